@@ -1,0 +1,48 @@
+namespace Engine.Assets;
+
+/// <summary>
+/// The files that ship beside the game, by address. A picture's address is its path without "Art" and the ending:
+/// Park/Pinata/Art/bat.svg is "Park/Pinata/bat". A file below a "Data" folder, in whichever feature, has its path
+/// below that folder. Only indexed files can be found, so an address from saved data can reach nothing else.
+/// </summary>
+public static class AssetFiles
+{
+    private static readonly Lazy<ILookup<string, string>> _index = new(BuildIndex);
+
+    public static string RootFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Assets");
+
+    /// <summary>The full path of the file at an address that has one of the endings (any, if none is given).</summary>
+    public static string? Find(string address, params string[] extensions) =>
+        _index.Value[address].FirstOrDefault(path => HasExtension(path, extensions));
+
+    /// <summary>The files in a folder and below it, ordered by address; "" is everything.</summary>
+    public static IEnumerable<(string Address, string Path)> Under(string folder, params string[] extensions) =>
+        from files in _index.Value
+        where IsUnder(files.Key, folder)
+        from path in files
+        where HasExtension(path, extensions)
+        select (files.Key, path);
+
+    public static string? ReadText(string address, params string[] extensions) =>
+        Find(address, extensions) is { } path ? File.ReadAllText(path) : null;
+
+    internal static bool IsUnder(string address, string folder) =>
+        folder.Length == 0 || address.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase);
+
+    private static bool HasExtension(string path, string[] extensions) =>
+        extensions.Length == 0 || extensions.Any(extension => path.EndsWith(extension, StringComparison.OrdinalIgnoreCase));
+
+    private static ILookup<string, string> BuildIndex()
+    {
+        var paths = Directory.Exists(RootFolder) ? Directory.GetFiles(RootFolder, "*", SearchOption.AllDirectories) : [];
+        return paths.Select(path => (Address: AddressOf(path), Path: path))
+            .OrderBy(file => file.Address, StringComparer.Ordinal).ThenBy(file => file.Path, StringComparer.Ordinal)
+            .ToLookup(file => file.Address, file => file.Path, StringComparer.OrdinalIgnoreCase);
+    }
+
+    private static string AddressOf(string path)
+    {
+        var parts = Path.ChangeExtension(Path.GetRelativePath(RootFolder, path), null).Split(Path.DirectorySeparatorChar);
+        return string.Join('/', parts.Skip(Array.IndexOf(parts, "Data") + 1).Where(part => part != "Art"));
+    }
+}

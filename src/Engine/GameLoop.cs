@@ -1,0 +1,89 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Starts the game and runs its frames. The host calls <see cref="Step"/> sixty times a second and draws when it likes.</summary>
+public static class GameLoop
+{
+    /// <summary>Finds the scenes and assets that the assemblies declare, without running anything.</summary>
+    public static void Discover(params Assembly[] assemblies)
+    {
+        Discovery.Scan(assemblies);
+        Stage.Discover();
+        Catalog.Discover();
+    }
+
+    /// <summary>Launches what was discovered: start-up hooks, and between them the first scene (scene 0 unless named).</summary>
+    public static void Launch(string? firstScene = null)
+    {
+        using var scope = MainThread.Enter();
+        RunStartupHooks(StartupPhase.BeforeFirstScene);
+        if ((firstScene ?? Stage.NameOf(0)) is { } name)
+            Stage.LoadNow(name);
+        RunStartupHooks(StartupPhase.AfterFirstScene);
+    }
+
+    public static void Start(params Assembly[] assemblies)
+    {
+        Discover(assemblies);
+        Launch();
+    }
+
+    /// <summary>One frame of 1/60 s.</summary>
+    public static void Step()
+    {
+        using var scope = MainThread.Enter();
+        Clock.BeginFrame();
+        InputFeed.BeginFrame();
+        Stage.AdvanceOperations();
+        Lifecycle.StartPending();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Lifecycle.PhysicsStep.Run();
+            // Bodies move and contacts are reported.
+
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        // The pointer reaches the interface and the world.
+
+        Lifecycle.Update.Run();
+        // Tweens advance.
+
+        DelayedCalls.Run();
+        Routines.Resume(RoutinePhase.Update);
+        MainThread.Run();
+        // Animation poses its nodes.
+
+        Lifecycle.LateUpdate.Run();
+        // Late tweens, layout, particles and sound catch up with the frame.
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.FinishDestroyed();
+    }
+
+    /// <summary>Destroys everything and returns the engine to how it was at the start of the process. For tests.</summary>
+    public static void Reset()
+    {
+        Stage.Reset();
+        Lifecycle.Reset();
+        Catalog.Reset();
+
+        Routines.Reset();
+        DelayedCalls.Reset();
+        MainThread.Reset();
+        Clock.Reset();
+
+        InputFeed.Reset();
+        Screen.Reset();
+        App.Reset();
+    }
+
+    private static void RunStartupHooks(StartupPhase phase)
+    {
+        var hooks = Discovery.MethodsMarked<StartupAttribute>().Where(hook => hook.Mark.Phase == phase).OrderBy(hook => hook.Mark.Order);
+        foreach (var (method, _) in hooks)
+            Log.Guard(() => Discovery.Call(method), $"{method.DeclaringType?.Name}.{method.Name}");
+    }
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Engine.Scenes;
+
+/// <summary>A field or property marked <see cref="AuthoredAttribute"/>.</summary>
+internal sealed record AuthoredMember(string Name, Func<object, object?> Get, Action<object, object?> Set, bool IsRequired)
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Type, AuthoredMember[]> _byType = [];
+    private static readonly NullabilityInfoContext _nullability = new();
+
+    /// <summary>The marked members of a type, those of its base first.</summary>
+    public static AuthoredMember[] Of(Type? type)
+    {
+        if (type is null)
+            return [];
+        if (!_byType.TryGetValue(type, out var members))
+        {
+            var own = type.GetMembers(Declared).Where(member => member.IsDefined(typeof(AuthoredAttribute), inherit: false));
+            _byType[type] = members = [.. Of(type.BaseType), .. own.Select(Describe)];
+        }
+        return members;
+    }
+
+    private static AuthoredMember Describe(MemberInfo member)
+    {
+        // An auto-property is reached through its field, which also serves those with no setter.
+        if ((member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared)) is { } field
+            && member is not PropertyInfo { CanWrite: true })
+        {
+            var nullability = member is PropertyInfo getOnly ? _nullability.Create(getOnly) : _nullability.Create(field);
+            return new(member.Name, field.GetValue, field.SetValue, MustBeSet(nullability));
+        }
+        var property = (PropertyInfo)member;
+        return new(member.Name, property.GetValue, property.SetValue, MustBeSet(_nullability.Create(property)));
+    }
+
+    private static bool MustBeSet(NullabilityInfo info) => !info.Type.IsValueType && info.ReadState == NullabilityState.NotNull;
+}

@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Engine.Scenes;
+
+/// <summary>Completes what was authored: runs the composed hooks, then reports references that were left unset.</summary>
+internal static class Composition
+{
+    public static void Finish(params ReadOnlySpan<Node> roots)
+    {
+        var nodes = new List<Node>();
+        foreach (var root in roots)
+            CollectFresh(root, nodes);
+        var components = nodes.SelectMany(node => node.Components.ToArray()).ToList();
+        components.ForEach(RunHook);
+        foreach (var component in components)
+            Check(component, component, []);
+    }
+
+    /// <summary>Completes a template or configuration asset, once.</summary>
+    public static void Finish(object? asset)
+    {
+        switch (asset)
+        {
+            case Component { Node: null } loose:
+                Log.Error($"A {loose.GetType().Name} is referred to but was never added to a node.");
+                break;
+            case SceneObject target when Composing.NodeOf(target) is { IsComposed: false, Scene: null } node:
+                Finish([node.Root]);
+                break;
+            case ConfigAsset { IsComposed: false } config:
+                config.IsComposed = true;
+                Log.Guard(config.OnComposed, config);
+                Check(config, config, []);
+                break;
+        }
+    }
+
+    public static void RunHook(Component component)
+    {
+        if (component.IsComposed)
+            return;
+        component.IsComposed = true;
+        Log.Guard(static c => c.OnComposed(), component, component);
+    }
+
+    // Children come first, so that a parent's hook finds them complete.
+    private static void CollectFresh(Node node, List<Node> into)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+            CollectFresh(node.Children[i], into);
+        if (node.IsComposed)
+            return;
+        node.IsComposed = true;
+        into.Add(node);
+    }
+
+    private static void Check(object holder, object owner, List<object> visited)
+    {
+        foreach (var member in AuthoredMember.Of(holder.GetType()))
+        {
+            if (member.Get(holder) is { } value)
+                Follow(value, owner, visited);
+            else if (member.IsRequired)
+                Log.Error($"{owner}: the authored reference {holder.GetType().Name}.{member.Name} is not set.");
+        }
+    }
+
+    private static void Follow(object? value, object owner, List<object> visited)
+    {
+        if (value is SceneObject or ConfigAsset)
+        {
+            Finish(value);
+        }
+        else if (value is IList list)
+        {
+            foreach (var item in list)
+                Follow(item, owner, visited);
+        }
+        else if (value is not null && AuthoredMember.Of(value.GetType()).Length > 0 && !visited.Contains(value))
+        {
+            visited.Add(value);
+            Check(value, owner, visited);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Engine.Scenes;
+
+/// <summary>Collects the trees of a scene. They stay dormant until all are composed, and then wake together.</summary>
+public sealed class SceneBuilder : INodeParent
+{
+    private readonly List<Node> _nodes = [];
+
+    internal SceneBuilder(string name) => Name = name;
+
+    public string Name { get; }
+
+    private IEnumerable<Node> Roots => _nodes.Where(node => node.Parent is null && !node.IsDestroyed).Distinct();
+
+    public T AddChild<T>(T child) where T : Node
+    {
+        child.SetParent(null, keepWorldPose: false);
+        _nodes.Add(child);
+        return child;
+    }
+
+    /// <summary>Adds a component on a node of its own.</summary>
+    public T Add<T>(T component) where T : Component => this.AddNode(component);
+
+    /// <summary>The first such component composed so far.</summary>
+    public T? Find<T>() where T : class =>
+        Roots.Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
+
+    internal void WakeIn(Scene scene)
+    {
+        Node[] roots = [.. Roots];
+        foreach (var root in roots)
+            root.Attach(null, scene, keepWorldPose: false, wake: false);
+        Composition.Finish(roots.AsSpan());
+        foreach (var root in roots)
+            root.UpdateActivityFlags();
+        Lifecycle.Wake(roots);
+    }
+}

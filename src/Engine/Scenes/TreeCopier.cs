@@ -1,0 +1,126 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Engine.Scenes;
+
+/// <summary>
+/// Copies one tree. References into the tree are pointed at the copy, also inside lists, dictionaries, tuples, delegates and
+/// objects that have authored members of their own; everything else, assets above all, is shared.
+/// </summary>
+internal sealed class TreeCopier
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Func<object, object> ShallowCopy =
+        typeof(object).GetMethod(nameof(MemberwiseClone), Instance)!.CreateDelegate<Func<object, object>>();
+
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component From, Component To)> _components = [];
+
+    public T Copy<T>(T source) where T : SceneObject
+    {
+        CopyNode(Composing.NodeOf(source));
+        foreach (var (from, to) in _components)
+            CopyAuthored(from, to);
+        return (T)_copies[source];
+    }
+
+    private Node CopyNode(Node source)
+    {
+        var copy = source.CreateBlank();
+        (copy.Name, copy.Tag, copy.Layer, copy.Active) = (source.Name, source.Tag, source.Layer, source.Active);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+        copy.IsComposed = true;
+        _copies[source] = copy;
+        foreach (var component in source.Components)
+        {
+            if (component.IsDestroyed && !source.IsDestroyed)
+                continue;
+            var blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            blank.IsComposed = true;
+            _copies[component] = blank;
+            _components.Add((component, blank));
+        }
+        foreach (var child in source.Children.Where(child => !child.IsDestroyed || source.IsDestroyed))
+            copy.Adopt(CopyNode(child));
+        return copy;
+    }
+
+    private void CopyAuthored(object from, object to)
+    {
+        foreach (var member in AuthoredMember.Of(from.GetType()))
+            member.Set(to, Map(member.Get(from)));
+    }
+
+    private object? Map(object? value) => value switch
+    {
+        null or string or Enum or ConfigAsset => value,
+        _ when _copies.TryGetValue(value, out var copy) => copy,
+        SceneObject => value,
+        Array { Rank: 1 } array => MapArray(array),
+        IList list when IsGeneric(value, typeof(List<>)) => MapList(list),
+        IDictionary table when IsGeneric(value, typeof(Dictionary<,>)) => MapTable(table),
+        Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(MapHandler)]),
+        ITuple => MapFields(value),
+        _ when AuthoredMember.Of(value.GetType()).Length > 0 => MapRecord(value),
+        _ => value,
+    };
+
+    private static bool IsGeneric(object value, Type definition) =>
+        value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == definition;
+
+    private Array MapArray(Array array)
+    {
+        var copy = (Array)array.Clone();
+        for (var i = 0; i < copy.Length; i++)
+            copy.SetValue(Map(array.GetValue(i)), i);
+        return copy;
+    }
+
+    private IList MapList(IList list)
+    {
+        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        foreach (var item in list)
+            copy.Add(Map(item));
+        return copy;
+    }
+
+    private IDictionary MapTable(IDictionary table)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(table.GetType())!;
+        foreach (DictionaryEntry entry in table)
+            copy.Add(Map(entry.Key)!, Map(entry.Value));
+        return copy;
+    }
+
+    private object MapRecord(object record)
+    {
+        var copy = _copies[record] = ShallowCopy(record);
+        CopyAuthored(record, copy);
+        return copy;
+    }
+
+    private Delegate MapHandler(Delegate handler)
+    {
+        if (handler.Target is not { } target)
+            return handler;
+        var mapped = IsClosure(target) ? MapFields(target) : Map(target);
+        return mapped == target ? handler : Delegate.CreateDelegate(handler.GetType(), mapped, handler.Method);
+    }
+
+    private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
+
+    private object MapFields(object holder)
+    {
+        if (_copies.TryGetValue(holder, out var copy))
+            return copy;
+        copy = _copies[holder] = ShallowCopy(holder);
+        foreach (var field in holder.GetType().GetFields(Instance))
+        {
+            var value = field.GetValue(holder);
+            field.SetValue(copy, value is not null && IsClosure(value) ? MapFields(value) : Map(value));
+        }
+        return copy;
+    }
+}

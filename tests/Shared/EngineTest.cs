@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+
+// The engine's state is process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Engine.Testing;
+
+/// <summary>Gives each test a fresh engine, and fails it on any logged error that it did not expect.</summary>
+public abstract class EngineTest : IDisposable
+{
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+    private readonly List<string> _expected = [];
+
+    protected EngineTest()
+    {
+        GameLoop.Reset();
+        Dice.Seed(1);
+        Log.Written += _log.Enqueue;
+    }
+
+    protected IEnumerable<LogEntry> Logged => _log;
+
+    public virtual void Dispose()
+    {
+        Log.Written -= _log.Enqueue;
+        GameLoop.Reset();
+        var unexpected = _log.Where(entry => entry.Level == LogLevel.Error && !_expected.Any(entry.Message.Contains)).ToList();
+        Assert.True(unexpected.Count == 0, string.Join('\n', unexpected));
+    }
+
+    protected static void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            GameLoop.Step();
+    }
+
+    protected static void Run(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    protected static void RunUntil(Func<bool> condition, float withinSeconds = 30)
+    {
+        for (var end = Clock.RealTime + withinSeconds; !condition(); Step())
+            Assert.True(Clock.RealTime < end, $"The condition did not come true within {withinSeconds} s.");
+    }
+
+    /// <summary>Puts a component on a new live node.</summary>
+    protected static T Spawn<T>(T component) where T : Component => Stage.ActiveScene.AddNode(component);
+
+    /// <summary>Composes and loads a scene, as the game would.</summary>
+    protected static Scene Compose(Action<SceneBuilder> compose, string name = "Test")
+    {
+        using var scope = MainThread.Enter();
+        Stage.Define(name, compose);
+        return Stage.LoadNow(name);
+    }
+
+    /// <summary>Asserts that an error with this text has been logged, and forgives it.</summary>
+    protected void ExpectError(string text)
+    {
+        _expected.Add(text);
+        Assert.Contains(_log, entry => entry.Level == LogLevel.Error && entry.Message.Contains(text));
+    }
+}
