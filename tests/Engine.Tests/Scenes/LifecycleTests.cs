@@ -1,0 +1,67 @@
+namespace Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : EngineTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_scene_wakes_in_phases_by_execution_order_and_survives_a_throwing_hook()
+    {
+        Compose(scene =>
+        {
+            scene.Add(new Probe("a", _calls, order: 9));
+            scene.Add(new Probe("b", _calls) { ThrowsIn = "update" }).Named("Culprit");
+            scene.Add(new Probe("asleep", _calls)).Inactive();
+        });
+        Step();
+
+        AssertCalls("b.create a.create b.enable a.enable b.start a.start b.update a.update b.late a.late");
+        ExpectError("Probe on \"Culprit\" in Test");
+    }
+
+    [Fact]
+    public void Destroy_disables_at_once_and_finishes_with_the_frame_also_for_inactive_children_that_once_woke()
+    {
+        var parent = Spawn(new Probe("parent", _calls));
+        var child = parent.Node.AddNode(new Probe("child", _calls)).Inactive();
+        parent.Node.AddNode("Never woke").Inactive().Add(new Probe("never", _calls));
+        var token = child.DestroyToken;
+        _calls.Clear();
+
+        parent.Node.Destroy();
+        AssertCalls("parent.disable");
+        Assert.False(child.IsAlive());
+        Step();
+
+        AssertCalls("parent.destroy child.destroy");
+        Assert.True(token.IsCancellationRequested);
+        Assert.Empty(Stage.ActiveScene.Roots);
+    }
+
+    [Fact]
+    public void A_load_shows_its_progress_before_the_old_scene_ends_and_the_new_one_wakes()
+    {
+        Compose(scene => scene.Add(new Probe("old", _calls)));
+        var kept = Node.Create("Kept");
+        Stage.MakePersistent(kept);
+        Stage.Define("Next", scene => scene.Add(new Probe("new", _calls)));
+        Assert.Null(Stage.LoadAsync("Unknown"));
+
+        var load = Stage.LoadAsync("Next")!;
+        load.AllowActivation = false;
+        Step(3);
+        Assert.Equal((SceneOperation.ReadyProgress, "Test"), (load.Progress, Stage.ActiveScene.Name));
+        _calls.Clear();
+        load.AllowActivation = true;
+        Step();
+
+        AssertCalls("old.disable old.destroy new.create new.enable new.start new.update new.late");
+        Assert.True(load.IsDone && kept.IsActiveInHierarchy);
+    }
+
+    private void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', _calls));
+        _calls.Clear();
+    }
+}
