@@ -61,6 +61,7 @@ public static class GameLoop
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestroyed();
+        Prefs.Update();
     }
 
     /// <summary>Destroys everything and returns the engine to how it was at the start of the process. For tests.</summary>
@@ -78,6 +79,14 @@ public static class GameLoop
         InputFeed.Reset();
         Screen.Reset();
         App.Reset();
+        DeviceInfo.Reset();
+        Clipboard.Reset();
+        Plugins.Reset();
+        Http.Reset();
+
+        ContentStore.Reset();
+        Prefs.Reset();
+        DataFolders.Reset();
     }
 
     private static void RunStartupHooks(StartupPhase phase)

@@ -26,6 +26,7 @@ public static class App
         using var scope = MainThread.Enter();
         Stage.Broadcast(component => component.OnAppPause(paused));
         Log.Raise(PauseChanged, handler => handler(paused));
+        Prefs.Flush();
     }
 
     public static void ReportFocus(bool focused)
@@ -46,6 +47,7 @@ public static class App
         using var scope = MainThread.Enter();
         Stage.Broadcast(component => component.OnAppQuit());
         Log.Raise(Quitting, handler => handler());
+        Prefs.Flush();
     }
 
     internal static void Reset() =>

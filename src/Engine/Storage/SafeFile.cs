@@ -1,0 +1,116 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine.Storage;
+
+/// <summary>Files that survive a crash: a write replaces the whole file or nothing, and the copy before it is kept.</summary>
+public static class SafeFile
+{
+    private const string DraftSuffix = ".tmp";
+    private const string BackupSuffix = ".bak";
+    private const string DamagedSuffix = ".damaged";
+
+    private static readonly BackgroundWriter _writer = new(Replace);
+
+    public static bool Exists(string path)
+    {
+        _writer.WaitFor(path);
+        return File.Exists(path) || File.Exists(path + BackupSuffix);
+    }
+
+    /// <summary>Writes at once, creating the folder when needed. File errors reach the caller.</summary>
+    public static void Write(string path, byte[] bytes)
+    {
+        _writer.WaitFor(path);
+        Replace(path, bytes);
+    }
+
+    /// <summary>
+    /// Writes off the frame's path. <paramref name="encode"/> runs on another thread, so it must work on a snapshot;
+    /// of several writes waiting for one file only the last is made. A failure is logged and tried again later.
+    /// </summary>
+    public static void WriteInBackground(string path, Func<byte[]> encode) => _writer.Enqueue(path, encode);
+
+    /// <summary>
+    /// Reads a file, or its last good copy. One that can't be read, or on which <paramref name="decode"/> throws,
+    /// is set aside under another name. False means that there is nothing to go on from.
+    /// </summary>
+    public static bool TryRead<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
+    {
+        _writer.WaitFor(path);
+        foreach (var copy in new[] { path, path + BackupSuffix }.Where(File.Exists))
+        {
+            try
+            {
+                value = decode(File.ReadAllBytes(copy));
+                return true;
+            }
+            catch (Exception fault)
+            {
+                SetAside(copy, fault);
+            }
+        }
+
+        value = default;
+        return false;
+    }
+
+    public static void Delete(string path)
+    {
+        _writer.WaitFor(path);
+        // The backup goes first, or a crash in between would bring older contents back.
+        foreach (var copy in new[] { path + BackupSuffix, path }.Where(File.Exists))
+        {
+            File.Delete(copy);
+        }
+    }
+
+    /// <summary>Returns once every background write has reached the disk, or has failed.</summary>
+    public static void Flush() => _writer.Flush();
+
+    internal static void Update() => _writer.Update();
+
+    internal static void Reset() => _writer.Reset();
+
+    private static void Replace(string path, byte[] bytes)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var draft = path + DraftSuffix;
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            File.Replace(draft, path, path + BackupSuffix);
+        }
+        else
+        {
+            File.Move(draft, path);
+        }
+    }
+
+    private static void SetAside(string path, Exception fault)
+    {
+        var aside = path + DamagedSuffix;
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            aside = $"{path}{DamagedSuffix}{number}";
+        }
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"Can't read {path} ({fault.Message}); it is kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception moveFault) when (moveFault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Can't read {path} ({fault.Message}) nor set it aside ({moveFault.Message}).");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Engine.Tests.Storage;
+
+public sealed class PrefsTests : EngineTest
+{
+    private static string StorePath => Path.Combine(DataFolders.Persistent, Prefs.FileName);
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossARestart()
+    {
+        const string OddKey = "Selected | Сircles \"1\"";
+        Prefs.Open();
+        Prefs.SetInt("coins", -7);
+        Prefs.SetFloat("whole", 2);
+        Prefs.SetFloat("best", float.PositiveInfinity);
+        Prefs.SetString(OddKey, "{\n\"имя\": 1}");
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
+
+        Prefs.Flush();
+        Prefs.Open();
+
+        Assert.Equal((-7, 2f, float.PositiveInfinity), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetFloat("best")));
+        Assert.Equal("{\n\"имя\": 1}", Prefs.GetString(OddKey));
+        Assert.Equal(5, Prefs.GetInt("whole", 5));
+        Assert.False(Prefs.HasKey("gone"));
+    }
+
+    [Fact]
+    public void AChangeReachesTheDiskWithoutASave()
+    {
+        Prefs.Open();
+        Prefs.SetInt("coins", 3);
+
+        Step();
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(StorePath), TimeSpan.FromSeconds(20)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"coins\": 2")]
+    [InlineData("\0\u0001garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"ints\": {\"coins\": \"two\"}, \"floats\": {}, \"texts\": {}}")]
+    public void ADamagedStoreIsSetAsideAndTheLastGoodCopyServes(string damage)
+    {
+        Prefs.Open();
+        foreach (var coins in new[] { 1, 2 })
+        {
+            Prefs.SetInt("coins", coins);
+            Prefs.Flush();
+        }
+
+        File.WriteAllText(StorePath, damage);
+        Prefs.Open();
+        Assert.Equal(1, Prefs.GetInt("coins"));
+
+        File.WriteAllText(StorePath, "damaged again");
+        File.WriteAllText(StorePath + ".bak", damage);
+        Prefs.Open();
+        Assert.Empty(Prefs.Keys);
+
+        Prefs.SetInt("coins", 3);
+        Prefs.Flush();
+        Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged"));
+        Assert.Equal("damaged again", File.ReadAllText(StorePath + ".damaged2"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndMadeUpFor()
+    {
+        Prefs.Open();
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        Prefs.SetInt("coins", 9);
+        Prefs.Flush();
+        ExpectError("Can't save");
+
+        obstacle.Delete();
+        Prefs.Flush();
+
+        Prefs.Open();
+        Assert.Equal(9, Prefs.GetInt("coins"));
+    }
+}
