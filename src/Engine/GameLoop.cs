@@ -41,6 +41,7 @@ public static class GameLoop
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.PhysicsStep.Run();
+            TweenRunner.Update(TweenPhase.PhysicsStep, Clock.PhysicsStep, Clock.PhysicsStep);
             // Bodies move and contacts are reported.
 
             Routines.Resume(RoutinePhase.PhysicsStep);
@@ -49,7 +50,7 @@ public static class GameLoop
         // The pointer reaches the interface and the world.
 
         Lifecycle.Update.Run();
-        // Tweens advance.
+        TweenRunner.Update(TweenPhase.Update, Clock.DeltaTime, Clock.RealDeltaTime);
 
         DelayedCalls.Run();
         Routines.Resume(RoutinePhase.Update);
@@ -57,7 +58,8 @@ public static class GameLoop
         // Animation poses its nodes.
 
         Lifecycle.LateUpdate.Run();
-        // Late tweens, layout, particles and sound catch up with the frame.
+        TweenRunner.Update(TweenPhase.LateUpdate, Clock.DeltaTime, Clock.RealDeltaTime);
+        // Layout, particles and sound catch up with the frame.
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestroyed();
@@ -75,6 +77,7 @@ public static class GameLoop
         DelayedCalls.Reset();
         MainThread.Reset();
         Clock.Reset();
+        TweenRunner.Reset();
 
         InputFeed.Reset();
         Screen.Reset();

@@ -1,0 +1,8 @@
+namespace Engine.Tweens;
+
+/// <summary>How a path joins its points.</summary>
+public enum PathType
+{
+    Linear,
+    CatmullRom,
+}
