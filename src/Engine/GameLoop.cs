@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>Starts the game and runs its frames. The host calls <see cref="Step"/> sixty times a second and draws when it likes.</summary>
 public static class GameLoop
 {
+    /// <summary>Raised at the end of <see cref="Reset"/>. A class with static state subscribes in its static constructor.</summary>
+    public static event Action? WasReset;
+
     /// <summary>Finds the scenes and assets that the assemblies declare, without running anything.</summary>
     public static void Discover(params Assembly[] assemblies)
     {
@@ -90,6 +93,8 @@ public static class GameLoop
         ContentStore.Reset();
         Prefs.Reset();
         DataFolders.Reset();
+
+        WasReset?.Invoke();
     }
 
     private static void RunStartupHooks(StartupPhase phase)

@@ -7,6 +7,10 @@ public static class MainThread
 {
     private static readonly List<(Deadline Deadline, CancellationToken Cancellation, TaskCompletionSource Source)> _delays = [];
     private static FrameContext _context = new();
+    private static int _threadId;
+
+    /// <summary>Whether the caller is on the thread that runs the frames.</summary>
+    public static bool IsCurrent => _threadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Runs an action in the coming frame. Any thread may call this.</summary>
     public static void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
@@ -30,6 +34,7 @@ public static class MainThread
     /// <summary>Makes awaits that begin inside the scope resume in a frame. The loop does so; tests may, between frames.</summary>
     public static Scope Enter()
     {
+        _threadId = Environment.CurrentManagedThreadId;
         var scope = new Scope(SynchronizationContext.Current);
         SynchronizationContext.SetSynchronizationContext(_context);
         return scope;
@@ -60,6 +65,7 @@ public static class MainThread
 
     internal static void Reset()
     {
+        _threadId = Environment.CurrentManagedThreadId;
         _delays.Clear();
         _context = new();
     }
