@@ -1,0 +1,54 @@
+namespace ZideridVelora.Common.SceneManagement;
+
+/// <summary>The game's way to change scene.</summary>
+internal sealed class SceneLoader : SceneLoaderBase
+{
+    private static OnSceneLoadedDelegate? onSceneLoaded;
+
+    static SceneLoader() => GameLoop.WasReset += () => (onSceneLoaded, FindReadyInterstitial) = (null, null);
+
+    public delegate void OnSceneLoadedDelegate(Scenes from, Scenes to);
+
+    /// <summary>A new scene has become active; the screen is still covered.</summary>
+    public static event OnSceneLoadedDelegate OnSceneLoaded
+    {
+        add
+        {
+            if (onSceneLoaded is null)
+            {
+                Stage.ActiveSceneChanged += OnActiveSceneChanged;
+            }
+
+            onSceneLoaded += value;
+        }
+
+        remove
+        {
+            onSceneLoaded -= value;
+            if (onSceneLoaded is null)
+            {
+                Stage.ActiveSceneChanged -= OnActiveSceneChanged;
+            }
+        }
+    }
+
+    /// <summary>Set by the ads service: answers the call that shows an interstitial, while one is loaded.</summary>
+    public static Func<Action?>? FindReadyInterstitial { get; set; }
+
+    /// <summary>Starts a scene change on the next frame. A negative duration means the settings' own.</summary>
+    public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = -1) =>
+        SwitchToScene(target_scene.ToString(), fade_duration);
+
+    public static TransitionHandler? SwitchToScene(Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1) =>
+        SwitchToScene(target_scene.ToString(), transition_type, fade_duration);
+
+    /// <summary>Covers and uncovers the screen without changing scene. The callback runs while the screen is still covered.</summary>
+    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, bool show_ads = false, float override_duration = -1) =>
+        SimulateTransition(on_screen_obscured, show_ads ? FindReadyInterstitial?.Invoke() : null, override_duration);
+
+    /// <summary><see cref="Scenes.None"/> in a scene that is not listed, such as the start scene.</summary>
+    public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
+
+    private static void OnActiveSceneChanged(Scene? from, Scene to) =>
+        onSceneLoaded?.Invoke(Utils.ToEnum<Scenes>(from?.Name), to.Name.ToEnum<Scenes>());
+}
