@@ -45,10 +45,11 @@ public static class GameLoop
         {
             Lifecycle.PhysicsStep.Run();
             TweenRunner.Update(TweenPhase.PhysicsStep, Clock.PhysicsStep, Clock.PhysicsStep);
-            // Bodies move and contacts are reported.
+            PhysicsWorld.Step(Clock.PhysicsStep);
 
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        PhysicsWorld.Interpolate(Clock.PhysicsStepShare);
 
         // The pointer reaches the interface and the world.
 
@@ -81,6 +82,8 @@ public static class GameLoop
         MainThread.Reset();
         Clock.Reset();
         TweenRunner.Reset();
+        PhysicsWorld.Reset();
+        NavArea.Reset();
 
         InputFeed.Reset();
         Screen.Reset();

@@ -39,6 +39,9 @@ public static class Clock
 
     internal static double ExactRealTime => (double)Frame / FramesPerSecond;
 
+    /// <summary>How far this frame is from the last physics step towards the next, from 0 to 1.</summary>
+    internal static float PhysicsStepShare => Scalar.Clamp01((float)((ExactTime - _physicsTime) / ExactPhysicsStep));
+
     /// <summary>Completes in the next frame, after the updates.</summary>
     public static Task NextFrameAsync(CancellationToken cancellation = default) => DelayAsync(0, cancellation);
 
