@@ -64,6 +64,8 @@ public static class GameLoop
         Lifecycle.LateUpdate.Run();
         TweenRunner.Update(TweenPhase.LateUpdate, Clock.DeltaTime, Clock.RealDeltaTime);
         // Layout, particles and sound catch up with the frame.
+        // Late tweens, layout, particles and sound catch up with the frame.
+        AudioListener.Step(Clock.RealDeltaTime);
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestroyed();
@@ -76,6 +78,7 @@ public static class GameLoop
         Stage.Reset();
         Lifecycle.Reset();
         Catalog.Reset();
+        AudioListener.Reset();
 
         Routines.Reset();
         DelayedCalls.Reset();

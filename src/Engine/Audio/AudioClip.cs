@@ -1,0 +1,74 @@
+using NVorbis;
+
+namespace Engine.Audio;
+
+/// <summary>An Ogg Vorbis sound. Its header is read when its length is first needed, its samples only when a device plays it.</summary>
+public sealed class AudioClip
+{
+    public const string Extension = ".ogg";
+
+    private static readonly Dictionary<string, AudioClip> _shipped = [];
+
+    private readonly Func<Stream> _open;
+    private readonly Lazy<Header> _header;
+
+    // Held weakly: a track's samples take many megabytes, and are quickly made again.
+    private readonly WeakReference<DecodedSound?> _decoded = new(null);
+
+    public AudioClip(string name, Func<Stream> open) => (Name, _open, _header) = (name, open, new Lazy<Header>(ReadHeader));
+
+    public string Name { get; }
+
+    /// <summary>Samples in each channel; 0 when the file can't be read, which is logged.</summary>
+    public int SampleCount => _header.Value.Frames;
+
+    public int SampleRate => _header.Value.SampleRate;
+
+    public float Length => (float)SampleCount / SampleRate;
+
+    /// <summary>The shipped clip at an address, or null.</summary>
+    public static AudioClip? Find(string address) => AssetFiles.Find(address, Extension) is { } path ? FromFile(path) : null;
+
+    public static List<AudioClip> LoadAll(string folder) => [.. AssetFiles.Under(folder, Extension).Select(file => FromFile(file.Path))];
+
+    public override string ToString() => Name;
+
+    internal DecodedSound Decode(bool inBackground = true)
+    {
+        if (_decoded.TryGetTarget(out var known) && inBackground)
+            return known;
+        var sound = new DecodedSound(SampleCount, _header.Value.Channels, SampleRate);
+        _decoded.SetTarget(sound);
+        if (SampleCount == 0)
+            return sound;
+        if (inBackground)
+            Task.Run(() => Log.Guard(() => sound.Fill(_open), this));
+        else
+            sound.Fill(_open);
+        return sound;
+    }
+
+    private static AudioClip FromFile(string path)
+    {
+        if (!_shipped.TryGetValue(path, out var clip))
+            _shipped[path] = clip = new AudioClip(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(path));
+        return clip;
+    }
+
+    private Header ReadHeader()
+    {
+        try
+        {
+            using var stream = _open();
+            using var reader = new VorbisReader(stream, closeOnDispose: false);
+            return new Header(checked((int)reader.TotalSamples), reader.Channels, reader.SampleRate);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The sound \"{Name}\" can't be read: {error.Message}");
+            return new Header(0, 1, AudioMixer.SampleRate);
+        }
+    }
+
+    private sealed record Header(int Frames, int Channels, int SampleRate);
+}

@@ -1,0 +1,31 @@
+namespace Engine.Audio;
+
+/// <summary>The player's ears: the volume and the pause of all sound.</summary>
+public static class AudioListener
+{
+    private static readonly List<AudioSource> Sources = [];
+
+    public static float Volume { get; set; } = 1;
+
+    /// <summary>Holds every source but those with <see cref="AudioSource.IgnoreListenerPause"/>.</summary>
+    public static bool Paused { get; set; }
+
+    internal static void Add(AudioSource source) => Sources.Add(source);
+
+    internal static void Remove(AudioSource source) => Sources.Remove(source);
+
+    /// <summary>Moves every sound on by one frame of real time. This, not the device, decides when a sound ends.</summary>
+    internal static void Step(float seconds)
+    {
+        for (var i = Sources.Count - 1; i >= 0; i--)
+            Sources[i].Advance(seconds);
+    }
+
+    internal static void Reset()
+    {
+        Sources.Clear();
+        AudioMixer.Clear();
+        Volume = 1;
+        Paused = false;
+    }
+}

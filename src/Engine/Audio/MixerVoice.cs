@@ -1,0 +1,50 @@
+namespace Engine.Audio;
+
+/// <summary>One sounding clip. The main thread steers it through the volatile fields; the device's thread plays it.</summary>
+internal sealed class MixerVoice(DecodedSound sound, double startFrame)
+{
+    /// <summary>A full change of level takes 5 ms, so that stopping, pausing and muting don't click.</summary>
+    private const float GainStep = 1f / (0.005f * AudioMixer.SampleRate);
+
+    public volatile float Gain;
+    public volatile float Pitch = 1;
+    public volatile bool Loop;
+    public volatile bool Paused;
+    public volatile bool Stopped;
+
+    private double _position = startFrame;
+    private float? _level = startFrame > 0 ? 0 : null;
+
+    /// <summary>Adds the next stretch to a stereo buffer. False once the voice is over.</summary>
+    public bool AddTo(Span<float> output)
+    {
+        var stopped = Stopped;
+        var silenced = stopped || Paused;
+        var target = silenced ? 0 : Gain;
+        var level = _level ?? target;
+        var step = Math.Abs(Pitch) * (double)sound.SampleRate / AudioMixer.SampleRate;
+        var ready = sound.ReadyFrames;
+
+        for (var i = 0; i + 1 < output.Length && !(silenced && level == 0); i += AudioMixer.Channels)
+        {
+            if (_position >= sound.FrameCount)
+            {
+                if (!Loop || sound.FrameCount == 0)
+                    return false;
+                _position %= sound.FrameCount;
+            }
+            var frame = (int)_position;
+            var next = frame + 1 < sound.FrameCount ? frame + 1 : Loop ? 0 : frame;
+            if (Math.Max(frame, next) >= ready)
+                return !stopped;
+
+            level += Math.Clamp(target - level, -GainStep, GainStep);
+            var sample = Vector2.Lerp(sound[frame], sound[next], (float)(_position - frame)) * level;
+            output[i] += sample.X;
+            output[i + 1] += sample.Y;
+            _position += step;
+        }
+        _level = level;
+        return !(stopped && level == 0);
+    }
+}
