@@ -1,0 +1,55 @@
+using static Sounds.Voices.Mood;
+using static Sounds.Voices.Speaker;
+
+namespace Sounds.Voices;
+
+/// <summary>Who says each line, how, and for how long. A line is equally long in every language, because the game waits on it.</summary>
+internal static class VoiceLines
+{
+    private const int LastHeroineLine = 31;
+    private const int LastNarratorLine = 148;
+
+    /// <summary>The lines whose mood or length matters. Every other numbered line is a hint of about two seconds.</summary>
+    private static IEnumerable<Line> Directed =>
+    [
+        .. Heroine(Greeting, 2.6, 1, 2),
+        .. Heroine(Praise, 2, 7, 13, 14, 18, 25, 31),
+        .. Heroine(Praise, 1, 15, 16, 21),
+        .. Heroine(Oops, 1.1, 17, 20),
+
+        // The choice of the party's type stays on screen for as long as this lasts.
+        .. Heroine(Question, 5, 24),
+
+        .. Narration(Greeting, 2.4, 25, 26, 28, 29, 91, 106, 108, 117),
+        .. Narration(Question, 2.2, 81, 82, 86, 87, 105, 110, 114, 115, 122),
+        .. Narration(Praise, 1.4, 49, 61, 65, 88, 93, 94, 95, 121),
+        .. Narration(Hint, 1.5, 41, 42, 43, 44, 45, 46, 47, 48, 50, 51, 52, 53, 79, 80),
+
+        new("greeting_girl", Girl, Greeting, 1.3),
+        new("greeting_boy", Boy, Greeting, 1.3),
+        new("greeting_mama", Mama, Greeting, 1.4),
+        new("greeting_papa", Papa, Greeting, 1.4),
+        new("zmr_rateme_dialogue", Narrator, Question, 3),
+    ];
+
+    private static IEnumerable<Line> Numbered =>
+    [
+        .. Enumerable.Range(1, LastHeroineLine).SelectMany(number => Heroine(Hint, UsualSeconds(number), number)),
+        .. Enumerable.Range(1, LastNarratorLine).SelectMany(number => Narration(Hint, UsualSeconds(number), number)),
+    ];
+
+    public static IEnumerable<Recipe> All =>
+        from line in Directed.UnionBy(Numbered, line => line.Key)
+        from language in Language.All
+        select Recipe.Voice(language.Name, line.Key, new Babble(line.Key, language, line.Speaker, line.Mood, line.Seconds));
+
+    private static double UsualSeconds(int number) => (16 + number % 4 * 2) / 10.0;
+
+    private static IEnumerable<Line> Heroine(Mood mood, double seconds, params int[] numbers) =>
+        numbers.Select(number => new Line($"velora_{number}", Orvina, mood, seconds));
+
+    private static IEnumerable<Line> Narration(Mood mood, double seconds, params int[] numbers) =>
+        numbers.Select(number => new Line($"velora_n_{number}", Narrator, mood, seconds));
+
+    private sealed record Line(string Key, Speaker Speaker, Mood Mood, double Seconds);
+}
