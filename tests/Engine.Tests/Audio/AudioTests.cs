@@ -1,0 +1,98 @@
+namespace Engine.Tests.Audio;
+
+public sealed class AudioTests : EngineTest
+{
+    private static readonly AudioClip OneSecond = AudioClip.Find("Sounds/MultiLanguage/English/velora_15")!;
+
+    public override void Dispose()
+    {
+        AudioMixer.IsConnected = false;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 0.5)]
+    [InlineData(1, true, 1)]
+    public void The_clock_ends_a_sound_even_muted_and_at_time_scale_zero(float pitch, bool mute, double seconds)
+    {
+        Clock.Scale = 0;
+        var source = Spawn(new AudioSource { Clip = OneSecond, Pitch = pitch, Mute = mute, PlayOnEnable = true });
+
+        RunUntil(() => !source.IsPlaying);
+
+        Assert.Equal(seconds, Clock.RealTime, 0.05);
+        Assert.Equal(0, source.TimeSamples);
+    }
+
+    [Fact]
+    public void A_pause_keeps_the_position_unless_the_source_ignores_it()
+    {
+        var held = Spawn(new AudioSource { Clip = OneSecond, PlayOnEnable = true });
+        var free = Spawn(new AudioSource { Clip = OneSecond, PlayOnEnable = true, IgnoreListenerPause = true });
+        Run(0.5f);
+
+        AudioListener.Paused = true;
+        Run(1);
+
+        Assert.Equal(0.5, held.Time, 0.02);
+        Assert.False(free.IsPlaying);
+    }
+
+    [Fact]
+    public void The_mixer_plays_a_clip_at_its_length_and_volume()
+    {
+        var full = Hear(new AudioSource(), seconds: 2);
+        var halfAndFast = Hear(new AudioSource { Volume = 0.5f, Pitch = 2 }, seconds: 2);
+
+        Assert.Equal(1, AudibleSeconds(full), 0.1);
+        Assert.Equal(0.5, AudibleSeconds(halfAndFast), 0.05);
+        Assert.Equal(0.5, halfAndFast.Max() / full.Max(), 0.05);
+    }
+
+    [Fact]
+    public void A_loud_loop_does_not_clip_and_falls_silent_when_destroyed()
+    {
+        var source = new AudioSource { Volume = 8, Loop = true };
+        var heard = Hear(source, seconds: 2.5f);
+        Assert.InRange(heard.Max(MathF.Abs), 0.9f, 1);
+        Assert.Equal(2.5, AudibleSeconds(heard), 0.1);
+
+        source.Node.Destroy();
+
+        Assert.InRange(AudibleSeconds(Pull(seconds: 1)), 0, 0.05);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_named_in_the_log_and_ends_at_once()
+    {
+        AudioMixer.IsConnected = true;
+        var source = Spawn(new AudioSource { Clip = new AudioClip("broken", () => new MemoryStream(new byte[500])), Loop = true });
+        source.Play();
+        Step();
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0, AudibleSeconds(Pull(seconds: 0.1f)));
+        ExpectError("\"broken\"");
+    }
+
+    private static float[] Hear(AudioSource source, float seconds)
+    {
+        AudioMixer.IsConnected = true;
+        var decoded = OneSecond.Decode(inBackground: false);
+        source.Clip = OneSecond;
+        Spawn(source).Play();
+        GC.KeepAlive(decoded);
+        return Pull(seconds);
+    }
+
+    private static float[] Pull(float seconds)
+    {
+        var samples = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+        AudioMixer.Mix(samples);
+        return samples;
+    }
+
+    private static double AudibleSeconds(float[] samples) =>
+        (Array.FindLastIndex(samples, sample => MathF.Abs(sample) > 0.001f) + 1.0) / (AudioMixer.SampleRate * AudioMixer.Channels);
+}
