@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Rendering.Backend;
+
+/// <summary>Finds what one camera sees, or the overlays, sorts it, and draws it through the masks that reach it.</summary>
+internal sealed class DrawList
+{
+    private const int NoGroup = -1;
+
+    private readonly List<Entry> _entries = [];
+    private readonly List<Group> _groups = [];
+    private readonly List<(SpriteMask Mask, int Group)> _masks = [];
+    private readonly List<SpriteMask> _reaching = [];
+    private Camera? _camera;
+    private Vector3 _forward;
+
+    /// <summary>Draws a camera's view, or with no camera the overlays.</summary>
+    public void Draw(DrawContext context, Camera? camera)
+    {
+        _camera = camera;
+        _forward = camera is null ? Vector3.Zero : camera.Node.Forward;
+        _groups.Add(new Group(NoGroup, 0));
+        for (var scene = 0; scene < Stage.LoadedScenes.Count; scene++)
+        {
+            CollectAll(Stage.LoadedScenes[scene].Roots, group: 0, isOverlay: false, hasHost: false);
+        }
+
+        CollectAll(Stage.Persistent.Roots, group: 0, isOverlay: false, hasHost: false);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        entries.Sort();
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            CollectionsMarshal.AsSpan(_groups)[entries[i].Group].First = i;
+        }
+
+        DrawGroup(context, 0);
+        _entries.Clear();
+        _groups.Clear();
+        _masks.Clear();
+        _reaching.Clear();
+    }
+
+    private void CollectAll(IReadOnlyList<Node> nodes, int group, bool isOverlay, bool hasHost)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is { IsActiveInHierarchy: true } node)
+            {
+                Collect(node, group, isOverlay, hasHost);
+            }
+        }
+    }
+
+    private void Collect(Node node, int group, bool isOverlay, bool hasHost)
+    {
+        var components = node.Components;
+        var hosts = hasHost;
+        for (var i = 0; i < components.Length; i++)
+        {
+            if (components[i] is Renderer renderer)
+            {
+                isOverlay |= renderer.IsOverlay;
+                hosts |= renderer.HostsRenderers;
+            }
+            else if (components[i] is SortingGroup { IsActiveAndEnabled: true } sortingGroup)
+            {
+                Add(sortingGroup, group, opens: _groups.Count);
+                _groups.Add(new Group(group, sortingGroup.SortingRank));
+                group = _groups.Count - 1;
+            }
+        }
+
+        if (isOverlay && _camera is not null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < components.Length && isOverlay == _camera is null; i++)
+        {
+            if (components[i] is Renderer { IsActiveAndEnabled: true } renderer)
+            {
+                if (!(hasHost && renderer.JoinsHost) && (_camera is null || renderer.IsSeenBy(_camera)))
+                {
+                    Add(renderer, group, opens: NoGroup);
+                }
+            }
+            else if (components[i] is SpriteMask { IsActiveAndEnabled: true, Sprite: not null } mask)
+            {
+                _masks.Add((mask, group));
+            }
+        }
+
+        CollectAll(node.Children, group, isOverlay, hosts);
+    }
+
+    private void Add(Sortable item, int group, int opens) =>
+        _entries.Add(new Entry(group, item.SortingRank, DrawOrder.Nearness(item.Node, _forward), _entries.Count, opens, item as Renderer));
+
+    private void DrawGroup(DrawContext context, int group)
+    {
+        for (var i = _groups[group].First; i < _entries.Count && _entries[i].Group == group; i++)
+        {
+            var entry = _entries[i];
+            if (entry.Renderer is not { } renderer)
+            {
+                DrawGroup(context, entry.Opens);
+            }
+            else if (renderer.MaskInteraction == MaskInteraction.None)
+            {
+                context.Run(renderer);
+            }
+            else
+            {
+                DrawMasked(context, renderer, group);
+            }
+        }
+    }
+
+    // Masking needs two extra layers, so it is kept to the box round the masks that touch the renderer.
+    private void DrawMasked(DrawContext context, Renderer renderer, int group)
+    {
+        FindMasks(renderer.SortingRank, group);
+        var box = SKRect.Empty;
+        foreach (var mask in _reaching)
+        {
+            var maskBox = context.DeviceBox(mask.Node.WorldMatrix, mask.Sprite!.Rect);
+            box = maskBox.IsEmpty ? box : box.IsEmpty ? maskBox : SKRect.Union(box, maskBox);
+        }
+
+        if (renderer is SpriteRenderer { SharedMaterial: null })
+        {
+            box.Intersect(context.DeviceBox(renderer.Node.WorldMatrix, renderer.LocalBounds));
+        }
+
+        if (renderer.MaskInteraction == MaskInteraction.Outside)
+        {
+            context.RunAround(renderer, box);
+        }
+
+        if (box.Width <= 0 || box.Height <= 0)
+        {
+            return;
+        }
+
+        context.BeginMasked(box);
+        context.Run(renderer);
+        context.BeginMaskShapes(renderer.MaskInteraction);
+        foreach (var mask in _reaching)
+        {
+            context.DrawSprite(mask.Sprite!, mask.Node.WorldMatrix, Color.White);
+        }
+
+        context.EndMasked();
+    }
+
+    // To a mask further out, a renderer has the rank of the group that it is in.
+    private void FindMasks(long rank, int group)
+    {
+        _reaching.Clear();
+        for (; group != NoGroup; (rank, group) = (_groups[group].Rank, _groups[group].Parent))
+        {
+            foreach (var (mask, maskGroup) in _masks)
+            {
+                if (maskGroup == group && mask.Reaches(rank))
+                {
+                    _reaching.Add(mask);
+                }
+            }
+        }
+    }
+
+    private record struct Group(int Parent, long Rank, int First = int.MaxValue);
+
+    /// <summary>A renderer, or the place of the group that it opens. Sorting brings each group's entries together.</summary>
+    private readonly record struct Entry(int Group, long Rank, float Nearness, int Found, int Opens, Renderer? Renderer) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Group != other.Group ? Group - other.Group
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Found - other.Found;
+    }
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Engine.Rendering.Backend;
+
+/// <summary>The effects that a shader can be made of.</summary>
+[Flags]
+internal enum EffectFlags
+{
+    None = 0,
+    Pinch = 1 << 0,
+    Wave = 1 << 1,
+    Scroll = 1 << 2,
+    Outline = 1 << 3,
+    Greyscale = 1 << 4,
+    Gradient = 1 << 5,
+    Glow = 1 << 6,
+    HitFlash = 1 << 7,
+    Shine = 1 << 8,
+    Fade = 1 << 9,
+    Disintegration = 1 << 10,
+    Clip = 1 << 11,
+    Circle = 1 << 12,
+    EraseMask = 1 << 13,
+    RevealMask = 1 << 14,
+}
+
+/// <summary>Writes and compiles one shader for each combination of effects in use, so that none pays for an effect that is off.</summary>
+internal static class EffectShaders
+{
+    /// <summary>The effects that may put colour where the picture has none.</summary>
+    public const EffectFlags Displacing = EffectFlags.Pinch | EffectFlags.Wave | EffectFlags.Scroll | EffectFlags.Outline;
+
+    private const string Helpers = """
+        uniform shader picture;
+        uniform shader mask;
+        float hash(float2 p) { p = fract(p * float2(0.1031, 0.1973)); p += dot(p, p.yx + 33.33); return fract((p.x + p.y) * p.x); }
+        float noise(float2 p) {
+            float2 i = floor(p), f = smoothstep(0, 1, fract(p));
+            return mix(mix(hash(i), hash(i + float2(1, 0)), f.x), mix(hash(i + float2(0, 1)), hash(i + 1), f.x), f.y);
+        }
+        half4 inside(float2 p) { return picture.eval(p) * half(all(equal(p, saturate(p)))); }
+        """;
+
+    // In the order in which they apply. "uv" is the place on the sprite, "p" where the picture is read, "c" the colour.
+    private static readonly (EffectFlags Flags, string Code)[] Steps =
+    [
+        (EffectFlags.Pinch, "p = 0.5 + (p - 0.5) * (1 + 2 * pinchAmount * saturate(1 - 2 * length(p - 0.5)));"),
+        (EffectFlags.Wave, """
+            float2 phase = uv * artSize * 6.2832 / waveLength;
+            p += float2(0.6 * sin(phase.y * 3 + waveTime * 1.3), sin(phase.x + phase.y + waveTime)) * waveHeight / artSize;
+            """),
+        (EffectFlags.Scroll, "p = p * tiling + offset;"),
+        (EffectFlags.None, "half4 c = picture.eval(p);"),
+        (EffectFlags.Outline, """
+            c = inside(p);
+            half rim = 0;
+            for (int i = 0; i < 12; i++) {
+                rim += inside(p + float2(cos(float(i) * 0.5236), sin(float(i) * 0.5236)) * outlineWidth / artSize).a;
+            }
+            c += outlineColor.rgb1 * outlineColor.a * min(rim, 1) * (1 - c.a);
+            """),
+        (EffectFlags.Greyscale, "c.rgb = half3(dot(c.rgb, half3(0.3, 0.59, 0.11)));"),
+        (EffectFlags.Gradient, "half4 wash = mix(gradientBottom, gradientTop, saturate(uv.y)); c = wash.rgb1 * wash.a * c.a;"),
+        (EffectFlags.Glow, "c.rgb = min(c.rgb + glowColor.rgb * glowAmount * c.a, c.aaa);"),
+        (EffectFlags.HitFlash, "c.rgb = mix(c.rgb, hitColor.rgb * c.a, hitBlend);"),
+        (EffectFlags.Shine, """
+            float band = abs(uv.x * 0.75 + (1 - uv.y) * 0.25 - mix(-shineWidth, 1 + shineWidth, shineLocation));
+            c.rgb = mix(c.rgb, c.aaa, 0.75 * saturate(1.5 - 1.5 * band / max(shineWidth, 0.001)));
+            """),
+        (EffectFlags.Fade, """
+            float left = noise(uv * artSize / 24) + 0.2 - fadeAmount * 1.2;
+            c.rgb = mix(burnColor.rgb * c.a, c.rgb, smoothstep(0.1, 0.2, left));
+            c *= smoothstep(0, 0.04, left);
+            """),
+        (EffectFlags.Disintegration, "c *= saturate((noise(uv * artSize / 9) * 0.6 + uv.x * 0.4 + 0.1 - disintegration * 1.1) * 10);"),
+        (EffectFlags.Clip, "c *= step(clipLeft, uv.x) * step(uv.x, 1 - clipRight);"),
+        (EffectFlags.Circle, "c *= saturate((1 - circleFade - length(uv - 0.5) * 1.414) * 5);"),
+        (EffectFlags.EraseMask, "c *= max(1 - mask.eval(uv).a, minAlpha);"),
+        (EffectFlags.RevealMask, "c *= max(mask.eval(uv).a, minAlpha);"),
+    ];
+
+    private static readonly Dictionary<EffectFlags, SKRuntimeEffect> Compiled = [];
+
+    /// <summary>A native shader that draws the raster with the material's effects. The caller releases it.</summary>
+    public static unsafe nint Create(Material material, Raster raster, bool repeats, Vector2 artSize)
+    {
+        var effects = material.ActiveEffects;
+        if (!Compiled.TryGetValue(effects, out var effect))
+        {
+            Compiled[effects] = effect = Compile(effects);
+        }
+
+        var values = material.Values with { ArtSize = artSize };
+        var picture = raster.Shader(repeats || (effects & EffectFlags.Scroll) != 0).Handle;
+        var children = stackalloc nint[] { picture, material.Mask?.Raster.Shader(repeats: false).Handle ?? picture };
+        var uniforms = SkiaNative.MakeData(&values, sizeof(EffectValues));
+        var shader = SkiaNative.MakeShader(effect.Handle, uniforms, children, 2, null);
+        SkiaNative.ReleaseData(uniforms);
+        return shader;
+    }
+
+    private static SKRuntimeEffect Compile(EffectFlags effects)
+    {
+        var body = string.Join('\n', Steps.Where(step => effects.HasFlag(step.Flags)).Select(step => step.Code));
+        var source = $"{EffectValues.Uniforms}\n{Helpers}\nhalf4 main(float2 uv) {{\nfloat2 p = uv;\n{body}\nreturn c;\n}}";
+        return SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException(errors);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Engine.Rendering.Backend;
+
+/// <summary>Keeps count of the rasters in memory and frees those that are no longer drawn. Any of them can be made again.</summary>
+internal static class RasterCache
+{
+    private const long BudgetBytes = 96L << 20;
+    private const int SweepEveryFrames = 120;
+    private const int IdleFramesOverBudget = 30;
+    private const int IdleFrames = 60 * 60;
+
+    private static readonly List<Raster> Rasters = [];
+    private static Scene? _scene;
+
+    /// <summary>The number of frames drawn, which is not the number stepped when there is no display.</summary>
+    public static int Frame { get; private set; }
+
+    public static long Bytes { get; private set; }
+
+    public static Raster Keep(Raster raster)
+    {
+        Rasters.Add(raster);
+        Bytes += raster.Bytes;
+        raster.LastUsedFrame = Frame;
+        return raster;
+    }
+
+    public static void Free(Raster? raster)
+    {
+        if (raster is not null && Rasters.Remove(raster))
+        {
+            Bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+    }
+
+    public static void FreeAll() => FreeIdle(0);
+
+    public static void EndFrame()
+    {
+        if (_scene != Stage.ActiveScene)
+        {
+            // Whatever this frame did not draw belonged to the scene that was left.
+            _scene = Stage.ActiveScene;
+            FreeIdle(1);
+        }
+        else if (Bytes > BudgetBytes)
+        {
+            FreeIdle(IdleFramesOverBudget);
+        }
+        else if (Frame % SweepEveryFrames == 0)
+        {
+            FreeIdle(IdleFrames);
+        }
+
+        Frame++;
+    }
+
+    private static void FreeIdle(int frames)
+    {
+        for (var i = Rasters.Count - 1; i >= 0; i--)
+        {
+            if (Frame - Rasters[i].LastUsedFrame >= frames)
+            {
+                Free(Rasters[i]);
+            }
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Rendering.Backend;
+
+/// <summary>An SVG file. Only its opening tag is read until it is first drawn.</summary>
+internal sealed class SvgPicture : VectorPicture
+{
+    private static readonly XmlReaderSettings HeaderSettings = new() { DtdProcessing = DtdProcessing.Ignore };
+    private static readonly Regex HexColor = new("(?<!url\\(|href=\")#([0-9a-fA-F]{6}|[0-9a-fA-F]{3})\\b");
+
+    private readonly string _file;
+    private readonly ColorMap[] _recolorings;
+    private readonly Lazy<SKPicture?> _drawing;
+    private string? _fault;
+
+    /// <exception cref="XmlException">The file does not start as an SVG picture with a view box.</exception>
+    public SvgPicture(string file, params ColorMap[] recolorings)
+    {
+        (_file, _recolorings) = (file, recolorings);
+        _drawing = new Lazy<SKPicture?>(Parse);
+        using var reader = XmlReader.Create(file, HeaderSettings);
+        reader.MoveToContent();
+        if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+        {
+            throw new XmlException("It has no view box.");
+        }
+
+        Size = new Vector2(width, height);
+        Pivot = x == 0 && y == 0 ? new Vector2(0.5f) : new Vector2(-x / width, 1 + y / height);
+        Border = Numbers(reader.GetAttribute("data-border")) switch
+        {
+            [var all] => new SpriteBorder(all, all, all, all),
+            [var left, var top, var right, var bottom] => new SpriteBorder(left, top, right, bottom),
+            _ => default,
+        };
+    }
+
+    public override Vector2 Size { get; }
+    public Vector2 Pivot { get; }
+    public SpriteBorder Border { get; }
+
+    /// <summary>The same picture in other colours; itself if it uses none of those that the map replaces.</summary>
+    public SvgPicture Recolored(ColorMap map)
+    {
+        var source = ReadSource();
+        return Recolor(source, map) == source ? this : new SvgPicture(_file, [.. _recolorings, map]);
+    }
+
+    /// <summary>Does the slow part of a first drawing ahead of time, on any thread.</summary>
+    public void Prepare() => _ = _drawing.Value;
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        if (_drawing.Value is { } drawing)
+        {
+            canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+    }
+
+    protected override void OnRasterized()
+    {
+        if (Interlocked.Exchange(ref _fault, null) is { } fault)
+        {
+            Log.Error($"The picture {_file} cannot be drawn: {fault}");
+        }
+    }
+
+    private static float[] Numbers(string? list) =>
+    [
+        .. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : 0),
+    ];
+
+    private static string Recolor(string source, ColorMap map) => HexColor.Replace(source, match => map.Replace(match.Value));
+
+    private string ReadSource() => _recolorings.Aggregate(File.ReadAllText(_file), Recolor);
+
+    private SKPicture? Parse()
+    {
+        try
+        {
+            // The loader owns the picture it makes, and its document is far larger: record a copy and let it go.
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(ReadSource()) ?? throw new InvalidDataException("It is empty.");
+            using var recorder = new SKPictureRecorder();
+            picture.Playback(recorder.BeginRecording(picture.CullRect));
+            return recorder.EndRecording();
+        }
+        catch (Exception exception)
+        {
+            _fault = exception.Message;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using System.Collections.Concurrent;
+
+namespace Engine.Rendering.Backend;
+
+/// <summary>Parses in the background the pictures that were loaded but not yet shown, so that showing one costs little.</summary>
+internal static class SvgPreparer
+{
+    private static readonly ConcurrentQueue<SvgPicture> Waiting = [];
+    private static Task _work = Task.CompletedTask;
+
+    public static void Add(SvgPicture picture) => Waiting.Enqueue(picture);
+
+    /// <summary>Called only where there is a window: without one, most pictures are never drawn.</summary>
+    public static void Run()
+    {
+        if (!Waiting.IsEmpty && _work.IsCompleted)
+        {
+            _work = Task.Run(static () =>
+            {
+                while (Waiting.TryDequeue(out var picture))
+                {
+                    picture.Prepare();
+                }
+            });
+        }
+    }
+}

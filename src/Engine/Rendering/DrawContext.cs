@@ -1,0 +1,355 @@
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>What a renderer draws with. Matrices go from the drawing's own space to the world; a null sprite is plain white.</summary>
+public sealed class DrawContext
+{
+    private const float WorldUnit = 1 / Sprite.ArtPixelsPerUnit;
+    private const int PerspectiveCells = 6;
+
+    private readonly TriangleBatch _batch = new();
+    private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKPaint _keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    private readonly Stack<(Sprite? Sprite, Matrix4x4 Matrix, Rect Rect, SpriteDrawMode Mode, float Unit)> _masks = [];
+    private Matrix4x4 _toDevice;
+    private SKRect _view;
+
+    internal DrawContext()
+    {
+    }
+
+    /// <summary>The camera being drawn; null for overlays, whose world is the screen in pixels.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>The material of the draws that follow. Each renderer starts with its own.</summary>
+    public Material? Material { get; set; }
+
+    internal RasterRequests Requests { get; } = new();
+
+    private SKCanvas Canvas => _batch.Canvas;
+
+    /// <summary>Draws a sprite at its own size, with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix4x4 matrix, Color tint) => DrawSprite(sprite, matrix, sprite.Rect, tint);
+
+    public void DrawRect(in Matrix4x4 matrix, Rect rect, Color color) => DrawSprite(null, matrix, rect, color);
+
+    /// <summary>Fills a rectangle with a sprite. For borders and tiles, the unit is the length of one art pixel.</summary>
+    public void DrawSprite(
+        Sprite? sprite, in Matrix4x4 matrix, Rect rect, Color tint, SpriteDrawMode mode = SpriteDrawMode.Stretched, float unit = WorldUnit)
+    {
+        var projection = new Projection(matrix * _toDevice);
+        if (sprite is not null && (mode == SpriteDrawMode.Tiled || mode == SpriteDrawMode.Sliced && sprite.Border != default))
+        {
+            DrawPattern(sprite, projection, rect, tint, mode, unit);
+        }
+        else
+        {
+            DrawStretched(sprite?.Picture, sprite?.PixelSize ?? Vector2.One, projection, rect, tint);
+        }
+    }
+
+    /// <summary>Lays a text out in a rectangle and draws it. The unit is the length of one art pixel.</summary>
+    public void DrawText(TextBlock text, in Matrix4x4 matrix, Rect rect, Color tint, float unit = 1)
+    {
+        if (text.Text.Length == 0)
+        {
+            return;
+        }
+
+        var layout = text.LayOut(rect.Size / unit);
+        var fromTopLeft = ((layout.Room - layout.Extent) * layout.Alignment - new Vector2(layout.Margin)) * unit;
+        var size = layout.Size * unit;
+        var place = new Rect(rect.X + fromTopLeft.X, rect.Max.Y - fromTopLeft.Y - size.Y, size.X, size.Y);
+        DrawStretched(layout, layout.Size, new Projection(matrix * _toDevice), place, tint);
+    }
+
+    /// <summary>Draws triangles, three indices each. With <paramref name="repeats"/> the picture wraps round beyond 0 and 1.</summary>
+    public void DrawTriangles(
+        Sprite? sprite, in Matrix4x4 matrix, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool repeats = false)
+    {
+        var projection = new Projection(matrix * _toDevice);
+        var artSize = sprite?.PixelSize ?? Vector2.One;
+        var scale = sprite is null ? 1 : ScaleOf(projection, vertices, indices, artSize);
+        if (!TryUse(sprite?.Picture, scale, artSize, repeats, out _, out _))
+        {
+            return;
+        }
+
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var first = _batch.Reserve(3, 3);
+            var sum = 0f;
+            foreach (var index in indices.Slice(i, 3))
+            {
+                var position = projection.Apply(vertices[index].Position);
+                sum += position.X + position.Y;
+                _batch.AddVertex(float.IsFinite(sum) ? position : default, vertices[index].Uv, Pack(vertices[index].Color));
+            }
+
+            if (float.IsFinite(sum))
+            {
+                _batch.AddTriangle(first, first + 1, first + 2);
+            }
+        }
+    }
+
+    /// <summary>Draws a renderer that its canvas places among the canvas's own pictures.</summary>
+    public void DrawHosted(Renderer renderer)
+    {
+        var outer = Material;
+        Material = renderer.SharedMaterial;
+        renderer.Draw(this);
+        Material = outer;
+    }
+
+    /// <summary>The length in the world of one pixel of the picture being made, at a point.</summary>
+    public float PixelSizeAt(Vector3 point)
+    {
+        var projection = new Projection(_toDevice);
+        return 1 / Vector2.Distance(projection.Apply(point), projection.Apply(point + Vector3.UnitY));
+    }
+
+    /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(in Matrix4x4 matrix, Rect rect)
+    {
+        _batch.Flush();
+        Canvas.Save();
+        var toDevice = matrix * _toDevice;
+        Canvas.SetMatrix(new SKMatrix(
+            toDevice.M11, toDevice.M21, toDevice.M41, toDevice.M12, toDevice.M22, toDevice.M42, toDevice.M14, toDevice.M24, toDevice.M44));
+        Canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
+        Canvas.ResetMatrix();
+    }
+
+    public void PopClip()
+    {
+        _batch.Flush();
+        Canvas.Restore();
+    }
+
+    /// <summary>Confines drawing to where a sprite is solid until <see cref="PopMask"/>.</summary>
+    public void PushMask(
+        Sprite? sprite, in Matrix4x4 matrix, Rect rect, SpriteDrawMode mode = SpriteDrawMode.Stretched, float unit = WorldUnit)
+    {
+        _masks.Push((sprite, matrix, rect, mode, unit));
+        BeginMasked(DeviceBox(matrix, rect));
+    }
+
+    public void PopMask()
+    {
+        var (sprite, matrix, rect, mode, unit) = _masks.Pop();
+        var outer = Material;
+        BeginMaskShapes(MaskInteraction.Inside);
+        DrawSprite(sprite, matrix, rect, Color.White, mode, unit);
+        EndMasked();
+        Material = outer;
+    }
+
+    /// <summary>Starts on one camera's part of the canvas. The matrix takes the world to the square from -1 to 1.</summary>
+    internal void Begin(SKCanvas canvas, SKRect view, in Matrix4x4 toClip, Camera? camera)
+    {
+        (_batch.Canvas, _view, Camera) = (canvas, view, camera);
+        _toDevice = toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1) * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
+        canvas.Save();
+        canvas.ClipRect(view);
+    }
+
+    internal void End()
+    {
+        _batch.Flush();
+        _batch.Use(0, SKBlendMode.SrcOver);
+        Canvas.RestoreToCount(1);
+    }
+
+    /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
+    internal void Run(Renderer renderer)
+    {
+        var depth = Canvas.SaveCount;
+        try
+        {
+            Material = renderer.SharedMaterial;
+            renderer.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, renderer);
+            _batch.Flush();
+            _masks.Clear();
+            Canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <summary>The part of the view that a rectangle may touch.</summary>
+    internal SKRect DeviceBox(in Matrix4x4 matrix, Rect rect)
+    {
+        var (min, max, _) = new Projection(matrix * _toDevice).Measure(rect);
+        var box = new SKRect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X), MathF.Ceiling(max.Y));
+        return float.IsNaN(min.X + max.X) ? _view : SKRect.Intersect(box, _view);
+    }
+
+    /// <summary>Draws a renderer everywhere but in a box.</summary>
+    internal void RunAround(Renderer renderer, SKRect box)
+    {
+        _batch.Flush();
+        Canvas.Save();
+        Canvas.ClipRect(box, SKClipOperation.Difference);
+        Run(renderer);
+        PopClip();
+    }
+
+    // Masking takes three steps: this, and the things to be masked; BeginMaskShapes, and the shapes; EndMasked.
+    internal void BeginMasked(SKRect box)
+    {
+        _batch.Flush();
+        Canvas.Save();
+        Canvas.ClipRect(box);
+        Canvas.SaveLayer();
+    }
+
+    internal void BeginMaskShapes(MaskInteraction keep)
+    {
+        _batch.Flush();
+        Canvas.SaveLayer(keep == MaskInteraction.Inside ? _keepInside : _keepOutside);
+        Material = null;
+    }
+
+    internal void EndMasked()
+    {
+        _batch.Flush();
+        Canvas.RestoreToCount(Canvas.SaveCount - 3);
+    }
+
+    private static float ScaleOf(in Projection projection, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Vector2 artSize)
+    {
+        var (deviceArea, artArea) = (0f, 0f);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var corner = projection.Apply(a.Position);
+            deviceArea += MathF.Abs(Vector2.Cross(projection.Apply(b.Position) - corner, projection.Apply(c.Position) - corner));
+            artArea += MathF.Abs(Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv)) * artSize.X * artSize.Y;
+        }
+
+        return artArea > 0 ? MathF.Sqrt(deviceArea / artArea) : 1;
+    }
+
+    private void DrawStretched(IPicture? picture, Vector2 artSize, in Projection projection, Rect rect, Color tint)
+    {
+        if (!IsInView(projection, rect, tint, out var sides)
+            || !TryUse(picture, MathF.Max(sides.X / artSize.X, sides.Y / artSize.Y), artSize, false, out var raster, out var effects))
+        {
+            return;
+        }
+
+        var color = Pack(tint);
+        if (raster is null || (effects & EffectShaders.Displacing) != 0)
+        {
+            var margin = (effects & EffectFlags.Outline) != 0 ? new Vector2(Material!.Values.OutlineWidth + 1) / artSize : default;
+            AddQuad(projection, rect.Min - margin * rect.Size, rect.Max + margin * rect.Size, -margin, Vector2.One + margin, color);
+            return;
+        }
+
+        var blend = _batch.Blend;
+        var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue;
+        foreach (var (min, max, isSolid) in raster.Patches)
+        {
+            _batch.Blend = isSolid && mayCopy ? SKBlendMode.Src : blend;
+            AddQuad(projection, rect.Min + min * rect.Size, rect.Min + max * rect.Size, min, max, color);
+        }
+    }
+
+    private void DrawPattern(Sprite sprite, in Projection projection, Rect rect, Color tint, SpriteDrawMode mode, float unit)
+    {
+        var (border, art) = (sprite.Border, sprite.PixelSize);
+        var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
+        if (mode == SpriteDrawMode.Sliced)
+        {
+            // Borders that do not fit shrink alike, so that round corners stay round.
+            var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
+            unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
+        }
+
+        if (!IsInView(projection, rect, tint, out var sides)
+            || !TryUse(sprite.Picture, sides.X / MathF.Abs(rect.Width) * unit, art, mode == SpriteDrawMode.Tiled, out _, out _))
+        {
+            return;
+        }
+
+        if (mode == SpriteDrawMode.Tiled)
+        {
+            AddQuad(projection, rect.Min, rect.Max, Vector2.Zero, rect.Size / (art * unit), Pack(tint));
+            return;
+        }
+
+        ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * unit, rect.Max - high * unit, rect.Max];
+        ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / art, Vector2.One - high / art, Vector2.One];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                AddQuad(projection, new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y), new(uv[x].X, uv[y].Y), new(uv[x + 1].X, uv[y + 1].Y), Pack(tint));
+            }
+        }
+    }
+
+    private bool IsInView(in Projection projection, in Rect rect, Color tint, out Vector2 sides)
+    {
+        (var min, var max, sides) = projection.Measure(rect);
+        return tint.A > 0 && sides.X > 0 && sides.Y > 0
+            && max.X > _view.Left && min.X < _view.Right && max.Y > _view.Top && min.Y < _view.Bottom;
+    }
+
+    // False once any raster is missing: the frame will be drawn again, and until then only looks for others that are.
+    private bool TryUse(IPicture? picture, float scale, Vector2 artSize, bool repeats, out Raster? raster, out EffectFlags effects)
+    {
+        raster = float.IsFinite(scale) ? picture?.RasterAt(scale, Requests) : null;
+        effects = raster is null || Material is null ? EffectFlags.None : Material.ActiveEffects;
+        raster?.LastUsedFrame = RasterCache.Frame;
+        if (Requests.IsWaiting || raster is null && picture is not null)
+        {
+            return false;
+        }
+
+        var blend = Material?.Blend switch
+        {
+            BlendMode.Additive => SKBlendMode.Plus,
+            BlendMode.Multiply => SKBlendMode.Multiply,
+            _ => SKBlendMode.SrcOver,
+        };
+        if (effects == EffectFlags.None)
+        {
+            _batch.Use(raster?.Shader(repeats).Handle ?? 0, blend);
+            return true;
+        }
+
+        var shader = EffectShaders.Create(Material!, raster!, repeats, artSize);
+        _batch.Use(shader, blend);
+        SkiaNative.ReleaseShader(shader);
+        return true;
+    }
+
+    // Triangles are textured flat, so a receding rectangle is cut into cells small enough to hide that.
+    private void AddQuad(in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, uint color)
+    {
+        var cells = projection.IsForeshortened ? PerspectiveCells : 1;
+        var first = _batch.Reserve((cells + 1) * (cells + 1), cells * cells * 6);
+        for (var y = 0; y <= cells; y++)
+        {
+            for (var x = 0; x <= cells; x++)
+            {
+                var share = new Vector2(x, y) / cells;
+                _batch.AddVertex(projection.Apply(Vector2.Lerp(min, max, share)), Vector2.Lerp(uvMin, uvMax, share), color);
+                if (x < cells && y < cells)
+                {
+                    var corner = first + y * (cells + 1) + x;
+                    _batch.AddTriangle(corner, corner + 1, corner + cells + 1);
+                    _batch.AddTriangle(corner + cells + 1, corner + 1, corner + cells + 2);
+                }
+            }
+        }
+    }
+
+    private uint Pack(Color tint) => (uint)(Material is null ? tint : tint * Material.Color).ToSkia();
+}

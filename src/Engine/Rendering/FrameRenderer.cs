@@ -1,0 +1,192 @@
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>Draws the cameras and then the overlays, in a window through OpenGL or on a texture with no display at all.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const uint GlRgba8 = 0x8058;
+    private const int StencilBits = 8;
+    private const long GpuCacheBytes = 160L << 20;
+    private const float ArtHeight = 1080;
+
+    private static readonly DrawContext Context = new();
+    private static readonly DrawList List = new();
+    private static readonly List<Camera> Cameras = [];
+    private static FrameRenderer? _current;
+
+    private readonly GRGlInterface _gl;
+    private readonly GRContext _gpu;
+    private GRBackendRenderTarget? _windowTarget;
+    private SKSurface? _window;
+
+    private FrameRenderer(GRGlInterface gl, GRContext gpu)
+    {
+        (_gl, _gpu) = (gl, gpu);
+        gpu.SetResourceCacheLimit(GpuCacheBytes);
+    }
+
+    /// <summary>The memory that rasterised pictures take just now.</summary>
+    public static long PictureBytes => RasterCache.Bytes;
+
+    /// <summary>Draws through the OpenGL context that is current on this thread, which needs 8 stencil bits.</summary>
+    /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
+    public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
+    {
+        // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
+        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        return gl is not null && GRContext.CreateGl(gl) is { } gpu
+            ? _current = new FrameRenderer(gl, gpu)
+            : throw new NotSupportedException("This OpenGL driver cannot be drawn with.");
+    }
+
+    /// <summary>The largest rectangle of the screen's shape in the middle of a window, in whole pixels.</summary>
+    public static Rect Fit(int windowWidth, int windowHeight)
+    {
+        var scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
+        var (width, height) = ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        return new Rect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    /// <summary>The screen as it would be drawn now.</summary>
+    public static Texture Screenshot()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height);
+        using var surface = CreateSurface(picture);
+        DrawScreen(surface.Canvas, SKRect.Create(picture.Width, picture.Height), acceptsStandIns: false);
+        picture.Adopt(surface.Snapshot());
+        picture.Apply();
+        return picture;
+    }
+
+    /// <summary>Draws a frame in the window, whose size is given in pixels. The host then swaps its buffers.</summary>
+    public void Draw(int windowWidth, int windowHeight)
+    {
+        var fit = Fit(windowWidth, windowHeight);
+        DrawScreen(WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
+        Flush();
+        SvgPreparer.Run();
+    }
+
+    public void Dispose()
+    {
+        RasterCache.FreeAll();
+        _window?.Dispose();
+        _windowTarget?.Dispose();
+        _gpu.AbandonContext(releaseResources: true);
+        _gpu.Dispose();
+        _gl.Dispose();
+        _current = null;
+    }
+
+    internal static void Photograph(Camera camera, Texture photo)
+    {
+        DrawOnTexture(camera, photo, acceptsStandIns: false);
+        photo.Apply();
+    }
+
+    internal SKCanvas WindowCanvas(int width, int height)
+    {
+        if (_window is null || _windowTarget?.Size != new SKSizeI(width, height))
+        {
+            _window?.Dispose();
+            _windowTarget?.Dispose();
+            _windowTarget = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _window = SKSurface.Create(_gpu, _windowTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _window.Canvas;
+    }
+
+    internal void Flush() => _gpu.Flush();
+
+    private static SKSurface CreateSurface(Texture texture)
+    {
+        var info = SkiaConversions.Premultiplied(texture.Width, texture.Height);
+        return (_current is null ? null : SKSurface.Create(_current._gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+    }
+
+    private static void DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
+    {
+        SortCameras();
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is not null)
+            {
+                DrawOnTexture(camera, camera.Target, acceptsStandIns);
+            }
+        }
+
+        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+        (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
+        do
+        {
+            canvas.Clear(SKColors.Black);
+            foreach (var camera in Cameras)
+            {
+                if (camera.Target is null)
+                {
+                    DrawCamera(canvas, screen, camera);
+                }
+            }
+
+            Context.Begin(canvas, screen, pixelsToClip, camera: null);
+            List.Draw(Context, camera: null);
+            Context.End();
+        }
+        while (Context.Requests.Finish());
+
+        RasterCache.EndFrame();
+    }
+
+    private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)
+    {
+        using var surface = CreateSurface(texture);
+        Context.Requests.AcceptsStandIns = acceptsStandIns;
+        do
+        {
+            surface.Canvas.Clear();
+            if (camera.Background is null)
+            {
+                surface.Canvas.DrawImage(texture.Raster.Image, 0, 0, SKSamplingOptions.Default);
+            }
+
+            DrawCamera(surface.Canvas, SKRect.Create(texture.Width, texture.Height), camera);
+        }
+        while (Context.Requests.Finish());
+
+        texture.Adopt(surface.Snapshot());
+    }
+
+    private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera)
+    {
+        var part = camera.Viewport;
+        var view = SKRect.Create(
+            screen.Left + part.X * screen.Width, screen.Bottom - part.Max.Y * screen.Height, part.Width * screen.Width, part.Height * screen.Height);
+        Context.Begin(canvas, view, camera.View * camera.Projection, camera);
+        if (camera.Background is { } background)
+        {
+            canvas.Clear(background.ToSkia());
+        }
+
+        List.Draw(Context, camera);
+        Context.End();
+    }
+
+    // By depth, and among equals in the order in which they came on.
+    private static void SortCameras()
+    {
+        Cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var place = Cameras.Count;
+            while (place > 0 && Cameras[place - 1].Depth > Camera.All[i].Depth)
+            {
+                place--;
+            }
+
+            Cameras.Insert(place, Camera.All[i]);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Engine.Rendering.Backend;
+
+namespace Engine.Rendering;
+
+/// <summary>A text and its style, laid out and rasterised only when either changes. Lengths are in art pixels.</summary>
+public sealed class TextBlock
+{
+    private RichText? _parsed;
+    private TextLayout? _drawn;
+    private TextLayout? _measured;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
+
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = TextStyle.Default;
+
+    private RichText Parsed => _parsed ??= RichText.Parse(Text, Style);
+
+    /// <summary>The size that the text takes when it may be so wide.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity)
+    {
+        if (_measured?.Room.X != width)
+        {
+            _measured = new TextLayout(Parsed, Style, new Vector2(width, float.PositiveInfinity));
+        }
+
+        return _measured.Extent;
+    }
+
+    /// <summary>The font size used in a rectangle of this size, which best fit may have made smaller than the style's.</summary>
+    public float FontSizeIn(Vector2 room) => LayOut(room).FontSize;
+
+    internal TextLayout LayOut(Vector2 room)
+    {
+        if (_drawn is null || _drawn.Room != room)
+        {
+            _drawn?.Forget();
+            _drawn = new TextLayout(Parsed, Style, room);
+        }
+
+        return _drawn;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            _drawn?.Forget();
+            (_parsed, _drawn, _measured) = (null, null, null);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Engine.Rendering;
+
+/// <summary>Shows a text in the world, in a rectangle centred on its node.</summary>
+public sealed class TextRenderer : Renderer
+{
+    private readonly TextBlock _block = new();
+
+    [Authored] public string Text { get => _block.Text; set => _block.Text = value; }
+    [Authored] public TextStyle Style { get => _block.Style; set => _block.Style = value; }
+
+    /// <summary>The rectangle's size in units.</summary>
+    [Authored] public Vector2 Size { get; set; } = new(20, 2);
+
+    /// <summary>The size in units that the text itself takes.</summary>
+    public Vector2 TextSize => _block.LayOut(Size * Sprite.ArtPixelsPerUnit).Extent / Sprite.ArtPixelsPerUnit;
+
+    public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, Size);
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var matrix = Matrix4x4.CreateScale(1 / Sprite.ArtPixelsPerUnit) * Node.WorldMatrix;
+        context.DrawText(_block, matrix, Rect.FromCenter(Vector2.Zero, Size * Sprite.ArtPixelsPerUnit), Color);
+    }
+}

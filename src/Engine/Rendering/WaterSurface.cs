@@ -1,0 +1,100 @@
+namespace Engine.Rendering;
+
+/// <summary>A picture of water that sways gently, with rings that spread from each splash. With no picture it shows only the rings.</summary>
+public sealed class WaterSurface : Renderer
+{
+    private const int Columns = 48;
+    private const int Rows = 12;
+    private const int RingsPerSplash = 3;
+    private const float RingDelay = 0.18f;
+    private const float RingSeconds = 1.1f;
+    private const float RingWidth = 2.4f;
+
+    private static readonly int[] Indices =
+    [
+        .. from row in Enumerable.Range(0, Rows)
+           from column in Enumerable.Range(0, Columns)
+           from offset in (int[])[0, 1, Columns + 1, Columns + 1, 1, Columns + 2]
+           select row * (Columns + 1) + column + offset,
+    ];
+
+    private static readonly Vertex[] Vertices = new Vertex[(Columns + 1) * (Rows + 1)];
+
+    private readonly List<(Vector3 Place, float Scale, float Start)> _rings = [];
+    private float _time;
+
+    [Authored] public Sprite? Sprite { get; set; }
+
+    /// <summary>The size drawn in units, if not the sprite's own.</summary>
+    [Authored] public Vector2? Size { get; set; }
+
+    /// <summary>Whether the waves move. Rings spread either way.</summary>
+    [Authored] public bool IsAnimated { get; set; } = true;
+
+    [Authored] public float WaveHeight { get; set; } = 0.06f;
+    [Authored] public float WaveLength { get; set; } = 4;
+
+    /// <summary>In radians a second.</summary>
+    [Authored] public float WaveSpeed { get; set; } = 1.6f;
+
+    /// <summary>A ring's height over its width: 1 for water seen from above.</summary>
+    [Authored] public float RingAspect { get; set; } = 0.35f;
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var size = Size ?? Sprite?.Size ?? Vector2.Zero;
+            return new Rect(-size * (Sprite?.Pivot ?? new Vector2(0.5f)), size);
+        }
+    }
+
+    public void Splash(Vector2 point, float scale = 1)
+    {
+        for (var i = 0; i < RingsPerSplash; i++)
+        {
+            _rings.Add((new Vector3(point, Node.Position.Z), scale, Clock.Time + i * RingDelay));
+        }
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Sprite is not null)
+        {
+            DrawWaves(context);
+        }
+
+        foreach (var (place, scale, start) in _rings)
+        {
+            var age = Math.Clamp((Clock.Time - start) / RingSeconds, 0, 1);
+            var width = RingWidth * scale * MathF.Sqrt(age);
+            var matrix = Matrix4x4.CreateScale(width, width * RingAspect, 1) * Matrix4x4.CreateTranslation(place);
+            context.DrawSprite(Sprite.Load("Engine/Rendering/ripple"), matrix, new Rect(-0.5f, -0.5f, 1, 1), Color.White.WithAlpha(1 - age));
+        }
+    }
+
+    protected internal override void OnUpdate()
+    {
+        _time += IsAnimated ? Clock.DeltaTime * WaveSpeed : 0;
+        _rings.RemoveAll(static ring => Clock.Time - ring.Start > RingSeconds);
+    }
+
+    // The mesh moves rather than each pixel, which costs nothing to fill. Its sides and bottom stay put, so that no gap opens.
+    private void DrawWaves(DrawContext context)
+    {
+        var rect = LocalBounds;
+        for (var i = 0; i < Vertices.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, Columns + 1);
+            var uv = new Vector2((float)column / Columns, (float)row / Rows);
+            var point = rect.Min + uv * rect.Size;
+            var phase = point * (MathF.Tau / WaveLength);
+            var sway = new Vector2(
+                column is 0 or Columns ? 0 : MathF.Sin(phase.Y * 2 + _time * 0.7f),
+                row == 0 ? 0 : MathF.Sin(phase.X + phase.Y + _time));
+            Vertices[i] = new Vertex(point + sway * WaveHeight, uv, Color);
+        }
+
+        context.DrawTriangles(Sprite, Node.WorldMatrix, Vertices, Indices);
+    }
+}
