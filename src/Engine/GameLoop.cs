@@ -64,7 +64,6 @@ public static class GameLoop
         Lifecycle.LateUpdate.Run();
         TweenRunner.Update(TweenPhase.LateUpdate, Clock.DeltaTime, Clock.RealDeltaTime);
         // Layout, particles and sound catch up with the frame.
-        // Late tweens, layout, particles and sound catch up with the frame.
         AudioListener.Step(Clock.RealDeltaTime);
 
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -81,6 +81,39 @@ public static class LocalizationManager
         _ => "",
     };
 
+    public static void AddSound(AudioClip? clip, bool multilanguage)
+    {
+        if (clip is null)
+        {
+            Channel.Error("You try to add the NULL AudioClip");
+        }
+        else if (storage is null)
+        {
+            Channel.Error($"You try to add the AudioClip [{clip.Name}{earlyTryMessage}");
+        }
+        else
+        {
+            storage.AddSound(clip, multilanguage);
+        }
+    }
+
+    /// <summary>The clip of that name, whatever its case: the current language's own, else the language-neutral one.</summary>
+    public static AudioClip? GetSound(string name)
+    {
+        if (storage is null)
+        {
+            Channel.Error($"You try to get the AudioClip [{name}{earlyTryMessage}");
+            return null;
+        }
+
+        if (!storage.TryGetSoundLang(name, out var clip) && !storage.TryGetSoundNonLang(name, out clip))
+        {
+            Channel.Error($"Sound [{name}] not found!");
+        }
+
+        return clip;
+    }
+
     internal static void ReportLanguageLoaded(Language lang) => languageLoaded.Invoke(lang);
 
     private static void OnTextResult(LocalizationText? table, bool successfully, Language lang)
