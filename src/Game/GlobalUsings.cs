@@ -1,6 +1,8 @@
 // The namespaces that nearly every file of the game speaks. The four locations share this file.
 global using ZideridVelora.Common;
+global using ZideridVelora.Common.Audio;
 global using ZideridVelora.Common.SceneManagement;
+global using ZMR.Audio;
 global using ZMR.Core;
 global using ZMR.Localization;
 global using ZMR.SceneManagement;
