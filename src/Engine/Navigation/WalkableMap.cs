@@ -37,7 +37,9 @@ internal sealed class WalkableMap
     private static Geometry Footprint(Figure figure, float clearance)
     {
         Vector2[] points = [.. figure.Points];
-        var core = figure.IsFilled ? Polygon(points) : points.Length == 1 ? new Point(At(points[0])) : new LineString([.. points.Select(At)]);
+        var core = figure.IsFilled ? Polygon(points)
+            : points.Length == 1 ? new Point(At(points[0]))
+            : new LineString([.. points.Select(At)]);
         return core.Buffer(Math.Max(figure.Radius + clearance, 2 * Slack), Margin);
     }
 

@@ -56,7 +56,8 @@ public static class Physics2D
         var extent = figure.Measure();
         foreach (var collider in PhysicsWorld.Colliders)
         {
-            if (Passes(collider, mask, triggers) && collider.Extent.Touches(extent) && collider.IsPresent && collider.Figure.Overlaps(figure))
+            if (Passes(collider, mask, triggers) && collider.Extent.Touches(extent)
+                && collider.IsPresent && collider.Figure.Overlaps(figure))
                 into.Add(collider);
         }
         into.Sort(static (a, b) => FrontOrder.Compare(a, b));
@@ -72,7 +73,8 @@ public static class Physics2D
             if (Passes(collider, mask, triggers) && sweep.Meet(collider) is { } hit && collider.IsPresent)
                 into.Add(hit);
         }
-        into.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : FrontOrder.Compare(a.Collider, b.Collider));
+        into.Sort(static (a, b) =>
+            a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : FrontOrder.Compare(a.Collider, b.Collider));
         return into;
     }
 

@@ -6,9 +6,9 @@ public static class Physics3D
     internal static List<BoxVolume> Volumes { get; } = [];
 
     /// <summary>The nearest box along a ray.</summary>
-    public static VolumeHit? Raycast(Vector3 origin, Vector3 direction, float range = float.PositiveInfinity, int mask = Layers.All)
+    public static VolumeHit? Raycast(Ray ray, float range = float.PositiveInfinity, int mask = Layers.All)
     {
-        direction = Vector3.Normalize(direction);
+        var (origin, direction) = (ray.Origin, ray.Direction.Normalized);
         VolumeHit? nearest = null;
         foreach (var volume in Volumes)
         {

@@ -3,7 +3,7 @@ using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Engine.Physics;
 
-/// <summary>The simulation. Solid contacts come from the solver; overlaps with triggers from a pass of our own, which needs no body.</summary>
+/// <summary>The simulation. Solid contacts come from the solver, trigger overlaps from a pass of our own.</summary>
 public static class PhysicsWorld
 {
     /// <summary>A step is cut into slices in which nothing moves further than this, so that nothing passes through a wall.</summary>

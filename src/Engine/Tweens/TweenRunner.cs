@@ -62,7 +62,7 @@ public static class TweenRunner
     {
         try
         {
-            if (seconds > 0)
+            if (seconds > 0 || tween.Duration == 0)
                 tween.Advance(seconds);
         }
         catch (Exception exception)

@@ -74,7 +74,8 @@ public sealed class BodyTests : PhysicsTest
         target.Node.At(0, 0);
         Ball(-4, 3.6f, gravityScale: 0).Velocity = new(6, -7);
         Run(1);
-        Assert.Equal((movesX, movesY, turns), (Math.Abs(target.Position.X) > 0.01f, Math.Abs(target.Position.Y) > 0.01f, Math.Abs(target.Angle) > 0.5f));
+        var moved = Vector2.Abs(target.Position);
+        Assert.Equal((movesX, movesY, turns), (moved.X > 0.01f, moved.Y > 0.01f, Math.Abs(target.Angle) > 0.5f));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Engine.Tests.Physics;
 public abstract class PhysicsTest : EngineTest
 {
     /// <summary>A cup, 4 wide and 2 high, standing on the origin, with a hollow 2 wide and 1.5 deep.</summary>
-    protected static readonly Vector2[] Cup = [new(-2, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 0.5f), new(-1, 0.5f), new(-1, 2), new(-2, 2)];
+    protected static readonly Vector2[] Cup =
+        [new(-2, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 0.5f), new(-1, 0.5f), new(-1, 2), new(-2, 2)];
 
     protected static Node At(float x, float y) => Stage.ActiveScene.AddNode("Thing", new(x, y));
 

@@ -62,8 +62,8 @@ public sealed class QueryTests : PhysicsTest
         var flat = At(0, 0).AtDepth(1).AddBoxVolume(Vector3.One);
         flat.Node.LocalScale = new(2, 2, 0);
 
-        Assert.Same(flat, Physics3D.Raycast(new(0.9f, 0, -10), Vector3.UnitZ)?.Volume);
-        Assert.Equal(13, Physics3D.Raycast(new(1.1f, 0, -10), Vector3.UnitZ)?.Distance);
-        Assert.Null(Physics3D.Raycast(new(0, 0, -10), Vector3.UnitZ, range: 10));
+        Assert.Same(flat, Physics3D.Raycast(new(new(0.9f, 0, -10), Vector3.UnitZ))?.Volume);
+        Assert.Equal(13, Physics3D.Raycast(new(new(1.1f, 0, -10), Vector3.UnitZ))?.Distance);
+        Assert.Null(Physics3D.Raycast(new(new(0, 0, -10), Vector3.UnitZ), range: 10));
     }
 }
