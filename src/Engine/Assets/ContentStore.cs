@@ -36,7 +36,8 @@ public static class ContentStore
     public static Task<bool> DownloadAsync(string address) =>
         Task.FromResult(Catalog.Contains(address) || AssetFiles.Find(address) is not null);
 
-    internal static T? Find<T>(string address) where T : class => Catalog.Load<T>(address);
+    internal static T? Find<T>(string address) where T : class =>
+        typeof(T) == typeof(Sprite) ? Sprite.Find(address) as T : Catalog.Load<T>(address);
 
     internal static void Count(string address, int change) => _holders[address] = HoldersOf(address) + change;
 

@@ -86,7 +86,8 @@ public sealed class FrameRenderer : IDisposable
         photo.Apply();
     }
 
-    internal SKCanvas WindowCanvas(int width, int height)
+    /// <summary>The window itself, for drawing past the engine, as a benchmark does. <see cref="Flush"/> ends such a frame.</summary>
+    public SKCanvas WindowCanvas(int width, int height)
     {
         if (_window is null || _windowTarget?.Size != new SKSizeI(width, height))
         {
@@ -99,7 +100,7 @@ public sealed class FrameRenderer : IDisposable
         return _window.Canvas;
     }
 
-    internal void Flush() => _gpu.Flush();
+    public void Flush() => _gpu.Flush();
 
     private static SKSurface CreateSurface(Texture texture)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine.Rendering.Backend;
 
 /// <summary>The two weights of the game's typeface, at a size of one unit.</summary>
-internal static class Fonts
+public static class Fonts
 {
     public const float LineHeight = 1.2f;
 
