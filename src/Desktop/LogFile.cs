@@ -1,0 +1,59 @@
+namespace ZideridVelora.Desktop;
+
+/// <summary>Copies the log to the console and to a file beside the saves. The file of the launch before is kept.</summary>
+internal sealed class LogFile : IDisposable
+{
+    // An error that comes every frame must not fill the disk.
+    private const long MostBytes = 4 << 20;
+
+    private readonly Lock _gate = new();
+    private StreamWriter? _file;
+
+    public LogFile(string folder)
+    {
+        var path = Path.Combine(folder, "game.log");
+        Attempt(() =>
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+            }
+
+            _file = new StreamWriter(path) { AutoFlush = true };
+        });
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        Attempt(() => _file?.Dispose());
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var line = $"{Clock.RealTime,8:0.00} {entry}";
+        Console.WriteLine(line);
+        Attempt(() =>
+        {
+            if (_file?.BaseStream.Position < MostBytes)
+            {
+                _file.WriteLine(line);
+            }
+        });
+    }
+
+    // The game goes on without its log file, as it must on a full disk.
+    private void Attempt(Action fileWork)
+    {
+        using var scope = _gate.EnterScope();
+        try
+        {
+            fileWork();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            _file = null;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using ZideridVelora.Desktop.Window;
+
+namespace ZideridVelora.Desktop;
+
+/// <summary>Starts the game. With <c>--trace</c> it also logs every press, and what it landed on.</summary>
+internal static class Program
+{
+    private const string DataFolderName = "VeloraParty";
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            Run(tracesInput: arguments.Contains("--trace"));
+            return 0;
+        }
+        catch (LaunchException refusal)
+        {
+            Tell(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(bool tracesInput)
+    {
+        using var claim = new DataFolderClaim(DataFolders.ForUser(DataFolderName));
+        using var log = new LogFile(DataFolders.Persistent);
+        using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        Prefs.Open();
+        SystemServices.Connect();
+        Stage.SceneLoaded += scene => Log.Info($"Scene {scene.Name}");
+        GameLoop.Start(GameAssemblies.All);
+        host.Window.Draw();
+        host.Window.Present();
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+
+        host.Run(afterStep: tracesInput ? TracePress : null);
+        App.ReportQuit();
+        Log.Info("Quit");
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal ends the process at once, in case the first is never heard.
+        signal.Cancel = !App.IsQuitRequested;
+        App.Quit();
+    }
+
+    private static void TracePress()
+    {
+        if (Mouse.WasPressed())
+        {
+            Log.Info($"Press at {Mouse.Position.X:0},{Mouse.Position.Y:0} on {Stage.ActiveScene}");
+        }
+    }
+
+    private static unsafe void Tell(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        // Whoever started the game from an icon has no terminal to read. A shell has, and must not be held up.
+        if (Environment.GetEnvironmentVariable("TERM") is null)
+        {
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, DeviceInfo.AppName, sentence, null);
+        }
+    }
+}

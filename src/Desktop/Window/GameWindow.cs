@@ -1,0 +1,108 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace ZideridVelora.Desktop.Window;
+
+/// <summary>The native window, and the renderer on its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const int MinimumWidth = 480;
+    private const int MinimumHeight = 270;
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_Window* _handle;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
+    public GameWindow(int width, int height, bool waitsForMonitor)
+    {
+        SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
+        // Fingers and the mouse are read apart, so SDL must not make one out of the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException($"{DeviceInfo.AppName} needs a display, and none was found.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _handle = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
+        Renderer = (_handle is null ? null : CreateRenderer(_handle))
+            ?? throw new LaunchException($"{DeviceInfo.AppName} needs OpenGL, which this computer's graphics driver does not offer.");
+
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        SDL_SetWindowMinimumSize(_handle, MinimumWidth, MinimumHeight);
+        SDL_StartTextInput(_handle);
+    }
+
+    /// <summary>The name that the graphics driver gives itself.</summary>
+    public static string GraphicsName
+    {
+        get
+        {
+            var getString = (delegate* unmanaged<uint, sbyte*>)SDL_GL_GetProcAddress("glGetString");
+            return new string(getString(GlRenderer));
+        }
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to one of the units that mouse events are given in; above 1 on a high-density screen.</summary>
+    public float Density => SDL_GetWindowPixelDensity(_handle);
+
+    public FrameRenderer Renderer { get; }
+
+    public void Draw()
+    {
+        var (width, height) = PixelSize;
+        Renderer.Draw(width, height);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_handle);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_handle, !SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetIcon(Texture icon)
+    {
+        // A texture's rows run upwards, and SDL's downwards.
+        Pixel[] rows = [.. icon.Pixels.ToArray().Chunk(icon.Width).Reverse().SelectMany(row => row)];
+        fixed (Pixel* pixels = rows)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Pixel));
+            SDL_SetWindowIcon(_handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    private static FrameRenderer? CreateRenderer(SDL_Window* window)
+    {
+        try
+        {
+            return SDL_GL_CreateContext(window) is null ? null : FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
+        }
+        catch (NotSupportedException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace ZideridVelora.Desktop.Window;
+
+/// <summary>The loudspeaker, which pulls from the engine's mixer on a thread of its own. Without one the game is silent.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    private const int ChunkSamples = 512 * AudioMixer.Channels;
+
+    private readonly SDL_AudioStream* _stream;
+
+    public SoundDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+        }
+
+        if (_stream is null)
+        {
+            Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
+            return;
+        }
+
+        AudioMixer.IsConnected = true;
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (_stream is not null)
+        {
+            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        AudioMixer.IsConnected = false;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint user, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        const int ChunkBytes = ChunkSamples * sizeof(float);
+        var chunk = stackalloc float[ChunkSamples];
+        try
+        {
+            for (; neededBytes > 0; neededBytes -= ChunkBytes)
+            {
+                AudioMixer.Mix(new Span<float>(chunk, ChunkSamples));
+                SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
+            }
+        }
+        catch (Exception fault)
+        {
+            // One that reached SDL would end the process.
+            Log.Exception(fault);
+        }
+    }
+}

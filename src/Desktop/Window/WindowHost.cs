@@ -1,0 +1,128 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace ZideridVelora.Desktop.Window;
+
+/// <summary>Runs the game in a window: events in, sixty steps a second, pictures and sound out.</summary>
+internal sealed unsafe class WindowHost : IDisposable
+{
+    private const float NarrowestAspect = 4f / 3;
+    private const float WidestAspect = 21f / 9;
+    private const int PausedPollMilliseconds = 100;
+    private const string IconAddress = "Game/Common/Look/Interface/app-icon";
+    private const int IconSize = 128;
+
+    private readonly WindowInput _input;
+    private readonly SoundDevice _sound;
+    private bool? _keepsScreenOn;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
+    public WindowHost(int width, int height, bool waitsForMonitor)
+    {
+        Window = new(width, height, waitsForMonitor);
+        _input = new(Window);
+        _sound = new();
+        DeviceInfo.GraphicsName = GameWindow.GraphicsName;
+        FitScreen();
+        Stage.SceneLoading += OnSceneLoading;
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Plays until the window is closed or the game asks to quit.</summary>
+    public void Run(Action? afterStep = null)
+    {
+        Window.SetIcon(Sprite.Load(IconAddress).ToTexture(IconSize, IconSize));
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested)
+        {
+            var frames = pacer.WaitForFrames();
+            HandleEvents();
+            if (App.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+                continue;
+            }
+
+            for (; frames > 0; frames--)
+            {
+                GameLoop.Step();
+                afterStep?.Invoke();
+            }
+
+            Window.Draw();
+            Window.Present();
+            ApplySleepTimeout();
+        }
+    }
+
+    /// <summary>Keeps the window alive while a script plays. False once it has been closed.</summary>
+    public bool DiscardEvents()
+    {
+        var isOpen = true;
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            isOpen &= happening.Type != SDL_EVENT_QUIT;
+        }
+
+        return isOpen;
+    }
+
+    public void Dispose()
+    {
+        Stage.SceneLoading -= OnSceneLoading;
+        _sound.Dispose();
+        Window.Dispose();
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            switch (happening.Type)
+            {
+                case SDL_EVENT_QUIT:
+                    App.Quit();
+                    break;
+                case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                    App.ReportPause(happening.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                    _sound.SetPaused(App.IsPaused);
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    App.ReportFocus(happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    _input.Handle(happening);
+                    break;
+            }
+        }
+    }
+
+    private void OnSceneLoading(Scene scene, bool replacesOthers)
+    {
+        if (replacesOthers)
+        {
+            FitScreen();
+        }
+    }
+
+    /// <summary>Gives the screen the window's shape, as far as the art allows; the rest is left as bars.</summary>
+    private void FitScreen()
+    {
+        var (width, height) = Window.PixelSize;
+        Screen.Resize(Math.Min(width, (int)MathF.Round(height * WidestAspect)), Math.Min(height, (int)MathF.Round(width / NarrowestAspect)));
+    }
+
+    private void ApplySleepTimeout()
+    {
+        var keepsOn = DeviceInfo.SleepTimeout == DeviceInfo.NeverSleep;
+        if (keepsOn != _keepsScreenOn)
+        {
+            _keepsScreenOn = keepsOn;
+            _ = keepsOn ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+}
