@@ -1,0 +1,54 @@
+using System.CommandLine;
+using Workbench.Demos;
+using Workbench.Measuring;
+
+namespace Workbench.Commands;
+
+/// <summary>Measures a scene in the real window: during its play-through if it has one, else under the monkey.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var name = new Argument<string>("scene") { Description = "A scene, or \"all\"" };
+        var seconds = new Option<int>("--seconds") { Description = "Seconds of play to measure at most", DefaultValueFactory = _ => 20 };
+        var command = new Command("bench", "Measure load time, frame time, allocation and memory") { name, seconds };
+        command.SetAction(line =>
+        {
+            var (options, length) = (CommonOptions.Read(line), line.GetValue(seconds));
+            var scenes = Batch.Select(line.GetRequiredValue(name), Stage.SceneNames, "scene");
+            var lines = scenes.Select(scene => options.Apart(scene).ArgumentsFor("bench", scene, "--seconds", $"{length}"));
+            return scenes is [var only]
+                ? Trial.Run(only, options with { Display = Display.Measured }, player => Measure(player, only, length))
+                : Batch.Run([.. lines], sideBySide: false);
+        });
+        return command;
+    }
+
+    private static void Measure(Player player, string scene, int seconds)
+    {
+        var meter = new FrameMeter(player.Run.Host!, scene, seconds * Clock.FramesPerSecond);
+        player.Run.FrameRunner = meter.RunFrame;
+        try
+        {
+            if (PlayThrough.Names.Contains(scene))
+            {
+                PlayThrough.Create(scene).Play(player);
+            }
+            else
+            {
+                new Monkey(player, player.Run.Options.Seed).Play(scene, seconds);
+            }
+        }
+        catch (Exception stop) when (stop is RestartRequest or FrameMeter.Full)
+        {
+            // There is enough to go by.
+        }
+
+        player.Run.FrameRunner = null;
+        Console.WriteLine(meter.Report());
+        if (scene == SpritesScene.Name)
+        {
+            Console.WriteLine(SpriteRace.Run(player.Run.Host!.Window));
+        }
+    }
+}

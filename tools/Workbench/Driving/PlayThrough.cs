@@ -1,0 +1,19 @@
+namespace Workbench.Driving;
+
+/// <summary>
+/// The game played as a player plays it: a script may read the scene to find where things are, but acts only by
+/// pointer and keys. A class named <c>SomethingPlay</c> is found, and goes by the name "Something".
+/// </summary>
+internal abstract class PlayThrough
+{
+    private const string Suffix = "Play";
+
+    public static IEnumerable<string> Names => Discovered.TypesOf<PlayThrough>().Select(NameOf);
+
+    public static PlayThrough Create(string name) =>
+        Discovered.Create<PlayThrough>(Discovered.TypesOf<PlayThrough>().Single(type => NameOf(type) == name));
+
+    public abstract void Play(Player player);
+
+    private static string NameOf(Type type) => type.Name.EndsWith(Suffix) ? type.Name[..^Suffix.Length] : type.Name;
+}

@@ -1,0 +1,78 @@
+using ZideridVelora.Desktop;
+using ZideridVelora.Desktop.Window;
+
+namespace Workbench.Hosting;
+
+/// <summary>One life of the game under the workbench, from its data folder to its quit, with or without a window.</summary>
+internal sealed class GameRun : IDisposable
+{
+    private static readonly DateTime _launchDate = new(2025, 6, 14, 10, 0, 0, DateTimeKind.Local);
+
+    private readonly DataFolderClaim _claim;
+    private readonly FramePacer _pacer = new();
+    private int _framesDue;
+
+    public GameRun(RunOptions options, string dataFolder)
+    {
+        Options = options;
+        _claim = new(dataFolder);
+        Host = options.Display == Display.None ? null : new(options.Width, options.Height, options.Display != Display.Measured);
+        Journal = new(options.PrintsLog);
+        Screen.Resize(options.Width, options.Height);
+        Dice.Seed(options.Seed);
+        Clock.LaunchDate = _launchDate;
+        Prefs.Open();
+        Stage.SceneLoaded += scene => Journal.Note($"Scene {scene.Name}");
+    }
+
+    public RunOptions Options { get; }
+
+    public Journal Journal { get; }
+
+    public WindowHost? Host { get; }
+
+    public bool IsLaunched { get; set; }
+
+    /// <summary>Takes the place of the plain frame, for measuring it.</summary>
+    public Action? FrameRunner { get; set; }
+
+    /// <summary>Runs one frame, and fails if the game has logged an error.</summary>
+    public void Step()
+    {
+        (FrameRunner ?? GameLoop.Step)();
+        if (Options.Display == Display.Watched && --_framesDue <= 0)
+        {
+            Show(Host!);
+        }
+
+        Journal.ThrowOnError();
+    }
+
+    /// <summary>Gives the game to whoever sits at the window, until they close it.</summary>
+    public void HandOver() => Host?.Run();
+
+    public void Quit()
+    {
+        App.ReportQuit();
+        Journal.ThrowOnError();
+    }
+
+    public void Dispose()
+    {
+        Journal.Dispose();
+        Host?.Dispose();
+        _claim.Dispose();
+    }
+
+    private void Show(WindowHost host)
+    {
+        host.Window.Draw();
+        host.Window.Present();
+        if (!host.DiscardEvents())
+        {
+            throw new PlayFailure("The window was closed.");
+        }
+
+        _framesDue = _pacer.WaitForFrames();
+    }
+}

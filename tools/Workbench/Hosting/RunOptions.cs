@@ -1,0 +1,29 @@
+namespace Workbench.Hosting;
+
+/// <summary>How the game is to be run.</summary>
+internal sealed record RunOptions(int Seed, int Width, int Height)
+{
+    /// <summary>Null for a fresh folder that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public string? ShotsFolder { get; init; }
+
+    public Display Display { get; init; }
+
+    public bool PrintsLog { get; init; }
+
+    /// <summary>The options for one of several runs, which can't share a data folder.</summary>
+    public RunOptions Apart(string name) => DataFolder is null ? this : this with { DataFolder = Path.Combine(DataFolder, name) };
+
+    /// <summary>The command line that runs a command with these options.</summary>
+    public string[] ArgumentsFor(params string[] command) =>
+    [
+        .. command, "--seed", $"{Seed}", "--size", $"{Width}x{Height}",
+        .. If(DataFolder is not null, "--data", DataFolder!),
+        .. If(ShotsFolder is not null, "--shots", ShotsFolder!),
+        .. If(Display == Display.Watched, "--window"),
+        .. If(PrintsLog, "--log"),
+    ];
+
+    private static string[] If(bool applies, params string[] arguments) => applies ? arguments : [];
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using ZideridVelora.Desktop.Window;
+
+namespace Workbench.Measuring;
+
+/// <summary>Runs and draws frames, and measures those of one scene. The script's own work between frames is left out.</summary>
+internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames)
+{
+    private const double FrameBudget = 1000.0 / 60;
+    private const double UpdateBudget = 2;
+    private const double LoadBudget = 500;
+    private const double MemoryBudget = 400;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    // The fade into a scene, during which its code is still being compiled.
+    private const int WarmUpFrames = 30;
+
+    private readonly Samples _update = new();
+    private readonly Samples _frame = new();
+    private readonly Samples _bytes = new();
+    private long _lastFrameEnd = Stopwatch.GetTimestamp();
+    private Scene? _lastScene;
+    private int _framesInScene;
+    private double _load;
+
+    public void RunFrame()
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        GameLoop.Step();
+        var update = MillisecondsSince(start);
+        host.Window.Draw();
+        host.Window.Present();
+        var frame = MillisecondsSince(start);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        _framesInScene = Stage.ActiveScene == _lastScene ? _framesInScene + 1 : 0;
+        _lastScene = Stage.ActiveScene;
+        if (_lastScene.Name == scene)
+        {
+            Record(update, frame, bytes);
+        }
+
+        host.DiscardEvents();
+        _lastFrameEnd = Stopwatch.GetTimestamp();
+    }
+
+    public string Report()
+    {
+        var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
+        return $"""
+            {scene}: {_frame.Count} frames at {Screen.Width}x{Screen.Height} on {DeviceInfo.GraphicsName}
+              load    {_load:0} ms{Verdict(_load, LoadBudget)}
+              update  median {_update.Median:0.00} ms, p99 {_update.P99:0.00} ms{Verdict(_update.P99, UpdateBudget)}
+              frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
+              bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
+              memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
+            """;
+    }
+
+    private static double MillisecondsSince(long time) => Stopwatch.GetElapsedTime(time).TotalMilliseconds;
+
+    private static string Verdict(double value, double budget) => value > budget ? $"  OVER the budget of {budget:0.#}" : "";
+
+    private void Record(double update, double frame, long bytes)
+    {
+        if (_framesInScene == 0)
+        {
+            // From the last picture of the scene before to the first of this one.
+            _load = Math.Max(_load, MillisecondsSince(_lastFrameEnd));
+        }
+        else if (_framesInScene > WarmUpFrames)
+        {
+            _update.Add(update);
+            _frame.Add(frame);
+            _bytes.Add(bytes);
+        }
+
+        if (_frame.Count >= mostFrames)
+        {
+            throw new Full();
+        }
+    }
+
+    /// <summary>Leaves the script once enough frames have been measured.</summary>
+    public sealed class Full : Exception;
+}
