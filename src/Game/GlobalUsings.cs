@@ -7,3 +7,6 @@ global using ZMR.Core;
 global using ZMR.Localization;
 global using ZMR.SceneManagement;
 global using Buffer = ZideridVelora.Common.Buffer;
+global using ZideridVelora.Common.Components;
+global using ZideridVelora.Common.Saving;
+global using ZideridVelora.Common.Utilities;

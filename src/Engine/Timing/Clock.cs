@@ -28,6 +28,9 @@ public static class Clock
     /// <summary>The scaled length of this frame, or of the physics step inside one.</summary>
     public static float DeltaTime => IsInPhysicsStep ? PhysicsStep : _frameDelta;
 
+    /// <summary>The scaled time up to which physics has stepped.</summary>
+    public static float PhysicsTime => (float)_physicsTime;
+
     public static bool IsInPhysicsStep { get; internal set; }
 
     /// <summary>The date and time at launch. A host that wants repeatable runs fixes it.</summary>

@@ -1,0 +1,159 @@
+using System.Diagnostics.CodeAnalysis;
+using System.IO.Compression;
+
+namespace ZideridVelora.Common.Saving;
+
+/// <summary>
+/// Data as bytes: whole files, binary records and compression. The plain forms throw, the Try forms log a warning and
+/// answer false, and the Async forms run on a worker thread.
+/// </summary>
+internal static class IOHelper
+{
+    /// <summary>A damaged or hostile file can't make the game inflate more than this.</summary>
+    public const int MostInflatedBytes = 256 * 1024 * 1024;
+
+    public static byte[] ReadBytes(string absolutePath)
+    {
+        RequireContent(absolutePath?.Length, nameof(absolutePath));
+        if (File.Exists(absolutePath))
+            return File.ReadAllBytes(absolutePath);
+        var parts = absolutePath!.Split('/', '\\');
+        throw new FileNotFoundException($"File not found ({string.Join('/', parts[..^1])})!", parts[^1]);
+    }
+
+    public static object ReadBinary(string absolutePath) => FromBinary(ReadBytes(absolutePath));
+
+    public static T ReadBinary<T>(string absolutePath) => (T)ReadBinary(absolutePath);
+
+    public static void WriteBinary(object blueprint, string absolutePath) => WriteBinary(ToBinary(blueprint), absolutePath);
+
+    /// <summary>An interrupted write leaves the earlier file whole.</summary>
+    public static void WriteBinary(byte[] data, string absolutePath)
+    {
+        RequireContent(absolutePath?.Length, nameof(absolutePath));
+        SafeFile.Write(absolutePath!, data ?? throw Missing(nameof(data)));
+    }
+
+    public static byte[] ToBinary(object blueprint) => BinaryRecords.Write(blueprint ?? throw Missing(nameof(blueprint)));
+
+    public static object FromBinary(byte[] data)
+    {
+        RequireContent(data?.Length, nameof(data));
+        return BinaryRecords.Read(data!);
+    }
+
+    public static T FromBinary<T>(byte[] data) => (T)FromBinary(data);
+
+    public static byte[] CompressGZip(byte[] data) => Compress(data, output => new GZipStream(output, CompressionLevel.Optimal));
+
+    public static byte[] CompressDeflate(byte[] data) => Compress(data, output => new DeflateStream(output, CompressionLevel.Optimal));
+
+    public static byte[] DecompressGZip(byte[] data) => Inflate(new GZipStream(new MemoryStream(data), CompressionMode.Decompress));
+
+    public static byte[] DecompressDeflate(byte[] data) => Inflate(new DeflateStream(new MemoryStream(data), CompressionMode.Decompress));
+
+    public static byte[] CompressGZip<T>(T blueprint) where T : notnull => CompressGZip(ToBinary(blueprint));
+
+    public static byte[] CompressDeflate<T>(T blueprint) where T : notnull => CompressDeflate(ToBinary(blueprint));
+
+    public static T DecompressGZip<T>(byte[] data) => FromBinary<T>(DecompressGZip(data));
+
+    public static T DecompressDeflate<T>(byte[] data) => FromBinary<T>(DecompressDeflate(data));
+
+    /// <summary>A reversible scramble, not a protection.</summary>
+    public static byte[] EncryptDecrypt(byte[] data, byte key) => Array.ConvertAll(data, value => (byte)(value ^ key));
+
+    public static void EncryptDecrypt(ref byte[] data, byte key) => EncryptDecrypt(data, key).CopyTo(data, 0);
+
+    public static bool TryReadBinary(string absolutePath, [NotNullWhen(true)] out byte[]? data) => Try(() => ReadBytes(absolutePath), out data);
+
+    public static bool TryReadBinary<T>(string absolutePath, [NotNullWhen(true)] out T? graph) => Try(() => ReadBinary<T>(absolutePath), out graph);
+
+    public static bool TryFromBinary<T>(byte[] data, [NotNullWhen(true)] out T? graph) => Try(() => FromBinary<T>(data), out graph);
+
+    public static bool TryWriteBinary(object blueprint, string absolutePath) => Try(() => WriteBinary(blueprint, absolutePath));
+
+    public static bool TryWriteBinary(byte[] data, string absolutePath) => Try(() => WriteBinary(data, absolutePath));
+
+    public static Task<byte[]> ReadBytesAsync(string absolutePath) => Task.Run(() => ReadBytes(absolutePath));
+
+    public static Task<object> ReadBinaryAsync(string absolutePath) => ReadBinaryAsync<object>(absolutePath);
+
+    public static Task<T> ReadBinaryAsync<T>(string absolutePath) => Task.Run(() => ReadBinary<T>(absolutePath));
+
+    public static Task WriteBinaryAsync(object blueprint, string absolutePath) => Task.Run(() => WriteBinary(blueprint, absolutePath));
+
+    public static Task WriteBinaryAsync(byte[] data, string absolutePath) => Task.Run(() => WriteBinary(data, absolutePath));
+
+    public static Task<byte[]> ToBinaryAsync(object blueprint) => Task.Run(() => ToBinary(blueprint));
+
+    public static Task<object> FromBinaryAsync(byte[] data) => FromBinaryAsync<object>(data);
+
+    public static Task<T> FromBinaryAsync<T>(byte[] data) => Task.Run(() => FromBinary<T>(data));
+
+    public static Task<byte[]> EncryptDecryptAsync(byte[] data, byte key) => Task.Run(() => EncryptDecrypt(data, key));
+
+    public static Task<byte[]> CompressGZipAsync(byte[] data) => Task.Run(() => CompressGZip(data));
+
+    public static Task<byte[]> CompressDeflateAsync(byte[] data) => Task.Run(() => CompressDeflate(data));
+
+    public static Task<byte[]> DecompressGZipAsync(byte[] data) => Task.Run(() => DecompressGZip(data));
+
+    public static Task<byte[]> DecompressDeflateAsync(byte[] data) => Task.Run(() => DecompressDeflate(data));
+
+    public static Task<T> DecompressGZipAsync<T>(byte[] data) => Task.Run(() => DecompressGZip<T>(data));
+
+    public static Task<T> DecompressDeflateAsync<T>(byte[] data) => Task.Run(() => DecompressDeflate<T>(data));
+
+    private static ArgumentException Missing(string parameter) => new("should not be null!", parameter);
+
+    private static void RequireContent(int? length, string parameter)
+    {
+        if (length is null or 0)
+            throw new ArgumentException("should not be null or empty!", parameter);
+    }
+
+    private static byte[] Compress(byte[] data, Func<Stream, Stream> compressorInto)
+    {
+        var output = new MemoryStream();
+        using (var compressor = compressorInto(output))
+            compressor.Write(data);
+        return output.ToArray();
+    }
+
+    private static byte[] Inflate(Stream source)
+    {
+        using var inflater = source;
+        using var output = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        while (inflater.Read(chunk) is > 0 and var count)
+        {
+            if (output.Length + count > MostInflatedBytes)
+                throw new InvalidDataException("The data inflates to more than any file of the game holds.");
+            output.Write(chunk, 0, count);
+        }
+        return output.ToArray();
+    }
+
+    private static bool Try<T>(Func<T> read, out T? result)
+    {
+        T? value = default;
+        var succeeded = Try(() => value = read());
+        result = value;
+        return succeeded;
+    }
+
+    private static bool Try(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{error.GetType().Name}: {error.Message}");
+            return false;
+        }
+    }
+}

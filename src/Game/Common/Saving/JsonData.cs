@@ -1,0 +1,54 @@
+using System.Text;
+using System.Text.Json;
+
+namespace ZideridVelora.Common.Saving;
+
+/// <summary>Keeps records as indented JSON in the settings store or in files. What is absent or unreadable loads as a new record.</summary>
+internal static class JsonData
+{
+    private const string Extension = ".json";
+
+    /// <summary>An unreadable text is logged, and stays in the store until its owner saves.</summary>
+    public static T Load<T>(string prefsKey) where T : new() => Prefs.HasKey(prefsKey) ? Parse<T>(Prefs.GetString(prefsKey), prefsKey) : new();
+
+    public static void Save<T>(string prefsKey, T objectToSave) => Prefs.SetString(prefsKey, RecordJson.Write(objectToSave, indented: true));
+
+    public static T LoadFileAtPath<T>(string path) where T : new()
+    {
+        path = WithExtension(path);
+        return File.Exists(path) ? Parse<T>(File.ReadAllText(path), path) : new();
+    }
+
+    public static T LoadFile<T>(string path, string fileName) where T : new()
+    {
+        var fullPath = Path.Combine(path, WithExtension(fileName));
+        if (!File.Exists(fullPath))
+            Log.Info($"Cannot load game data! {fullPath}");
+        return LoadFileAtPath<T>(fullPath);
+    }
+
+    public static void SaveToFile<T>(string fullpath, T objectToSave)
+    {
+        if (objectToSave is not null)
+            SafeFile.Write(WithExtension(fullpath), Encoding.UTF8.GetBytes(RecordJson.Write(objectToSave, indented: true)));
+    }
+
+    public static void SaveToFile<T>(string path, string fileName, T objectToSave) => SaveToFile(Path.Combine(path, fileName), objectToSave);
+
+    private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
+
+    private static T Parse<T>(string text, string source) where T : new()
+    {
+        try
+        {
+            return !string.IsNullOrWhiteSpace(text) && RecordJson.Read<T>(text) is { } record
+                ? record
+                : throw new JsonException("It is empty.");
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The saved record \"{source}\" cannot be read, so an empty one is used. {error.Message}");
+            return new();
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using System.Reflection;
+
+namespace ZideridVelora.Common.Services;
+
+/// <summary>Makes plain objects, and remembers those that the session must disable.</summary>
+internal sealed class ClassFactory
+{
+    private const BindingFlags Constructors =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
+    public List<IDisableable> Disableables { get; } = [];
+
+    public T Create<T>(params object?[] constructorArgs)
+    {
+        var created = (T)Activator.CreateInstance(typeof(T), Constructors, binder: null, constructorArgs, culture: null)!;
+        if (created is IDisableable disableable)
+            Disableables.Add(disableable);
+        return created;
+    }
+}

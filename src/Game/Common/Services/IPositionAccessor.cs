@@ -1,0 +1,7 @@
+namespace ZideridVelora.Common.Services;
+
+/// <summary>Tells where a moving object is now.</summary>
+internal interface IPositionAccessor
+{
+    Vector3 GetCurrentPosition();
+}
