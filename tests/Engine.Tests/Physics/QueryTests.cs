@@ -40,6 +40,18 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void WhatIsDrawnInFrontIsFoundFirstWhateverItsDepth()
+    {
+        var raised = At(0, 0).AtDepth(5).AddCircleCollider(1).With(new SpriteRenderer { SortingOrder = 2 });
+        var plain = At(0, 0).AddCircleCollider(1).With(new SpriteRenderer());
+        var later = At(0, 0).AddCircleCollider(1).With(new SpriteRenderer());
+        Assert.Equal([raised, later, plain], Physics2D.OverlapPointAll(default));
+
+        plain.Node.SetParent(At(0, 0));
+        Assert.Equal([raised, plain, later], Physics2D.OverlapPointAll(default));
+    }
+
+    [Fact]
     public void CastsFindWhereTheyFirstTouch()
     {
         var floor = Floor();
