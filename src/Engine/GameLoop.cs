@@ -51,7 +51,8 @@ public static class GameLoop
         }
         PhysicsWorld.Interpolate(Clock.PhysicsStepShare);
 
-        // The pointer reaches the interface and the world.
+        Canvas.UpdateAll();
+        Pointers.Update();
 
         Lifecycle.Update.Run();
         TweenRunner.Update(TweenPhase.Update, Clock.DeltaTime, Clock.RealDeltaTime);
@@ -63,9 +64,10 @@ public static class GameLoop
 
         Lifecycle.LateUpdate.Run();
         TweenRunner.Update(TweenPhase.LateUpdate, Clock.DeltaTime, Clock.RealDeltaTime);
-        // Layout, particles and sound catch up with the frame.
+        // Particles and sound catch up with the frame.
         AudioListener.Step(Clock.RealDeltaTime);
 
+        Canvas.UpdateAll();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestroyed();
         Prefs.Update();
@@ -88,6 +90,7 @@ public static class GameLoop
         NavArea.Reset();
 
         InputFeed.Reset();
+        Pointers.Reset();
         Screen.Reset();
         App.Reset();
         DeviceInfo.Reset();

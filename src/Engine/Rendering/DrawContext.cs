@@ -28,6 +28,12 @@ public sealed class DrawContext
 
     internal RasterRequests Requests { get; } = new();
 
+    /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
+    internal Color Tint { get; set; } = Color.White;
+
+    /// <summary>A canvas changes this for a while to draw a part of itself larger or smaller than it is.</summary>
+    internal Matrix4x4 WorldToDevice { get => _toDevice; set => _toDevice = value; }
+
     private SKCanvas Canvas => _batch.Canvas;
 
     /// <summary>Draws a sprite at its own size, with its pivot at the origin.</summary>
@@ -166,7 +172,7 @@ public sealed class DrawContext
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
     {
-        var depth = Canvas.SaveCount;
+        var (depth, toDevice) = (Canvas.SaveCount, _toDevice);
         try
         {
             Material = renderer.SharedMaterial;
@@ -177,6 +183,7 @@ public sealed class DrawContext
             Log.Exception(exception, renderer);
             _batch.Flush();
             _masks.Clear();
+            (_toDevice, Tint) = (toDevice, Color.White);
             Canvas.RestoreToCount(depth);
         }
     }
@@ -351,5 +358,5 @@ public sealed class DrawContext
         }
     }
 
-    private uint Pack(Color tint) => (uint)(Material is null ? tint : tint * Material.Color).ToSkia();
+    private uint Pack(Color tint) => (uint)(Material is null ? tint * Tint : tint * Tint * Material.Color).ToSkia();
 }

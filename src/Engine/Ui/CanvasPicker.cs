@@ -1,0 +1,51 @@
+namespace Engine.Ui;
+
+/// <summary>Finds the frontmost graphic of one canvas that takes a press at a screen point.</summary>
+internal static class CanvasPicker
+{
+    public static PointerHit Pick(Canvas canvas, Vector2 screen)
+    {
+        var camera = canvas.ViewCamera;
+        if (canvas.IsHosted || camera is { Target: not null } or { IsActiveAndEnabled: false })
+        {
+            return default;
+        }
+
+        for (var above = canvas.Node.Parent; above is not null; above = above.Parent)
+        {
+            if (IsClosed(above))
+            {
+                return default;
+            }
+        }
+
+        var world = canvas.RectNode.ScreenToWorld(screen);
+        return Pick(canvas.Node, canvas, world.XY, isCutOff: false) is { } node ? new PointerHit(node, camera, world, IsUi: true) : default;
+    }
+
+    private static bool IsClosed(Node node) =>
+        node.Get<Canvas>() is { Enabled: false } || node.Get<CanvasGroup>() is { Enabled: true, IsHitTarget: false };
+
+    private static Node? Pick(Node node, Canvas canvas, Vector2 world, bool isCutOff)
+    {
+        if (!node.IsActiveInHierarchy || IsClosed(node) || (node != canvas.Node && node.Get<Canvas>() is { SortsApart: true }))
+        {
+            return null;
+        }
+
+        var areChildrenCutOff = isCutOff || (node.Get<Mask>() is { Enabled: true } mask && !mask.RectNode.Covers(mask.Area, world));
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Pick(node.Children[i], canvas, world, areChildrenCutOff) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return node.Get<Graphic>() is { IsActiveAndEnabled: true, IsHitTarget: true } graphic
+            && !(isCutOff && graphic.Maskable)
+            && graphic.RectNode.Covers(graphic.HitPadding.Shrink(graphic.RectNode.Rect), world)
+                ? node
+                : null;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Engine.Ui;
+
+/// <summary>Something that a canvas draws in a rectangle. Enabled, it takes presses even when it is transparent.</summary>
+public abstract class Graphic : UiComponent
+{
+    [Authored] private Material? _material;
+    private bool _hasOwnMaterial;
+
+    [Authored] public virtual Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    [Authored] public bool IsHitTarget { get; set; } = true;
+
+    /// <summary>Shrinks the area that takes presses; negative insets make a small thing easier to hit.</summary>
+    [Authored] public Insets HitPadding { get; set; }
+
+    /// <summary>When false, masks above it cut neither its picture nor its presses.</summary>
+    [Authored] public bool Maskable { get; set; } = true;
+
+    /// <summary>Tints a copy that is drawn underneath; clear for none.</summary>
+    [Authored] public Color ShadowColor { get; set; } = Color.Clear;
+
+    [Authored] public Vector2 ShadowOffset { get; set; } = new(0, -6);
+
+    /// <summary>This graphic's own material, made on first use.</summary>
+    public Material Material
+    {
+        get => _hasOwnMaterial && _material is not null ? _material : Material = _material?.Copy() ?? new Material();
+        set => (_material, _hasOwnMaterial) = (value, true);
+    }
+
+    /// <summary>What the drawing's own colours are multiplied by.</summary>
+    protected virtual Color Multiplier => Color;
+
+    internal void Paint(DrawContext context, Color tint)
+    {
+        if (Color.A <= 0)
+        {
+            return;
+        }
+
+        if (ShadowColor.A > 0)
+        {
+            context.Material = null;
+            var shifted = Matrix4x4.CreateTranslation(ShadowOffset.WithZ(0)) * Node.WorldMatrix;
+            Draw(context, shifted, ShadowColor.WithAlpha(ShadowColor.A * tint.A * Color.A));
+        }
+
+        context.Material = _material;
+        Draw(context, Node.WorldMatrix, Multiplier * tint);
+    }
+
+    /// <summary>Draws in the node's rectangle, and changes nothing.</summary>
+    protected abstract void Draw(DrawContext context, in Matrix4x4 matrix, Color color);
+}
