@@ -1,0 +1,92 @@
+namespace Engine.Tests.Animation;
+
+public sealed class AnimationTests : EngineTest
+{
+    private readonly SkeletonData _rig = new SkeletonData("arm", "")
+        .Bone("upper", at: new(0, 2)).Bone("lower", "upper", new(0, -1)).Bone("end", "lower", new(0, -1)).Bone("target");
+
+    [Fact]
+    public void Smooth_keys_are_met_and_never_overshot_and_a_cycle_closes()
+    {
+        var clip = new Clip("c", 4, loops: true).Turn("p", (0, 0), (1, 9), (1.2f, 10), (3, 10));
+        var samples = Enumerable.Range(0, 401).Select(i => clip.Sample("p", Channel.Angle, i / 100f)).ToList();
+
+        Assert.Equal([0, 9, 10, 0], [samples[0], samples[100], samples[300], samples[400]]);
+        Assert.All(samples, value => Assert.InRange(value, 0, 10.001f));
+    }
+
+    [Fact]
+    public void A_trigger_plays_its_state_from_the_rest_pose_and_returns()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Rest").On("Go", "Hop", fade: 0);
+        graph.State(new Clip("Hop", 1).MoveY("Lid", (0, 0), (0.5f, 2), (1, 0)).Event(0, "start").Event(1, "end")).Then("Rest");
+        var box = Node.Create("Box");
+        var lid = box.AddNode("Lid", new(1, 1));
+        var animator = box.AddAnimator(graph);
+        var events = new List<string>();
+        animator.EventFired += events.Add;
+
+        animator.SetTrigger("Go");
+        Assert.Equal("Rest", animator.State.Name);
+        Run(0.5f);
+        Assert.Equal(3, lid.Position.Y, 0.01f);
+        Run(1);
+
+        Assert.Equal("Rest", animator.State.Name);
+        Assert.Equal(new Vector2(1, 1), lid.Position2D);
+        Assert.Equal(["start", "end"], events);
+    }
+
+    [Fact]
+    public void Tracks_queue_overlay_and_report()
+    {
+        _rig.Clip("a", 0.5f).MoveX("target", (0, 1));
+        _rig.Clip("b", 0.5f, loops: true).MoveX("target", (0, 2)).Event(0.25f, "tick");
+        _rig.Clip("over", 1).MoveY("target", (0, 5));
+        var figure = Stage.ActiveScene.AddSkeleton(_rig);
+        var log = new List<string>();
+        figure.Completed += entry => log.Add(entry.Name);
+        figure.EventFired += log.Add;
+
+        figure.Play("a").Ended += _ => log.Add("ended");
+        figure.Queue("b", loop: true);
+        Run(1.4f);
+        Assert.Equal(["a", "ended", "tick", "b", "tick"], log);
+
+        figure.Play("over", track: 1);
+        Step();
+        Assert.Equal(new Vector2(2, 5), figure.Skeleton.FindBone("target")!.Position);
+
+        var missing = figure.Play("nothing");
+        Step();
+        Assert.True(missing.IsDone);
+        ExpectError("no clip 'nothing'");
+    }
+
+    [Fact]
+    public void A_limb_reaches_its_target_and_a_follower_goes_with_a_mirrored_copy()
+    {
+        _rig.Limb("end", "target").Clip("reach", 1).Move("target", (0, 0.5f, 1));
+        var template = new Node("Template");
+        template.AddSkeleton(_rig, clip: "reach").Mirrored().Node.AddBoneFollower("end");
+
+        var copy = template.Copy(new Vector3(10, 0, 0));
+        Step(2);
+
+        Assert.True(Vector2.Distance(new(9.5f, 1), copy.GetInChildren<BoneFollower>()!.Node.Position2D) < 0.001f);
+        Assert.True(copy.GetInChildren<SkeletonRenderer>()!.Skeleton.FindBone("lower")!.Position.X > 0.5f);
+    }
+
+    [Fact]
+    public void Root_motion_carries_the_node_through_cycles_and_leaves_the_root_bone()
+    {
+        _rig.Clip("swim", 1, loops: true).Add(SkeletonData.Root, Channel.X, [(0, 0), (1, 2)], Interpolation.Linear);
+        var figure = Stage.ActiveScene.AddSkeleton(_rig, clip: "swim").With(new RootMotion { Scale = new(0.5f, 1) });
+
+        Run(2.5f);
+
+        Assert.Equal(2.5f, figure.Node.Position.X, 0.02f);
+        Assert.Equal(Vector2.Zero, figure.Skeleton.FindBone(SkeletonData.Root)!.Position);
+    }
+}
