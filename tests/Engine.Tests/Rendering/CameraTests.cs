@@ -1,0 +1,58 @@
+namespace Engine.Tests.Rendering;
+
+public sealed class CameraTests : PictureTest
+{
+    [Theory]
+    [InlineData(true, 10, 10, 5)]
+    [InlineData(true, 0, 10, 5)]
+    [InlineData(false, 4, 8, 4)]
+    [InlineData(false, -4, -8, -4)]
+    public void TheScreensCornerIsFoundAtAnyDepth(bool isOrthographic, float depth, float x, float y)
+    {
+        (Eye.IsOrthographic, Eye.FieldOfView) = (isOrthographic, 90);
+        var corner = new Vector3(200, 100, depth);
+
+        var world = Eye.ScreenToWorld(corner);
+
+        Assert.True(Vector3.Distance(new(x, y, depth - 10), world) < 1e-3f, $"{world}");
+        Assert.True(Vector3.Distance(corner, Eye.WorldToScreen(world)) < 1e-2f);
+    }
+
+    [Fact]
+    public void PerspectiveShrinksWhatIsFarAndHidesWhatIsBehind()
+    {
+        (Eye.IsOrthographic, Eye.FieldOfView) = (false, 90);
+        var far = World.AddSprite(Square(Color.Red, 8)).AtDepth(10);
+        var behind = World.AddSprite(Square(Color.Blue, 8)).AtDepth(-15);
+        var aside = World.AddSprite(Square(Color.Green), new(22, 0));
+
+        AssertShows((1.5f, 0, Color.Red), (2.5f, 0, Color.Black));
+        Assert.Equal((true, false, false), (far.IsVisible, behind.IsVisible, aside.IsVisible));
+    }
+
+    [Fact]
+    public void APhotoShowsThisMomentUprightOnTransparency()
+    {
+        var sprite = World.AddSprite(Square(Color.Red));
+        (Eye.Background, Eye.Enabled) = (null, false);
+        sprite.Node.Position2D = new(0, 3);
+
+        var photo = Texture.Decode(Eye.Capture(50, 50).EncodePng())!;
+
+        AssertColor(Color.Red, photo[25, 40]);
+        Assert.Equal(0, photo[25, 25].A);
+    }
+
+    [Fact]
+    public void ATargetTextureFollowsItsCamera()
+    {
+        var spy = World.AddCamera(size: 1, at: new(50, 0), isMain: false);
+        (spy.Target, spy.Background) = (new Texture(20, 20), Color.Blue);
+        World.AddSprite(Sprite.FromTexture(spy.Target, pixelsPerUnit: 10));
+        AssertShows((0, 0, Color.Blue));
+
+        World.AddSprite(Square(Color.Red), new(50, 1));
+
+        AssertShows((0, 0.5f, Color.Red), (0, -0.5f, Color.Blue));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Engine.Tests.Rendering;
+
+public sealed class SpriteTests : PictureTest
+{
+    private const string Ring = "Engine/Rendering/ripple";
+
+    [Fact]
+    public void AMissingPictureIsNamedAndDrawsNothing()
+    {
+        World.AddSprite("No/Such/thing");
+
+        AssertShows((0, 0, Color.Black));
+        ExpectError("No/Such/thing");
+    }
+
+    [Fact]
+    public void RecoloringMakesOneVariantForEachMap()
+    {
+        var ring = Sprite.Load(Ring);
+
+        var red = ring.Recolored(new ColorMap(("#fff", Color.Red)));
+
+        AssertColor(Color.Red.WithAlpha(0.85f), red.ToTexture()[8, 100]);
+        Assert.Same(red, ring.Recolored(new ColorMap(("#FFFFFF", Color.Red))));
+        Assert.Same(ring, ring.Recolored(new ColorMap(("#123456", Color.Red))));
+    }
+
+    [Fact]
+    public void ALargePictureIsDrawnWholeFromItsPatches()
+    {
+        Screen.Resize(1000, 500);
+        var ring = World.AddSprite(Ring, scale: 5);
+        ring.Node.LocalScale = ring.Node.LocalScale.WithZ(0);
+
+        var white = new Color(0.85f, 0.85f, 0.85f);
+        AssertShows([.. Enumerable.Range(0, 90).Select(i => Vectors.Direction(i * 4) * 4.6f).Select(at => (at.X, at.Y, white)), (0, 0, Color.Black)]);
+    }
+
+    [Fact]
+    public void PicturesOfTheLastSceneAreFreed()
+    {
+        World.AddSprite(Ring, scale: 5);
+        FrameRenderer.Screenshot();
+        Assert.True(FrameRenderer.PictureBytes > 0);
+
+        Compose(_ => { });
+        FrameRenderer.Screenshot();
+
+        Assert.Equal(0, FrameRenderer.PictureBytes);
+    }
+
+    [Fact]
+    public void PaintingRevealsAPictureAndCountsWhatIsCovered()
+    {
+        var jam = World.AddSprite(Square(Color.Red, 8));
+        var mask = new Texture(40, 40);
+        (jam.Material.Mask, jam.Material.MaskMode) = (mask, MaskMode.Reveal);
+        AssertShows((-2, 2, Color.Black));
+
+        mask.PaintDisc(jam.WorldToUv(new Vector2(-2, 2)) * mask.Size, 10, Color.White);
+
+        AssertShows((-2, 2, Color.Red), (-2, -2, Color.Black));
+        Assert.Equal(MathF.PI / 16, mask.Coverage(jam.Sprite!.ToTexture()), 0.01f);
+    }
+
+    [Fact]
+    public void ALineFollowsItsWidthCurve()
+    {
+        World.AddLine(4, Color.Red, 0, new(-8, 0), new(0, 0), new(0, 0), new(8, 0)).WidthCurve = Curve.Linear((0, 1), (1, 0));
+
+        AssertShows((-7, 1.5f, Color.Red), (-9, 0, Color.Red), (4, 0, Color.Red), (4, 1.5f, Color.Black));
+    }
+}

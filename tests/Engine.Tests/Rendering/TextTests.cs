@@ -1,0 +1,32 @@
+namespace Engine.Tests.Rendering;
+
+public sealed class TextTests : PictureTest
+{
+    [Fact]
+    public void WordsWrapAndTagsTakeNoRoom()
+    {
+        var word = new TextBlock { Text = "праздник" }.Measure();
+        var text = new TextBlock { Text = "<b>праздник</b> <color=#FF000080>праздник</color>" };
+
+        Assert.Equal(word.Y, text.Measure().Y);
+        Assert.Equal(word * new Vector2(1, 2), text.Measure(word.X * 1.5f));
+    }
+
+    [Fact]
+    public void BestFitShrinksRatherThanBreakAWord()
+    {
+        var text = new TextBlock { Text = "Congratulations", Style = new TextStyle { Size = 100, BestFit = true } };
+
+        var size = text.FontSizeIn(new(300, 500));
+
+        Assert.InRange(new TextBlock { Text = text.Text, Style = new TextStyle { Size = size } }.Measure().X, 270, 300);
+    }
+
+    [Fact]
+    public void ATagColorsALetterInsideItsOutline()
+    {
+        World.AddWorldText("<color=red>I</color>", style: new TextStyle { Size = 800, OutlineWidth = 100, OutlineColor = Color.Blue });
+
+        AssertShows((0, 0, Color.Red), (1.4f, 0, Color.Blue), (0, 3.4f, Color.Blue), (0, -3.4f, Color.Blue), (3, 0, Color.Black));
+    }
+}
