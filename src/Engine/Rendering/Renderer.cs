@@ -103,4 +103,11 @@ public abstract class Renderer : Sortable
 
     /// <summary>Draws, and changes nothing: a frame may be drawn twice, or not at all.</summary>
     protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>For renderers that know their bounds in the world first.</summary>
+    protected Rect ToLocal(Bounds bounds)
+    {
+        var (a, b) = (Node.InverseTransformPoint(bounds.Min).XY, Node.InverseTransformPoint(bounds.Max).XY);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 }

@@ -47,14 +47,7 @@ public abstract class StrokeRenderer : Renderer
         }
     }
 
-    public override Rect LocalBounds
-    {
-        get
-        {
-            var (a, b) = (Node.InverseTransformPoint(Bounds.Min).XY, Node.InverseTransformPoint(Bounds.Max).XY);
-            return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
-        }
-    }
+    public override Rect LocalBounds => ToLocal(Bounds);
 
     protected abstract int PathLength { get; }
 
