@@ -1,6 +1,6 @@
 using Workbench.Demos;
 
-namespace Workbench.Plays.Tour;
+namespace Workbench.Plays.Storage;
 
 /// <summary>What was stored before the launch is there, and what is stored in play outlives the process.</summary>
 internal sealed class EngineSavingPlay : PlayThrough
