@@ -58,7 +58,7 @@ internal static class Program
     {
         if (Mouse.WasPressed())
         {
-            Log.Info($"Press at {Mouse.Position.X:0},{Mouse.Position.Y:0} on {Stage.ActiveScene}");
+            Log.Info($"Press at {Mouse.Position.X:0},{Mouse.Position.Y:0} on {Pointers.HitTest(Mouse.Position).Node?.Path ?? "nothing"}");
         }
     }
 

@@ -25,7 +25,32 @@ internal readonly record struct Aim(bool IsClear, Vector2 Point = default, bool 
             return Blocked("it is not active");
         }
 
+        if (node.Get<Control>() is { IsUsable: false })
+        {
+            return Blocked("it is not interactable");
+        }
+
         var area = Footprint.OnScreen(node);
-        return _probes.Select(share => At(area.Min + area.Size * share)).FirstOrDefault(aim => aim.IsClear, At(area.Center));
+        var points = _probes.Select(share => area.Min + area.Size * share).Where(point => At(point).IsClear).ToList();
+        if (points.Count == 0)
+        {
+            return At(area.Center);
+        }
+
+        // The game's own polling finds an object by its colliders, so there the point must be on one.
+        var colliders = node is RectNode ? [] : node.GetAllInChildren<Collider>().FindAll(collider => collider.Enabled);
+        foreach (var point in points.OrderByDescending(point => colliders.Any(collider => Covers(collider, point))))
+        {
+            if (Pointers.Reaches(node, point))
+            {
+                return new(IsClear: true, point, IsUi: node is RectNode);
+            }
+        }
+
+        var cover = Pointers.HitTest(points[0]).Node ?? Pointers.ColliderAt(points[0]);
+        return Blocked(cover is null || cover == node ? "it takes no presses just now" : $"it is covered by \"{cover.Path}\"");
     }
+
+    private static bool Covers(Collider collider, Vector2 point) =>
+        collider.Contains(Footprint.CameraOf(collider.Node).ScreenToPlane(point, collider.Node.Position.Z).XY);
 }

@@ -6,6 +6,11 @@ internal static class Footprint
     /// <summary>The screen pixels of the node's rectangle, else of its colliders, else of its pictures, else of its position.</summary>
     public static Rect OnScreen(Node node)
     {
+        if (node is RectNode { Canvas: not null } rect)
+        {
+            return rect.ScreenRect;
+        }
+
         var bounds = OfColliders(node.GetAll<Component>()) ?? OfColliders(node.GetAllInChildren<Component>())
             ?? OfRenderers(node) ?? new Bounds(node.Position, Vector3.Zero);
         var (near, far) = (ToScreen(bounds.Min.WithZ(bounds.Center.Z), node), ToScreen(bounds.Max.WithZ(bounds.Center.Z), node));
@@ -15,15 +20,13 @@ internal static class Footprint
     public static Bounds? OfRenderers(Node node) =>
         Enclose(node.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled).Select(renderer => renderer.Bounds));
 
-    /// <summary>A world point as the main camera shows it, unless that one is blind to the node.</summary>
-    public static Vector2 ToScreen(Vector3 world, Node? node = null)
-    {
-        var camera = Camera.All
-            .Where(each => each.Target is null && (node is null || (each.CullingMask & (1 << node.Layer)) != 0))
-            .OrderByDescending(each => each.IsMain)
-            .FirstOrDefault() ?? throw new PlayFailure($"No camera shows {node?.ToString() ?? "the world"}.");
-        return camera.WorldToScreen(world).XY;
-    }
+    public static Vector2 ToScreen(Vector3 world, Node? node = null) => CameraOf(node).WorldToScreen(world).XY;
+
+    /// <summary>The main camera, unless that one is blind to the node.</summary>
+    public static Camera CameraOf(Node? node) => Camera.All
+        .Where(camera => camera.Target is null && (node is null || (camera.CullingMask & (1 << node.Layer)) != 0))
+        .OrderByDescending(camera => camera.IsMain)
+        .FirstOrDefault() ?? throw new PlayFailure($"No camera shows {node?.ToString() ?? "the world"}.");
 
     private static Bounds? OfColliders(List<Component> components) => Enclose(
     [
