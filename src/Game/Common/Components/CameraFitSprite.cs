@@ -1,0 +1,27 @@
+namespace ZideridVelora.Common.Components;
+
+internal enum FitType { Full, Horizontal, Vertical }
+
+/// <summary>Sizes the camera on its node to a sprite when the scene wakes.</summary>
+internal sealed class CameraFitSprite : Component
+{
+    [Authored] internal SpriteRenderer _spriteRenderer;
+    [Authored] internal FitType _fitType;
+
+    protected override void OnCreate() => Node.Require<Camera>().FitInSprite(_spriteRenderer, _fitType);
+}
+
+internal static class CameraFitSpriteExtension
+{
+    /// <summary>With <see cref="FitType.Full"/> the sprite covers the whole view.</summary>
+    public static void FitInSprite(this Camera camera, SpriteRenderer spriteRenderer, FitType fitType)
+    {
+        var half = spriteRenderer.Bounds.Extents;
+        camera.Size = fitType switch
+        {
+            FitType.Vertical => half.Y,
+            FitType.Horizontal => half.X / Screen.Aspect,
+            _ => MathF.Min(half.Y, half.X / Screen.Aspect),
+        };
+    }
+}

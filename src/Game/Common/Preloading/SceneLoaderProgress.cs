@@ -1,0 +1,29 @@
+namespace ZideridVelora.Common.Preloading;
+
+/// <summary>Holds the new scene back while the loading screen's bar fills.</summary>
+internal sealed class SceneLoaderProgress : Component
+{
+    [Authored] internal SceneLoaderProgressBar? _progressBar;
+    private TransitionHandler? _handler;
+    private float _timer;
+
+    /// <summary>Real seconds. Only the first load is held: <see cref="LoadAnimationCtrl"/> then sets this to 0.</summary>
+    public static float Duration { get; set; } = 3.5f;
+
+    protected override void OnEnable()
+    {
+        _handler = SceneLoaderBase.GetTransitionHandler();
+        _handler?.AllowSceneActivation(false);
+        _timer = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_handler is null)
+            return;
+        _timer += Clock.RealDeltaTime;
+        _progressBar?.SetValue(_timer / Duration);
+        if (_timer > Duration)
+            _handler.AllowSceneActivation(true);
+    }
+}
