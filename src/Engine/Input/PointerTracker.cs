@@ -115,11 +115,16 @@ internal sealed class PointerTracker
 
             Event.IsDragging = true;
             Send<IBeginDrag>(Event.Dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
+            if (Event.Clickable != Event.Dragged)
+            {
+                Event.CancelClick();
+            }
+
             if (Event.Pressed != Event.Dragged)
             {
                 // A list has taken the press from its button.
                 Send<IPointerUp>(Event.Pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
-                Event.Pressed = Event.Clickable = null;
+                Event.Pressed = null;
             }
         }
 

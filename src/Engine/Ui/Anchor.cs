@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Ui;
 
 /// <summary>Where a rectangle hangs in its parent, in shares of the parent's size from the bottom left. The default is the centre.</summary>
@@ -26,6 +28,7 @@ public readonly record struct Anchor
     {
     }
 
+    [OverloadResolutionPriority(1)]
     public Anchor(Vector2 min, Vector2 max) => _corners = min == Middle && max == Middle ? null : (min, max);
 
     public Vector2 Min => _corners?.Min ?? Middle;

@@ -1,0 +1,87 @@
+namespace Engine.Tests.Ui;
+
+public sealed class WorldPointerTests : UiTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void AColliderHearsAWholePressAndATapOnlyIfItEndsThere()
+    {
+        AddToy("toy");
+        Press(Middle);
+        Step();
+        Release(Middle);
+        Assert.Equal(["toy enter", "toy down", "toy drag", "toy tap", "toy up", "toy click"], _heard);
+
+        _heard.Clear();
+        Drag(Middle, new(400, 0), frames: 1);
+        Assert.Equal(["toy down", "toy exit", "toy drag", "toy up"], _heard);
+    }
+
+    [Theory]
+    [InlineData(SortingLayers.Default, "nothing", true, true)]
+    [InlineData(SortingLayers.Default, "a deaf collider", true, true)]
+    [InlineData(SortingLayers.Default, "a blocker", false, false)]
+    [InlineData(SortingLayers.Default, "a panel", false, true)]
+    [InlineData(SortingLayers.Overlay, "a panel", true, true)]
+    public void WhatIsDrawnInFrontTakesThePress(string layer, string cover, bool isClicked, bool isTapped)
+    {
+        var front = Stage.ActiveScene.AddNode("Cover");
+        front.Add(new SpriteRenderer { SortingOrder = 5 });
+        front.AddCircleCollider(1).Enabled = cover is "a deaf collider" or "a blocker";
+        front.Add(new PointerBlocker { Enabled = cover == "a blocker" });
+        Root.AddHitArea(Anchor.Fill).Enabled = cover == "a panel";
+        var toy = AddToy("toy").With(new SpriteRenderer { SortingLayer = layer });
+
+        Tap(Middle);
+
+        Assert.Equal((isClicked, isTapped), (_heard.Contains("toy click"), _heard.Contains("toy tap")));
+        Assert.Equal(isTapped, Pointers.Reaches(toy, Middle));
+    }
+
+    [Fact]
+    public void APerspectiveCameraPicksAtEachCollidersDepth()
+    {
+        Camera.IsOrthographic = false;
+        var far = AddToy("far");
+        far.Position = new(12, 0, 20);
+        var box = Spawn(new Toy("box", _heard)).Node.AddBoxVolume(Vector3.One).Node;
+        box.Position = new(-3, 1, 5);
+
+        Assert.Same(far, Pointers.ColliderAt(Camera.WorldToScreen(far.Position).XY));
+        Assert.Same(box, Pointers.ColliderAt(Camera.WorldToScreen(box.Position).XY));
+    }
+
+    [Fact]
+    public void APressThatClosesAPanelStillCountsAsOverUi()
+    {
+        var panel = Root.AddPanel("Panel");
+        panel.AddButton(null, Anchor.Fill, onClick: () => panel.Active = false);
+
+        Tap(Middle);
+        Assert.True(Pointers.IsOverUi());
+
+        Step();
+        Assert.False(Pointers.IsOverUi());
+    }
+
+    private Node AddToy(string name) => Spawn(new Toy(name, _heard)).Node.AddCircleCollider(1).Node;
+
+    private sealed class Toy(string name, List<string> heard)
+        : Component, IColliderDown, IColliderDrag, IColliderUp, IColliderTap, IColliderEnter, IColliderExit, IPointerClick
+    {
+        public void OnColliderDown() => heard.Add($"{name} down");
+
+        public void OnColliderDrag() => heard.Add($"{name} drag");
+
+        public void OnColliderUp() => heard.Add($"{name} up");
+
+        public void OnColliderTap() => heard.Add($"{name} tap");
+
+        public void OnColliderEnter() => heard.Add($"{name} enter");
+
+        public void OnColliderExit() => heard.Add($"{name} exit");
+
+        public void OnPointerClick(PointerEvent pointer) => heard.Add($"{name} click");
+    }
+}
