@@ -4,6 +4,7 @@ namespace Engine.Input;
 public static class Pointers
 {
     private const int MouseId = 0;
+    private const float SeeThroughAlpha = 0.9f;
 
     private static readonly List<PointerTracker> Trackers = [];
     private static ColliderPresses _presses = new();
@@ -55,12 +56,21 @@ public static class Pointers
         }
 
         var hit = HitTest(screen).Node;
-        if ((EventSystem.IsOn && Leads<IPointerHandler>(hit, node)) || Leads<IColliderHandler>(ColliderAt(screen), node))
+        if (EventSystem.IsOn && Leads<IPointerHandler>(hit, node))
         {
             return true;
         }
 
-        return hit is null && node is not RectNode && Handlers.Find<IPointerHandler>(node) is null && Handlers.Find<IColliderHandler>(node) is null;
+        var pressed = Picking.World<IColliderHandler>(screen);
+        if (Leads<IColliderHandler>(pressed.Node, node))
+        {
+            // The press would pass through a panel, but a player couldn't see what to aim at.
+            return Picking.Front(Picking.Ui(screen), pressed) is not { IsUi: true, Node: { } cover }
+                || node.IsWithin(cover) || cover.IsWithin(node) || cover.Require<Graphic>().Alpha < SeeThroughAlpha;
+        }
+
+        var listens = Handlers.Find<IPointerHandler>(node) is not null || Handlers.Find<IColliderHandler>(node) is not null;
+        return hit is null && node is not RectNode && !listens;
     }
 
     /// <summary>Makes a node hear the rest of the running press through its collider handlers, as if it had been pressed.</summary>

@@ -148,6 +148,12 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
         var seconds = Clock.RealDeltaTime;
         if (!IsDragging)
         {
+            if (Pointers.Primary is { IsDown: true, IsDragging: false } pointer && pointer.Dragged == Node)
+            {
+                // A finger stops a gliding list.
+                StopMovement();
+            }
+
             Coast(seconds);
         }
         else if (Inertia)

@@ -47,7 +47,8 @@ public static class UiComposing
 
         /// <summary>A picture as large as fits in a box without changing its shape. It takes no presses.</summary>
         public Image AddIcon(Sprite? sprite, Vector2 box, Vector2 at = default, Anchor anchor = default) =>
-            parent.AddRect(sprite?.Name ?? "Icon", anchor, at, box).Add(new Image { Sprite = sprite, KeepsAspect = true, IsHitTarget = false });
+            parent.AddRect(sprite?.Name ?? "Icon", anchor, at, box)
+                .Add(new Image { Sprite = sprite, KeepsAspect = true, IsHitTarget = false });
 
         /// <summary>A rectangle of plain colour.</summary>
         public Image AddBox(Color color, Anchor anchor = default, Vector2 at = default, Vector2? size = null) =>

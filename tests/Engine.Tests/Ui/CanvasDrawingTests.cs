@@ -51,6 +51,6 @@ public sealed class CanvasDrawingTests : UiTest
         var shot = FrameRenderer.Screenshot();
         return $"{At(16, 27)}{At(48, 27)} {At(16, 9)}{At(48, 9)}";
 
-        char At(int x, int y) => shot[x, y].R > 127 ? '#' : '.';
+        char At(int x, int y) => shot[x, y].R > 0.5f ? '#' : '.';
     }
 }

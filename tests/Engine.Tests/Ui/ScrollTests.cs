@@ -29,6 +29,9 @@ public sealed class ScrollTests : UiTest
         Assert.Equal(1, _clicks);
         Assert.InRange(released, 0.1f, 0.17f);
         Assert.True(_view.HorizontalPosition > released + 0.1f);
+
+        Press(Middle);
+        Assert.Equal(Vector2.Zero, _view.Velocity);
     }
 
     [Theory]
@@ -69,7 +72,7 @@ public sealed class ScrollTests : UiTest
 
         Drag(Middle, new(0, 160), frames: 4);
 
-        Assert.Equal([PointerEventKind.BeginDrag, PointerEventKind.Drag, PointerEventKind.Drag, PointerEventKind.Up, PointerEventKind.EndDrag], events);
+        Assert.Equal("BeginDrag Drag Drag Up EndDrag", string.Join(' ', events));
         Assert.False(_view.IsDragging);
     }
 

@@ -19,24 +19,25 @@ public sealed class WorldPointerTests : UiTest
     }
 
     [Theory]
-    [InlineData(SortingLayers.Default, "nothing", true, true)]
-    [InlineData(SortingLayers.Default, "a deaf collider", true, true)]
-    [InlineData(SortingLayers.Default, "a blocker", false, false)]
-    [InlineData(SortingLayers.Default, "a panel", false, true)]
-    [InlineData(SortingLayers.Overlay, "a panel", true, true)]
-    public void WhatIsDrawnInFrontTakesThePress(string layer, string cover, bool isClicked, bool isTapped)
+    [InlineData(SortingLayers.Default, "nothing", true, true, true)]
+    [InlineData(SortingLayers.Default, "a deaf collider", true, true, true)]
+    [InlineData(SortingLayers.Default, "a blocker", false, false, false)]
+    [InlineData(SortingLayers.Default, "an unseen panel", false, true, true)]
+    [InlineData(SortingLayers.Default, "a panel", false, true, false)]
+    [InlineData(SortingLayers.Overlay, "a panel", true, true, true)]
+    public void WhatIsDrawnInFrontTakesThePress(string layer, string cover, bool isClicked, bool isTapped, bool isReached)
     {
         var front = Stage.ActiveScene.AddNode("Cover");
         front.Add(new SpriteRenderer { SortingOrder = 5 });
         front.AddCircleCollider(1).Enabled = cover is "a deaf collider" or "a blocker";
         front.Add(new PointerBlocker { Enabled = cover == "a blocker" });
-        Root.AddHitArea(Anchor.Fill).Enabled = cover == "a panel";
+        Root.AddBox(cover == "a panel" ? Color.White : Color.Clear, Anchor.Fill).Enabled = cover.EndsWith("panel");
         var toy = AddToy("toy").With(new SpriteRenderer { SortingLayer = layer });
 
         Tap(Middle);
 
         Assert.Equal((isClicked, isTapped), (_heard.Contains("toy click"), _heard.Contains("toy tap")));
-        Assert.Equal(isTapped, Pointers.Reaches(toy, Middle));
+        Assert.Equal(isReached, Pointers.Reaches(toy, Middle));
     }
 
     [Fact]
