@@ -31,7 +31,7 @@ internal static class Palette
     public static readonly Color Sunlight = Color.Hex("#FFF2B0");
 
     /// <summary>Dims the scene behind a panel.</summary>
-    public static readonly Color Veil = Color.Hex("#33205A").WithAlpha(0.55f);
+    public static readonly Color Veil = Color.Hex("#4B2F9E").WithAlpha(0.5f);
 
     /// <summary>The colours of confetti and bunting.</summary>
     public static readonly Color[] Party = [Pink, Yellow, Teal, Violet, Orange, Green, Blue];
