@@ -18,6 +18,9 @@ internal sealed class LookAndSoundScene : SceneDefinition
         ("Panels", InterfacePages.Panels),
         ("Dialog", InterfacePages.Dialog),
         ("Props", InterfacePages.Props),
+        ("Bursts", EffectPages.AllBursts),
+        ("Streams", EffectPages.AllStreams),
+        ("Sounds", SoundPage.Compose),
     ];
 
     protected override void Compose(SceneBuilder scene)

@@ -1,6 +1,6 @@
 using Workbench.Demos.Look;
 
-namespace Workbench.Plays.Demos;
+namespace Workbench.Plays.Tour;
 
 /// <summary>Leafs through the shared kit, and tries its controls on the way.</summary>
 internal sealed class LookAndSoundPlay : PlayThrough
@@ -13,21 +13,36 @@ internal sealed class LookAndSoundPlay : PlayThrough
         {
             var page = gallery.Page;
             player.Wait(0.5f);
-            TryControls(player, page.Name);
+            Try(player, page.Name);
             player.Shot(page.Name);
             player.Tap("Next");
             player.Expect(!page.Active);
         }
     }
 
-    private static void TryControls(Player player, string page)
+    private static void Try(Player player, string page)
     {
-        if (page == "Buttons")
+        switch (page)
         {
-            var toggle = player.Find<Toggle>(each => each.Node.Name == "Switch");
-            player.Tap(toggle);
-            player.Expect(!toggle.IsOn);
-            player.Tap(toggle);
+            case "Buttons":
+                var toggle = player.Find<Toggle>(each => each.Node.Name == "Switch");
+                player.Tap(toggle);
+                player.Expect(!toggle.IsOn);
+                player.Tap(toggle);
+                break;
+            case "Bursts":
+                player.Tap("Set off");
+                player.Wait(0.25f);
+                player.Expect(player.FindAll<ParticleEmitter>().All(emitter => emitter.Count > 0));
+                break;
+            case "Sounds":
+                player.Tap("Velora_Music_1");
+                player.Expect(player.Sees<AudioSource>(source => source is { IsPlaying: true, Clip.Name: "Velora_Music_1" }));
+                break;
+            case "Streams":
+                player.Wait(3);
+                player.Expect(player.FindAll<ParticleEmitter>().All(emitter => emitter.Count > 0));
+                break;
         }
     }
 }
