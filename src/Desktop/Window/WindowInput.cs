@@ -7,8 +7,12 @@ namespace ZideridVelora.Desktop.Window;
 /// <summary>Passes the window's mouse, finger and key events on to the engine, in the pixels of the game's screen.</summary>
 internal sealed class WindowInput(GameWindow window)
 {
+    // Under some X11 window managers a very short click arrives twice over. No hand presses again so soon.
+    private const ulong EchoNanoseconds = 10_000_000;
+
     // A finger takes the lowest free number, so the first is finger 0 and acts as the mouse.
     private readonly Dictionary<SDL_FingerID, int> _fingers = [];
+    private ulong _lastRelease;
 
     public void Handle(in SDL_Event happening)
     {
@@ -72,10 +76,11 @@ internal sealed class WindowInput(GameWindow window)
     {
         switch (button.Button, (bool)button.down)
         {
-            case (SDLButton.SDL_BUTTON_LEFT, true):
+            case (SDLButton.SDL_BUTTON_LEFT, true) when button.timestamp - _lastRelease > EchoNanoseconds:
                 InputFeed.PointerDown(FromMouse(button.x, button.y));
                 break;
             case (SDLButton.SDL_BUTTON_LEFT, false):
+                _lastRelease = button.timestamp;
                 InputFeed.PointerUp(FromMouse(button.x, button.y));
                 break;
             case (SDLButton.SDL_BUTTON_RIGHT, var isDown):
