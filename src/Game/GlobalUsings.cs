@@ -10,3 +10,6 @@ global using Buffer = ZideridVelora.Common.Buffer;
 global using ZideridVelora.Common.Components;
 global using ZideridVelora.Common.Saving;
 global using ZideridVelora.Common.Utilities;
+global using ZideridVelora.Common.Flow;
+global using ZideridVelora.Common.Pausing;
+global using ZideridVelora.Common.Ui;

@@ -1,0 +1,11 @@
+namespace ZideridVelora.Common.Ui;
+
+/// <summary>Leads to a scene.</summary>
+internal sealed class UIButtonGoToScene : UIButtonBase
+{
+    [Authored] internal Scenes _scene;
+
+    public override void ButtonPressed() => SceneLoader.SwitchToScene(_scene);
+
+    protected override void OnComposed() => Node.Name = $"ButtonGoTo_{_scene}";
+}
