@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Ui;
 
-/// <summary>Where a rectangle hangs in its parent, in shares of the parent's size from the bottom left. The default is the centre.</summary>
+/// <summary>Where a rectangle hangs in its parent, in shares of its size from the bottom left. By default, the centre.</summary>
 public readonly record struct Anchor
 {
     public static readonly Anchor TopLeft = new(0, 1);

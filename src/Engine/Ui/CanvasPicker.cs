@@ -20,7 +20,8 @@ internal static class CanvasPicker
         }
 
         var world = canvas.RectNode.ScreenToWorld(screen);
-        return Pick(canvas.Node, canvas, world.XY, isCutOff: false) is { } node ? new PointerHit(node, camera, world, IsUi: true) : default;
+        var node = Pick(canvas.Node, canvas, world.XY, isCutOff: false);
+        return node is null ? default : new PointerHit(node, camera, world, IsUi: true);
     }
 
     private static bool IsClosed(Node node) =>

@@ -31,13 +31,15 @@ public static class ControlComposing
             return node.Add(new Slider { Bar = fill, Handle = knob, Interactable = knob is not null });
         }
 
-        /// <summary>A masked window whose <see cref="ScrollView.Content"/> is a row or column that grows with what is added to it.</summary>
+        /// <summary>A masked window whose content is a row or column that grows with what is added to it.</summary>
         public ScrollView AddScrollList(
-            Axis axis, Anchor anchor = default, Vector2 at = default, Vector2? size = null, float spacing = 20, Insets padding = default)
+            Axis axis, Anchor anchor = default, Vector2 at = default, Vector2? size = null,
+            float spacing = 20, Insets padding = default)
         {
             var view = parent.AddScrollView(axis, anchor, at, size);
             var isRow = axis == Axis.Horizontal;
-            view.Content.Add(new LineLayout { Axis = axis, Spacing = spacing, Padding = padding, FitsWidth = isRow, FitsHeight = !isRow });
+            view.Content.Add(
+                new LineLayout { Axis = axis, Spacing = spacing, Padding = padding, FitsWidth = isRow, FitsHeight = !isRow });
             return view;
         }
 
@@ -53,7 +55,8 @@ public static class ControlComposing
         }
 
         /// <summary>A scroll list that rests with an item in the middle. Add the items to its view's content.</summary>
-        public SnapList AddSnapList(Axis axis, Anchor anchor = default, Vector2 at = default, Vector2? size = null, float spacing = 20) =>
+        public SnapList AddSnapList(
+            Axis axis, Anchor anchor = default, Vector2 at = default, Vector2? size = null, float spacing = 20) =>
             parent.AddScrollList(axis, anchor, at, size, spacing).Node.Add(new SnapList());
 
         /// <summary>Dark text on a picture, or on white.</summary>
@@ -70,7 +73,8 @@ public static class ControlComposing
         {
             var node = parent.AddHitArea(anchor, at, area ?? ring?.PixelSize).Named("Joystick").Node;
             var @base = node.AddImage(ring).PassThrough().RectNode;
-            return node.Add(new Joystick { Base = @base, Knob = @base.AddImage(knob).PassThrough().RectNode, Floats = area is not null });
+            var stick = @base.AddImage(knob).PassThrough().RectNode;
+            return node.Add(new Joystick { Base = @base, Knob = stick, Floats = area is not null });
         }
     }
 
@@ -79,7 +83,8 @@ public static class ControlComposing
     {
         var inwards = view.Vertical ? -Vector2.UnitX : Vector2.UnitY;
         var edge = view.Vertical ? Anchor.RightEdge : Anchor.BottomEdge;
-        var track = view.Node.AddBox(color.WithAlpha(color.A / 4), edge, inwards * thickness / 2, Vector2.Abs(inwards) * thickness).Node;
+        var size = Vector2.Abs(inwards) * thickness;
+        var track = view.Node.AddBox(color.WithAlpha(color.A / 4), edge, inwards * thickness / 2, size).Node;
         var handle = track.AddBox(color, Anchor.Fill).RectNode;
         return track.Add(new Scrollbar { View = view, Axis = view.Vertical ? Axis.Vertical : Axis.Horizontal, Handle = handle });
     }

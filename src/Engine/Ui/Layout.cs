@@ -1,6 +1,6 @@
 namespace Engine.Ui;
 
-/// <summary>Places a node's active children. It acts only when they, their sizes or its settings change, so a child may be moved.</summary>
+/// <summary>Places a node's active children. It acts only when they or its settings change, so a child may be moved.</summary>
 public abstract class Layout : UiComponent
 {
     private readonly List<RectNode> _children = [];

@@ -12,7 +12,7 @@ public sealed class RectNode(string name = "Rect") : Node(name)
     /// <summary>The point in the parent from which the anchored position counts.</summary>
     private Vector2 _origin;
 
-    /// <summary>The local position that the anchored position last gave. If the node is elsewhere, it was moved as a plain node.</summary>
+    /// <summary>Where the anchored position last put the node. If it is elsewhere, it was moved as a plain node.</summary>
     private Vector2 _placedAt;
 
     public Anchor Anchor { get => new(_anchorMin, _anchorMax); set => Reshape(value.Min, value.Max, _pivot, _sizeDelta); }
