@@ -24,6 +24,9 @@ public abstract class AgentObject<T> : Component
     /// <summary>Makes sure of the agent, from a template. False when the template is missing.</summary>
     protected static bool CheckAgent(string templatePath) => CheckAgent(templatePath, ServiceContainer.Instantiate);
 
+    protected static bool CheckUIAgent(string templatePath, bool beginning) =>
+        CheckAgent(templatePath, template => ServiceContainer.InstantiateUI(template, beginning));
+
     protected sealed override void OnCreate()
     {
         if (Instance is null)

@@ -61,8 +61,9 @@ public sealed class DoSmoothInstruction : IEnumerator
     public bool MoveNext()
     {
         current = current.MoveTowards(target, multiplier * (unscaledTime ? Clock.RealDeltaTime : Clock.DeltaTime));
-        changeVector?.Invoke(current);
-        if (Vector3.DistanceSquared(current, target) >= ArrivedSquaredDistance)
+        var arrived = Vector3.DistanceSquared(current, target) < ArrivedSquaredDistance;
+        changeVector?.Invoke(arrived ? target : current);
+        if (!arrived)
         {
             return true;
         }

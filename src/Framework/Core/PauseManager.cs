@@ -61,6 +61,7 @@ public static class PauseManager
 
         pauseState = newState;
         Clock.Scale = newState || IsTimeHeld?.Invoke() == true ? 0 : 1;
+        AudioListener.Paused = newState;
         if (newState)
         {
             CoroutineHandler.Start(UpdateTimeScale());

@@ -142,6 +142,40 @@ public static class Utils
     public static float CalcMultiplier(Vector3 current, Vector3 target, float duration) =>
         CalcMultiplier(0, Vector3.Distance(current, target), duration);
 
+    /// <summary>Where the main camera's aspect lies between two others, from 0 to 1; 0 without a camera.</summary>
+    public static float GetAspectDelta(float min_aspect = 4f / 3, float max_aspect = 16f / 9) => Camera.Main is { } camera
+        ? Scalar.InverseLerp(MathF.Min(min_aspect, max_aspect), MathF.Max(min_aspect, max_aspect), camera.Aspect)
+        : 0;
+
+    public static float GetClipLength(this Animator animator, string clipName)
+    {
+        var clip = animator.Graph.States.Select(state => state.Clip).FirstOrDefault(clip => clip?.Name == clipName);
+        if (clip is null)
+        {
+            Log.Error($"Animator [{animator.Node.Name}] have no clip with name: {clipName}");
+        }
+
+        return clip?.Duration ?? 0;
+    }
+
+    /// <summary>Fades a group in real time. Toggling switches its object on before it shows and off once it has gone.</summary>
+    public static IEnumerator FadeAction(CanvasGroup group, float target, float duration, Action? callback, bool toggle_object = true)
+    {
+        target = Scalar.Clamp01(target);
+        if (toggle_object && target > 0.99f)
+        {
+            group.Node.Active = true;
+        }
+
+        yield return new DoSmoothInstruction(group.Alpha, target, duration, alpha => group.Alpha = alpha).SetUnscaleTime(true);
+        if (toggle_object && target < 0.01f)
+        {
+            group.Node.Active = false;
+        }
+
+        callback?.Invoke();
+    }
+
     private static IEnumerable<int> FromRandomStart(int count)
     {
         var start = count > 0 ? Dice.Range(0, count) : 0;

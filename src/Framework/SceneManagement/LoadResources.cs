@@ -1,13 +1,18 @@
 using ZMR.Localization;
+using ZMR.Views;
 
 namespace ZMR.SceneManagement;
 
 /// <summary>A transition's wait for the registered loadables, with their progress on the loading views and the toast line.</summary>
 internal sealed class LoadResources(List<ILoadable> loadables)
 {
+    private readonly string loading_message = Languages.EnglishOrRussian(
+        " Please wait, the update is downloading.", " Пожалуйста, подождите, скачивается обновление.");
+
     /// <summary>Those that threw count as done, whatever they say themselves.</summary>
     private readonly HashSet<ILoadable> _failed = [];
 
+    private ServiceMessage? service_mes;
     private float load_percent;
     private float done_percent;
 
@@ -20,6 +25,7 @@ internal sealed class LoadResources(List<ILoadable> loadables)
             yield return HandleLoadable(loadables[position]);
         }
 
+        HandleMessage(null);
         loadables.Clear();
         ZMRDebug.SceneLoader.Log("Load resources for scene done!");
     }
@@ -40,6 +46,7 @@ internal sealed class LoadResources(List<ILoadable> loadables)
         {
             ZMRDebug.SceneLoader.Guard("Loadable", () => UpdateLoadPercent(loadable.progress));
             yield return instruction;
+            ZMRDebug.SceneLoader.Guard("Loadable", () => HandleMessage(loadable.GetProgressBytesString()));
         }
 
         if (runner.Failed)
@@ -54,5 +61,21 @@ internal sealed class LoadResources(List<ILoadable> loadables)
     {
         load_percent = Scalar.MoveTowards(load_percent, done_percent + (progress / Math.Max(loadables.Count, 1)), Clock.DeltaTime);
         SceneLoaderBase.ChangeLoadProgress(load_percent);
+    }
+
+    private void HandleMessage(string? progressBytes)
+    {
+        if (!string.IsNullOrEmpty(progressBytes))
+        {
+            service_mes ??= ServiceMessage.Show(loading_message, 0)
+                .SetPosition(TextAnchor.LowerCenter)
+                .SetAlligment(TextAnchor.UpperRight);
+            service_mes.SetMessage(progressBytes + loading_message);
+        }
+        else if (service_mes is not null)
+        {
+            service_mes = null;
+            ServiceMessage.Hide(0);
+        }
     }
 }

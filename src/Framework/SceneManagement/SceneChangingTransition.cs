@@ -1,3 +1,5 @@
+using ZMR.Views;
+
 namespace ZMR.SceneManagement;
 
 /// <summary>What the transitions that replace the scene share: the wait for loadables, the load and its fallback.</summary>
@@ -64,6 +66,7 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
         }
 
         Channel.Error($"First scene {target_scene} are not found.");
+        WarningPanel.ShowNoConnection(layer_above_fade: true, isOrderedView: true).OnFadeClick(null, close_on_click: true);
         return null;
     }
 }

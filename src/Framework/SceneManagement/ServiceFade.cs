@@ -12,22 +12,59 @@ public class ServiceFade : AgentObject<ServiceFade>
 
     private static readonly List<IFadeCallbackReceiver> fade_receivers = [];
 
+    private CanvasGroup fade_group;
+    private Image background;
+    private Image imageFillAmount;
+    private Color default_color;
+    private FadeJob? fadeJob;
+
     static ServiceFade() => GameLoop.WasReset += fade_receivers.Clear;
 
     /// <summary>Whether anything of the overlay is on screen.</summary>
     public static bool IsVisible => Instance is { Node.Active: true };
 
+    private static ServiceFade? Overlay => CheckUIAgent(prefab_path, beginning: true) ? Instance : null;
+
     /// <summary>Fades in real time. The default colour means the overlay's own.</summary>
     public static Routine? FadeScreen(float target_alpha, float duration, Action? callback, Color background_color = default) =>
-        SkipFade(target_alpha, callback);
+        Overlay is { } overlay
+            ? overlay.Fade(Scalar.Clamp01(target_alpha), duration, callback, background_color)
+            : SkipFade(target_alpha, callback);
 
     /// <summary>Wipes in half the duration, and stays closed for the other half before it calls back.</summary>
     public static Routine? FadeScreenFillAmount(float target, float duration, Action? callback, bool visible_loading_ui) =>
-        SkipFade(target, callback);
+        Overlay is { } overlay ? overlay.Wipe(Scalar.Clamp01(target), duration, callback, visible_loading_ui) : SkipFade(target, callback);
 
     public static void SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
 
+    public static void SetAlpha(float target_alpha)
+    {
+        if (Overlay is { } overlay)
+        {
+            FinishJob();
+            overlay.fade_group.Alpha = target_alpha;
+        }
+    }
+
     public static void ShowLoadingUI() => Instance?.SwitchChildren(true);
+
+    public static void HideLoadingUI() => Instance?.SwitchChildren(false);
+
+    /// <summary>Interrupts the running fade or wipe where it is. Its callback still runs, so no transition is left hanging.</summary>
+    public static void FinishJob()
+    {
+        while (Instance is { fadeJob: { } job } overlay)
+        {
+            if (job.Callback is not null)
+            {
+                ZMRDebug.SceneLoader.Warning("ServieFade ► The current dimming operation is interrupted to start a new one.");
+            }
+
+            overlay.fadeJob = null;
+            job.Routine.Kill();
+            Utils.Guard("Service Fade Callback", job.Callback);
+        }
+    }
 
     public static void AddReceiver(IFadeCallbackReceiver receiver) => Utils.Guard(Catcher, () =>
     {
@@ -49,6 +86,15 @@ public class ServiceFade : AgentObject<ServiceFade>
     public static void CallEventBecameFullyVisible() =>
         fade_receivers.CopyList().ForEach(receiver => Utils.Guard(Catcher, receiver.OnScreenBecameFullyVisible));
 
+    protected override void OnRegistered()
+    {
+        fade_group = Node.Require<CanvasGroup>();
+        background = Node.Require<Image>();
+        imageFillAmount = Node.Children[0].Require<Image>();
+        default_color = background.Color;
+        Node.Active = false;
+    }
+
     /// <summary>Without the template nothing is seen, but transitions still run.</summary>
     private static Routine? SkipFade(float target, Action? callback)
     {
@@ -65,11 +111,95 @@ public class ServiceFade : AgentObject<ServiceFade>
         return null;
     }
 
+    private Routine? Fade(float alpha, float duration, Action? callback, Color color)
+    {
+        FinishJob();
+        fade_group.Enabled = background.Enabled = true;
+        imageFillAmount.Fill = 1;
+        imageFillAmount.Node.Active = false;
+        background.Color = color == default ? default_color : color;
+        if (alpha > Covering)
+        {
+            CallEventBeganToGetDark();
+            Node.Active = true;
+        }
+
+        var change = new DoSmoothInstruction(fade_group.Alpha, alpha, duration, value => fade_group.Alpha = value);
+        return Start(change.SetUnscaleTime(true), alpha, callback);
+    }
+
+    private Routine? Wipe(float fill, float duration, Action? callback, bool visible_loading_ui)
+    {
+        FinishJob();
+        Node.Active = imageFillAmount.Node.Active = true;
+        fade_group.Enabled = background.Enabled = false;
+        if (fill > Covering)
+        {
+            CallEventBeganToGetDark();
+            imageFillAmount.Fill = 1 - fill;
+        }
+
+        return Start(WipeSteps(fill, duration / 2, visible_loading_ui), fill, callback);
+    }
+
+    private IEnumerator WipeSteps(float fill, float halfDuration, bool visible_loading_ui)
+    {
+        var speed = Utils.CalcMultiplier(imageFillAmount.Fill, fill, halfDuration);
+        while (speed > 0 && imageFillAmount.Fill != fill)
+        {
+            imageFillAmount.Fill = Scalar.MoveTowards(imageFillAmount.Fill, fill, Math.Min(Clock.RealDeltaTime * speed, LongestWipeStep));
+            yield return null;
+        }
+
+        imageFillAmount.Fill = fill;
+        if (visible_loading_ui && fill > 0.5f)
+        {
+            ShowLoadingUI();
+        }
+
+        for (var time = 0f; fill > 0 && time < halfDuration; time += Clock.RealDeltaTime)
+        {
+            yield return null;
+        }
+    }
+
+    private Routine? Start(IEnumerator steps, float target, Action? callback)
+    {
+        var job = fadeJob = new FadeJob(callback);
+        job.Routine = CoroutineHandler.Start(RunJob(steps, target, callback));
+        return fadeJob == job ? job.Routine : null;
+    }
+
+    private IEnumerator RunJob(IEnumerator steps, float target, Action? callback)
+    {
+        while (steps.MoveNext())
+        {
+            yield return null;
+        }
+
+        fadeJob = null;
+        if (target < Gone)
+        {
+            fade_group.Alpha = 0;
+            Node.Active = false;
+            CallEventBecameFullyVisible();
+        }
+
+        callback?.Invoke();
+    }
+
     private void SwitchChildren(bool active)
     {
         foreach (var child in Node.Children)
         {
             child.Active = active;
         }
+    }
+
+    private sealed class FadeJob(Action? callback)
+    {
+        public Action? Callback { get; } = callback;
+
+        public Routine? Routine { get; set; }
     }
 }

@@ -133,6 +133,12 @@ public abstract class TransitionHandler
 
     protected void Uncover()
     {
+        EventSystem.Ensure();
+        if (visible_loading_ui)
+        {
+            ServiceFade.HideLoadingUI();
+        }
+
         Fade(0, fade_out_duration, null);
     }
 

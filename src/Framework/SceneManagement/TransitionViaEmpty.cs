@@ -16,6 +16,7 @@ public sealed class TransitionViaEmpty(string scene, FadeType type) : SceneChang
 
     protected override IEnumerator LoadAction()
     {
+        ServiceFade.SetAlpha(1);
         yield return LoadTarget(progress => LoadStartsAt + (progress * ShareOfEachHalf));
     }
 
@@ -38,6 +39,9 @@ public sealed class TransitionViaEmpty(string scene, FadeType type) : SceneChang
             yield return null;
         }
 
-        CheckAllOffers(current_scene);
+        if (CheckAllOffers(current_scene) == OfferReply.ShowWithAds && AdsInterop.isFullscreenAdVisible)
+        {
+            ServiceFade.SetAlpha(0);
+        }
     }
 }

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace ZMR.SceneManagement;
+
+/// <summary>A part of the loading display, which follows the loader's progress while it is enabled.</summary>
+public abstract class LoadingView : UiComponent
+{
+    protected abstract void Show(float progress);
+
+    protected virtual void Clear() => Show(0);
+
+    protected sealed override void OnEnable()
+    {
+        Clear();
+        SceneLoaderBase.OnLoadProgressChange += Show;
+    }
+
+    protected sealed override void OnDisable() => SceneLoaderBase.OnLoadProgressChange -= Show;
+}
+
+/// <summary>Shows the progress as the fill of its image.</summary>
+public sealed class LoadingIndicator : LoadingView
+{
+    protected override void Show(float progress) => Node.Require<Image>().Fill = progress;
+}
+
+/// <summary>Shows the progress as a percentage.</summary>
+public sealed class LoadingPercent : LoadingView
+{
+    protected override void Show(float progress) => Node.Require<Label>().Text = progress.ToString("P1", CultureInfo.InvariantCulture);
+
+    protected override void Clear() => Node.Require<Label>().Text = "";
+}
+
+/// <summary>Shows the progress as a bar that grows from the left.</summary>
+public sealed class LoadingProgressRect : LoadingView
+{
+    protected override void Show(float progress) => RectNode.Anchor = new Anchor(RectNode.Anchor.Min, new Vector2(progress, 1));
+}
