@@ -1,0 +1,98 @@
+using ZMR.Network;
+
+namespace ZideridVelora.Common.ServiceScreens;
+
+/// <summary>The pause and settings panels, for any scene's canvas.</summary>
+internal static class ServicePanels
+{
+    private static readonly (Languages.Language Language, string Flag)[] Flags =
+    [
+        (Languages.Language.English, ServiceArt.English),
+        (Languages.Language.Russian, ServiceArt.Russian),
+    ];
+
+    /// <summary>Opens while the game is paused, which Escape toggles. Add it last, so that it covers the rest.</summary>
+    public static PausePanel AddPausePanel(this INodeParent canvas)
+    {
+        var panel = canvas.AddDialogue(new PausePanel(), new(900, 700), "pause_title", "Pause");
+        panel.pannel.AddRoundButton(Icons.Play, Tone.Green, at: new(0, 70), size: 280).Named("Resume").With(new PauseButton());
+        return panel;
+    }
+
+    /// <summary>Sound, language and the legal pages. A button opens it with <see cref="DialoguePanel.OpenSettingsPannel"/>.</summary>
+    public static SettingsPanel AddSettingsPanel(this INodeParent canvas)
+    {
+        var panel = canvas.AddDialogue(new SettingsPanel(), new(1060, 760), "settings_title", "Settings");
+        var window = panel.pannel;
+        AddLanguageChoice(window.AddRect("Language", at: new(0, -130), size: new(860, 260)));
+        AddLegalLinks(window.AddRow(40, Anchor.Bottom, size: new(900, 160)));
+        window.AddRoundButton(Icons.Close, Tone.Pink, Anchor.TopRight, new(-30, -30), onClick: panel.TogglePannel).Named("Close");
+        return panel;
+    }
+
+    /// <summary>Balloons tied behind a window's left edge and a gift at its right foot.</summary>
+    public static void AddPartyTrim(this RectNode window)
+    {
+        var trim = window.AddPanel("Trim").With(new LayoutItem { Ignored = true });
+        trim.AddIcon(PropArt.BalloonTeal, new(170), new(-10, -70), Anchor.TopLeft).Turned(28).PassThrough();
+        trim.AddIcon(PropArt.BalloonYellow, new(190), new(70, 0), Anchor.TopLeft).Turned(6).PassThrough();
+        trim.AddIcon(PropArt.GiftPink, new(170), new(-30, 70), Anchor.BottomRight).Turned(-8).PassThrough();
+    }
+
+    private static T AddDialogue<T>(this INodeParent canvas, T panel, Vector2 size, string titleKey, string title)
+        where T : DialoguePanel
+    {
+        var root = canvas.AddPanel(typeof(T).Name);
+        panel.blocker = root.AddBox(Palette.Veil, Anchor.Fill).Named("Blocker").Inactive().Node;
+        var window = root.AddWindow(size, at: new(0, -20)).Named("Window").Inactive();
+        window.AddPartyTrim();
+        window.AddRibbon(title).Localized(titleKey);
+        panel.pannel = window;
+        return root.Add(panel);
+    }
+
+    /// <summary>The current flag, from behind which the list of all flags slides out over the language's name.</summary>
+    private static void AddLanguageChoice(RectNode row)
+    {
+        var name = row.AddText("", TextStyles.Label, new(560, 100), at: new(130, 0));
+        var slot = row.AddRect("List slot", Anchor.Left, new(190, 0), new(670, 260)).With(new Mask());
+        slot.Pivot = new(0, 0.5f);
+        var list = slot.AddRect("List", Anchor.Left, size: new(670, 260));
+        list.Pivot = new(1, 0.5f);
+        var strip = list.AddScrollStrip(Axis.Horizontal, new(620, 260), at: new(20, 0));
+        var group = strip.Content.Add(new ToggleGroup());
+        foreach (var (language, flag) in Flags)
+        {
+            AddLanguageToggle(strip.Content, language, flag).Group = group;
+        }
+
+        var slider = list.Add(new SlidingPanel { scroller = strip, slide_direction = Vector2.UnitX });
+        var button = row.AddButton(ServiceArt.English, Anchor.Left, new(110, 0), slider.ShowMenu).Named("Language button");
+        button.With(new LangButton
+        {
+            lang_array = [.. Flags.Select(entry => Sprite.Load(entry.Flag))],
+            language_text = name,
+            parentSettings = row,
+        });
+        slider.Rotator = button.Node.AddImage(UiArt.RoundButton(Tone.Violet), Anchor.BottomRight, new(-22, 30), new(76)).Node
+            .AddIcon(Icons.Right, new(48), new(0, 2)).Node;
+    }
+
+    private static Toggle AddLanguageToggle(RectNode list, Languages.Language language, string flag)
+    {
+        var toggle = list.AddToggle(UiArt.Tile, UiArt.TileSelected).Named($"{language}");
+        toggle.RectNode.SizeDelta = new(276, ButtonKit.TileSize);
+        toggle.Node.AddIcon(flag, new(150), new(0, 3));
+        toggle.Mark?.AddIcon(UiArt.Tick, new(64), new(-26, -26), Anchor.TopRight);
+        return toggle.With(new LangToggle { lang = language });
+    }
+
+    private static void AddLegalLinks(RectNode row)
+    {
+        AddLink("privacy_policy", "Privacy", terms: false);
+        AddLink("terms_of_use", "Terms", terms: true);
+
+        void AddLink(string key, string text, bool terms) => row.AddWideButton(null, Tone.Blue, text: text)
+            .With(new OpenPolicyURL { openTermsOfUse = terms }).Node.GetInChildren<Label>(includeInactive: true)?.Localized(key);
+    }
+}
