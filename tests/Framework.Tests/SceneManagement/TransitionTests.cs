@@ -1,0 +1,150 @@
+using ZMR.Ads;
+using ZMR.Core;
+using ZMR.SceneManagement;
+using ZMR.Views;
+
+namespace ZMR.Tests.SceneManagement;
+
+public sealed class TransitionTests : FrameworkFixture
+{
+    [Fact]
+    public void TheStartSceneSwitchesByItselfAfterItsLoadables()
+    {
+        Stage.LoadNow(SceneLoaderBase.zero_scene);
+        SceneLoaderBase.StaticAwake();
+        var loadable = Loadable(Wait.Seconds(2)).LoadOnZeroScene();
+        var obscuredAt = 0f;
+        SceneLoaderBase.OnScreenObscured += () => obscuredAt = Clock.RealTime;
+
+        RunUntil(() => CurrentScene == "MainMenu");
+
+        Assert.Equal(0.5f, obscuredAt, 0.05f);
+        Assert.Equal(2.5f, Clock.RealTime, 0.2f);
+        Assert.True(loadable.isDone);
+    }
+
+    [Fact]
+    public void WithTheStartUpSwitchOffTheHookIsAbandoned()
+    {
+        Settings.static_awake_initialization = false;
+
+        Assert.Throws<AwakeStatic.SkipAwakeStatic>(SceneLoaderBase.StaticAwake);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldTransitionStaysCoveredUntilItIsAllowed(bool viaEmpty)
+    {
+        var transition = (viaEmpty ? SceneLoaderBase.SwitchViaEmpty("Beach") : SceneLoaderBase.SwitchToScene("Beach"))!;
+        transition.AllowSceneActivation(false);
+        Run(3);
+        Assert.True(ServiceFade.IsVisible);
+        Assert.Equal(viaEmpty ? SceneLoaderBase.none_scene : "MainMenu", CurrentScene);
+
+        transition.AllowSceneActivation();
+        FinishTransition();
+        Assert.Equal(("Beach", "MainMenu"), (CurrentScene, SceneLoaderBase.GetPreviousSceneName()));
+    }
+
+    [Fact]
+    public void AMissingSceneFallsBackToTheFirstOne()
+    {
+        Settings.first_scene_name = "Beach";
+        SceneLoaderBase.SwitchToScene("Nowhere");
+        FinishTransition();
+
+        Assert.Equal("Beach", CurrentScene);
+    }
+
+    [Fact]
+    public void WithoutTheFirstSceneEitherTheTransitionStillEnds()
+    {
+        Settings.first_scene_name = "Nowhere";
+        SceneLoaderBase.SwitchToScene("Nowhere");
+        FinishTransition();
+
+        ExpectError("First scene Nowhere are not found.");
+        Assert.True(WarningPanel.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALoadableThatThrowsCountsAsDone(bool startedInBackground)
+    {
+        var broken = new LoadableObject.LoadableEnumerator("broken", Fail()).LoadForNextScene();
+        var next = Loadable(null).LoadForNextScene();
+        if (startedInBackground)
+        {
+            broken.LoadAsync();
+        }
+
+        SceneLoaderBase.SwitchToScene("Beach");
+        FinishTransition();
+
+        ExpectError("Loadable InvalidOperationException");
+        Assert.True(broken.isDone && next.isDone);
+
+        static IEnumerator Fail()
+        {
+            yield return null;
+            Throw();
+        }
+    }
+
+    [Theory]
+    [InlineData("Beach", true)]
+    [InlineData("Rate", false)]
+    public void ALoadableIsAwaitedOnlyOnTheWayToItsScenes(string target, bool awaited)
+    {
+        var loadable = Loadable(null).SetNecessaryFor("Beach");
+        SceneLoaderBase.SwitchToScene(target);
+        FinishTransition();
+
+        Assert.Equal(awaited, loadable.isDone);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASimulatedTransitionWaitsOnlyForAnAdThatShows(bool adShows)
+    {
+        var changed = false;
+        SceneLoaderBase.SimulateTransition(() => changed = true, () => AdsInterop.isFullscreenAdVisible = adShows);
+        Run(2);
+        Assert.Equal(!adShows, changed);
+
+        AdsInterop.isFullscreenAdVisible = false;
+        FinishTransition();
+        Assert.True(changed);
+    }
+
+    [Fact]
+    public void StoppingWhileTheScreenCoversLoadsNothing()
+    {
+        SceneLoaderBase.SwitchToScene("Beach");
+        Run(0.2f);
+        TransitionHandler.Stop();
+        Run(2);
+
+        Assert.Equal("MainMenu", CurrentScene);
+        Assert.False(ServiceFade.IsVisible || SceneLoaderBase.IsLoadingLevel());
+    }
+
+    [Fact]
+    public void AFadeDuringAnOpeningWipeKeepsTheScreenCovered()
+    {
+        ServiceFade.FadeScreenFillAmount(1, 0, null, visible_loading_ui: false);
+        var opened = false;
+        ServiceFade.FadeScreenFillAmount(0, 0.5f, () => opened = true, visible_loading_ui: false);
+        Run(0.2f);
+
+        ServiceFade.FadeScreen(1, 0.5f, null);
+        Assert.True(opened);
+        Run(2);
+        Assert.True(ServiceFade.IsVisible);
+    }
+
+    private static LoadableObject Loadable(object? wait) => new LoadableObject.LoadableEnumerator("work", new[] { wait }.GetEnumerator());
+}
