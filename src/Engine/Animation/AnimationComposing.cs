@@ -14,6 +14,17 @@ public static class AnimationComposing
         return animation;
     }
 
+    /// <summary>Adds a figure to a canvas.</summary>
+    public static SkeletonAnimation AddSkeletonGraphic(
+        this RectNode parent, SkeletonData rig, Vector2 at = default, string? clip = null, float pixelsPerUnit = 100)
+    {
+        var node = new RectNode(rig.Name) { AnchoredPosition = at };
+        node.Add(new SkeletonGraphic { Skeleton = new Skeleton(rig), PixelsPerUnit = pixelsPerUnit });
+        var animation = node.Add(new SkeletonAnimation { FirstClip = clip });
+        parent.AddChild(node);
+        return animation;
+    }
+
     /// <summary>Runs a state machine on the node's skeleton or, if it shows none, on the node and its children.</summary>
     public static Animator AddAnimator(this Node node, AnimatorGraph graph) => node.Add(new Animator { Graph = graph });
 

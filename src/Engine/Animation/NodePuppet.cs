@@ -41,13 +41,23 @@ internal sealed class NodePuppet(Node root) : Puppet
         {
             Node = node;
             (_position, _rotation, _scale, _active) = (Position, node.LocalRotation, node.LocalScale, node.Active);
-            _alpha = node.Get<Renderer>()?.Alpha ?? 1;
-            _sprite = node.Get<SpriteRenderer>()?.Sprite;
+            _alpha = node.Get<CanvasGroup>()?.Alpha ?? node.Get<Graphic>()?.Alpha ?? node.Get<Renderer>()?.Alpha ?? 1;
+            _sprite = node.Get<SpriteRenderer>()?.Sprite ?? node.Get<Image>()?.Sprite;
         }
 
         public Node Node { get; }
 
-        private Vector2 Position { get => Node.LocalPosition2D; set => Node.LocalPosition2D = value; }
+        private Vector2 Position
+        {
+            get => Node is RectNode rect ? rect.AnchoredPosition : Node.LocalPosition2D;
+            set
+            {
+                if (Node is RectNode rect)
+                    rect.AnchoredPosition = value;
+                else
+                    Node.LocalPosition2D = value;
+            }
+        }
 
         public void Assume(in PartPose pose)
         {
@@ -66,13 +76,22 @@ internal sealed class NodePuppet(Node root) : Puppet
             _shown = pose;
         }
 
-        private void SetAlpha(float alpha) => Node.Get<Renderer>()?.Alpha = alpha;
+        private void SetAlpha(float alpha)
+        {
+            if (Node.Get<CanvasGroup>() is { } group)
+                group.Alpha = alpha;
+            else if (Node.Get<Graphic>() is { } graphic)
+                graphic.Alpha = alpha;
+            else
+                Node.Get<Renderer>()?.Alpha = alpha;
+        }
 
         private void SetPicture(string? picture)
         {
             Node.Active = picture is null ? _active : picture != "";
             var sprite = picture is null or "" or Skin.Main ? _sprite : Sprite.Load(picture);
             Node.Get<SpriteRenderer>()?.Sprite = sprite;
+            Node.Get<Image>()?.Sprite = sprite;
         }
     }
 }
