@@ -77,7 +77,8 @@ internal static class ButtonKit
         return new(button, item, selected, locked);
     }
 
-    private static Button AddKitButton(this INodeParent parent, string picture, Anchor anchor, Vector2 at, Vector2 size, Action? onClick)
+    private static Button AddKitButton(
+        this INodeParent parent, string picture, Anchor anchor, Vector2 at, Vector2 size, Action? onClick)
     {
         var button = parent.AddButton(picture, anchor, at, onClick, size);
         button.DisabledTint = _disabled;

@@ -62,6 +62,7 @@ internal static class MeterKit
     }
 
     /// <summary>A big digit for a countdown; give it another <see cref="UiArt.Digit"/> at each count.</summary>
-    public static Image AddDigit(this INodeParent parent, int digit, float height = 420, Vector2 at = default, Anchor anchor = default) =>
+    public static Image AddDigit(
+        this INodeParent parent, int digit, float height = 420, Vector2 at = default, Anchor anchor = default) =>
         parent.AddIcon(UiArt.Digit(digit), new(height), at, anchor);
 }

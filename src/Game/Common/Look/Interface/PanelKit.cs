@@ -34,7 +34,9 @@ internal static class PanelKit
         this INodeParent parent, string text, TextStyle style, Vector2 size, Anchor anchor = default, Vector2 at = default) =>
         parent.AddRect("Text", anchor, at, size).Add(new Label { Text = text, Style = style });
 
-    /// <summary>A thought cloud on a canvas, with its tail at the lower left. Returns the picture in it, a child of the cloud.</summary>
+    /// <summary>
+    /// A thought cloud on a canvas, with its tail at the lower left. Returns the picture in it, a child of the cloud.
+    /// </summary>
     public static Image AddThought(this INodeParent parent, Sprite? picture, Anchor anchor = default, Vector2 at = default)
     {
         var cloud = parent.AddImage(UiArt.Thought, anchor, at).PassThrough().Node;

@@ -6,7 +6,8 @@ internal static class PropKit
     private const float StringLength = 2;
 
     /// <summary>A balloon that sways on a string tied at this point.</summary>
-    public static Node AddBalloon(this INodeParent parent, string picture, Vector2 at, float height = 2.4f, float lean = 0, int order = 0)
+    public static Node AddBalloon(
+        this INodeParent parent, string picture, Vector2 at, float height = 2.4f, float lean = 0, int order = 0)
     {
         var balloon = parent.AddNode("Balloon", at).Turned(lean).Swaying(3, 3 + height / 3);
         balloon.AddSprite(PropArt.BalloonString, at: new(0, height), order: order).Scaled(1, height / StringLength);

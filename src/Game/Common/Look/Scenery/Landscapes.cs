@@ -15,7 +15,8 @@ internal static class Landscapes
     private static readonly string[] _meadowCover =
         [SceneryArt.Tuft, SceneryArt.Buttercup, SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Flower, SceneryArt.Tuft, SceneryArt.Tulip];
 
-    private static readonly string[] _sandCover = [SceneryArt.SandRipple, SceneryArt.Shell, SceneryArt.SandRipple, SceneryArt.Starfish];
+    private static readonly string[] _sandCover =
+        [SceneryArt.SandRipple, SceneryArt.Shell, SceneryArt.SandRipple, SceneryArt.Starfish];
 
     /// <summary>A lawn behind a white fence, with the town in the distance.</summary>
     public static Node AddPark(
@@ -74,7 +75,8 @@ internal static class Landscapes
         beach.AddWash(Washes.Sand, -Reach, horizon + 0.52f, width);
         beach.AddStrip(SceneryArt.Surf, horizon, width + 1, SceneryOrder.Ground).Bobbing(0.2f, 0.12f, 5);
         beach.AddStrip(SceneryArt.Ripples, horizon + 1.35f, width, SceneryOrder.Ground, speed: 0.12f);
-        beach.AddScenery(SceneryArt.Sailboat, new(-1.8f, horizon + 1.8f), 0.8f, SceneryOrder.Ground).Drifting(0.08f, width + 2).Swaying(4, 3);
+        beach.AddScenery(SceneryArt.Sailboat, new(-1.8f, horizon + 1.8f), 0.8f, SceneryOrder.Ground)
+            .Drifting(0.08f, width + 2).Swaying(4, 3);
         beach.AddScatter(_sandCover, CoverArea(width, horizon - 0.4f), 0.2f);
         foreach (var stretch in beach.Stretches(width, horizon))
         {

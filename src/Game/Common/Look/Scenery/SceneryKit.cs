@@ -1,6 +1,9 @@
 namespace ZideridVelora.Common.Look.Scenery;
 
-/// <summary>The pieces that backdrops are composed of. All lie in the background layer, behind everything that is played with.</summary>
+/// <summary>
+/// The pieces that backdrops are composed of. All lie in the background layer, behind everything that is played
+/// with.
+/// </summary>
 internal static class SceneryKit
 {
     /// <summary>A little more than a camera of size 5.4 sees on a 21:9 screen.</summary>
@@ -19,7 +22,8 @@ internal static class SceneryKit
     private static readonly string[] _pennants =
         [SceneryArt.PennantYellow, SceneryArt.PennantTeal, SceneryArt.PennantViolet, SceneryArt.PennantOrange, SceneryArt.PennantPink];
 
-    public static SpriteRenderer AddScenery(this INodeParent parent, Sprite picture, Vector2 at = default, float scale = 1, int order = 0)
+    public static SpriteRenderer AddScenery(
+        this INodeParent parent, Sprite picture, Vector2 at = default, float scale = 1, int order = 0)
     {
         var sprite = parent.AddSprite(picture, at: at, order: order).Scaled(scale);
         sprite.SortingLayer = SortingLayers.Background;
@@ -36,7 +40,10 @@ internal static class SceneryKit
     public static T Drifting<T>(this T target, float speed, float span) where T : SceneObject =>
         target.With(new Drift { _speed = speed, _span = span });
 
-    /// <summary>Fills the band between two heights with a gradient that runs downwards, such as one of the <see cref="Washes"/>.</summary>
+    /// <summary>
+    /// Fills the band between two heights with a gradient that runs downwards, such as one of the <see
+    /// cref="Washes"/>.
+    /// </summary>
     public static SpriteRenderer AddWash(
         this INodeParent parent, Gradient colors, float bottom, float top, float width = ScreenWidth, int order = SceneryOrder.Ground)
     {
@@ -108,7 +115,8 @@ internal static class SceneryKit
     }
 
     /// <summary>A tree 4.6 units tall whose crown sways.</summary>
-    public static Node AddTree(this INodeParent parent, Vector2 at, float scale = 1, string crown = SceneryArt.CrownGreen, int order = 0)
+    public static Node AddTree(
+        this INodeParent parent, Vector2 at, float scale = 1, string crown = SceneryArt.CrownGreen, int order = 0)
     {
         var tree = parent.AddScenery(SceneryArt.Trunk, at, scale, order).Named("Tree").Node;
         tree.AddScenery(crown, new(0, 2), order: order).Swaying(1.6f, 5);

@@ -13,5 +13,6 @@ internal static class Washes
     public static readonly Gradient Sea = Of((0, "#4DB4EE"), (0.35f, "#55CDEB"), (0.68f, "#8AE8E4"));
     public static readonly Gradient Water = Of((0, "#6FDDF2"), (0.65f, "#35B2E6"));
 
-    private static Gradient Of(params (float Depth, string Hex)[] stops) => new([.. stops.Select(stop => (stop.Depth, Color.Hex(stop.Hex)))]);
+    private static Gradient Of(params (float Depth, string Hex)[] stops) =>
+        new([.. stops.Select(stop => (stop.Depth, Color.Hex(stop.Hex)))]);
 }
