@@ -2,6 +2,7 @@ using System.Globalization;
 using ZMR.Ads;
 using ZMR.Localization;
 using ZMR.SceneManagement;
+using ZMR.Views;
 
 namespace ZMR.Audio;
 
@@ -150,6 +151,13 @@ public class AudioControllerBase
         SceneLoaderBase.OnScreenObscured -= OnSceneTransitionStart;
         if (enabled)
             SceneLoaderBase.OnScreenObscured += OnSceneTransitionStart;
+    }
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    public static void AddMuteMusicToHiddenMenu(RectNode parent)
+    {
+        var music = GetGroup(AudioGroupSettings.MUSIC);
+        CanvasConstructor.AddToggle(parent, "Enable Music", !music.IsMuted, (_, isOn) => music.Mute(!isOn));
     }
 
     private static void OnSceneTransitionStart()
