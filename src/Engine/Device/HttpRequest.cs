@@ -10,7 +10,6 @@ public sealed class HttpRequest(string url) : IWaitable
 
     private readonly CancellationTokenSource _cancellation = new();
     private readonly Dictionary<string, string> _responseHeaders = new(StringComparer.OrdinalIgnoreCase);
-    private long _expectedBytes;
     private bool _isSent;
 
     /// <summary>Raised once, however the request ends.</summary>
@@ -22,6 +21,9 @@ public sealed class HttpRequest(string url) : IWaitable
 
     /// <summary>Real seconds until the request is given up; 0 for no limit.</summary>
     public float TimeoutSeconds { get; init; }
+
+    /// <summary>Like <see cref="TimeoutSeconds"/>, but only until the answer begins: a long download may take its time.</summary>
+    public float AnswerTimeoutSeconds { get; init; }
 
     /// <summary>The file that gets the body in place of <see cref="Bytes"/>. It appears only when it is whole.</summary>
     public string? ToFile { get; init; }
@@ -39,7 +41,10 @@ public sealed class HttpRequest(string url) : IWaitable
 
     public long ReceivedBytes { get; private set; }
 
-    public float Progress => Succeeded ? 1 : _expectedBytes > 0 ? (float)ReceivedBytes / _expectedBytes : 0;
+    /// <summary>The length that the server announced; 0 while unknown.</summary>
+    public long ExpectedBytes { get; private set; }
+
+    public float Progress => Succeeded ? 1 : ExpectedBytes > 0 ? (float)ReceivedBytes / ExpectedBytes : 0;
 
     public byte[] Bytes { get; private set; } = [];
 
@@ -65,12 +70,13 @@ public sealed class HttpRequest(string url) : IWaitable
     private async Task RunAsync()
     {
         var sentAt = Clock.RealTime;
+        bool HasPassed(float limit) => limit > 0 && Clock.RealTime - sentAt >= limit;
         Task? download = null;
         while (!IsDone)
         {
             await Clock.NextFrameAsync();
             download ??= DownloadAsync();
-            if (TimeoutSeconds > 0 && Clock.RealTime - sentAt >= TimeoutSeconds)
+            if (HasPassed(TimeoutSeconds) || (Status == 0 && HasPassed(AnswerTimeoutSeconds)))
             {
                 End(HttpResult.ConnectionError, "Request timeout");
             }
@@ -114,7 +120,7 @@ public sealed class HttpRequest(string url) : IWaitable
     private void ReadHead(HttpResponseMessage response)
     {
         Status = (int)response.StatusCode;
-        _expectedBytes = response.Content.Headers.ContentLength ?? 0;
+        ExpectedBytes = response.Content.Headers.ContentLength ?? 0;
         foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
         {
             _responseHeaders[name] = string.Join(", ", values);

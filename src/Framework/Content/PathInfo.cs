@@ -1,3 +1,4 @@
+using Engine.Packs;
 using ZMR.Localization;
 
 namespace ZMR.Content;
@@ -41,6 +42,8 @@ public sealed record PathInfo
         Platform.Ios => ios_unified,
         _ => platform.ToString(),
     } + postfix_bundles;
+
+    public static void ClearOtherCachedVersions(string location, UInt128 version) => PackCache.Clear(location, keep: version);
 
     public bool IsUnique() => prefix != main_project_folder;
 
