@@ -52,5 +52,9 @@ internal static class PartyEffects
         Effect("SFX_gift_ribbon", new Noise(1400, 4200, 0.45, Q: 2.5).Flutter(60, 0.5).Swell(0.7) + Pop(600).At(0.42) * 0.4),
         Effect("SFX_gift_paper", Rustle(0.35, 2400) + new Noise(1500, 3200, 0.35).Flutter(75).Swell(0.6).At(0.2) + Rustle(0.4).At(0.45) * 0.7),
         Effect("SFX_open_box_gift", Pop(240) + Play(Harp, "C5 E5 G5 C6 E6 G6 C7", 0.05).At(0.08) + Sparkle(1).At(0.3) * 0.4),
+
+        // Two gifts and the cake spring up, then the logo
+        VideoTrack("party", Play(Marimba, "C4 E4 G4 E4 D4 F4 A4 F4 G4 B4", 0.25) * 0.7 + Boing(200).Times(3, 0.5, rise: 1.2).At(0.5) * 0.6
+            + (Bang() * 0.4 + Fanfare()).At(2.5)),
     ];
 }

@@ -19,5 +19,8 @@ internal sealed record Recipe(string Address, SoundKind Kind, Sound Sound)
     /// <summary>A quieter loop, for the background of a place.</summary>
     public static Recipe Ambience(string name, double seconds, Sound sound) => Loop(name, seconds, sound) with { Kind = SoundKind.Ambience };
 
+    /// <summary>The sound of a video, which lies beside its picture.</summary>
+    public static Recipe VideoTrack(string name, Sound sound) => new($"../../../Video/Data/Videos/{name}", SoundKind.Effect, sound);
+
     public static Recipe Voice(string language, string key, Sound sound) => new($"MultiLanguage/{language}/{key}", SoundKind.Voice, sound);
 }
