@@ -30,7 +30,8 @@ public sealed class PictureTests : EngineTest
         var assemblies = _projects.Select(Assembly.Load).ToList();
         GameLoop.Discover([.. assemblies]);
         files.AddRange(Catalog.Paths);
-        var named = assemblies.SelectMany(TextsIn).Where(text => _projects.Any(project => text.StartsWith(project + '/'))).Distinct().ToList();
+        var named = assemblies.SelectMany(TextsIn)
+            .Where(text => _projects.Any(project => text.StartsWith(project + '/'))).Distinct().ToList();
 
         var missing = named.Where(text => !files.Exists(address => Names(text, address)));
 
@@ -41,7 +42,8 @@ public sealed class PictureTests : EngineTest
     [Fact]
     public void EveryToneAndDigitIsDrawn()
     {
-        var addresses = Enum.GetValues<Tone>().SelectMany(tone => new[] { UiArt.RoundButton(tone), UiArt.WideButton(tone), UiArt.BarFill(tone) });
+        var addresses = Enum.GetValues<Tone>()
+            .SelectMany(tone => new[] { UiArt.RoundButton(tone), UiArt.WideButton(tone), UiArt.BarFill(tone) });
 
         Assert.All(addresses.Concat(Enumerable.Range(0, 10).Select(UiArt.Digit)), address => Assert.NotNull(Sprite.Find(address)));
     }

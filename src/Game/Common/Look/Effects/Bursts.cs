@@ -132,7 +132,15 @@ internal static class Bursts
             AlignsToMotion = true,
         };
         var core = sparks with { Sprites = [EffectArt.Dot], Colors = [color, Color.White], Size = (0.12f, 0.22f), Speed = (1.5f, 5) };
-        var flash = new ParticleEffect { Sprites = [EffectArt.Glow], Colors = [color], Burst = 1, Lifetime = 0.4f, Size = 3.5f, FadeOut = 0.9f };
+        var flash = new ParticleEffect
+        {
+            Sprites = [EffectArt.Glow],
+            Colors = [color],
+            Burst = 1,
+            Lifetime = 0.4f,
+            Size = 3.5f,
+            FadeOut = 0.9f,
+        };
         return sparks with { Layers = [flash, core] };
     }
 

@@ -1,9 +1,6 @@
 namespace ZideridVelora.Common.Look.Scenery;
 
-/// <summary>
-/// The pieces that backdrops are composed of. All lie in the background layer, behind everything that is played
-/// with.
-/// </summary>
+/// <summary>The pieces that backdrops are composed of, in the background layer.</summary>
 internal static class SceneryKit
 {
     /// <summary>A little more than a camera of size 5.4 sees on a 21:9 screen.</summary>
@@ -40,10 +37,7 @@ internal static class SceneryKit
     public static T Drifting<T>(this T target, float speed, float span) where T : SceneObject =>
         target.With(new Drift { _speed = speed, _span = span });
 
-    /// <summary>
-    /// Fills the band between two heights with a gradient that runs downwards, such as one of the <see
-    /// cref="Washes"/>.
-    /// </summary>
+    /// <summary>Fills a band with a gradient that runs downwards, such as one of the <see cref="Washes"/>.</summary>
     public static SpriteRenderer AddWash(
         this INodeParent parent, Gradient colors, float bottom, float top, float width = ScreenWidth, int order = SceneryOrder.Ground)
     {
