@@ -6,7 +6,7 @@ public sealed class Skeleton : Puppet
     private readonly Bone[] _bones;
     private readonly Slot[] _slots;
     private readonly Slot[] _drawOrder;
-    private readonly Dictionary<Palette, Palette> _palettes = [];
+    private readonly Dictionary<Dye, Dye> _dyes = [];
 
     public Skeleton(SkeletonData data)
     {
@@ -113,16 +113,16 @@ public sealed class Skeleton : Puppet
             (slot.RestAttachment, slot.Tint) = (slot.Data.Attachment, Color.White);
     }
 
-    /// <summary>Draws whatever is painted in one of the rig's palettes in another.</summary>
-    public void Repaint(Palette from, Palette to)
+    /// <summary>Draws whatever is painted in one of the rig's dyes in another.</summary>
+    public void Repaint(Dye from, Dye to)
     {
-        _palettes[from] = to;
+        _dyes[from] = to;
         ForgetPictures();
     }
 
-    public void ResetPalettes()
+    public void ResetDyes()
     {
-        _palettes.Clear();
+        _dyes.Clear();
         ForgetPictures();
     }
 
@@ -139,8 +139,8 @@ public sealed class Skeleton : Puppet
     public Skeleton Clone()
     {
         var clone = new Skeleton(Data) { Skin = Skin, ScaleX = ScaleX };
-        foreach (var (from, to) in _palettes)
-            clone._palettes[from] = to;
+        foreach (var (from, to) in _dyes)
+            clone._dyes[from] = to;
         return clone;
     }
 
@@ -220,8 +220,8 @@ public sealed class Skeleton : Puppet
             Data.Skin(SkeletonData.DefaultSkin).TryGet(slot.Name, name, out attachment);
         if (attachment is null)
             return default;
-        var replacements = attachment.Colors.Concat(_palettes.Select(pair => (pair.Key, pair.Value)));
-        return (Palette.Repaint(Sprite.Load(attachment.Address), replacements), attachment.Placement * Matrix3x2.CreateScale(slot.Scale));
+        var replacements = attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value)));
+        return (Dye.Repaint(Sprite.Load(attachment.Address), replacements), attachment.Placement * Matrix3x2.CreateScale(slot.Scale));
     }
 
     private void ForgetPictures()

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>A rig, shared by all its figures: bones, slots in draw order, skins, palettes and clips.</summary>
+/// <summary>A rig, shared by all its figures: bones, slots in draw order, skins, dyes and clips.</summary>
 /// <param name="name">Names the rig in messages.</param>
 /// <param name="artFolder">The address that the rig's picture names are relative to, such as "Park/Pinata".</param>
 public sealed class SkeletonData(string name, string artFolder)
@@ -15,7 +15,7 @@ public sealed class SkeletonData(string name, string artFolder)
     private readonly List<SlotData> _slots = [];
     private readonly Dictionary<string, Skin> _skins = [];
     private readonly Dictionary<string, Lazy<Clip>> _clips = [];
-    private readonly List<Palette> _palettes = [];
+    private readonly List<Dye> _dyes = [];
 
     public string Name { get; } = name;
 
@@ -28,7 +28,7 @@ public sealed class SkeletonData(string name, string artFolder)
     public IReadOnlyCollection<string> ClipNames => _clips.Keys;
 
     /// <summary>The sets of colours that the art is drawn in, each of which a figure may replace.</summary>
-    public IReadOnlyList<Palette> Palettes => _palettes;
+    public IReadOnlyList<Dye> Dyes => _dyes;
 
     /// <summary>Seconds over which one clip of a track fades into the next.</summary>
     public float DefaultMix { get; set; } = 0.15f;
@@ -66,9 +66,9 @@ public sealed class SkeletonData(string name, string artFolder)
         return this;
     }
 
-    public SkeletonData Add(Palette palette)
+    public SkeletonData Add(Dye dye)
     {
-        _palettes.Add(palette);
+        _dyes.Add(dye);
         return this;
     }
 

@@ -14,7 +14,7 @@ public sealed class Skin(string name, string artFolder = "")
 
     /// <summary>
     /// Gives a slot a picture, named relative to the rig's art folder or, after a leading slash, by its whole address.
-    /// <paramref name="colors"/> repaints it, unless the figure repaints the same palette.
+    /// <paramref name="colors"/> repaints it, unless the figure repaints the same dye.
     /// </summary>
     public Skin Set(
         string slot,
@@ -23,7 +23,7 @@ public sealed class Skin(string name, string artFolder = "")
         Vector2 at = default,
         float angle = 0,
         Vector2? scale = null,
-        (Palette From, Palette To)[]? colors = null)
+        (Dye From, Dye To)[]? colors = null)
     {
         var address = picture.StartsWith('/') ? picture[1..] : $"{artFolder}/{picture}";
         _attachments[(slot, attachment)] = new Attachment(address, Bone.Compose(at, angle, scale ?? Vector2.One), colors ?? []);
@@ -52,11 +52,11 @@ public sealed class Skin(string name, string artFolder = "")
 }
 
 /// <summary>A picture and its place on a slot's bone.</summary>
-public sealed class Attachment(string address, Matrix3x2 placement, (Palette From, Palette To)[] colors)
+public sealed class Attachment(string address, Matrix3x2 placement, (Dye From, Dye To)[] colors)
 {
     public string Address { get; } = address;
 
     public Matrix3x2 Placement { get; } = placement;
 
-    public IReadOnlyList<(Palette From, Palette To)> Colors { get; } = colors;
+    public IReadOnlyList<(Dye From, Dye To)> Colors { get; } = colors;
 }

@@ -28,6 +28,6 @@ public sealed class Slot
 
     internal float Depth => Index + Pose.Depth;
 
-    /// <summary>The pictures found so far for the figure's present skin and palettes, by attachment name.</summary>
+    /// <summary>The pictures found so far for the figure's present skin and dyes, by attachment name.</summary>
     internal Dictionary<string, (Sprite? Sprite, Matrix3x2 Placement)> Pictures { get; } = [];
 }

@@ -1,8 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A named row of colours, such as a fill and its outline. Replacing one palette by another repaints colour for colour.</summary>
+/// <summary>A named row of colours, such as a fill and its outline. Replacing one dye by another repaints colour for colour.</summary>
 /// <param name="colors">As an SVG file writes them: "#FF6B8B".</param>
-public sealed class Palette(string name, params string[] colors)
+public sealed class Dye(string name, params string[] colors)
 {
     public string Name { get; } = name;
 
@@ -10,8 +10,8 @@ public sealed class Palette(string name, params string[] colors)
 
     public override string ToString() => Name;
 
-    /// <summary>The picture with each first palette replaced by the second; of two replacements of one palette the later holds.</summary>
-    public static Sprite Repaint(Sprite sprite, IEnumerable<(Palette From, Palette To)> replacements)
+    /// <summary>The picture with each first dye replaced by the second; of two replacements of one dye the later holds.</summary>
+    public static Sprite Repaint(Sprite sprite, IEnumerable<(Dye From, Dye To)> replacements)
     {
         var pairs = replacements.SelectMany(pair => pair.From.Colors.Zip(pair.To.Colors.Select(Color.Hex))).ToList();
         return pairs.Count == 0 ? sprite : sprite.Recolored(new ColorMap(pairs));
