@@ -20,7 +20,8 @@ public static class ConstSettings
 
     public static string GetApplicationAlias() => GetApplicationAlias(DeviceInfo.Platform);
 
-    public static string GetApplicationAlias(Platform platform) => platform == Platform.Ios ? FindStoreId?.Invoke() ?? "" : DeviceInfo.AppId;
+    public static string GetApplicationAlias(Platform platform) =>
+        platform == Platform.Ios ? FindStoreId?.Invoke() ?? "" : DeviceInfo.AppId;
 
     public static string GetApplicationMarketURL() => GetUTMLink(GetApplicationAlias(), "OpenSelf", "zmr_referral", null);
 

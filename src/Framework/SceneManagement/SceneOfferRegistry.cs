@@ -118,7 +118,9 @@ internal sealed class SceneOfferRegistry
 
     private IEnumerable<ISceneOffer> ValidOffersFromHighest()
     {
-        Channel.Log(offers_list.Count == 0 ? "Check Scene Offers skipped, offers not found" : $"Check Scene Offers found: {offers_list.Count}");
+        Channel.Log(offers_list.Count == 0
+            ? "Check Scene Offers skipped, offers not found"
+            : $"Check Scene Offers found: {offers_list.Count}");
         foreach (var offer in Sorted.Reverse())
         {
             var valid = false;

@@ -55,11 +55,7 @@ public class ServiceFade : AgentObject<ServiceFade>
     {
         while (Instance is { fadeJob: { } job } overlay)
         {
-            if (job.Callback is not null)
-            {
-                ZMRDebug.SceneLoader.Warning("ServieFade ► The current dimming operation is interrupted to start a new one.");
-            }
-
+            ZMRDebug.SceneLoader.Warning("ServieFade ► The current dimming operation is interrupted to start a new one.");
             overlay.fadeJob = null;
             job.Routine.Kill();
             Utils.Guard("Service Fade Callback", job.Callback);

@@ -18,7 +18,8 @@ public class QuitMenu : Component
             return;
         }
 
-        panel = WarningPanel.Show(LocalizationManager.GetString(localizationKey, defaultMessage), layer_above_fade: false, isOrderedView: true)
+        var message = LocalizationManager.GetString(localizationKey, defaultMessage);
+        panel = WarningPanel.Show(message, layer_above_fade: false, isOrderedView: true)
             .OnAccept(App.Quit, close_on_accept: false)
             .OnCancel(null)
             .OnFadeClick(null);

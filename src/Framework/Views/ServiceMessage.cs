@@ -1,6 +1,6 @@
 namespace ZMR.Views;
 
-/// <summary>The toast line: one text shown for a while above everything. Without its template it accepts every call and shows nothing.</summary>
+/// <summary>The toast line: one text shown for a while above everything. Without its template it shows nothing.</summary>
 public class ServiceMessage : AgentObject<ServiceMessage>
 {
     public const string prefab_path = "ServiceMessage";

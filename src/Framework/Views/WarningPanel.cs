@@ -3,7 +3,7 @@ using static ZMR.Localization.Languages;
 
 namespace ZMR.Views;
 
-/// <summary>A modal dialogue built by chained calls, each of which switches one element on. Without its template it shows nothing.</summary>
+/// <summary>A modal dialogue built by chained calls, each switching one element on. Without its template it shows nothing.</summary>
 public class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPointerClick
 {
     public const string prefab_path = "WarningPanel";

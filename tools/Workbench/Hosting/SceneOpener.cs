@@ -58,7 +58,7 @@ internal static class SceneOpener
         }
 
         player.WaitUntil(() => Stage.ActiveScene != previous && player.Scene == scene, what: $"{scene} is loaded");
-        player.WaitUntil(() => !IsSwitching, what: $"the way into {scene} has ended");
+        player.WaitUntil(() => !IsSwitching && !ServiceFade.IsVisible, what: $"the way into {scene} has ended");
     }
 
     private static void WaitUntilSettled(Player player)

@@ -8,16 +8,11 @@ internal sealed class GoToSceneButton : PointerClickBase
     [Authored] internal Scenes target;
     [Authored] internal bool resetGameMode;
 
-    static GoToSceneButton() => GameLoop.WasReset += () => OnGameModeReset = null;
-
-    /// <summary>Tells analytics that the player has left the game mode.</summary>
-    public static event Action? OnGameModeReset;
-
     protected override void Click(PointerEvent pointer)
     {
         if (resetGameMode)
         {
-            OnGameModeReset?.Invoke();
+            ZMR.Analytics.AnalyticsManager.game_mode = 0;
         }
 
         SceneLoader.SwitchToScene(safeTarget.Length > 0 ? safeTarget : target.ToString());

@@ -30,7 +30,8 @@ internal static class FadeScreenTemplate
     {
         // The bar keeps its round ends even when it is empty, by reaching beyond its room on both sides.
         const float EndRoom = 44;
-        var room = view.AddImage(UiArt.Bar, at: new(0, -220), size: new(760, 80)).Node.AddRect("Room", Anchor.Fill, size: new(-24 - EndRoom, -36));
+        var room = view.AddImage(UiArt.Bar, at: new(0, -220), size: new(760, 80)).Node
+            .AddRect("Room", Anchor.Fill, size: new(-24 - EndRoom, -36));
         room.AddImage(UiArt.BarFill(Tone.Pink), Anchor.Fill, size: new(EndRoom, 0)).With(new LoadingProgressRect());
     }
 }

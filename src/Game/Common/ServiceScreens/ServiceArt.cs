@@ -12,5 +12,6 @@ internal static class ServiceArt
     internal static Sprite LoadNoInternet() => Sprite.Load(NoInternet);
 
     /// <summary>Wrapping paper over the whole of its parent.</summary>
-    public static Image AddCurtain(this INodeParent parent) => parent.AddPanel("Curtain").Add(new Image { Sprite = Curtain, IsTiled = true });
+    public static Image AddCurtain(this INodeParent parent) =>
+        parent.AddPanel("Curtain").Add(new Image { Sprite = Curtain, IsTiled = true });
 }

@@ -14,8 +14,10 @@ internal static class ServicePanels
     /// <summary>Opens while the game is paused, which Escape toggles. Add it last, so that it covers the rest.</summary>
     public static PausePanel AddPausePanel(this INodeParent canvas)
     {
-        var panel = canvas.AddDialogue(new PausePanel(), new(900, 700), "pause_title", "Pause");
+        var panel = canvas.AddDialogue(new PausePanel(), new(1060, 720), "pause_title", "Pause");
         panel.pannel.AddRoundButton(Icons.Play, Tone.Green, at: new(0, 70), size: 280).Named("Resume").With(new PauseButton());
+        AddSoundSwitches(panel.pannel.AddRow(90, at: new(0, -190), size: new(700, 160)), ButtonKit.RoundSize);
+        panel.pannel.AddClickSounds();
         return panel;
     }
 
@@ -24,13 +26,15 @@ internal static class ServicePanels
     {
         var panel = canvas.AddDialogue(new SettingsPanel(), new(1060, 760), "settings_title", "Settings");
         var window = panel.pannel;
-        AddLanguageChoice(window.AddRect("Language", at: new(0, -130), size: new(860, 260)));
+        AddSoundSwitches(window.AddRow(110, at: new(0, 130), size: new(800, 200)), size: 200);
+        AddLanguageChoice(window.AddRect("Language", at: new(0, -150), size: new(860, 260)));
         AddLegalLinks(window.AddRow(40, Anchor.Bottom, size: new(900, 160)));
         window.AddRoundButton(Icons.Close, Tone.Pink, Anchor.TopRight, new(-30, -30), onClick: panel.TogglePannel).Named("Close");
+        window.AddClickSounds();
         return panel;
     }
 
-    /// <summary>Balloons tied behind a window's left edge and a gift at its right foot.</summary>
+    /// <summary>Balloons at a window's upper left corner and a gift at its lower right.</summary>
     public static void AddPartyTrim(this RectNode window)
     {
         var trim = window.AddPanel("Trim").With(new LayoutItem { Ignored = true });
@@ -38,6 +42,10 @@ internal static class ServicePanels
         trim.AddIcon(PropArt.BalloonYellow, new(190), new(70, 0), Anchor.TopLeft).Turned(6).PassThrough();
         trim.AddIcon(PropArt.GiftPink, new(170), new(-30, 70), Anchor.BottomRight).Turned(-8).PassThrough();
     }
+
+    /// <summary>Makes every button and switch of a window click.</summary>
+    public static void AddClickSounds(this Node window) =>
+        window.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.With(new ButtonClickSound()));
 
     private static T AddDialogue<T>(this INodeParent canvas, T panel, Vector2 size, string titleKey, string title)
         where T : DialoguePanel
@@ -49,6 +57,20 @@ internal static class ServicePanels
         window.AddRibbon(title).Localized(titleKey);
         panel.pannel = window;
         return root.Add(panel);
+    }
+
+    private static void AddSoundSwitches(RectNode row, float size)
+    {
+        AddSwitch(AudioToggle.Toggles.Sounds, Tone.Teal, Icons.Sound, Icons.SoundOff);
+        AddSwitch(AudioToggle.Toggles.Music, Tone.Orange, Icons.Music, Icons.MusicOff);
+
+        // An audio toggle is on while its sound is silenced, so the grey face is its mark.
+        void AddSwitch(AudioToggle.Toggles type, Tone tone, string icon, string silencedIcon)
+        {
+            var toggle = row.AddRoundToggle(silencedIcon, icon, Tone.Grey, size: size, isOn: false).Named($"{type} switch");
+            toggle.Image?.Sprite = UiArt.RoundButton(tone);
+            toggle.With(new AudioToggle { ToggleType = type });
+        }
     }
 
     /// <summary>The current flag, from behind which the list of all flags slides out over the language's name.</summary>
@@ -80,11 +102,11 @@ internal static class ServicePanels
 
     private static Toggle AddLanguageToggle(RectNode list, Languages.Language language, string flag)
     {
-        var toggle = list.AddToggle(UiArt.Tile, UiArt.TileSelected).Named($"{language}");
-        toggle.RectNode.SizeDelta = new(276, ButtonKit.TileSize);
-        toggle.Node.AddIcon(flag, new(150), new(0, 3));
-        toggle.Mark?.AddIcon(UiArt.Tick, new(64), new(-26, -26), Anchor.TopRight);
-        return toggle.With(new LangToggle { lang = language });
+        var tile = list.AddImage(UiArt.Tile, size: new(276, ButtonKit.TileSize)).Named($"{language}").Node;
+        var mark = tile.AddImage(UiArt.TileSelected, Anchor.Fill).Node;
+        mark.AddIcon(UiArt.Tick, new(64), new(-30, -30), Anchor.TopRight);
+        tile.AddIcon(flag, new(144), new(0, 3));
+        return tile.Add(new Toggle { Mark = mark }).With(new LangToggle { lang = language });
     }
 
     private static void AddLegalLinks(RectNode row)

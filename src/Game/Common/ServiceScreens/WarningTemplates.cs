@@ -23,14 +23,16 @@ internal static class WarningTemplates
             animator = root.AddAnimator(Motion()),
             tigle_text = window.AddText("", TextStyles.Outlined(Tone.Pink, 76), new(TextWidth, 110)).Inactive(),
             image = window.AddIcon(null, new(420, 340)).Named("Picture").Inactive(),
-            warning_text = window.AddText("", TextStyles.Label with { Size = 64 }, new(TextWidth, 180)).Inactive(),
-            process_indicator = window.AddImage(UiArt.RingFill, size: new(170)).Tinted(Palette.Teal).Filled(FillMode.Clockwise).Inactive(),
+            warning_text = window.AddText("", TextStyles.Label with { Size = 64 }, new(TextWidth, 170)).Inactive(),
+            process_indicator = window.AddImage(UiArt.RingFill, size: new(230)).Tinted(Palette.Teal).Filled(FillMode.Clockwise).Inactive(),
         });
+        warning.process_indicator?.Node.AddIcon(UiArt.Star, new(120));
         warning.image?.IsHitTarget = true;
         warning.animator?.UsesRealTime = true;
         AddCheckBox(warning, window);
         AddButtons(warning, window);
         window.AddPartyTrim();
+        window.AddClickSounds();
         return root;
     }
 
@@ -68,6 +70,8 @@ internal static class WarningTemplates
         graph.State(new Clip(WarningPanel.HideTrigger, 0.25f)
             .Fade("", (0.08f, 1), (0.25f, 0))
             .Scale(Window, (0, 1), (0.07f, 1.05f), (0.25f, 0)));
-        return graph.On(WarningPanel.ShowTrigger, WarningPanel.ShowTrigger, fade: 0).On(WarningPanel.HideTrigger, WarningPanel.HideTrigger, fade: 0);
+        return graph
+            .On(WarningPanel.ShowTrigger, WarningPanel.ShowTrigger, fade: 0)
+            .On(WarningPanel.HideTrigger, WarningPanel.HideTrigger, fade: 0);
     }
 }

@@ -1,3 +1,4 @@
+using ZMR.Audio;
 using ZMR.Core;
 using ZMR.Localization;
 using ZMR.Network;
@@ -67,6 +68,8 @@ internal sealed class FrameworkCorePlay : PlayThrough
         player.Wait(0.4f);
         player.Shot("Settings");
         player.Expect(!player.Sees<OpenPolicyURL>() && !player.CanReach("Russian"));
+        player.Tap("Music switch");
+        player.Expect(AudioControllerBase.GetGroup(AudioGroupSettings.MUSIC) is { IsMuted: true });
         player.Tap("Language button");
         player.Wait(0.6f);
         player.Tap("Russian");

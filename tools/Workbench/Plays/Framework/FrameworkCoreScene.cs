@@ -22,7 +22,8 @@ internal sealed class FrameworkCoreScene : SceneDefinition
             .GetInChildren<Label>(includeInactive: true)?.With(new LanguageText());
         var row = canvas.AddRow(40, Anchor.Bottom, new(0, 140), new(1200, 160));
         row.AddRoundButton(Icons.Clock, Tone.Blue, onClick: () => WarningPanel.ShowPleaseWait(false, true)).Named("Wait");
-        row.AddRoundButton(Icons.Close, Tone.Pink, onClick: () => WarningPanel.ShowNoConnection(false, true).OnAccept(null)).Named("Offline");
+        row.AddRoundButton(Icons.Close, Tone.Pink, onClick: () => WarningPanel.ShowNoConnection(false, true).OnAccept(null))
+            .Named("Offline");
         row.AddRoundButton(Icons.Question, Tone.Violet, onClick: Ask).Named("Ask");
         var open = canvas.AddCornerButton(Icons.Settings, Tone.Violet, Anchor.TopRight).Named("Settings");
         open.Action = canvas.AddSettingsPanel().OpenSettingsPannel;
