@@ -58,7 +58,8 @@ internal static class Program
     {
         if (Mouse.WasPressed())
         {
-            Log.Info($"Press at {Mouse.Position.X:0},{Mouse.Position.Y:0} on {Pointers.HitTest(Mouse.Position).Node?.Path ?? "nothing"}");
+            var point = Mouse.Position;
+            Log.Info($"Press at {point.X:0},{point.Y:0} on {Pointers.HitTest(point).Node?.Path ?? "nothing"}");
         }
     }
 

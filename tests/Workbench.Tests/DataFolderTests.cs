@@ -17,7 +17,8 @@ public sealed class DataFolderTests : EngineTest
         {
             var lastWrite = File.GetLastWriteTimeUtc(store);
             using var game = WorkbenchProcess.Start(["monkey", SavingScene.Name, "--seconds", "100000", "--data", folder]);
-            var hasSaved = SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(store) != lastWrite || game.HasExited, TimeSpan.FromMinutes(1));
+            var hasSaved = SpinWait.SpinUntil(
+                () => File.GetLastWriteTimeUtc(store) != lastWrite || game.HasExited, TimeSpan.FromMinutes(1));
             Thread.Sleep(Random.Shared.Next(60));
             game.Kill();
             game.WaitForExit();

@@ -9,7 +9,6 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        GameLoop.Discover([.. GameAssemblies.All, typeof(Program).Assembly]);
         var root = new RootCommand("Opens, plays, photographs and measures the game's scenes.")
         {
             ScenesCommand.Create(),
@@ -22,12 +21,26 @@ internal static class Program
         CommonOptions.AddTo(root);
         try
         {
+            Discover();
             return root.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception fault) when (fault is LaunchException or UsageException)
         {
             Console.Error.WriteLine(fault.Message);
             return 2;
+        }
+    }
+
+    // Two scenes or assets of one name are logged here, before any run is listening.
+    private static void Discover()
+    {
+        var entries = new List<LogEntry>();
+        Log.Written += entries.Add;
+        GameLoop.Discover([.. GameAssemblies.All, typeof(Program).Assembly]);
+        Log.Written -= entries.Add;
+        if (entries.Exists(entry => entry.Level == LogLevel.Error))
+        {
+            throw new LaunchException(string.Join('\n', entries));
         }
     }
 }

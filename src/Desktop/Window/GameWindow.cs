@@ -81,7 +81,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Pixel[] rows = [.. icon.Pixels.ToArray().Chunk(icon.Width).Reverse().SelectMany(row => row)];
         fixed (Pixel* pixels = rows)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Pixel));
+            var pitch = icon.Width * sizeof(Pixel);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
             SDL_SetWindowIcon(_handle, surface);
             SDL_DestroySurface(surface);
         }

@@ -113,7 +113,9 @@ internal sealed unsafe class WindowHost : IDisposable
     private void FitScreen()
     {
         var (width, height) = Window.PixelSize;
-        Screen.Resize(Math.Min(width, (int)MathF.Round(height * WidestAspect)), Math.Min(height, (int)MathF.Round(width / NarrowestAspect)));
+        Screen.Resize(
+            Math.Min(width, (int)MathF.Round(height * WidestAspect)),
+            Math.Min(height, (int)MathF.Round(width / NarrowestAspect)));
     }
 
     private void ApplySleepTimeout()

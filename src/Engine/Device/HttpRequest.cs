@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Engine.Device;
 
-/// <summary>One HTTP GET. It ends on the main thread, a frame after <see cref="Send"/> at the earliest; routines can yield it.</summary>
+/// <summary>One HTTP GET. It ends on the main thread, a frame later at the earliest; routines can yield it.</summary>
 public sealed class HttpRequest(string url) : IWaitable
 {
     private const int ChunkBytes = 256 * 1024;

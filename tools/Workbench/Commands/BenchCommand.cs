@@ -10,7 +10,7 @@ internal static class BenchCommand
     public static Command Create()
     {
         var name = new Argument<string>("scene") { Description = "A scene, or \"all\"" };
-        var seconds = new Option<int>("--seconds") { Description = "Seconds of play to measure at most", DefaultValueFactory = _ => 20 };
+        var seconds = new Option<int>("--seconds") { Description = "Most seconds to measure", DefaultValueFactory = _ => 20 };
         var command = new Command("bench", "Measure load time, frame time, allocation and memory") { name, seconds };
         command.SetAction(line =>
         {

@@ -19,7 +19,8 @@ internal static class CommonOptions
         Recursive = true,
     };
 
-    private static readonly Option<string> _data = new("--data") { Description = "The data folder; a fresh one if none", Recursive = true };
+    private static readonly Option<string> _data =
+        new("--data") { Description = "The data folder; a fresh one if none", Recursive = true };
     private static readonly Option<bool> _log = new("--log") { Description = "Print the game's log", Recursive = true };
 
     public static void AddTo(Command root)

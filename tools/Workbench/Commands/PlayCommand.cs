@@ -32,7 +32,8 @@ internal static class PlayCommand
     {
         var play = PlayThrough.Create(name);
         var sequel = resume is null ? null : Sequel.Parse(resume);
-        return Trial.Run(name, options, sequel is null ? play.Play : player => sequel.Play(play, player), isSequel: sequel is not null);
+        return Trial.Run(name, options, sequel is null ? play.Play : player => sequel.Play(play, player),
+            isSequel: sequel is not null);
     }
 
     private static int PlayMany(List<string> names, int seeds, RunOptions options)

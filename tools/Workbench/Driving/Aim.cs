@@ -15,8 +15,9 @@ internal readonly record struct Aim(bool IsClear, Vector2 Point = default, bool 
 
     public static Aim Blocked(string obstacle) => new(IsClear: false, Obstacle: obstacle);
 
-    public static Aim At(Vector2 point) =>
-        new Rect(Vector2.Zero, Screen.Size).Contains(point) ? new(IsClear: true, point) : Blocked($"it is off the screen, at {point:0}");
+    public static Aim At(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point)
+        ? new(IsClear: true, point)
+        : Blocked($"it is off the screen, at {point:0}");
 
     public static Aim At(Node node)
     {

@@ -3,7 +3,7 @@ namespace Workbench.Driving;
 /// <summary>Where on the screen an object is.</summary>
 internal static class Footprint
 {
-    /// <summary>The screen pixels of the node's rectangle, else of its colliders, else of its pictures, else of its position.</summary>
+    /// <summary>In screen pixels: the node's rectangle, else its colliders, else its pictures, else its position.</summary>
     public static Rect OnScreen(Node node)
     {
         if (node is RectNode { Canvas: not null } rect)

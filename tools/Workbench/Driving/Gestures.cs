@@ -37,7 +37,8 @@ internal static class Gestures
         }
 
         public void HoldUntil(
-            Target target, Func<bool> condition, float within = Player.Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+            Target target, Func<bool> condition, float within = Player.Patience,
+            [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             player.Down(target);
             player.WaitUntil(condition, within, what);

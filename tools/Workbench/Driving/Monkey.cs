@@ -49,7 +49,8 @@ internal sealed class Monkey(Player player, int seed)
         }
     }
 
-    private static Node? Touched(Vector2 point) => Camera.Main is { } camera ? Physics2D.OverlapPoint(camera.ScreenToWorld(point))?.Node : null;
+    private static Node? Touched(Vector2 point) =>
+        Camera.Main is { } camera ? Physics2D.OverlapPoint(camera.ScreenToWorld(point))?.Node : null;
 
     private float Seconds(float most) => _random.NextSingle() * most;
 
@@ -61,7 +62,8 @@ internal sealed class Monkey(Player player, int seed)
         const int Probes = 60;
         var things = Enumerable.Range(0, Probes)
             .Select(_ => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size)
-            .Concat(Stage.FindAll<Control>().Select(control => Footprint.OnScreen(control.Node).Center).Where(point => Aim.At(point).IsClear))
+            .Concat(Stage.FindAll<Control>().Select(control => Footprint.OnScreen(control.Node).Center))
+            .Where(point => Aim.At(point).IsClear)
             .DistinctBy(point => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point) ?? Touched(point))
             .ToList();
         return Target.Pixel(things[_random.Next(things.Count)]);

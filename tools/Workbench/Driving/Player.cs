@@ -65,12 +65,14 @@ internal sealed class Player(GameRun run, ShotLog shots)
     /// <summary>Waits for a condition, and tells whether it came true in time.</summary>
     public bool TryWaitUntil(Func<bool> condition, float within) => TryRepeatUntil(condition, static () => { }, within);
 
-    public void WaitUntil(Func<bool> condition, float within = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void WaitUntil(
+        Func<bool> condition, float within = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RepeatUntil(condition, static () => { }, within, what);
 
     /// <summary>Does something over and over, a frame apart at least, until the condition holds.</summary>
     public void RepeatUntil(
-        Func<bool> condition, Action action, float within = 4 * Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, Action action, float within = 4 * Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRepeatUntil(condition, action, within))
         {

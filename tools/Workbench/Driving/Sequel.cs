@@ -23,7 +23,8 @@ internal sealed record Sequel(string Method, string[] Values)
     {
         var method = play.GetType().GetMethod(Method, AnyMethod | BindingFlags.FlattenHierarchy)
             ?? throw new MissingMethodException(play.GetType().Name, Method);
-        var values = method.GetParameters().Skip(1).Zip(Values, (each, json) => JsonSerializer.Deserialize(json, each.ParameterType, _json));
+        var values = method.GetParameters().Skip(1)
+            .Zip(Values, (each, json) => JsonSerializer.Deserialize(json, each.ParameterType, _json));
         method.Invoke(play, BindingFlags.DoNotWrapExceptions, binder: null, [player, .. values], culture: null);
     }
 }

@@ -35,5 +35,6 @@ internal static class Sightings
     public static IEnumerable<Node> NodesNamed(string name) => Stage.Roots
         .Where(root => root.IsActiveInHierarchy)
         .SelectMany(root => root.Tree(includeInactive: false))
-        .Where(node => name.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+        .Where(node => name.EndsWith(node.Name, StringComparison.Ordinal))
+        .Where(node => $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 }

@@ -42,7 +42,8 @@ internal sealed class Target
     public static Target AnyOf(string description, Func<IEnumerable<Node>> nodes) => new(description, nodes);
 
     /// <summary>A point of the object, as shares of its extent: (0, 0) is its lower left corner. Nothing checks what covers it.</summary>
-    public Target At(float x, float y) => new($"{this} at ({x}, {y})", point: () => Area.Min + Area.Size * new Vector2(x, y));
+    public Target At(float x, float y) =>
+        new($"{this} at ({x}, {y})", point: () => Area.Min + Area.Size * new Vector2(x, y));
 
     public Aim TakeAim()
     {

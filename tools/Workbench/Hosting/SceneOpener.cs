@@ -1,15 +1,16 @@
 using System.Reflection;
+using ZideridVelora.Common.SceneManagement;
 using ZMR.SceneManagement;
 
 namespace Workbench.Hosting;
 
-/// <summary>Takes the game straight to a scene: launches it, lets it settle, prepares a party and switches.</summary>
+/// <summary>Takes the game straight to a scene: launches it, waits out the loading, prepares a party and switches.</summary>
 internal static class SceneOpener
 {
     private const string DemoNamespace = "Workbench.Demos";
 
-    // Longer than any scene on the way to the main menu stands still.
-    private const float SettledSeconds = 1.5f;
+    private static readonly string[] _loadingScenes =
+        [SceneLoaderBase.zero_scene, nameof(Scenes.InitCharacters), nameof(Scenes.Preloader)];
 
     /// <summary>Whether the game is between two scenes.</summary>
     public static bool IsSwitching => Stage.IsLoading || SceneLoaderBase.IsLoadingLevel();
@@ -46,10 +47,11 @@ internal static class SceneOpener
                 return;
             }
 
-            WaitUntilSettled(player);
+            player.WaitFrames(1);
+            player.WaitUntil(() => HasStarted(player), within: 60, what: "the game has started");
         }
 
-        player.WaitUntil(() => !IsSwitching && preparations.All(each => each.IsGameReady), what: "the game is ready for another scene");
+        player.WaitUntil(() => !IsSwitching && preparations.All(each => each.IsGameReady), what: "the game can change scene");
         var previous = Stage.ActiveScene;
         using (MainThread.Enter())
         {
@@ -61,21 +63,9 @@ internal static class SceneOpener
         player.WaitUntil(() => !IsSwitching && !ServiceFade.IsVisible, what: $"the way into {scene} has ended");
     }
 
-    private static void WaitUntilSettled(Player player)
-    {
-        var (scene, since) = (Stage.ActiveScene, Clock.RealTime);
-        player.WaitUntil(HasSettled, within: 60, what: "the game has started");
-
-        bool HasSettled()
-        {
-            if (IsSwitching || scene != Stage.ActiveScene)
-            {
-                (scene, since) = (Stage.ActiveScene, Clock.RealTime);
-            }
-
-            return Clock.RealTime - since >= SettledSeconds;
-        }
-    }
+    // A build without a main menu has nowhere to go from its loading scenes.
+    private static bool HasStarted(Player player) =>
+        !IsSwitching && !(_loadingScenes.Contains(player.Scene) && Stage.Exists(nameof(Scenes.MainMenu)));
 
     private static bool IsDemo(string scene) => Discovered.TypesOf<SceneDefinition>()
         .Any(type => type.FullName!.StartsWith(DemoNamespace) && type.GetCustomAttribute<SceneAttribute>()?.Name == scene);

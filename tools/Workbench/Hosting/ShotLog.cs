@@ -22,7 +22,8 @@ internal sealed class ShotLog
     public string? Take(string label) =>
         _folder is null ? null : Save(Path.Combine(_folder, $"{_name}-{Files().Count + 1:000}-{Slug(label)}.png"));
 
-    public string TakeFailure(int seed) => Take("failure") ?? Save(Path.Combine(AppContext.BaseDirectory, "failures", $"{_name}-{seed}.png"));
+    public string TakeFailure(int seed) =>
+        Take("failure") ?? Save(Path.Combine(AppContext.BaseDirectory, "failures", $"{_name}-{seed}.png"));
 
     public void MakeSheet()
     {

@@ -6,7 +6,8 @@ namespace Workbench.Hosting;
 /// <summary>Starts the workbench again, in another process.</summary>
 internal static class WorkbenchProcess
 {
-    private static readonly string _dotnet = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
+    private static readonly string _dotnet =
+        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
 
     public static Process Start(IEnumerable<string> arguments, bool capturesOutput = false) =>
         Process.Start(new ProcessStartInfo(_dotnet, [typeof(WorkbenchProcess).Assembly.Location, .. arguments])
@@ -15,7 +16,8 @@ internal static class WorkbenchProcess
             RedirectStandardError = capturesOutput,
         })!;
 
-    public static async Task<(int ExitCode, string Output)> RunAsync(IEnumerable<string> arguments, CancellationToken cancellation = default)
+    public static async Task<(int ExitCode, string Output)> RunAsync(
+        IEnumerable<string> arguments, CancellationToken cancellation = default)
     {
         using var process = Start(arguments, capturesOutput: true);
         using var stop = cancellation.Register(() => process.Kill(entireProcessTree: true));

@@ -34,7 +34,8 @@ internal static class SpriteRace
             }));
         }
 
-        return $"  engine {engine.Median:0.00} ms, bare Skia {bare.Median:0.00} ms: {engine.Median / bare.Median:0.00} x (budget {Budget})";
+        var ratio = engine.Median / bare.Median;
+        return $"  engine {engine.Median:0.00} ms, bare Skia {bare.Median:0.00} ms: {ratio:0.00} x (budget {Budget})";
     }
 
     private static double Time(GameWindow window, Action frame)

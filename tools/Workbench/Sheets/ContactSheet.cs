@@ -26,7 +26,8 @@ internal static class ContactSheet
         surface.Canvas.Clear(_paper);
         foreach (var (index, (label, picture)) in cells.Index())
         {
-            var place = SKRect.Create(Gap + index % columns * (width + Gap), Gap + index / columns * (height + LabelHeight), width, height);
+            var (row, column) = Math.DivRem(index, columns);
+            var place = SKRect.Create(Gap + column * (width + Gap), Gap + row * (height + LabelHeight), width, height);
             using var image = SKImage.FromEncodedData(picture.EncodePng());
             surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             DrawLabel(surface.Canvas, label, place);
