@@ -1,5 +1,4 @@
 using System.Reflection;
-using ZideridVelora.Common.SceneManagement;
 using ZMR.SceneManagement;
 
 namespace Workbench.Hosting;
