@@ -1,0 +1,66 @@
+using ZideridVelora.Common.Saving;
+
+namespace ZideridVelora.Tests.Common.Saving;
+
+public sealed class SavingTests : EngineTest
+{
+    private static readonly TextureContainer[] Album = [new([1, 2, 3], "Первая"), new([], "empty"), new([9], "last")];
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 1")]
+    [InlineData("garbage")]
+    public void An_unreadable_record_loads_as_new_and_stays_until_it_is_saved_over(string stored)
+    {
+        Prefs.SetString("Purse", stored);
+
+        Assert.Equal(7, JsonData.Load<Purse>("Purse").Coins);
+        Assert.Equal(stored, Prefs.GetString("Purse"));
+        Assert.Single(Logged, entry => entry.Message.Contains("\"Purse\" cannot be read"));
+        JsonData.Save("Purse", new Purse { Coins = 3 });
+        Assert.Equal(3, JsonData.Load<Purse>("Purse").Coins);
+    }
+
+    [Fact]
+    public void A_record_file_gets_its_folder_and_ending()
+    {
+        var folder = Path.Combine(DataFolders.Persistent, "a", "b");
+        JsonData.SaveToFile(folder, "purse", new Purse { Coins = 2 });
+
+        Assert.Equal(2, JsonData.LoadFileAtPath<Purse>(Path.Combine(folder, "purse.json")).Coins);
+        Assert.Equal(7, JsonData.LoadFile<Purse>(folder, "other").Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_album_comes_back_from_its_file(int pictures)
+    {
+        var path = Path.Combine(DataFolders.Persistent, "Album.dat");
+        IOHelper.WriteBinary(new byte[5000], path);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(Album[..pictures]), path);
+
+        var read = IOHelper.DecompressDeflate<TextureContainer[]>(IOHelper.ReadBytes(path));
+
+        Assert.Equivalent(Album[..pictures], read, strict: true);
+    }
+
+    [Fact]
+    public void Foreign_types_cut_files_and_bombs_are_read_errors()
+    {
+        var album = IOHelper.ToBinary(Album);
+        var foreign = album.ToArray();
+        foreign[album.AsSpan().LastIndexOf("TextureContainer"u8)] = (byte)'X';
+
+        Assert.False(IOHelper.TryFromBinary<TextureContainer[]>(foreign, out _));
+        Assert.False(IOHelper.TryFromBinary<TextureContainer[]>(IOHelper.ToBinary("text"), out _));
+        Assert.All(Enumerable.Range(0, album.Length), cut => Assert.False(IOHelper.TryFromBinary<TextureContainer[]>(album[..cut], out _)));
+        Assert.Throws<InvalidDataException>(() => IOHelper.DecompressGZip(IOHelper.CompressGZip(new byte[IOHelper.MostInflatedBytes + 1])));
+        Assert.Equal("File not found (a/b)!", Assert.Throws<FileNotFoundException>(() => IOHelper.ReadBinary("a/b/c.dat")).Message);
+    }
+
+    private sealed class Purse
+    {
+        public int Coins = 7;
+    }
+}
