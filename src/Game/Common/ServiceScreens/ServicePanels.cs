@@ -45,7 +45,7 @@ internal static class ServicePanels
 
     /// <summary>Makes every button and switch of a window click.</summary>
     public static void AddClickSounds(this Node window) =>
-        window.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.With(new ButtonClickSound()));
+        window.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Node.GetOrAdd<ButtonClickSound>());
 
     private static T AddDialogue<T>(this INodeParent canvas, T panel, Vector2 size, string titleKey, string title)
         where T : DialoguePanel

@@ -1,6 +1,6 @@
 namespace ZideridVelora.Common.Look.Interface;
 
-/// <summary>The game's buttons, switches and item tiles, for canvases. Each shrinks while it is held.</summary>
+/// <summary>The game's buttons, switches and item tiles, for canvases. Each shrinks while it is held, and clicks.</summary>
 internal static class ButtonKit
 {
     public const float RoundSize = 156;
@@ -48,7 +48,7 @@ internal static class ButtonKit
     }
 
     public static Toggle AddSwitch(this INodeParent parent, Anchor anchor = default, Vector2 at = default, bool isOn = true) =>
-        parent.AddToggle(UiArt.ToggleOff, UiArt.ToggleOn, anchor, at, isOn);
+        parent.AddToggle(UiArt.ToggleOff, UiArt.ToggleOn, anchor, at, isOn).With(new ButtonClickSound());
 
     /// <summary>A round button that is coloured while on and grey while off.</summary>
     public static Toggle AddRoundToggle(
@@ -59,7 +59,7 @@ internal static class ButtonKit
         off.AddFaceIcon(offIcon);
         var on = off.AddImage(UiArt.RoundButton(tone), Anchor.Fill).Node;
         on.AddFaceIcon(onIcon);
-        return off.Add(new Toggle { Mark = on, IsOn = isOn });
+        return off.Add(new Toggle { Mark = on, IsOn = isOn }).With(new ButtonClickSound());
     }
 
     /// <summary>A square button that shows an item. Its selected and locked looks start hidden.</summary>
@@ -82,7 +82,7 @@ internal static class ButtonKit
     {
         var button = parent.AddButton(picture, anchor, at, onClick, size);
         button.DisabledTint = _disabled;
-        return button;
+        return button.With(new ButtonClickSound());
     }
 
     private static Image AddFaceIcon(this Node button, string icon) => button.AddIcon(icon, Vector2.Zero, anchor: _face);
