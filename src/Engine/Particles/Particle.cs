@@ -3,6 +3,8 @@ namespace Engine.Particles;
 /// <summary>One living particle. It moves in the preset's own units, measured from where its emitter was at its birth.</summary>
 internal struct Particle
 {
+    private const string Dot = "Engine/Particles/dot";
+
     public Vector3 Origin;
     public float Scale;
     public Vector3 Offset;
@@ -42,7 +44,7 @@ internal struct Particle
             Spin = effect.Spin.Pick(chance),
             Phase = chance.NextSingle(),
             Color = effect.Colors.Length == 0 ? Color.White : effect.Colors[chance.Next(effect.Colors.Length)],
-            Sprite = effect.Sprites.Length == 0 ? Sprite.Load("Engine/Particles/dot") : effect.Sprites[chance.Next(effect.Sprites.Length)],
+            Sprite = effect.Sprites.Length == 0 ? Dot : effect.Sprites[chance.Next(effect.Sprites.Length)],
         };
     }
 
@@ -57,11 +59,12 @@ internal struct Particle
     public readonly void Draw(DrawContext context, ParticleEffect effect, Color tint, Vector3 origin, float scale)
     {
         var life = Age / Lifetime;
-        var sprite = effect.PlaysFrames ? effect.Sprites[Math.Min((int)(life * effect.Sprites.Length), effect.Sprites.Length - 1)] : Sprite;
+        var frames = effect.PlaysFrames ? effect.Sprites : [];
+        var sprite = frames.Length == 0 ? Sprite : frames[Math.Min((int)(life * frames.Length), frames.Length - 1)];
         var growth = effect.SizeOverLife?.Evaluate(life) ?? float.Lerp(1, effect.EndSize, life);
         var size = Size * growth * scale / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var tumble = effect.Flutter == 0 ? 1 : MathF.Cos((Age * effect.Flutter + Phase) * MathF.Tau);
-        var sway = effect.Sway == 0 ? 0 : effect.Sway * (MathF.Sin((Age * effect.SwayRate + Phase) * MathF.Tau) - MathF.Sin(Phase * MathF.Tau));
+        var tumble = effect.Flutter == 0 ? 1 : Swing(Age * effect.Flutter);
+        var sway = effect.Sway * (Swing(Age * effect.SwayRate) - Swing(0));
         var angle = Angle + Spin * Age + (effect.AlignsToMotion ? Velocity.XY.Angle - 90 : 0);
 
         var matrix = new Matrix4x4(Matrix3x2.CreateScale(size, size * tumble) * Matrix3x2.CreateRotation(angle * Scalar.ToRadians))
@@ -71,6 +74,8 @@ internal struct Particle
         var color = Color * tint * (effect.ColorOverLife?.Evaluate(life) ?? Color.White);
         context.DrawSprite(sprite, matrix, color.WithAlpha(color.A * Ramp(life, effect.FadeIn) * Ramp(1 - life, effect.FadeOut)));
     }
+
+    private readonly float Swing(float turns) => MathF.Sin((turns + Phase) * MathF.Tau);
 
     private static float Ramp(float value, float length) => value >= length ? 1 : value / length;
 }

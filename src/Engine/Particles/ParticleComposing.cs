@@ -8,7 +8,8 @@ public static class ParticleComposing
         this INodeParent parent, ParticleEffect effect, Vector2 at = default, int order = 0, string layer = SortingLayers.Default)
     {
         var node = new Node("Particles") { LocalPosition2D = at };
-        var emitter = node.Add(new ParticleEmitter { Effect = effect, PlaysOnEnable = effect.Loops, SortingLayer = layer, SortingOrder = order });
+        var emitter = node.Add(new ParticleEmitter { Effect = effect, PlaysOnEnable = effect.Loops });
+        (emitter.SortingLayer, emitter.SortingOrder) = (layer, order);
         foreach (var extra in effect.Layers)
         {
             node.AddParticles(extra, order: order, layer: layer).PlaysOnEnable = false;

@@ -59,7 +59,8 @@ public sealed class ParticleEmitter : Renderer
     public bool IsPlaying => _isRunning && !_isStopped && !IsPaused;
 
     /// <summary>How long one run lasts, layers included, until its last particle is gone.</summary>
-    public float Duration => Family(withChildren: true).Max(emitter => emitter.Effect.Delay + emitter.EmittingSeconds + emitter.Lifetime.Max);
+    public float Duration =>
+        Family(withChildren: true).Max(emitter => emitter.Effect.Delay + emitter.EmittingSeconds + emitter.Lifetime.Max);
 
     public override bool JoinsHost => !SortsAlone;
 

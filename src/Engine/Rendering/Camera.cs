@@ -40,7 +40,7 @@ public sealed class Camera : Component
     /// <summary>The part of the screen that it draws on, from 0 to 1.</summary>
     [Authored] public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>A texture to draw on instead of the screen.</summary>
+    /// <summary>A texture to draw on instead of the screen. Without a background, each picture is added to the last.</summary>
     [Authored] public Texture? Target { get; set; }
 
     /// <summary>Replaces the matrix that takes the camera's own space to the square from -1 to 1.</summary>
@@ -79,7 +79,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>Takes the world to the camera's own space. The node's scale plays no part.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -136,8 +137,9 @@ public sealed class Camera : Component
     /// <summary>Whether any of a box may be in view.</summary>
     public bool Sees(Bounds bounds)
     {
-        var toClip = Matrix4x4.Transpose(View * Projection);
-        foreach (var plane in (ReadOnlySpan<Vector4>)[toClip.W + toClip.X, toClip.W - toClip.X, toClip.W + toClip.Y, toClip.W - toClip.Y, toClip.W])
+        var m = Matrix4x4.Transpose(View * Projection);
+        ReadOnlySpan<Vector4> planes = [m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.W];
+        foreach (var plane in planes)
         {
             var normal = plane.AsVector3();
             if (Vector3.Dot(normal, bounds.Center) + Vector3.Dot(Vector3.Abs(normal), bounds.Size / 2) + plane.W < 0)

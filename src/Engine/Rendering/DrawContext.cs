@@ -8,6 +8,7 @@ public sealed class DrawContext
 {
     private const float WorldUnit = 1 / Sprite.ArtPixelsPerUnit;
     private const int PerspectiveCells = 6;
+    private const float SharpStretch = 4;
 
     private readonly TriangleBatch _batch = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
@@ -43,12 +44,17 @@ public sealed class DrawContext
 
     /// <summary>Fills a rectangle with a sprite. For borders and tiles, the unit is the length of one art pixel.</summary>
     public void DrawSprite(
-        Sprite? sprite, in Matrix4x4 matrix, Rect rect, Color tint, SpriteDrawMode mode = SpriteDrawMode.Stretched, float unit = WorldUnit)
+        Sprite? sprite, in Matrix4x4 matrix, Rect rect, Color tint,
+        SpriteDrawMode mode = SpriteDrawMode.Stretched, float unit = WorldUnit)
     {
         var projection = new Projection(matrix * _toDevice);
-        if (sprite is not null && (mode == SpriteDrawMode.Tiled || mode == SpriteDrawMode.Sliced && sprite.Border != default))
+        if (sprite is not null && mode == SpriteDrawMode.Tiled)
         {
-            DrawPattern(sprite, projection, rect, tint, mode, unit);
+            DrawTiled(sprite, projection, rect, tint, unit);
+        }
+        else if (sprite is not null && mode == SpriteDrawMode.Sliced && sprite.Border != default)
+        {
+            DrawSliced(sprite, projection, rect, tint, unit);
         }
         else
         {
@@ -122,9 +128,8 @@ public sealed class DrawContext
     {
         _batch.Flush();
         Canvas.Save();
-        var toDevice = matrix * _toDevice;
-        Canvas.SetMatrix(new SKMatrix(
-            toDevice.M11, toDevice.M21, toDevice.M41, toDevice.M12, toDevice.M22, toDevice.M42, toDevice.M14, toDevice.M24, toDevice.M44));
+        var m = matrix * _toDevice;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
         Canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
         Canvas.ResetMatrix();
     }
@@ -157,7 +162,8 @@ public sealed class DrawContext
     internal void Begin(SKCanvas canvas, SKRect view, in Matrix4x4 toClip, Camera? camera)
     {
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
-        _toDevice = toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1) * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
+        _toDevice = toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1)
+            * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
         canvas.Save();
         canvas.ClipRect(view);
     }
@@ -245,48 +251,38 @@ public sealed class DrawContext
     private void DrawStretched(IPicture? picture, Vector2 artSize, in Projection projection, Rect rect, Color tint)
     {
         if (!IsInView(projection, rect, tint, out var sides)
-            || !TryUse(picture, MathF.Max(sides.X / artSize.X, sides.Y / artSize.Y), artSize, false, out var raster, out var effects))
+            || !TryUse(picture, ScaleOf(sides / artSize), artSize, repeats: false, out var raster, out var effects))
         {
             return;
         }
 
-        var color = Pack(tint);
         if (raster is null || (effects & EffectShaders.Displacing) != 0)
         {
             var margin = (effects & EffectFlags.Outline) != 0 ? new Vector2(Material!.Values.OutlineWidth + 1) / artSize : default;
-            AddQuad(projection, rect.Min - margin * rect.Size, rect.Max + margin * rect.Size, -margin, Vector2.One + margin, color);
+            AddPart(projection, rect, -margin, Vector2.One + margin, Pack(tint));
             return;
         }
 
-        var blend = _batch.Blend;
+        var (blend, color) = (_batch.Blend, Pack(tint));
         var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue;
         foreach (var (min, max, isSolid) in raster.Patches)
         {
             _batch.Blend = isSolid && mayCopy ? SKBlendMode.Src : blend;
-            AddQuad(projection, rect.Min + min * rect.Size, rect.Min + max * rect.Size, min, max, color);
+            AddPart(projection, rect, min, max, color);
         }
     }
 
-    private void DrawPattern(Sprite sprite, in Projection projection, Rect rect, Color tint, SpriteDrawMode mode, float unit)
+    private void DrawSliced(Sprite sprite, in Projection projection, Rect rect, Color tint, float unit)
     {
         var (border, art) = (sprite.Border, sprite.PixelSize);
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
-        if (mode == SpriteDrawMode.Sliced)
-        {
-            // Borders that do not fit shrink alike, so that round corners stay round.
-            var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
-            unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
-        }
 
+        // Borders that do not fit shrink alike, so that round corners stay round.
+        var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
+        unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
         if (!IsInView(projection, rect, tint, out var sides)
-            || !TryUse(sprite.Picture, sides.X / MathF.Abs(rect.Width) * unit, art, mode == SpriteDrawMode.Tiled, out _, out _))
+            || !TryUse(sprite.Picture, ScaleOf(sides / rect.Size * unit), art, repeats: false, out _, out _))
         {
-            return;
-        }
-
-        if (mode == SpriteDrawMode.Tiled)
-        {
-            AddQuad(projection, rect.Min, rect.Max, Vector2.Zero, rect.Size / (art * unit), Pack(tint));
             return;
         }
 
@@ -296,10 +292,30 @@ public sealed class DrawContext
         {
             for (var x = 0; x < 3; x++)
             {
-                AddQuad(projection, new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y), new(uv[x].X, uv[y].Y), new(uv[x + 1].X, uv[y + 1].Y), Pack(tint));
+                AddQuad(
+                    projection, new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y),
+                    new(uv[x].X, uv[y].Y), new(uv[x + 1].X, uv[y + 1].Y), Pack(tint));
             }
         }
     }
+
+    private void DrawTiled(Sprite sprite, in Projection projection, Rect rect, Color tint, float unit)
+    {
+        var tiles = rect.Size / (sprite.PixelSize * unit);
+        if (!IsInView(projection, rect, tint, out var sides)
+            || !TryUse(sprite.Picture, ScaleOf(sides / rect.Size * unit), sprite.PixelSize, repeats: true, out var raster, out _))
+        {
+            return;
+        }
+
+        // Half a pixel short at the outer edges, where filtering would bring in the picture's opposite side.
+        var inset = new Vector2(0.5f) / raster!.Size;
+        AddQuad(projection, rect.Min, rect.Max, inset, tiles - inset, Pack(tint));
+    }
+
+    // Sharp along the more enlarged axis, but a picture pulled far out of shape is not worth a huge raster.
+    private float ScaleOf(Vector2 scale) =>
+        MathF.Min(MathF.Max(scale.X, scale.Y), SharpStretch * MathF.Max(MathF.Min(scale.X, scale.Y), Requests.UsualScale));
 
     private bool IsInView(in Projection projection, in Rect rect, Color tint, out Vector2 sides)
     {
@@ -336,6 +352,9 @@ public sealed class DrawContext
         SkiaNative.ReleaseShader(shader);
         return true;
     }
+
+    private void AddPart(in Projection projection, in Rect whole, Vector2 uvMin, Vector2 uvMax, uint color) =>
+        AddQuad(projection, whole.Min + uvMin * whole.Size, whole.Min + uvMax * whole.Size, uvMin, uvMax, color);
 
     // Triangles are textured flat, so a receding rectangle is cut into cells small enough to hide that.
     private void AddQuad(in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, uint color)

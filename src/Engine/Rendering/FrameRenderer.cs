@@ -8,7 +8,9 @@ public sealed class FrameRenderer : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long GpuCacheBytes = 160L << 20;
+    private const long GpuCacheBytes = 128L << 20;
+    private const int PurgeEveryFrames = 120;
+    private const int IdleMilliseconds = 5000;
     private const float ArtHeight = 1080;
 
     private static readonly DrawContext Context = new();
@@ -34,6 +36,8 @@ public sealed class FrameRenderer : IDisposable
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
     {
+        SvgPreparer.WarmUp();
+
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         return gl is not null && GRContext.CreateGl(gl) is { } gpu
@@ -67,6 +71,10 @@ public sealed class FrameRenderer : IDisposable
         DrawScreen(WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
         Flush();
         SvgPreparer.Run();
+        if (RasterCache.Frame % PurgeEveryFrames == 0)
+        {
+            _gpu.PurgeUnusedResources(IdleMilliseconds);
+        }
     }
 
     public void Dispose()
@@ -164,7 +172,8 @@ public sealed class FrameRenderer : IDisposable
     {
         var part = camera.Viewport;
         var view = SKRect.Create(
-            screen.Left + part.X * screen.Width, screen.Bottom - part.Max.Y * screen.Height, part.Width * screen.Width, part.Height * screen.Height);
+            screen.Left + part.Left * screen.Width, screen.Bottom - part.Top * screen.Height,
+            part.Width * screen.Width, part.Height * screen.Height);
         Context.Begin(canvas, view, camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {

@@ -55,9 +55,10 @@ public static class Painting
         var (counted, painted) = (0, 0);
         for (var y = 0; y < texture.Height; y++)
         {
+            var outlineRow = shape is null ? 0 : y * shape.Height / texture.Height * shape.Width;
             for (var x = 0; x < texture.Width; x++)
             {
-                if (shape is null || outline[y * shape.Height / texture.Height * shape.Width + x * shape.Width / texture.Width].A >= HalfAlpha)
+                if (shape is null || outline[outlineRow + x * shape.Width / texture.Width].A >= HalfAlpha)
                 {
                     counted++;
                     painted += pixels[y * texture.Width + x].A >= HalfAlpha ? 1 : 0;

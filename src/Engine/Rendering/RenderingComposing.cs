@@ -28,11 +28,13 @@ public static class RenderingComposing
     public static SpriteMask AddSpriteMask(this INodeParent parent, Sprite sprite, Vector2 at = default) =>
         parent.AddNode("Mask", at).Add(new SpriteMask { Sprite = sprite });
 
-    public static TextRenderer AddWorldText(this INodeParent parent, string text, Vector2 at = default, int order = 0, TextStyle? style = null) =>
+    public static TextRenderer AddWorldText(
+        this INodeParent parent, string text, Vector2 at = default, int order = 0, TextStyle? style = null) =>
         parent.AddNode("Text", at).Add(new TextRenderer { Text = text, Style = style ?? TextStyle.Default, SortingOrder = order });
 
     /// <summary>A line whose points are in the world.</summary>
-    public static LineRenderer AddLine(this INodeParent parent, float width, Color color, int order = 0, params ReadOnlySpan<Vector2> points)
+    public static LineRenderer AddLine(
+        this INodeParent parent, float width, Color color, int order = 0, params ReadOnlySpan<Vector2> points)
     {
         var line = parent.AddNode("Line").Add(new LineRenderer { Width = width, Color = color, SortingOrder = order });
         foreach (var point in points)

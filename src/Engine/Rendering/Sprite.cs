@@ -14,7 +14,8 @@ public sealed class Sprite
 
     private Dictionary<ColorMap, Sprite>? _recolored;
 
-    private Sprite(string address, IPicture picture, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SpriteBorder border = default)
+    private Sprite(
+        string address, IPicture picture, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SpriteBorder border = default)
     {
         (Address, Picture, PixelSize, Pivot, PixelsPerUnit, Border) = (address, picture, pixelSize, pivot, pixelsPerUnit, border);
         Name = address[(address.LastIndexOf('/') + 1)..];

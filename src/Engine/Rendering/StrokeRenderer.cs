@@ -86,7 +86,8 @@ public abstract class StrokeRenderer : Renderer
             }
         }
 
-        context.DrawTriangles(Sprite, Matrix4x4.Identity, CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices), IsTiled);
+        context.DrawTriangles(
+            Sprite, Matrix4x4.Identity, CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices), IsTiled);
     }
 
     /// <summary>A point of the stroke, in the world.</summary>

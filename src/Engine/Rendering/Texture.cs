@@ -103,7 +103,8 @@ public sealed class Texture : IPicture
     public Texture Resized(int width, int height)
     {
         using var source = ToBitmap();
-        using var scaled = source.Resize(source.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        using var scaled = source.Resize(source.Info.WithSize(width, height), sampling);
         return FromBitmap(scaled);
     }
 
@@ -116,7 +117,7 @@ public sealed class Texture : IPicture
             if (_raster is null or { IsDisposed: true })
             {
                 using var bitmap = ToBitmap();
-                _raster = RasterCache.Keep(new Raster(SKImage.FromBitmap(bitmap)));
+                _raster = RasterCache.Keep(Raster.Of(bitmap));
                 _isRasterNewer = false;
             }
 

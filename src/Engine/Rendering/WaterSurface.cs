@@ -1,8 +1,10 @@
 namespace Engine.Rendering;
 
-/// <summary>A picture of water that sways gently, with rings that spread from each splash. With no picture it shows only the rings.</summary>
+/// <summary>A picture of water that sways, and rings that spread from each splash. The picture may be left out.</summary>
 public sealed class WaterSurface : Renderer
 {
+    internal const string RipplePicture = "Engine/Rendering/ripple";
+
     private const int Columns = 48;
     private const int Rows = 12;
     private const int RingsPerSplash = 3;
@@ -69,7 +71,7 @@ public sealed class WaterSurface : Renderer
             var age = Math.Clamp((Clock.Time - start) / RingSeconds, 0, 1);
             var width = RingWidth * scale * MathF.Sqrt(age);
             var matrix = Matrix4x4.CreateScale(width, width * RingAspect, 1) * Matrix4x4.CreateTranslation(place);
-            context.DrawSprite(Sprite.Load("Engine/Rendering/ripple"), matrix, new Rect(-0.5f, -0.5f, 1, 1), Color.White.WithAlpha(1 - age));
+            context.DrawSprite(RipplePicture, matrix, Rect.FromCenter(Vector2.Zero, Vector2.One), Color.White.WithAlpha(1 - age));
         }
     }
 

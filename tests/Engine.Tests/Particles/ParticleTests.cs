@@ -53,6 +53,20 @@ public sealed class ParticleTests : PictureTest
     }
 
     [Fact]
+    public void OnACanvasAPresetKeepsItsLookAndTakesItsPlaceAmongThePictures()
+    {
+        Eye.Size = Camera.UsualSize;
+        Screen.Resize(320, 180);
+        var canvas = World.AddCanvas().RectNode;
+        canvas.AddParticles(new() { Burst = 1, Size = 4, Colors = [Color.Red] }, order: 999, layer: SortingLayers.Overlay).Play();
+        canvas.AddImage(Square(Color.Blue), size: new(100, 100));
+
+        Step(2);
+
+        AssertShows((0, 0, Color.Blue), (1.5f, 0, Color.Red), (2.2f, 0, Color.Black));
+    }
+
+    [Fact]
     public void AJetIsAimedByItsNodeAndStopsAtAWall()
     {
         var emitter = World.AddParticles(Fountain).Turned(-90);

@@ -33,7 +33,8 @@ public sealed class SpriteTests : PictureTest
         ring.Node.LocalScale = ring.Node.LocalScale.WithZ(0);
 
         var white = new Color(0.85f, 0.85f, 0.85f);
-        AssertShows([.. Enumerable.Range(0, 90).Select(i => Vectors.Direction(i * 4) * 4.6f).Select(at => (at.X, at.Y, white)), (0, 0, Color.Black)]);
+        var rim = Enumerable.Range(0, 90).Select(i => Vectors.Direction(i * 4) * 4.6f);
+        AssertShows([.. rim.Select(at => (at.X, at.Y, white)), (0, 0, Color.Black)]);
     }
 
     [Fact]

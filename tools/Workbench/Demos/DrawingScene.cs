@@ -1,5 +1,3 @@
-using Palette = ZideridVelora.Common.Look.Palette;
-
 namespace Workbench.Demos;
 
 /// <summary>Things to touch: a spyglass that is a mask, two sorting groups, a cake to paint, a gift that bursts, and a camera.</summary>

@@ -1,5 +1,3 @@
-using Palette = ZideridVelora.Common.Look.Palette;
-
 namespace Workbench.Demos;
 
 /// <summary>Every material effect in motion, above the other ways of drawing: slices, tiles, lines, meshes, text and water.</summary>
@@ -16,7 +14,7 @@ internal sealed class MaterialsScene : SceneDefinition
         ("shine", (m, t) => m.Enable(Effects.Shine).SetFloat(Effects.ShineLocation, t)),
         ("outline", (m, t) => m.Enable(Effects.Outline).SetFloat(Effects.OutlineWidth, 12 * t)),
         ("hit flash", (m, t) => m.Enable(Effects.HitFlash).SetFloat(Effects.HitBlend, t)),
-        ("gradient", (m, _) => m.Enable(Effects.Gradient).SetColor(Effects.GradientTop, Palette.Pink).SetColor(Effects.GradientBottom, Palette.Teal)),
+        ("gradient", (m, _) => m.Enable(Effects.Gradient).SetColor(Effects.GradientTop, Palette.Pink)),
         ("glow", (m, t) => m.Enable(Effects.Glow).SetFloat(Effects.GlowAmount, t / 2)),
         ("burn", (m, t) => m.Enable(Effects.Fade).SetFloat(Effects.FadeAmount, t)),
         ("pinch", (m, t) => m.Enable(Effects.Pinch).SetFloat(Effects.PinchAmount, t)),
@@ -59,7 +57,8 @@ internal sealed class MaterialsScene : SceneDefinition
         var tiles = scene.AddSprite(PropArt.Strawberry, new(-0.8f, -1.4f), scale: 0.5f);
         (tiles.DrawMode, tiles.Size) = (SpriteDrawMode.Tiled, new(4, 4));
 
-        var ribbon = scene.AddLine(0.5f, Palette.Pink, 0, [.. Enumerable.Range(0, 40).Select(i => new Vector2(1 + i * 0.08f, MathF.Sin(i * 0.3f) * 0.4f - 0.8f))]);
+        var wave = Enumerable.Range(0, 40).Select(i => new Vector2(1 + i * 0.08f, MathF.Sin(i * 0.3f) * 0.4f - 0.8f));
+        var ribbon = scene.AddLine(0.5f, Palette.Pink, 0, [.. wave]);
         ribbon.WidthCurve = Curve.Linear((0, 1), (1, 0.1f));
         scene.AddLine(0.15f, Color.White, 0, new(1, -2.4f), new(1.6f, -1.7f), new(2.2f, -2.4f), new(2.8f, -1.7f), new(4, -2.4f));
 

@@ -95,7 +95,8 @@ internal sealed class DrawList
     }
 
     private void Add(Sortable item, int group, int opens) =>
-        _entries.Add(new Entry(group, item.SortingRank, DrawOrder.Nearness(item.Node, _forward), _entries.Count, opens, item as Renderer));
+        _entries.Add(new Entry(
+            group, item.SortingRank, DrawOrder.Nearness(item.Node, _forward), _entries.Count, opens, item as Renderer));
 
     private void DrawGroup(DrawContext context, int group)
     {
@@ -173,7 +174,8 @@ internal sealed class DrawList
     private record struct Group(int Parent, long Rank, int First = int.MaxValue);
 
     /// <summary>A renderer, or the place of the group that it opens. Sorting brings each group's entries together.</summary>
-    private readonly record struct Entry(int Group, long Rank, float Nearness, int Found, int Opens, Renderer? Renderer) : IComparable<Entry>
+    private readonly record struct Entry(int Group, long Rank, float Nearness, int Found, int Opens, Renderer? Renderer)
+        : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Group != other.Group ? Group - other.Group

@@ -8,6 +8,9 @@ internal readonly record struct Patch(Vector2 Min, Vector2 Max, bool IsSolid)
 {
     public static readonly Patch[] Whole = [new(Vector2.Zero, Vector2.One, IsSolid: false)];
 
+    private static readonly Patch[] Solid = [new(Vector2.Zero, Vector2.One, IsSolid: true)];
+
+    private const uint Opaque = 0xFF000000;
     private const int CellPixels = 32;
     private const int SmallestCutArea = 256 * 256;
 
@@ -23,7 +26,7 @@ internal readonly record struct Patch(Vector2 Min, Vector2 Max, bool IsSolid)
     {
         if (width * height < SmallestCutArea)
         {
-            return Whole;
+            return pixels.ContainsAnyInRange(0u, Opaque - 1) ? Whole : Solid;
         }
 
         var patches = new List<Patch>();
@@ -67,6 +70,6 @@ internal readonly record struct Patch(Vector2 Min, Vector2 Max, bool IsSolid)
             }
         }
 
-        return any >> 24 == 0 ? Cover.Empty : all >> 24 == byte.MaxValue ? Cover.Solid : Cover.Partial;
+        return (any & Opaque) == 0 ? Cover.Empty : all >= Opaque ? Cover.Solid : Cover.Partial;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Rendering.Backend;
@@ -19,9 +20,14 @@ internal sealed class Raster(SKImage image, Patch[] patches) : IDisposable
     /// <summary>The parts of the picture that hold anything.</summary>
     public Patch[] Patches => patches;
 
+    public Vector2 Size { get; } = new(image.Width, image.Height);
     public long Bytes { get; } = 4L * image.Width * image.Height;
     public int LastUsedFrame { get; set; }
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Shares the pixels of an immutable RGBA bitmap.</summary>
+    public static Raster Of(SKBitmap bitmap) =>
+        new(SKImage.FromBitmap(bitmap), Patch.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height));
 
     public SKShader Shader(bool repeats) =>
         repeats ? _repeated ??= MakeShader(SKShaderTileMode.Repeat) : _clamped ??= MakeShader(SKShaderTileMode.Clamp);

@@ -10,6 +10,13 @@ internal static class SvgPreparer
 
     public static void Add(SvgPicture picture) => Waiting.Enqueue(picture);
 
+    /// <summary>The first picture parsed is by far the slowest, so a small one goes first while the game is still starting.</summary>
+    public static void WarmUp()
+    {
+        Sprite.Find(WaterSurface.RipplePicture);
+        Run();
+    }
+
     /// <summary>Called only where there is a window: without one, most pictures are never drawn.</summary>
     public static void Run()
     {

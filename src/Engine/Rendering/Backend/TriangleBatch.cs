@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine.Rendering.Backend;
 
-/// <summary>Gathers triangles, in device pixels, for as long as they share a picture and a blend, and hands them to Skia as one.</summary>
+/// <summary>Gathers triangles, in device pixels, while they share a picture and a blend, and draws them as one.</summary>
 internal sealed unsafe class TriangleBatch
 {
     private const int MaxVertices = 16384;
@@ -75,7 +75,8 @@ internal sealed unsafe class TriangleBatch
             fixed (ushort* indices = _indices)
             {
                 var vertices = SkiaNative.MakeVertices(
-                    SKVertexMode.Triangles, _vertexCount, positions, _shader == 0 ? null : uvs, _isTinted ? colors : null, _indexCount, indices);
+                    SKVertexMode.Triangles, _vertexCount, positions, _shader == 0 ? null : uvs,
+                    _isTinted ? colors : null, _indexCount, indices);
                 SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
                 SkiaNative.ReleaseVertices(vertices);
             }

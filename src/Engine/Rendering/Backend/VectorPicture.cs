@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Rendering.Backend;
@@ -9,6 +8,7 @@ internal abstract class VectorPicture : IPicture
     // A raster serves while it has between these many of its pixels to a screen pixel.
     private const float Blurriest = 0.86f;
     private const float Sharpest = 1.9f;
+    private const float BlurriestStandIn = 0.5f;
     private const float StepsPerDoubling = 2;
     private const float SmallestSide = 12;
     private const float LargestSide = 8192;
@@ -27,8 +27,8 @@ internal abstract class VectorPicture : IPicture
     {
         CollectFinished();
         scale = Limit(scale);
-        Raster? nearest = null;
-        var nearestError = float.MaxValue;
+        Raster? standIn = null;
+        var standInError = float.MaxValue;
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
             var (made, raster) = _sizes[i];
@@ -40,9 +40,9 @@ internal abstract class VectorPicture : IPicture
             {
                 return raster;
             }
-            else if (MathF.Abs(made - scale) < nearestError)
+            else if (made >= scale * BlurriestStandIn && MathF.Abs(made - scale) < standInError)
             {
-                (nearest, nearestError) = (raster, MathF.Abs(made - scale));
+                (standIn, standInError) = (raster, MathF.Abs(made - scale));
             }
         }
 
@@ -54,9 +54,9 @@ internal abstract class VectorPicture : IPicture
         }
 
         var task = Order(scale, wanted);
-        if (nearest is not null && requests.AcceptsStandIns)
+        if (standIn is not null && requests.AcceptsStandIns)
         {
-            return nearest;
+            return standIn;
         }
 
         requests.WaitFor(task);
@@ -141,6 +141,6 @@ internal abstract class VectorPicture : IPicture
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var bitmap = ToBitmap(width, height);
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), Patch.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height));
+        return Raster.Of(bitmap);
     }
 }
