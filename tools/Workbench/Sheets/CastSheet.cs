@@ -35,7 +35,7 @@ internal sealed class CastSheet : SheetProvider
         return from clip in rig.Repertoire.Clips
                where starts.Any(start => clip.StartsWith(start, StringComparison.Ordinal))
                from frame in Enumerable.Range(0, FramesInStrip)
-               let time = rig.Data.FindClip(clip)!.Duration * (frame + 0.5f) / FramesInStrip
+               let time = rig.Data.FindClip(clip)!.Duration * (frame + 0.15f) / FramesInStrip
                select Cell($"{clip} {time:0.00}", look, [.. rig.Repertoire.PropsOf(clip), .. skins], clip, time);
     }
 

@@ -13,7 +13,7 @@ internal static class EverydayClips
     /// <summary>One breath in the pose that the clip has begun with.</summary>
     public static Choreography Breathe(this Choreography c, float seconds) => c.At(seconds / 2).Stretch(2);
 
-    public static Choreography HandsOnHips(this Choreography c) => c.Arms(48, -92);
+    public static Choreography HandsOnHips(this Choreography c) => c.Arms(58, -88);
 
     private static void AddIdles(CastBook book)
     {
@@ -25,12 +25,12 @@ internal static class EverydayClips
         Pastime(LoopIndex.LookAround, AnimType.Idle_1, 3, c => c
             .At(0.45f).Head(-7, -15, 2).Lean(-3).Hips(-4, -1).Arms(18, -8)
             .At(1.1f).Head(-8, -16, 4).Stretch(1.5f)
-            .At(1.6f).Head(5, 12, 3).Lean(7).Hips(5, -2).HandL(112, 318).Fingers(HandShape.Closed, HandShape.Open).Face(Mood.Amazed)
+            .At(1.6f).Head(5, 12, 3).Lean(7).Hips(5, -2).HandL(128, 306).Fingers(HandShape.Closed, HandShape.Open).Face(Mood.Amazed)
             .At(2.4f).Head(7, 14, 2).Lean(9).Face(Mood.Glad));
         Pastime(LoopIndex.Sway, AnimType.Idle_2, 3, c => c
             .Repeat(0.4f, 2, 1.2f, beat => beat
-                .At(0).Hands(9, 150).Hips(8, -2).Lean(-5).Head(-7, -4).Skirt(5).FootR(0, 5, -12).FootL(0).Face(Mood.Content)
-                .At(0.6f).Hips(-8, -2).Lean(5).Head(7, 4).Skirt(-5).FootR(0).FootL(0, 5, -12).Face(Mood.Calm)));
+                .At(0).ArmR(-42, -14).ArmL(4, -14).Hips(8, -2).Lean(-5).Head(-7, -4).Skirt(5).FootR(0, 5, -12).FootL(0).Face(Mood.Content)
+                .At(0.6f).ArmR(-4, 14).ArmL(42, 14).Hips(-8, -2).Lean(5).Head(7, 4).Skirt(-5).FootR(0).FootL(0, 5, -12).Face(Mood.Calm)));
         Pastime(LoopIndex.TapFoot, AnimType.Idle_3, 3, c => c
             .Repeat(0.4f, 5, 0.44f, beat => beat
                 .At(0).HandsOnHips().Hips(-5, -3).Lean(2).FootL(14, 7, 30).Head(-5, 5, 5)

@@ -153,8 +153,8 @@ internal sealed class Choreography
         var hips = seat + 16 * Body.Width;
         var drop = seat > 0 ? MathF.Min(Body.Shin + 0.06f, hips * Pixel - Body.Ankle) : Body.Shin + 0.06f;
         var lift = (Body.Thigh + Body.Shin - drop) / Unit;
-        return HipsAt(hips).Hips(0, 0).Thighs(22, -4).Skirt(14, 0.82f)
-            .FootR(66 + kickR, lift + kickR * 0.4f, kickR).FootL(44 + kickL, lift + kickL * 0.4f, kickL);
+        return HipsAt(hips).Hips(0, 0).Thighs(14, 4).Skirt(14, 0.82f)
+            .FootR(60 + kickR, lift + kickR * 0.4f, kickR).FootL(54 + kickL, lift + kickL * 0.4f, kickL);
     }
 
     /// <summary>Swings a skirt forwards, and shortens it.</summary>
