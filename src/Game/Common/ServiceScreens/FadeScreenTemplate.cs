@@ -1,3 +1,5 @@
+using ZideridVelora.Common.Preloading;
+
 namespace ZideridVelora.Common.ServiceScreens;
 
 /// <summary>The overlay of transitions: wrapping paper, on which a long load shows a cake, a bar and a percentage.</summary>
@@ -13,6 +15,7 @@ internal static class FadeScreenTemplate
         AddCakeRing(AddView(root, "Ring"));
         AddBar(AddView(root, "Bar"));
         AddView(root, "Percent").AddText("", TextStyles.Caption, new(400, 80), at: new(0, -320)).With(new LoadingPercent());
+        AddView(root, "First load").AddLoadingTitle();
         return root;
     }
 

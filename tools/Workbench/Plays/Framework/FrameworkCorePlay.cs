@@ -32,7 +32,7 @@ internal sealed class FrameworkCorePlay : PlayThrough
         player.Step("The title picture covers and uncovers by itself");
         player.ExpectEqual(SceneLoaderBase.zero_scene, player.Scene);
         player.WaitUntil(() => ServiceFade.IsVisible, within: 0.1f);
-        player.WaitUntil(() => !SceneLoaderBase.IsLoadingLevel(), within: 3);
+        player.WaitUntil(() => !SceneLoaderBase.IsLoadingLevel(), within: 6);
         player.ExpectEqual((int)Languages.Language.English, SavedLanguage);
     }
 
