@@ -1,4 +1,4 @@
-namespace Workbench.Demos.Look;
+namespace Workbench.Plays.Look;
 
 /// <summary>Shows one page at a time.</summary>
 internal sealed class Gallery : Component

@@ -1,4 +1,4 @@
-namespace Workbench.Demos.Look;
+namespace Workbench.Plays.Look;
 
 /// <summary>The shared kit, page by page.</summary>
 [Scene(Name)]

@@ -1,4 +1,4 @@
-namespace Workbench.Demos.Look;
+namespace Workbench.Plays.Look;
 
 /// <summary>Each ready backdrop, with a few props on it.</summary>
 internal static class PlacePages

@@ -1,4 +1,4 @@
-namespace Workbench.Demos.Look;
+namespace Workbench.Plays.Look;
 
 /// <summary>The interface kit and the props, laid out to be looked at.</summary>
 internal static class InterfacePages

@@ -1,4 +1,4 @@
-namespace Workbench.Demos.Look;
+namespace Workbench.Plays.Look;
 
 /// <summary>A button for each tune and each shared effect, and for a few voices.</summary>
 internal static class SoundPage

@@ -1,4 +1,4 @@
-namespace Workbench.Demos.Look;
+namespace Workbench.Plays.Look;
 
 /// <summary>The particle presets.</summary>
 internal static class EffectPages

@@ -1,6 +1,4 @@
-using Workbench.Demos.Look;
-
-namespace Workbench.Plays.Tour;
+namespace Workbench.Plays.Look;
 
 /// <summary>Leafs through the shared kit, and tries its controls on the way.</summary>
 internal sealed class LookAndSoundPlay : PlayThrough
