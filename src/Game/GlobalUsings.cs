@@ -19,3 +19,8 @@ global using ZideridVelora.Characters;
 global using ZideridVelora.Characters.Animations;
 global using ZideridVelora.Characters.Clips;
 global using ZideridVelora.Characters.Rig;
+global using ZideridVelora.Common.Bars;
+global using ZideridVelora.Common.Cameras;
+global using ZideridVelora.Common.Dragging;
+global using ZideridVelora.Common.Levels;
+global using ZideridVelora.Common.Sorting;
