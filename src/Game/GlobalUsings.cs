@@ -24,3 +24,5 @@ global using ZideridVelora.Common.Cameras;
 global using ZideridVelora.Common.Dragging;
 global using ZideridVelora.Common.Levels;
 global using ZideridVelora.Common.Sorting;
+global using ZideridVelora.Characters.Clothes;
+global using ZideridVelora.Characters.Profiles;

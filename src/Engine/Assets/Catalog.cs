@@ -29,6 +29,13 @@ public static class Catalog
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 
+    /// <summary>The asset at a path. If nobody has declared one, <paramref name="create"/> makes it, once.</summary>
+    public static T LoadOrAdd<T>(string path, Func<T> create) where T : class
+    {
+        _makers.TryAdd(path, create);
+        return Require<T>(path);
+    }
+
     /// <summary>All assets of a type in a folder and below it, ordered by path.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class =>
         [.. Paths.Where(path => AssetFiles.IsUnder(path, folder)).ToList().Select(Load<T>).OfType<T>()];

@@ -21,6 +21,12 @@ internal static class Buffer
 
     public static int SublocationID { get; set; }
 
+    /// <summary>Who was chosen to ride the jet ski.</summary>
+    public static RandomCharParam? selecdedJetSkiRacer { get; set; }
+
+    /// <summary>Who was chosen to throw the frisbee.</summary>
+    public static RandomCharParam? selecdedFrisbeePlayer { get; set; }
+
     /// <summary>How many mini-games this party has started.</summary>
     public static int SmallGamesLauchCounter { get; set; }
 
@@ -48,6 +54,7 @@ internal static class Buffer
         DebugEnabled = InterDisabled = false;
         PreviewScene = MinigameScene = Scenes.None;
         LocationType = default;
+        selecdedJetSkiRacer = selecdedFrisbeePlayer = null;
         SublocationID = SmallGamesLauchCounter = 0;
     }
 }
