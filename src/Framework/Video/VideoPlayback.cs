@@ -42,6 +42,10 @@ public sealed class VideoPlayback : Component, IOrderedView, IFadeCallbackReceiv
         if (Queue is not [.., var last])
             return;
         player.Stop();
+
+        // The way in may not be over yet, and would have the way out refused.
+        ServiceFade.RemoveReceiver(this);
+        TransitionHandler.Stop();
         var skipped = Queue.Skip(currentVideoIndex).ToList();
         Queue.Clear();
         skipped.ForEach(video => video.CallComplete());
@@ -146,8 +150,6 @@ public sealed class VideoPlayback : Component, IOrderedView, IFadeCallbackReceiv
 
     private void OnFailed(string message)
     {
-        ServiceFade.RemoveReceiver(this);
-        TransitionHandler.Stop();
         Log.Error($"Video playback skipped with error: {message}");
         SkipVideo();
     }

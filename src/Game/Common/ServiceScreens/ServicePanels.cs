@@ -26,7 +26,7 @@ internal static class ServicePanels
     {
         var panel = canvas.AddDialogue(new SettingsPanel(), new(1060, 760), "settings_title", "Settings");
         var window = panel.pannel;
-        AddSoundSwitches(window.AddRow(110, at: new(0, 130), size: new(800, 200)), size: 200);
+        AddSoundSwitches(window.AddRow(80, at: new(0, 130), size: new(800, 200)), size: 200, withVibration: true);
         AddLanguageChoice(window.AddRect("Language", at: new(0, -150), size: new(860, 260)));
         AddLegalLinks(window.AddRow(40, Anchor.Bottom, size: new(900, 160)));
         window.AddRoundButton(Icons.Close, Tone.Pink, Anchor.TopRight, new(-30, -30), onClick: panel.TogglePannel).Named("Close");
@@ -59,10 +59,14 @@ internal static class ServicePanels
         return root.Add(panel);
     }
 
-    private static void AddSoundSwitches(RectNode row, float size)
+    private static void AddSoundSwitches(RectNode row, float size, bool withVibration = false)
     {
         AddSwitch(AudioToggle.Toggles.Sounds, Tone.Teal, Icons.Sound, Icons.SoundOff);
         AddSwitch(AudioToggle.Toggles.Music, Tone.Orange, Icons.Music, Icons.MusicOff);
+        if (withVibration)
+        {
+            AddSwitch(AudioToggle.Toggles.Vibro, Tone.Violet, Icons.Vibration, Icons.Vibration);
+        }
 
         // An audio toggle is on while its sound is silenced, so the grey face is its mark.
         void AddSwitch(AudioToggle.Toggles type, Tone tone, string icon, string silencedIcon)

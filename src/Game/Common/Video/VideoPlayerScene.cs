@@ -22,9 +22,9 @@ internal sealed class VideoPlayerScene : SceneDefinition
         playback.fadeImage = canvas.Node.AddBox(Palette.Ink.WithAlpha(0), Anchor.Fill).PassThrough();
         playback.skipBtnRect = canvas.Node
             .AddRoundButton(Icons.Skip, Tone.Green, Anchor.TopRight, VideoPlayback.SkipCorner, VideoPlayback.normalSize, playback.SkipVideo)
-            .Named("Skip").WithKeys(Key.Escape).RectNode;
+            .Named("Skip").With(new ButtonClickSound()).WithKeys(Key.Escape).RectNode;
         playback.restartBtnRect = canvas.Node
             .AddRoundButton(Icons.Replay, Tone.Blue, Anchor.Center, -VideoPlayback.SkipMiddle, size: 0, playback.RestartVideo)
-            .Named("Restart").RectNode;
+            .Named("Restart").With(new ButtonClickSound()).RectNode;
     }
 }
