@@ -7,14 +7,15 @@ const string Usage = """
     Renders the game's music, effects and voices that are missing or whose recipe has changed, and measures them.
     dotnet run --project tools/Sounds -- [--force] [--measure] [WORD...]
       --force     render also what is up to date (after a change to the synthesis itself)
-      --measure   render nothing; measure the files as they are
+      --measure   render nothing; check the files as they are (with a WORD, also print their figures)
       WORD        only sounds whose path holds one of the words
     """;
 
 var (force, measureOnly) = (args.Contains("--force"), args.Contains("--measure"));
 var words = args.Except(["--force", "--measure"]).ToArray();
 Recipe[] all = [.. Tunes.All, .. InterfaceEffects.All, .. PartyEffects.All, .. ParkEffects.All, .. VoiceLines.All];
-var chosen = all.Where(r => words.Length == 0 || words.Any(w => r.Address.Contains(w, StringComparison.OrdinalIgnoreCase))).ToArray();
+var chosen = all.Where(r => words.Length == 0 || words.Any(w => r.Address.Contains(w, StringComparison.OrdinalIgnoreCase)))
+    .ToArray();
 if (chosen.Length == 0)
 {
     Console.Error.WriteLine(Usage);
@@ -33,7 +34,8 @@ Parallel.ForEach(due, recipe =>
         else if (!folder.IsCurrent(recipe))
             throw new InvalidOperationException("not rendered from its present recipe");
         var measurement = Measurement.Of(folder.PathOf(recipe));
-        Console.WriteLine($"{measurement}  {recipe.Address}");
+        if (!measureOnly || words.Length > 0)
+            Console.WriteLine($"{measurement}  {recipe.Address}");
         foreach (var fault in measurement.Faults(recipe.Kind))
             faults.Add($"{recipe.Address}: {fault}");
     }

@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Engine.Audio;
 
-/// <summary>An Ogg Vorbis sound. Its header is read when its length is first needed, its samples only when a device plays it.</summary>
+/// <summary>
+/// An Ogg Vorbis sound. Its header is read when its length is first needed, its samples only when a device plays it.
+/// </summary>
 public sealed class AudioClip
 {
     public const string Extension = ".ogg";
@@ -29,7 +31,8 @@ public sealed class AudioClip
     /// <summary>The shipped clip at an address, or null.</summary>
     public static AudioClip? Find(string address) => AssetFiles.Find(address, Extension) is { } path ? FromFile(path) : null;
 
-    public static List<AudioClip> LoadAll(string folder) => [.. AssetFiles.Under(folder, Extension).Select(file => FromFile(file.Path))];
+    public static List<AudioClip> LoadAll(string folder) =>
+        [.. AssetFiles.Under(folder, Extension).Select(file => FromFile(file.Path))];
 
     public override string ToString() => Name;
 

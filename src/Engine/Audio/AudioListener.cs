@@ -14,7 +14,8 @@ public static class AudioListener
 
     internal static void Remove(AudioSource source) => Sources.Remove(source);
 
-    internal static void StopPlaying(AudioClip clip) => Sources.FindAll(source => source.Clip == clip).ForEach(source => source.Stop());
+    internal static void StopPlaying(AudioClip clip) =>
+        Sources.FindAll(source => source.Clip == clip).ForEach(source => source.Stop());
 
     /// <summary>Moves every sound on by one frame of real time. This, not the device, decides when a sound ends.</summary>
     internal static void Step(float seconds)

@@ -107,7 +107,9 @@ public sealed class AudioSource : Component
             Finish();
     }
 
-    /// <summary>Lets go of the voice without stopping it: the device is a little behind the clock and still has the tail to play.</summary>
+    /// <summary>
+    /// Lets go of the voice without stopping it: the device is a little behind the clock and still has the tail to play.
+    /// </summary>
     private void Finish()
     {
         AudioListener.Remove(this);

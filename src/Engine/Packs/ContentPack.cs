@@ -3,7 +3,9 @@ using Engine.Video;
 
 namespace Engine.Packs;
 
-/// <summary>A zip file of sounds, pictures and videos. It is read into memory and never unpacked, so its names touch no path.</summary>
+/// <summary>
+/// A zip file of sounds, pictures and videos. It is read into memory and never unpacked, so its names touch no path.
+/// </summary>
 public sealed class ContentPack
 {
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.OrdinalIgnoreCase);
@@ -29,7 +31,8 @@ public sealed class ContentPack
             }
             return pack;
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (
+            error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"The content pack {path} can't be read: {error.Message}");
             return null;
@@ -38,7 +41,9 @@ public sealed class ContentPack
 
     public static PackRequest<ContentPack?> OpenAsync(string path) => new(() => Open(path));
 
-    /// <summary>The <see cref="AudioClip"/>, <see cref="Sprite"/>, <see cref="VideoClip"/> or <see cref="PackManifest"/> of a name.</summary>
+    /// <summary>
+    /// The <see cref="AudioClip"/>, <see cref="Sprite"/>, <see cref="VideoClip"/> or <see cref="PackManifest"/> of a name.
+    /// </summary>
     public T? Load<T>(string name) where T : class =>
         (typeof(T) == typeof(AudioClip) ? ReadClip(name)
         : typeof(T) == typeof(Sprite) ? ReadSprite(name)
@@ -52,7 +57,9 @@ public sealed class ContentPack
         [.. _files.Keys.Where(file => file.EndsWith(AudioClip.Extension, StringComparison.OrdinalIgnoreCase))
             .Select(file => ReadClip(Path.GetFileNameWithoutExtension(file))).OfType<AudioClip>()]);
 
-    /// <summary>Empties the pack. What was taken from it lives while it is referred to, but its sounds can be stopped too.</summary>
+    /// <summary>
+    /// Empties the pack. What was taken from it lives while it is referred to, but its sounds can be stopped too.
+    /// </summary>
     public void Unload(bool withObjects)
     {
         if (withObjects)
@@ -72,7 +79,8 @@ public sealed class ContentPack
     }
 
     private Sprite? ReadSprite(string name) =>
-        _files.TryGetValue(name + ".png", out var bytes) && Texture.Decode(bytes) is { } texture ? Sprite.FromTexture(texture) : null;
+        _files.TryGetValue(name + ".png", out var bytes) && Texture.Decode(bytes) is { } texture
+            ? Sprite.FromTexture(texture) : null;
 
     private VideoClip? ReadVideo(string name) =>
         _files.TryGetValue(name + VideoClip.Extension, out var bytes) ? new VideoClip(name, () => bytes, ReadClip(name)) : null;

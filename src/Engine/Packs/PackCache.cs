@@ -23,5 +23,6 @@ public static class PackCache
 
     // The folder is named by a digest, so that no address can lead out of the cache.
     private static string FolderOf(string address) =>
-        Path.Combine(DataFolders.Temporary, "Packs", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(NameOf(address))), 0, 16));
+        Path.Combine(DataFolders.Temporary, "Packs",
+            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(NameOf(address))), 0, 16));
 }

@@ -11,7 +11,9 @@ public sealed class PackDownload : IWaitable
     {
         (Url, _version) = (url, version);
         if (!PackCache.Contains(url, version))
-            _request = new HttpRequest(url) { ToFile = PackCache.PathOf(url, version), AnswerTimeoutSeconds = timeoutSeconds }.Send();
+            _request = new HttpRequest(
+                url)
+            { ToFile = PackCache.PathOf(url, version), AnswerTimeoutSeconds = timeoutSeconds }.Send();
     }
 
     public string Url { get; }

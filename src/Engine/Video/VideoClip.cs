@@ -15,7 +15,8 @@ public sealed class VideoClip(string name, Func<byte[]> readPicture, AudioClip? 
     internal static VideoClip FromFile(string path)
     {
         var (name, trackPath) = (Path.GetFileNameWithoutExtension(path), Path.ChangeExtension(path, AudioClip.Extension));
-        return new VideoClip(name, () => File.ReadAllBytes(path), File.Exists(trackPath) ? new AudioClip(name, () => File.OpenRead(trackPath)) : null);
+        return new VideoClip(name, () => File.ReadAllBytes(path), File.Exists(trackPath)
+            ? new AudioClip(name, () => File.OpenRead(trackPath)) : null);
     }
 
     internal byte[] ReadPicture() => readPicture();

@@ -1,6 +1,8 @@
 namespace Engine.Video;
 
-/// <summary>Plays a video in real time across the main camera's view. It holds while the listener is paused, as its sound does.</summary>
+/// <summary>
+/// Plays a video in real time across the main camera's view. It holds while the listener is paused, as its sound does.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private SpriteRenderer _screen;
@@ -67,12 +69,14 @@ public sealed class VideoPlayer : Component
     {
         yield return null;
         var isAddress = Uri.TryCreate(Url, UriKind.Absolute, out var address);
-        var clip = Url is null ? Clip : VideoClip.FromFile(isAddress && address!.IsFile && !Path.IsPathRooted(Url) ? address.LocalPath : Url);
+        var clip = Url is null
+            ? Clip : VideoClip.FromFile(isAddress && address!.IsFile && !Path.IsPathRooted(Url) ? address.LocalPath : Url);
         if (isAddress && !address!.IsFile)
         {
             var download = _download = Http.Get(Url!);
             yield return download;
-            clip = new VideoClip(Url!, () => download.Succeeded ? download.Bytes : throw new IOException(download.Error), track: null);
+            clip = new VideoClip(Url!, () => download.Succeeded
+                ? download.Bytes : throw new IOException(download.Error), track: null);
         }
 
         if (Open(clip) is { } fault)

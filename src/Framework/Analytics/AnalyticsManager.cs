@@ -77,7 +77,8 @@ public static class AnalyticsManager
     }
 
     public static string ConvertFieldsToString(IReadOnlyDictionary<string, object?>? fields) => string.Join(
-        field_separator, fields?.Select(field => string.Create(CultureInfo.InvariantCulture, $"{field.Key}{value_separator}{field.Value}")) ?? []);
+        field_separator, fields?.Select(
+            field => string.Create(CultureInfo.InvariantCulture, $"{field.Key}{value_separator}{field.Value}")) ?? []);
 
     public static bool validateParam(string name)
     {
@@ -111,6 +112,7 @@ public static class AnalyticsManager
     {
         if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var whole))
             return whole;
-        return value.Contains('.') && float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) ? number : value;
+        return value.Contains('.') && float.TryParse(
+            value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) ? number : value;
     }
 }

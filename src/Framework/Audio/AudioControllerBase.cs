@@ -66,9 +66,11 @@ public class AudioControllerBase
 
     public static AudioHandler PlayRandom(params AudioClip?[]? clip) => clip is null or [] ? Play(clip) : Play(Dice.Pick(clip));
 
-    public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) => StartOnce(Play(name).LikeMusic(), volume, loop);
+    public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) =>
+        StartOnce(Play(name).LikeMusic(), volume, loop);
 
-    public static PlayingSound PlayMusic(AudioClip clip, float volume = 1, bool loop = true) => StartOnce(Play(clip).LikeMusic(), volume, loop);
+    public static PlayingSound PlayMusic(AudioClip clip, float volume = 1, bool loop = true) =>
+        StartOnce(Play(clip).LikeMusic(), volume, loop);
 
     public static PlayingSound PlayVoice(string snd_name, float volume_override = 1, bool loop = false) =>
         StartOnce(Play(snd_name).LikeVoice(), volume_override, loop);
@@ -112,14 +114,16 @@ public class AudioControllerBase
     public static void SetMusicVolume(float volume, bool save_prefs = false) =>
         ForEach(GetGroups(music_like: true), group => group.SetVolume(volume, save_prefs));
 
-    public static void MuteAllStreams(bool mute, bool save_prefs = false) => ForEach(GetGroups(), group => group.Mute(mute, save_prefs));
+    public static void MuteAllStreams(bool mute, bool save_prefs = false) =>
+        ForEach(GetGroups(), group => group.Mute(mute, save_prefs));
 
     public static void EnableSounds(bool enable, bool save_prefs = false) => MuteAllStreams(!enable, save_prefs);
 
     public static bool IsEnabledSounds() => !IsMuted() && GetGroups().Any(group => !group.IsMuted);
 
     /// <summary>Stops a sound in every group, and answers how many copies were playing.</summary>
-    public static int StopSound(string? snd_name, float fade_duration = 0) => GetGroups().Sum(group => group.StopSound(snd_name, fade_duration));
+    public static int StopSound(string? snd_name, float fade_duration = 0) =>
+        GetGroups().Sum(group => group.StopSound(snd_name, fade_duration));
 
     public static void Release(bool leave_music = false) =>
         ForEach(leave_music ? GetGroups(music_like: false) : GetGroups(), group => group.Release());
@@ -133,7 +137,8 @@ public class AudioControllerBase
 
     public static IReadOnlyList<AudioStreamContainer> GetGroups() => EnsureStarted();
 
-    public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) => GetGroups().Where(group => group.IsMusicLike == music_like);
+    public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) =>
+        GetGroups().Where(group => group.IsMusicLike == music_like);
 
     public static AudioClip? GetSound(string snd_name) => LocalizationManager.GetSound(snd_name);
 

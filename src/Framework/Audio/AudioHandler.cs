@@ -40,7 +40,8 @@ public sealed class AudioHandler
     internal Action? stop_action { get; private set; }
 
     /// <summary>The seconds left, after starting the request if it has not started.</summary>
-    public static explicit operator float(AudioHandler request) => request.IsStarted ? request.playingSound.TimeLeft : request.Start().Length;
+    public static explicit operator float(AudioHandler request) =>
+        request.IsStarted ? request.playingSound.TimeLeft : request.Start().Length;
 
     public AudioHandler Group(int index) => BeforeStart("Group", () => stream_group_id = index);
 
@@ -49,7 +50,8 @@ public sealed class AudioHandler
     public AudioHandler LikeMusic() => Group(AudioGroupSettings.MUSIC);
 
     /// <summary>When not allowed, the request joins a copy of its clip that already plays in the group.</summary>
-    public AudioHandler AllowDuplicate(bool duplicates_allowed) => BeforeStart("AllowDuplicate", () => this.duplicates_allowed = duplicates_allowed);
+    public AudioHandler AllowDuplicate(bool duplicates_allowed) =>
+        BeforeStart("AllowDuplicate", () => this.duplicates_allowed = duplicates_allowed);
 
     public AudioHandler IgnorePause(bool ignore_pause) => BeforeStart("Ignore Pause", () => this.ignore_pause = ignore_pause);
 
@@ -68,13 +70,16 @@ public sealed class AudioHandler
     public AudioHandler Loop(bool loop) => Loops(loop ? -1 : 0);
 
     /// <summary>How many times to play; negative for no end.</summary>
-    public AudioHandler Loops(int repetitions) => Follow(() => (loop, repeats) = (repetitions < 0, repetitions), sound => sound.Loops(repetitions));
+    public AudioHandler Loops(int repetitions) =>
+        Follow(() => (loop, repeats) = (repetitions < 0, repetitions), sound => sound.Loops(repetitions));
 
     public AudioHandler Pitch(float pitch) => Follow(() => this.pitch = pitch, sound => sound.Pitch(pitch));
 
-    public AudioHandler MixerGroup(string? mixer_group) => Follow(() => this.mixer_group = mixer_group, sound => sound.MixerGroup(mixer_group));
+    public AudioHandler MixerGroup(string? mixer_group) =>
+        Follow(() => this.mixer_group = mixer_group, sound => sound.MixerGroup(mixer_group));
 
-    public AudioHandler OnComplete(Action? callback) => Follow(() => complete_action += callback, sound => sound.OnComplete(callback));
+    public AudioHandler OnComplete(Action? callback) =>
+        Follow(() => complete_action += callback, sound => sound.OnComplete(callback));
 
     public AudioHandler OnStop(Action? callback) => Follow(() => stop_action += callback, sound => sound.OnStop(callback));
 

@@ -31,7 +31,8 @@ internal sealed class AudioSequenceStream
             for (var index = 0; index <= clips.Length; index++)
             {
                 if (index < intervals.Length)
-                    yield return stream.src.IgnoreListenerPause ? Wait.RealSeconds(intervals[index]) : Wait.Seconds(intervals[index]);
+                    yield return stream.src.IgnoreListenerPause
+                        ? Wait.RealSeconds(intervals[index]) : Wait.Seconds(intervals[index]);
                 if (index < clips.Length)
                     yield return PlayClip(clips[index]);
             }

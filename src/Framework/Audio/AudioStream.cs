@@ -93,7 +93,8 @@ internal sealed class AudioStream
         ApplyPitch();
     }
 
-    public void ApplyPitch() => src.Pitch = container.HandleTimeScale && !src.IgnoreListenerPause ? pitch_self * Clock.Scale : pitch_self;
+    public void ApplyPitch() =>
+        src.Pitch = container.HandleTimeScale && !src.IgnoreListenerPause ? pitch_self * Clock.Scale : pitch_self;
 
     public void SetOutputMixerGroup(string? mixer_group) => src.MixerGroup = mixer_group;
 
@@ -106,7 +107,8 @@ internal sealed class AudioStream
             return;
         }
         if (repetitions > 1)
-            LogClip("Set repetitions not supported for started single play. Try set number of repetitions before Start playback.", error: true);
+            LogClip("Set repetitions not supported for started single play. Try set number of repetitions before Start playback.",
+                error: true);
         if (src.Loop)
             KillSoundStopMonitor();
         else
@@ -114,13 +116,15 @@ internal sealed class AudioStream
     }
 
     /// <summary>For a sequence this is its whole length, however far it has got.</summary>
-    public float GetTimeLeft() => playing ? sequence_playing?.length ?? GetLength() - src.Time / Math.Abs(pitch_self) : NominalLength;
+    public float GetTimeLeft() =>
+        playing ? sequence_playing?.length ?? GetLength() - src.Time / Math.Abs(pitch_self) : NominalLength;
 
     public float GetLength() => sequence_playing?.length ?? src.Clip?.Length / Math.Abs(pitch_self) ?? 0;
 
     public bool IsPlayingClip(string? clip_name, bool searchInWholeSequence)
     {
-        return playing && (searchInWholeSequence && sequence_playing is not null ? sequence_playing.clips.Any(IsNamed) : IsNamed(src.Clip));
+        return playing
+            && (searchInWholeSequence && sequence_playing is not null ? sequence_playing.clips.Any(IsNamed) : IsNamed(src.Clip));
 
         bool IsNamed(AudioClip? clip) => clip is not null && clip.Name.Equals(clip_name, StringComparison.OrdinalIgnoreCase);
     }
@@ -219,7 +223,8 @@ internal sealed class AudioStream
         var speed = Math.Abs(volume_self - target) / duration;
         while (volume_self != target)
         {
-            SetVolume(Scalar.MoveTowards(volume_self, target, speed * (src.IgnoreListenerPause ? Clock.RealDeltaTime : Clock.DeltaTime)));
+            SetVolume(Scalar.MoveTowards(
+                volume_self, target, speed * (src.IgnoreListenerPause ? Clock.RealDeltaTime : Clock.DeltaTime)));
             yield return null;
         }
         callback?.Invoke();

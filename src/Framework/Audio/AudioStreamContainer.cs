@@ -129,12 +129,15 @@ public sealed class AudioStreamContainer
 
     public bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence = false) =>
         !string.IsNullOrEmpty(snd_name)
-        && (elements.Exists(stream => stream.IsPlayingClip(snd_name, searchInWholeSequence)) || Count(OnSoundPlayingRequest, snd_name, 0) > 0);
+        && (elements.Exists(stream => stream.IsPlayingClip(snd_name, searchInWholeSequence))
+            || Count(OnSoundPlayingRequest, snd_name, 0) > 0);
 
-    public bool IsSoundPlayingAny() => elements.Exists(static stream => stream.playing) || Count(OnSoundPlayingRequest, null, 0) > 0;
+    public bool IsSoundPlayingAny() =>
+        elements.Exists(static stream => stream.playing) || Count(OnSoundPlayingRequest, null, 0) > 0;
 
     public PlayingSound? GetPlaying(string? snd_name) =>
-        elements.Find(stream => stream.IsPlayingClip(snd_name, searchInWholeSequence: true)) is { } found ? new PlayingSound(found) : null;
+        elements.Find(stream => stream.IsPlayingClip(snd_name, searchInWholeSequence: true)) is { } found
+            ? new PlayingSound(found) : null;
 
     public IEnumerable<PlayingSound> GetAllPlaying() =>
         elements.ToList().Where(stream => stream.playing).Select(stream => new PlayingSound(stream));
@@ -205,7 +208,8 @@ public sealed class AudioStreamContainer
 
     private void ReportCrowding()
     {
-        var active = elements.Index().Where(e => e.Item.playing && e.Item.IsPooled).Select(e => $"{e.Index}. {e.Item.GetClipName()}\n");
+        var active = elements.Index().Where(e => e.Item.playing && e.Item.IsPooled)
+            .Select(e => $"{e.Index}. {e.Item.GetClipName()}\n");
         ZMRDebug.Audio.Error($"Too many [{elements.Count}] sound streams are created for {stream_type_name} group.\n"
             + $"It is recommended to take measures to reduce their number.\nList active streams now:\n{string.Concat(active)}");
     }

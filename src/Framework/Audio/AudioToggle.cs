@@ -2,7 +2,9 @@ using ZMR.Views;
 
 namespace ZMR.Audio;
 
-/// <summary>Binds a toggle to one of the player's sound switches. On means silenced. Only all sound and vibration are saved.</summary>
+/// <summary>
+/// Binds a toggle to one of the player's sound switches. On means silenced. Only all sound and vibration are saved.
+/// </summary>
 public sealed class AudioToggle : ToggleButton
 {
     [Authored] public Toggles ToggleType = Toggles.Sounds;
@@ -42,7 +44,8 @@ public sealed class AudioToggle : ToggleButton
 
     protected override void OnCreate()
     {
-        if (ToggleType == Toggles.MusicDeprecated || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(DeviceInfo.Platform)))
+        if (ToggleType == Toggles.MusicDeprecated
+            || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(DeviceInfo.Platform)))
             Node.Active = false;
         else
             base.OnCreate();

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace ZMR.Audio;
 
-/// <summary>The handle of a sound that plays. Once the sound has stopped it is harmless, and equal to null. Routines can yield it.</summary>
+/// <summary>
+/// The handle of a sound that plays. Once the sound has stopped it is harmless, and equal to null. Routines can yield it.
+/// </summary>
 public sealed class PlayingSound : IWaitable, IDisposable
 {
     /// <summary>What a request gives when nothing could start.</summary>

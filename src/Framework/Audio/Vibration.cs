@@ -51,7 +51,8 @@ public static class Vibration
         if (!IsAllowPlatform(DeviceInfo.Platform) || !IsEnabled())
             return;
         var plugin = Plugins.Find(native_android_class_name);
-        if (plugin is null || !Utils.Guard($"Vibration: {native_android_class_name} class not found!\n", () => plugin.Call(method, arguments)))
+        if (plugin is null
+            || !Utils.Guard($"Vibration: {native_android_class_name} class not found!\n", () => plugin.Call(method, arguments)))
             valid_state = code_invalid;
     }
 }

@@ -26,9 +26,11 @@ public static class BundlesManager
 
     public static int CountBundles() => Bundles.Count;
 
-    public static ManagedBundle LoadForNextScene(int index, Action<ContentPack?> callback) => GetBundle(index).OnNextLoad(callback).LoadForNextScene();
+    public static ManagedBundle LoadForNextScene(int index, Action<ContentPack?> callback) =>
+        GetBundle(index).OnNextLoad(callback).LoadForNextScene();
 
-    public static ManagedBundle LoadAsync(int index, Action<ContentPack?> callback) => GetBundle(index).OnNextLoad(callback).LoadAsync();
+    public static ManagedBundle LoadAsync(int index, Action<ContentPack?> callback) =>
+        GetBundle(index).OnNextLoad(callback).LoadAsync();
 
     /// <summary>Downloads the manifest anew and, if it comes, the packs that are in use.</summary>
     public static void UpdateAndReloadAllBundles() => MainManifest.GetManifest(force_up_version: true, result_call: manifest =>
@@ -45,7 +47,8 @@ public static class BundlesManager
     }
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
-    public static void AddReloadBundlesToHiddenMenu(RectNode parent) => CanvasConstructor.AddButton(parent, "Update bundles", UpdateAndReloadAllBundles);
+    public static void AddReloadBundlesToHiddenMenu(RectNode parent) =>
+        CanvasConstructor.AddButton(parent, "Update bundles", UpdateAndReloadAllBundles);
 
     [Startup]
     internal static void StaticAwake()

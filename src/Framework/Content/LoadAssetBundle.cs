@@ -43,7 +43,8 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
 
     private static string MainRoot => ZMRSettings.settings.global_bundle_storage_path;
 
-    private static string AlternativeRoot => MainRoot.Length > 0 ? BundlesManager.settings?.global_bundle_storage_alernativePath ?? "" : "";
+    private static string AlternativeRoot =>
+        MainRoot.Length > 0 ? BundlesManager.settings?.global_bundle_storage_alernativePath ?? "" : "";
 
     private static int TimeoutSeconds => ZMRSettings.settings.asset_bundle_request_timeout;
 
@@ -55,7 +56,8 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
 
     public LoadAssetBundle SetGlobalVersion() => SetVersion(ZMRSettings.settings.global_assets_version);
 
-    public LoadAssetBundle SetWaitNetworkReachable(bool is_wait_connection) => With(() => allow_wait_connection = is_wait_connection);
+    public LoadAssetBundle SetWaitNetworkReachable(bool is_wait_connection) =>
+        With(() => allow_wait_connection = is_wait_connection);
 
     public LoadAssetBundle AllowRestartAfterError(bool allow) => AllowRestartAfterError(allow ? DefaultAttempts : 0);
 
@@ -145,7 +147,8 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
 
         while (!isDone)
         {
-            var url = isUsingAlternativeServer && AlternativeRoot.Length > 0 ? identifier.Replace(MainRoot, AlternativeRoot) : identifier;
+            var url = isUsingAlternativeServer && AlternativeRoot.Length > 0
+                ? identifier.Replace(MainRoot, AlternativeRoot) : identifier;
             var download = load_operation = new PackDownload(url, bundle_hash, TimeoutSeconds);
             yield return Watch(download);
             var next = isDone ? Next.End : Conclude(download);

@@ -50,7 +50,8 @@ public sealed class LocalizationBundles : LocalizationStorage
 
         SetTarget(required_lang);
         if (required_lang != loaded_lang)
-            LanguagePack.SetTargetLang(required_lang).OnNextLoad(InitLanguage).WaitNetworkReachable(WaitsForNetwork).LoadOnZeroScene();
+            LanguagePack.SetTargetLang(required_lang).OnNextLoad(InitLanguage)
+                .WaitNetworkReachable(WaitsForNetwork).LoadOnZeroScene();
     }
 
     public void LanguageBundleFreeMemory()

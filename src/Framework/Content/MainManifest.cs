@@ -5,7 +5,10 @@ using static ZMR.Localization.Languages;
 
 namespace ZMR.Content;
 
-/// <summary>Fetches the list of the server's packs. Its version key holds a saved counter, and a step of that forces a new download.</summary>
+/// <summary>
+/// Fetches the list of the server's packs. Its version key holds a saved counter, and a step of that forces a new
+/// download.
+/// </summary>
 public static class MainManifest
 {
     public const string timeCheckManifestPref = "MainManifestLastTime";
@@ -54,12 +57,16 @@ public static class MainManifest
 
     public static void UpdateAvailableLanguagesList(PackManifest? manifest)
     {
-        var isWanted = manifest is not null && BundlesManager.settings?.manifest_state.HasFlag(ManifestLogic.CheckLanguages) == true;
+        var isWanted = manifest is not null
+            && BundlesManager.settings?.manifest_state.HasFlag(ManifestLogic.CheckLanguages) == true;
         if (isWanted && !DeviceInfo.IsEditor && GetAvailableInManifes(manifest) is { } languages)
             ZMRSettings.settings.available_languages = languages;
     }
 
-    /// <summary>The languages that ship with the build or have a pack. The names of other packs go to <paramref name="not_localized"/>.</summary>
+    /// <summary>
+    /// The languages that ship with the build or have a pack. The names of other packs go to
+    /// <paramref name="not_localized"/>.
+    /// </summary>
     public static List<Language>? GetAvailableInManifes(PackManifest? manifest, List<string>? not_localized = null)
     {
         if (manifest is null)
@@ -98,7 +105,8 @@ public static class MainManifest
 
         manifest_state = State.Empty;
         loader = new LoadManifestBundle().OnComplete(BufferManifest);
-        loader.SetVersion(ZMRSettings.settings.global_assets_version * (uint)(counter + 1)).SetWaitNetworkReachable(settings.wait_network_for_sounds);
+        loader.SetVersion(ZMRSettings.settings.global_assets_version * (uint)(counter + 1))
+            .SetWaitNetworkReachable(settings.wait_network_for_sounds);
         loader.LoadOnZeroScene();
     }
 

@@ -5,7 +5,9 @@ using static ZMR.Localization.Languages;
 
 namespace ZMR.Content;
 
-/// <summary>One configured pack. It owns the loader and the loaded pack, and loads and unloads around the scenes that need it.</summary>
+/// <summary>
+/// One configured pack. It owns the loader and the loaded pack, and loads and unloads around the scenes that need it.
+/// </summary>
 public sealed class ManagedBundle(PathInfo path) : ISceneOffer, IDisposable
 {
     /// <summary>As <see cref="versionFolder"/>: use the project's content version.</summary>
@@ -52,7 +54,8 @@ public sealed class ManagedBundle(PathInfo path) : ISceneOffer, IDisposable
     public bool IsGlobalVersionFolder() => versionFolder == globalVersionFolder;
 
     public string GetURL(Language language) => path.Path(
-        language, PathInfo.GetPlatformFolderName(), IsGlobalVersionFolder() ? ZMRSettings.settings.global_assets_version_folder : versionFolder);
+        language, PathInfo.GetPlatformFolderName(), IsGlobalVersionFolder()
+            ? ZMRSettings.settings.global_assets_version_folder : versionFolder);
 
     /// <summary>The loader, aimed at the given address if there is one. A loader that has failed is replaced.</summary>
     public LoadAssetBundle PrepareLoader(string? url = null)
@@ -75,7 +78,8 @@ public sealed class ManagedBundle(PathInfo path) : ISceneOffer, IDisposable
 
     public ManagedBundle SetTargetLang(Language target) => WithLoader(_ => { }, GetURL(target));
 
-    public ManagedBundle WaitNetworkReachable(bool wait_connection) => WithLoader(prepared => prepared.SetWaitNetworkReachable(wait_connection));
+    public ManagedBundle WaitNetworkReachable(bool wait_connection) =>
+        WithLoader(prepared => prepared.SetWaitNetworkReachable(wait_connection));
 
     public ManagedBundle AllowRestartAfterError(bool allow) => WithLoader(prepared => prepared.AllowRestartAfterError(allow));
 
@@ -100,7 +104,8 @@ public sealed class ManagedBundle(PathInfo path) : ISceneOffer, IDisposable
 
     public ManagedBundle LoadOnZeroScene() => BeginLoad("Init Zero scene load bundle: ", prepared => prepared.LoadOnZeroScene());
 
-    public ManagedBundle LoadForNextScene() => BeginLoad("Init load for next scene bundle: ", prepared => prepared.LoadForNextScene());
+    public ManagedBundle LoadForNextScene() =>
+        BeginLoad("Init load for next scene bundle: ", prepared => prepared.LoadForNextScene());
 
     public bool TryLoadAsset<T>(string assetName, [NotNullWhen(true)] out T? result) where T : class =>
         (result = loadedBundle?.Load<T>(assetName)) is not null;
@@ -161,7 +166,8 @@ public sealed class ManagedBundle(PathInfo path) : ISceneOffer, IDisposable
 
     /// <summary>A pack that would only be unloaded again is fetched just to have it in the cache.</summary>
     internal bool IsNeedPrepareLoad() =>
-        awakePrepare && !dependentAllScenes && !isLoaded && (!unloadOnOtherScenes || dependentScenesArray.Count == 0 || !IsCached());
+        awakePrepare && !dependentAllScenes && !isLoaded
+            && (!unloadOnOtherScenes || dependentScenesArray.Count == 0 || !IsCached());
 
     internal void Reload()
     {

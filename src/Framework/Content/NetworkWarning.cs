@@ -16,7 +16,8 @@ internal sealed class NetworkWarning
     {
         if (shown)
         {
-            _panel ??= WarningPanel.Show(WaitAllowInternet.LangTextWaitNetworcConnection(), layer_above_fade: true, isOrderedView: true);
+            _panel ??= WarningPanel.Show(
+                WaitAllowInternet.LangTextWaitNetworcConnection(), layer_above_fade: true, isOrderedView: true);
             return;
         }
         _panel?.HideMessage();

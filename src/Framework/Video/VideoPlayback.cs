@@ -118,7 +118,8 @@ public sealed class VideoPlayback : Component, IOrderedView, IFadeCallbackReceiv
         (player.Clip, player.Aspect) = (video.videoClip, video.aspectRatio);
         player.Url = video.videoMode switch
         {
-            VideoMode.LocalPath when !video.videoSource.Contains("file://") => Path.Combine(DataFolders.Streaming, video.videoSource),
+            VideoMode.LocalPath when !video.videoSource.Contains("file://") =>
+                Path.Combine(DataFolders.Streaming, video.videoSource),
             VideoMode.LocalPath or VideoMode.URLAndCache => video.videoSource,
             _ => null,
         };

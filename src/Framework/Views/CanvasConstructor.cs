@@ -1,6 +1,8 @@
 namespace ZMR.Views;
 
-/// <summary>A plain screen built in code, and the grey rows, texts, buttons and switches that developers' screens are made of.</summary>
+/// <summary>
+/// A plain screen built in code, and the grey rows, texts, buttons and switches that developers' screens are made of.
+/// </summary>
 public class CanvasConstructor
 {
     private const int SimpleCanvasOrder = -500;
@@ -14,7 +16,8 @@ public class CanvasConstructor
     private static readonly Vector2 TopPivot = new(0.5f, 1);
 
     /// <summary>A screen that fills the given canvas, or else the persistent service canvas.</summary>
-    public CanvasConstructor(string nameObj, RectNode? canvasRect = null) => baseTran = (canvasRect ?? ServiceContainer.canvas).AddPanel(nameObj);
+    public CanvasConstructor(string nameObj, RectNode? canvasRect = null) =>
+        baseTran = (canvasRect ?? ServiceContainer.canvas).AddPanel(nameObj);
 
     public RectNode baseTran { get; }
 
@@ -26,7 +29,8 @@ public class CanvasConstructor
     }
 
     /// <summary>The rectangle gives the anchored position and the size offset.</summary>
-    public static RectNode AddObject(string name, RectNode parent, Anchor anchor = default, Rect rect = default, float pivotX = 0.5f, float pivotY = 0.5f)
+    public static RectNode AddObject(
+        string name, RectNode parent, Anchor anchor = default, Rect rect = default, float pivotX = 0.5f, float pivotY = 0.5f)
     {
         var added = parent.AddRect(name, anchor, new Vector2(rect.X, rect.Y), rect.Size);
         added.Pivot = new Vector2(pivotX, pivotY);
@@ -36,7 +40,8 @@ public class CanvasConstructor
     public static RectNode AddHorizontal(RectNode parent) => AsRow(AddObject("Horizontal", parent));
 
     /// <summary>A row across the parent, <paramref name="positionY"/> below its top.</summary>
-    public static RectNode AddHorizontal(RectNode parent, float height, float positionY) => AsRow(AddLine("Horizontal", parent, height, positionY));
+    public static RectNode AddHorizontal(RectNode parent, float height, float positionY) =>
+        AsRow(AddLine("Horizontal", parent, height, positionY));
 
     public static RectNode AddVertical(RectNode parent) =>
         AddObject("Vertical", parent).With(new LineLayout { Axis = Axis.Vertical, StretchesAlong = true, StretchesAcross = true });
@@ -86,10 +91,21 @@ public class CanvasConstructor
         AddObject(name, parent, Anchor.TopEdge, new Rect(0, -positionY, 0, height), TopPivot.X, TopPivot.Y);
 
     private static RectNode AsRow(RectNode rect) =>
-        rect.With(new LineLayout { Spacing = RowSpacing, Padding = new Insets(RowMargin), StretchesAlong = true, StretchesAcross = true });
+        rect.With(new LineLayout
+        {
+            Spacing = RowSpacing,
+            Padding = new Insets(RowMargin),
+            StretchesAlong = true,
+            StretchesAcross = true
+        });
 
     private static Label AsText(RectNode rect, string text) =>
-        rect.Add(new Label { Text = text, Color = Color.Black, Style = new TextStyle { Size = LargestFont, BestFit = true, IsBold = false } });
+        rect.Add(new Label
+        {
+            Text = text,
+            Color = Color.Black,
+            Style = new TextStyle { Size = LargestFont, BestFit = true, IsBold = false }
+        });
 
     /// <summary>A switch whose flag is green on the left when on, and red on the right when off.</summary>
     public sealed record ChangeToggle(Image background, Label label, Toggle toggle)

@@ -20,7 +20,8 @@ internal static class InterfaceEffects
         Effect("SFX_side_pink_panel_appeared_whoosh", Whoosh(600, 2400, 0.4) + Play(Celesta, "E6 A6").At(0.22) * 0.25),
         Effect("SFX_top_panel_appeared_whoosh", Whoosh(2200, 600, 0.4) + Knock(520).At(0.33) * 0.25),
         Effect("SFX_items_per_panel", Pop(520).Times(2, 0.07, rise: 1.26)),
-        Effect("SFX_appearance_ok_button", SlideWhistle(1100, 600, 0.25) * 0.5 + Boing(260).At(0.2) + Play(Glockenspiel, "G6").At(0.22) * 0.4),
+        Effect("SFX_appearance_ok_button", SlideWhistle(1100, 600, 0.25) * 0.5
+            + Boing(260).At(0.2) + Play(Glockenspiel, "G6").At(0.22) * 0.4),
         Effect("SFX_appearance_green_circle", Pop(330) + Play(Kalimba, "G5 D6").At(0.04)),
         Effect("SFX_location_selection", Play(Harp, "C5 E5 G5 C6 E6 G6", 0.045) + Sparkle().At(0.15) * 0.3),
         Effect("SFX_image_change_stars", Play(Celesta, "E6 G6 C7", 0.06) + Sparkle(0.4) * 0.4),

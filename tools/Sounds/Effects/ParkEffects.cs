@@ -17,7 +17,8 @@ internal static class ParkEffects
         Effect("SFX_grown_up_parkJuice", SlideWhistle(420, 1100, 0.35) * 0.6 + Rustle(0.3) * 0.3 + Pop(520).At(0.3)),
         Effect("SFX_ingredients_in_mixer_parkJuice", Thud(230) * 0.7 + Splash(0.3)),
         Effect("SFX_wow_wel_done_parkJuice", Play(Xylophone, "C4 E4 G4 C5 . G4 C5+E5") + Sparkle(0.7).At(0.4) * 0.3),
-        Effect("SFX_turn_on_mixer_parkJuice", Knock(1000).Times(4, 0.06, rise: 1.06) + new Tone(50, 110, 0.5, Harmonics: 20).Swell(0.7).At(0.1) * 0.4),
+        Effect("SFX_turn_on_mixer_parkJuice", Knock(1000).Times(4, 0.06, rise: 1.06)
+            + new Tone(50, 110, 0.5, Harmonics: 20).Swell(0.7).At(0.1) * 0.4),
         Effect("SFX_glass_to_mixer_parkJuice", Clink(2300, 0.45) + Knock(600) * 0.5),
         Effect("WrongSound_parkJuice", Play(Bassoon, "G3 . Eb3 - -", 0.1) + Play(Marimba, "G4 . Eb4", 0.1) * 0.6),
 
@@ -33,7 +34,8 @@ internal static class ParkEffects
         Effect("SFX_goal", Fanfare() + Clapping(2) * 0.7 + Hit("Splash") * 0.3),
         Effect("SFX_crossbar_hit", Thud(220) + Clink(540, 0.5) * 0.6),
         .. Enumerable.Range(1, 5).Select(n => Effect($"SFX_ball_hit_{n}", Bounce(165 + 18 * n) + Tick(900 + 150 * n) * 0.6)),
-        .. Enumerable.Range(1, 2).Select(n => Effect($"SFX_ball_landing_{n}", Bounce(125 + 20 * n) + Footstep(1400 + 300 * n) * 0.5)),
+        .. Enumerable.Range(1, 2)
+            .Select(n => Effect($"SFX_ball_landing_{n}", Bounce(125 + 20 * n) + Footstep(1400 + 300 * n) * 0.5)),
 
         // Catch-up and car race
         Ambience("SFX_park_amb_loop_catchUp", 12,

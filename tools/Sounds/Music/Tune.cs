@@ -1,7 +1,8 @@
 namespace Sounds.Music;
 
 /// <summary>A track: two bars of introduction, the theme twice, a bridge, the theme in full dress and a last chord.</summary>
-internal sealed record Tune(int Tempo, Groove Groove, Instrument Lead, Instrument Second, Strain Intro, Strain Theme, Strain Bridge) : Sound
+internal sealed record Tune(
+    int Tempo, Groove Groove, Instrument Lead, Instrument Second, Strain Intro, Strain Theme, Strain Bridge) : Sound
 {
     public override float[] Render() => [.. Render(channels: 2).Chunk(2).Select(frame => frame[0] + frame[1])];
 

@@ -16,7 +16,8 @@ internal static class Tunes
 
     /// <summary>The title tune: a sunny strum in C.</summary>
     private static Tune PartyDay => new(116,
-        new Groove(Ukulele, "D-Du-uDu", Bass, "1-.15-5.", "Kick+Shaker Shaker Clap+Shaker Shaker Kick+Shaker Kick Clap+Shaker Shaker", 0.12),
+        new Groove(Ukulele, "D-Du-uDu", Bass, "1-.15-5.",
+            "Kick+Shaker Shaker Clap+Shaker Shaker Kick+Shaker Kick Clap+Shaker Shaker", 0.12),
         Lead: Marimba, Second: Ocarina,
         Intro: new("C F/G7", "G5 . E5 . C5 . E5 G5 | A5 . F5 . G5 . . ."),
         Theme: new("C Am F G C Am F/G7 C", """
@@ -30,7 +31,8 @@ internal static class Tunes
 
     /// <summary>A calypso in F, for the beach.</summary>
     private static Tune SandyToes => new(124,
-        new Groove(Ukulele, ".D.uD.Du", Bass, "1--5--1-", "Kick+Shaker Shaker Bongo Rim+Shaker Kick+Shaker LowBongo Rim+Conga Shaker"),
+        new Groove(Ukulele, ".D.uD.Du", Bass, "1--5--1-",
+            "Kick+Shaker Shaker Bongo Rim+Shaker Kick+Shaker LowBongo Rim+Conga Shaker"),
         Lead: SteelDrum, Second: Marimba,
         Intro: new("F C7", "F5 . . A5 . . C6 . | Bb5 . . G5 . . E5 ."),
         Theme: new("F Bb C7 F F Gm C7 F", """

@@ -1,6 +1,8 @@
 namespace Sounds.Output;
 
-/// <summary>What every sound goes through last: trimmed, faded at both ends, brought to its kind's loudness, kept from clipping.</summary>
+/// <summary>
+/// What every sound goes through last: trimmed, faded at both ends, brought to its kind's loudness, kept from clipping.
+/// </summary>
 internal static class Mastering
 {
     /// <summary>Leaves room for the overshoot that Vorbis adds.</summary>
@@ -44,7 +46,8 @@ internal static class Mastering
     {
         var floor = samples.Max(MathF.Abs) * TailFloor;
         var last = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > floor);
-        return last < 0 ? throw new InvalidOperationException("the recipe gives silence") : samples[..((last / channels + 1) * channels)];
+        return last < 0
+            ? throw new InvalidOperationException("the recipe gives silence") : samples[..((last / channels + 1) * channels)];
     }
 
     private static float[] FadeEnds(float[] samples, int channels)

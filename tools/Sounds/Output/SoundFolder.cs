@@ -19,14 +19,16 @@ internal sealed class SoundFolder(string root)
     public string PathOf(Recipe recipe) => Path.GetFullPath($"{recipe.Address}.ogg", root);
 
     public bool IsCurrent(Recipe recipe) =>
-        File.Exists(PathOf(recipe)) && File.ReadAllBytes(PathOf(recipe)).AsSpan().IndexOf(Encoding.ASCII.GetBytes(recipe.Stamp)) >= 0;
+        File.Exists(PathOf(recipe))
+            && File.ReadAllBytes(PathOf(recipe)).AsSpan().IndexOf(Encoding.ASCII.GetBytes(recipe.Stamp)) >= 0;
 
     /// <summary>Names that the game could not tell apart, and files that no recipe makes.</summary>
     public IEnumerable<string> FindMismatches(IReadOnlyList<Recipe> recipes)
     {
         Directory.CreateDirectory(root);
         var twins = recipes.GroupBy(recipe => recipe.Address, StringComparer.OrdinalIgnoreCase).Where(group => group.Count() > 1);
-        var strays = Directory.GetFiles(root, "*.ogg", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(recipes.Select(PathOf));
+        var strays = Directory.GetFiles(root, "*.ogg", SearchOption.AllDirectories)
+            .Select(Path.GetFullPath).Except(recipes.Select(PathOf));
         return [.. twins.Select(group => $"{group.Key}: has two recipes"), .. strays.Select(path => $"{path}: has no recipe")];
     }
 

@@ -1,7 +1,8 @@
 namespace Sounds.Synthesis;
 
 /// <summary>A pitch that glides. More harmonics make it buzz; vibrato (in octaves) makes it wobble.</summary>
-internal sealed record Tone(double From, double To, double Seconds, int Harmonics = 1, double Vibrato = 0, double VibratoHertz = 6) : Sound
+internal sealed record Tone(
+    double From, double To, double Seconds, int Harmonics = 1, double Vibrato = 0, double VibratoHertz = 6) : Sound
 {
     public override float[] Render()
     {
@@ -35,7 +36,9 @@ internal sealed record Noise(double From, double To, double Seconds, double Q = 
     }
 }
 
-/// <summary>A phrase on a sampled instrument, written as <see cref="Notation"/> with <paramref name="Step"/> seconds a step.</summary>
+/// <summary>
+/// A phrase on a sampled instrument, written as <see cref="Notation"/> with <paramref name="Step"/> seconds a step.
+/// </summary>
 internal sealed record Phrase(Instrument Instrument, string Notes, double Step = 0.1) : Sound
 {
     /// <summary>Bells ring for seconds; an effect has to be over sooner.</summary>

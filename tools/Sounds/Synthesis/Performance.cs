@@ -58,7 +58,8 @@ internal sealed class Performance(Instrument instrument)
         var program = instrument == Instrument.Drums ? 0 : (int)instrument;
         var reverb = instrument == Instrument.Bass ? 10 : 50;
         byte[] endOfTrack = [0xFF, 0x2F, 0];
-        List<byte> track = [0, (byte)(Program + _channel), (byte)program, 0, (byte)(Control + _channel), ReverbControl, (byte)reverb];
+        List<byte> track = [0, (byte)(Program + _channel), (byte)program, 0,
+            (byte)(Control + _channel), ReverbControl, (byte)reverb];
         var last = 0;
         foreach (var (tick, message) in _events.OrderBy(e => e.Tick).Append((endTick, endOfTrack)))
         {

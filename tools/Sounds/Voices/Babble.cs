@@ -1,6 +1,8 @@
 namespace Sounds.Voices;
 
-/// <summary>A wordless line of a set length: syllables drawn by its key, sung through a model of a mouth to its mood's tune.</summary>
+/// <summary>
+/// A wordless line of a set length: syllables drawn by its key, sung through a model of a mouth to its mood's tune.
+/// </summary>
 internal sealed record Babble(string Key, Language Language, Speaker Speaker, Mood Mood, double Seconds) : Sound
 {
     private const double LongestPhraseSeconds = 1.9;

@@ -1,6 +1,8 @@
 namespace Sounds.Voices;
 
-/// <summary>The syllables that give a babble the colour of a language: a consonant and its vowels, as <see cref="Phone"/> letters.</summary>
+/// <summary>
+/// The syllables that give a babble the colour of a language: a consonant and its vowels, as <see cref="Phone"/> letters.
+/// </summary>
 internal sealed record Language(string Name, string Syllables)
 {
     public static readonly Language[] All =

@@ -30,9 +30,12 @@ internal sealed record Phone(double F1, double F2, double F3, double Voice = 1, 
     /// <summary>A part of the way to another sound: the mouth never jumps.</summary>
     public Phone Towards(Phone other, double mouth, double breath) => new(
         double.Lerp(F1, other.F1, mouth), double.Lerp(F2, other.F2, mouth), double.Lerp(F3, other.F3, mouth),
-        double.Lerp(Voice, other.Voice, breath), double.Lerp(Hiss, other.Hiss, breath), other.Hiss > 0 ? other.HissHertz : HissHertz);
+        double.Lerp(Voice, other.Voice, breath), double.Lerp(Hiss, other.Hiss, breath), other.Hiss > 0
+            ? other.HissHertz : HissHertz);
 
-    /// <summary>How strongly the mouth passes a frequency. The formants are broad, or a child's few harmonics would miss them.</summary>
+    /// <summary>
+    /// How strongly the mouth passes a frequency. The formants are broad, or a child's few harmonics would miss them.
+    /// </summary>
     public double Response(double hertz) => Peak(hertz, F1, 110) + 0.55 * Peak(hertz, F2, 130) + 0.25 * Peak(hertz, F3, 190);
 
     private static double Peak(double hertz, double centre, double width) => 1 / (1 + Math.Pow((hertz - centre) / width, 2));

@@ -3,7 +3,9 @@ using static Sounds.Voices.Speaker;
 
 namespace Sounds.Voices;
 
-/// <summary>Who says each line, how, and for how long. A line is equally long in every language, because the game waits on it.</summary>
+/// <summary>
+/// Who says each line, how, and for how long. A line is equally long in every language, because the game waits on it.
+/// </summary>
 internal static class VoiceLines
 {
     private const int LastHeroineLine = 31;

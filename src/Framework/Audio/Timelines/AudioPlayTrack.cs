@@ -13,7 +13,8 @@ public sealed class AudioPlayTrack : TimelineTrack
 
     public void ResetName() => Name = $"Play {AudioGroupSettings.GetDefaultNameGroup(group)}";
 
-    public void RefreshTrack(Timeline timeline) => Utils.Guard("Audio Track", () => Clips.ForEach(clip => RefreshClip(clip, timeline)));
+    public void RefreshTrack(Timeline timeline) =>
+        Utils.Guard("Audio Track", () => Clips.ForEach(clip => RefreshClip(clip, timeline)));
 
     protected override void OnPrepare(Timeline timeline) => RefreshTrack(timeline);
 

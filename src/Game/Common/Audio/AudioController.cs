@@ -65,7 +65,8 @@ internal sealed class AudioController : AudioControllerBase
             SetSoundsVolume(volume);
     }
 
-    public static void MuteStreams(StreamGroup group, bool param, bool save_settings = false) => group.Container().Mute(param, save_settings);
+    public static void MuteStreams(StreamGroup group, bool param, bool save_settings = false) =>
+        group.Container().Mute(param, save_settings);
 
     public static void EnableMusic(bool param) => MuteStreams(StreamGroup.MUSIC, !param, save_settings: true);
 

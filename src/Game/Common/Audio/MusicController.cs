@@ -5,7 +5,8 @@ internal sealed class MusicController : Component
 {
     private const float TrackVolume = 0.5f;
 
-    private static readonly string[] list_Music = ["Velora_Music_1", "Velora_Music_2", "Velora_Music_3", "Velora_Music_4", "Velora_Music_5"];
+    private static readonly string[] list_Music = ["Velora_Music_1", "Velora_Music_2",
+        "Velora_Music_3", "Velora_Music_4", "Velora_Music_5"];
 
     private List<MusicListSO> _musicListSO = [];
     private string _lastMusic = "";
@@ -42,7 +43,8 @@ internal sealed class MusicController : Component
 
     private void OnActiveSceneChanged(Scene? previous, Scene scene)
     {
-        if (_musicListSO.FindLast(list => list.Scenes.Any(listed => listed.ToString() == scene.Name)) is { Music.Count: > 0 } playlist)
+        if (_musicListSO.FindLast(
+            list => list.Scenes.Any(listed => listed.ToString() == scene.Name)) is { Music.Count: > 0 } playlist)
             Play(playlist.GetRandomMusic());
     }
 }

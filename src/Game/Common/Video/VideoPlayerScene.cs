@@ -3,7 +3,9 @@ using ZMR.Video;
 
 namespace ZideridVelora.Common.Video;
 
-/// <summary>The scene that queued videos play in: the picture, a veil for the end screen, and the skip and replay buttons.</summary>
+/// <summary>
+/// The scene that queued videos play in: the picture, a veil for the end screen, and the skip and replay buttons.
+/// </summary>
 [Scene(Name)]
 internal sealed class VideoPlayerScene : SceneDefinition
 {
@@ -21,7 +23,8 @@ internal sealed class VideoPlayerScene : SceneDefinition
 
         playback.fadeImage = canvas.Node.AddBox(Palette.Ink.WithAlpha(0), Anchor.Fill).PassThrough();
         playback.skipBtnRect = canvas.Node
-            .AddRoundButton(Icons.Skip, Tone.Green, Anchor.TopRight, VideoPlayback.SkipCorner, VideoPlayback.normalSize, playback.SkipVideo)
+            .AddRoundButton(
+                Icons.Skip, Tone.Green, Anchor.TopRight, VideoPlayback.SkipCorner, VideoPlayback.normalSize, playback.SkipVideo)
             .Named("Skip").With(new ButtonClickSound()).WithKeys(Key.Escape).RectNode;
         playback.restartBtnRect = canvas.Node
             .AddRoundButton(Icons.Replay, Tone.Blue, Anchor.Center, -VideoPlayback.SkipMiddle, size: 0, playback.RestartVideo)

@@ -13,7 +13,8 @@ internal sealed class VideoLobbyScene : SceneDefinition
     public const string Narration = "velora_n_25";
 
     /// <summary>The shipped clip, with its own sound, leading back here.</summary>
-    public static VideoHandler PartyVideo() => new() { videoMode = VideoMode.VideoClip, videoClip = VideoClip.Find("Videos/party"), nextScene = Name };
+    public static VideoHandler PartyVideo() =>
+        new() { videoMode = VideoMode.VideoClip, videoClip = VideoClip.Find("Videos/party"), nextScene = Name };
 
     protected override void Compose(SceneBuilder scene)
     {

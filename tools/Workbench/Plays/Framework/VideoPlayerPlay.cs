@@ -69,9 +69,11 @@ internal sealed class VideoPlayerPlay : PlayThrough
         player.ExpectEqual(1, Prefs.GetFloat(AudioController.main_volume_settings_pref));
     }
 
-    private static (bool Muted, bool MusicMuted, bool Vibrates) Switches() => (AudioController.IsMuted(), Music.IsMuted, Vibration.IsEnabled());
+    private static (bool Muted, bool MusicMuted, bool Vibrates) Switches() =>
+        (AudioController.IsMuted(), Music.IsMuted, Vibration.IsEnabled());
 
-    private static bool HearsOwnTrack(Player player) => player.Sees<AudioSource>(source => source is { IsPlaying: true, Volume: > 0, Clip.Name: "party" });
+    private static bool HearsOwnTrack(Player player) =>
+        player.Sees<AudioSource>(source => source is { IsPlaying: true, Volume: > 0, Clip.Name: "party" });
 
     /// <summary>The video scene, opened directly, needs something to play.</summary>
     internal sealed class QueuedVideo : Preparation
