@@ -13,8 +13,6 @@ internal static class EverydayClips
     /// <summary>One breath in the pose that the clip has begun with.</summary>
     public static Choreography Breathe(this Choreography c, float seconds) => c.At(seconds / 2).Stretch(2);
 
-    public static Choreography HandsOnHips(this Choreography c) => c.Arms(58, -88);
-
     private static void AddIdles(CastBook book)
     {
         var plays = book.Repertoire;
@@ -63,7 +61,7 @@ internal static class EverydayClips
 
         string Add(MovementType type, Gait gait, Action<Choreography, float> upperBody)
         {
-            var clip = book.Cycle(type.ToString(), gait.Seconds, c => c.FarArmBehind().Steps(gait, swing => upperBody(c, swing)));
+            var clip = book.Cycle(type.ToString(), gait.Seconds, c => c.FarArmBehind().Sideways(10).Steps(gait, swing => upperBody(c, swing)));
             book.Repertoire.Gait(type, clip);
             return clip;
         }

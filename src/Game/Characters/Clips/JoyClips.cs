@@ -60,7 +60,7 @@ internal static class JoyClips
                 .At(0).Arms(46, -70).Hips(0, 8).Feet(0, 9, -22).Head(-5).Stretch(2)
                 .At(0.15f).Hands(12, 204).Hips(0, -7).Feet(0).Head(4).Stretch(-2)));
         book.Action(AnimType.Joy_3, 1.7f, c => c
-            .At(0.2f).Crouch(14).ArmL(30, 120).ArmR(-58, 88).Face(Mood.Glad)
+            .At(0.2f).Crouch(14).ArmL(30, 120).HandROnHip().Face(Mood.Glad)
             .Repeat(0.42f, 2, 0.5f, beat => beat
                 .At(0).Hips(0, 0).Jump(26).Lean(-8).Stretch(4).ArmL(134, 10).FootL(22, 44, -15).FootR(0, 0, -25).Head(-6, 6, 5).Face(Mood.Laughing)
                 .At(0.25f).Crouch(16).ArmL(40, 125).Head(5, 4).Face(Mood.Winking)));
@@ -81,7 +81,7 @@ internal static class JoyClips
 
     private static void AddFun(CastBook book)
     {
-        book.Action(AnimType.FunAction8, 2.2f, c => c.At(0.15f).Hips(0, -6).ArmR(-58, 88).Waves(0.4f, 4));
+        book.Action(AnimType.FunAction8, 2.2f, c => c.At(0.15f).Hips(0, -6).HandROnHip().Waves(0.4f, 4));
 
         // A belly laugh.
         book.Action(AnimType.FunAction9, 2.2f, c => c

@@ -85,7 +85,7 @@ internal static class PlayClips
     {
         book.Repertoire.UsesProp(PropSkins.Dart, book.Action(AnimType.Activity_play_darts, 2.1f, c => c
             .Repeat(0.4f, 2, 0.4f, beat => beat
-                .At(0).FootL(16).Hips(2, -3).Lean(2).HandR(-124, 240).ArmL(58, -88).Head(2, 13).Face(Mood.Cheeky)
+                .At(0).FootL(16).Hips(2, -3).Lean(2).HandR(-124, 240).HandLOnHip().Head(2, 13).Face(Mood.Cheeky)
                 .At(0.2f).HandR(-100, 232).Lean(5))
             .At(1.28f).Lean(-12).Hips(-8, -4).HandR(-142, 262).Grip(12).ArmL(80, 10).Face(Mood.Intent)
             .At(1.45f).Lean(18).Hips(12, -8).ArmR(96, 4).ArmL(10, 20).Grip(0).FootR(-16, 14, -40).Fingers(HandShape.Open, HandShape.Closed).Head(-10, 13)

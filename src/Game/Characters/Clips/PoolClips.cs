@@ -36,9 +36,9 @@ internal static class PoolClips
 
     private static Choreography Arc(this Choreography c) => c.Travel(Splash.X * 55, 130).NoShadow();
 
-    private static Choreography Paddle(this Choreography c, int stroke, float turns = 0) => c.NoShadow().Spin(turns - 26).Jump(stroke * 8)
+    private static Choreography Paddle(this Choreography c, int stroke, float turns = 0) => c.NoShadow().Spin(turns - 26).Sideways().Jump(stroke * 8)
         .Head(-20, 10, 2).Fingers(HandShape.Open).Face(Mood.Glad).Lean(0).Stretch(0)
-        .ArmR(stroke == 0 ? 104 : 10, stroke == 0 ? 6 : 60).ArmL(stroke == 0 ? 40 : 124, stroke == 0 ? 60 : 6)
+        .ArmR(stroke == 0 ? 92 : 10, stroke == 0 ? 6 : 60).ArmL(stroke == 0 ? 40 : 124, stroke == 0 ? 60 : 6)
         .FootR(stroke == 0 ? -34 : 16, 14, -55).FootL(stroke == 0 ? 10 : -42, 14, -55);
 
     private static void AddJump(CastBook book, int variant, int index, string name, Action<Choreography> flight, float turns = 0)
@@ -86,9 +86,9 @@ internal static class PoolClips
 
     private static void AddPistol(CastBook book)
     {
-        var ready = book.Cycle("pistol_ready", 2, c => c.HandR(6, 178).Grip(24).Head(0, 10).Face(Mood.Glad).Breathe(2).Grip(30));
+        var ready = book.Cycle("pistol_ready", 2, c => c.Sideways(20).HandR(50, 164).Grip(16).Head(0, 10).Face(Mood.Glad).Breathe(2).Grip(22));
         var sneak = book.Cycle("pistol_walk", Gait.Walk.Seconds, c => c.FarArmBehind().Steps(Gait.Walk, swing => c
-            .Lean(9).HandR(14, 182).Grip(20 + swing * 4).ArmL(30 + swing * 24, 30).Head(-8, 12).Face(Mood.Intent)));
+            .Lean(9).Sideways(20).HandR(56, 166).Grip(14 + swing * 4).ArmL(30 + swing * 24, 30).Head(-8, 12).Face(Mood.Intent)));
         var standing = book.Cycle("pistol_standing", 0.3f, c => c.Feet(16).Hips(0, -4).Take(Shoot));
         var crouching = book.Cycle("pistol_crouching", 0.3f, c => c.FootL(30).FootR(-36, 10, -55).Hips(-4, -44).Skirt(8, 0.8f).Take(Shoot));
         book.Repertoire.SubState(AnimSubState.WaterPistol, new(ready, sneak));
@@ -96,7 +96,7 @@ internal static class PoolClips
         book.Repertoire.Loop(LoopIndex.ShootCrouching, new(crouching), AnimSubState.WaterPistol);
         book.Repertoire.UsesProp(PropSkins.WaterPistol, ready, sneak, standing, crouching);
 
-        static void Shoot(Choreography c) => c.Lean(6).HandR(58, 192).HandL(112, 204).Head(-3, 13).Face(Mood.Winking)
-            .At(0.08f).Lean(2).HandR(48, 194).HandL(102, 210).Grip(6);
+        static void Shoot(Choreography c) => c.Lean(6).Sideways().HandR(84, 188).HandL(126, 206).Head(-3, 13).Face(Mood.Winking)
+            .At(0.08f).Lean(2).HandR(74, 190).HandL(116, 212).Grip(6);
     }
 }

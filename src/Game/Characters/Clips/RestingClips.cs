@@ -88,7 +88,7 @@ internal static class RestingClips
     // On a ride the figure's origin is the seat.
     private static void AddRides(CastBook book)
     {
-        book.Loop(AnimType.Activity_horseSit, 1.4f, c => c.Sit(0).NoShadow().FootR(52, 26, -10).HandR(52, 190).HandL(104, 200).Lean(8).Head(-4, 10).Face(Mood.Glad)
+        book.Loop(AnimType.Activity_horseSit, 1.4f, c => c.Sit(0).NoShadow().FootR(52, 26, -10).Sideways(20).HandR(72, 184).HandL(104, 200).Lean(8).Head(-4, 10).Face(Mood.Glad)
             .At(0.35f).Lean(0).Stretch(3)
             .At(0.7f).Lean(-7).ArmR(-118, -24).Fingers(HandShape.Open, HandShape.Closed).FootR(70, 36, 15).Head(-5, 2, 4).Face(Mood.Laughing)
             .At(1.05f).Lean(2).ArmR(-92, -50).Stretch(-2));

@@ -8,8 +8,8 @@ internal static class TableClips
     {
         AddDrinking(book);
         AddCarrying(book);
-        book.Loop(AnimType.PushingCart, Gait.Walk.Seconds, c => c.FarArmBehind().Steps(Gait.Walk, swing => c
-            .Lean(14).HandR(58, 196).HandL(128, 204).Head(swing * 1.5f - 11, 10).Face(Mood.Glad)));
+        book.Loop(AnimType.PushingCart, Gait.Walk.Seconds, c => c.FarArmBehind().Sideways(42).Steps(Gait.Walk, swing => c
+            .Lean(14).HandR(92, 196).HandL(108, 208).Head(swing * 1.5f - 11, 10).Face(Mood.Glad)));
 
         // The breath goes out at 0.6 s, when the candles do.
         book.Action(AnimType.blow_candles, 1.9f, c => c
@@ -49,7 +49,7 @@ internal static class TableClips
         book.Loop(AnimType.Walk_with_Food, Gait.Walk.Seconds, c => c.Steps(Gait.Walk, swing => c.Cake().Cup().Head(swing * 2, 9).Face(Mood.Content)));
         book.Loop(AnimType.Walk_plate, Gait.Walk.Seconds, c => c.Steps(Gait.Walk, swing => c.Plate().Lean(-2).Head(swing * 1.5f, 9)));
         book.Action(AnimType.Put_Plate, 1.3f, c => c.Plate()
-            .At(0.5f).Crouch(14).Lean(24).HandR(48, 200).HandL(136, 206).Head(-8, 10, -5)
+            .At(0.5f).Crouch(14).Lean(24).HandR(84, 204).HandL(126, 210).Head(-8, 10, -5)
             .At(0.75f).Lean(22).Fingers(HandShape.Open).Face(Mood.Content)
             .At(1.3f).Rest());
         book.Action(AnimType.Take, 1.4f, c => c
@@ -62,5 +62,5 @@ internal static class TableClips
 
     private static Choreography Cup(this Choreography c) => c.HandL(108, 190);
 
-    private static Choreography Plate(this Choreography c) => c.HandR(38, 182).HandL(116, 186);
+    private static Choreography Plate(this Choreography c) => c.Sideways().HandR(66, 182).HandL(108, 188);
 }

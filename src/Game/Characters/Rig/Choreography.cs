@@ -16,6 +16,8 @@ internal sealed class Choreography
     private const float ChildShoulder = 45;
     private const float BehindEverything = -100;
 
+    private static readonly Vector2 HandOnHip = new(52, 150);
+
     private readonly PoseKeys _keys = new();
     private readonly Clip _clip;
     private readonly float[] _grips = new float[2];
@@ -118,6 +120,16 @@ internal sealed class Choreography
 
     public Choreography Hands(float x, float y) => HandL(x, y).HandR(-x, y);
 
+    public Choreography HandROnHip() => Reach("_R", -1, -HandOnHip.X, HandOnHip.Y, elbowSide: 1);
+
+    public Choreography HandLOnHip() => Reach("_L", 1, HandOnHip.X, HandOnHip.Y, elbowSide: -1);
+
+    public Choreography HandsOnHips() => HandROnHip().HandLOnHip();
+
+    /// <summary>Brings the shoulders together, as when the chest turns the way the figure faces. Call it before placing hands.</summary>
+    public Choreography Sideways(float pixels = 30) =>
+        Set("arm_R", Channel.X, pixels * Pixel * Body.Width).Set("arm_L", Channel.X, -pixels / 2 * Pixel * Body.Width);
+
     public Choreography Fingers(string right, string? left = null) => Show("hand_R", right).Show("hand_L", left ?? right);
 
     /// <summary>Tips what the hands hold away from upright.</summary>
@@ -204,16 +216,16 @@ internal sealed class Choreography
     private Choreography Arm(string side, int sign, float swing, float bend) =>
         Set("arm" + side, Channel.Angle, swing - sign * BipedRig.ArmRest).Set("forearm" + side, Channel.Angle, bend);
 
-    private Choreography Reach(string side, int sign, float x, float y)
+    private Choreography Reach(string side, int sign, float x, float y, int? elbowSide = null)
     {
         // The body is wider and longer by different factors, and the head by neither.
         var within = Math.Clamp(x, -ChildShoulder, ChildShoulder);
         var below = MathF.Min(y, ChildChinHeight);
         var target = new Vector2(within * Body.Width + (x - within) * Body.Length, (below - ChildHipHeight) * Body.Length + y - below) * Pixel;
-        var span = target - Body.Shoulder * new Vector2(sign, 1);
+        var span = target - Body.Shoulder * new Vector2(sign, 1) - new Vector2(_keys["arm" + side, Channel.X], 0);
         var (upper, lower) = (Body.UpperArm, Body.Forearm + Body.Palm);
         var bend = MathF.Acos(Math.Clamp((span.LengthSquared() - upper * upper - lower * lower) / (2 * upper * lower), -1, 1));
-        bend = MathF.CopySign(bend, span.X);
+        bend = MathF.CopySign(bend, elbowSide ?? span.X);
         var swing = MathF.Atan2(span.X, -span.Y) - MathF.Atan2(lower * MathF.Sin(bend), upper + lower * MathF.Cos(bend));
         return Arm(side, sign, float.RadiansToDegrees(swing), float.RadiansToDegrees(bend));
     }
