@@ -204,7 +204,8 @@ public sealed class Skeleton : Puppet
                 (_drawOrder[j], _drawOrder[j - 1]) = (_drawOrder[j - 1], _drawOrder[j]);
         }
 
-        static bool IsBehind(Slot slot, Slot other) => slot.Depth < other.Depth || (slot.Depth == other.Depth && slot.Index < other.Index);
+        static bool IsBehind(Slot slot, Slot other) =>
+            slot.Depth < other.Depth || (slot.Depth == other.Depth && slot.Index < other.Index);
     }
 
     private (Sprite? Sprite, Matrix3x2 Matrix) PictureOf(Slot slot)

@@ -18,11 +18,14 @@ public sealed class SkeletonAnimation : ClipPlayer
     /// <summary>Plays a clip now, in place of what plays and waits on the track.</summary>
     public TrackEntry Play(string clip, bool loop = false, int track = 0) => Replace(Entry(clip, loop, track, 0));
 
-    /// <summary>Plays a clip after the track's last one: at the end of its cycle, or when it has played for <paramref name="delay"/>.</summary>
+    /// <summary>
+    /// Plays a clip after the track's last one: at the end of its cycle, or when it has played for <paramref name="delay"/>.
+    /// </summary>
     public TrackEntry Queue(string clip, bool loop = false, int track = 0, float delay = 0) => Append(Entry(clip, loop, track, delay));
 
     /// <summary>Fades the track out.</summary>
-    public TrackEntry PlayEmpty(int track = 0, float mix = 0) => Replace(new TrackEntry(this, track, null, false) { MixDuration = mix });
+    public TrackEntry PlayEmpty(int track = 0, float mix = 0) =>
+        Replace(new TrackEntry(this, track, null, false) { MixDuration = mix });
 
     public TrackEntry QueueEmpty(int track = 0, float mix = 0, float delay = 0) =>
         Append(new TrackEntry(this, track, null, false) { MixDuration = mix, Delay = delay });

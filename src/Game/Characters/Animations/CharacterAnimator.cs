@@ -37,7 +37,8 @@ internal class CharacterAnimator : CharacterAnimations
     public override void Talking(bool talking) => _animator.SetBool(AnimatorParameters.Talking, talking);
 
     public override void SetMovementSpeedMultiplyer(float value) =>
-        _animator.SetFloat(AnimatorParameters.MovementSpeedMultiplyer, Math.Clamp(multiplyerCorrector * value, SlowestStep, FastestStep));
+        _animator.SetFloat(AnimatorParameters.MovementSpeedMultiplyer,
+            Math.Clamp(multiplyerCorrector * value, SlowestStep, FastestStep));
 
     public override void SetMovementAnimation(MovementType gait)
     {

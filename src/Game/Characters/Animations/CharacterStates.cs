@@ -62,7 +62,8 @@ internal sealed class CharacterStates : Component
     private bool StartAction(AnimSubState? subState, SubStateClips? clips, LoopClips? loop)
     {
         var index = _animator.GetInteger(AnimatorParameters.ActionTriggerIndex);
-        var isAsked = _animator.ResetTrigger(AnimatorParameters.ActionTrigger) || (clips is { ActsByIndex: true } && index != _actionIndex);
+        var isAsked = _animator.ResetTrigger(AnimatorParameters.ActionTrigger)
+            || (clips is { ActsByIndex: true } && index != _actionIndex);
         _actionIndex = index;
         if (!isAsked || index == Repertoire.NoAction)
             return false;

@@ -9,7 +9,8 @@ internal abstract class TimedLoopAnim(int[] loops, int firstAvoided, float secon
     public override float Play(Animator animator)
     {
         animator.SetLoop(Dice.Pick(loops));
-        _sequence = Tween.Sequence().AppendInterval(seconds).AppendCallback(() => PickAgain(animator)).Looped().CacheTween(animator.Node);
+        _sequence = Tween.Sequence().AppendInterval(seconds).AppendCallback(() => PickAgain(animator)).Looped()
+            .CacheTween(animator.Node);
         return animator.State.Length;
     }
 
@@ -36,7 +37,8 @@ internal sealed class AnimRandomIdleLoopPapa() : TimedLoopAnim([LoopIndex.LookAr
 
 /// <summary>Passes the time as an eager onlooker.</summary>
 internal sealed class AnimRandomOtherIdleLoop()
-    : TimedLoopAnim([LoopIndex.LookAround, LoopIndex.Sway, LoopIndex.TapFoot, LoopIndex.Tiptoe, LoopIndex.Clap], LoopIndex.LookAround, 3);
+    : TimedLoopAnim([LoopIndex.LookAround, LoopIndex.Sway, LoopIndex.TapFoot, LoopIndex.Tiptoe, LoopIndex.Clap],
+        LoopIndex.LookAround, 3);
 
 /// <summary>Sways on the spot.</summary>
 internal sealed class AnimIdleSingle : Anim

@@ -62,7 +62,8 @@ internal sealed class Repertoire
     }
 
     /// <summary>A kind that stops the loop, and lasts as long as the clip that follows.</summary>
-    public void Stop(AnimType type, string clip) => Add(new() { AnimType = type, AnimName = clip, Duration = _lengths[clip], UseBool = true });
+    public void Stop(AnimType type, string clip) =>
+        Add(new() { AnimType = type, AnimName = clip, Duration = _lengths[clip], UseBool = true });
 
     /// <summary>A kind that chooses how the character walks from now on.</summary>
     public void Gait(MovementType gait, string clip) => Add(new()

@@ -17,21 +17,25 @@ internal static class CatClips
 
     public static Repertoire AddTo(SkeletonData rig)
     {
-        var idle = Wag(rig.Clip(CastRig.IdleClip, 2.4f, loops: true), 1).Squash(Hips, (0, 1, 1), (1.2f, 1, 1.04f)).Turn("head", (0, -2), (1.2f, 3));
+        var idle = Wag(rig.Clip(CastRig.IdleClip, 2.4f, loops: true), 1).Squash(Hips, (0, 1, 1), (1.2f, 1, 1.04f))
+            .Turn("head", (0, -2), (1.2f, 3));
         var walk = Trot(rig.Clip("walk", 0.56f, loops: true), 28, 0.03f);
         var run = Trot(rig.Clip("run", 0.36f, loops: true), 48, 0.1f);
         var hop = Wag(rig.Clip("hop", 1.3f), 2).Show("eyes", (0.2f, "happy"), (1.15f, Skin.Main)).Show("mouth", (0.3f, "open"), (1, ""))
             .MoveY(Body, (0, 0), (0.15f, -0.08f), (0.38f, 0.5f), (0.6f, -0.08f), (0.83f, 0.4f), (1.05f, -0.06f), (1.3f, 0))
             .Turn(Body, (0, 0), (0.3f, 16), (0.55f, -8), (0.75f, 14), (1, -6), (1.3f, 0))
-            .Turn("fore_R", (0, 0), (0.38f, 50), (0.6f, 0), (0.83f, 50), (1.1f, 0)).Turn("hind_R", (0, 0), (0.38f, -40), (0.6f, 0), (0.83f, -40), (1.1f, 0));
-        var stretch = Wag(rig.Clip("stretch", 2.2f), 2).Show("eyes", (0.4f, "happy"), (1.8f, Skin.Main)).Show("mouth", (0.7f, "open"), (1.4f, ""))
+            .Turn("fore_R", (0, 0), (0.38f, 50), (0.6f, 0), (0.83f, 50), (1.1f, 0))
+            .Turn("hind_R", (0, 0), (0.38f, -40), (0.6f, 0), (0.83f, -40), (1.1f, 0));
+        var stretch = Wag(rig.Clip("stretch", 2.2f), 2).Show("eyes", (0.4f, "happy"), (1.8f, Skin.Main))
+            .Show("mouth", (0.7f, "open"), (1.4f, ""))
             .Turn(Hips, (0, 0), (0.6f, -20), (1.5f, -22), (2.2f, 0)).Turn("head", (0, 0), (0.6f, 28), (1.5f, 34), (2.2f, 0))
             .Turn("fore_R", (0, 0), (0.6f, 78), (1.5f, 84), (2.2f, 0)).Turn("fore_L", (0, 0), (0.6f, 90), (1.5f, 98), (2.2f, 0));
         var meow = Wag(rig.Clip("meow", 1.6f), 2).Turn("head", (0, 0), (0.25f, -8), (0.55f, 16), (1.1f, 12), (1.6f, 0))
             .Show("mouth", (0.4f, "open"), (1.1f, "")).Show("eyes", (0.4f, "happy"), (1.2f, Skin.Main))
             .Turn("fore_R", (0, 0), (0.5f, 70), (0.75f, 45), (1, 70), (1.5f, 0));
         var sitDown = Sit(rig.Clip("sit_down", 0.4f), (0, 0), (0.4f, 1));
-        var sit = Sit(rig.Clip("sit", 2.4f, loops: true), (0, 1)).Turn("tail_tip", (0, -16), (1.2f, 22)).Squash(Hips, (0, 1, 1), (1.2f, 1.02f, 1.02f));
+        var sit = Sit(rig.Clip("sit", 2.4f, loops: true), (0, 1)).Turn("tail_tip", (0, -16), (1.2f, 22))
+            .Squash(Hips, (0, 1, 1), (1.2f, 1.02f, 1.02f));
         var standUp = Sit(rig.Clip("stand_up", 0.35f), (0, 1), (0.35f, 0));
         var jumpDown = JumpDown(rig.Clip("jump_down", 1.4f));
         Trot(rig.Clip(CastRig.StrideClip, walk.Duration, loops: true), 28, 0.03f);
@@ -44,7 +48,8 @@ internal static class CatClips
         foreach (var gait in Enum.GetValues<MovementType>())
             repertoire.Gait(gait, gait == MovementType.walk_1 ? walk.Name : run.Name);
         Actions(hop, AnimType.Joy_1, AnimType.Joy_3, AnimType.FunAction8, AnimType.dance_activity_trigger_1);
-        Actions(meow, AnimType.Joy_2, AnimType.Joy_4, AnimType.FunAction9, AnimType.FunAction11, AnimType.Idle_1, AnimType.dance_activity_trigger_2);
+        Actions(meow, AnimType.Joy_2, AnimType.Joy_4, AnimType.FunAction9, AnimType.FunAction11, AnimType.Idle_1,
+            AnimType.dance_activity_trigger_2);
         Actions(stretch, AnimType.FunAction10, AnimType.Idle_2, AnimType.Idle_3);
         repertoire.Loop(AnimType.sitOnChair_start, new(sit.Name, sitDown.Name, standUp.Name));
         repertoire.Stop(AnimType.sitOnChair_end, standUp.Name);
@@ -67,7 +72,8 @@ internal static class CatClips
         var half = clip.Duration / 2;
         foreach (var (leg, sign) in new[] { ("fore_R", 1), ("hind_L", 1), ("fore_L", -1), ("hind_R", -1) })
             clip.Turn(leg, (0, sign * swing), (half, -sign * swing));
-        return Wag(clip, 1).Turn("head", (0, -2), (half, 2)).MoveY(Body, (0, -0.04f), (half / 2, bounce - 0.03f), (half, -0.04f), (half * 1.5f, bounce - 0.03f));
+        return Wag(clip, 1).Turn("head", (0, -2), (half, 2))
+            .MoveY(Body, (0, -0.04f), (half / 2, bounce - 0.03f), (half, -0.04f), (half * 1.5f, bounce - 0.03f));
     }
 
     /// <summary>Keys how far the cat is into its seated pose, from 0 to 1.</summary>
@@ -85,7 +91,8 @@ internal static class CatClips
         const float Frame = 1f / Clock.FramesPerSecond;
         var (x, y) = (CharacterAnimatorEvents.CatJump.X, CharacterAnimatorEvents.CatJump.Y);
         return Sit(clip, (0, 1), (0.25f, 0))
-            .Move(SkeletonData.Root, (0.3f, 0, 0), (0.5f, x * 0.4f, 0.45f), (0.7f, x * 0.75f, -0.3f), (0.88f, x, y), (Landed, x, y), (Landed + 0.001f, 0, 0))
+            .Move(SkeletonData.Root, (0.3f, 0, 0), (0.5f, x * 0.4f, 0.45f), (0.7f, x * 0.75f, -0.3f), (0.88f, x, y),
+                (Landed, x, y), (Landed + 0.001f, 0, 0))
             .Turn(Body, (0.25f, 0), (0.42f, 22), (0.78f, -34), (0.95f, 0))
             .Squash(Body, (0.2f, 1, 1), (0.3f, 1.05f, 0.88f), (0.5f, 1.1f, 0.95f), (0.86f, 1, 1), (0.98f, 1.08f, 0.85f), (1.25f, 1, 1))
             .Show("shadow", (0, ""), (0.86f, Skin.Main))

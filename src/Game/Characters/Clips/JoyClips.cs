@@ -6,9 +6,11 @@ internal static class JoyClips
 {
     private static readonly (AnimType Type, Action<Choreography> Pose)[] PhotoPoses =
     [
-        (AnimType.photoPoseFix_1, c => c.HandsOnHips().ArmL(95, 62).Fingers(HandShape.Closed, HandShape.Vee).Hips(-7, -2).Lean(4).Head(8).FootL(16, 4, 22).Face(Mood.Winking)),
+        (AnimType.photoPoseFix_1, c => c.HandsOnHips().ArmL(95, 62).Fingers(HandShape.Closed, HandShape.Vee).Hips(-7, -2).Lean(4)
+            .Head(8).FootL(16, 4, 22).Face(Mood.Winking)),
         (AnimType.photoPoseFix_2, c => c.Arms(122, 8).Fingers(HandShape.Open).Feet(24).Hips(0, -4).Head(-5, 0, 3).Face(Mood.Laughing)),
-        (AnimType.photoPoseFix_3, c => c.Hands(52, 262).Fingers(HandShape.Open).Lean(5).Head(6).FootR(-38, 42, -70).Hips(8, -1).Face(Mood.Glad)),
+        (AnimType.photoPoseFix_3, c => c.Hands(52, 262).Fingers(HandShape.Open).Lean(5).Head(6).FootR(-38, 42, -70).Hips(8, -1)
+            .Face(Mood.Glad)),
         (AnimType.photoPoseFix_4, c => c.Arms(88, 88).Feet(18).Hips(0, -12).Lean(-3).Head(-6).Stretch(3).Face(Mood.Cheeky)),
     ];
 
@@ -21,7 +23,8 @@ internal static class JoyClips
         book.Loop(AnimType.PhotoPose_loop, 4.8f, givesWay: true, moves: c =>
         {
             foreach (var (index, (_, pose)) in PhotoPoses.Index())
-                c.At(index * 1.2f).Rest().Hips(0, -10).Arms(30, 20).At(index * 1.2f + 0.22f).Rest().Take(pose).At(index * 1.2f + 1).Stretch(2);
+                c.At(index * 1.2f).Rest().Hips(0, -10).Arms(30, 20).At(index * 1.2f + 0.22f).Rest().Take(pose)
+                    .At(index * 1.2f + 1).Stretch(2);
         });
     }
 
@@ -32,9 +35,10 @@ internal static class JoyClips
         return c;
     }
 
-    public static Choreography Claps(this Choreography c, float start, int count, float period) => c.Repeat(start, count, period, beat => beat
-        .At(0).Arms(40, -72).Stretch(1.5f).Head(-3)
-        .At(period / 2).Hands(12, 200).Stretch(-1.5f).Head(3));
+    public static Choreography Claps(this Choreography c, float start, int count, float period) =>
+        c.Repeat(start, count, period, beat => beat
+        .At(0).HandsApart().Stretch(1.5f).Head(-3)
+        .At(period / 2).HandsTogether().Stretch(-1.5f).Head(3));
 
     /// <summary>Waves the far hand.</summary>
     public static Choreography Waves(this Choreography c, float start, int count) => c.Repeat(start, count, 0.4f, beat => beat
@@ -43,6 +47,10 @@ internal static class JoyClips
 
     public static Choreography Crouch(this Choreography c, float depth = 24) =>
         c.Jump(0).Feet(0).Hips(-depth / 4, -depth).Lean(depth / 3).Stretch(-depth / 6);
+
+    private static Choreography HandsApart(this Choreography c) => c.Sideways(24).HandR(36, 200).HandL(136, 226);
+
+    private static Choreography HandsTogether(this Choreography c) => c.Sideways(30).HandR(80, 204).HandL(96, 212);
 
     private static void AddJoys(CastBook book)
     {
@@ -55,26 +63,30 @@ internal static class JoyClips
             .At(1.08f).Hips(0, 0).Lean(-2).Stretch(3).Arms(118, 18).Head(-4).Face(Mood.Glad)
             .At(1.25f).Arms(110, 24));
         book.Action(AnimType.Joy_2, 1.8f, c => c
-            .At(0.15f).Hips(0, -8).Face(Mood.Laughing).Fingers(HandShape.Open).Arms(30, -70)
+            .At(0.15f).Hips(0, -8).Face(Mood.Laughing).Fingers(HandShape.Open).ArmR(0, 50).ArmL(30, 50)
             .Repeat(0.3f, 4, 0.3f, beat => beat
-                .At(0).Arms(46, -70).Hips(0, 8).Feet(0, 9, -22).Head(-5).Stretch(2)
-                .At(0.15f).Hands(12, 204).Hips(0, -7).Feet(0).Head(4).Stretch(-2)));
+                .At(0).HandsApart().Hips(0, 8).Feet(0, 9, -22).Head(-5).Stretch(2)
+                .At(0.15f).HandsTogether().Hips(0, -7).Feet(0).Head(4).Stretch(-2)));
         book.Action(AnimType.Joy_3, 1.7f, c => c
             .At(0.2f).Crouch(14).ArmL(30, 120).HandROnHip().Face(Mood.Glad)
             .Repeat(0.42f, 2, 0.5f, beat => beat
-                .At(0).Hips(0, 0).Jump(26).Lean(-8).Stretch(4).ArmL(134, 10).FootL(22, 44, -15).FootR(0, 0, -25).Head(-6, 6, 5).Face(Mood.Laughing)
+                .At(0).Hips(0, 0).Jump(26).Lean(-8).Stretch(4).ArmL(134, 10).FootL(22, 44, -15).FootR(0, 0, -25).Head(-6, 6, 5)
+                .Face(Mood.Laughing)
                 .At(0.25f).Crouch(16).ArmL(40, 125).Head(5, 4).Face(Mood.Winking)));
         book.Action(AnimType.Joy_4, 1.9f, c => c
             .At(0.2f).Crouch(16).Arms(60, 70).Fingers(HandShape.Open).Face(Mood.Laughing)
             .Repeat(0.4f, 2, 0.64f, beat => beat
-                .At(0).Hips(0, 0).Jump(34, -12).Lean(-10).Stretch(3).ArmR(-105, -10).ArmL(125, 30).FootL(34, 24, 10).Head(-7, -5).Skirt(8)
+                .At(0).Hips(0, 0).Jump(34, -12).Lean(-10).Stretch(3).ArmR(-105, -10).ArmL(125, 30).FootL(34, 24, 10).Head(-7, -5)
+                .Skirt(8)
                 .At(0.16f).Crouch(12).Lean(0).Arms(108, 30)
-                .At(0.32f).Hips(0, 0).Jump(34, 12).Lean(10).Stretch(3).ArmR(-125, -30).ArmL(105, 10).FootR(-34, 24, -40).Head(7, 5).Skirt(-8)
+                .At(0.32f).Hips(0, 0).Jump(34, 12).Lean(10).Stretch(3).ArmR(-125, -30).ArmL(105, 10).FootR(-34, 24, -40)
+                .Head(7, 5).Skirt(-8)
                 .At(0.48f).Crouch(12).Lean(0).Arms(108, 30)));
         book.Action(AnimType.OnCatReact, 2, c => c
             .At(0.18f).Lean(-8).Stretch(5).Hands(56, 262).Fingers(HandShape.Open).Head(-4, 10).Face(Mood.Amazed)
             .At(0.7f).Lean(-5).Stretch(2)
-            .At(1).Lean(9).Stretch(0).ArmL(82, 6).HandR(0, 200).Fingers(HandShape.Closed, HandShape.Pointing).Head(3, 12, -4).Face(Mood.Glad)
+            .At(1).Lean(9).Stretch(0).ArmL(82, 6).HandR(0, 200).Fingers(HandShape.Closed, HandShape.Pointing).Head(3, 12, -4)
+            .Face(Mood.Glad)
             .At(1.6f).Lean(7).ArmL(88, 4).Face(Mood.Laughing));
         book.Repertoire.Action(ActionIndex.Hello, book.Once("hello", 1.8f, c => c.Waves(0.25f, 3)));
     }

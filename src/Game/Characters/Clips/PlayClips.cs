@@ -24,8 +24,10 @@ internal static class PlayClips
             .At(1.9f).Rest().HandR(-90, 170).Grip(0).Head(-9, 10, 8).Face(Mood.Amazed)));
         plays.UsesProp(PropSkins.Trampolin, book.Loop(AnimType.Activity_trampoline, 1.1f, c => c
             .NoShadow().Crouch(22).Jump(TrampolineMat - 4).Arms(24, -10).Face(Mood.Glad).Set("prop", Channel.ScaleY, 0.88f)
-            .At(0.14f).Hips(0, 0).Lean(0).Jump(TrampolineMat + 70).Feet(0, 0, -35).Stretch(6).Arms(84, 10).Set("prop", Channel.ScaleY, 1.05f)
-            .At(0.55f).Jump(TrampolineMat + 200).Feet(52, 30, -5).Stretch(1).Arms(126, 8).Fingers(HandShape.Open).Head(-4, 0, 5).Face(Mood.Laughing)
+            .At(0.14f).Hips(0, 0).Lean(0).Jump(TrampolineMat + 70).Feet(0, 0, -35).Stretch(6).Arms(84, 10)
+            .Set("prop", Channel.ScaleY, 1.05f)
+            .At(0.55f).Jump(TrampolineMat + 200).Feet(52, 30, -5).Stretch(1).Arms(126, 8).Fingers(HandShape.Open).Head(-4, 0, 5)
+            .Face(Mood.Laughing)
             .Set("prop", Channel.ScaleY, 1)
             .At(0.96f).Jump(TrampolineMat + 60).Feet(4, 0, -20).Stretch(4).Arms(110, 20).Head(2)));
 
@@ -63,11 +65,13 @@ internal static class PlayClips
 
         book.Action(AnimType.hitBallFront, 1, c => c
             .At(0.22f).Crouch(26).Lean(16).HandR(36, 140).HandL(62, 136).Head(-12, 11, 4).Face(Mood.Intent)
-            .At(0.42f).Hips(4, 2).Lean(-4).Stretch(4).ArmR(88, 4).ArmL(84, 4).Face(Mood.Glad).Event(CharacterAnimatorEvents.HitBallFront)
+            .At(0.42f).Hips(4, 2).Lean(-4).Stretch(4).ArmR(88, 4).ArmL(84, 4).Face(Mood.Glad)
+            .Event(CharacterAnimatorEvents.HitBallFront)
             .At(0.6f).ArmR(94, 4).ArmL(98, 4));
         book.Action(AnimType.hitBallTop, 1.1f, c => c
             .At(0.2f).Crouch(24).ArmL(110, 70).Head(-12, 8, 7).Face(Mood.Intent)
-            .At(0.42f).Hips(0, 0).Jump(90).Feet(0, 16, -40).Lean(-8).Stretch(5).ArmL(140, 10).ArmR(-60, -20).Fingers(HandShape.Closed, HandShape.Open)
+            .At(0.42f).Hips(0, 0).Jump(90).Feet(0, 16, -40).Lean(-8).Stretch(5).ArmL(140, 10).ArmR(-60, -20)
+            .Fingers(HandShape.Closed, HandShape.Open)
             .Event(CharacterAnimatorEvents.HitBallTop)
             .At(0.58f).Jump(70).Lean(12).ArmL(76, 4).Face(Mood.Glad)
             .At(0.8f).Crouch(18).Arms(30));
@@ -75,7 +79,8 @@ internal static class PlayClips
 
     private static float OnHead(Choreography c) => c.Body.Height * 100 + BallRadius + 26;
 
-    private static Choreography Kick(this Choreography c, float spin = 0) => c.Lean(-7).Hips(-6, -3).FootL(70, 42, 22).Arms(58, 14).Skirt(10)
+    private static Choreography Kick(this Choreography c, float spin = 0) =>
+        c.Lean(-7).Hips(-6, -3).FootL(70, 42, 22).Arms(58, 14).Skirt(10)
         .Head(8, 12, -6).Face(Mood.Intent).Toy(116 * c.Body.Length, 42 * c.Body.Length + 66, spin);
 
     private static Choreography Header(this Choreography c, float spin) =>
@@ -88,7 +93,8 @@ internal static class PlayClips
                 .At(0).FootL(16).Hips(2, -3).Lean(2).HandR(-124, 240).HandLOnHip().Head(2, 13).Face(Mood.Cheeky)
                 .At(0.2f).HandR(-100, 232).Lean(5))
             .At(1.28f).Lean(-12).Hips(-8, -4).HandR(-142, 262).Grip(12).ArmL(80, 10).Face(Mood.Intent)
-            .At(1.45f).Lean(18).Hips(12, -8).ArmR(96, 4).ArmL(10, 20).Grip(0).FootR(-16, 14, -40).Fingers(HandShape.Open, HandShape.Closed).Head(-10, 13)
+            .At(1.45f).Lean(18).Hips(12, -8).ArmR(96, 4).ArmL(10, 20).Grip(0).FootR(-16, 14, -40)
+            .Fingers(HandShape.Open, HandShape.Closed).Head(-10, 13)
             .Event(CharacterAnimatorEvents.ThrowDart)
             .At(1.75f).Lean(14).ArmR(70, 6).Face(Mood.Amazed)));
 
@@ -97,7 +103,8 @@ internal static class PlayClips
             .At(0.35f).HandR(0, 185).Feet(14).Hips(0, -4).Head(-2, 12, 2).Face(Mood.Glad)
             .At(0.7f).HandR(36, 196).Lean(6).Face(Mood.Cheeky)
             .At(1.22f).ArmR(-82, -10).ArmL(62, 20).Grip(14).Lean(-14).Hips(-14, -16).Head(8, 12).Face(Mood.Intent)
-            .At(1.5f).ArmR(98, 6).ArmL(-10, 10).FarArmBehind().Grip(12).Lean(16).Hips(16, -6).FootR(-22, 18, -45).Head(-12, 13, 4).Face(Mood.Glad)
+            .At(1.5f).ArmR(98, 6).ArmL(-10, 10).FarArmBehind().Grip(12).Lean(16).Hips(16, -6).FootR(-22, 18, -45).Head(-12, 13, 4)
+            .Face(Mood.Glad)
             .At(1.85f).ArmR(88, 4).Lean(11).Fingers(HandShape.Open).Face(Mood.Amazed)));
     }
 

@@ -16,7 +16,8 @@ internal static class PoolClips
     public static void AddTo(CastBook book)
     {
         AddJump(book, 0, ActionIndex.PoolCannonball, "pool_cannonball", c => c
-            .At(0.55f).Arc().Feet(0).FootR(50, 66, -10).FootL(22, 70, -10).Lean(14).Spin(16).HandR(20, 150).HandL(78, 150).Face(Mood.Laughing)
+            .At(0.55f).Arc().Feet(0).FootR(50, 66, -10).FootL(22, 70, -10).Lean(14).Spin(16).HandR(20, 150).HandL(78, 150)
+            .Face(Mood.Laughing)
             .At(SplashTime).Spin(24));
         AddJump(book, 1, ActionIndex.PoolDive, "pool_dive", c => c
             .At(0.55f).Arc().Spin(-70).Feet(-10, 0, -60).Arms(138, 24).Face(Mood.Dozing)
@@ -28,7 +29,8 @@ internal static class PoolClips
         // The arms rest on a swim ring at the waist.
         book.Loop(AnimType.Pool_SwimIdle, 1.8f, c => c.NoShadow().Fingers(HandShape.Open).Face(Mood.Glad)
             .Jump(-4).ArmR(-66, 24).ArmL(52, 20).Lean(3).Head(3, 8).FootR(20, 14, -40).FootL(-20, 8, -50)
-            .At(0.9f).Jump(4).ArmR(-52, -20).ArmL(66, -24).Lean(-2).Head(-4, 6, 2).FootR(-20, 8, -50).FootL(20, 14, -40).Face(Mood.Content));
+            .At(0.9f).Jump(4).ArmR(-52, -20).ArmL(66, -24).Lean(-2).Head(-4, 6, 2).FootR(-20, 8, -50).FootL(20, 14, -40)
+            .Face(Mood.Content));
         book.Loop(AnimType.SwimAnimation, 1, c => c.Paddle(0).At(0.5f).Paddle(1));
         AddFlippers(book);
         AddPistol(book);
@@ -36,7 +38,8 @@ internal static class PoolClips
 
     private static Choreography Arc(this Choreography c) => c.Travel(Splash.X * 55, 130).NoShadow();
 
-    private static Choreography Paddle(this Choreography c, int stroke, float turns = 0) => c.NoShadow().Spin(turns - 26).Sideways().Jump(stroke * 8)
+    private static Choreography Paddle(this Choreography c, int stroke, float turns = 0) =>
+        c.NoShadow().Spin(turns - 26).Sideways().Jump(stroke * 8)
         .Head(-20, 10, 2).Fingers(HandShape.Open).Face(Mood.Glad).Lean(0).Stretch(0)
         .ArmR(stroke == 0 ? 92 : 10, stroke == 0 ? 6 : 60).ArmL(stroke == 0 ? 40 : 124, stroke == 0 ? 60 : 6)
         .FootR(stroke == 0 ? -34 : 16, 14, -55).FootL(stroke == 0 ? 10 : -42, 14, -55);
@@ -55,17 +58,20 @@ internal static class PoolClips
             for (var i = 0; i < Strokes; i++)
             {
                 var swum = (float)i / (Strokes - 1);
-                c.At(float.Lerp(1.3f, seconds - 0.75f, swum)).Paddle(i % 2, turns).Travel(float.Lerp(splash.X + 40, exit.X - 70, swum), splash.Y - 30);
+                c.At(float.Lerp(1.3f, seconds - 0.75f, swum)).Paddle(i % 2, turns)
+                    .Travel(float.Lerp(splash.X + 40, exit.X - 70, swum), splash.Y - 30);
             }
 
-            c.At(seconds - 0.38f).Rest().Spin(turns).NoShadow().Travel(exit.X - 25, 40).Feet(0, 24, -20).Arms(100, 20).Face(Mood.Laughing)
+            c.At(seconds - 0.38f).Rest().Spin(turns).NoShadow().Travel(exit.X - 25, 40).Feet(0, 24, -20).Arms(100, 20)
+                .Face(Mood.Laughing)
                 .At(seconds - 0.2f).Crouch(18).Arms(50).Travel(exit.X, exit.Y)
                 .At(seconds).Rest().Spin(turns).Travel(exit.X, exit.Y);
         }));
     }
 
     // A flipper is on its foot from the event that takes it off the ground to the one that puts it back.
-    private static void AddFlippers(CastBook book) => book.Repertoire.UsesProp(PropSkins.Flippers, book.Action(AnimType.FlippersActivity, 6.4f, c => c
+    private static void AddFlippers(CastBook book) =>
+        book.Repertoire.UsesProp(PropSkins.Flippers, book.Action(AnimType.FlippersActivity, 6.4f, c => c
         .Show("flipper_R", "")
         .At(0.35f).Head(7, 10, -7).Lean(8).Arms(44, 10).Face(Mood.Amazed)
         .At(0.65f).FootL(26, 34, -25).Hips(-8, -3).Face(Mood.Intent)
@@ -73,7 +79,8 @@ internal static class PoolClips
         .At(1.2f).FootR(14, 34, -25).Hips(8, -3)
         .At(1.45f).FootR(0).Hips(0, -8).Show("flipper_R", Skin.Main).Event(CharacterAnimatorEvents.TakeRightFlipper)
         .Repeat(1.8f, 4, 0.7f, beat => beat
-            .At(0).Hips(-8, -2).Lean(-9).FootL(30, 36, 42).ArmL(58, 30).ArmR(-24, -30).Fingers(HandShape.Open).Head(-6, 4).Face(Mood.Laughing)
+            .At(0).Hips(-8, -2).Lean(-9).FootL(30, 36, 42).ArmL(58, 30).ArmR(-24, -30).Fingers(HandShape.Open).Head(-6, 4)
+            .Face(Mood.Laughing)
             .At(0.17f).Hips(0, -12).Lean(0).FootL(8)
             .At(0.35f).Hips(8, -2).Lean(9).FootR(16, 36, 42).ArmL(24, 30).ArmR(-58, -30).Head(6, 4).Face(Mood.Glad)
             .At(0.52f).Hips(0, -12).Lean(0).FootR(0))
@@ -86,11 +93,13 @@ internal static class PoolClips
 
     private static void AddPistol(CastBook book)
     {
-        var ready = book.Cycle("pistol_ready", 2, c => c.Sideways(20).HandR(50, 164).Grip(16).Head(0, 10).Face(Mood.Glad).Breathe(2).Grip(22));
+        var ready = book.Cycle("pistol_ready", 2, c => c.Sideways(20).HandR(50, 164).Grip(16).Head(0, 10).Face(Mood.Glad)
+            .Breathe(2).Grip(22));
         var sneak = book.Cycle("pistol_walk", Gait.Walk.Seconds, c => c.FarArmBehind().Steps(Gait.Walk, swing => c
             .Lean(9).Sideways(20).HandR(56, 166).Grip(14 + swing * 4).ArmL(30 + swing * 24, 30).Head(-8, 12).Face(Mood.Intent)));
         var standing = book.Cycle("pistol_standing", 0.3f, c => c.Feet(16).Hips(0, -4).Take(Shoot));
-        var crouching = book.Cycle("pistol_crouching", 0.3f, c => c.FootL(30).FootR(-36, 10, -55).Hips(-4, -44).Skirt(8, 0.8f).Take(Shoot));
+        var crouching = book.Cycle("pistol_crouching", 0.3f, c => c.FootL(30).FootR(-36, 10, -55).Hips(-4, -44).Skirt(8, 0.8f)
+            .Take(Shoot));
         book.Repertoire.SubState(AnimSubState.WaterPistol, new(ready, sneak));
         book.Repertoire.Loop(LoopIndex.ShootStanding, new(standing), AnimSubState.WaterPistol);
         book.Repertoire.Loop(LoopIndex.ShootCrouching, new(crouching), AnimSubState.WaterPistol);

@@ -39,7 +39,8 @@ internal static class RestingClips
             .Repeat(0.4f, 3, 0.4f, beat => beat
                 .At(0).Sit(kickR: 26).Lean(-7).Stretch(5).Arms(128, 10).Fingers(HandShape.Open).Head(-5, 3, 4).Face(Mood.Laughing)
                 .At(0.2f).Sit(kickL: 26).Lean(-3).Stretch(0).Arms(104, 34).Head(3, 3))));
-        book.Action(AnimType.sitJoy_1, 1.8f, c => c.Seated().At(0.1f).Face(Mood.Laughing).Fingers(HandShape.Open).Claps(0.25f, 4, 0.34f));
+        book.Action(AnimType.sitJoy_1, 1.8f, c => c.Seated().At(0.1f).Face(Mood.Laughing).Fingers(HandShape.Open)
+            .Claps(0.25f, 4, 0.34f));
         book.Action(AnimType.sitJoy_2, 1.8f, c => c.Seated().Repeat(0.3f, 5, 0.24f, beat => beat
             .At(0).Sit(kickR: 24, kickL: 18).Lean(-15).Hands(24, 160).Head(-8, 0, 6).Stretch(3).Face(Mood.Laughing)
             .At(0.12f).Sit(kickR: 14, kickL: 26).Lean(-11).Stretch(-2)));
@@ -64,7 +65,8 @@ internal static class RestingClips
     }
 
     /// <summary>Leans far back with the head to the left and the legs stretched out, the feet raised a little.</summary>
-    private static Choreography Lying(this Choreography c, float bed, float feetUp) => c.Rest().NoShadow().HipsAt(bed + 36 * c.Body.Width)
+    private static Choreography Lying(this Choreography c, float bed, float feetUp) =>
+        c.Rest().NoShadow().HipsAt(bed + 36 * c.Body.Width)
         .Spin(58).Thighs(12, -14).FootR(44 + feetUp, 10 + feetUp * 0.7f, 20).FootL(14 + feetUp, 26 + feetUp * 0.7f, 10).Skirt(14)
         .HandR(-4, 168).ArmL(128, 60).FarArmBehind().Head(14).Face(Mood.Dozing);
 
@@ -88,9 +90,11 @@ internal static class RestingClips
     // On a ride the figure's origin is the seat.
     private static void AddRides(CastBook book)
     {
-        book.Loop(AnimType.Activity_horseSit, 1.4f, c => c.Sit(0).NoShadow().FootR(52, 26, -10).Sideways(20).HandR(72, 184).HandL(104, 200).Lean(8).Head(-4, 10).Face(Mood.Glad)
+        book.Loop(AnimType.Activity_horseSit, 1.4f, c => c.Sit(0).NoShadow().FootR(52, 26, -10).Sideways(20).HandR(72, 184)
+            .HandL(104, 200).Lean(8).Head(-4, 10).Face(Mood.Glad)
             .At(0.35f).Lean(0).Stretch(3)
-            .At(0.7f).Lean(-7).ArmR(-118, -24).Fingers(HandShape.Open, HandShape.Closed).FootR(70, 36, 15).Head(-5, 2, 4).Face(Mood.Laughing)
+            .At(0.7f).Lean(-7).ArmR(-118, -24).Fingers(HandShape.Open, HandShape.Closed).FootR(70, 36, 15).Head(-5, 2, 4)
+            .Face(Mood.Laughing)
             .At(1.05f).Lean(2).ArmR(-92, -50).Stretch(-2));
         book.Loop(AnimType.Activity_swingHappy, 1.6f, c => c.Sit(0).NoShadow().Arms(62, 78).Lean(10).Head(3, 8).Face(Mood.Glad)
             .At(0.8f).Sit(0, 30, 34).Lean(-15).Arms(122, 14).Fingers(HandShape.Open).Head(-5, 2, 6).Stretch(4).Face(Mood.Laughing));

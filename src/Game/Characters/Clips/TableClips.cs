@@ -1,6 +1,8 @@
 namespace ZideridVelora.Characters.Clips;
 
-/// <summary>Drinking, carrying food, pushing the cart and blowing out candles. Cake goes in the right hand and a drink in the left.</summary>
+/// <summary>
+/// Drinking, carrying food, pushing the cart and blowing out candles. Cake goes in the right hand and a drink in the left.
+/// </summary>
 [CastContent]
 internal static class TableClips
 {
@@ -29,11 +31,11 @@ internal static class TableClips
                 .At(0.18f).Stretch(2.5f))
             .At(1.95f).HandR(-40, 176).ArmL(40, -110).Head(-6, 0, 3).Stretch(0).Face(Mood.Laughing)));
         book.Repertoire.UsesProp(PropSkins.Glass, book.Action(AnimType.Drink_2, 2.2f, c => c
-            .At(0.35f).HandR(-84, 224).Head(-3, -10).Face(Mood.Glad)
+            .At(0.35f).HandR(-4, 176).Head(3, 0, -5).Face(Mood.Glad)
             .Repeat(0.75f, 2, 0.4f, beat => beat
-                .At(0).HandR(-26, 242).Grip(-32).Lean(-6).Head(-7, -8, 3).Stretch(0).Face(Mood.Puffing)
+                .At(0).HandR(-20, 238).Grip(-32).Lean(-6).Head(-7, -8, 3).Stretch(0).Face(Mood.Puffing)
                 .At(0.2f).Grip(-42).Lean(-8).Stretch(3))
-            .At(1.75f).HandR(-70, 180).Grip(0).Lean(0).Head(5).Stretch(0).Face(Mood.Cheeky)));
+            .At(1.75f).HandR(-16, 170).Grip(0).Lean(0).Head(5).Stretch(0).Face(Mood.Cheeky)));
     }
 
     private static void AddCarrying(CastBook book)
@@ -42,11 +44,14 @@ internal static class TableClips
         book.Loop(AnimType.Idle_Drink, 2.4f, c => c.Cup().Head(3, 9, -3).Breathe(2.4f).Head(-1));
         book.Loop(AnimType.Idle_With_Food, 1.6f, c => c.Cake().Cup().Head(-5, -8, -2).Hips(-4, -3).Face(Mood.Glad)
             .At(0.8f).Head(5, 9, -2).Hips(4, -3).Face(Mood.Laughing));
-        book.Loop(AnimType.Take_Cake, 0.8f, c => c.Cup().HandR(-132, 212).Fingers(HandShape.Open, HandShape.Closed).Lean(-5).Head(-3, -11).Face(Mood.Glad)
+        book.Loop(AnimType.Take_Cake, 0.8f, c => c.Cup().HandR(-132, 212).Fingers(HandShape.Open, HandShape.Closed).Lean(-5)
+            .Head(-3, -11).Face(Mood.Glad)
             .At(0.4f).HandR(-140, 236).Lean(-8).Hips(-3, 7).Feet(0, 8, -18));
-        book.Loop(AnimType.Take_Drink, 0.8f, c => c.Cake().HandL(132, 212).Fingers(HandShape.Closed, HandShape.Open).Lean(5).Head(3, 11).Face(Mood.Glad)
+        book.Loop(AnimType.Take_Drink, 0.8f, c => c.Cake().HandL(132, 212).Fingers(HandShape.Closed, HandShape.Open).Lean(5)
+            .Head(3, 11).Face(Mood.Glad)
             .At(0.4f).HandL(140, 236).Lean(8).Hips(3, 7).Feet(0, 8, -18));
-        book.Loop(AnimType.Walk_with_Food, Gait.Walk.Seconds, c => c.Steps(Gait.Walk, swing => c.Cake().Cup().Head(swing * 2, 9).Face(Mood.Content)));
+        book.Loop(AnimType.Walk_with_Food, Gait.Walk.Seconds,
+            c => c.Steps(Gait.Walk, swing => c.Cake().Cup().Head(swing * 2, 9).Face(Mood.Content)));
         book.Loop(AnimType.Walk_plate, Gait.Walk.Seconds, c => c.Steps(Gait.Walk, swing => c.Plate().Lean(-2).Head(swing * 1.5f, 9)));
         book.Action(AnimType.Put_Plate, 1.3f, c => c.Plate()
             .At(0.5f).Crouch(14).Lean(24).HandR(84, 204).HandL(126, 210).Head(-8, 10, -5)

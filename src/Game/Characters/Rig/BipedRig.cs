@@ -129,6 +129,7 @@ internal static class BipedRig
     {
         float[] blinks = [2.1f, 5.6f, 5.92f];
         rig.Clip(CastRig.BlinkClip, 7, loops: true).Add(
-            CastBones.Eyes, Channel.ScaleY, [(0, 1), .. blinks.SelectMany(at => new[] { (at, 1), (at + 0.07f, 0.08f), (at + 0.18f, 1f) })]);
+            CastBones.Eyes, Channel.ScaleY,
+                [(0, 1), .. blinks.SelectMany(at => new[] { (at, 1), (at + 0.07f, 0.08f), (at + 0.18f, 1f) })]);
     }
 }

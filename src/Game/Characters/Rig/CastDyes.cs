@@ -1,6 +1,8 @@
 namespace ZideridVelora.Characters.Rig;
 
-/// <summary>The colours that the cast's art is drawn in, and those it is repainted in: a fill, an outline, and a shade or shine.</summary>
+/// <summary>
+/// The colours that the cast's art is drawn in, and those it is repainted in: a fill, an outline, and a shade or shine.
+/// </summary>
 internal static class CastDyes
 {
     public static readonly Dye Skin = new("skin", "#FFD9BC", "#D9966F", "#F6C3A0");

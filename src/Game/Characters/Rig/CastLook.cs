@@ -34,7 +34,9 @@ internal sealed record CastLook(CharacterType Type, CharacterGenderType Gender, 
         All.FirstOrDefault(look => look.Type == type && look.Gender == gender) ?? All.First(look => look.Type == type);
 
     private static CastLook Person(
-        CharacterType type, CharacterGenderType gender, string tone, string eyes, string mouth, string hair, string outfit, string shoes,
+        CharacterType type, CharacterGenderType gender, string tone, string eyes, string mouth, string hair, string outfit,
+            string shoes,
         params string[] extras) =>
-        new(type, gender, [$"skin/{tone}", $"eyes/{eyes}", $"mouth/{mouth}", $"hair/{hair}", $"outfit/{outfit}", $"shoes/{shoes}", .. extras]);
+        new(type, gender, [$"skin/{tone}", $"eyes/{eyes}", $"mouth/{mouth}", $"hair/{hair}", $"outfit/{outfit}", $"shoes/{shoes}",
+            .. extras]);
 }

@@ -62,5 +62,6 @@ internal sealed class CastRig : ConfigAsset
         Graph.State(Clip(TalkClip)).When(animator => !animator.GetBool(AnimatorParameters.Talking), "silent", fade: 0);
     }
 
-    private Clip Clip(string name) => Data.FindClip(name) ?? throw new InvalidOperationException($"The rig '{Name}' has no clip '{name}'.");
+    private Clip Clip(string name) =>
+        Data.FindClip(name) ?? throw new InvalidOperationException($"The rig '{Name}' has no clip '{name}'.");
 }

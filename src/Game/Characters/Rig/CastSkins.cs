@@ -44,7 +44,8 @@ internal static class CastSkins
     private static void Eyes(Skin skin, string style, Dye iris)
     {
         var brows = style == "gentle" ? "Face/brows_thick" : "Face/brows_thin";
-        skin.Set("eyes", $"Face/eyes_{style}", colors: [(Iris, iris)]).Set("eyes", $"Face/eyes_{style}_wink", "wink", colors: [(Iris, iris)])
+        skin.Set("eyes", $"Face/eyes_{style}", colors: [(Iris, iris)])
+            .Set("eyes", $"Face/eyes_{style}_wink", "wink", colors: [(Iris, iris)])
             .Set("eyes", "Face/eyes_happy", "happy").Set("eyes", "Face/eyes_closed", "closed")
             .Set("brows", brows).Set("brows", brows + "_worried", "worried");
     }

@@ -126,7 +126,9 @@ internal sealed class Choreography
 
     public Choreography HandsOnHips() => HandROnHip().HandLOnHip();
 
-    /// <summary>Brings the shoulders together, as when the chest turns the way the figure faces. Call it before placing hands.</summary>
+    /// <summary>
+    /// Brings the shoulders together, as when the chest turns the way the figure faces. Call it before placing hands.
+    /// </summary>
     public Choreography Sideways(float pixels = 30) =>
         Set("arm_R", Channel.X, pixels * Pixel * Body.Width).Set("arm_L", Channel.X, -pixels / 2 * Pixel * Body.Width);
 
@@ -177,7 +179,8 @@ internal sealed class Choreography
         Move($"toy{toy}", new Vector2(x, y) * Pixel - BipedRig.ToyRest).Set($"toy{toy}", Channel.Angle, angle);
 
     /// <summary>Moves the big prop that the figure stands on or rides.</summary>
-    public Choreography Prop(float x, float y, float angle = 0) => Move("prop", new Vector2(x, y) * Pixel).Set("prop", Channel.Angle, angle);
+    public Choreography Prop(float x, float y, float angle = 0) =>
+        Move("prop", new Vector2(x, y) * Pixel).Set("prop", Channel.Angle, angle);
 
     public Choreography NoShadow() => Show("shadow", "");
 
@@ -221,7 +224,8 @@ internal sealed class Choreography
         // The body is wider and longer by different factors, and the head by neither.
         var within = Math.Clamp(x, -ChildShoulder, ChildShoulder);
         var below = MathF.Min(y, ChildChinHeight);
-        var target = new Vector2(within * Body.Width + (x - within) * Body.Length, (below - ChildHipHeight) * Body.Length + y - below) * Pixel;
+        var target = new Vector2(within * Body.Width + (x - within) * Body.Length,
+            (below - ChildHipHeight) * Body.Length + y - below) * Pixel;
         var span = target - Body.Shoulder * new Vector2(sign, 1) - new Vector2(_keys["arm" + side, Channel.X], 0);
         var (upper, lower) = (Body.UpperArm, Body.Forearm + Body.Palm);
         var bend = MathF.Acos(Math.Clamp((span.LengthSquared() - upper * upper - lower * lower) / (2 * upper * lower), -1, 1));
@@ -230,7 +234,9 @@ internal sealed class Choreography
         return Arm(side, sign, float.RadiansToDegrees(swing), float.RadiansToDegrees(bend));
     }
 
-    /// <summary>Adds what follows from the pose: hair that hangs, a shadow that shrinks, and hands that keep their load upright.</summary>
+    /// <summary>
+    /// Adds what follows from the pose: hair that hangs, a shadow that shrinks, and hands that keep their load upright.
+    /// </summary>
     private void FinishPose()
     {
         if (!_legsOnly)

@@ -35,14 +35,16 @@ internal static class Dressing
         public Skin BareLegs() => skin.Hide("trouser_L").Hide("trouser_R");
 
         public Skin Shoes(string picture, Dye cloth, bool socks = true) =>
-            (socks ? skin.WearPair("sock", "Clothes/sock", cloth) : skin).WearPair("shoe", picture, cloth).Hide("foot_L").Hide("foot_R");
+            (socks ? skin.WearPair("sock", "Clothes/sock", cloth) : skin).WearPair("shoe", picture, cloth).Hide("foot_L")
+                .Hide("foot_R");
 
         /// <summary>A style's front and, if it has one, its back.</summary>
         public Skin Hair(string style, Dye color)
         {
             (Dye, Dye)[] colors = [(CastDyes.Hair, color)];
             skin.Set("hair", $"Hair/{style}", colors: colors);
-            return Sprite.Find($"{BipedRig.ArtFolder}/Hair/{style}_back") is null ? skin : skin.Set("hair_back", $"Hair/{style}_back", colors: colors);
+            return Sprite.Find($"{BipedRig.ArtFolder}/Hair/{style}_back") is null ? skin : skin.Set("hair_back",
+                $"Hair/{style}_back", colors: colors);
         }
     }
 }

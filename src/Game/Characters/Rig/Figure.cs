@@ -46,6 +46,8 @@ internal static class FigureComposing
     }
 
     /// <summary>Adds an undressed figure to a canvas, standing at <paramref name="at"/>.</summary>
-    public static CharacterAnimationUI AddUiFigure(this RectNode parent, CastRig rig, Vector2 at = default, float pixelsPerUnit = 100) =>
-        parent.AddSkeletonGraphic(rig.Data, at, pixelsPerUnit: pixelsPerUnit).Node.Add(new CharacterAnimationUI { _animSO = rig.Table });
+    public static CharacterAnimationUI AddUiFigure(this RectNode parent, CastRig rig, Vector2 at = default,
+        float pixelsPerUnit = 100) =>
+        parent.AddSkeletonGraphic(rig.Data, at, pixelsPerUnit: pixelsPerUnit)
+            .Node.Add(new CharacterAnimationUI { _animSO = rig.Table });
 }

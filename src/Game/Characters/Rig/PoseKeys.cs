@@ -52,7 +52,8 @@ internal sealed class PoseKeys
             if (Array.Exists(keys, each => each.Value != rest))
             {
                 var interpolation = key.Channel == Channel.Depth ? Interpolation.Step : Interpolation.Smooth;
-                clip.Add(key.Part, key.Channel, keys, interpolation, key.Channel == Channel.Angle ? Lags.GetValueOrDefault(key.Part) : 0);
+                clip.Add(key.Part, key.Channel, keys, interpolation,
+                    key.Channel == Channel.Angle ? Lags.GetValueOrDefault(key.Part) : 0);
             }
         }
 
@@ -60,11 +61,13 @@ internal sealed class PoseKeys
         foreach (var slot in _poses.SelectMany(pose => pose.Pictures.Keys).Distinct())
         {
             clip.Show(slot, [.. _poses.Select((pose, i) =>
-                (i == 0 ? 0 : MathF.Max(pose.Time - 0.12f, (pose.Time + _poses[i - 1].Time) / 2), pose.Pictures.GetValueOrDefault(slot, Skin.Main)))]);
+                (i == 0 ? 0 : MathF.Max(pose.Time - 0.12f, (pose.Time + _poses[i - 1].Time) / 2),
+                    pose.Pictures.GetValueOrDefault(slot, Skin.Main)))]);
         }
     }
 
     private static float RestValue(Channel channel) => channel is Channel.ScaleX or Channel.ScaleY or Channel.Alpha ? 1 : 0;
 
-    private sealed record Pose(float Time, Dictionary<(string Part, Channel Channel), float> Numbers, Dictionary<string, string> Pictures);
+    private sealed record Pose(float Time, Dictionary<(string Part, Channel Channel), float> Numbers, Dictionary<string,
+        string> Pictures);
 }

@@ -25,10 +25,10 @@ internal static class PropSkins
         book.Skin(Dart).Set("held_R", "Props/dart");
         book.Skin(Hammer).Set("held_R", "Props/hammer", angle: 35);
         book.Skin(Trampolin).Set("prop_back", "Props/trampoline");
-        book.Skin(Coconut).Set("held_R", "Props/coconut");
+        book.Skin(Coconut).Set("held_R", "Props/coconut", at: new(0.12f, 0.02f));
         book.Skin(Flippers).Set("flipper_L", "Props/flipper").Set("flipper_R", "Props/flipper");
         book.Skin(Frisbee).Set("held_R", "Props/frisbee");
-        book.Skin(Glass).Set("held_R", "Props/glass");
+        book.Skin(Glass).Set("held_R", "Props/glass", at: new(0.14f, 0.06f));
         book.Skin(Hammok).Set("prop_back", "Props/hammock").Set("prop_front", "Props/hammock_front");
         book.Skin(WaterPistol).Set("held_R", "Props/water_pistol");
         book.Skin(Net).Set("held_R", "Props/net", angle: 30);
