@@ -1,0 +1,96 @@
+using ZMR.Ads;
+using ZMR.Ads.Mediation;
+
+namespace ZMR.Offline;
+
+/// <summary>
+/// Stands in for the ad mediation. The rewarded ad is a gift animation that is always ready, because unlocks depend on it.
+/// Interstitials and banners have no fill, unless <see cref="OfflineSettings.TestAds"/> is on.
+/// </summary>
+public sealed class OfflineAds : IAdMediation, IAdManager
+{
+    public const string GiftTemplate = "OfflineAds/Gift";
+    public const string InterstitialTemplate = "OfflineAds/Interstitial";
+    public const string BannerTemplate = "OfflineAds/Banner";
+    public const string Network = "Offline";
+
+    private readonly Dictionary<AdSize, OfflineBanner> _banners = [];
+    private AdTypeFlags _enabled;
+    private float _intervalStart = float.NegativeInfinity;
+
+    public OfflineAds()
+    {
+        Interstitial = new OfflineFullscreenAd(this, AdType.Interstitial, InterstitialTemplate);
+        Rewarded = new OfflineFullscreenAd(this, AdType.Rewarded, GiftTemplate);
+        Interstitial.Closed += RestartInterstitialInterval;
+    }
+
+    /// <summary>When set, initialization throws it.</summary>
+    public Exception? InitializationFailure { get; set; }
+
+    /// <summary>When set, every fullscreen ad fails to show with this text.</summary>
+    public string? ShowFailure { get; set; }
+
+    public string Version => "offline stand-in";
+
+    public MediationSettings Settings { get; } = new()
+    {
+        Audience = Audience.Children,
+        InterstitialInterval = OfflineSettings.Current.InterstitialInterval,
+    };
+
+    public AdTypeFlags PresetFormats => AdTypeFlags.Small | AdTypeFlags.Interstitial | AdTypeFlags.Rewarded;
+
+    public AdSize PresetBannerSize => AdSize.Banner;
+
+    public IReadOnlyList<IAdManager> Managers { get; private set; } = [];
+
+    public IFullscreenAd Interstitial { get; }
+
+    public IFullscreenAd Rewarded { get; }
+
+    public bool ShowsAdsOnReturn { get; set; }
+
+    public IAdManager Initialize(AdTypeFlags formats, IReadOnlyDictionary<string, string> extras)
+    {
+        if (InitializationFailure is not null)
+            throw InitializationFailure;
+        Log.Info($"Offline stand-in: there are no real ads, and test ads are {(OfflineSettings.Current.TestAds ? "on" : "off")}.");
+        (_enabled, Managers) = (formats, [this]);
+        ((OfflineAd)Interstitial).Load();
+        ((OfflineAd)Rewarded).Load();
+        return this;
+    }
+
+    public void WhenInitialized(Action<IAdManager> listener) => NextFrameCall.Add(() => listener(this));
+
+    public void RestartInterstitialInterval() => _intervalStart = Clock.RealTime;
+
+    public void ValidateIntegration() => Log.Info("Offline stand-in: there is no ad network to validate.");
+
+    public void TryOpenDebugger() => Log.Info("Offline stand-in: there is no mediation debugger.");
+
+    public IBannerView GetBannerView(AdSize size)
+    {
+        if (!_banners.TryGetValue(size, out var banner))
+        {
+            _banners[size] = banner = new OfflineBanner(this, size);
+            banner.Load();
+        }
+        return banner;
+    }
+
+    public void SetEnabled(AdType format, bool enabled)
+    {
+        _enabled = enabled ? _enabled | FlagOf(format) : _enabled & ~FlagOf(format);
+        foreach (var banner in _banners.Values)
+            banner.Refresh();
+    }
+
+    internal static bool HasFill(AdType format) => format == AdType.Rewarded || OfflineSettings.Current.TestAds;
+
+    internal bool IsReady(AdType format) => _enabled.HasFlag(FlagOf(format)) && HasFill(format)
+        && (format != AdType.Interstitial || Clock.RealTime - _intervalStart >= Settings.InterstitialInterval);
+
+    private static AdTypeFlags FlagOf(AdType format) => (AdTypeFlags)(1 << (int)format);
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace ZMR.Offline;
+
+/// <summary>How the offline stand-ins behave: an optional file in the data folder, read once a process.</summary>
+public sealed class OfflineSettings
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private static OfflineSettings? _current;
+
+    static OfflineSettings() => GameLoop.WasReset += () => _current = null;
+
+    public static OfflineSettings Current => _current ??= Read();
+
+    public static string FilePath => Path.Combine(DataFolders.Persistent, "offline-services.json");
+
+    /// <summary>Fills interstitials and banners with labelled test ones. Without it they have no fill.</summary>
+    public bool TestAds { get; set; }
+
+    public int InterstitialInterval { get; set; } = 120;
+
+    public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
+
+    /// <summary>What a remote-config fetch brings. A value that is not a text is passed on as JSON.</summary>
+    public Dictionary<string, JsonElement> RemoteValues { get; set; } = [];
+
+    public void Save()
+    {
+        Directory.CreateDirectory(DataFolders.Persistent);
+        File.WriteAllText(FilePath, JsonSerializer.Serialize(this, Format));
+    }
+
+    [Startup(StartupPhase.BeforeFirstScene)]
+    internal static void Apply()
+    {
+        if (File.Exists(FilePath))
+            DeviceInfo.Reachability = Current.Reachability;
+    }
+
+    private static OfflineSettings Read()
+    {
+        try
+        {
+            return (File.Exists(FilePath) ? JsonSerializer.Deserialize<OfflineSettings>(File.ReadAllText(FilePath), Format) : null) ?? new();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FilePath} can't be read and is ignored: {error.Message}");
+            return new();
+        }
+    }
+}
