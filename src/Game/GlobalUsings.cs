@@ -26,3 +26,6 @@ global using ZideridVelora.Common.Levels;
 global using ZideridVelora.Common.Sorting;
 global using ZideridVelora.Characters.Clothes;
 global using ZideridVelora.Characters.Profiles;
+global using ZideridVelora.Common.Advertising;
+global using ZideridVelora.Common.FBRemote;
+global using ZMR.Ads;

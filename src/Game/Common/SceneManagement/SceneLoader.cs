@@ -5,7 +5,7 @@ internal sealed class SceneLoader : SceneLoaderBase
 {
     private static OnSceneLoadedDelegate? onSceneLoaded;
 
-    static SceneLoader() => GameLoop.WasReset += () => (onSceneLoaded, FindReadyInterstitial) = (null, null);
+    static SceneLoader() => GameLoop.WasReset += () => onSceneLoaded = null;
 
     public delegate void OnSceneLoadedDelegate(Scenes from, Scenes to);
 
@@ -32,9 +32,6 @@ internal sealed class SceneLoader : SceneLoaderBase
         }
     }
 
-    /// <summary>Set by the ads service: answers the call that shows an interstitial, while one is loaded.</summary>
-    public static Func<Action?>? FindReadyInterstitial { get; set; }
-
     /// <summary>Starts a scene change on the next frame. A negative duration means the settings' own.</summary>
     public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = -1) =>
         SwitchToScene(target_scene.ToString(), fade_duration);
@@ -44,7 +41,8 @@ internal sealed class SceneLoader : SceneLoaderBase
 
     /// <summary>Covers and uncovers the screen without changing scene. The callback runs while the screen is still covered.</summary>
     public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, bool show_ads = false, float override_duration = -1) =>
-        SimulateTransition(on_screen_obscured, show_ads ? FindReadyInterstitial?.Invoke() : null, override_duration);
+        SimulateTransition(
+            on_screen_obscured, show_ads && AdsManager.IsAdReady(AdType.Interstitial) ? AdsManager.ShowInterstitial : null, override_duration);
 
     /// <summary><see cref="Scenes.None"/> in a scene that is not listed, such as the start scene.</summary>
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
