@@ -6,10 +6,18 @@ namespace ZideridVelora.Common.Saving;
 /// <summary>Keeps records as indented JSON in the settings store or in files. What is absent or unreadable loads as a new record.</summary>
 internal static class JsonData
 {
+    public const string DamagedSuffix = ".damaged";
+
     private const string Extension = ".json";
 
-    /// <summary>An unreadable text is logged, and stays in the store until its owner saves.</summary>
-    public static T Load<T>(string prefsKey) where T : new() => Prefs.HasKey(prefsKey) ? Parse<T>(Prefs.GetString(prefsKey), prefsKey) : new();
+    /// <summary>An unreadable text is logged, and a copy is kept aside, since its owner's next save replaces it.</summary>
+    public static T Load<T>(string prefsKey) where T : new()
+    {
+        if (!Prefs.HasKey(prefsKey))
+            return new();
+        var text = Prefs.GetString(prefsKey);
+        return Parse<T>(text, prefsKey, onUnreadable: () => Prefs.SetString(prefsKey + DamagedSuffix, text));
+    }
 
     public static void Save<T>(string prefsKey, T objectToSave) => Prefs.SetString(prefsKey, RecordJson.Write(objectToSave, indented: true));
 
@@ -37,7 +45,7 @@ internal static class JsonData
 
     private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
 
-    private static T Parse<T>(string text, string source) where T : new()
+    private static T Parse<T>(string text, string source, Action? onUnreadable = null) where T : new()
     {
         try
         {
@@ -48,6 +56,7 @@ internal static class JsonData
         catch (JsonException error)
         {
             Log.Warning($"The saved record \"{source}\" cannot be read, so an empty one is used. {error.Message}");
+            onUnreadable?.Invoke();
             return new();
         }
     }

@@ -1,4 +1,4 @@
-namespace ZideridVelora.Party.Order;
+namespace ZideridVelora.Party.Orders;
 
 /// <summary>Turns the order's character records into characters that stand in the scene.</summary>
 internal sealed class ClientHolder : Component

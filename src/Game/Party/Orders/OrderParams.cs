@@ -1,0 +1,96 @@
+namespace ZideridVelora.Party.Orders;
+
+/// <summary>A kind of party. It also keeps the current client and guests, who are saved apart from the order.</summary>
+internal sealed class OrderParams : ConfigAsset
+{
+    public const string PrefsKey = "OrderParams";
+    public const string Folder = "OrderParams";
+
+    private const string DefaultPath = Folder + "/DefaultOrderParam";
+
+    [Authored] internal LoadType _loadType;
+    [Authored] internal List<CharacterParamsSO> _defaultGuests = [];
+    [Authored] internal CharacterParamsSO _debugClientSO;
+    [Authored] internal List<CharacterParamsSO> _debugGuestsSO = [];
+
+    [Authored]
+    internal List<OrderStep> _orderSteps =
+    [
+        new(OrderType.CakeCooking), new(OrderType.Invitation), new(OrderType.OpenGift), new(OrderType.StartParty), new(OrderType.TasteCake),
+    ];
+
+    private RandomCharParam? _clientParams;
+    private List<RandomCharParam> _currentGuestsParams = [];
+
+    /// <summary>Where client and guests are read from.</summary>
+    internal enum LoadType { PreferSettingsStore, ForceFromDebugArray }
+
+    public static OrderParams Default => Catalog.Require<OrderParams>(DefaultPath);
+
+    public List<OrderStep> OrderSteps => _orderSteps;
+
+    public List<CharacterParamsSO> DefaultGuests => _defaultGuests;
+
+    /// <summary>Read anew from the store each time. Setting it saves nothing: see <see cref="SetClient"/>.</summary>
+    public RandomCharParam ClientParams
+    {
+        get => _clientParams = (UsesStore ? Load().clientParams : null) ?? _debugClientSO.ToEmptyCharacterParam();
+        set => _clientParams = value;
+    }
+
+    /// <summary>Read anew from the store each time.</summary>
+    public List<RandomCharParam> Guests
+    {
+        get
+        {
+            _currentGuestsParams = UsesStore ? Load().currentGuestsParams : [];
+            if (_currentGuestsParams.Count == 0)
+                _currentGuestsParams.AddRange(_debugGuestsSO.Select(profile => profile.ToEmptyCharacterParam()));
+            return _currentGuestsParams;
+        }
+    }
+
+    public List<RandomCharParam> GuestsAndClient => [.. Guests, ClientParams];
+
+    private bool UsesStore => _loadType == LoadType.PreferSettingsStore;
+
+    public void SetClient(RandomCharParam record)
+    {
+        _clientParams = record;
+        Save();
+    }
+
+    public void ClearGuests()
+    {
+        _currentGuestsParams = [];
+        Save();
+    }
+
+    public void AddGuest(RandomCharParam record)
+    {
+        _currentGuestsParams.Add(record);
+        Save();
+    }
+
+    [Asset(DefaultPath)]
+    private static OrderParams CreateDefault() => new()
+    {
+        _defaultGuests = [.. new[] { CharacterType.Ilvessa, CharacterType.Dorrik, CharacterType.Pelly }.Select(type => CharacterProfiles.Of(type))],
+        _debugClientSO = CharacterProfiles.Of(CharacterType.FixedCharacter1),
+    };
+
+    private static OrderParamsSavedData Load() => JsonData.Load<OrderParamsSavedData>(PrefsKey);
+
+    private void Save()
+    {
+        if (UsesStore)
+            JsonData.Save(PrefsKey, new OrderParamsSavedData { clientParams = _clientParams ?? ClientParams, currentGuestsParams = _currentGuestsParams });
+    }
+}
+
+/// <summary>The current client and guests, as they are saved.</summary>
+internal sealed class OrderParamsSavedData
+{
+    public RandomCharParam? clientParams;
+    public List<RandomCharParam> currentGuestsParams = [];
+}
