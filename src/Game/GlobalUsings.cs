@@ -29,3 +29,8 @@ global using ZideridVelora.Characters.Profiles;
 global using ZideridVelora.Common.Advertising;
 global using ZideridVelora.Common.FBRemote;
 global using ZMR.Ads;
+global using ZideridVelora.Common.Coins;
+global using ZideridVelora.Common.Movables;
+global using ZideridVelora.Common.RopeButton;
+global using ZideridVelora.Common.Usables;
+global using ZideridVelora.Party.Orders;
