@@ -4,7 +4,7 @@ using ZideridVelora.Characters.Rig;
 namespace Workbench.Sheets;
 
 /// <summary>
-/// "Cast" shows everybody; "Cast/skins[/start]" each skin on a body; "Cast/clips[/names[/who[/skins]]]" a strip of frames for each
+/// "Cast" shows everybody; "Cast/skins[/names]" each skin on a body; "Cast/clips[/names[/who[/skins]]]" a strip of frames for each
 /// clip whose name starts with one of the comma-separated names.
 /// </summary>
 internal sealed class CastSheet : SheetProvider
@@ -14,7 +14,7 @@ internal sealed class CastSheet : SheetProvider
     public override IEnumerable<SheetCell> CellsOf(string name) => name.Split('/', 5) switch
     {
         ["Cast"] => CastLook.All.Select(look => Cell($"{look.Type} {look.Gender}", look, [], CastRig.IdleClip, 0)),
-        ["Cast", "skins", .. var rest] => Skins(rest.ElementAtOrDefault(0) ?? ""),
+        ["Cast", "skins", .. var rest] => Skins((rest.ElementAtOrDefault(0) ?? "").Split(',')),
         ["Cast", "clips", .. var rest] => Strips(
             (rest.ElementAtOrDefault(0) ?? "").Split(','),
             CastLook.Of(Enum.Parse<CharacterType>(rest.ElementAtOrDefault(1) ?? nameof(CharacterType.Orvina))),
@@ -22,10 +22,10 @@ internal sealed class CastSheet : SheetProvider
         _ => [],
     };
 
-    private static IEnumerable<SheetCell> Skins(string start)
+    private static IEnumerable<SheetCell> Skins(string[] starts)
     {
         var model = CastLook.Of(CharacterType.RandomCharacter);
-        return Cast.Child.Data.Skins.Select(skin => skin.Name).Where(skin => skin.StartsWith(start, StringComparison.Ordinal))
+        return Cast.Child.Data.Skins.Select(skin => skin.Name).Where(skin => StartsWithAny(skin, starts))
             .Select(skin => Cell(skin, model, [skin], CastRig.IdleClip, 0));
     }
 
@@ -33,7 +33,7 @@ internal sealed class CastSheet : SheetProvider
     {
         var rig = Cast.Of(look.Type, look.Gender);
         return from clip in rig.Repertoire.Clips
-               where starts.Any(start => clip.StartsWith(start, StringComparison.Ordinal))
+               where StartsWithAny(clip, starts)
                from frame in Enumerable.Range(0, FramesInStrip)
                let time = rig.Data.FindClip(clip)!.Duration * (frame + 0.15f) / FramesInStrip
                select Cell($"{clip} {time:0.00}", look, [.. rig.Repertoire.PropsOf(clip), .. skins], clip, time);
@@ -57,5 +57,11 @@ internal sealed class CastSheet : SheetProvider
         }
     }
 
-    private static string KindOf(string skin) => skin.Split('/')[0];
+    private static bool StartsWithAny(string name, string[] starts) => starts.Any(start => name.StartsWith(start, StringComparison.Ordinal));
+
+    private static string KindOf(string skin) => skin.Split('/')[0] switch
+    {
+        "swim" or "wetsuit" => "outfit",
+        var kind => kind,
+    };
 }

@@ -101,8 +101,8 @@ internal static class CastSkins
         foreach (var color in new[] { Yellow, Green })
             book.Skin($"shoes/boots_{color}").Shoes("Clothes/boot", color, socks: false);
 
-        book.Skin("glasses/round").Set("glasses", "Clothes/glasses_round", at: new(0.06f, 0), colors: [(Cloth, Pink)]);
-        book.Skin("glasses/square").Set("glasses", "Clothes/glasses_square", at: new(0.06f, 0), colors: [(Cloth, Navy)]);
+        book.Skin("glasses/round").Glasses("round", Pink);
+        book.Skin("glasses/square").Glasses("square", Navy);
         book.Skin("accessory/star").Set("accessory", "Clothes/star_clip");
         book.Skin("accessory/flower").Wear("accessory", "Clothes/flower_clip", White);
         book.Skin("accessory/bow").Wear("accessory", "Clothes/bow", Pink);

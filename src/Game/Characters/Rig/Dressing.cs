@@ -38,6 +38,10 @@ internal static class Dressing
             (socks ? skin.WearPair("sock", "Clothes/sock", cloth) : skin).WearPair("shoe", picture, cloth).Hide("foot_L")
                 .Hide("foot_R");
 
+        /// <summary>Glasses are drawn about their bridge, which sits a little to the side that the face looks to.</summary>
+        public Skin Glasses(string shape, Dye frame) =>
+            skin.Set("glasses", $"Clothes/glasses_{shape}", at: new(0.06f, 0), colors: [(CastDyes.Cloth, frame)]);
+
         /// <summary>A style's front and, if it has one, its back.</summary>
         public Skin Hair(string style, Dye color)
         {
