@@ -1,7 +1,7 @@
 using Workbench.Demos;
 using ZideridVelora.Characters.Animations;
 
-namespace Workbench.Plays.Characters;
+namespace Workbench.Plays.Tour;
 
 /// <summary>The cast walks, talks, changes clothes, cheers and dances.</summary>
 internal sealed class CastPlay : PlayThrough
