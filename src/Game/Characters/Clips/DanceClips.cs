@@ -19,11 +19,11 @@ internal static class DanceClips
 
     private static void Disco(Choreography c) => c.Feet(14)
         .Repeat(0, 2, 0.7f, beat => beat
-            .At(0).Fingers(HandShape.Closed, HandShape.Pointing).HandROnHip().ArmL(-22, -14).Hips(-12, -14).Lean(-6)
+            .At(0).Fingers(HandShape.Closed, HandShape.Pointing).HandROnHip().ArmL(34, 8).Hips(-12, -14).Lean(-6)
             .Head(-5, -6, -4).Skirt(-8).Face(Mood.Glad)
             .At(0.35f).ArmL(132, 4).Hips(14, -4).Lean(-9).Head(-6, 10, 6).Skirt(9).Face(Mood.Winking))
         .Repeat(1.4f, 2, 0.7f, beat => beat
-            .At(0).Fingers(HandShape.Pointing, HandShape.Closed).HandLOnHip().ArmR(22, 14).Hips(12, -14).Lean(6).Head(5, 4, -4)
+            .At(0).Fingers(HandShape.Pointing, HandShape.Closed).HandLOnHip().ArmR(-34, -8).Hips(12, -14).Lean(6).Head(5, 4, -4)
             .Skirt(8).Face(Mood.Glad)
             .At(0.35f).ArmR(-132, -4).Hips(-14, -4).Lean(9).Head(6, -14, 6).Skirt(-9).Face(Mood.Laughing));
 
