@@ -34,3 +34,5 @@ global using ZideridVelora.Common.Movables;
 global using ZideridVelora.Common.RopeButton;
 global using ZideridVelora.Common.Usables;
 global using ZideridVelora.Party.Orders;
+global using ZideridVelora.Characters.Moving;
+global using ZideridVelora.Characters.Speech;

@@ -3,7 +3,7 @@ namespace ZideridVelora.Characters.Animations;
 /// <summary>Animates a figure on a button. It plays clips by name, and has no states to walk, talk or act through.</summary>
 internal sealed class CharacterAnimationUI : CharacterAnimations
 {
-    private const int BlinkTrack = 1;
+    public const int BlinkTrack = 1;
 
     private SkeletonAnimation Figure => field ??= Node.Require<SkeletonAnimation>();
 

@@ -1,8 +1,20 @@
 namespace ZideridVelora.Characters.Profiles;
 
-/// <summary>The profile of one kind and body type of character.</summary>
+/// <summary>How a selection button shows a character: alive, by its kind's picture, or by its saved portrait.</summary>
+internal enum UICharVisibleType
+{
+    GameObject = 0,
+    Image = 1,
+    ImageFromCollection = 2,
+}
+
+/// <summary>The profile of one kind and body type of character. It spawns them, at the root of the scene.</summary>
 internal sealed class CharacterParamsSO : ConfigAsset
 {
+    private CharacterRecipe _recipe = CharacterRecipe.Plain;
+    private Character? _template;
+    private Character? _uiTemplate;
+
     public required int Index { get; init; }
 
     public required CharacterType CharacterType { get; init; }
@@ -11,9 +23,26 @@ internal sealed class CharacterParamsSO : ConfigAsset
 
     public required IReadOnlyList<ClothesParams> DefaultClothes { get; init; }
 
+    public UICharVisibleType UICharVisibleType { get; init; }
+
+    public Sprite? UISprite { get; init; }
+
+    /// <summary>Records carry it along; nothing is ever loaded by a record's address.</summary>
     public string AssetAddress => $"Characters/{CharacterType}_{CharacterGenderType}";
 
+    public CastRig Rig => Cast.Of(CharacterType, CharacterGenderType);
+
+    private Character Template => _template ??= _recipe.Compose(this);
+
     public bool Is(CharacterType type, CharacterGenderType gender) => CharacterType == type && CharacterGenderType == gender;
+
+    /// <summary>The same profile, spawning its characters as a scene wants them.</summary>
+    public CharacterParamsSO MadeBy(CharacterRecipe recipe)
+    {
+        var variant = (CharacterParamsSO)MemberwiseClone();
+        (variant._recipe, variant._template) = (recipe, null);
+        return variant;
+    }
 
     /// <summary>A record of this kind with no clothes of its own.</summary>
     public RandomCharParam ToEmptyCharacterParam() => new()
@@ -23,4 +52,39 @@ internal sealed class CharacterParamsSO : ConfigAsset
         characterGenderType = CharacterGenderType,
         characterAssetAddress = AssetAddress,
     };
+
+    public void Equip(IEquipable character)
+    {
+        foreach (var item in DefaultClothes)
+            character.CharacterSkinController.Equip(item);
+    }
+
+    public T GetCharacterInstance<T>() where T : class => Spawn<T>(Template, null);
+
+    public T GetCharacterInstanceFullyEquipped<T>(RandomCharParam record) where T : class => Spawn<T>(Template, record);
+
+    public T GetCharacterUIInstance<T>(RandomCharParam? record = null) where T : class =>
+        Spawn<T>(_uiTemplate ??= CharacterRecipe.ComposeForUi(this), record);
+
+    public IEnumerator GetIeGetCharacterInstaneAsync<T>(Action<T>? onLoaded) where T : class => NextFrame(GetCharacterInstance<T>, onLoaded);
+
+    /// <summary>Hands over the template itself, to be copied.</summary>
+    public IEnumerator IeGetCharacterSrcAsync<T>(Action<T>? onLoaded) where T : class => NextFrame(() => Template.Node.Require<T>(), onLoaded);
+
+    public IEnumerator IeGetCharacterUIInstance<T>(Action<T>? onLoaded) where T : class => NextFrame(() => GetCharacterUIInstance<T>(), onLoaded);
+
+    private static T Spawn<T>(Character template, RandomCharParam? record) where T : class
+    {
+        var character = template.Copy();
+        if (record is not null)
+            character.CharacterSkinController.Equip(record);
+        return character.Node.Require<T>();
+    }
+
+    private static IEnumerator NextFrame<T>(Func<T> load, Action<T>? onLoaded)
+    {
+        yield return null;
+        var loaded = load();
+        onLoaded?.Invoke(loaded);
+    }
 }

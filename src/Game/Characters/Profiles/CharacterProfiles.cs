@@ -14,6 +14,8 @@ internal static class CharacterProfiles
     public static CharacterParamsSO Of(CharacterType type, CharacterGenderType gender = CharacterGenderType.Other) =>
         All.FirstOrDefault(profile => profile.Is(type, gender)) ?? All.First(profile => profile.CharacterType == type);
 
+    public static CharacterParamsSO Of(RandomCharParam record) => Of(record.characterType, record.characterGenderType);
+
     private static CharacterParamsSO ProfileOf(CastLook look) => new()
     {
         Name = $"{look.Type}_{look.Gender}",
@@ -21,5 +23,6 @@ internal static class CharacterProfiles
         CharacterType = look.Type,
         CharacterGenderType = look.Gender,
         DefaultClothes = ClothesCatalog.GetAll(look.Skins),
+        UICharVisibleType = look.Type == CharacterType.RandomCharacter ? UICharVisibleType.ImageFromCollection : UICharVisibleType.GameObject,
     };
 }

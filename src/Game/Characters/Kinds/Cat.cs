@@ -1,0 +1,4 @@
+namespace ZideridVelora.Characters.Kinds;
+
+/// <summary>Orvina's cat.</summary>
+internal sealed class Cat : Character;
