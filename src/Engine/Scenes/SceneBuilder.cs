@@ -22,8 +22,8 @@ public sealed class SceneBuilder : INodeParent
     public T Add<T>(T component) where T : Component => this.AddNode(component);
 
     /// <summary>The first such component composed so far.</summary>
-    public T? Find<T>() where T : class =>
-        Roots.Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
+    public T? Find<T>(Func<T, bool>? where = null) where T : class =>
+        Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true)).FirstOrDefault(where ?? (_ => true));
 
     internal void WakeIn(Scene scene)
     {

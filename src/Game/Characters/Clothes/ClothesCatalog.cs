@@ -35,7 +35,7 @@ internal static class ClothesCatalog
 
     public static ClothesParams? Find(string skin) => Catalog.Load<ClothesParams>(AddressOf(skin))
         ?? (Kinds.ContainsKey(KindOf(skin)) && Cast.Child.Data.FindSkin(skin) is not null
-            ? Catalog.LoadOrAdd(AddressOf(skin), () => Plain(skin))
+            ? Catalog.LoadOrAdd(AddressOf(skin), () => Plain(skin, UsableParams.Free))
             : null);
 
     /// <summary>The item that a saved record points to. Such a path can reach nothing but clothes.</summary>
@@ -46,11 +46,12 @@ internal static class ClothesCatalog
     public static List<ClothesParams> StartingWith(string start) =>
         GetAll(Cast.Child.Data.Skins.Select(skin => skin.Name).Where(name => name.StartsWith(start, StringComparison.Ordinal)));
 
-    public static AssetEntry Entry(string skin) => new(AddressOf(skin), () => Plain(skin));
+    /// <summary>An item with a price: <c>Entry("hat/crown", id => UsableParams.ForCoins(id, 60))</c>.</summary>
+    public static AssetEntry Entry(string skin, Func<string, UsableParams> unlock) => new(AddressOf(skin), () => Plain(skin, unlock));
 
     private static string KindOf(string skin) => skin.Split('/')[0];
 
-    private static ClothesParams Plain(string skin)
+    private static ClothesParams Plain(string skin, Func<string, UsableParams> unlock)
     {
         var (type, suit) = Kinds[KindOf(skin)];
         var isBodily = type is ItemType.BodySkin or ItemType.EyesBrows or ItemType.Mouth or ItemType.Hair;
@@ -59,6 +60,7 @@ internal static class ClothesCatalog
             ItemSkin = skin,
             ItemType = type,
             SuitCathegory = suit,
+            UsableParams = unlock(ClothesParams.IdPrefix + skin),
             ObligatoryType = isBodily ? ObligatoryType.Obligatory : ObligatoryType.AnyOutfit,
         };
     }

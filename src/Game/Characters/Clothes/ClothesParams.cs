@@ -8,7 +8,7 @@ internal enum LoadType
 }
 
 /// <summary>One item of the clothes catalogue: a skin of the rig, and how it is worn and offered.</summary>
-internal sealed class ClothesParams : ConfigAsset
+internal sealed class ClothesParams : ConfigAsset, IUsableParamsHandler
 {
     public const string IdPrefix = "ClothesParams";
 
@@ -20,6 +20,8 @@ internal sealed class ClothesParams : ConfigAsset
     public SuitCathegory SuitCathegory { get; init; }
 
     public ObligatoryType ObligatoryType { get; init; }
+
+    public UsableParams UsableParams { get; init; } = UsableParams.Free();
 
     public LoadType LoadType { get; init; }
 
@@ -40,6 +42,8 @@ internal sealed class ClothesParams : ConfigAsset
     public bool UseFlip => FlipSlot != "";
 
     public string ClothesParamsSOAddress => ClothesCatalog.AddressOf(ItemSkin);
+
+    public IUsableItem GetParams() => UsableParams;
 
     public ClothParams GetParsedClothParams() => new(ItemSkin, ItemType, SuitCathegory)
     {

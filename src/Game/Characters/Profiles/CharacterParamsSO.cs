@@ -9,7 +9,7 @@ internal enum UICharVisibleType
 }
 
 /// <summary>The profile of one kind and body type of character. It spawns them, at the root of the scene.</summary>
-internal sealed class CharacterParamsSO : ConfigAsset
+internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
 {
     private CharacterRecipe _recipe = CharacterRecipe.Plain;
     private Character? _template;
@@ -23,6 +23,8 @@ internal sealed class CharacterParamsSO : ConfigAsset
 
     public required IReadOnlyList<ClothesParams> DefaultClothes { get; init; }
 
+    public UsableParams UsableParams { get; init; } = UsableParams.Free();
+
     public UICharVisibleType UICharVisibleType { get; init; }
 
     public Sprite? UISprite { get; init; }
@@ -33,6 +35,8 @@ internal sealed class CharacterParamsSO : ConfigAsset
     public CastRig Rig => Cast.Of(CharacterType, CharacterGenderType);
 
     private Character Template => _template ??= _recipe.Compose(this);
+
+    public IUsableItem GetParams() => UsableParams;
 
     public bool Is(CharacterType type, CharacterGenderType gender) => CharacterType == type && CharacterGenderType == gender;
 
