@@ -1,0 +1,45 @@
+namespace ZideridVelora.Common.Tutorials;
+
+/// <summary>The pool of hands. A hand belongs to the scene that it was made in.</summary>
+internal static class FingerManager
+{
+    public const string TemplatePath = "FingerTutorial/Prefabs/FingerPrefab";
+
+    private static readonly List<Finger> fingerList = [];
+    private static readonly List<FingerTutorial?> allTutorials = [];
+
+    static FingerManager()
+    {
+        FingerUtils.Init(HandRig.Data);
+        GameLoop.WasReset += fingerList.Clear;
+        GameLoop.WasReset += allTutorials.Clear;
+    }
+
+    public static Finger GetAvaliableFinger()
+    {
+        fingerList.RemoveAll(finger => finger.IsDestroyed);
+        if (fingerList.Find(finger => finger.isAvaliable) is not { } free)
+            return CreateNewFinger();
+        free.ResetLook();
+        free.Ocupy();
+        return free;
+    }
+
+    public static Finger CreateNewFinger()
+    {
+        var finger = Catalog.Require<Node>(TemplatePath).Copy().Require<Finger>();
+        fingerList.Add(finger);
+        finger.Release();
+        finger.Ocupy();
+        return finger;
+    }
+
+    public static void Add(FingerTutorial? tutorial) => allTutorials.Add(tutorial);
+
+    public static void KillAll()
+    {
+        foreach (var tutorial in allTutorials.ToArray())
+            tutorial?.Stop();
+        allTutorials.Clear();
+    }
+}
