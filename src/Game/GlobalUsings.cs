@@ -36,3 +36,6 @@ global using ZideridVelora.Common.Usables;
 global using ZideridVelora.Party.Orders;
 global using ZideridVelora.Characters.Moving;
 global using ZideridVelora.Characters.Speech;
+global using ZideridVelora.Common.Feedback;
+global using ZideridVelora.Common.Photos;
+global using ZideridVelora.Common.Tutorials;
