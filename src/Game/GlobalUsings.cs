@@ -39,3 +39,4 @@ global using ZideridVelora.Characters.Speech;
 global using ZideridVelora.Common.Feedback;
 global using ZideridVelora.Common.Photos;
 global using ZideridVelora.Common.Tutorials;
+global using ZideridVelora.Common.ScreenAnalytics;

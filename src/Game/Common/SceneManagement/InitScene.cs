@@ -14,5 +14,6 @@ internal sealed class InitScene : SceneDefinition
         canvas.AddCurtain();
         canvas.AddIcon(UiArt.Rays, new(1500)).Tinted(Color.White.WithAlpha(0.35f)).With(new EndlessRotation { speed = new(0, 0, -0.2f) });
         canvas.AddImage(UiArt.Logo);
+        scene.Add(new InitSceneEvent { awakeSceneAnalytics = scene.Add(new AwakeSceneAnalytics { _manualCall = true }) });
     }
 }

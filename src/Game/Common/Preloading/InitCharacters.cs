@@ -1,0 +1,50 @@
+namespace ZideridVelora.Common.Preloading;
+
+/// <summary>Makes every character once, so that no later scene stalls on one, and then the tablet that overlays every scene.</summary>
+internal sealed class InitCharacters : Component
+{
+    private const float StepSeconds = 0.15f;
+    private static readonly Vector2 OutOfView = new(0, -100);
+
+    [Authored] internal bool isEnableInitCharacters = true;
+    [Authored] internal UIProgressbar? _uIProgressbar;
+    [Authored] internal CharacterParamsHolderSO _characterParamsHolderSO;
+
+    /// <summary>Further rigs, to be built first.</summary>
+    [Authored] internal List<Func<SkeletonData>> _otherSkeletons = [];
+
+    /// <summary>The scene's way on.</summary>
+    [Authored] internal Action? _onDone;
+
+    /// <summary>Keeps the rigs for the whole process.</summary>
+    public static HashSet<SkeletonData> SkeletonDataAssets { get; } = [];
+
+    public void UpdateProgressBar(float progress) => _uIProgressbar?.SetValue(progress);
+
+    protected override void OnStart() => StartRoutine(IeInit());
+
+    private IEnumerator IeInit()
+    {
+        if (isEnableInitCharacters)
+            yield return IeWarmUp(_characterParamsHolderSO.CharacterParamsSOs);
+        yield return null;
+        _onDone?.Invoke();
+    }
+
+    private IEnumerator IeWarmUp(IReadOnlyList<CharacterParamsSO> profiles)
+    {
+        foreach (var build in _otherSkeletons)
+        {
+            SkeletonDataAssets.Add(build());
+            yield return Wait.Seconds(StepSeconds);
+        }
+        foreach (var (index, profile) in profiles.Index())
+        {
+            profile.GetCharacterInstance<Character>().Node.Position2D = OutOfView;
+            yield return Wait.EndOfFrame;
+            SkeletonDataAssets.Add(profile.Rig.Data);
+            yield return Wait.Seconds(StepSeconds);
+            UpdateProgressBar((index + 1f) / profiles.Count);
+        }
+    }
+}
