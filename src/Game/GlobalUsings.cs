@@ -40,3 +40,5 @@ global using ZideridVelora.Common.Feedback;
 global using ZideridVelora.Common.Photos;
 global using ZideridVelora.Common.Tutorials;
 global using ZideridVelora.Common.ScreenAnalytics;
+global using ZideridVelora.Common.Kits;
+global using ZideridVelora.Common.Win;

@@ -6,6 +6,4 @@ internal sealed class UIButtonGoToScene : UIButtonBase
     [Authored] internal Scenes _scene;
 
     public override void ButtonPressed() => SceneLoader.SwitchToScene(_scene);
-
-    protected override void OnComposed() => Node.Name = $"ButtonGoTo_{_scene}";
 }

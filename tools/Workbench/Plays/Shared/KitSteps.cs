@@ -1,0 +1,58 @@
+namespace Workbench.Plays.Shared;
+
+/// <summary>The steps of a player on what the scene kits add.</summary>
+internal static class KitSteps
+{
+    extension(Player player)
+    {
+        /// <summary>Sits through the win panel, checks what it showed, paid and recorded, and presses its button.</summary>
+        public void ConfirmWin(int? stars = null, float within = Player.Patience)
+        {
+            var panel = player.Find<UIPanelWin>();
+            player.WaitUntil(() => panel.IsShown, within);
+            var before = CoinsDataStore.LoadCoins();
+            var confirm = player.Find<UIButtonWinConfirm>();
+            player.WaitUntil(() => confirm.Node.LocalScale.X >= 1, what: "the win panel offers to go on");
+            player.Wait(0.6f);
+            player.Shot("Win panel");
+            player.ExpectEqual(stars ?? panel.StarsCount, panel.StarsCount);
+            player.Expect(CoinsDataStore.LoadCoins() >= before + panel.Reward);
+            player.Expect(LevelDataStore.IsCompletedScene(player.Scene));
+            player.Tap(confirm);
+        }
+
+        public void PressRope(float within = Player.Patience)
+        {
+            player.WaitUntil(() => player.CanReach("Rope OK"), within);
+            player.Wait(1);
+            player.Tap("Rope OK");
+        }
+
+        public void GoHome() => player.Tap("Home");
+
+        /// <summary>Pauses with Escape, checks that the game's clock stands still, and goes on.</summary>
+        public void PauseAndResume()
+        {
+            player.Press(Key.Escape);
+            player.Wait(0.5f);
+            player.ExpectEqual(0, Clock.Scale);
+            player.Shot("Paused");
+            player.Tap("Resume");
+            player.WaitUntil(() => Clock.Scale == 1);
+        }
+
+        /// <summary>Waits for the level map to open, turns to a level's page and picks it.</summary>
+        public void PickLevel(string index)
+        {
+            var map = player.Find<LevelButtonsPanel>(each => each.IsInteractable);
+            var button = player.Find<LevelSelectionButton>(each => each.LevelBaseSO.Index == index);
+            var page = map.GetPageIdWithButton(button);
+            player.RepeatUntil(() => map.CurrentPage == page, () =>
+            {
+                player.Tap(page > map.CurrentPage ? "Next page" : "Previous page");
+                player.Wait(1.1f);
+            });
+            player.Tap(button);
+        }
+    }
+}
