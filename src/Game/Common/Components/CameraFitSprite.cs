@@ -8,7 +8,11 @@ internal sealed class CameraFitSprite : Component
     [Authored] internal SpriteRenderer _spriteRenderer;
     [Authored] internal FitType _fitType;
 
-    protected override void OnCreate() => Node.Require<Camera>().FitInSprite(_spriteRenderer, _fitType);
+    public Camera Camera => Node.Require<Camera>();
+
+    public void FitSprite(SpriteRenderer spriteRenderer) => Camera.FitInSprite(spriteRenderer, _fitType);
+
+    protected override void OnCreate() => FitSprite(_spriteRenderer);
 }
 
 internal static class CameraFitSpriteExtension
