@@ -42,3 +42,5 @@ global using ZideridVelora.Common.Tutorials;
 global using ZideridVelora.Common.ScreenAnalytics;
 global using ZideridVelora.Common.Kits;
 global using ZideridVelora.Common.Win;
+global using ZideridVelora.Characters.Selection;
+global using ZideridVelora.Characters.Swimwear;

@@ -9,6 +9,7 @@ internal class Character : Component, IEquipable, ICoroutineRunner
     [Authored] internal CharacterGenderType _characterGenderType;
     [Authored] internal CharacterAnimations _characterAnimations;
     [Authored] internal CharacterSkinController _characterSkinController;
+    [Authored] internal CloudWish? _cloudWish;
     [Authored] internal List<ItemHolder> _itemHolders = [];
 
     public CharacterType CharacterType => _characterType;
@@ -22,6 +23,9 @@ internal class Character : Component, IEquipable, ICoroutineRunner
     public CharacterMovement CharacterMovement => field ??= Node.Require<CharacterMovement>();
 
     public CharacterMask CharacterMask => field ??= _characterSkinController.Node.Require<CharacterMask>();
+
+    /// <summary>Unless the scene brings its own, the bubble is made when it is first asked for.</summary>
+    public CloudWish CloudWish => _cloudWish ??= this.AddWishCloud();
 
     public SortingGroup SortingGroup => field ??= Node.Require<SortingGroup>();
 

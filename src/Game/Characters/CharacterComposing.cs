@@ -25,6 +25,15 @@ internal static class CharacterComposing
         return character.Node.AddBoxCollider(new(BodyWidth, height), new(0, height / 2), trigger: true);
     }
 
+    /// <summary>A hidden wish bubble beside the head.</summary>
+    public static CloudWish AddWishCloud(this Character character)
+    {
+        var top = Cast.Of(character.CharacterType, character.CharacterGenderType).Height;
+        var cloud = new Node("Wish").AddWishCloud(front: new(0.9f, top), back: new(-1.6f, top + HairHeight));
+        character.Node.AddChild(cloud.Node.Root);
+        return cloud;
+    }
+
     /// <summary>Someone on a canvas, dressed as the record says. A unit of height is 100 pixels at scale 1.</summary>
     public static Character AddUiCharacter(this RectNode parent, RandomCharParam record, Vector2 at = default, float scale = 1)
     {

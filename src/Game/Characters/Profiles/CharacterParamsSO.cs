@@ -57,6 +57,11 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
         characterAssetAddress = AssetAddress,
     };
 
+    /// <summary>A created character's portrait, or else the kind's picture.</summary>
+    public Sprite? GetUISprite(RandomCharParam record) => record.characterType == CharacterType.RandomCharacter
+        ? SpritesRepository.GetFromRepository(CollectionType.Characters, $"{record.index}")
+        : UISprite;
+
     public void Equip(IEquipable character)
     {
         foreach (var item in DefaultClothes)

@@ -35,5 +35,23 @@ internal static class RandomCharCollection
         return record;
     }
 
+    /// <summary>Removes the portrait too.</summary>
+    public static void Delete(RandomCharParam record)
+    {
+        var collection = GetParams();
+        collection.randomCharParams.RemoveAll(saved => saved.index == record.index);
+        JsonData.Save(RandomCharParamsString, collection);
+        SpritesRepository.Remove(CollectionType.Characters, $"{record.index}");
+        OnCollectionChanged?.Invoke();
+    }
+
+    /// <summary>No portrait outlives the last character.</summary>
+    [Startup(StartupPhase.BeforeFirstScene)]
+    public static void Preload()
+    {
+        if (GetParams().randomCharParams.Count == 0)
+            SpritesRepository.ClearAll(CollectionType.Characters);
+    }
+
     private static int NextIndex(RandomCharParams collection) => collection.lastIndex == 0 ? StartIndex : collection.lastIndex + 1;
 }

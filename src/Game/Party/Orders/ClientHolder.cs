@@ -11,6 +11,7 @@ internal sealed class ClientHolder : Component
     [Authored] internal List<CharacterParamsSO> _sourceClients = [.. CharacterProfiles.All];
     private Character? _client;
     private List<Character> _guests = [];
+    private Character[] _guestsInOrder = [];
 
     static ClientHolder() => GameLoop.WasReset += () => Current = null;
 
@@ -30,6 +31,9 @@ internal sealed class ClientHolder : Component
             return _guests;
         }
     }
+
+    /// <summary>Place for place with the order's records, however <see cref="Guests"/> has been shuffled.</summary>
+    public IReadOnlyList<Character> GuestsInOrder => Guests.Count > 0 ? _guestsInOrder : [];
 
     /// <summary>The guests, and then the client.</summary>
     public List<Character> All => [.. Guests, Client];
@@ -130,7 +134,7 @@ internal sealed class ClientHolder : Component
     private List<Character> KeptGuests()
     {
         if (_guests.Count == 0)
-            _guests.AddRange(Party.Guests.Select(SpawnGuest<Character>));
+            _guests.AddRange(_guestsInOrder = [.. Party.Guests.Select(SpawnGuest<Character>)]);
         return _guests;
     }
 

@@ -1,0 +1,44 @@
+namespace ZideridVelora.Characters.Diving;
+
+/// <summary>Dresses a character in its default diving gear, wholly or as far as it lacks any.</summary>
+internal sealed class DefaultDressService : Component
+{
+    private const int NumberOfItemsInPack = 3;
+
+    [Authored] internal List<DefaultDressDiverPack> _defaultDressDiverPacks = DefaultDressDiverPack.ForEveryone();
+    private IReadOnlyList<ClothesParams> _defaultDressPack = [];
+
+    /// <summary>What the last <see cref="SetBasicDiverDress"/> put on.</summary>
+    public List<ClothParams> SavedDefaultPack { get; private set; } = [];
+
+    public void Validate()
+    {
+        foreach (var pack in _defaultDressDiverPacks.Where(pack => pack.DefaultDress.Count != NumberOfItemsInPack))
+            Log.Info($"{pack.CharacterType}<color=red> pack doesn't contains required amount of items</color>");
+    }
+
+    public void SetBasicDiverDress(Character character)
+    {
+        character.CharacterSkinController.SetMeNaked();
+        character.CharacterSkinController.StartEquipType = StartupEquipType.None;
+        SavedDefaultPack = PutOn(character, GetDefaultDiverDressPack(character));
+    }
+
+    /// <summary>Returns what it put on. A kind that the pack has no item of stays bare.</summary>
+    public List<ClothParams> DressMissingClothes(Character character, IEnumerable<ItemType> types)
+    {
+        var pack = GetDefaultDiverDressPack(character);
+        return PutOn(character, types.Select(type => pack.FirstOrDefault(item => item.ItemType == type)).OfType<ClothesParams>());
+    }
+
+    private static List<ClothParams> PutOn(Character character, IEnumerable<ClothesParams> items)
+    {
+        var records = items.Select(item => item.GetParsedClothParams()).ToList();
+        records.ForEach(character.CharacterSkinController.Equip);
+        return records;
+    }
+
+    // A kind without a pack gets the one chosen last.
+    private IReadOnlyList<ClothesParams> GetDefaultDiverDressPack(Character character) => _defaultDressPack =
+        _defaultDressDiverPacks.FindLast(pack => character.Is(pack.CharacterType, pack.CharacterGenderType))?.DefaultDress ?? _defaultDressPack;
+}

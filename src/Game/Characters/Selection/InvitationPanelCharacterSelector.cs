@@ -1,0 +1,24 @@
+namespace ZideridVelora.Characters.Selection;
+
+/// <summary>Offers every created character but the client.</summary>
+internal sealed class InvitationPanelCharacterSelector : UIPanelBase
+{
+    [Authored] internal CharacterSelector _characterSelector;
+
+    public CharacterSelector CharacterSelector => _characterSelector;
+
+    public void RefreshItems()
+    {
+        foreach (var record in RandomCharCollection.GetParams().randomCharParams.Where(record => !_characterSelector.IsContains(record)))
+            _characterSelector.Add(record);
+        _characterSelector.DisableItem(OrderController.Order.orderParams.ClientParams);
+    }
+
+    public void Interactable(bool interactable)
+    {
+        foreach (var button in _characterSelector.AllButtons.Where(button => button.IsAlive()))
+            button.SetInteractable(interactable);
+        if (interactable)
+            ButtonSelectCharacter.EnableCharacterSelection();
+    }
+}

@@ -1,0 +1,46 @@
+namespace ZideridVelora.Characters.Swimwear;
+
+/// <summary>Backs up the party's clothes, and writes what client and guests wear now into the order.</summary>
+internal sealed class CharacterParamsSaver(ClientHolder clientHolder)
+{
+    private readonly OrderParams _orderParams = OrderController.Order.orderParams;
+
+    /// <summary>Whether client and guests have changed already.</summary>
+    public static bool IsDefaultBackUpSaved() => Prefs.HasKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved);
+
+    /// <summary>Does nothing while a backup of this party is waiting.</summary>
+    public void MakeDefaultBackUp()
+    {
+        if (Prefs.HasKey(ParamsSaveLoadKeys.KeyForLoadingBackUp))
+            return;
+        JsonData.Save(ParamsSaveLoadKeys.DefaultBackUpKey, new ParamsBackUp { ClientRandomCharParam = WornByClient(), RandomCharParams = WornByGuests() });
+        Prefs.SetInt(ParamsSaveLoadKeys.KeyForLoadingBackUp, 1);
+    }
+
+    public void SaveDressedCharacters()
+    {
+        Log.Info("<color=yellow>SaveDressedCharacters</color>");
+        SaveClient();
+        SaveGuests();
+        Prefs.SetInt(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved, 1);
+    }
+
+    public void SaveClient() => _orderParams.SetClient(WornByClient());
+
+    public void SaveGuests()
+    {
+        var guests = WornByGuests();
+        _orderParams.ClearGuests();
+        guests.ForEach(_orderParams.AddGuest);
+    }
+
+    private static RandomCharParam GetModifiedRandomCharParam(RandomCharParam record, Character character)
+    {
+        record.clothParams = character.CharacterSkinController.ClothParams;
+        return record;
+    }
+
+    private RandomCharParam WornByClient() => GetModifiedRandomCharParam(_orderParams.ClientParams, clientHolder.Client);
+
+    private List<RandomCharParam> WornByGuests() => [.. _orderParams.Guests.Zip(clientHolder.GuestsInOrder, GetModifiedRandomCharParam)];
+}

@@ -1,0 +1,33 @@
+namespace ZideridVelora.Characters.Swimwear;
+
+/// <summary>Who wears what at the pool.</summary>
+internal static class PoolOutfits
+{
+    private static readonly string[] Swimsuits = ["swim/dots", "swim/melon", "swim/shell", "swim/waves"];
+    private static readonly string[] Trunks = ["swim/fish", "swim/anchor", "swim/stripes", "swim/star"];
+
+    public static List<CharacterDressData> ForEveryone() =>
+    [
+        .. CharacterProfiles.All.Select(profile => new CharacterDressData(profile.CharacterType, profile.CharacterGenderType, [new(For(profile))])),
+    ];
+
+    public static List<ClothesParams> For(CharacterParamsSO profile) => ClothesCatalog.GetAll(profile switch
+    {
+        { CharacterType: CharacterType.Cat } => [],
+        { CharacterType: CharacterType.Mama } or { CharacterGenderType: CharacterGenderType.Girl_8 or CharacterGenderType.Girl_12 } => Swimsuits,
+        _ => Trunks,
+    });
+
+    /// <summary>Changes the party, and <paramref name="others"/>, into swimwear when the scene starts.</summary>
+    public static CharacterForceDresser AddSwimwearDresser(this SceneBuilder scene, ClientHolder holder, params Character[] others) =>
+        scene.Add(new CharacterForceDresser
+        {
+            _clientHolder = holder,
+            _randomDressService = scene.Add(new RandomDressService()),
+            _charactersToForceDress = [.. others],
+            _clothesParamsSwitch = [.. CharacterProfiles.All.Select(PutLongHairUp)],
+        });
+
+    private static ClothesParamsSwitchRuleSO PutLongHairUp(CharacterParamsSO profile) =>
+        new(profile.CharacterType, profile.CharacterGenderType, ClothesCatalog.Get("hair/long"), ClothesCatalog.Get("hair/buns"));
+}
