@@ -3,13 +3,14 @@ namespace ZideridVelora.Characters.Moving;
 /// <summary>A gait's speed in units a second, and how fast its clip plays at that speed.</summary>
 internal sealed record MovementParam(MovementType MovementType, float Speed, float AnimMultiplyer = 1)
 {
-    private const float CatSpeed = 2;
+    private const float CatWalk = 2;
+    private const float CatRun = 4;
 
     /// <summary>Every gait, at the speed at which the feet of a character of that size don't slide.</summary>
     public static MovementParam[] NaturalFor(CharacterParamsSO profile, float scale)
     {
         if (profile.CharacterType == CharacterType.Cat)
-            return [new(MovementType.walk_1, CatSpeed * scale)];
+            return [.. Enum.GetValues<MovementType>().Select(gait => new MovementParam(gait, CatSpeed(gait) * scale))];
         var body = Physique.Of(profile.CharacterGenderType);
         return
         [
@@ -19,4 +20,6 @@ internal sealed record MovementParam(MovementType MovementType, float Speed, flo
             new(MovementType.run_3, Gait.Sprint.SpeedOf(body) * scale),
         ];
     }
+
+    private static float CatSpeed(MovementType gait) => gait == MovementType.walk_1 ? CatWalk : CatRun;
 }

@@ -15,11 +15,11 @@ internal sealed class CharactersScene : SceneDefinition
     {
         scene.AddCamera();
         scene.AddPark();
-        scene.AddNavArea([new(-7, -5), new(7, -5), new(7, -1.5f), new(-7, -1.5f)]);
+        scene.AddNavArea([new(-7, -5), new(7, -5), new(7, -2.6f), new(-7, -2.6f)]);
         scene.AddNavObstacle(at: new(0, -4), size: new(3, 1));
         scene.AddSprite(PropArt.Table, at: new(0, -4.4f), order: 4).Scaled(0.7f);
-        scene.AddCharacter(CharacterType.Orvina, new(6, -1.2f), Size).Mirrored();
-        scene.AddCharacter(CharacterType.Cat, new(4.4f, -1.2f), 0.9f);
+        scene.AddCharacter(CharacterType.Orvina, new(6, -1.9f), Size).Mirrored();
+        scene.AddCharacter(CharacterType.Cat, new(4.4f, -1.9f), 0.9f);
         var holder = scene.AddClientHolder(new CharacterRecipe { Scale = Size, Navigates = true, IsTouchable = true });
         var dresser = scene.AddSwimwearDresser(holder).Inactive();
         var host = scene.Add(new Host());
@@ -51,7 +51,7 @@ internal sealed class CharactersScene : SceneDefinition
         {
             foreach (var (place, character) in ClientHolder.Instance.All.Index())
             {
-                character.Node.Position2D = new(-6 + place * 2.6f, -1.2f);
+                character.Node.Position2D = new(-6 + place * 2.6f, -1.9f);
                 character.Node.Add(new ClickCharacterFun()).SetInteractable(true);
             }
         }
