@@ -44,3 +44,8 @@ global using ZideridVelora.Common.Kits;
 global using ZideridVelora.Common.Win;
 global using ZideridVelora.Characters.Selection;
 global using ZideridVelora.Characters.Swimwear;
+global using ZideridVelora.Party.Decoration.Configs;
+global using ZideridVelora.Party.Decoration.Editing;
+global using ZideridVelora.Party.Decoration.Items;
+global using ZideridVelora.Party.Decoration.Panels;
+global using ZideridVelora.Party.Decoration.Places;

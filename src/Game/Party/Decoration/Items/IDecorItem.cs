@@ -1,0 +1,13 @@
+namespace ZideridVelora.Party.Decoration.Items;
+
+/// <summary>What places, surfaces and companions need of a decoration.</summary>
+internal interface IDecorItem
+{
+    bool IsAllowedForEdit { get; }
+
+    void StopEdit();
+
+    void SetSortingGroupOrder(int order);
+
+    void AllowOrDisallowForEdit(bool allow);
+}

@@ -1,0 +1,15 @@
+namespace ZideridVelora.Party.Decoration.Panels;
+
+/// <summary>Shows and hides panels by their type. A type that has no panel is ignored.</summary>
+internal class PanelsHolder<T> : Component where T : struct, Enum
+{
+    [Authored] internal List<PanelWithDecorations<T>> _panels = [];
+
+    public void ShowPanel(T type) => Find(type)?.Show();
+
+    public void HidePanel(T type) => Find(type)?.Hide();
+
+    public void HideAllPanels() => _panels.ForEach(panel => panel.Hide());
+
+    private PanelWithDecorations<T>? Find(T type) => _panels.Find(panel => panel.PanelType.Equals(type));
+}
