@@ -134,8 +134,8 @@ internal sealed class CameraObserve : Component
     // An axis with no room rests at its middle; clamping to each end in turn would make the view shake.
     private Vector2 Clamp(Vector2 point, float margin = 0)
     {
-        var middle = (CamPosMin + CamPosMax) / 2;
-        return Vector2.Clamp(point, Vector2.Min(CamPosMin + new Vector2(margin), middle), Vector2.Max(CamPosMax - new Vector2(margin), middle));
+        var (middle, inset) = ((CamPosMin + CamPosMax) / 2, new Vector2(margin));
+        return Vector2.Clamp(point, Vector2.Min(CamPosMin + inset, middle), Vector2.Max(CamPosMax - inset, middle));
     }
 
     private void PutAt(Vector2 point) => Node.Position = Clamp(onlyXScroll ? point.WithY(Node.Position.Y) : point).WithZ(Camera.UsualZ);

@@ -13,7 +13,8 @@ internal static class KitComposing
         camera.Size = cameraSize;
         scene.AddSmallBannerHolder();
         var canvas = scene.AddCanvas(order: CanvasOrder.Scene).RectNode;
-        return new(camera, camera.Node.Add(new CameraController()), canvas, scene.AddPauseScreen(CanvasOrder.Pause, back));
+        var pause = scene.AddPauseScreen(CanvasOrder.Pause, back);
+        return new(camera, camera.Node.Add(new CameraController()), canvas, pause, scene.AddNode(new AwakeSceneAnalytics()));
     }
 
     /// <summary>The scene kit with the coin counter, the rope button and the win panel, which brings the counter in if it is away.</summary>

@@ -1,7 +1,7 @@
 namespace ZideridVelora.Common.Kits;
 
 /// <summary>What every scene has. The scene's own interface goes on <see cref="Canvas"/>.</summary>
-internal record SceneKit(Camera Camera, CameraController CameraController, RectNode Canvas, PauseCanvas Pause);
+internal record SceneKit(Camera Camera, CameraController CameraController, RectNode Canvas, PauseCanvas Pause, AwakeSceneAnalytics Analytics);
 
 /// <summary>What every mini-game has besides.</summary>
 internal sealed record MiniGameKit : SceneKit

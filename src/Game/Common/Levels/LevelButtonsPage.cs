@@ -12,7 +12,10 @@ internal sealed class LevelButtonsPage : Component
     public void SpawnLevelButtons(IEnumerable<LevelBaseSO> levelsSo, SceneLevelsSettingsSO sceneLevelsSO)
     {
         foreach (var level in levelsSo)
-            SpawnButton().InitButton(level, LevelSaveManager.LoadSceneLevelsData(sceneLevelsSO.targetScene, level), sceneLevelsSO.buttonSpiteSettings);
+        {
+            var record = LevelSaveManager.LoadSceneLevelsData(sceneLevelsSO.targetScene, level);
+            SpawnButton().InitButton(level, record, sceneLevelsSO.buttonSpiteSettings);
+        }
     }
 
     public void Show(Action? onComplete = null) => _scrollPanel.Show(onComplete);

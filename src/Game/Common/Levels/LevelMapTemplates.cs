@@ -38,7 +38,7 @@ internal static class LevelMapTemplates
         var page = pages.AddPanel("Page").Inactive();
         return page.Add(new LevelButtonsPage
         {
-            _panelPivot = page.AddGrid(Columns, Cell, at: new(0, 10)),
+            _panelPivot = page.AddGrid(Columns, Cell, at: new(0, -4)),
             _buttonPrefab = AddButton(page),
             _scrollPanel = page.Add(new ScrolledMovePanel
             {
@@ -69,7 +69,7 @@ internal static class LevelMapTemplates
         UIOneStarAnimation AddStar(int index)
         {
             var star = face.Node.AddAnimatedStar(72, new((index - 1) * 64, index == 1 ? -84 : -74));
-            star._deleyAnimation = index * 0.15f;
+            (star._deleyAnimation, star._shadowColor) = (index * 0.15f, Color.White.WithAlpha(0.8f));
             return star;
         }
     }

@@ -14,7 +14,10 @@ internal static class PauseTemplates
         AddDebugTools(canvas);
         var window = canvas.AddPausePanel().pannel;
         if (back != Scenes.None)
-            LeadBack(window.AddRoundButton(Icons.Home, Tone.Orange, at: new(-310, 70), size: 190), "Leave");
+        {
+            LeadBack(window.AddRoundButton(Icons.Home, Tone.Orange, at: new(-190, 70), size: 210), "Leave");
+            window.Find("Resume")?.SetLocalX(150);
+        }
         scene.AddNode(new UIPanelPauseCanvasHider());
         return canvas.Add(new PauseCanvas());
 

@@ -10,7 +10,7 @@ internal static class BlockingPanelTemplates
         var window = panel._panelObj;
         foreach (var (x, y) in ((float, float)[])[(-110, 10), (90, 20), (-10, 110)])
             window.AddIcon(UiArt.Coin, new(190), new(x, y));
-        window.AddIcon(UiArt.Cross, new(170), new(170, -60));
+        window.AddIcon(UiArt.Lock, new(190), new(170, -60));
         window.AddRoundButton(Icons.Ok, Tone.Green, Anchor.Bottom, size: 190).Named("OK").With(new UIButtonHidePanel { _panel = panel });
         window.AddClickSounds();
         return panel;

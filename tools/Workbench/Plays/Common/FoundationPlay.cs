@@ -22,6 +22,8 @@ internal sealed class FoundationPlay : PlayThrough
 
         player.Step("Win");
         player.PressRope();
+        player.Wait(0.9f);
+        player.Shot("Confetti");
         player.ConfirmWin(stars: 2);
         player.WaitForScene(FoundationScene.Name);
         ExpectProgress(player);
@@ -69,7 +71,8 @@ internal sealed class FoundationPlay : PlayThrough
         player.Wait(1);
         var dust = player.Find<CleaningSprite>();
         var area = dust._dustRender.Bounds.Rect;
-        player.Trace([.. Enumerable.Range(0, 12).Select(i => (Target)(area.Min + area.Size * new Vector2(0.1f + i % 2 * 0.8f, (i + 0.5f) / 12)))]);
+        var zigzag = Enumerable.Range(0, 12).Select(i => new Vector2(0.1f + i % 2 * 0.8f, (i + 0.5f) / 12));
+        player.Trace([.. zigzag.Select(share => (Target)(area.Min + area.Size * share))]);
     }
 
     private static void ExpectProgress(Player player)

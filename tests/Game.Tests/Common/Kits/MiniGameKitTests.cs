@@ -1,0 +1,132 @@
+using ZMR.Analytics;
+
+namespace ZideridVelora.Tests.Common.Kits;
+
+public sealed class MiniGameKitTests : EngineTest
+{
+    private MiniGameKit _kit;
+
+    public MiniGameKitTests()
+    {
+        Enum.GetNames<Scenes>().ForEach(name => Stage.Define(name, _ => { }));
+        TimeScaleController.Init();
+        new FBRemoteConfig().SetDefaultConfig();
+    }
+
+    [Theory]
+    [InlineData(5, 3, 20)]
+    [InlineData(2, 2, 15)]
+    [InlineData(-1, 0, 5)]
+    public void A_win_shows_its_stars_pays_in_full_and_flies_ten_coins_at_most(int asked, int stars, int coins)
+    {
+        Open(Scenes.ParkJuice).Win.ShowPanel(null).SetStarsAndCoinsAuto(asked);
+        AwaitConfirm();
+
+        Assert.Equal(stars, _kit.Win._uiWinStars._stars.Count(star => star.LocalScale.X > 0));
+        Assert.Equal(coins, CoinsDataStore.LoadCoins());
+        Assert.Equal(Math.Min(coins, 10), Stage.FindAll<TabletProgressCoin>().Count);
+        Assert.False(_kit.Win._restartButton.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Confirm_is_reported_and_runs_the_games_action_unless_the_start_menu_began_it(bool fromStartMenu)
+    {
+        var (ran, reports) = (false, new List<object?>());
+        Open(Scenes.BeachCafe).Win.ShowPanel(() => ran = true).SetRandomResultText(ResultTextType.Negative);
+        Buffer.PreviewScene = fromStartMenu ? Scenes.StartMenu : Scenes.None;
+        AnalyticsManager.OnLogEvent += (_, fields) => reports.Add(fields?.GetValueOrDefault("message"));
+        AwaitConfirm().Click();
+        Run(5);
+
+        Assert.Equal(!fromStartMenu, ran);
+        Assert.Equal(fromStartMenu ? Scenes.StartMenu : Scenes.BeachCafe, SceneLoader.GetCurrentScene());
+        Assert.Contains("BeachCafe_1appL_End_Negative", reports);
+    }
+
+    [Fact]
+    public void A_missing_reward_row_or_extra_still_leads_to_confirm_and_replay()
+    {
+        FBRemoteConfig.SetValue(nameof(ConfigKey.AB_Replay), "2");
+        var win = Open(Scenes.ParkJuice).Win;
+        (win._uIWinParams, win._panelContent._panelElements, Buffer.MinigameScene) = (new([]), [], Scenes.ParkJuice);
+        Assert.Null(win.ShowPanel(null).SetStarsAndCoinsAuto(2).AddContentOnPanel<CurrentBestScore>());
+        AwaitConfirm();
+
+        Assert.Equal(0, CoinsDataStore.LoadCoins());
+        Assert.True(win._restartButton.Node.Active);
+    }
+
+    [Fact]
+    public void A_win_during_the_pause_takes_the_pause_away_and_lets_time_run()
+    {
+        Open(Scenes.ParkJuice);
+        PauseManager.SetPause(true);
+        Assert.Equal([_kit.Pause], Pause.Blockers);
+        _kit.Win.ShowPanel(null);
+
+        Assert.False(_kit.Pause.Node.Active);
+        AwaitConfirm();
+    }
+
+    [Theory]
+    [InlineData("ParkJuice", "PoolMainLocation")]
+    [InlineData("CookingCake", "PoolMainLocation")]
+    [InlineData("PoolMainLocation", "StartMenu")]
+    [InlineData("Invitation", "StartMenu")]
+    [InlineData("StartMenu", "MainMenu")]
+    public void The_pause_panels_home_button_leads_one_step_back(string from, string to)
+    {
+        Buffer.LocationType = LocationType.Pool;
+        Open(Enum.Parse<Scenes>(from));
+        PauseManager.SetPause(true);
+        Run(0.5f);
+        Stage.FindNode("Leave")!.Require<Button>().Click();
+        RunUntil(() => Stage.ActiveScene.Name == to);
+        Run(1);
+
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_game_without_the_win_panel_pays_twenty_coins()
+    {
+        Spawn(new BaseGameController { coinsSystem = Open(Scenes.ParkJuice).Coins.CoinsSystem }).GameOver(2, Scenes.ParkMainLocation);
+
+        Assert.Equal(20, CoinsDataStore.LoadCoins());
+    }
+
+    [Theory]
+    [InlineData("2", 4, 3)]
+    [InlineData("1", 4, 4)]
+    [InlineData("2", 2, 2)]
+    public void A_remote_switch_drops_the_third_step(string value, int steps, int left)
+    {
+        FBRemoteConfig.SetValue(nameof(ConfigKey.AB_Suite_fix), value);
+        var controller = new LevelStateControllerBase { _allStates = [.. Enumerable.Range(0, steps).Select(_ => Spawn(new Idle()))] };
+        Spawn(controller).With(new LevelStateControllerBase_absuitefix());
+
+        Assert.Equal(left, controller._allStates.Count);
+    }
+
+    private MiniGameKit Open(Scenes name)
+    {
+        Compose(scene => _kit = scene.AddMiniGameKit(), $"{name}");
+        Step(2);
+        return _kit;
+    }
+
+    private Button AwaitConfirm()
+    {
+        RunUntil(() => _kit.Win._uIButtonWinConfirm.Node.LocalScale.X >= 1);
+        return _kit.Win._uIButtonWinConfirm.Button;
+    }
+
+    private sealed class Idle : LevelStateBase
+    {
+        public override void EndStateLogic() { }
+
+        protected override void StateStartedLogic() { }
+    }
+}
