@@ -1,3 +1,5 @@
+using ZideridVelora.Common.Bars;
+
 namespace ZideridVelora.Tests.Common.Bars;
 
 public sealed class ProgressBarTests : EngineTest

@@ -1,3 +1,6 @@
+using ZideridVelora.Common.Cameras;
+using ZideridVelora.Common.Sorting;
+
 namespace ZideridVelora.Tests.Common.Cameras;
 
 public sealed class FramingTests : EngineTest

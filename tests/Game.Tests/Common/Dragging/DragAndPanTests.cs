@@ -1,3 +1,8 @@
+using ZideridVelora.Common.Cameras;
+using ZideridVelora.Common.Dragging;
+using ZideridVelora.Common.Pausing;
+using ZideridVelora.Common.Utilities;
+
 namespace ZideridVelora.Tests.Common.Dragging;
 
 public sealed class DragAndPanTests : EngineTest

@@ -1,4 +1,16 @@
+using ZideridVelora.Common;
+using ZideridVelora.Common.Coins;
+using ZideridVelora.Common.FBRemote;
+using ZideridVelora.Common.Flow;
+using ZideridVelora.Common.Kits;
+using ZideridVelora.Common.Pausing;
+using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Common.Utilities;
+using ZideridVelora.Common.Win;
 using ZMR.Analytics;
+using ZMR.Core;
+using ZMR.Localization;
+using Buffer = ZideridVelora.Common.Buffer;
 
 namespace ZideridVelora.Tests.Common.Kits;
 
@@ -9,6 +21,7 @@ public sealed class MiniGameKitTests : EngineTest
     public MiniGameKitTests()
     {
         Enum.GetNames<Scenes>().ForEach(name => Stage.Define(name, _ => { }));
+        LocalizationManager.SetLanguage(Languages.Language.English);
         TimeScaleController.Init();
         new FBRemoteConfig().SetDefaultConfig();
     }

@@ -1,3 +1,8 @@
+using ZideridVelora.Common.Levels;
+using ZideridVelora.Common.Saving;
+using ZideridVelora.Common.Utilities;
+using ZMR.Localization;
+
 namespace ZideridVelora.Tests.Common.Levels;
 
 public sealed class LevelMapTests : EngineTest
@@ -6,6 +11,8 @@ public sealed class LevelMapTests : EngineTest
 
     private readonly LevelBaseSO[] _levels =
         [.. Enumerable.Range(0, 5).Select(i => new LevelBaseSO { Index = $"{i}", OpenOnStart = i == 0 })];
+
+    public LevelMapTests() => LocalizationManager.SetLanguage(Languages.Language.English);
 
     private static List<LevelSelectionButton> Buttons => Stage.FindAll<LevelSelectionButton>();
 
