@@ -19,7 +19,7 @@ internal static class RopeButtonComposing
         // The look is apart from the control, which is gone at once while the look rises out of sight.
         var face = rope.AddIcon(UiArt.RoundButton(Tone.Green), new(Size)).Named("Face").Node;
         face.AddIcon(Icons.Ok, new(Size * 0.64f), new(0, 4));
-        rope.AddImage(BowArt, at: new(0, Size / 2 - 8)).PassThrough();
+        rope.AddImage(BowArt, at: new(0, Size / 2 + 4)).PassThrough();
         var button = rope.AddHitArea(size: new(Size)).Named("Rope OK").Node.Add(new Button());
         return hook.Add(new MoveButtonOnRope
         {

@@ -75,7 +75,10 @@ internal sealed class OrderParams : ConfigAsset
     [Asset(DefaultPath)]
     private static OrderParams CreateDefault() => new()
     {
-        _defaultGuests = [.. new[] { CharacterType.Ilvessa, CharacterType.Dorrik, CharacterType.Pelly }.Select(type => CharacterProfiles.Of(type))],
+        _defaultGuests =
+        [
+            CharacterProfiles.Of(CharacterType.Ilvessa), CharacterProfiles.Of(CharacterType.Dorrik), CharacterProfiles.Of(CharacterType.Pelly),
+        ],
         _debugClientSO = CharacterProfiles.Of(CharacterType.FixedCharacter1),
     };
 
@@ -83,8 +86,9 @@ internal sealed class OrderParams : ConfigAsset
 
     private void Save()
     {
+        var record = new OrderParamsSavedData { clientParams = _clientParams ?? ClientParams, currentGuestsParams = _currentGuestsParams };
         if (UsesStore)
-            JsonData.Save(PrefsKey, new OrderParamsSavedData { clientParams = _clientParams ?? ClientParams, currentGuestsParams = _currentGuestsParams });
+            JsonData.Save(PrefsKey, record);
     }
 }
 
