@@ -72,6 +72,7 @@ internal sealed class GameplayKitPlay : PlayThrough
         player.Step("Purchases outlive a restart");
         player.Tap("Donut");
         player.Expect(MoveButtonOnRope.Instance.IsShown && IsUnlocked("IceCream"));
-        player.ExpectEqual((15, 2, cohort), (CoinsDataStore.LoadCoins(), UsableItemStore.GetAppLauchCount(), UsableItemStore.GetCurrentCohort().cohort));
+        player.ExpectEqual(15, CoinsDataStore.LoadCoins());
+        player.ExpectEqual((2, cohort), (UsableItemStore.GetAppLauchCount(), UsableItemStore.GetCurrentCohort().cohort));
     }
 }
