@@ -2,7 +2,9 @@ using ZideridVelora.Common.Services;
 
 namespace ZideridVelora.Characters;
 
-/// <summary>A person or animal in a scene, and the way to all its parts. One in the interface has only clothes and animations.</summary>
+/// <summary>
+/// A person or animal in a scene, and the way to all its parts. One in the interface has only clothes and animations.
+/// </summary>
 internal class Character : Component, IEquipable, ICoroutineRunner
 {
     [Authored] internal CharacterType _characterType;

@@ -10,10 +10,12 @@ internal static class CharacterComposing
     /// <param name="scale">Multiplies the recipe's.</param>
     /// <param name="order">Adds to the recipe's.</param>
     public static Character AddCharacter(
-        this INodeParent parent, CharacterType type, Vector2 at = default, float scale = 1, int order = 0, CharacterRecipe? recipe = null)
+        this INodeParent parent, CharacterType type, Vector2 at = default, float scale = 1, int order = 0,
+        CharacterRecipe? recipe = null)
     {
         recipe ??= CharacterRecipe.Plain;
-        var character = (recipe with { Scale = recipe.Scale * scale, Order = recipe.Order + order }).Compose(CharacterProfiles.Of(type));
+        var character = (recipe with { Scale = recipe.Scale * scale, Order = recipe.Order + order })
+            .Compose(CharacterProfiles.Of(type));
         parent.AddChild(character.Node.At(at.X, at.Y));
         return character;
     }

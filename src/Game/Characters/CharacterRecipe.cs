@@ -46,8 +46,16 @@ internal sealed record CharacterRecipe
         Embody(character, profile, figure.Animations);
         character._itemHolders =
         [
-            figure.LeftHand.Add(new ItemHolder { _itemHolderType = ItemHolderType.LeftHand, _skeletonPartsRenderer = figure.Separator.Parts[0] }),
-            figure.RightHand.Add(new ItemHolder { _itemHolderType = ItemHolderType.RightHand, _skeletonPartsRenderer = figure.Separator.Parts[^1] }),
+            figure.LeftHand.Add(new ItemHolder
+            {
+                _itemHolderType = ItemHolderType.LeftHand,
+                _skeletonPartsRenderer = figure.Separator.Parts[0],
+            }),
+            figure.RightHand.Add(new ItemHolder
+            {
+                _itemHolderType = ItemHolderType.RightHand,
+                _skeletonPartsRenderer = figure.Separator.Parts[^1],
+            }),
         ];
         if (Navigates)
             node.AddNavAgent();

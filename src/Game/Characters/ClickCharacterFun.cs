@@ -4,7 +4,8 @@ namespace ZideridVelora.Characters;
 internal sealed class ClickCharacterFun : Component, IColliderUp
 {
     private static readonly AnimType[] Dances = [AnimType.dance_activity_trigger_1, AnimType.dance_activity_trigger_2];
-    private static readonly AnimType[] PapasTricks = [.. Dances, AnimType.FunAction8, AnimType.FunAction9, AnimType.FunAction10, AnimType.FunAction11];
+    private static readonly AnimType[] PapasTricks =
+        [.. Dances, AnimType.FunAction8, AnimType.FunAction9, AnimType.FunAction10, AnimType.FunAction11];
 
     [Authored] internal bool _interactable;
     private Routine? _pause;

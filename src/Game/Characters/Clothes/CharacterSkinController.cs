@@ -102,7 +102,8 @@ internal sealed class CharacterSkinController : Component
     /// <summary>Forgets what is worn; the figure shows it until the next change.</summary>
     public void ResetAllClothes() => _clothParamsHandlers.Clear();
 
-    public int GetClothesCountOnCharacter(SuitCathegory suit) => _clothParamsHandlers.Count(worn => worn.ClothParams.suitCathegory == suit);
+    public int GetClothesCountOnCharacter(SuitCathegory suit) =>
+        _clothParamsHandlers.Count(worn => worn.ClothParams.suitCathegory == suit);
 
     public void EquipProps(PropsParams prop)
     {
@@ -132,7 +133,11 @@ internal sealed class CharacterSkinController : Component
 
     /// <summary>Puts on the saved skins, as they are drawn.</summary>
     public void Load(SuitCathegory suit) => Saved(suit).ForEach(record =>
-        Equip(new ClothParams(record.itemSkin, record.itemType, record.suitCathegory) { legacy = true, obligatoryType = record.obligatoryType }));
+        Equip(new ClothParams(record.itemSkin, record.itemType, record.suitCathegory)
+        {
+            legacy = true,
+            obligatoryType = record.obligatoryType,
+        }));
 
     public bool IsHasSavedClothes(SuitCathegory suit) => Saved(suit).Count > 0;
 

@@ -10,7 +10,8 @@ internal sealed class ClothParamsHandler
     [Authored] public ClothParams ClothParams { get; private set; }
 
     /// <summary>Whether the item shows.</summary>
-    public bool IsLoadingDone => ClothParams.legacy || ClothParams.assetNewMaterialAdresses.Exists(address => !string.IsNullOrEmpty(address));
+    public bool IsLoadingDone =>
+        ClothParams.legacy || ClothParams.assetNewMaterialAdresses.Exists(address => !string.IsNullOrEmpty(address));
 
     /// <summary>A skin that was put on by its name alone. Any number of them can be worn together.</summary>
     public bool IsBareSkin => ClothParams is { itemType: ItemType.NONE, clothesParamsSOAddress: "" };
@@ -37,7 +38,8 @@ internal sealed class ClothParamsHandler
 
     private static Dye?[] LoadDyes(ClothParams record) => [.. record.assetNewMaterialAdresses.Select(Catalog.Load<Dye>)];
 
-    private bool IsLost(int place) => _newMaterials[place] is null && !string.IsNullOrEmpty(ClothParams.assetNewMaterialAdresses[place]);
+    private bool IsLost(int place) =>
+        _newMaterials[place] is null && !string.IsNullOrEmpty(ClothParams.assetNewMaterialAdresses[place]);
 
     private void TryLoadFromGlobalCollection()
     {

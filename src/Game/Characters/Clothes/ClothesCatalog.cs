@@ -29,7 +29,8 @@ internal static class ClothesCatalog
 
     public static string AddressOf(string skin) => Folder + skin;
 
-    public static ClothesParams Get(string skin) => Find(skin) ?? throw new ArgumentException($"There is no item \"{skin}\".", nameof(skin));
+    public static ClothesParams Get(string skin) =>
+        Find(skin) ?? throw new ArgumentException($"There is no item \"{skin}\".", nameof(skin));
 
     public static List<ClothesParams> GetAll(params IEnumerable<string> skins) => [.. skins.Select(Get)];
 

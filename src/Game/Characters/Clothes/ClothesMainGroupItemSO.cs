@@ -9,5 +9,6 @@ internal sealed class ClothesMainGroupItemSO : ConfigAsset
 
     public IReadOnlyList<ClothesParamsRuleSO> RulesSOs { get; init; } = [];
 
-    public bool IsCompatible(string skin, string otherSkin) => RulesSOs.Count == 0 || RulesSOs.Any(rule => rule.IsCompatible(skin, otherSkin));
+    public bool IsCompatible(string skin, string otherSkin) =>
+        RulesSOs.Count == 0 || RulesSOs.Any(rule => rule.IsCompatible(skin, otherSkin));
 }

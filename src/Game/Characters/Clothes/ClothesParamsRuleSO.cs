@@ -18,5 +18,6 @@ internal sealed class ClothesParamsRuleSO : ConfigAsset
 
     public bool Allows(string skin) => ClothesParamsSecondary.Any(item => item.ItemSkin == skin);
 
-    public bool IsCompatible(string skin, string otherSkin) => (Leads(skin) || Allows(skin)) && (Leads(otherSkin) || Allows(otherSkin));
+    public bool IsCompatible(string skin, string otherSkin) =>
+        (Leads(skin) || Allows(skin)) && (Leads(otherSkin) || Allows(otherSkin));
 }

@@ -19,7 +19,8 @@ internal sealed class UndressCompabilityController : Component
         foreach (var worn in clothes.ClothParamsHandler.ToList())
         {
             var record = worn.ClothParams;
-            if (rules.Exists(rule => rule.ItemTypeSecondary == record.itemType) && !rules.TrueForAll(rule => rule.Allows(record.itemSkin)))
+            if (rules.Exists(rule => rule.ItemTypeSecondary == record.itemType)
+                && !rules.TrueForAll(rule => rule.Allows(record.itemSkin)))
                 clothes.RemoveCloth(worn);
         }
     }

@@ -13,6 +13,7 @@ internal sealed record DefaultDressDiverPack(
     public static List<DefaultDressDiverPack> ForEveryone() =>
     [
         .. CharacterProfiles.All.Where(profile => profile.CharacterType != CharacterType.Cat).Select(profile =>
-            new DefaultDressDiverPack(profile.CharacterType, profile.CharacterGenderType, ClothesCatalog.GetAll(Sets[profile.Index % Sets.Length]))),
+            new DefaultDressDiverPack(profile.CharacterType, profile.CharacterGenderType,
+                ClothesCatalog.GetAll(Sets[profile.Index % Sets.Length]))),
     ];
 }

@@ -40,5 +40,6 @@ internal sealed class DefaultDressService : Component
 
     // A kind without a pack gets the one chosen last.
     private IReadOnlyList<ClothesParams> GetDefaultDiverDressPack(Character character) => _defaultDressPack =
-        _defaultDressDiverPacks.FindLast(pack => character.Is(pack.CharacterType, pack.CharacterGenderType))?.DefaultDress ?? _defaultDressPack;
+        _defaultDressDiverPacks.FindLast(pack => character.Is(pack.CharacterType, pack.CharacterGenderType))?.DefaultDress
+            ?? _defaultDressPack;
 }

@@ -12,7 +12,8 @@ internal sealed class DiverClothSaver(DefaultDressService defaultDressService)
     /// <summary>Puts on what is missing, and returns one item of each kind.</summary>
     public List<ClothParams> GetSavedItems(Character character)
     {
-        defaultDressService.DressMissingClothes(character, RequiredItemTypes.Where(type => !_savedCloth.ContainsKey(type))).ForEach(SaveCloth);
+        var missing = RequiredItemTypes.Except(_savedCloth.Keys);
+        defaultDressService.DressMissingClothes(character, missing).ForEach(SaveCloth);
         return [.. _savedCloth.Values];
     }
 }

@@ -62,7 +62,8 @@ internal sealed class CharacterMovement : Component
         return WalkStraight(target, Vector3.Distance(Node.Position, target) / (CurMovementParam.Speed * factor), onComplete);
     }
 
-    public Tween MoveToBySpeed(Node target, float factor = 1, Action? onComplete = null) => MoveToBySpeed(target.Position, factor, onComplete);
+    public Tween MoveToBySpeed(Node target, float factor = 1, Action? onComplete = null) =>
+        MoveToBySpeed(target.Position, factor, onComplete);
 
     public Tween MoveByPath(IReadOnlyList<Vector3> points, float duration, Action? onComplete = null, float factor = 1)
     {

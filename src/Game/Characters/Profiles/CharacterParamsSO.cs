@@ -75,12 +75,15 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
     public T GetCharacterUIInstance<T>(RandomCharParam? record = null) where T : class =>
         Spawn<T>(_uiTemplate ??= CharacterRecipe.ComposeForUi(this), record);
 
-    public IEnumerator GetIeGetCharacterInstaneAsync<T>(Action<T>? onLoaded) where T : class => NextFrame(GetCharacterInstance<T>, onLoaded);
+    public IEnumerator GetIeGetCharacterInstaneAsync<T>(Action<T>? onLoaded) where T : class =>
+        NextFrame(GetCharacterInstance<T>, onLoaded);
 
     /// <summary>Hands over the template itself, to be copied.</summary>
-    public IEnumerator IeGetCharacterSrcAsync<T>(Action<T>? onLoaded) where T : class => NextFrame(() => Template.Node.Require<T>(), onLoaded);
+    public IEnumerator IeGetCharacterSrcAsync<T>(Action<T>? onLoaded) where T : class =>
+        NextFrame(() => Template.Node.Require<T>(), onLoaded);
 
-    public IEnumerator IeGetCharacterUIInstance<T>(Action<T>? onLoaded) where T : class => NextFrame(() => GetCharacterUIInstance<T>(), onLoaded);
+    public IEnumerator IeGetCharacterUIInstance<T>(Action<T>? onLoaded) where T : class =>
+        NextFrame(() => GetCharacterUIInstance<T>(), onLoaded);
 
     private static T Spawn<T>(Character template, RandomCharParam? record) where T : class
     {

@@ -23,6 +23,8 @@ internal static class CharacterProfiles
         CharacterType = look.Type,
         CharacterGenderType = look.Gender,
         DefaultClothes = ClothesCatalog.GetAll(look.Skins),
-        UICharVisibleType = look.Type == CharacterType.RandomCharacter ? UICharVisibleType.ImageFromCollection : UICharVisibleType.GameObject,
+        UICharVisibleType = look.Type == CharacterType.RandomCharacter
+            ? UICharVisibleType.ImageFromCollection
+            : UICharVisibleType.GameObject,
     };
 }

@@ -1,6 +1,8 @@
 namespace ZideridVelora.Characters.Selection;
 
-/// <summary>Chooses a character. After one choice all such buttons are deaf, until a new one appears or choosing is enabled again.</summary>
+/// <summary>
+/// Chooses a character. After one choice all such buttons are deaf, until a new one appears or choosing is enabled again.
+/// </summary>
 internal sealed class ButtonSelectCharacter : UIButtonBase, IUsableParamsHandler, ICharSelectHandler, IUICharFreezerHandler
 {
     private static bool _characterOnSceneHasBeenSelectedAlready;
@@ -21,7 +23,8 @@ internal sealed class ButtonSelectCharacter : UIButtonBase, IUsableParamsHandler
 
     public event Action<CharacterParamsSO, RandomCharParam>? OnCharSelected;
 
-    public CharacterParamsSO CharacterParamsSO => _characterTypeParams ?? throw new InvalidOperationException($"{this} has no character.");
+    public CharacterParamsSO CharacterParamsSO =>
+        _characterTypeParams ?? throw new InvalidOperationException($"{this} has no character.");
 
     public RandomCharParam RandomCharParam => _randomCharParam ??= CharacterParamsSO.ToEmptyCharacterParam();
 
@@ -33,7 +36,8 @@ internal sealed class ButtonSelectCharacter : UIButtonBase, IUsableParamsHandler
 
     public static void EnableCharacterSelection() => _characterOnSceneHasBeenSelectedAlready = false;
 
-    public void Init(CharacterParamsSO profile, RandomCharParam record) => (_characterTypeParams, _randomCharParam) = (profile, record);
+    public void Init(CharacterParamsSO profile, RandomCharParam record) =>
+        (_characterTypeParams, _randomCharParam) = (profile, record);
 
     public void InitUIAsSprite(Sprite? sprite, CharacterParamsSO profile) => _buttonCharUIComponent.InitUIImage(sprite, profile);
 

@@ -9,7 +9,8 @@ internal sealed class InvitationPanelCharacterSelector : UIPanelBase
 
     public void RefreshItems()
     {
-        foreach (var record in RandomCharCollection.GetParams().randomCharParams.Where(record => !_characterSelector.IsContains(record)))
+        var created = RandomCharCollection.GetParams().randomCharParams;
+        foreach (var record in created.Where(record => !_characterSelector.IsContains(record)))
             _characterSelector.Add(record);
         _characterSelector.DisableItem(OrderController.Order.orderParams.ClientParams);
     }

@@ -7,7 +7,8 @@ internal sealed class PanelCharacterSelector : UIPanelBase
 
     static PanelCharacterSelector() => GameLoop.WasReset += () => Current = null;
 
-    public static PanelCharacterSelector Instance => Current ?? throw new InvalidOperationException("The scene has no character panel.");
+    public static PanelCharacterSelector Instance =>
+        Current ?? throw new InvalidOperationException("The scene has no character panel.");
 
     public CharacterSelector CharacterSelector => _characterSelector;
 

@@ -46,7 +46,8 @@ internal static class SelectionComposing
     }
 
     /// <summary>A tile for one character; without a profile, a template for a <see cref="CharacterSelector"/>.</summary>
-    public static ButtonSelectCharacter AddCharacterButton(this RectNode parent, CharacterParamsSO? profile = null, Vector2? size = null)
+    public static ButtonSelectCharacter AddCharacterButton(
+        this RectNode parent, CharacterParamsSO? profile = null, Vector2? size = null)
     {
         var tileSize = size ?? TileSize;
         var tile = parent.AddTile(null);

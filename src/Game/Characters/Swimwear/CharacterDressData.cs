@@ -7,7 +7,8 @@ internal readonly record struct DressData(IReadOnlyList<ClothesParams> Clothes)
 }
 
 /// <summary>What one kind of character may wear at the pool.</summary>
-internal sealed record CharacterDressData(CharacterType CharacterType, CharacterGenderType GenderType, IReadOnlyList<DressData> Dresses)
+internal sealed record CharacterDressData(
+    CharacterType CharacterType, CharacterGenderType GenderType, IReadOnlyList<DressData> Dresses)
 {
     public bool IsForCharacter(Character character) => character.Is(CharacterType, GenderType);
 }

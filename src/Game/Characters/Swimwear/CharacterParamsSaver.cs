@@ -13,7 +13,8 @@ internal sealed class CharacterParamsSaver(ClientHolder clientHolder)
     {
         if (Prefs.HasKey(ParamsSaveLoadKeys.KeyForLoadingBackUp))
             return;
-        JsonData.Save(ParamsSaveLoadKeys.DefaultBackUpKey, new ParamsBackUp { ClientRandomCharParam = WornByClient(), RandomCharParams = WornByGuests() });
+        var backUp = new ParamsBackUp { ClientRandomCharParam = WornByClient(), RandomCharParams = WornByGuests() };
+        JsonData.Save(ParamsSaveLoadKeys.DefaultBackUpKey, backUp);
         Prefs.SetInt(ParamsSaveLoadKeys.KeyForLoadingBackUp, 1);
     }
 
@@ -42,5 +43,6 @@ internal sealed class CharacterParamsSaver(ClientHolder clientHolder)
 
     private RandomCharParam WornByClient() => GetModifiedRandomCharParam(_orderParams.ClientParams, clientHolder.Client);
 
-    private List<RandomCharParam> WornByGuests() => [.. _orderParams.Guests.Zip(clientHolder.GuestsInOrder, GetModifiedRandomCharParam)];
+    private List<RandomCharParam> WornByGuests() =>
+        [.. _orderParams.Guests.Zip(clientHolder.GuestsInOrder, GetModifiedRandomCharParam)];
 }

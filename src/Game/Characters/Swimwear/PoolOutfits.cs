@@ -8,7 +8,8 @@ internal static class PoolOutfits
 
     public static List<CharacterDressData> ForEveryone() =>
     [
-        .. CharacterProfiles.All.Select(profile => new CharacterDressData(profile.CharacterType, profile.CharacterGenderType, [new(For(profile))])),
+        .. CharacterProfiles.All.Select(profile =>
+            new CharacterDressData(profile.CharacterType, profile.CharacterGenderType, [new(For(profile))])),
     ];
 
     public static List<ClothesParams> For(CharacterParamsSO profile) => ClothesCatalog.GetAll(profile switch

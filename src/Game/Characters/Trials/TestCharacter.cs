@@ -1,6 +1,8 @@
 namespace ZideridVelora.Characters.Trials;
 
-/// <summary>For trying out walks: the left button sends the character to the pointer in a fixed time, the right one at its speed.</summary>
+/// <summary>
+/// For trying out walks: the left button sends the character to the pointer in a fixed time, the right one at its speed.
+/// </summary>
 internal sealed class TestCharacter : Component
 {
     private const float WalkSeconds = 2;

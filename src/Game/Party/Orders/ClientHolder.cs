@@ -1,9 +1,12 @@
 namespace ZideridVelora.Party.Orders;
 
-/// <summary>Turns the order's character records into characters that stand in the scene. A <c>T</c> is any component of theirs.</summary>
+/// <summary>
+/// Turns the order's character records into characters that stand in the scene. A <c>T</c> is any component of theirs.
+/// </summary>
 internal sealed class ClientHolder : Component
 {
     private const string NoProfile = "В массиве нет подходящего объекта! ";
+    private const string NoGuestProfile = "ClientHolder - Внимание! В Массив забыл добавить - ";
 
     [Authored] internal Character? _orvina;
 
@@ -92,7 +95,8 @@ internal sealed class ClientHolder : Component
     /// <summary>A new character, dressed as the record says. Like all that the calls below make, it is not kept.</summary>
     public T CreateOverridedInstanceSync<T>(RandomCharParam record) where T : class => Spawn<T>(ProfileOf(record), record);
 
-    public T CreateOverridedEmptyInstanceSync<T>(RandomCharParam record) where T : class => ProfileOf(record).GetCharacterInstance<T>();
+    public T CreateOverridedEmptyInstanceSync<T>(RandomCharParam record) where T : class =>
+        ProfileOf(record).GetCharacterInstance<T>();
 
     public T CreateOverridedInstance<T>(CharacterParamsSO profile) where T : class =>
         CreateOverridedInstance<T>(profile.CharacterType, profile.CharacterGenderType);
@@ -107,7 +111,8 @@ internal sealed class ClientHolder : Component
             onComplete?.Invoke(character.Node.Require<T>());
         }));
 
-    public void CreateOverridedInstanceAsync<T>(CharacterType characterType, CharacterGenderType characterGenderType, Action<T>? action)
+    public void CreateOverridedInstanceAsync<T>(
+        CharacterType characterType, CharacterGenderType characterGenderType, Action<T>? action)
         where T : class =>
         StartRoutine(ProfileOf(characterType, characterGenderType)
             .IeGetCharacterSrcAsync<Character>(template => action?.Invoke(template.Copy().Node.Require<T>())));
@@ -138,8 +143,8 @@ internal sealed class ClientHolder : Component
         return _guests;
     }
 
-    private T SpawnGuest<T>(RandomCharParam record) where T : class => Spawn<T>(
-        ProfileOf(record.characterType, record.characterGenderType, "ClientHolder - Внимание! В Массив забыл добавить - ", "   "), record);
+    private T SpawnGuest<T>(RandomCharParam record) where T : class =>
+        Spawn<T>(ProfileOf(record.characterType, record.characterGenderType, NoGuestProfile, gap: "   "), record);
 
     private CharacterParamsSO ClientProfile(RandomCharParam record) =>
         ProfileOf(record.characterType, record.characterGenderType, $"ClientHolder- ВНИМАНИЕ!! {NoProfile}Нужно добавить! ");
@@ -147,7 +152,8 @@ internal sealed class ClientHolder : Component
     private CharacterParamsSO ProfileOf(RandomCharParam record) => ProfileOf(record.characterType, record.characterGenderType);
 
     // Somebody else comes to the party rather than nobody.
-    private CharacterParamsSO ProfileOf(CharacterType type, CharacterGenderType gender, string complaint = NoProfile, string gap = "  ") =>
+    private CharacterParamsSO ProfileOf(
+        CharacterType type, CharacterGenderType gender, string complaint = NoProfile, string gap = "  ") =>
         Find(type, gender, complaint, gap) ?? _sourceClients.Find(source => source.CharacterType == type) ?? _sourceClients[0];
 
     private CharacterParamsSO? Find(CharacterType type, CharacterGenderType gender, string complaint, string gap = "  ")

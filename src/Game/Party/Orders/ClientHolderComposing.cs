@@ -8,7 +8,8 @@ internal static class ClientHolderComposing
     public static ClientHolder AddClientHolder(this SceneBuilder scene, CharacterRecipe? recipe = null, Character? orvina = null) =>
         scene.Add(new ClientHolder
         {
-            _orvina = orvina ?? scene.Find<Character>(character => character is { CharacterType: CharacterType.Orvina, Node: not RectNode }),
+            _orvina = orvina ?? scene.Find<Character>(character =>
+                character is { CharacterType: CharacterType.Orvina, Node: not RectNode }),
             _sourceClients = [.. CharacterProfiles.All.Select(profile => recipe is null ? profile : profile.MadeBy(recipe))],
         });
 }

@@ -26,11 +26,13 @@ internal sealed class CharactersScene : SceneDefinition
 
         var canvas = scene.AddCanvas().RectNode;
         canvas.AddCharacterPanel(others: CharacterType.Papa);
-        canvas.AddRoundButton(Icons.Sound, Tone.Blue, anchor: Anchor.Top, at: new(-330, -120), onClick: host.Talk).Named("Talk");
-        canvas.AddRoundButton(Icons.Heart, Tone.Pink, anchor: Anchor.Top, at: new(-110, -120), onClick: host.Wish).Named("Wish");
-        canvas.AddRoundButton(Icons.Shirt, Tone.Violet, anchor: Anchor.Top, at: new(110, -120), onClick: () => dresser.Node.Active = true)
-            .Named("Swim");
-        canvas.AddRoundButton(Icons.Replay, Tone.Orange, anchor: Anchor.Top, at: new(330, -120), onClick: host.Restore).Named("Restore");
+        AddButton("Talk", Icons.Sound, Tone.Blue, -330, host.Talk);
+        AddButton("Wish", Icons.Heart, Tone.Pink, -110, host.Wish);
+        AddButton("Swim", Icons.Shirt, Tone.Violet, 110, () => dresser.Node.Active = true);
+        AddButton("Restore", Icons.Replay, Tone.Orange, 330, host.Restore);
+
+        void AddButton(string name, string icon, Tone tone, float x, Action onClick) =>
+            canvas.AddRoundButton(icon, tone, anchor: Anchor.Top, at: new(x, -120), onClick: onClick).Named(name);
     }
 
     internal sealed class Host : Component
@@ -79,7 +81,8 @@ internal sealed class CharactersPreparation : Preparation
     public override void Prepare(string scene)
     {
         var client = CharacterProfiles.Of(CharacterType.RandomCharacter, CharacterGenderType.Girl_12).ToEmptyCharacterParam();
-        client.clothParams = ClothesCatalog.GetAll("hair/long", "outfit/sailor", "shoes/boots_green", "hat/sun").ConvertAll(item => item.GetParsedClothParams());
+        client.clothParams = ClothesCatalog.GetAll("hair/long", "outfit/sailor", "shoes/boots_green", "hat/sun")
+            .ConvertAll(item => item.GetParsedClothParams());
         OrderController.LoadDebugOrder();
         var party = OrderController.Order.orderParams;
         party.SetClient(RandomCharCollection.Add(client));
