@@ -49,3 +49,5 @@ global using ZideridVelora.Party.Decoration.Editing;
 global using ZideridVelora.Party.Decoration.Items;
 global using ZideridVelora.Party.Decoration.Panels;
 global using ZideridVelora.Party.Decoration.Places;
+global using ZideridVelora.Party.Decoration.Venues;
+global using ZideridVelora.Party.Decoration.Packs;

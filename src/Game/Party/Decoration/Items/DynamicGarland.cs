@@ -3,7 +3,7 @@ namespace ZideridVelora.Party.Decoration.Items;
 /// <summary>A garland whose two ends can be hung anywhere. Its cord and pennants follow them.</summary>
 internal sealed class DynamicGarland : Component
 {
-    private const float SagPerUnit = 0.085f;
+    private const float SagPerUnit = 0.065f;
     private const float FlutterDegrees = 5;
     private const float FlutterRate = 2.4f;
 
