@@ -1,0 +1,20 @@
+namespace ZideridVelora.Common.Spotlight;
+
+/// <summary>The hole in the darkened screen.</summary>
+internal sealed class VisibleMask : Component
+{
+    [Authored] internal SpriteMask _spriteMask;
+    [Authored] internal MaskFormData _maskFormData;
+
+    public void SetToPosition(Vector3 at, Vector3 scale, MaskFormType shape)
+    {
+        Enable(true);
+        (Node.Position, Node.LocalScale) = (at, scale);
+        ChangeMaskSprite(shape);
+    }
+
+    public void ChangeMaskSprite(MaskFormType shape) =>
+        _spriteMask.Sprite = _maskFormData.MaskFormTemplates.FirstOrDefault(form => form.MaskFormType == shape)?.Sprite;
+
+    public void Enable(bool isOn) => Node.Active = isOn;
+}
