@@ -51,3 +51,4 @@ global using ZideridVelora.Party.Decoration.Panels;
 global using ZideridVelora.Party.Decoration.Places;
 global using ZideridVelora.Party.Decoration.Venues;
 global using ZideridVelora.Party.Decoration.Packs;
+global using ZideridVelora.Party.TabletInform;

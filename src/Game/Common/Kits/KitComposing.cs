@@ -12,6 +12,7 @@ internal static class KitComposing
         var camera = scene.AddCamera();
         camera.Size = cameraSize;
         scene.AddSmallBannerHolder();
+        scene.Add(new TabletStartupUnfade());
         var canvas = scene.AddCanvas(order: CanvasOrder.Scene).RectNode;
         var pause = scene.AddPauseScreen(CanvasOrder.Pause, back);
         return new(camera, camera.Node.Add(new CameraController()), canvas, pause, scene.AddNode(new AwakeSceneAnalytics()));

@@ -28,6 +28,7 @@ internal sealed class InitCharacters : Component
         if (isEnableInitCharacters)
             yield return IeWarmUp(_characterParamsHolderSO.CharacterParamsSOs);
         yield return null;
+        TabletGroup.Init();
         _onDone?.Invoke();
     }
 

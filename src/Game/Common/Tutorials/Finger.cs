@@ -3,8 +3,8 @@ namespace ZideridVelora.Common.Tutorials;
 /// <summary>The hand that shows a gesture. Its fingertip is at the node's position.</summary>
 internal sealed class Finger : Component
 {
-    /// <summary>The hand's order in the UI layer until a hint chooses another.</summary>
-    public const int UsualOrder = 1000;
+    /// <summary>The hand's order in the UI layer until a hint chooses another: over all but the pause screen.</summary>
+    public const int UsualOrder = CanvasOrder.Pause - 10;
 
     [Authored] internal SkeletonAnimation skeleton;
     [Authored] internal SortingGroup _sortingGroup;

@@ -1,0 +1,43 @@
+namespace ZideridVelora.Party.TabletInform;
+
+/// <summary>The root of the overlay that is drawn over every scene, and lives as long as the process.</summary>
+internal sealed class TabletGroup : Component
+{
+    public const string TemplatePath = "Game/Prefabs/TabletGroup";
+
+    [Authored] internal Tablet _tablet;
+    [Authored] internal Camera _camera;
+
+    static TabletGroup() => GameLoop.WasReset += () => Instance = null;
+
+    public static TabletGroup? Instance { get; private set; }
+
+    /// <summary>Made on first use if the start-up has not made it.</summary>
+    public static Tablet Tablet => (Instance ?? Init())._tablet;
+
+    public Camera Camera => _camera;
+
+    public static TabletGroup Init()
+    {
+        var group = Catalog.Require<Node>(TemplatePath).Copy().Require<TabletGroup>();
+        if (group == Instance)
+            Stage.MakePersistent(group.Node);
+        return Instance ?? group;
+    }
+
+    protected override int ExecutionOrder => -1;
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        // A hidden tablet should cost no drawing.
+        Instance = this;
+        _tablet.OnShowTablet += () => _camera.Enabled = true;
+        _tablet.OnHide += () => _camera.Enabled = false;
+    }
+}
