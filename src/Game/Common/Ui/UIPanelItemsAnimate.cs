@@ -6,6 +6,9 @@ internal sealed class UIPanelItemsAnimate : PanelCompanion
     /// <summary>If left empty, the buttons below this node.</summary>
     [Authored] internal List<LevelButton> _uILocationBoxes = [];
 
+    // After the buttons, which learn at their own start whether their game is finished.
+    protected override int ExecutionOrder => 1;
+
     public void Init()
     {
         _uILocationBoxes.Find(button => !button.isCompleted)?.ClickAnimation();
