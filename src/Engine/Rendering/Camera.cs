@@ -171,6 +171,11 @@ public sealed class Camera : Component
     /// <summary>Draws on <see cref="Target"/> now, even if the camera is switched off.</summary>
     public void Render() => FrameRenderer.Photograph(this, Target ?? throw new InvalidOperationException("The camera has no target."));
 
+    protected internal override int ExecutionOrder => int.MinValue;
+
+    // On before the rest of its scene is created, since much of that looks for the camera at once.
+    protected override void OnCreate() => RefreshRunning();
+
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
