@@ -103,8 +103,7 @@ public class CanvasConstructor
         rect.Add(new Label
         {
             Text = text,
-            Color = Color.Black,
-            Style = new TextStyle { Size = LargestFont, BestFit = true, IsBold = false }
+            Style = new TextStyle { Size = LargestFont, Color = Color.Black, BestFit = true, IsBold = false }
         });
 
     /// <summary>A switch whose flag is green on the left when on, and red on the right when off.</summary>
