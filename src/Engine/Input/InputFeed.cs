@@ -12,6 +12,11 @@ public static class InputFeed
 
     private enum Kind { PointerMove, PointerDown, PointerUp, RightButton, Wheel, Key, Text, ReleaseAll }
 
+    /// <summary>
+    /// While set, it gets the place of every new press, and the game sees no new press, key or wheel: for a screen that covers the game.
+    /// </summary>
+    public static Action<Vector2>? Diversion { get; set; }
+
     /// <summary>Finger 0 is the mouse, which also moves while it is up.</summary>
     public static void PointerMove(Vector2 position, int finger = MouseFinger) => _events.Enqueue(new(Kind.PointerMove, finger, position));
 
@@ -39,12 +44,17 @@ public static class InputFeed
         Keyboard.Keys.BeginFrame();
         (Mouse.Delta, Mouse.Wheel, Keyboard.TypedText) = (Vector2.Zero, 0, "");
         while (_events.TryPeek(out var next) && !MustWait(next))
-            Apply(_events.Dequeue());
+        {
+            _events.Dequeue();
+            if (!TryDivert(next))
+                Apply(next);
+        }
     }
 
     internal static void Reset()
     {
         _events.Clear();
+        Diversion = null;
         Touches.Reset();
         (Mouse.Buttons, Keyboard.Keys, Mouse.Position) = (default, default, default);
     }
@@ -58,6 +68,16 @@ public static class InputFeed
         Kind.ReleaseAll => Mouse.Buttons.AnyPressed || Keyboard.AnyPressed,
         _ => false,
     };
+
+    // Releases go through, so that nothing stays held.
+    private static bool TryDivert(Event next)
+    {
+        if (Diversion is not { } diversion)
+            return false;
+        if (next.Kind == Kind.PointerDown)
+            Log.Guard(diversion, next.Position);
+        return next.IsHeld || next.Kind is Kind.PointerDown or Kind.Wheel or Kind.Text;
+    }
 
     private static void Apply(Event next)
     {

@@ -10,6 +10,9 @@ public sealed class Scene : INodeParent
     /// <summary>The number it was declared with; the game starts in scene 0. A scene made at run time has -1.</summary>
     public int Index { get; }
 
+    /// <summary>The game time at which it was loaded.</summary>
+    public float LoadTime { get; } = Clock.Time;
+
     public bool IsLoaded { get; internal set; } = true;
 
     public IReadOnlyList<Node> Roots => RootList;

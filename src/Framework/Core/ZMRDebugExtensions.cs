@@ -1,3 +1,4 @@
+using ZMR.Views;
 using EngineLog = Engine.Diagnostics.Log;
 
 namespace ZMR.Core;
@@ -29,6 +30,10 @@ public static class ZMRDebugExtensions
 
     /// <summary>Forces every channel on, or returns every channel to its default rule.</summary>
     public static void ForceAll(bool on) => Array.Fill(Switches, on ? Switch.On : Switch.Default);
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility, priority = 100)]
+    public static void AddDebugToggleToHiddenMenu(RectNode row) =>
+        CanvasConstructor.AddToggle(row, "Debug ZMR", Switches[(int)ZMRDebug.Game] == Switch.On, (_, on) => ForceAll(on));
 
     public static void Log(this ZMRDebug channel, string message)
     {

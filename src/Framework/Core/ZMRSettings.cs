@@ -1,3 +1,5 @@
+using ZMR.Views;
+
 namespace ZMR.Core;
 
 /// <summary>Loads the settings asset on first use and hands the same record to every service.</summary>
@@ -17,6 +19,10 @@ public static class ZMRSettings
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
 
     public static void ToggleUnlockProgressInHiddenMenu(bool enabled) => isUnlockedProgress = enabled;
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    public static void AddUnlockProgressToHiddenMenu(RectNode row) =>
+        CanvasConstructor.AddToggle(row, "Unlock progress", isUnlockedProgress, (_, on) => ToggleUnlockProgressInHiddenMenu(on));
 
     private static ZMRSettingsData Init() => Catalog.Load<ZMRSettingsData>(AssetPath) ?? new ZMRSettingsData();
 }

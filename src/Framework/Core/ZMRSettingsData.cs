@@ -48,6 +48,9 @@ public class ZMRSettingsData : ConfigAsset
     public int asset_bundle_request_timeout = 30;
     public bool interstitial_ad_startup_delay = true;
 
+    /// <summary>The four digits that open the developer menu. Without them it stays shut.</summary>
+    public string hidden_menu_code = "";
+
     /// <summary>When off, the framework's start-up hooks do nothing.</summary>
     public bool static_awake_initialization = true;
 

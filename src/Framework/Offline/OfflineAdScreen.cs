@@ -1,6 +1,6 @@
 namespace ZMR.Offline;
 
-/// <summary>The screen of a stand-in ad. A rewarded one ends by itself; either kind can be closed at once.</summary>
+/// <summary>The screen of a stand-in ad, which takes all input. A rewarded one ends by itself; any can be closed at once.</summary>
 public sealed class OfflineAdScreen : Component
 {
     /// <summary>In real time: the game is usually stopped meanwhile.</summary>
@@ -12,6 +12,8 @@ public sealed class OfflineAdScreen : Component
 
     public bool IsRewarded { get; private set; }
 
+    [Authored] public RectNode? CloseArea { get; set; }
+
     public void Close() => End(isRewardEarned: false);
 
     internal static void Open(string template, bool isRewarded, Action<bool> ended)
@@ -21,6 +23,16 @@ public sealed class OfflineAdScreen : Component
         (screen.IsRewarded, screen._ended) = (isRewarded, ended);
         if (isRewarded)
             screen.CallLater(() => screen.End(isRewardEarned: true), RewardSeconds, realTime: true);
+    }
+
+    protected override void OnEnable() => InputFeed.Diversion = OnPress;
+
+    protected override void OnDisable() => InputFeed.Diversion = null;
+
+    private void OnPress(Vector2 point)
+    {
+        if (CloseArea?.ContainsScreenPoint(point) == true)
+            Close();
     }
 
     private void End(bool isRewardEarned)

@@ -68,6 +68,8 @@ public sealed class OfflineAds : IAdMediation, IAdManager
 
     public void ValidateIntegration() => Log.Info("Offline stand-in: there is no ad network to validate.");
 
+    public void ShareImpressionRevenue() => Log.Info("Offline stand-in: there is no revenue to share.");
+
     public void TryOpenDebugger() => Log.Info("Offline stand-in: there is no mediation debugger.");
 
     public IBannerView GetBannerView(AdSize size)

@@ -1,5 +1,6 @@
 using ZMR.Ads.Mediation;
 using ZMR.Analytics;
+using ZMR.Attribution;
 using ZMR.Offline;
 
 namespace ZMR.Services;
@@ -37,8 +38,15 @@ public static class OutsideServices
         set => _plugged.InstallReferrer = value;
     }
 
+    public static IAttribution Attribution
+    {
+        get => _plugged.Attribution ??= new OfflineAttribution();
+        set => _plugged.Attribution = value;
+    }
+
     private sealed class Sockets
     {
+        public IAttribution? Attribution;
         public IAdMediation? Ads;
         public IRemoteValues? RemoteValues;
         public ICloudAnalytics? CloudAnalytics;

@@ -14,5 +14,8 @@ public interface IAdManager
 
     void SetEnabled(AdType format, bool enabled);
 
+    /// <summary>Lets the attribution service see what each impression earns.</summary>
+    void ShareImpressionRevenue();
+
     void TryOpenDebugger();
 }
