@@ -1,3 +1,6 @@
+using ZMR.AppStore;
+using ZMR.Attribution;
+
 namespace ZideridVelora.Common;
 
 /// <summary>The framework settings that the game ships with.</summary>
@@ -9,5 +12,18 @@ internal static class ProjectSettings
         // The main menu needs the tablet that InitCharacters makes. A build without the menu stays on its title picture.
         first_scene_name = Stage.Exists(nameof(Scenes.MainMenu)) ? nameof(Scenes.InitCharacters) : SceneLoaderBase.zero_scene,
         locale_text_format = TextFormat.JsonSingleRoot,
+        hidden_menu_code = "7349",
     };
+
+    [Asset(AttributionSettings.AssetPath)]
+    internal static AttributionSettings CreateAttribution() => new() { limitUserTracking = true, sendAttributionInfo = true };
+
+    [Asset("Android" + ApplicationInfo.fileName)]
+    internal static string CreateStoreRecord() => RecordJson.Write(new ApplicationInfo
+    {
+        trackName = DeviceInfo.AppName,
+        description = "Host party after party: invite, decorate, play, and bake the cake.",
+        version = DeviceInfo.AppVersion,
+        bundleId = DeviceInfo.AppId,
+    });
 }
