@@ -25,7 +25,12 @@ internal static class OfflineAdTemplates
         progress.Fill = 0;
         screen.Add(new GiftAnimation
         {
-            _gift = gift, _lid = lid.RectNode, _star = star.RectNode, _rays = rays, _progress = progress, _bursts = bursts,
+            _gift = gift,
+            _lid = lid.RectNode,
+            _star = star.RectNode,
+            _rays = rays,
+            _progress = progress,
+            _bursts = bursts,
         });
     });
 

@@ -1,0 +1,70 @@
+using ZMR.Offline;
+using ZMR.RateMe;
+
+namespace Workbench.Plays.Shared;
+
+/// <summary>Settings of the outside services, and the way past the screens that they put up.</summary>
+internal static class ServiceSteps
+{
+    extension(Player player)
+    {
+        /// <summary>Before the launch: these switches were on when the remote values were last fetched.</summary>
+        public void TurnOn(params ConfigKey[] switches)
+        {
+            foreach (var key in switches)
+                player.SetRemoteValue(key, $"{FBRemoteConfig.On}");
+        }
+
+        public void SetRemoteValue(ConfigKey key, string value)
+        {
+            player.Expect(!player.Run.IsLaunched, "remote values are set before the launch");
+            Prefs.SetString(key.ToString(), value);
+        }
+
+        /// <summary>Before the launch: banners show, and an interstitial is ready whenever the interval has passed.</summary>
+        public void UseTestAds(int interstitialInterval = 0) =>
+            player.Configure(settings => (settings.TestAds, settings.InterstitialInterval) = (true, interstitialInterval));
+
+        /// <summary>Before the launch: the device has no network, so nobody is asked for a rating.</summary>
+        public void GoOffline() => player.Configure(settings => settings.Reachability = Reachability.NotReachable);
+
+        /// <summary>Only needed after <c>Launch</c>; <c>Open</c> waits by itself.</summary>
+        public void WaitForAds() => player.WaitUntil(() => AdsManager.IsAdReady(AdType.Rewarded), what: "the ads service has started");
+
+        /// <summary>Sits through the gift animation, which earns the reward.</summary>
+        public void WatchGift()
+        {
+            player.Find<OfflineAdScreen>(screen => screen.IsRewarded);
+            player.WaitUntil(() => !AdsInterop.isFullscreenAdVisible, what: "the gift animation has ended");
+        }
+
+        /// <summary>Closes a test interstitial, or the gift animation before its reward.</summary>
+        public void CloseAd()
+        {
+            player.Tap("CloseAd");
+            player.WaitUntil(() => !AdsInterop.isFullscreenAdVisible, what: "the ad has closed");
+        }
+
+        /// <summary>Waits for a scene, and on the way closes the rate-me dialogue or a test interstitial if one comes up.</summary>
+        public void PassRateMe(object scene)
+        {
+            bool HasArrived() => player.Scene == $"{scene}" && !SceneOpener.IsSwitching;
+            bool IsAsked() => player.Sees<PanelScript>() && !SceneOpener.IsSwitching;
+            bool IsAdvertised() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
+
+            player.WaitUntil(() => HasArrived() || IsAsked() || IsAdvertised(), what: $"the scene is {scene}");
+            if (IsAdvertised())
+                player.CloseAd();
+            else if (IsAsked())
+                player.Tap<CloseButton>();
+            player.WaitForScene(scene);
+        }
+
+        private void Configure(Action<OfflineSettings> change)
+        {
+            player.Expect(!player.Run.IsLaunched, "the services are set up before the launch");
+            change(OfflineSettings.Current);
+            OfflineSettings.Current.Save();
+        }
+    }
+}
