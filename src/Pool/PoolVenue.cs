@@ -18,9 +18,9 @@ internal static class PoolVenue
             terrace.AddPalm(new(x, 1.3f), 0.65f, SceneryOrder.Far + 1);
         AddLagoon(terrace);
         terrace.AddScenery("Pool/Venue/villa", new(-21.2f, -0.4f), 0.95f);
-        terrace.AddScenery(SceneryArt.ParasolPink, new(-13.6f, -0.6f), 0.8f);
+        terrace.AddScenery(SceneryArt.ParasolPink, new(-14, -0.6f), 0.8f);
         terrace.AddScenery("Pool/Venue/cabana", new(20.6f, -0.5f));
-        foreach (var x in new[] { -11.6f, 13.8f, 23.8f })
+        foreach (var x in new[] { -12, 13.8f, 23.8f })
             terrace.AddScenery(SceneryArt.PottedPlant, new(x, -0.6f), 0.75f);
         terrace.AddSwimmingPool(new(Basin.Center.X, -3.2f));
         return terrace.Furnish(LocationType.Pool, "Pool/Venue/pole", "Pool/Venue/mast");
@@ -32,6 +32,6 @@ internal static class PoolVenue
         for (var x = -10f; x < 10; x += 2.1f)
             terrace.AddScenery(SceneryArt.Glint, new(x, 0.5f), 0.8f, SceneryOrder.GroundCover).Bobbing(0.25f, 0.1f, 4.5f);
         terrace.AddScenery("Pool/Venue/water-slide", new(10.8f, 1.1f), 0.9f);
-        terrace.AddScenery("Pool/Venue/flamingo", new(-9.6f, 0.35f)).Bobbing(0.5f, 0.04f, 9).Swaying(3, 3);
+        terrace.AddScenery("Pool/Venue/flamingo", new(-10.1f, 0.35f)).Bobbing(0.25f, 0.04f, 9).Swaying(3, 3);
     }
 }

@@ -34,7 +34,14 @@ internal sealed class ScrollDragController : Component, IBeginDrag, IEndDrag, IP
         Items.ForEach(item => item.TrySelectMeByDrag());
     }
 
-    void IBeginDrag.OnBeginDrag(PointerEvent pointer) => BeginDrag();
+    void IBeginDrag.OnBeginDrag(PointerEvent pointer)
+    {
+        BeginDrag();
+
+        // A quick finger has left the list before its drag is noticed.
+        if (!((RectNode)Node).ContainsScreenPoint(pointer.Position))
+            PointerExit();
+    }
 
     void IEndDrag.OnEndDrag(PointerEvent pointer) => EndDrag();
 

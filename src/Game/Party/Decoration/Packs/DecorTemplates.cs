@@ -36,10 +36,11 @@ internal static class DecorTemplates
     {
         node.AddSprite(picture);
         node.AddCircleCollider(0.6f, trigger: true);
-        node.AddDrag()
+        node.AddDrag().SetStay(true)
             .With(new PlacerByMouseRelease())
             .With(new DeleteByMouseReleaseOutOfPlace())
             .With(new DecorItemMouseDragEnabler())
+            .With(new DecorItemGameObjectPausable())
             .With(new LayerSetterWhileDrag { _ignoreReturningToDefault = true });
     });
 
