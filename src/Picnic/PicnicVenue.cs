@@ -6,7 +6,7 @@ internal static class PicnicVenue
     public static Venue AddPicnicVenue(this INodeParent parent)
     {
         var meadow = parent.AddPicnic(Venue.Width, horizon: 0.3f, bare: true);
-        meadow.AddScenery("Picnic/Venue/windmill", new(-6.2f, 0.3f), 0.95f, SceneryOrder.Middle + 1).Node
+        meadow.AddScenery("Picnic/Venue/windmill", new(14.2f, 0.3f), 0.95f, SceneryOrder.Middle + 1).Node
             .AddScenery("Picnic/Venue/windmill-sails", new(0, 2.5f), order: SceneryOrder.Middle + 2)
             .With(new Spin { _degreesPerSecond = -18 });
         foreach (var (x, scale) in new[] { (-24.8f, 1.2f), (-17.6f, 0.8f), (-9.9f, 1.15f), (7.2f, 0.7f), (17.6f, 0.9f), (24.6f, 1.2f) })

@@ -58,6 +58,21 @@ internal abstract class DecorationPlay(Scenes scene, LocationType location, Deco
         player.Expect(Vector2.Distance(place.DecorItemGameObject!.Node.Position2D, place.Node.Position2D) < 0.01f);
     }
 
+    private static void Fumble(Player player)
+    {
+        player.WaitForFruit();
+        player.Step("Pause with a bowl in the hand, and tap another twice");
+        player.Down(player.Find<DecorItemCrearor>());
+        player.MoveTo(new Vector2(5, 1), 0.3f);
+        player.Press(Key.Escape);
+        player.Wait(1);
+        player.Up();
+        player.Press(Key.Escape);
+        player.Wait(1.5f);
+        player.DoubleTap(player.FindAll<DecorItemCrearor>()[^1]);
+        player.Wait(1);
+    }
+
     protected void Return(Player player)
     {
         Prefs.SetInt(CoinsKey, Savings);
@@ -68,6 +83,7 @@ internal abstract class DecorationPlay(Scenes scene, LocationType location, Deco
         player.Shot("bought");
         player.ExpectEqual(Savings - DecorPacks.Of(bought).Price, Prefs.GetInt(CoinsKey));
         player.PressRope();
+        Fumble(player);
         player.SetOutFruit();
         ExpectSaved(player, bought);
     }

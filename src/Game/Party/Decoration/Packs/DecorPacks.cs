@@ -65,6 +65,7 @@ internal static class DecorPacks
         };
     }
 
-    private static DecorItemLocationConfig Item(string name, MainLocationDecorType kind, DecorItemGameObject template, Sprite? icon = null) =>
+    private static DecorItemLocationConfig Item(
+        string name, MainLocationDecorType kind, DecorItemGameObject template, Sprite? icon = null) =>
         new() { Name = name, _type = kind, _invitationDecorItem = template.Named(name), _panelSprite = icon };
 }

@@ -27,7 +27,8 @@ internal static class DecorTemplates
             _cord = cord,
             _trLeft = node.AddNode(new TransformFollower(), new(-GarlandReach, 0)),
             _trRight = node.AddNode(new TransformFollower(), new(GarlandReach, 0)),
-            _pennants = [.. Enumerable.Range(0, PennantCount).Select(i => node.AddSprite(pennants[i % pennants.Length], scale: 0.82f).Node)],
+            _pennants = [.. Enumerable.Range(0, PennantCount)
+                .Select(i => node.AddSprite(pennants[i % pennants.Length], scale: 0.82f).Node)],
         });
     });
 

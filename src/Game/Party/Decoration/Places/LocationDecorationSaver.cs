@@ -39,8 +39,13 @@ internal sealed class LocationDecorationSaver : Component
             return null;
         }
 
-        var scale = place.Node.LocalScale;
-        return new() { placeName = place.Name, decorConfigName = config.Name, position = place.Node.Position2D, localScale = new(scale.X, scale.Y) };
+        return new()
+        {
+            placeName = place.Name,
+            decorConfigName = config.Name,
+            position = place.Node.Position2D,
+            localScale = new(place.Node.LocalScale.X, place.Node.LocalScale.Y),
+        };
     }
 
     private void Save(DecorPackType pack, string index)

@@ -43,7 +43,8 @@ internal static class DecorationPanels
     {
         var (tile, _) = shelf.AddUsableTile(DecorPacks.Art(pack.DecorPackType, "emblem"), size: Tile, at: new(x, 4));
         tile.Picture.Scaled(1.15f);
-        return tile.Button.Node.Add(new UILocationBox { _decorPackConfig = pack, _particleFromRect = tile.Button.RectNode.AddGlitterLap() });
+        var button = tile.Button.RectNode;
+        return button.Add(new UILocationBox { _decorPackConfig = pack, _particleFromRect = button.AddGlitterLap() });
     }
 
     private static void AddBowlButton(this Node list, DecorItemConfig bowl, LocationDecorPlace place)

@@ -27,7 +27,7 @@ internal abstract class DecorationScene : SceneDefinition
         steps.AddNode(Arrival(scene, packs, kit.Camera.Aspect));
         var choice = steps.AddNode(new SelectDecorTypeState
         {
-            _locationDecorPlaces = [.. venue.Places.Where(place => !DecorPacks.Fruit.Exists(bowl => bowl.CurrentType == place.CurrentType))],
+            _locationDecorPlaces = [.. venue.Places.Except(DecorPacks.Fruit.SelectMany(bowl => venue.PlacesOf(bowl.CurrentType)))],
             _locationDecorationSaver = venue.Saver,
             _locationType = venue.Location,
             _uILocationBoxHolder = packs,
