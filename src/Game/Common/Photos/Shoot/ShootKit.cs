@@ -1,0 +1,105 @@
+using ZideridVelora.Common.Advertising;
+using ZideridVelora.Party.OpenGift;
+
+namespace ZideridVelora.Common.Photos.Shoot;
+
+/// <summary>Puts the whole photo shoot into a scene: viewfinder, flash, cards and the album page behind them.</summary>
+internal static class ShootKit
+{
+    /// <summary>What the viewfinder's window shows, in units.</summary>
+    public static readonly Vector2 Window = new(7.2f, 5.4f);
+
+    /// <summary>A card at scale 1; the photo in its middle is 5.4 by 4.05.</summary>
+    public static readonly Vector2 CardSize = new(6.2f, 4.85f);
+
+    private const int Order = 500;
+    private const int PhotoWidth = 960;
+    private const int PhotoHeight = 720;
+    private const float PhotoOnCard = 540f / PhotoWidth;
+    private const string White = "Game/Common/Photos/flash";
+
+    private static readonly Vector2 WholeView = new(70, 40);
+
+    /// <summary>The viewfinder waits at <paramref name="at"/>, and can't be dragged yet. The cards appear round the world's origin.</summary>
+    public static PhotoProcessController AddPhotoShoot(this INodeParent scene, PhotoPosing posing, Vector2 at)
+    {
+        var group = scene.AddSortingGroup("Photo shoot", order: Order);
+        group.SortingLayer = SortingLayers.Foreground;
+        var root = group.Node;
+        var table = root.AddShot("Cards", Rect.FromCenter(Vector2.Zero, new(21.4f, 12)));
+        var page = root.AddSprite("Game/Common/Photos/album_paper", order: -1).Inactive();
+        (page.DrawMode, page.Size) = (SpriteDrawMode.Tiled, new(40, 24));
+        var shoot = root.Add(new PhotoProcessController
+        {
+            _photoPosing = posing,
+            _srcPhotoCardObj = CreateCard(),
+            _albumBackground = page.Node,
+            _fitSprite = table.FitToSprite,
+            _cameraTargetPosition = table.Node,
+            _targetPosition = root.AddShot("Picked card", Rect.FromCenter(new(0, -0.9f), new(19.2f, 10.8f))),
+        });
+        AddViewfinder(shoot, at);
+        return shoot;
+    }
+
+    private static void AddViewfinder(PhotoProcessController shoot, Vector2 at)
+    {
+        var finder = shoot.Node.AddSortingGroup("Viewfinder", at).Node;
+        var dark = finder.AddSprite(White, order: -1, name: "Backdrop");
+        (dark.DrawMode, dark.Size, dark.MaskInteraction) = (SpriteDrawMode.Stretched, WholeView, MaskInteraction.Outside);
+        dark.Color = Palette.Veil.WithAlpha(0);
+        finder.AddSpriteMask(Sprite.Load(White)).Scaled(Window.X, Window.Y);
+        var body = finder.AddSprite("Game/Common/Photos/viewfinder", order: 1);
+        var flash = finder.AddSprite(White, order: 5, name: "Flash");
+        (flash.DrawMode, flash.Size, flash.Alpha) = (SpriteDrawMode.Stretched, WholeView, 0);
+        var shutter = finder.AddSprite("Game/Common/Photos/shutter", at: new(4.55f, 0.1f), order: 2).Node;
+        shutter.AddCircleCollider(0.7f, trigger: true);
+        finder.AddBoxCollider(new(11, 6.6f), trigger: true);
+
+        shoot._photoSplash = flash.Node.Add(new PhotoSplash { _spriteRenderer = flash });
+        shoot._cameraFocusFrame = finder.AddFocusFrame();
+        shoot._photoCamera = finder.AddPhotoCamera(PhotoWidth, PhotoHeight, Window.Y / 2);
+        shoot._photoCameraHolder = finder.Add(new PhotoCameraRootHolder
+        {
+            _mouseDrag = finder.AddDrag(enabled: false).SetStay(true),
+            _dragClamp = finder.Add(new DragClamp { _dragObjectSpriteRenderer = body }),
+            _fade = dark,
+            _fadeColor = Palette.Veil,
+            _darkMasks = [dark],
+            _cameraMakePhotoButton = shutter.Add(new CameraMakePhotoButton
+            {
+                _photoProcessController = shoot,
+                _particleSystem = shutter.AddSparkles(scale: 0.8f, order: 3).Waiting(),
+            }),
+        });
+        shoot._photoCamera.Ignoring(finder);
+    }
+
+    private static PhotoCardObj CreateCard()
+    {
+        var root = new Node("Photo card");
+        var card = root.AddNode("Card");
+        var collider = root.AddBoxCollider(CardSize, trigger: true);
+        collider.Enabled = false;
+        card.AddSprite("Game/Common/Photos/card");
+        return root.Add(new PhotoCardObj
+        {
+            _sortingGroup = root.Add(new SortingGroup()),
+            _sprite = card.AddSprite(null, order: 1, scale: PhotoOnCard, name: "Photo"),
+            _frame = card.AddSprite("Game/Common/Photos/card_corners", order: 2, name: "Frame"),
+            _frameParticle = card.AddSparkleBurst(scale: 2.5f, order: 3),
+            _collider2D = collider,
+            _animator = root.AddAnimator(CreateCardGraph()),
+        });
+    }
+
+    private static AnimatorGraph CreateCardGraph()
+    {
+        const float Blend = 0.4f;
+        var soar = new Clip("Soar", 2.6f, loops: true).MoveY("Card", (0, -0.18f), (1.3f, 0.18f)).Turn("Card", (0.5f, -2.5f), (1.8f, 2.5f));
+        var graph = new AnimatorGraph();
+        graph.State("Rest").When(card => card.GetBool(PhotoCardObj.SoaringAnimationParameter), soar.Name, Blend);
+        graph.State(soar).OffsetBy(PhotoCardObj.IdOffset).When(card => !card.GetBool(PhotoCardObj.SoaringAnimationParameter), "Rest", Blend);
+        return graph;
+    }
+}
