@@ -39,7 +39,7 @@ internal sealed class CloudWish : Component
 
     public CloudWish InitItemInCloud(Sprite? sprite)
     {
-        _cloudWishItem.SpriteRenderer.Sprite = sprite;
+        _cloudWishItem.Show(sprite);
         return this;
     }
 

@@ -9,7 +9,20 @@ internal sealed class CloudWishItem : Component, IColliderTap
 
     public SpriteRenderer SpriteRenderer => _spriteRenderer;
 
-    public void ChangeLocalScale(Vector3 scale) => _spriteRenderer.Node.LocalScale = scale;
+    public void Show(Sprite? sprite)
+    {
+        _spriteRenderer.Sprite = sprite;
+        Centre();
+    }
+
+    public void ChangeLocalScale(Vector3 scale)
+    {
+        _spriteRenderer.Node.LocalScale = scale;
+        Centre();
+    }
 
     public void OnColliderTap() => OnSelected?.Invoke();
+
+    // Many pictures pivot on their foot.
+    private void Centre() => _spriteRenderer.Node.LocalPosition2D = -_spriteRenderer.LocalBounds.Center * _spriteRenderer.Node.LocalScale.XY;
 }

@@ -37,13 +37,14 @@ internal static class HandRig
         var rig = new SkeletonData("hand", "Game/Common/Tutorials") { DefaultMix = 0 }
             .Bone(Arrow).Bone(Mark).Bone(Touch).Bone(Spot, Touch).Bone(Ripple, Touch).Bone(Echo, Touch).Bone(Hand, Touch);
         var skin = rig.Skin(SkeletonData.DefaultSkin);
+        rig.Slot(Mark, Mark, attachment: "");
         foreach (var (slot, picture) in new[] { (Arrow, "arrow"), (Spot, "spot"), (Ripple, "ripple"), (Echo, "ripple") })
         {
             rig.Slot(slot, slot, attachment: "");
             skin.Set(slot, picture);
         }
 
-        rig.Slot(Mark, Mark, attachment: "").Slot(Hand, Hand, "point");
+        rig.Slot(Hand, Hand, "point");
         foreach (var mark in new[] { "turn", "rub", "foam", "jolt" })
             skin.Set(Mark, $"mark_{mark}", attachment: mark);
         foreach (var pose in new[] { "point", "press", "sponge", "fist", "pinch", "spread" })

@@ -7,7 +7,8 @@ internal sealed class PhotoPosing : Component
 {
     private const float OrvinaDelay = 1;
 
-    [Authored] internal AnimType[] _possibleAnimations =
+    [Authored]
+    internal AnimType[] _possibleAnimations =
         [AnimType.photoPoseFix_1, AnimType.photoPoseFix_2, AnimType.photoPoseFix_3, AnimType.photoPoseFix_4];
     private readonly List<CharacterPosing> _characterPosings = [];
     private Character? _client;

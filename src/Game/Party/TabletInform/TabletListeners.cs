@@ -26,7 +26,11 @@ internal abstract class TabletListener : Component
 
 internal sealed class TabletHideBanner : TabletListener
 {
-    protected override void PageShown(TabletPageType type, TabletPage page) => SmallBannerSwitcher.HideAllAndNullLast();
+    protected override void PageShown(TabletPageType type, TabletPage page)
+    {
+        if (SmallBannerHolder.Instance.IsAlive())
+            SmallBannerSwitcher.HideAllAndNullLast();
+    }
 }
 
 internal sealed class TabletHideOtherPanels : TabletListener

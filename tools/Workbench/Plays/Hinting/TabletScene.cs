@@ -68,10 +68,9 @@ internal sealed class TabletScene : SceneDefinition
 
         page.PanelResult.ShowItem(OrderType.CakeCooking);
         page.PanelResult.SetMainMessageText(TextMessageEnum.GoodJob);
-        page.PanelResult.ShowCoinsText(5);
-        page.PanelResult.Show();
         page.TestShow();
         page.PanelResult.ShowCoinsText(5);
+        page.PanelResult.Show();
         page.PanelProgress.DrawProgressTo(OrderType.CakeCooking, () => page.PanelProgress.MarkAsTarget(OrderType.CakeCooking));
         yield return page.TabletProgressCoins.IePlay(5, 1, OrderType.CakeCooking);
         yield return Wait.Seconds(3);

@@ -11,16 +11,16 @@ internal static class NotePageTemplate
     public static TabletNotePage AddNotePage(this RectNode body)
     {
         var content = body.AddPageContent("Note page");
-        List<Graphic> circles =
+        List<Graphic> decorations =
         [
             content.AddIcon(UiArt.Disc, new(1040)).Tinted(Palette.Lilac),
-            content.AddIcon(UiArt.Disc, new(420), new(-520, -240)).Tinted(Palette.Yellow),
-            content.AddIcon(UiArt.Disc, new(340), new(520, 180)).Tinted(Palette.Teal),
+            content.AddIcon(UiArt.Star, new(300), new(-480, -240)).Turned(14),
+            content.AddIcon(UiArt.Heart, new(240), new(490, 150)).Turned(-14),
         ];
         var note = content.AddImage("Game/Party/TabletInform/note", at: new(0, -20)).RectNode;
         return content.AsPage(TabletPageType.Note, new TabletNotePage
         {
-            _bgs = circles,
+            _bgs = decorations,
             _note = note,
             _tabletNoteItems = [.. StepPictures.All.Select((line, i) => AddLine(note, line.Step, line.Picture, (2.3f - i) * LineHeight))],
             _garland = content.AddImage("Game/Party/TabletInform/garland", at: new(0, 420)),

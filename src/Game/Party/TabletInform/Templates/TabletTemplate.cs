@@ -65,7 +65,7 @@ internal static class TabletTemplate
         var content = AddUnitContent(body, "Cloud page");
         var cloud = content.AddSortingGroup("Cloud", at: new(3.6f, 3.2f));
         cloud.SortingLayer = SortingLayers.Overlay;
-        cloud.Node.AddThoughtCloud(PropArt.GiftPink);
+        cloud.Node.AddThoughtCloud(PropArt.Cupcake);
         return content.AsPage(TabletPageType.OrvinaCloudPage, new TabletOrvinaCloudPage
         {
             _cloud = cloud.Node,
