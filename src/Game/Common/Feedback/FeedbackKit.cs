@@ -65,7 +65,8 @@ internal static class FeedbackKit
         graph.State(new Clip("Hidden", 1, loops: true).Show(Bubble, (0, "")).Scale(Bubble, (0, 0))).When(IsShown, "Appear", fade: 0);
         graph.State(new Clip("Appear", 0.55f).Squash(Bubble, (0, 0, 0), (0.22f, 1.05f, 1.22f), (0.38f, 1.05f, 0.93f), (0.55f, 1, 1)))
             .When(IsHidden, "Vanish").Then("Float");
-        graph.State(new Clip("Float", 2.2f, loops: true).Turn(Bubble, (0, 0), (0.55f, 3), (1.65f, -3)).Scale($"{Bubble}/Item", (0, 1), (1.1f, 1.1f)))
+        graph.State(new Clip("Float", 2.2f, loops: true).Turn(Bubble, (0, 0), (0.55f, 3), (1.65f, -3))
+                .Scale($"{Bubble}/Item", (0, 1), (1.1f, 1.1f)))
             .When(IsHidden, "Vanish");
         graph.State(new Clip("Vanish", 0.3f).Scale(Bubble, (0, 1), (0.1f, 1.1f), (0.3f, 0))).Then("Hidden", fade: 0);
         return graph;

@@ -37,7 +37,8 @@ internal sealed class PathController : Component
 
         Graph.ForEach(point => point.Weight = WayPoint.Unlabelled);
         start.Weight = 0;
-        while (Graph.Where(point => !IsOpen(point) && point.Neighbors.Any(IsOpen)).MinBy(point => point.DistanceTo(target.Node.Position2D)) is { } next)
+        var frontier = Graph.Where(point => !IsOpen(point) && point.Neighbors.Any(IsOpen));
+        while (frontier.MinBy(point => point.DistanceTo(target.Node.Position2D)) is { } next)
         {
             foreach (var neighbour in next.Neighbors.Where(IsOpen))
                 neighbour.Weight = next.Weight + 1;

@@ -61,7 +61,8 @@ internal sealed class LineDraw : Component
 
     public bool IsCanDraw() => _isReadyToDraw && _SauseDrawCurrentTimer > 0;
 
-    public bool PointOnPlate() => _plateRadius <= 0 || (_platePivot is { } plate && Vector3.Distance(plate.Position, Node.Position) < _plateRadius);
+    public bool PointOnPlate() =>
+        _plateRadius <= 0 || (_platePivot is { } plate && Vector3.Distance(plate.Position, Node.Position) < _plateRadius);
 
     protected override void OnUpdate()
     {

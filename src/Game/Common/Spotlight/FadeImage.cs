@@ -31,5 +31,6 @@ internal sealed class FadeImage : Component
         (Node.LocalScale, Node.Position2D) = ((area.Size / sprite.Size).WithZ(1), area.Center);
     }
 
-    private void FadeTo(float alpha, Action? onComplete) => _spriteRenderer.FadeTo(alpha, FadeTweenDuration).OnComplete(onComplete).OwnedBy(this);
+    private void FadeTo(float alpha, Action? onComplete) =>
+        _spriteRenderer.FadeTo(alpha, FadeTweenDuration).OnComplete(onComplete).OwnedBy(this);
 }

@@ -67,11 +67,13 @@ internal static class HandRig
 
     private static void AddTaps(SkeletonData rig)
     {
-        rig.Clip("Idle", 1.6f, loops: true).Move(Hand, (0, HoverX, HoverY), (0.8f, HoverX + 0.06f, HoverY - 0.1f)).Turn(Hand, (0, 0), (0.8f, -4));
+        rig.Clip("Idle", 1.6f, loops: true)
+            .Move(Hand, (0, HoverX, HoverY), (0.8f, HoverX + 0.06f, HoverY - 0.1f)).Turn(Hand, (0, 0), (0.8f, -4));
         rig.Clip("Tap", 1, loops: true).Tapping().Scale(Hand, (0, 1), (0.25f, 1.1f), (0.4f, PressedSize), (0.55f, PressedSize), (0.75f, 1.04f));
         rig.Clip("Tap_Scaling", 1, loops: true).Tapping().Scale(Hand, (0, 1.15f), (0.25f, 1.35f), (0.4f, 0.8f), (0.55f, 0.8f), (0.78f, 1.2f));
         rig.Clip("Double_Tap", 1.3f, loops: true)
-            .Move(Hand, (0, HoverX, HoverY), (0.2f, 0.4f, -0.42f), (0.33f, 0, 0), (0.48f, 0.22f, -0.24f), (0.62f, 0, 0), (0.72f, 0, 0), (0.95f, 0.3f, -0.34f))
+            .Move(Hand, (0, HoverX, HoverY), (0.2f, 0.4f, -0.42f), (0.33f, 0, 0), (0.48f, 0.22f, -0.24f),
+                (0.62f, 0, 0), (0.72f, 0, 0), (0.95f, 0.3f, -0.34f))
             .Scale(Hand, (0, 1), (0.2f, 1.1f), (0.33f, PressedSize), (0.48f, 1.04f), (0.62f, PressedSize), (0.95f, 1.03f))
             .Show(Hand, (0, "point"), (0.31f, "press"), (0.39f, "point"), (0.6f, "press"), (0.74f, "point"))
             .Rippling(Ripple, 0.33f, 0.5f).Rippling(Echo, 0.62f, 0.5f);

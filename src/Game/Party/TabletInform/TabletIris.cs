@@ -8,7 +8,8 @@ internal static class TabletIris
     private static readonly Vector2 Middle = new(0.5f);
 
     public static TabletFadePage Page =>
-        TabletGroup.Tablet.GetPage<TabletFadePage>(TabletPageType.TabletFadePage) ?? throw new InvalidOperationException("The tablet has no iris.");
+        TabletGroup.Tablet.GetPage<TabletFadePage>(TabletPageType.TabletFadePage)
+        ?? throw new InvalidOperationException("The tablet has no iris.");
 
     /// <summary>Closes on a point of the world. With <paramref name="clearsScreen"/> the banner and the pause button go first.</summary>
     public static Wait CloseOn(Vector2 point, float focusSize = UsualFocus, bool clearsScreen = true)

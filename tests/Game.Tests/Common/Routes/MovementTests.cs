@@ -25,7 +25,8 @@ public sealed class MovementTests : KitTest
     public void The_camera_waits_in_the_dead_zone_and_stops_at_its_ceiling()
     {
         var target = Node.Create("Jumper");
-        var follow = Spawn(new Tracking.CameraFollow { camXSmooth = 0, _isMoveVertical = true, haveMaxY = true, haveDeadYZone = true, y_dead_zone = 2 });
+        var follow = Spawn(
+            new Tracking.CameraFollow { camXSmooth = 0, _isMoveVertical = true, haveMaxY = true, haveDeadYZone = true, y_dead_zone = 2 });
         follow.SetTarget(target);
         Step();
         foreach (var (height, camera) in new[] { (-1, 0), (-3, -3), (-1, -1), (4, 0), (-1, 0), (-5, -5) })

@@ -29,7 +29,8 @@ internal sealed class HintsScene : SceneDefinition
             _glitter = button.RectNode.AddGlitterLap(),
             _wish = scene.AddCharacter(CharacterType.Orvina, new(-6, -4), scale: 0.9f).CloudWish,
             _jug = jug.AddDrag(),
-            _spout = jug.AddNode(new LineDraw { _exampleSauseLine = SauceTemplates.Stroke(Palette.Pink, order: 5), _spawnPivot = plate }, new(0, -0.9f)),
+            _spout = jug.AddNode(
+                new LineDraw { _exampleSauseLine = SauceTemplates.Stroke(Palette.Pink, order: 5), _spawnPivot = plate }, new(0, -0.9f)),
             _confetti = kit.Canvas.AddGameOverParticles(),
         });
     }

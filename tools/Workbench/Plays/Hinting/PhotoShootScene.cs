@@ -14,7 +14,8 @@ internal sealed class PhotoShootScene : SceneDefinition
     {
         scene.AddSceneKit();
         scene.AddPark();
-        var holder = scene.AddClientHolder(new() { Scale = 0.85f }, orvina: scene.AddCharacter(CharacterType.Orvina, new(1.5f, -3), scale: 0.85f));
+        var holder = scene.AddClientHolder(
+            new() { Scale = 0.85f }, orvina: scene.AddCharacter(CharacterType.Orvina, new(1.5f, -3), scale: 0.85f));
         var posing = scene.AddNode(new PhotoPosing());
         scene.Add(new Photographer { _holder = holder, _posing = posing, _shoot = scene.AddPhotoShoot(posing, at: new(-4, 0.5f)) });
     }
@@ -37,7 +38,8 @@ internal sealed class PhotoShootScene : SceneDefinition
             viewfinder.ActivateFade();
             viewfinder.CalculateMoveBorders();
             viewfinder.CameraMakePhotoButton.EnableButton();
-            _shoot.OnProcessCompleted += () => SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _shoot.PhotoCard?._sprite.Sprite?.Texture, "1");
+            _shoot.OnProcessCompleted += () =>
+                SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _shoot.PhotoCard?._sprite.Sprite?.Texture, "1");
         }
     }
 }

@@ -6,7 +6,8 @@ internal abstract class PathStep<TSelf> : GestureStep<TSelf> where TSelf : PathS
     private readonly Vector3[] _wayPoints;
     private PathType _type;
 
-    protected PathStep(IEnumerable<Vector3> points, float seconds, PathType type) => (_wayPoints, duration, _type) = ([.. points], seconds, type);
+    protected PathStep(IEnumerable<Vector3> points, float seconds, PathType type) =>
+        (_wayPoints, duration, _type) = ([.. points], seconds, type);
 
     public TSelf SetPathType(PathType type) => Set(() => _type = type);
 
