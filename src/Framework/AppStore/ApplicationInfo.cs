@@ -45,7 +45,8 @@ public sealed class ApplicationInfo
     {
         var path = platform switch { Platform.Android => "Android" + fileName, Platform.Ios => "iOS" + fileName, _ => null };
         ApplicationInfo? builtIn = null;
-        Utils.Guard("Read AppStore Info from Resources", () => builtIn = RecordJson.Read<ApplicationInfo>(Catalog.Load<string>(path) ?? ""));
+        Utils.Guard("Read AppStore Info from Resources",
+            () => builtIn = RecordJson.Read<ApplicationInfo>(Catalog.Load<string>(path) ?? ""));
         current = builtIn ?? current;
         return builtIn;
     }

@@ -108,6 +108,8 @@ public sealed class ApplicationInfoLoader(Platform platform, Action<ApplicationI
         return null;
     }
 
+    private ApplicationInfo? Parse(byte[] data) => platform == Platform.Android ? ParseAndroidPage(data) : ParseiOSPage(data);
+
     private void OnAppPageLoaded(HttpRequest request)
     {
         ApplicationInfo? parsed = null;
@@ -116,7 +118,7 @@ public sealed class ApplicationInfoLoader(Platform platform, Action<ApplicationI
         else if (request.Bytes is not { Length: > 0 } data)
             Log.Error("Application info loaded empty data");
         else
-            Utils.Guard("Parse Application page", () => parsed = platform == Platform.Android ? ParseAndroidPage(data) : ParseiOSPage(data));
+            Utils.Guard("Parse Application page", () => parsed = Parse(data));
 
         (var waiting, onLoaded, operation, info) = (onLoaded, null, null, parsed);
         Log.Raise(waiting, callback => callback(parsed));

@@ -49,7 +49,8 @@ public sealed class OfflineSettings
     {
         try
         {
-            return (File.Exists(FilePath) ? JsonSerializer.Deserialize<OfflineSettings>(File.ReadAllText(FilePath), Format) : null) ?? new();
+            var json = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "{}";
+            return JsonSerializer.Deserialize<OfflineSettings>(json, Format) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

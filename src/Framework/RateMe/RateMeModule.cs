@@ -66,9 +66,12 @@ public static class RateMeModule
     public static void RateApplication() => InAppReview.Launch();
 
     /// <summary>Answers whether the dialogue is showing now.</summary>
-    public static bool ShowDialogue(bool show, bool ignoreInternalDelay = false, bool load_scene = false) => show
-        ? (ignoreInternalDelay || CanShow(Clock.Time)) && SetDialogueState(load_scene ? DialogState.ShowWithScene : DialogState.ShowPrefabOnly)
-        : SetDialogueState(DialogState.Hide);
+    public static bool ShowDialogue(bool show, bool ignoreInternalDelay = false, bool load_scene = false)
+    {
+        if (show && !ignoreInternalDelay && !CanShow(Clock.Time))
+            return false;
+        return SetDialogueState(!show ? DialogState.Hide : load_scene ? DialogState.ShowWithScene : DialogState.ShowPrefabOnly);
+    }
 
     public static bool SetDialogueState(DialogState state)
     {

@@ -14,13 +14,13 @@ internal static class OfflineAdTemplates
         screen.AddImage("Game/Common/Advertising/gift-floor", at: new(0, -340));
         AddBalloons(screen, side: -1, PropArt.BalloonPink, PropArt.BalloonYellow);
         AddBalloons(screen, side: 1, PropArt.BalloonViolet, PropArt.BalloonOrange);
+        ParticleEmitter[] bursts = [screen.AddConfetti(scale: 1.4f), screen.AddSparkleBurst(new(0, 150), scale: 2.5f)];
+        foreach (var emitter in bursts.SelectMany(burst => burst.Node.GetAllInChildren<ParticleEmitter>(includeInactive: true)))
+            emitter.UsesRealTime = true;
         var gift = screen.AddRect("Gift", at: new(0, -350), size: Vector2.Zero);
         var star = gift.AddImage("Game/Common/Advertising/gift-star", at: new(0, 150)).Scaled(0.4f);
         gift.AddImage("Game/Common/Advertising/gift-box");
         var lid = gift.AddImage("Game/Common/Advertising/gift-lid", at: new(0, 280));
-        ParticleEmitter[] bursts = [screen.AddConfetti(scale: 1.4f), screen.AddSparkleBurst(new(0, 150), scale: 2.5f)];
-        foreach (var emitter in bursts.SelectMany(burst => burst.Node.GetAllInChildren<ParticleEmitter>(includeInactive: true)))
-            emitter.UsesRealTime = true;
         var progress = screen.AddFillBar(Tone.Pink, Anchor.Bottom, new(0, 70)).Bar;
         progress.Fill = 0;
         screen.Add(new GiftAnimation

@@ -26,7 +26,8 @@ internal sealed class RateMeDialogue : SceneDefinition
     }
 
     [Asset(RateMeModule.TextPath)]
-    internal static string Prompts() => "English:Do you like our game? Give it some stars!\nRussian:Нравится наша игра? Поставь ей звёздочки!";
+    internal static string Prompts() =>
+        "English:Do you like our game? Give it some stars!\nRussian:Нравится наша игра? Поставь ей звёздочки!";
 
     [AssetTable]
     internal static IEnumerable<AssetEntry> Voices() => new[] { Languages.Language.English, Languages.Language.Russian }.Select(
@@ -45,7 +46,8 @@ internal sealed class RateMeDialogue : SceneDefinition
 
     private static void AddDialogue(INodeParent parent)
     {
-        var veil = parent.AddOverlayCanvas(order: CanvasOrder).Node.AddBox(Palette.DarkOf(Tone.Violet).WithAlpha(0), Anchor.Fill).Named("RateMe");
+        var veil = parent.AddOverlayCanvas(order: CanvasOrder).Node
+            .AddBox(Palette.DarkOf(Tone.Violet).WithAlpha(0), Anchor.Fill).Named("RateMe");
         veil.Node.Add(new PanelScript { background = veil });
         var window = veil.Node.AddWindow(new(1160, 640), at: new(190, 30));
         window.AddPartyTrim();

@@ -4,7 +4,7 @@ namespace ZideridVelora.Common.Usables;
 internal static class UsableItemStore
 {
     private const string ItemKey = "UsableItem_KEY";
-    private const string LaunchKey = "IdAppLauch";
+    public const string LaunchKey = "IdAppLauch";
     private const string CohortKey = "PrefsCohort";
 
     /// <summary>Every order in which the map may offer the locations.</summary>

@@ -46,6 +46,8 @@ public sealed class MiniGameKitTests : EngineTest
     [InlineData(true)]
     public void Confirm_is_reported_and_runs_the_games_action_unless_the_start_menu_began_it(bool fromStartMenu)
     {
+        // Offline, so that the way out does not lead through the rate-me scene.
+        DeviceInfo.Reachability = Reachability.NotReachable;
         var (ran, reports) = (false, new List<object?>());
         Open(Scenes.BeachCafe).Win.ShowPanel(() => ran = true).SetRandomResultText(ResultTextType.Negative);
         Buffer.PreviewScene = fromStartMenu ? Scenes.StartMenu : Scenes.None;

@@ -3,7 +3,7 @@ using ZMR.RateMe;
 
 namespace Workbench.Plays.Services;
 
-/// <summary>Is asked for a rating on leaving a beach game and two gift scenes: closes, rates low, rates high, and is left in peace.</summary>
+/// <summary>Is asked for a rating after a beach game and two gifts: closes, rates low, rates high, and is left in peace.</summary>
 internal sealed class RateMeScenePlay : PlayThrough
 {
     private const float OfferInterval = 66;
@@ -28,7 +28,8 @@ internal sealed class RateMeScenePlay : PlayThrough
         player.Tap("Star3");
         player.Wait(2);
         player.Shot("Three stars");
-        player.ExpectEqual("Star1 Star2 Star3", string.Join(' ', player.FindAll<StarScript>(star => star.IsLit).Select(star => star.Node.Name)));
+        var lit = player.FindAll<StarScript>(star => star.IsLit).Select(star => star.Node.Name);
+        player.ExpectEqual("Star1 Star2 Star3", string.Join(' ', lit));
         player.Tap("Rate");
         player.WaitForScene(ServicesScene.Name);
         player.ExpectEqual((1, 1, 0), Answers());
