@@ -1,0 +1,27 @@
+using ZideridVelora.Party.Cake.Letters;
+using ZideridVelora.Party.Cake.Steps;
+
+namespace ZideridVelora.Party.Cake.Templates;
+
+/// <summary>The root of a cake's template: its look, its candle holder and the steps that it adds after the plate.</summary>
+internal class CakeInitControllerBase : Component
+{
+    [Authored] internal List<BaseCreatorCakeState> _cakeStates = [];
+    [Authored] internal Node _cake;
+    [Authored] internal CandleController _candleController;
+    private Node? _cakePlacePoint;
+
+    public CandleController CandleController => _candleController;
+
+    public IReadOnlyList<BaseCreatorCakeState> CakeStates => _cakeStates;
+
+    public Node CakePoint => _cakePlacePoint ?? Node;
+
+    public Node Cake => _cake;
+
+    public void SetCakeStates(IEnumerable<BaseCreatorCakeState> states) => _cakeStates = [.. states];
+
+    public void SetCakeTransform(Node cake) => _cake = cake;
+
+    public void SetCakePlacePoint(Node point) => _cakePlacePoint = point;
+}

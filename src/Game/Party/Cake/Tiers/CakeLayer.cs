@@ -1,0 +1,76 @@
+namespace ZideridVelora.Party.Cake.Tiers;
+
+/// <summary>A layer's jam; also the index of its picture.</summary>
+internal enum CreamType { Pink = 0, Green = 1, Chokolate = 2, Yellow = 3, Red = 4 }
+
+/// <summary>One tier of the own cake, or the slice cut from it, with all that can be put on it.</summary>
+internal sealed class CakeLayer : Component
+{
+    private const float FruitGapSeconds = 0.2f;
+
+    [Authored] internal BaseCakeItem[] _fruits = [];
+    [Authored] internal Decoration _decoration;
+    [Authored] internal BaseCakeItem _glaze;
+    [Authored] internal BaseCakeItem[] _topCreamDecor = [];
+    [Authored] internal Sprite[] _jamSprites = [];
+    [Authored] internal SpriteRenderer _jamSprite;
+
+    /// <summary>A slice has none.</summary>
+    [Authored] internal CakeLayerTutorial? _tutorial;
+
+    /// <summary>The last fruit is on.</summary>
+    public event Action? OnFinishAction;
+
+    public DrawingSprite DrawingSprite => field ??= _jamSprite.Node.Require<DrawingSprite>();
+
+    public CreamType CreamT { get; private set; } = CreamType.Green;
+
+    public void ShowCakeLayer() => Node.LocalJumpTo(new Vector3(0, Node.LocalPosition.Y, 0), 1, 1, 1).OwnedBy(this);
+
+    public void SetDriwerSprite(int index)
+    {
+        DrawingSprite.SetSprite(_jamSprites[index]);
+        DrawingSprite.SetActive(true);
+    }
+
+    public void LoadCream(int index)
+    {
+        if (_jamSprites.ElementAtOrDefault(index) is { } jam)
+            (CreamT, _jamSprite.Sprite) = ((CreamType)index, jam);
+    }
+
+    public void SetFruit(int index) => StartRoutine(LayFruit(index));
+
+    public void ShowDecoration(int index) => Dress(index, _decoration);
+
+    public void ShowGlaze(int index) => Dress(index, _glaze);
+
+    public void ShowTopCreamDecor(int index) => Dress(index, _topCreamDecor);
+
+    public void ShowParticlesDecoration(int index) => _decoration.ShowParticles(index);
+
+    public void ShowTutorial() => _tutorial?.ShowTutorial();
+
+    public void HideTutorial() => _tutorial?.Stop();
+
+    public void ResetTutorial() => _tutorial?.ResetWaitingTutorial();
+
+    private static void Dress(int index, params ReadOnlySpan<BaseCakeItem> items)
+    {
+        CakeSounds.Chime();
+        foreach (var item in items)
+            item.SetSprite(index);
+    }
+
+    private IEnumerator LayFruit(int index)
+    {
+        CakeSounds.Chime();
+        foreach (var fruit in _fruits)
+        {
+            fruit.SetSprite(index);
+            yield return Wait.Seconds(FruitGapSeconds);
+        }
+
+        OnFinishAction?.Invoke();
+    }
+}
