@@ -1,0 +1,104 @@
+using ZideridVelora.Common.InputService;
+
+namespace ZideridVelora.Party.Hub.Wishes;
+
+/// <summary>Makes a character someone who acts out wishes and, if it has a drag, can be picked up.</summary>
+internal sealed class LocationPerson : Component, IBeganOnMe
+{
+    private bool _isDragged;
+    private bool isStopWishUpdate = true;
+
+    public event Action<LocationPerson>? OnDragStarted;
+
+    public event Action<LocationPerson>? OnDragUpdate;
+
+    /// <summary>Not raised for a person whom a mini-game's spot holds.</summary>
+    public event Action<LocationPerson, IReadOnlyList<Collider>>? OnDragEnded;
+
+    public Character Character => field ??= Node.Require<Character>();
+
+    public Collider? Collider2D => field ??= Node.Get<Collider>();
+
+    public MouseDrag? MouseDrag => field ??= Node.Get<MouseDrag>();
+
+    /// <summary>The wish last started for this person. It may be over.</summary>
+    public WishBase? CurrentWish { get; private set; }
+
+    /// <summary>A busy person gets no wish from the generator.</summary>
+    public bool Busy { get; set; }
+
+    public void SetWish(WishBase wish) => (CurrentWish, Busy) = (wish, true);
+
+    /// <summary>Aborts what this person is doing, and leaves alone a wish that has passed to another.</summary>
+    public void TryAbortWish()
+    {
+        if (CurrentWish is { } wish && wish.LocationPersons.Contains(this))
+            wish.SetAbortWish(this);
+    }
+
+    /// <summary>Holds the person: the end of a drag leaves them busy.</summary>
+    public void StopWishUpdate() => isStopWishUpdate = false;
+
+    public void StartWishUpdate() => isStopWishUpdate = true;
+
+    public void SetNavigating(bool navigating) => Character.CharacterMovement.NavMeshAgent?.Enabled = navigating;
+
+    public void BeganOnMe(FingerData fingerData)
+    {
+        // A drag that can't start would never end, and the person would stay busy.
+        if (MouseDrag is { Enabled: true, IsDraggingNow: false } drag && !PauseManager.IsPaused())
+            drag.SetEnableDisableDrag(true, isUseMouseUpEvents: false).SimulateMouseDown();
+    }
+
+    protected override void OnEnable()
+    {
+        if (MouseDrag is not { } drag)
+            return;
+        drag.OnDragStart += Lift;
+        drag.OnTouchDragUpdate += Carry;
+        drag.OnDragEnd += PutDown;
+        drag.OnEnableDisableDrag += ForgetLostDrag;
+    }
+
+    protected override void OnDisable()
+    {
+        if (MouseDrag is not { } drag)
+            return;
+        drag.OnDragStart -= Lift;
+        drag.OnTouchDragUpdate -= Carry;
+        drag.OnDragEnd -= PutDown;
+        drag.OnEnableDisableDrag -= ForgetLostDrag;
+    }
+
+    private void Lift(MouseDrag drag)
+    {
+        TryAbortWish();
+        (CurrentWish, Busy, _isDragged) = (null, true, true);
+        SetNavigating(false);
+        OnDragStarted?.Invoke(this);
+    }
+
+    private void Carry(MouseDrag drag) => OnDragUpdate?.Invoke(this);
+
+    private void PutDown(MouseDrag drag, IReadOnlyList<Collider> hits)
+    {
+        if (!isStopWishUpdate)
+            return;
+        Release();
+        drag.SetEnableDisableDrag(false, isUseMouseUpEvents: false);
+        OnDragEnded?.Invoke(this, hits);
+    }
+
+    // A pause drops the person silently, and switches the drag on again afterwards.
+    private void ForgetLostDrag(MouseDrag drag, bool enable)
+    {
+        if (enable && _isDragged && isStopWishUpdate)
+            Release();
+    }
+
+    private void Release()
+    {
+        (Busy, _isDragged) = (false, false);
+        SetNavigating(true);
+    }
+}
