@@ -9,6 +9,9 @@ internal sealed class ClothesMainGroupItemSO : ConfigAsset
 
     public IReadOnlyList<ClothesParamsRuleSO> RulesSOs { get; init; } = [];
 
+    /// <summary>The item pictured on the category's button; unless set, the first.</summary>
+    public ClothesParams? Cover { get; init; }
+
     public bool IsCompatible(string skin, string otherSkin) =>
         RulesSOs.Count == 0 || RulesSOs.Any(rule => rule.IsCompatible(skin, otherSkin));
 }

@@ -6,13 +6,20 @@ internal sealed class CharacterSelectorRandomAnim : Component
     /// <summary>Otherwise only the fixed buttons take part.</summary>
     [Authored] internal bool _includesAdded;
 
-    protected override void OnStart() => StartRoutine(TakeTurns());
+    /// <summary>For a row that has been filled anew.</summary>
+    public void Restart()
+    {
+        StopAllRoutines();
+        StartRoutine(TakeTurns());
+    }
+
+    protected override void OnStart() => Restart();
 
     private IEnumerator TakeTurns()
     {
         var selector = Node.Require<CharacterSelector>();
         yield return null;
-        var last = Figures(selector).GetRandomElement();
+        var last = Figures(selector).PickRandom();
         while (Figures(selector).FindAll(figure => figure != last) is { Count: > 0 } others)
         {
             last = Dice.Pick(others);

@@ -49,17 +49,23 @@ internal static class SelectionComposing
     public static ButtonSelectCharacter AddCharacterButton(
         this RectNode parent, CharacterParamsSO? profile = null, Vector2? size = null)
     {
-        var tileSize = size ?? TileSize;
-        var tile = parent.AddTile(null);
-        var node = tile.Button.RectNode.Named(profile?.CharacterType.ToString() ?? "CharacterButton");
-        node.SizeDelta = tileSize;
-        tile.Picture.RectNode.SizeDelta = tileSize - new Vector2(36, 48);
-        tile.Picture.Enabled = false;
-        var holder = node.AddRect("Holder", Anchor.Bottom, size: tileSize - new Vector2(40, 56));
-        (holder.Pivot, holder.AnchoredPosition) = (new(0.5f, 0), new(0, 40));
-        var figure = node.Add(new ButtonCharUIComponent { _holder = holder, _uiImage = tile.Picture });
-        var button = node.Add(new ButtonSelectCharacter { _characterTypeParams = profile, _buttonCharUIComponent = figure });
-        node.AddUsable();
+        var figure = parent.AddCharacterTile(size ?? TileSize).Named(profile?.CharacterType.ToString() ?? "CharacterButton");
+        var button = figure.Node.Add(new ButtonSelectCharacter { _characterTypeParams = profile, _buttonCharUIComponent = figure });
+        figure.Node.AddUsable();
         return button;
+    }
+
+    /// <summary>A button that can show a character, and does nothing yet.</summary>
+    public static ButtonCharUIComponent AddCharacterTile(this RectNode parent, Vector2 size)
+    {
+        var tile = parent.AddTile(null);
+        var node = tile.Button.RectNode;
+        node.SizeDelta = size;
+        tile.Picture.RectNode.SizeDelta = size - new Vector2(36, 48);
+        tile.Picture.Enabled = false;
+
+        var holder = node.AddRect("Holder", Anchor.Bottom, size: size - new Vector2(40, 56));
+        (holder.Pivot, holder.AnchoredPosition) = (new(0.5f, 0), new(0, 40));
+        return node.Add(new ButtonCharUIComponent { _holder = holder, _uiImage = tile.Picture });
     }
 }

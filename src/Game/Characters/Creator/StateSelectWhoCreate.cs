@@ -1,0 +1,105 @@
+using ZideridVelora.Characters.Dressing;
+
+namespace ZideridVelora.Characters.Creator;
+
+/// <summary>The creator's first step: a body type, and then a preset, which is put on the stage to be dressed.</summary>
+internal sealed class StateSelectWhoCreate : LevelStateBase
+{
+    private const float FadeSeconds = 1;
+    private const float PresetLockSeconds = 1.5f;
+
+    [Authored] internal ClothesPanelController _clothesPanelController;
+    [Authored] internal List<ClothesGroupSO> _clothesGroupSOs = [];
+    [Authored] internal UIPanelBase _panelCharacterType;
+    [Authored] internal List<ButtonCharacterType> _buttonCharactes = [];
+    [Authored] internal PanelCharacterPreset _panelPreset;
+    [Authored] internal Node _charPos;
+    [Authored] internal Node _charPosABSuiteFix;
+    [Authored] internal StateDecoration _stateDecoration;
+    [Authored] internal CamParam _camParam;
+    [Authored] internal List<RandomCharReadySO> _randomCharReadySOs = [];
+    [Authored] internal TutorialService _tutorialService;
+    [Authored] internal FingerParam _fingerParam;
+    [Authored] internal ScrollView _scrollRectPanel;
+
+    private bool _hasChosenType;
+    private bool _hasChosenPreset;
+
+    public event Action<CharacterGenderType>? OnGenderSelection;
+
+    private List<ButtonSelectCharacter> PresetButtons => _panelPreset.CharacterSelector.AllButtons;
+
+    public override void EndStateLogic()
+    {
+        Touches.MultiTouchEnabled = true;
+        _panelCharacterType.Hide();
+        PresetButtons.ForEach(button => button.OnCharSelected -= E_OnCharSelected);
+    }
+
+    protected override void StateStartedLogic()
+    {
+        Touches.MultiTouchEnabled = false;
+        if (!_tutorialService.IsTutorialCompleted())
+            _scrollRectPanel.Enabled = false;
+        FakeFade.Instance.DoFade(EnterRoom, FadeSeconds);
+        AudioController.PlayVoice("velora_n_114");
+    }
+
+    protected override void OnEnable() => _buttonCharactes.ForEach(button => button.OnCharacterSelected += E_OnCharacterSelected);
+
+    protected override void OnDisable() => _buttonCharactes.ForEach(button => button.OnCharacterSelected -= E_OnCharacterSelected);
+
+    protected override void OnDestroy() => Touches.MultiTouchEnabled = true;
+
+    private void EnterRoom()
+    {
+        CameraController.Instance.Stop().FitToSpriteImmediate(_camParam.FitToSprite, CameraController.FitType.Vertical);
+        _panelCharacterType.Show(() => PointAt(_hasChosenType ? null : _buttonCharactes.FirstOrDefault()));
+    }
+
+    private void PointAt(UIButtonBase? button)
+    {
+        if (button is not null)
+            _tutorialService.CreateFinger(button.Node.Position, _fingerParam);
+    }
+
+    private void E_OnCharacterSelected(CharacterParamsSO profile)
+    {
+        _hasChosenType = true;
+        _tutorialService.Stop();
+        OnGenderSelection?.Invoke(profile.CharacterGenderType);
+        _panelPreset.Show(() => PointAt(_hasChosenPreset ? null : PresetButtons.FirstOrDefault()));
+        _panelPreset.Init(profile, _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType));
+        _panelCharacterType.Hide();
+        PresetButtons.ForEach(button => button.OnCharSelected += E_OnCharSelected);
+    }
+
+    private void E_OnCharSelected(CharacterParamsSO profile, RandomCharParam preset)
+    {
+        _hasChosenPreset = true;
+        _tutorialService.Stop();
+        PresetButtons.ForEach(button => button.SetInteractable(false));
+        this.Wait(PresetLockSeconds, () => PresetButtons.ForEach(button => button.SetInteractable(true)));
+        FakeFade.Instance.DoFade(() => BeginDressing(profile, preset), FadeSeconds);
+    }
+
+    private void BeginDressing(CharacterParamsSO profile, RandomCharParam preset)
+    {
+        var character = profile.GetCharacterInstanceFullyEquipped<Character>(preset).With(new LayerElement());
+        var holder = character.Node.Add(new RandomCharCreatorHolder());
+        holder.Init(character, profile);
+        character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;
+
+        _clothesPanelController.ClearAll();
+        _clothesPanelController.SetCharacter(character)
+            .Init(_clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType)));
+        _clothesPanelController.SetRandomReadyCharParams(preset.clothParams);
+        _stateDecoration.SetCharacter(holder);
+        _stateDecoration.StartState();
+
+        _panelPreset.Hide();
+        character.CharacterAnimations.Play(new AnimRandomIdleLoop());
+        SetCompleteState();
+        EndStateLogic();
+    }
+}

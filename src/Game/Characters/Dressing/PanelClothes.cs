@@ -1,0 +1,111 @@
+using ZideridVelora.Common.Scrolling;
+
+namespace ZideridVelora.Characters.Dressing;
+
+/// <summary>The clothes of one category, in an endless column.</summary>
+internal sealed class PanelClothes : UIPanelBase
+{
+    private const float SideBySideBodySpacing = 0.8f;
+
+    [Authored] internal UIDressingPanelItem _srcItem;
+    [Authored] internal InfiniteScrollContent _infiniteScrollContent;
+    [Authored] internal ScrollView ScrollRect;
+    [Authored] internal UIPanelAutoScrollNoAction PanelAutoScroll;
+
+    /// <summary>Side by side, a short list is repeated until it has so many buttons.</summary>
+    [Authored] internal int minItemsToSpawn = 8;
+
+    private IReadOnlyList<ClothesParamsRuleSO> _rules = [];
+    private Character? _character;
+
+    public List<UIDressingPanelItem> UIDressingPanelItems { get; } = [];
+    public ItemType ItemType { get; private set; }
+
+    public void SetCharacter(Character? character) => _character = character;
+
+    /// <param name="direction">1 or -1: the way that a side-by-side panel rolls.</param>
+    public void Init(ClothesMainGroupItemSO category, bool isSideBySide, int direction)
+    {
+        (ItemType, _rules) = (category.ItemType, category.RulesSOs);
+        if (!isSideBySide)
+        {
+            foreach (var clothes in category.ClothesParams)
+                Spawn(clothes);
+            return;
+        }
+
+        if (ItemType == ItemType.Body)
+            _infiniteScrollContent.ItemSpacing = SideBySideBodySpacing;
+        SpawnRepeating(category.ClothesParams);
+        PanelAutoScroll.Speed *= direction;
+    }
+
+    public void RefreshItems()
+    {
+        UIDressingPanelItems.ForEach(RefreshItem);
+        _infiniteScrollContent.RebuildSiblings();
+    }
+
+    /// <summary>Brings a button in line with what the character wears: its picture, its mark, and whether it is offered.</summary>
+    public void RefreshItem(UIDressingPanelItem item)
+    {
+        if (_character is null)
+            return;
+
+        var (worn, clothes) = (_character.CharacterSkinController.ClothParams, item.DecorConfig);
+        item.ShowOn(worn);
+        item.SetSelectionState(worn.Exists(record => record.itemSkin == clothes.ItemSkin));
+
+        var rules = _rules.Where(rule => rule.ItemTypePanel == clothes.ItemType).ToList();
+        item.Node.Active = !rules.Exists(rule => rule.Allows(clothes.ItemSkin)) || rules.Exists(rule =>
+            worn.Find(record => record.itemType == rule.ItemTypeMain) is not { } leading
+            || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin));
+    }
+
+    public void SetSelectedItem(ClothParams record) => UIDressingPanelItems
+        .FindAll(item => item.DecorConfig.ItemSkin == record.itemSkin).ForEach(item => item.SetSelectionState(true));
+
+    public void HandleDecorSelection(SelectionType how, ClothesParams chosen) =>
+        UIDressingPanelItems.ForEach(item => item.SetSelectionState(item.DecorConfig == chosen));
+
+    protected override void PanelStartShowing()
+    {
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
+        RefreshItems();
+        ScrollRect.StopMovement();
+        _infiniteScrollContent.ResetVertical();
+
+        // A column that is all in view stands still in the middle: it would only roll gaps into the view.
+        var spare = ScrollRect.RectNode.Size.Y - _infiniteScrollContent.ContentrtChildren.Count * _infiniteScrollContent.ChildHeight;
+        ScrollRect.Vertical = PanelAutoScroll.Enabled = spare < 0;
+        ScrollRect.Content.AnchoredPosition = new(0, -Math.Max(spare, 0) / 2);
+    }
+
+    protected override void PanelStartHide() => Node.SiblingIndex = 0;
+
+    private UIDressingPanelItem Spawn(ClothesParams clothes)
+    {
+        var item = _srcItem.CopyDormant().Named(clothes.ItemSkin.Replace('/', ' '));
+        item.SetConfig(clothes);
+        item.Node.Active = true;
+        _infiniteScrollContent.Node.AddChild(item.Node);
+        item.Init(clothes);
+        item.OnDecorSelected += HandleDecorSelection;
+        UIDressingPanelItems.Add(item);
+        RefreshItem(item);
+        return item;
+    }
+
+    private void SpawnRepeating(IReadOnlyList<ClothesParams> clothes)
+    {
+        var wanted = Math.Max(clothes.Count, minItemsToSpawn);
+        var visible = 0;
+        for (var spawned = 0; visible < wanted; spawned++)
+        {
+            if (spawned == clothes.Count && visible == 0)
+                return;
+            if (Spawn(clothes[spawned % clothes.Count]).Node.Active)
+                visible++;
+        }
+    }
+}
