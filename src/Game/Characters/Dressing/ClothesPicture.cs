@@ -6,7 +6,11 @@ internal sealed class ClothesPicture : UiComponent
     /// <summary>A hair clip is not to be blown up to the size of a dress.</summary>
     private const float MaxPixelsPerUnit = 190;
 
-    private static readonly string[] HeadSlots = ["head", "cheeks", "marks", "mouth", "eyes", "brows", "moustache", "hair"];
+    /// <summary>Flippers are long and flat, and fill a square better at a slant.</summary>
+    private const float FlipperSlant = 30;
+
+    private static readonly string[] HeadSlots = ["head", "cheeks", "marks", "mouth", "eyes", "brows", "moustache"];
+    private static readonly string[] HairSlots = ["hair", "hair_back"];
     private static readonly ItemType[] HeadKinds = [ItemType.BodySkin, ItemType.EyesBrows, ItemType.Mouth, ItemType.Hair];
 
     [Authored] internal SkeletonGraphic _figure;
@@ -16,27 +20,23 @@ internal sealed class ClothesPicture : UiComponent
 
     private static SkeletonData Rig => Cast.Child.Data;
 
-    /// <summary>Clothes are shown by themselves; skin, hair and features on the wearer's head.</summary>
+    /// <summary>Clothes are shown by themselves; skin and hair on the wearer's head, and features on the bare face.</summary>
     public void Show(ClothesParams item, IEnumerable<ClothParams> worn)
     {
-        if (!HeadKinds.Contains(item.ItemType))
-        {
-            Display(Alone(item));
-            return;
-        }
-
         var rest = worn.Where(record => record.itemType != item.ItemType && HeadKinds.Contains(record.itemType));
-        Display(Head([.. rest.Select(record => record.itemSkin), item.ItemSkin], withHairBack: item.ItemType == ItemType.Hair));
+        Display(item, HeadKinds.Contains(item.ItemType)
+            ? Head([.. rest.Select(record => record.itemSkin), item.ItemSkin], withHair: item.ItemType is ItemType.Hair or ItemType.BodySkin)
+            : Alone(item));
     }
 
     /// <summary>The item alone, standing for its whole category.</summary>
     public void ShowAsCover(ClothesParams item) =>
-        Display(item.ItemType == ItemType.BodySkin ? Head([item.ItemSkin], withHairBack: false) : Alone(item));
+        Display(item, item.ItemType == ItemType.BodySkin ? Head([item.ItemSkin], withHair: false) : Alone(item));
 
     private static Skin Alone(ClothesParams item) => Wear(Hide(new Skin("picture"), _ => true), [item.ItemSkin]);
 
-    private static Skin Head(string[] skins, bool withHairBack) =>
-        Hide(Wear(new Skin("picture"), skins), slot => !HeadSlots.Contains(slot) && !(withHairBack && slot == "hair_back"));
+    private static Skin Head(string[] skins, bool withHair) =>
+        Hide(Wear(new Skin("picture"), skins), slot => !HeadSlots.Contains(slot) && !(withHair && HairSlots.Contains(slot)));
 
     private static Skin Wear(Skin picture, string[] skins) =>
         skins.Select(Rig.FindSkin).OfType<Skin>().Aggregate(picture, (all, skin) => all.Add(skin));
@@ -44,8 +44,10 @@ internal sealed class ClothesPicture : UiComponent
     private static Skin Hide(Skin picture, Func<string, bool> which) =>
         Rig.Slots.Select(slot => slot.Name).Where(which).Aggregate(picture, (all, slot) => all.Hide(slot));
 
-    private void Display(Skin skin)
+    private void Display(ClothesParams item, Skin skin)
     {
+        if (item.ItemType == ItemType.Flippers)
+            Node.Scaled(1.1f).LocalAngle = FlipperSlant;
         _figure.Skeleton.Skin = skin;
         var bounds = _figure.Skeleton.Bounds;
         _nothingSign.Active = bounds.Width == 0;

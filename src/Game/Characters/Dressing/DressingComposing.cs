@@ -16,8 +16,8 @@ internal static class DressingComposing
 
     /// <summary>The half of a button that shows tells that there are more.</summary>
     private const float Rows = 4.5f;
-    private const int SideBySideRows = 7;
-    private const float SideBySideScale = 0.48f;
+    private const float SideBySideRows = 5.5f;
+    private const float SideBySideScale = 0.6f;
 
     /// <summary>The category buttons stand in a grid of so many columns and rows, below the home button.</summary>
     public static ClothesPanelController AddClothesPanels(this RectNode canvas, int columns, int rows, float categorySize = 150)
@@ -25,7 +25,7 @@ internal static class DressingComposing
         var root = canvas.AddPanel("Clothes");
         var narrow = AddClothesPanel(root, SideBySideRows).Scaled(SideBySideScale);
         var narrowSize = narrow.PanelObj.Size * SideBySideScale;
-        var rightmost = new Vector2(-Margin - narrowSize.X / 2, -120);
+        var rightmost = new Vector2(-Margin - narrowSize.X / 2, -145);
         return root.Add(new ClothesPanelController
         {
             _parent = root.AddPanel("Panels"),

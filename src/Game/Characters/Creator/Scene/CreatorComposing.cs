@@ -105,6 +105,6 @@ internal static class CreatorComposing
     // The picture takes in a teenager with the tallest hat.
     private static PhotoCharRoot AddStudio(Node studio) => studio.Add(new PhotoCharRoot
     {
-        _photoCamera = studio.AddPhotoCamera(270, 420, size: 2.95f * FigureScale, at: new(0, 2.75f * FigureScale)),
+        _photoCamera = studio.AddPhotoCamera(270, 420, size: 2.95f * FigureScale, at: new(0, 2.82f * FigureScale)),
     });
 }

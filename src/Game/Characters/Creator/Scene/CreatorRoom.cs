@@ -28,7 +28,7 @@ internal static class CreatorRoomComposing
         return new(
             room.AddShot("Creator shot", new Rect(-9.6f, -5.4f, 19.2f, 10.8f)),
             room.AddNode("Stage", new(0, -4.05f)),
-            room.AddNode("Aside", new(-5.2f, -4.7f)),
+            room.AddNode("Aside", new(-4.8f, -4.7f)),
             room.AddNode("Studio", new(0, Altitude)));
     }
 }

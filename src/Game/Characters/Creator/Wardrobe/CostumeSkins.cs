@@ -2,7 +2,7 @@ using static ZideridVelora.Characters.Rig.CastDyes;
 
 namespace ZideridVelora.Characters.Creator.Wardrobe;
 
-/// <summary>What only the creator offers: costumes, face paint, more colours of hair and skin, and ways to wear nothing.</summary>
+/// <summary>What only the creator offers: costumes, face paint, more colours of hair, and ways to wear nothing.</summary>
 [CastContent]
 internal static class CostumeSkins
 {
