@@ -75,6 +75,9 @@ public class SceneLoaderBase
     /// <summary>True from a request until the screen starts to uncover.</summary>
     public static bool IsLoadingLevel() => transition_handler is not null;
 
+    /// <summary>Where the running change of scene leads.</summary>
+    public static string? PendingScene => transition_handler?.target_scene;
+
     public static TransitionHandler? GetTransitionHandler() => transition_handler;
 
     public static string GetTargetSceneName() => transition_handler?.target_scene ?? GetCurrentSceneName();
