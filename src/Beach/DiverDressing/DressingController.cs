@@ -102,7 +102,8 @@ internal sealed class DressingController : Component
 
         _creatorParticleController.Init(character);
         character.CharacterSkinController.OnEquipSucess += RecordEquipped;
-        _clothesPanelController.Init(_clothesGroups.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType)));
+        _clothesPanelController.Init(
+            _clothesGroups.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType)));
         _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
         _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
         _panelCharacterSelector.Hide(onCompleteMove: OfferGear);

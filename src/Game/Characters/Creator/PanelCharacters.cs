@@ -59,7 +59,8 @@ internal sealed class PanelCharacters : UIPanelBase
 
     protected override void OnDisable() => RandomCharCollection.OnCollectionChanged -= Refresh;
 
-    private CharactersPanelItem? ItemOf(RandomCharParam record) => _panelItems.Find(item => item.RandomCharParam.index == record.index);
+    private CharactersPanelItem? ItemOf(RandomCharParam record) =>
+        _panelItems.Find(item => item.RandomCharParam.index == record.index);
 
     private void AnimateFirstAppearOfLastCreatedChar(List<RandomCharParam> saved)
     {

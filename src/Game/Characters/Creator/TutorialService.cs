@@ -40,7 +40,8 @@ internal sealed class TutorialService : Component
         if (IsTutorialCompleted())
             return;
 
-        var finger = new FingerTutorial(new Tap(at - fingerParam.OffsetForInit).SetLoops(-1)).ChangeScale(fingerParam.ScaleVector).Play();
+        var finger = new FingerTutorial(new Tap(at - fingerParam.OffsetForInit).SetLoops(-1))
+            .ChangeScale(fingerParam.ScaleVector).Play();
         if (parent is not null)
             finger.SetParent(parent);
         _fingers.Add(finger);

@@ -25,7 +25,8 @@ internal sealed class ClothesPicture : UiComponent
     {
         var rest = worn.Where(record => record.itemType != item.ItemType && HeadKinds.Contains(record.itemType));
         Display(item, HeadKinds.Contains(item.ItemType)
-            ? Head([.. rest.Select(record => record.itemSkin), item.ItemSkin], withHair: item.ItemType is ItemType.Hair or ItemType.BodySkin)
+            ? Head([.. rest.Select(record => record.itemSkin), item.ItemSkin],
+                withHair: item.ItemType is ItemType.Hair or ItemType.BodySkin)
             : Alone(item));
     }
 

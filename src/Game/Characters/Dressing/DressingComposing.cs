@@ -58,7 +58,6 @@ internal static class DressingComposing
                 Item(ItemType.Outfits, root.AddStarBurst(scale: 1.3f)),
                 Item(ItemType.Hat, root.AddStarBurst(scale: 0.9f)),
                 Item(ItemType.BodySkin, root.AddSparkleBurst(scale: 2.4f)),
-                Item(ItemType.Mouth, root.AddHearts()),
                 Item(ItemType.HairAccessory, root.AddHearts()),
             ],
         });
@@ -78,7 +77,8 @@ internal static class DressingComposing
         tile.DisabledTint = Color.White;
         var template = tile.With(new ButtonClickSound()).Node
             .Add(new ClothesCategoryPanelItem { _picture = AddPicture(tile.RectNode, cellSize * 0.68f) });
-        return shelf.AddBriskSliding(new PanelCategories { _srcItem = template }, new(-size.X - 3 * Margin, 0)).With(new UIPanelSound());
+        return shelf.AddBriskSliding(new PanelCategories { _srcItem = template }, new(-size.X - 3 * Margin, 0))
+            .With(new UIPanelSound());
     }
 
     private static PanelClothes AddClothesPanel(RectNode root, float rows)

@@ -5,7 +5,7 @@ using Arrival = Workbench.Plays.Dressing.CharacterCreatorScene.Arrival;
 
 namespace Workbench.Plays.Dressing;
 
-/// <summary>Makes a character with the tutorial, comes back to pick it, fills the shelf, deletes one, and tries the switches.</summary>
+/// <summary>Makes a first character, comes back to pick it, deletes one from a full shelf, and tries the switches.</summary>
 internal sealed class CharacterCreatorPlay : PlayThrough
 {
     private const int First = RandomCharCollection.StartIndex;
@@ -69,7 +69,8 @@ internal sealed class CharacterCreatorPlay : PlayThrough
     {
         player.Step("Items are deaf after OK");
         var panel = player.Find<PanelClothes>(each => each.IsShown);
-        var item = player.Find<UIDressingPanelItem>(each => !each.IsSelected && each.Node.IsWithin(panel.Node) && player.CanReach(each));
+        var item = player.Find<UIDressingPanelItem>(
+            each => !each.IsSelected && each.Node.IsWithin(panel.Node) && player.CanReach(each));
         player.Shot("Dressed");
         player.Down(item, finger: 1);
         player.PressRope();
@@ -102,6 +103,7 @@ internal sealed class CharacterCreatorPlay : PlayThrough
     {
         foreach (var preset in CreatorPresets.All().Take(9))
             RandomCharCollection.Add(preset.GetParseRandomCharParam());
+        player.UseTestAds();
         player.Open(CharacterCreatorScene.Name);
         var panel = player.WaitForClients();
         player.Wait(1);

@@ -11,7 +11,7 @@ internal static class CreatorSteps
 
     extension(Player player)
     {
-        /// <summary>Picks the first character on the shelf, or creates one where the shelf is switched off. Returns the client.</summary>
+        /// <summary>Picks the first on the shelf as the client, or creates one where the shelf is switched off.</summary>
         public RandomCharParam PickClient()
         {
             if (FBRemoteConfig.IsOn(ConfigKey.AB_Only_custom))

@@ -36,7 +36,8 @@ internal static class CreatorComposing
         var clothes = kit.Canvas.AddClothesPanels(columns: 2, rows: 5);
         clothes.allowABSuiteFix = true;
 
-        var decoration = AddDecoration(scene, room, clothes, groups, tutorial).With(new CharDecorCompleteAction { _nextState = arrival });
+        var decoration = AddDecoration(scene, room, clothes, groups, tutorial)
+            .With(new CharDecorCompleteAction { _nextState = arrival });
         var types = kit.Canvas.AddTypePanel(CreatorWardrobe.Profiles.Select(profile => profile.MadeBy(OnStage)));
         var whoCreate = scene.AddNode(new StateSelectWhoCreate
         {
@@ -97,8 +98,9 @@ internal static class CreatorComposing
             }),
         });
         var rules = node.Add(new UndressCompabilityController { _clothesGroupSOs = groups });
+        var sparkles = scene.AddDressingSparkles();
         return state
-            .With(new CreatorParticleEventsHandler { _stateDecoration = state, _creatorParticleController = scene.AddDressingSparkles() })
+            .With(new CreatorParticleEventsHandler { _stateDecoration = state, _creatorParticleController = sparkles })
             .With(new UndressCompabilityEventHandler { _stateDecoration = state, _undressCompabilityController = rules });
     }
 

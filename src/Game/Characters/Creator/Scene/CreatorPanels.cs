@@ -66,7 +66,8 @@ internal static class CreatorPanels
             .With(new CharacterSelectorRandomAnim { _includesAdded = true });
     }
 
-    private static RectNode ShelfOf(ScrollView scroll, string name) => (RectNode)scroll.Node.Parent!.Named(name).With(new UIPanelSound());
+    private static RectNode ShelfOf(ScrollView scroll, string name) =>
+        (RectNode)scroll.Node.Parent!.Named(name).With(new UIPanelSound());
 
     private static ScrollView AddCardShelf(RectNode canvas) => canvas.AddScrollStrip(
         Axis.Horizontal, new Vector2(CardsOnShelf * (Card.X + Gap) - Gap, Card.Y) + new Vector2(2 * ShelfRim), at: new(0, -70));

@@ -7,10 +7,12 @@ internal static class CreatorWardrobe
 {
     private const string GirlsOutfits = "party_dress fairy dungarees princess sunny_dress rainbow heart hero flower_dress sailor "
         + "astronaut pinafore star dinosaur sporty";
-    private const string BoysOutfits = "hoodie hero bolt dinosaur short_dungarees astronaut stripes rainbow shirt star sporty dungarees";
+    private const string BoysOutfits =
+        "hoodie hero bolt dinosaur short_dungarees astronaut stripes rainbow shirt star sporty dungarees";
     private const string GirlsHair = "pigtails braids puffs long pigtails_pink bob ponytail buns long_blond braids_black topknot "
         + "bob_teal cloud ponytail_blond long_violet";
-    private const string BoysHair = "crop spiky curls mop side_part spiky_blue cloud mop_blond curls_ginger mop_black side_part_green topknot";
+    private const string BoysHair =
+        "crop spiky curls mop side_part spiky_blue cloud mop_blond curls_ginger mop_black side_part_green topknot";
     private const string Eyes = "lashes_blue round_brown almond_green gentle_blue lashes_brown round_green almond_brown lashes_green "
         + "round_blue gentle_brown";
     private const string Mouths = "smile whiskers freckles stars teeth rainbow dimples hearts lips";
@@ -38,7 +40,8 @@ internal static class CreatorWardrobe
         ("hair/long_violet", 30), ("hair/side_part_green", 30), ("hat/pirate", 40), ("glasses/heart", 20), ("accessory/antennae", 20),
     ];
 
-    public static IEnumerable<CharacterParamsSO> Profiles => Bodies.Select(body => CharacterProfiles.Of(CharacterType.RandomCharacter, body));
+    public static IEnumerable<CharacterParamsSO> Profiles =>
+        Bodies.Select(body => CharacterProfiles.Of(CharacterType.RandomCharacter, body));
 
     public static List<ClothesGroupSO> Groups() => [.. Profiles.Select(GroupOf)];
 
