@@ -8,4 +8,5 @@ internal enum PropsType
     Stairs, Hammok, UniCycle, Fife, Balls, BigBalls, Clappers_1, Clappers_2, Clappers_3, WaterPistol,
     Props_Boat_Plane_Default, Props_Boat_Submarine, Props_Boat_Plane_Detailed, Props_Boat_Pony, Props_Boat_Pirate, Props_Boat_Alien,
     Props_Float_0, Props_Float_1, Props_Float_2,
+    Bat,
 }
