@@ -14,7 +14,8 @@ internal sealed class PaintAction : DecorItemActionBase
     protected override void OnUpdate()
     {
         var camera = Camera.Main!;
-        if (!IsEditingNow || !Mouse.IsHeld() || !camera.GetRaycastHits2DMousePosition().CastToComponent<IPaintable>().Any())
+        var isInHand = IsEditingNow && InvitationDecorItem.IsAllowedForEdit && Mouse.IsHeld();
+        if (!isInHand || !camera.GetRaycastHits2DMousePosition().CastToComponent<IPaintable>().Any())
         {
             _lineRenderer = null;
             return;
