@@ -1,0 +1,21 @@
+namespace ZideridVelora.Party.Invitation.GlueLines;
+
+/// <summary>One line of glue.</summary>
+internal sealed class GlueTrail : Component
+{
+    private const float FadeSeconds = 1;
+    private const float ThinSeconds = 1.5f;
+
+    public LineRenderer LineRenderer => field ??= Node.Require<LineRenderer>();
+
+    public void Init(Vector2 point) => LineRenderer.SetPoints(point.WithZ(0));
+
+    public void AddPosition(Vector2 point) => LineRenderer.AddPoint(point);
+
+    public void SetSize(float width) => LineRenderer.Width = width;
+
+    public void DisappearLine() => Tween.Sequence()
+        .Append(LineRenderer.FadeTo(0, FadeSeconds))
+        .Append(Tween.To(LineRenderer.Width, 0, ThinSeconds, SetSize))
+        .OwnedBy(this);
+}

@@ -1,0 +1,30 @@
+using ZideridVelora.Party.Invitation.Companions;
+
+namespace ZideridVelora.Party.Invitation.Saved;
+
+/// <summary>Photographs a newly made card and adds it to the collection when the step starts.</summary>
+internal sealed class InvitationStateSave : InvitationStepCompanion
+{
+    private const float PoseSeconds = 0.1f;
+
+    [Authored] internal ObjectForSave _objectForSave;
+    [Authored] internal Node _root;
+    [Authored] internal PhotoCamera _photoCamera;
+
+    protected override void OnStepStarted(InvitationDecorState step)
+    {
+        if (step.CurrentInvitation.IsLoadedModelNow)
+            return;
+        var model = _objectForSave.Node;
+        (model.Position, model.LocalScale, model.Active) = (_root.Position, Vector3.One, true);
+        CallLater(Save, PoseSeconds);
+    }
+
+    private void Save()
+    {
+        var photo = _photoCamera.MakePhoto();
+        var record = _objectForSave.GetParseParams();
+        InvitationsCollection.Add(record);
+        SpritesRepository.AddToRepository(CollectionType.Invitation, photo.texture2D, $"{record.index}");
+    }
+}

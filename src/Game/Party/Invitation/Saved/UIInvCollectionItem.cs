@@ -1,0 +1,37 @@
+namespace ZideridVelora.Party.Invitation.Saved;
+
+/// <summary>The button of a saved or preset card.</summary>
+internal sealed class UIInvCollectionItem : UIButtonBase
+{
+    private const float ShrinkSeconds = 1;
+
+    [Authored] internal Image _mainImage;
+
+    private SavableParams? _savebleParams;
+
+    public static event Action<Sprite?>? OnSelected;
+
+    public Sprite? Picture => _mainImage.Sprite;
+
+    public bool IsPreset => _savebleParams is null;
+
+    public void Init(SavableParams item)
+    {
+        _savebleParams = item;
+        Init(InvitationsCollection.PictureOf(item));
+    }
+
+    public void Init(Sprite? sprite) => _mainImage.Sprite = sprite;
+
+    public override void ButtonPressed() => OnSelected?.Invoke(Picture);
+
+    /// <summary>A preset can't be deleted.</summary>
+    public void Delete()
+    {
+        if (_savebleParams is null)
+            return;
+        InvitationsCollection.Delete(_savebleParams);
+        Button.Interactable = false;
+        Node.ScaleTo(0, ShrinkSeconds).OnComplete(Node.Destroy).OwnedBy(this);
+    }
+}
