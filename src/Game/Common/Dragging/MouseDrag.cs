@@ -92,6 +92,16 @@ internal sealed class MouseDrag : Component
             Press(Touches.All[^1]);
     }
 
+    /// <summary>Steps a carried object though its finger is still, as after the camera has moved.</summary>
+    public void KeepUnderFinger()
+    {
+        foreach (var touch in Touches.All)
+        {
+            if (IsDraggingNow && touch.FingerId == TouchId)
+                Step(touch.Position);
+        }
+    }
+
     /// <summary>Disabling drops the object, even one at rest; silently if <paramref name="isUseMouseUpEvents"/> is off.</summary>
     public MouseDrag SetEnableDisableDrag(bool enabled, bool isUseMouseUpEvents = true)
     {

@@ -77,6 +77,13 @@ internal abstract class SoloWish : WishBase
         Animations.ResetToIdleImmediate();
     }
 
+    /// <summary>Off their feet, a person neither walks nor can be picked up.</summary>
+    protected void SetOnFoot(bool onFoot)
+    {
+        Person.SetNavigating(onFoot);
+        Person.Collider2D?.Enabled = onFoot;
+    }
+
     /// <summary>Draws the person at an order until <see cref="RestoreLook"/>.</summary>
     protected void SortAt(int order)
     {

@@ -39,10 +39,4 @@ internal sealed class WishHammokActivity : SoloWish
     }
 
     private PropsParams GetMyProps() => PropsForChar.Find(_customProps, Character) ?? _props;
-
-    private void SetOnFoot(bool onFoot)
-    {
-        Person.SetNavigating(onFoot);
-        Person.Collider2D?.Enabled = onFoot;
-    }
 }

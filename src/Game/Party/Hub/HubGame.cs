@@ -1,0 +1,18 @@
+namespace ZideridVelora.Party.Hub;
+
+/// <summary>A mini-game's entry in its location's hub. Derive from it in the game's own folder; the hub finds it.</summary>
+/// <param name="Scene">The scene that the button and the spot open.</param>
+/// <param name="Picture">For the button.</param>
+/// <param name="Order">Lower ones come first.</param>
+/// <param name="SpotPicture">For the sign of a spot on the ground; without it the game has only its button.</param>
+internal abstract record HubGame(Scenes Scene, LocationType Location, string Picture, int Order, string? SpotPicture = null)
+{
+    /// <summary>The scene whose completion counts, where <see cref="Scene"/> only leads up to the game.</summary>
+    public Scenes CompletedScene { get; init; }
+
+    public static IReadOnlyList<HubGame> Of(LocationType location) =>
+    [
+        .. Discovery.TypesOf<HubGame>().Select(type => (HubGame)Activator.CreateInstance(type)!)
+            .Where(game => game.Location == location).OrderBy(game => game.Order),
+    ];
+}

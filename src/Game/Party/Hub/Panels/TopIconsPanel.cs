@@ -1,0 +1,4 @@
+namespace ZideridVelora.Party.Hub.Panels;
+
+/// <summary>The shelf of level buttons.</summary>
+internal sealed class TopIconsPanel : UIPanelBase;
