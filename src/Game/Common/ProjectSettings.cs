@@ -9,8 +9,8 @@ internal static class ProjectSettings
     [Asset(ZMRSettings.AssetPath)]
     internal static ZMRSettingsData Create() => new()
     {
-        // The main menu needs the tablet that InitCharacters makes. A build without the menu stays on its title picture.
-        first_scene_name = Stage.Exists(nameof(Scenes.MainMenu)) ? nameof(Scenes.InitCharacters) : SceneLoaderBase.zero_scene,
+        // The main menu needs the tablet that InitCharacters makes.
+        first_scene_name = nameof(Scenes.InitCharacters),
         locale_text_format = TextFormat.JsonSingleRoot,
         hidden_menu_code = "7349",
     };

@@ -62,9 +62,7 @@ internal static class SceneOpener
         player.WaitUntil(() => !IsSwitching && !ServiceFade.IsVisible, what: $"the way into {scene} has ended");
     }
 
-    // A build without a main menu has nowhere to go from its loading scenes.
-    private static bool HasStarted(Player player) =>
-        !IsSwitching && !(_loadingScenes.Contains(player.Scene) && Stage.Exists(nameof(Scenes.MainMenu)));
+    private static bool HasStarted(Player player) => !IsSwitching && !ServiceFade.IsVisible && !_loadingScenes.Contains(player.Scene);
 
     private static bool IsDemo(string scene) => Discovered.TypesOf<SceneDefinition>()
         .Any(type => type.FullName!.StartsWith(DemoNamespace) && type.GetCustomAttribute<SceneAttribute>()?.Name == scene);

@@ -65,12 +65,13 @@ internal sealed class CharacterMovement : Component
     public Tween MoveToBySpeed(Node target, float factor = 1, Action? onComplete = null) =>
         MoveToBySpeed(target.Position, factor, onComplete);
 
-    public Tween MoveByPath(IReadOnlyList<Vector3> points, float duration, Action? onComplete = null, float factor = 1)
+    public PathTween MoveByPath(IReadOnlyList<Vector3> points, float duration, Action? onComplete = null, float factor = 1)
     {
         var previousX = Node.Position.X;
         SetPace(factor);
         MovementTweener?.Kill();
-        return MovementTweener = Node.MoveAlong(points, duration, PathType.CatmullRom).Eased(Ease.Linear).OwnedBy(this)
+        var walk = Node.MoveAlong(points, duration, PathType.CatmullRom);
+        MovementTweener = walk.Eased(Ease.Linear).OwnedBy(this)
             .OnUpdate(() =>
             {
                 Animations.SetVelocity(1);
@@ -82,10 +83,11 @@ internal sealed class CharacterMovement : Component
                 Animations.SetVelocity(0);
                 onComplete?.Invoke();
             });
+        return walk;
     }
 
     /// <summary>Here a greater factor makes the walk last longer, and its steps quicker.</summary>
-    public Tween MoveByPathBySpeed(IReadOnlyList<Vector3> points, float factor = 1, Action? onComplete = null)
+    public PathTween MoveByPathBySpeed(IReadOnlyList<Vector3> points, float factor = 1, Action? onComplete = null)
     {
         var length = points.Prepend(Node.Position).Zip(points, Vector3.Distance).Sum();
         return MoveByPath(points, length / CurMovementParam.Speed * factor, onComplete, factor);

@@ -33,6 +33,11 @@ internal sealed class CameraController : Component
         return this;
     }
 
+    /// <summary>Takes a shot's place and size at once.</summary>
+    public void JumpTo(CamParam shot) => (Node.Position, Camera.Size) = (shot.Node.Position.WithZ(Camera.UsualZ), shot.OrtoSize);
+
+    public CameraController GlideTo(CamParam shot, float duration) => MoveTo(shot.Node, duration).Size(shot.OrtoSize, duration);
+
     /// <summary>Only zooms; the camera stays where it is.</summary>
     public CameraController FitToSprite(
         SpriteRenderer sprite, FitType fitType, float duration, Action? onComplete = null, Ease ease = Ease.Linear)

@@ -1,7 +1,7 @@
 namespace ZideridVelora.Common.Components;
 
 /// <summary>Sweeps a bright band across the image on its node every few seconds, until it is first disabled.</summary>
-internal sealed class ShineForUIElements : Component
+internal class ShineForUIElements : Component
 {
     public const string AnimMaterialPath = "ShineForUI";
 

@@ -1,0 +1,45 @@
+using ZideridVelora.Party.LocationSelection;
+
+namespace ZideridVelora.Party.StartMenu;
+
+/// <summary>The arcade machine's window, with the games of each location that a party has been to.</summary>
+internal sealed class VendingMinigamePanel : Component
+{
+    private const float PopSeconds = 0.5f;
+
+    [Authored] internal Node _fade;
+    [Authored] internal RectNode _minigamePanel;
+    [Authored] internal MinigameContainer[] _minigameContainers = [];
+    private Tween? _pop;
+
+    public static bool IsOffered => FBRemoteConfig.IsOn(ConfigKey.AB_Arcade_machine) && Prefs.HasKey(LocationItem.VISITEDLOCATION_KEY);
+
+    public void Show()
+    {
+        _fade.Active = true;
+        Pop(1);
+    }
+
+    public void Hide() => Pop(0).OnComplete(() => _fade.Active = false);
+
+    protected override void OnStart()
+    {
+        _fade.Active = false;
+        _minigamePanel.SetLocalScale(0);
+        var visited = Prefs.GetString(LocationItem.VISITEDLOCATION_KEY, "");
+        foreach (var container in _minigameContainers)
+            container.Panel.Active = visited.Contains(container.LocationName);
+    }
+
+    private Tween Pop(float scale)
+    {
+        _pop?.Kill();
+        return _pop = _minigamePanel.ScaleTo(scale, PopSeconds).OwnedBy(this);
+    }
+}
+
+/// <summary>The part of the arcade's window that belongs to one location.</summary>
+internal sealed record MinigameContainer(LocationType Location, Node Panel)
+{
+    public string LocationName => $"{Location}";
+}

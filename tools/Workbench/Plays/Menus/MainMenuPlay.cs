@@ -1,0 +1,57 @@
+using ZideridVelora.Party.MainMenu;
+using ZideridVelora.Party.MainMenu.Traffic;
+
+namespace Workbench.Plays.Menus;
+
+/// <summary>Starts as a player does, tries the settings and the quit question, walks in, and comes back for the short way.</summary>
+internal sealed class MainMenuPlay : PlayThrough
+{
+    public override void Play(Player player)
+    {
+        player.Launch();
+        player.WaitForScene(Scenes.MainMenu);
+        player.Shot("Walking in");
+        player.Wait(4);
+        player.Shot("The title");
+        player.ExpectEqual(2, player.FindAll<Car>().Count(car => car.Busy));
+        TryDialogues(player);
+
+        player.Step("The first press walks to the door");
+        player.DoubleTap("Play");
+        player.Wait(0.8f);
+        player.Shot("The door opens");
+        player.Wait(1.2f);
+        player.Shot("At the door");
+        player.Expect(!SceneLoader.IsLoadingLevel());
+        player.WaitForScene(Scenes.StartMenu);
+
+        player.Step("A later press switches at once");
+        player.GoHome();
+        player.WaitForScene(Scenes.MainMenu);
+        player.Wait(2);
+        player.Shot("Back again");
+        player.Tap<PlayButton>();
+        player.WaitUntil(SceneLoader.IsLoadingLevel, within: 0.2f);
+        player.WaitForScene(Scenes.StartMenu);
+    }
+
+    private static void TryDialogues(Player player)
+    {
+        player.Step("The settings");
+        player.Tap("Settings");
+        player.Wait(0.6f);
+        player.Shot("Settings");
+        player.Expect(!player.CanReach("Play"));
+        player.Tap("Close");
+        player.Wait(0.6f);
+
+        player.Step("Escape asks about quitting, and again takes it back");
+        player.Press(Key.Escape);
+        player.Wait(0.6f);
+        player.Shot("Quit?");
+        player.Expect(!player.CanReach("Play"));
+        player.Press(Key.Escape);
+        player.Wait(0.6f);
+        player.Expect(player.CanReach("HiddenMenuCorner"));
+    }
+}

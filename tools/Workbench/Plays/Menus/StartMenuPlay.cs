@@ -1,0 +1,79 @@
+using ZideridVelora.Party.LocationSelection;
+using ZideridVelora.Party.StartMenu.Missions;
+using ZideridVelora.Party.StartMenu.Openings;
+
+namespace Workbench.Plays.Menus;
+
+/// <summary>The first party with its tutorial, later ones until every opening has played, and the arcade.</summary>
+internal sealed class StartMenuPlay : PlayThrough
+{
+    private const int MostVisits = 80;
+
+    public override void Play(Player player)
+    {
+        player.Open(Scenes.StartMenu);
+        player.ExpectEqual(0, OrderCollection.GetParams().orders.Single().Index);
+        player.ChoosePartyType();
+        player.ExpectEqual(1, Prefs.GetInt(MissionTypeSelectionTutorial.PREFSVAL));
+        player.CreateCharacter();
+        player.WelcomeClient();
+
+        player.Step("The second party, with no answer to the question");
+        ReturnHome(player);
+        player.ExpectEqual(1, OrderController.Order.Index);
+        player.ChoosePartyType(waits: true);
+        player.PickClient();
+        player.WelcomeClient();
+        SeeEveryOpening(player);
+        player.Restart(WithArcade);
+    }
+
+    private static void ReturnHome(Player player)
+    {
+        player.GoHome();
+        player.WaitForScene(Scenes.StartMenu);
+    }
+
+    private static void SeeEveryOpening(Player player)
+    {
+        ReturnHome(player);
+        var unseen = player.FindAll<IncomeStateBase>().Select(opening => opening.GetType()).ToHashSet();
+        for (var visit = 0; unseen.Count > 0; visit++)
+        {
+            player.Expect(visit < MostVisits);
+            var opening = player.Find<IncomeStateBase>(each => each.IsActiveNow);
+            if (unseen.Remove(opening.GetType()))
+            {
+                player.Wait(0.5f);
+                player.Shot(opening.GetType().Name);
+                player.WaitUntil(() => player.Find<MissionTypeSelection>().IsActiveNow, within: 12);
+                player.Wait(1);
+                player.Shot($"After {opening.GetType().Name}");
+                player.Expect(Vector2.Distance(ClientHolder.Orvina.Node.Position2D, opening._orvinaChairPos.Position2D) < 0.01f);
+            }
+            player.GoHome();
+            player.WaitForScene(Scenes.MainMenu);
+            player.PressPlay();
+        }
+        player.ExpectEqual(2, OrderController.Order.Index);
+    }
+
+    private void WithArcade(Player player)
+    {
+        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Park|Beach|");
+        player.TurnOn(ConfigKey.AB_Arcade_machine, ConfigKey.AB_Remove_type);
+        player.UseTestAds();
+        player.Open(Scenes.StartMenu);
+        player.Step("The arcade waits for the player");
+        var mission = player.Find<MissionTypeSelection>(state => state.IsActiveNow);
+        player.Wait(8);
+        player.Shot("The arcade");
+        player.Expect(player.Sees("Arcade machine"));
+        player.Tap("Arcade");
+        player.Wait(1);
+        player.Shot("Its games");
+        player.Expect(player.Sees("Park games") && !player.Sees("Pool games"));
+        player.Tap("Close arcade");
+        player.BeginParty();
+    }
+}
