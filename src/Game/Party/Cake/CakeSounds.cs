@@ -9,4 +9,6 @@ internal static class CakeSounds
         AudioController.StopSound("Goodoctail");
         AudioController.PlaySound("Goodoctail", StreamGroup.FX, volume);
     }
+
+    public static void StopVoices() => StreamGroup.VOICE.Container().StopSounds();
 }
