@@ -31,6 +31,16 @@ internal sealed record CharacterRecipe
     public static CharacterRecipe Of<T>(Action<T>? extend = null) where T : Character, new() =>
         new() { Create = () => new T(), Extend = character => extend?.Invoke((T)character) };
 
+    /// <summary>The same, for characters that run wherever they are sent.</summary>
+    public CharacterRecipe Running() => this with
+    {
+        Extend = character =>
+        {
+            character.Node.Require<CharacterMovement>()._defaultType = MovementType.run_1;
+            Extend?.Invoke(character);
+        },
+    };
+
     /// <summary>A live character at the scene's origin, dressed as the record says.</summary>
     public T Spawn<T>(RandomCharParam record) where T : class =>
         CharacterProfiles.Of(record).MadeBy(this).GetCharacterInstanceFullyEquipped<T>(record);

@@ -11,9 +11,9 @@ internal sealed class PhotoProcessController : Component, ICurrentPhotoCardProvi
     private const float MoveSeconds = 1;
 
     public static readonly Vector2 OutOfSight = new(-40, 0);
+    public static readonly Vector2 PresentedPlace = new(0, 0.1f);
 
     private static readonly Vector2[] CardPlaces = [new(0, 0), new(-7, 0), new(7, 0)];
-    private static readonly Vector2 PresentedPlace = new(0, 0.1f);
 
     [Authored] internal PhotoCamera _photoCamera;
     [Authored] internal PhotoCameraRootHolder _photoCameraHolder;

@@ -1,0 +1,43 @@
+namespace ZideridVelora.Party.OpenGift.Steps;
+
+/// <summary>Keeps the framed photo in the party album, and shows it flying there.</summary>
+internal sealed class SavePhotoToAlbumState : LevelStateBase
+{
+    private const float MoveSeconds = 1;
+    private const float PulseSeconds = 0.3f;
+    private const float PulseScale = 1.2f;
+    private const float RestSeconds = 0.5f;
+
+    [Authored] internal PhotoCamera _photoCamera;
+    [Authored] internal RectNode _albumButton;
+    [Authored] internal Vector2 _buttonVisiblePosition = new(-250, -60);
+    [Authored] internal Vector2 _buttonHiddenPosition = new(-250, 80);
+    private ICurrentPhotoCardProvider? _currentPhotoCardProvider;
+
+    public void SetCurrentPhotoCardProvider(ICurrentPhotoCardProvider provider) => _currentPhotoCardProvider = provider;
+
+    public override void EndStateLogic() { }
+
+    protected override void StateStartedLogic()
+    {
+        var number = SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum) + 1;
+        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _photoCamera.MakePhoto().texture2D, $"{number}");
+        FlyToAlbum(_currentPhotoCardProvider?.PhotoCard?.Node ?? throw new InvalidOperationException("No photo was picked."));
+    }
+
+    private void FlyToAlbum(Node card)
+    {
+        _albumButton.AnchoredPosition = _buttonVisiblePosition;
+        var album = _albumButton.Position.WithZ(0);
+        _albumButton.AnchoredPosition = _buttonHiddenPosition;
+        Tween.Sequence().OwnedBy(this)
+            .Append(_albumButton.AnchoredMoveTo(_buttonVisiblePosition, MoveSeconds))
+            .Append(card.MoveTo(album, MoveSeconds))
+            .Join(Tween.To(0, 360, MoveSeconds, angle => card.LocalAngle = angle))
+            .Join(card.ScaleTo(0, MoveSeconds).Eased(Ease.InSine))
+            .Append(_albumButton.ScaleTo(PulseScale, PulseSeconds)).Append(_albumButton.ScaleTo(1, PulseSeconds))
+            .AppendInterval(RestSeconds)
+            .Append(_albumButton.AnchoredMoveTo(_buttonHiddenPosition, MoveSeconds))
+            .OnComplete(SetCompleteState);
+    }
+}
