@@ -1,0 +1,43 @@
+namespace ZideridVelora.Party.CollectionBoard;
+
+/// <summary>Lays the board out: as many sections side by side as the album's photos need, the first round the origin.</summary>
+internal sealed class Space : Component
+{
+    private const int PhotosInSection = 4;
+
+    [Authored] internal SpriteRenderer _boardSpriteRenderer;
+    [Authored] internal Vector2 _defaultSize = new(20.48f, 20.48f);
+    [Authored] internal PhotoHoldersContainer _photoHoldersContainerPrefab;
+    [Authored] internal StickersContainer _stickersContainerPrefab;
+    [Authored] internal Photo _photoPrefab;
+    [Authored] internal Node _parent;
+    private readonly List<PhotoHolder> _photoHolders = [];
+    private readonly List<IPresentable> _presentableItems = [];
+
+    /// <summary>The middle of the last section.</summary>
+    public Vector2 LastGroupPosition { get; private set; }
+
+    public IReadOnlyList<IPresentable> PresentableItems => _presentableItems;
+
+    public void Initialize(int photoCount)
+    {
+        var sections = (photoCount - 1) / PhotosInSection + 1;
+        LastGroupPosition = new(_defaultSize.X * (sections - 1), 0);
+        _boardSpriteRenderer.Size = _defaultSize * new Vector2(sections, 1);
+        _boardSpriteRenderer.Node.LocalPosition = (LastGroupPosition / 2).WithZ(0);
+        for (var section = 0; section < sections; section++)
+        {
+            var middle = new Vector3(_defaultSize.X * section, 0, 0);
+            _presentableItems.AddRange(_stickersContainerPrefab.Copy(middle, _parent).Stickers);
+            _photoHolders.AddRange(_photoHoldersContainerPrefab.Copy(middle, _parent).PhotoHolders);
+        }
+
+        foreach (var (picture, holder) in SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum).Zip(_photoHolders))
+        {
+            var photo = _photoPrefab.Copy();
+            photo.SetPhotoSprite(picture);
+            holder.AcceptPhoto(photo);
+            _presentableItems.Add(holder);
+        }
+    }
+}
