@@ -1,0 +1,49 @@
+using ZideridVelora.Party.CollectionBoard;
+
+namespace Workbench.Plays.PartyEnd;
+
+/// <summary>An album left by an earlier installation is gone; then a party's photo joins four others, on a second section.</summary>
+internal sealed class CollectionBoardPlay : PlayThrough
+{
+    private const int EarlierPhotos = 4;
+
+    public override void Play(Player player)
+    {
+        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, new Texture(4, 4), "1");
+        player.Open(Scenes.CollectionBoard);
+        player.Step("The board is empty");
+        player.Expect(player.FindAll<PhotoHolder>().Count == 4 && !player.Sees<Photo>());
+        player.Restart(TakePhoto);
+    }
+
+    private void TakePhoto(Player player)
+    {
+        player.Open(Scenes.BeachOpenGift);
+        player.OpenGiftAndTakePhoto();
+        var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, "1")!.Texture;
+        for (var number = 2; number <= EarlierPhotos + 1; number++)
+            SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, photo, $"{number}");
+        player.Restart(Browse);
+    }
+
+    private void Browse(Player player)
+    {
+        player.Open(Scenes.CollectionBoard);
+        player.Step("The camera sweeps to the last section");
+        player.Wait(4.2f);
+        var (camera, section) = (Camera.Main!.Node, player.Find<Space>()._defaultSize.X);
+        var photos = player.FindAll<Photo>();
+        player.Expect(MathF.Abs(camera.Position.X - section) < 0.05f);
+        player.Expect(photos.Count == EarlierPhotos + 1 && photos.All(photo => photo.PhotoSpriteRenderer.Alpha == 1));
+        player.ExpectEqual(1, photos.Count(photo => photo.Node.Position.X > section / 2));
+
+        player.Step("Pan back, and no further than the board's edge");
+        for (var drags = 0; drags < 3; drags++)
+            player.Drag(Target.Screen(0.15f, 0.5f), Target.Screen(0.9f, 0.5f));
+        player.Wait(1);
+        player.Expect(MathF.Abs(camera.Position.X) < 0.05f);
+        player.Step("Go back");
+        player.GoHome();
+        player.PassRateMe(Scenes.StartMenu);
+    }
+}

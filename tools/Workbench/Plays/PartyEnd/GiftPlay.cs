@@ -1,0 +1,96 @@
+using ZideridVelora.Common.Photos.Shoot;
+using ZideridVelora.Party.OpenGift.Gifts;
+using ZideridVelora.Party.OpenGift.Steps;
+
+namespace Workbench.Plays.PartyEnd;
+
+/// <summary>A hesitant child with no coins opens a gift; on a later day a hasty one opens another and buys a frame.</summary>
+internal abstract class GiftPlay(Scenes scene) : PlayThrough
+{
+    private const string CoinsKey = "COINS_KEY";
+    private const int Savings = 100;
+
+    public override void Play(Player player)
+    {
+        player.Open(scene);
+        player.Find<Finger>();
+        var box = player.ChooseBox(Dice.Range(0, 3));
+        var gift = player.Find<Gift>();
+        player.Step("No other box can be chosen, and the hand comes back");
+        player.Tap(player.FindAll<GiftBox>().Select(other => other.Node.Position2D).MaxBy(at => Vector2.Distance(at, box.Node.Position2D)));
+        player.Find<Finger>();
+        player.Expect(player.FindAll<Gift>().Count == 1 && !GiftStatusSaver.IsReceived(gift.ID));
+        player.Unwrap(box);
+        WatchHandOver(player, gift);
+        MissTheMark(player);
+        player.AimViewfinder();
+        player.Wait(1.5f);
+        player.Shot("shooting");
+        player.PickPhoto();
+        player.PickFrame("sea");
+        player.Wait(1);
+        player.Expect(!player.CanReach("Rope OK"));
+        player.PickFrame("stars");
+        player.PickFrame("balloons");
+        player.KeepPhoto();
+        player.Restart(Return, gift.ID);
+    }
+
+    protected void Return(Player player, string firstGift)
+    {
+        Prefs.SetInt(CoinsKey, Savings);
+        player.Open(scene);
+        var box = player.ChooseBox(Dice.Range(0, 3));
+        var gift = player.Find<Gift>();
+        player.Expect(gift.ID != firstGift);
+        player.Step("Tap the box again and again");
+        for (var taps = 0; taps < 3; taps++)
+            player.DoubleTap(box);
+        WatchHandOver(player, gift);
+        player.WaitForViewfinder();
+        player.PauseAndResume();
+        player.AimViewfinder();
+        player.PickPhoto();
+        player.PickFrame("sweets");
+        player.Wait(2);
+        player.ExpectEqual("sweets", player.Find<PhotoProcessController>().PhotoCard!._frame.Sprite!.Name);
+        player.KeepPhoto();
+        player.ExpectEqual(Savings - UsableParams.DefaultPrice, Prefs.GetInt(CoinsKey));
+        player.ExpectEqual(2, SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum));
+        var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, "2")!.Texture!;
+        player.Expect(photo[0, 0].A == 0 && photo[photo.Width / 2, photo.Height / 2].A > 0, "the photo is the card alone");
+    }
+
+    private static void WatchHandOver(Player player, Gift gift)
+    {
+        player.WaitUntil(() => GiftStatusSaver.IsReceived(gift.ID));
+        player.Wait(1);
+        player.Step("The client gets the gift");
+        player.Wait(3.7f);
+        player.Shot("joy");
+        player.ExpectEqual(gift.Placeable is CharacterBasedPlaceable, gift.Node.IsWithin(ClientHolder.Instance.Client.Node));
+        player.Find<SelectDecorationState>(step => step.IsActiveNow);
+        player.Wait(1.6f);
+        player.Shot("running");
+    }
+
+    private static void MissTheMark(Player player)
+    {
+        var aiming = player.WaitForViewfinder();
+        player.Wait(0.7f);
+        player.Step("A drag that stops short takes no photo, and the hand comes back");
+        player.Drag(aiming._photoCameraRootHolder.Node.Position2D, aiming._photoCenter.Node.Position2D - new Vector2(1.15f, 0));
+        player.Wait(1);
+        player.Expect(!player.Sees<Finger>());
+        player.Find<Finger>();
+        player.Expect(aiming.IsActiveNow);
+    }
+}
+
+internal sealed class BeachOpenGiftPlay() : GiftPlay(Scenes.BeachOpenGift);
+
+internal sealed class ParkOpenGiftPlay() : GiftPlay(Scenes.ParkOpenGift);
+
+internal sealed class PicnicOpenGiftPlay() : GiftPlay(Scenes.PicnicOpenGift);
+
+internal sealed class PoolOpenGiftPlay() : GiftPlay(Scenes.PoolOpenGift);
