@@ -35,7 +35,10 @@ internal sealed class ClientIncomeState : LevelStateBase
 
         SmallBannerSwitcher.HideAllAndNullLast();
         OrderController.Order.GenerateRandomOrderGuests();
-        SceneLoader.SwitchToScene(_goToScene);
+
+        // The home button may have been pressed a moment ago.
+        if (!SceneLoader.IsLoadingLevel())
+            SceneLoader.SwitchToScene(_goToScene);
         SetCompleteState();
     }
 }

@@ -25,6 +25,8 @@ internal sealed class LocationsPlay : PlayThrough
         player.Wait(2);
         player.Expect(player.FindAll<LocationMapAnimItem>().All(piece => piece.Node.LocalScale.X > 0.9f));
         player.ChooseLocation(LocationType.Park);
+        player.WaitForScene(Scenes.ParkMainLocation);
+        player.WaitUntil(() => !TabletGroup.Tablet.IsShown, what: "the iris has opened again");
         player.Restart(WithSwitchesOn);
     }
 
@@ -48,5 +50,6 @@ internal sealed class LocationsPlay : PlayThrough
         player.LeaveMapFor(LocationType.Pool);
         player.ExpectEqual((1, 1), (Buffer.SublocationID, Prefs.GetInt("UsableItem_KEYPool_1")));
         player.ExpectEqual("Park|Pool|", Prefs.GetString(LocationItem.VISITEDLOCATION_KEY));
+        player.WaitForScene(Scenes.Invitation);
     }
 }

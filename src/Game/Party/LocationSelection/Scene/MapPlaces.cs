@@ -10,8 +10,8 @@ internal static class MapPlaces
     [
         (LocationType.Picnic, "Game/Party/LocationSelection/picnic", new(-4.5f, 1.4f), new(-8.1f, 1.2f)),
         (LocationType.Pool, "Game/Party/LocationSelection/pool", new(4.4f, 1.5f), new(8.1f, 2.2f)),
-        (LocationType.Park, "Game/Party/LocationSelection/park", new(-2.6f, -2.5f), new(0.9f, -3.6f)),
-        (LocationType.Beach, "Game/Party/LocationSelection/beach", new(4.9f, -2.4f), new(8.3f, -0.9f)),
+        (LocationType.Park, "Game/Party/LocationSelection/park", new(-2.6f, -2.5f), new(0.9f, -3.3f)),
+        (LocationType.Beach, "Game/Party/LocationSelection/beach", new(4.9f, -2.4f), new(8.1f, -1.1f)),
     ];
 
     public static string PictureOf(LocationType location) => Places.First(place => place.Type == location).Picture;

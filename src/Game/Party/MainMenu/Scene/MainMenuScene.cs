@@ -20,7 +20,7 @@ internal sealed class MainMenuScene : SceneDefinition
         [(CharacterType.Ilvessa, -6.6f), (CharacterType.Dorrik, -8.4f), (CharacterType.Pelly, -1.2f)];
 
     /// <summary>The ends of the guests' strolls.</summary>
-    private static readonly float[] Strolls = [-10.4f, -9, -7.7f, -6.4f, -5.1f, -2, -0.7f];
+    private static readonly float[] Strolls = [-9, -7.7f, -6.4f, -5.1f, -1.2f, 0];
 
     protected override void Compose(SceneBuilder scene)
     {

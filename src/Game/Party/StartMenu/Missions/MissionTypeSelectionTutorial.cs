@@ -39,7 +39,8 @@ internal sealed class MissionTypeSelectionTutorial : Component
     private void Point()
     {
         Fader.Instance?.SetVisibleMaskToPosition(_rectTransformForTest, SpotlightSize, MaskFormType.Circle);
-        _finger = new FingerTutorial(new Tap(_rectTransformFingerPos).SetLoops(Tween.Endless)).Play().ChangeFingerSortingGroup("UI", FingerOrder);
+        _finger = new FingerTutorial(new Tap(_rectTransformFingerPos).SetLoops(Tween.Endless)).Play()
+            .ChangeFingerSortingGroup("UI", FingerOrder);
         Prefs.SetInt(PREFSVAL, 1);
         SmallBannerSwitcher.HideAllAndDontNullLast();
     }

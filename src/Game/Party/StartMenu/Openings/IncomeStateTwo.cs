@@ -17,7 +17,8 @@ internal sealed class IncomeStateTwo : IncomeStateBase
         Orvina.PlayAnimation(AnimType.Joy_4);
         yield return Wait.Seconds(trick);
         ShowRoom(_durationOfCameraMove);
-        _papa.CharacterMovement.MoveToBySpeed(_papaMovementVector, onComplete: () => _papa.CharacterMovement.RefreshRotationLookAt(false));
+        var papa = _papa.CharacterMovement;
+        papa.MoveToBySpeed(_papaMovementVector, onComplete: () => papa.RefreshRotationLookAt(right: false));
         yield return Wait.Seconds(WalkDelay);
         yield return WalkToChair();
         _catWishController.Lauch();

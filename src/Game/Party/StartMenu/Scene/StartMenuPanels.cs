@@ -1,3 +1,4 @@
+using ZideridVelora.Party.Hub;
 using ZideridVelora.Party.LocationSelection.Scene;
 using ZideridVelora.Party.StartMenu.Missions;
 
@@ -64,6 +65,8 @@ internal static class StartMenuPanels
     {
         var row = rows.AddRow(10, size: new(1300, 190)).Named($"{location} games");
         row.AddIcon(MapPlaces.PictureOf(location), new(190));
+        foreach (var game in HubGame.Of(location))
+            row.AddLevelButton(game.Scene, game.Picture, size: 160);
         return new(location, row);
     }
 }

@@ -13,9 +13,9 @@ internal sealed class StartMenuScene : SceneDefinition
 
     private static readonly CharacterRecipe Sitter = new() { Scale = 0.95f, Order = LivingRoom.SitterOrder };
     private static readonly Vector2 OrvinaStart = new(3.7f, -4.2f);
-    private static readonly Vector2 PapaCorner = new(-6.6f, -2.4f);
+    private static readonly Vector2 PapaCorner = new(-6.25f, -2.5f);
     private static readonly Vector2 CatPerch = LivingRoom.CatTower - new Vector2(0, CharacterAnimatorEvents.CatJump.Y);
-    private static readonly float[] CatStrolls = [4.5f, 6.6f, 8];
+    private static readonly float[] CatStrolls = [4.8f, 6.3f, 7.6f];
 
     protected override void Compose(SceneBuilder scene)
     {
@@ -31,7 +31,7 @@ internal sealed class StartMenuScene : SceneDefinition
             _orvina = orvina,
             _camParamLookOnPair = scene.AddShot("Pair", new Rect(-5.6f, -4.6f, 11.2f, 8.4f)),
             _clientChairPos = scene.AddNode("Client's seat", LivingRoom.ClientChair),
-        }).With(new StateStartesIncomeClientPhrase { _phrasesFirst = ["velora_14"], _phrasesOther = ["velora_13", "velora_18", "velora_31"] });
+        }).With(new StateStartesIncomeClientPhrase { _phrasesFirst = ["velora_14"], _phrasesOther = ["velora_13", "velora_18"] });
         var mission = scene.AddMissionSelection(kit.Canvas);
         var creator = scene.AddCharacterCreator(kit, arrival);
         (mission._orvina, mission._nextState, mission._tutorialService) = (orvina, creator.FirstState, creator.Tutorial);
