@@ -34,6 +34,12 @@ internal static class CommonTemplates
         return curtain.Node.Add(new FakeFade { _image = curtain });
     }
 
+    public static CameraFadeController AddCameraFade(this RectNode canvas)
+    {
+        var curtain = canvas.AddBox(Palette.Cream.WithAlpha(0), Anchor.Fill).PassThrough().Named("Camera fade");
+        return curtain.Node.Add(new CameraFadeController { _fadeScreen = curtain });
+    }
+
     /// <summary>Lets a palm's crown lean now gently, now in gusts.</summary>
     public static Palm AddWind(this Node crown)
     {
