@@ -1,0 +1,51 @@
+namespace ZideridVelora.Party.Candles;
+
+/// <summary>The framings of the candles scene; it sits on the main camera.</summary>
+internal sealed class CandelsCameraController : Component
+{
+    private const float StartSize = 8;
+    private const float PapaSize = 4;
+    private const float PapaSeconds = 2;
+    private const float CakeZoomSeconds = 1;
+    private const float CakeZoomLift = 0.24f;
+
+    private static readonly Vector2 StartPosition = new(2.37f, 0);
+
+    [Authored] internal CamParam _camParam;
+    [Authored] internal Node _EatingStatePos;
+    [Authored] internal Node _cakePosition;
+    [Authored] internal Node _papaPos;
+    [Authored] internal Node _endGamePosition;
+
+    public Camera Camera => Controller.Camera;
+
+    private CameraController Controller => field ??= Node.Require<CameraController>();
+
+    public void Fit(SpriteRenderer area) => Controller.FitToSpriteImmediate(area, CameraController.FitType.Full);
+
+    public void ZoomToPapa(Action? onComplete = null)
+    {
+        Camera.SizeTo(PapaSize, PapaSeconds).OnComplete(onComplete).OwnedBy(this);
+        Node.MoveTo(_papaPos.Position2D, PapaSeconds).OwnedBy(this);
+    }
+
+    public void ZoomToCake(float size, Action? onComplete = null)
+    {
+        Camera.SizeTo(size, CakeZoomSeconds).OnComplete(onComplete).OwnedBy(this);
+        Node.Position += Vector3.UnitY * CakeZoomLift;
+    }
+
+    public void MoveToCake() => Node.Position = _cakePosition.Position.WithZ(Camera.UsualZ);
+
+    public void MoveToEatingState()
+    {
+        _camParam.Node.Position = _EatingStatePos.Position.WithZ(Camera.UsualZ);
+        Fit(_camParam.FitToSprite);
+    }
+
+    public void MoveBack() => ShowAllFrom(StartPosition);
+
+    public void MoveToEnd() => ShowAllFrom(_endGamePosition.Position2D);
+
+    private void ShowAllFrom(Vector2 point) => (Node.Position, Camera.Size) = (point.WithZ(Camera.UsualZ), StartSize);
+}

@@ -1,0 +1,18 @@
+namespace ZideridVelora.Party.Candles;
+
+/// <summary>The cake trolley. Its animator turns the wheels while <see cref="IsMove"/> is set.</summary>
+internal sealed class Cart : Component
+{
+    public const string IsMove = "IsMove";
+
+    [Authored] internal Node _playerPos;
+
+    public CandlesCharacter? Player { get; private set; }
+
+    public Node PlayerPos => _playerPos;
+
+    /// <summary>How far behind the cart its pusher stands.</summary>
+    public float DeltaX { get; private set; }
+
+    public void SetPlayer(CandlesCharacter player) => (Player, DeltaX) = (player, MathF.Abs(Node.Position.X - _playerPos.Position.X));
+}

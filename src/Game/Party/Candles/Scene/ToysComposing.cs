@@ -1,0 +1,64 @@
+using ZideridVelora.Party.Candles.Toys;
+
+namespace ZideridVelora.Party.Candles.Scene;
+
+/// <summary>The falling toys and the ring that they fill.</summary>
+internal static class ToysComposing
+{
+    private const float GripRadius = 1.4f;
+
+    // In front of the ring, which would hide the toy that the hand points at.
+    private const int ToysOrder = CanvasOrder.Scene + 10;
+
+    public static (ToysFlyingController Controller, Progressbar Ring) AddFlyingToys(
+        this SceneBuilder scene, RectNode canvas, Node cake, Vector2 spawn)
+    {
+        var ring = AddRing(canvas, cake);
+        var controller = scene.Add(new ToysFlyingController
+        {
+            _templates =
+            [
+                .. CandlesArt.BadToys.Select(picture => Toy(new ToyBad(), picture, Bursts.Puff with { Colors = [Palette.Grey] })),
+                .. CandlesArt.GoodToys.Select(picture => Scoring(new ToyGood(), picture)),
+                Toy(new ToyClock(), CandlesArt.Clock, Bursts.Stars with { Colors = [Palette.Sky] }),
+                Scoring(new ToyThunder(), CandlesArt.Thunder),
+                Toy(new ToyBomb(), CandlesArt.Bomb, Bursts.Puff with { Colors = [Palette.Orange, Palette.Yellow] }),
+            ],
+            spawnTransform = scene.AddNode("Toys' start", spawn),
+            holderToys = scene.AddNode("Toys"),
+            progressBar_FlyPosition = ring.Node,
+        });
+        controller.toysFlyingTutorial = controller.Node.Add(new ToysFlyingTutorial { toysFlyingController = controller });
+        controller.Node.Add(new ToysCalculator { progressbar = ring });
+        return (controller, ring);
+    }
+
+    private static Progressbar AddRing(RectNode canvas, Node cake)
+    {
+        var frame = canvas.AddRect("Ring's place", Anchor.Top, new(0, -165)).Scaled(1.6f);
+        var ring = frame.AddImage(CandlesArt.Ring).PassThrough().Inactive().RectNode;
+        var fill = ring.AddImage(CandlesArt.RingFill).Filled(FillMode.Clockwise, 0).PassThrough();
+        fill.FillStartAngle = Progressbar.StartAngle;
+        var star = ring.AddIcon(UiArt.Star, new(30)).PassThrough().Inactive().RectNode;
+        star.AddSparkles(scale: 0.25f);
+        return ring.Add(new Progressbar { image = fill, starsParticle = star, tortPosition = cake });
+    }
+
+    private static ToyBase Scoring(ScoringToy toy, string picture)
+    {
+        Toy(toy, picture, Bursts.Sparkles);
+        toy.shineTrainParticle = toy.Node.AddGlitterTrail(scale: 1.5f, order: -1).Inactive().Node;
+        toy.shineTrainParticle.Require<ParticleEmitter>().SortingLayer = SortingLayers.Default;
+        return toy;
+    }
+
+    private static ToyBase Toy(ToyBase toy, string picture, ParticleEffect burst)
+    {
+        var node = new Node(toy.GetType().Name).Scaled(ScoringToy.DefaultScale);
+        node.Add(new SortingGroup { SortingLayer = SortingLayers.UI, SortingOrder = ToysOrder });
+        toy.toyGO = node.AddSprite(picture).Swaying(10, 1.6f).Node;
+        toy.collider = node.AddCircleCollider(GripRadius);
+        toy.turnOffParticle = node.AddEffect(burst);
+        return node.Add(toy);
+    }
+}

@@ -1,0 +1,76 @@
+using ZideridVelora.Party.Candles.Blowing;
+
+namespace ZideridVelora.Party.Candles.Toys;
+
+/// <summary>The ring over the cake, with a star that steps round it. It hides when it is full, until the blow is over.</summary>
+internal sealed class Progressbar : Component
+{
+    public const int StartAngle = -90;
+
+    private const float StarRadius = 38;
+    private const float Full = 0.98f;
+    private const float PulseGrowth = 0.3f;
+    private const float PulseSeconds = 0.2f;
+
+    [Authored] internal Image image;
+    [Authored] internal RectNode starsParticle;
+    [Authored] internal Node tortPosition;
+    [Authored] internal float scaleSize_21_9 = 1.7f;
+    [Authored] internal float scaleSize_4_3 = 1.3f;
+    private int countCompleteValue;
+    private int segmentCountMain = 1;
+    private int segmentCount;
+
+    public static event Action? OnComplete;
+
+    public float GetValue() => image.Fill;
+
+    public void SetSegmentCount(int count) => segmentCountMain = count;
+
+    public void SetValue(float value, int steps)
+    {
+        image.Fill = Math.Clamp(value, 0, 1);
+        PlayParticleRadial(steps);
+        if (value < Full)
+            return;
+        OnComplete?.Invoke();
+        Node.Active = false;
+        if (++countCompleteValue == BlowingCandlesController.SucessIterationsCount)
+            UnsubscribleBlowing();
+    }
+
+    /// <summary>Places the star as on a straight bar.</summary>
+    public void PlayParticleForwardProgressBar(float value) =>
+        starsParticle.AnchoredPosition = starsParticle.AnchoredPosition with { X = (value - 0.5f) * image.RectNode.Size.X };
+
+    protected override void OnCreate()
+    {
+        Node.SetLocalScale(SizeScale());
+        Node.Position = new(tortPosition.Position.X, Node.Position.Y, 0);
+    }
+
+    protected override void OnEnable() => Node.ScaleTo(Node.LocalScale.X + PulseGrowth, PulseSeconds).Yoyo(2).OwnedBy(this);
+
+    protected override void OnStart() => CandleCharactersController.OnCompleteBlowingCandles += EnableProgressBar;
+
+    protected override void OnDestroy() => UnsubscribleBlowing();
+
+    private void UnsubscribleBlowing() => CandleCharactersController.OnCompleteBlowingCandles -= EnableProgressBar;
+
+    private float SizeScale() => Camera.Main!.Aspect is > 1.3f and < 1.4f ? scaleSize_4_3 : scaleSize_21_9;
+
+    private void EnableProgressBar()
+    {
+        Node.Active = true;
+        segmentCount = 0;
+        SetValue(0, 0);
+    }
+
+    private void PlayParticleRadial(int steps)
+    {
+        segmentCount += steps;
+        starsParticle.Active = segmentCount != 0;
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(StartAngle - 360 / segmentCountMain * segmentCount));
+        starsParticle.AnchoredPosition = StarRadius * new Vector2(cosine, sine);
+    }
+}
