@@ -9,14 +9,17 @@ internal sealed class ParkPinataPlay : PlayThrough
     public override void Play(Player player)
     {
         Prefs.SetInt("COINS_KEY", 30);
-        player.Open(Scenes.ParkPinata);
+        player.Open(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkPinata);
         player.PlayPinata();
+        player.PassRateMe(Scenes.ParkMainLocation);
         player.Restart(Return);
     }
 
     private void Return(Player player)
     {
-        player.Open(Scenes.ParkPinata);
+        player.Open(Scenes.ParkMainLocation);
+        player.StartGameBySpot(Scenes.ParkPinata);
         player.ChooseCharacter();
         player.Step("Buy the unicorn, unlock the fish, and put the unicorn back");
         var coins = CoinsDataStore.LoadCoins();
@@ -32,5 +35,6 @@ internal sealed class ParkPinataPlay : PlayThrough
         player.ExpectEqual(coins - UsableParams.DefaultPrice, CoinsDataStore.LoadCoins());
         player.Expect(player.FindAll<PinataVisualSprite>().TrueForAll(pinata => pinata._sprite.Sprite?.Name == "fish"));
         player.BreakPinata();
+        player.PassRateMe(Scenes.ParkMainLocation);
     }
 }
