@@ -33,11 +33,12 @@ internal sealed class InvitationPlay : PlayThrough
         player.Tap(papers[(int)PaperFormType.Circle]);
         TapAsItLeaves(player, papers[(int)PaperFormType.Rectangle]);
         player.WaitForStep(Kind.Frame);
-        player.ExpectEqual(PaperFormType.Rectangle, player.FindAll<InvitationPaperObject>().Single().InvitationPaperConfig?.PaperFormType);
+        player.Expect(player.FindAll<InvitationPaperObject>() is [{ InvitationPaperConfig.PaperFormType: PaperFormType.Rectangle }]);
 
         TapTwice(player, Kind.Frame, then: Kind.Eraser);
         TapTwice(player, Kind.Eraser, then: Kind.Eraser);
-        player.Wait(2);
+        player.Wait(3.6f);
+        player.Shot("scribble");
         player.Rub(player.Find<EraserAction>().Drawable, () => player.RunningStep() != Kind.Eraser);
         DragStickers(player);
         TapTwice(player, Kind.StickersRight, then: Kind.Envelope);
@@ -71,7 +72,8 @@ internal sealed class InvitationPlay : PlayThrough
     {
         var wasPressed = false;
         button.OnButtonPressed += _ => wasPressed = true;
-        player.Hold(Target.Pixel(button.RectTransform.ScreenCenter + new Vector2(button.RectTransform.ScreenRect.Width / 3, 0)), 0.04f);
+        var rect = button.RectTransform.ScreenRect;
+        player.Hold(Target.Pixel(rect.Center + new Vector2(rect.Width / 3, 0)), 0.04f);
         player.Expect(wasPressed);
     }
 

@@ -13,11 +13,12 @@ namespace Workbench.Plays.Invitations;
 /// <summary>The invitation scene, as a player goes through it.</summary>
 internal static class InvitationPlaySteps
 {
-    private static readonly Vector2[] _scribble = [new(-2.2f, -1.6f), new(-1.6f, 0.6f), new(0, -1.9f), new(1.6f, 0.6f), new(2.2f, -1.6f)];
+    private static readonly Vector2[] _scribble =
+        [new(-2.2f, -1.6f), new(-1.6f, 0.6f), new(0, -1.9f), new(1.6f, 0.6f), new(2.2f, -1.6f)];
 
     extension(Player player)
     {
-        /// <summary>From arrival until the scene is left: a new card, whatever was saved before.</summary>
+        /// <summary>From arrival until the next scene is asked for: a new card, whatever was saved before.</summary>
         public void MakeInvitation(PaperFormType paper = PaperFormType.Rectangle)
         {
             player.ChoosePaper(paper);
@@ -27,7 +28,8 @@ internal static class InvitationPlaySteps
 
         public void WaitForStep(Kind kind) => player.WaitUntil(() => player.RunningStep() == kind, what: $"the {kind} step runs");
 
-        public Kind? RunningStep() => player.FindAll<InvitationDecorState>(step => step.IsActiveNow).SingleOrDefault()?.InvitationDecorType;
+        public Kind? RunningStep() =>
+            player.FindAll<InvitationDecorState>(step => step.IsActiveNow).SingleOrDefault()?.InvitationDecorType;
 
         /// <summary>Gets as far as the papers' panel.</summary>
         public void StartNewCard()
@@ -67,7 +69,7 @@ internal static class InvitationPlaySteps
             }
         }
 
-        /// <summary>Waits out the packing, stamps the envelope and waits for the next scene.</summary>
+        /// <summary>Waits out the packing, stamps the envelope and waits until the next scene is asked for.</summary>
         public void PostCard()
         {
             player.WaitForStep(Kind.Stamp);
@@ -76,7 +78,7 @@ internal static class InvitationPlaySteps
             player.Drag(player.Find<InvitaionStamp>(), player.Find<Envelope>());
             player.WaitForStep(Kind.Final);
             player.Shot("stamped");
-            player.WaitUntil(() => player.Scene != nameof(Scenes.Invitation));
+            player.WaitUntil(() => SceneLoader.IsLoadingLevel());
         }
 
         private void DoStep(Kind kind, int choice)
@@ -131,10 +133,11 @@ internal static class InvitationPlaySteps
             foreach (var side in new[] { -1, 1 })
             {
                 player.Tap(pencils[2 + 2 * side]);
-                player.Trace([.. Enumerable.Range(0, 7).Select(i => (Target)new Vector2(side * (2 + i % 2 * 0.6f), 0.7f - i * 0.45f))], 0.1f);
+                var zigzag = Enumerable.Range(0, 7).Select(i => new Vector2(side * (2 + i % 2 * 0.6f), 0.7f - i * 0.45f));
+                player.Trace([.. zigzag.Select(point => (Target)point)], 0.1f);
             }
             player.Shot("painted");
-            player.Tap<InvitationPanelButtonOK>();
+            player.DoubleTap(player.Find<InvitationPanelButtonOK>());
         }
     }
 }

@@ -15,6 +15,9 @@ internal sealed class InvitationDecorItemDeleteByDropOutInvitation : DecorItemAc
     public void Delete()
     {
         OnDelete?.Invoke(this);
+
+        // Another finger may still hold it, and a place that took it now would wait for it for ever.
+        InvitationDecorItem.AllowOrDisallowForEdit(false);
         InvitationDecorItem.Delete();
     }
 

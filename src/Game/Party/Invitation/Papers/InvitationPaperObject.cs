@@ -33,7 +33,8 @@ internal sealed class InvitationPaperObject : Component, IPaintable
 
     public void DisableParentPlaces() => _invitationDecorPlaces.ForEach(place => place.Node.Active = false);
 
-    protected override void OnComposed() => _invitationDecorPlaces = Node.GetAllInChildren<InvitationDecorPlace>(includeInactive: true);
+    protected override void OnComposed() =>
+        _invitationDecorPlaces = Node.GetAllInChildren<InvitationDecorPlace>(includeInactive: true);
 
     protected override void OnStart() => DisableParentPlaces();
 }

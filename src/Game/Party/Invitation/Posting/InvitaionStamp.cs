@@ -18,7 +18,8 @@ internal sealed class InvitaionStamp : Component
         _mouseDrag.SetStay(!isDraggable).SetEnableDisableDrag(isDraggable, invokeEvent);
     }
 
-    public void MoveTo(Vector2 point, Action? onComplete = null) => Node.MoveTo(point, GlideSeconds).OnComplete(onComplete).OwnedBy(this);
+    public void MoveTo(Vector2 point, Action? onComplete = null) =>
+        Node.MoveTo(point, GlideSeconds).OnComplete(onComplete).OwnedBy(this);
 
     /// <summary>Presses down, and makes a print of a random design.</summary>
     public InvitationStampObj SpawnStamp(Node parent, Vector3 position)

@@ -15,7 +15,8 @@ internal static class InvitationsCollection
 
     public static int GetLastIncrementedIndex() => GetParams().savableParams.Max(card => card.index + (int?)1) ?? StartIndex;
 
-    public static Sprite? PictureOf(SavableParams record) => SpritesRepository.GetFromRepository(CollectionType.Invitation, $"{record.index}");
+    public static Sprite? PictureOf(SavableParams record) =>
+        SpritesRepository.GetFromRepository(CollectionType.Invitation, $"{record.index}");
 
     /// <summary>Gives the record its number.</summary>
     public static void Add(SavableParams record)

@@ -14,7 +14,8 @@ internal static class CardParts
 
     public static Sprite Art(string name) => $"Game/Party/Invitation/{name}";
 
-    public static Node NewItem(string name) => new Node(name).With(new SortingGroup { SortingOrder = LooseOrder }).With(new DecorItemGameObject());
+    public static Node NewItem(string name) =>
+        new Node(name).With(new SortingGroup { SortingOrder = LooseOrder }).With(new DecorItemGameObject());
 
     /// <summary>Puts the node and all that is below it so far on the photo's layer.</summary>
     public static Node InPhoto(this Node root)

@@ -29,7 +29,9 @@ internal static class InvitationGestures
     {
         if (card.Node.GetInChildren<PaintAction>() is null)
             return TapShelf(pencils);
-        return card.Node.GetInChildren<LineRenderer>() is null ? new DragNDrop(_squiggle, StrokeSeconds, PathType.CatmullRom) : TapOn(ok);
+        return card.Node.GetInChildren<LineRenderer>() is null
+            ? new DragNDrop(_squiggle, StrokeSeconds, PathType.CatmullRom)
+            : TapOn(ok);
     }
 
     private static Tap TapOn(UIButtonBase button) => new Tap(button.Node).SetLoops(2);

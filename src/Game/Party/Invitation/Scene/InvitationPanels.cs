@@ -15,6 +15,9 @@ internal static class InvitationPanels
     private const float CardTile = 380;
     private const float PencilPitch = 156;
 
+    /// <summary>Frames and stickers are finer than most things on tiles, so they get more of the room.</summary>
+    private const float PictureZoom = 1.14f;
+
     private static readonly Vector2 _shelfAt = new(-160, -78);
     private static readonly Vector2 _hideBy = new(520, 0);
     private static readonly string[] _presets = ["party", "bunny", "rocket"];
@@ -24,7 +27,8 @@ internal static class InvitationPanels
     {
         List<DecorItemConfig> offered = [.. items];
         var (shelf, list) = shelves.AddShelf(offered.Count);
-        offered.ForEach(item => list.AddDecorButton(item, Tile));
+        foreach (var item in offered)
+            list.AddDecorButton(item, Tile).Node.Require<DecorationPanelItem>()._mainImage.Scaled(PictureZoom);
         return shelf.Slide(new InvitationPanelIFrames { _paperFormType = form }, kind);
     }
 
@@ -39,7 +43,7 @@ internal static class InvitationPanels
             {
                 _invitationPaperConfig = paper,
                 _decorConfig = paper.Sample(),
-                _mainImage = tile.Picture,
+                _mainImage = tile.Picture.Scaled(PictureZoom),
                 _decorItemCrearor = button.Add(new DecorItemCrearor()),
             });
             button.AddUsable();
@@ -50,7 +54,8 @@ internal static class InvitationPanels
     public static InvitationPanelItems AddPencilShelf(this RectNode shelves)
     {
         List<DecorItemConfig> pencils = [.. ItemTemplates.Pencils()];
-        var shelf = shelves.AddImage(UiArt.Strip, Anchor.Right, _shelfAt, new(Tile + Rim + 30, pencils.Count * PencilPitch + Rim)).RectNode;
+        var size = new Vector2(Tile + Rim + 30, pencils.Count * PencilPitch + Rim);
+        var shelf = shelves.AddImage(UiArt.Strip, Anchor.Right, _shelfAt, size).RectNode;
         foreach (var (index, pencil) in pencils.Index())
             shelf.AddPencilButton(pencil, y: ((pencils.Count - 1) / 2f - index) * PencilPitch);
         return shelf.With(new InvitationPanelPencilSelectControl()).Slide(new InvitationPanelItems(), InvitationDecorType.Paint);
@@ -67,7 +72,8 @@ internal static class InvitationPanels
     }
 
     public static void AddTrash(this RectNode canvas) => canvas.AddImage(Art("Tools/bin"), Anchor.BottomRight, new(-420, 140))
-        .PassThrough().RectNode.AddSliding(new InvitationTrash { _easeShow = Ease.OutBack, _tweenShowDuration = 0.4f }, hideBy: new(0, -400));
+        .PassThrough().RectNode
+        .AddSliding(new InvitationTrash { _easeShow = Ease.OutBack, _tweenShowDuration = 0.4f }, hideBy: new(0, -400));
 
     public static PanelUIInvCollection AddCardShelf(this RectNode canvas)
     {

@@ -14,6 +14,8 @@ internal static class InvitationSets
     /// <summary>The wood is the camera's background, which costs nothing to draw.</summary>
     private static readonly Color _wood = Color.Hex("#F3CC98");
 
+    private static readonly Vector2 _tableView = new Vector2(4f / 3, 1) * 2 * InvitationDecorStateErase.TableSize;
+
     public static void AddTableTop(this SceneBuilder scene, Camera camera)
     {
         camera.Background = _wood;
@@ -25,7 +27,7 @@ internal static class InvitationSets
         table.AddScenery(Art("Table/supplies-left"), order: 2);
         table.AddScenery(Art("Table/supplies-right"), order: 2);
 
-        var bed = table.AddScenery(Art("Table/cushion"), new(-8.2f, -3), order: 3).Node;
+        var bed = table.AddScenery(Art("Table/cushion"), new(-7.7f, -3.1f), order: 3).Mirrored().Node;
         bed.AddScenery(Art("Table/kitten"), order: 4).Node
             .AddAnimator(new Clip("Breathe", 3.2f, loops: true).Scale("", (0, 1), (1.4f, 1.045f)));
     }
@@ -45,7 +47,7 @@ internal static class InvitationSets
             _clientHolder = scene.AddClientHolder(new() { Order = 5 }, orvina),
             _cat = room.AddCharacter(CharacterType.Cat, new(6.1f, -1.62f), order: 2).Mirrored(),
             _firstPos = room.AddShot("Room shot", Rect.FromCenter(default, new(14.4f, 10.8f))),
-            _secondPos = scene.AddShot("Table shot", Rect.FromCenter(default, new Vector2(8f / 3, 2) * InvitationDecorStateErase.TableSize)),
+            _secondPos = scene.AddShot("Table shot", Rect.FromCenter(default, _tableView)),
             _startOrvinaPos = room.AddNode("Orvina's start", new(-6.2f, Floor)),
             _endOrvinaPos = room.AddNode("Orvina's end", new(-3.8f, Floor)),
             _startClientPos = room.AddNode("Client's start", new(6.2f, Floor)),

@@ -28,7 +28,8 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
     public T Add<T>(T step, Kind kind, string? phrase = null) where T : InvitationDecorState
     {
         step._invitationDecorType = kind;
-        controller.Node.AddNode(step).Named($"Step {kind}").With(new InvAnalyticEventOnStateStart { _sceneMessage = $"Invitation_{kind}" });
+        controller.Node.AddNode(step).Named($"Step {kind}")
+            .With(new InvAnalyticEventOnStateStart { _sceneMessage = $"Invitation_{kind}" });
         return phrase is null ? step : step.With(new InvitationOrvinaPhrase { _phrase = phrase });
     }
 
@@ -68,8 +69,9 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
         Add(new InvitationDecorStateGlue { _srcInvitationGlue = ToolTemplates.GluePatch("flower") }, Kind.GlueRight, "velora_16");
 
         var (rest, away) = (scene.AddNode("Tool rest", _toolRest), scene.AddNode("Tool away", ToolTemplates.OffTable));
-        var lines = new InvitationDecorStateGlueLine { _srcGlueArea = ToolTemplates.GlueArea(), _sprayPos = rest, _sprayPosAway = away };
-        var spray = new InvitationDecorStateSpray { _srcInvitationSprayArea = ToolTemplates.SprayArea(), _sprayPos = rest, _sprayPosAway = away };
+        var (glue, glitter) = (ToolTemplates.GlueArea(), ToolTemplates.SprayArea());
+        var lines = new InvitationDecorStateGlueLine { _srcGlueArea = glue, _sprayPos = rest, _sprayPosAway = away };
+        var spray = new InvitationDecorStateSpray { _srcInvitationSprayArea = glitter, _sprayPos = rest, _sprayPosAway = away };
         Add(lines, Kind.GlueLine, "velora_11").Hinting(() => Sweep(_toolRest + new Vector2(0.9f, 1.5f)));
         Add(spray, Kind.Spray, "velora_12").Hinting(() => Sweep(_toolRest));
     }
@@ -99,7 +101,8 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
         return effect;
     }
 
-    private void AddShaped(InvitationShapedItemStep step, Kind kind, Func<PaperPlan, IEnumerable<DecorItemConfig>> items, string phrase)
+    private void AddShaped(
+        InvitationShapedItemStep step, Kind kind, Func<PaperPlan, IEnumerable<DecorItemConfig>> items, string phrase)
     {
         step._invitationPanelIFrames = [.. PaperPlan.All.Select(paper => _shelves.AddItemShelf(kind, items(paper), paper.Form))];
         step._invitationPanelDecorItems = [.. step._invitationPanelIFrames.SelectMany(InvitationPanels.Creators)];
@@ -126,7 +129,7 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
         {
             _invitationPanelDecorItems = shelf.Creators(),
             _effect = _effect,
-            _camPos = scene.AddNode("Close-up", new(0, 0.15f)),
+            _camPos = scene.AddNode("Close-up", new(0, -0.2f)),
         };
         Add(step, Kind.Eraser, "velora_8").Hinting(() => TapShelf(shelf) ?? Rub());
     }
@@ -135,15 +138,13 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
     {
         var shelf = _shelves.AddPencilShelf();
         var ok = canvas.AddOkButton(shelf);
-        Add(new InvitationDecorStatePaint { _invitationPanelDecorItems = shelf.Creators(), _invitationPanelButtonOK = ok }, Kind.Paint, "velora_9")
-            .Hinting(() => Draw(shelf, ok, controller._invitation));
+        var step = new InvitationDecorStatePaint { _invitationPanelDecorItems = shelf.Creators(), _invitationPanelButtonOK = ok };
+        Add(step, Kind.Paint, "velora_9").Hinting(() => Draw(shelf, ok, controller._invitation));
     }
 
     private Envelope AddPacking()
     {
         var (envelope, parts) = AddEnvelope();
-        var photoCamera = scene.AddPhotoCamera(PhotoPixels, PhotoPixels, CardSize / 2);
-        photoCamera.Camera.CullingMask = Layers.Mask(PhotoLayer);
         var packing = new InvitationDecorStateEnvelopePacking
         {
             _envelope = envelope,
@@ -153,11 +154,16 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
             _jumpTopPos = scene.AddNode("Jump top", new(4.2f, 3.3f)),
             _envelopPos2 = scene.AddNode("Envelope packed", new(-0.6f, 0)),
         };
-        var card = controller._invitation.Node.Add(new ObjectForSave());
-        Add(packing, Kind.EnvelopePacking)
-            .With(new EnvelopeDresser { _parts = parts })
-            .With(new InvitationStateSave { _objectForSave = card, _root = scene.AddNode("Photo spot"), _photoCamera = photoCamera });
+        Add(packing, Kind.EnvelopePacking).With(new EnvelopeDresser { _parts = parts }).With(CardSaver());
         return envelope;
+    }
+
+    private InvitationStateSave CardSaver()
+    {
+        var spot = scene.AddNode("Photo spot");
+        var photoCamera = spot.AddPhotoCamera(PhotoPixels, PhotoPixels, CardSize / 2);
+        photoCamera.Camera.CullingMask = Layers.Mask(PhotoLayer);
+        return new() { _objectForSave = controller._invitation.Node.Add(new ObjectForSave()), _root = spot, _photoCamera = photoCamera };
     }
 
     // Once the card is its child, it sorts between the back and the front.

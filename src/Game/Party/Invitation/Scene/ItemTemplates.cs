@@ -28,7 +28,7 @@ internal static class ItemTemplates
         return item.InPhoto().Offered(Art($"Frames/{style}-{paper.Shape}-icon"), costsCoins: style == _frameStyles[^1]);
     });
 
-    /// <summary>A small envelope is tucked onto the card. It is still spinning when the photo is taken, so it stays out of that.</summary>
+    /// <summary>Small ones, tucked onto the card. They stay out of the photo, which is taken while they still spin.</summary>
     public static IEnumerable<DecorItemConfig> Envelopes(PaperPlan paper) => _envelopeDesigns.Select(design =>
     {
         var item = NewFixedItem($"Envelope {design}").With(new EnvelopeDesign { _pictures = EnvelopePictures(design) });
@@ -36,7 +36,8 @@ internal static class ItemTemplates
         return item.Offered(Art($"Envelopes/{design}"));
     });
 
-    public static List<Sprite> EnvelopePictures(string design) => [.. _envelopeParts.Select(part => Art($"Envelopes/{design}-{part}"))];
+    public static List<Sprite> EnvelopePictures(string design) =>
+        [.. _envelopeParts.Select(part => Art($"Envelopes/{design}-{part}"))];
 
     public static IEnumerable<DecorItemConfig> Stickers(params string[] names) => names.Select(name =>
     {
@@ -72,7 +73,8 @@ internal static class ItemTemplates
         item.InPhoto();
 
         var eraser = item.Add(new EraserAction { _mainImage = drawable, _fullSprite = whole, _particleSystem = item.AddStarBurst() });
-        item.AddSprite(Art("Tools/eraser"), new(1.65f, -1.15f), order: 3, scale: PictureScale).With(new EraserTool { _eraser = eraser });
+        item.AddSprite(Art("Tools/eraser"), new(1.65f, -1.15f), order: 3, scale: PictureScale)
+            .With(new EraserTool { _eraser = eraser });
         return item.Offered(picture);
     });
 

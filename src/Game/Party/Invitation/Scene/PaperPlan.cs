@@ -4,31 +4,41 @@ using static ZideridVelora.Party.Invitation.InvitationDecorType;
 namespace ZideridVelora.Party.Invitation.Scene;
 
 /// <summary>A paper's shape and layout, and its tools in order. The envelope is always chosen last.</summary>
-internal sealed record PaperPlan(PaperFormType Form, Vector2[] Outline, Rect Heading, Vector2 EnvelopeAt, InvitationDecorType[] Tools)
+internal sealed record PaperPlan(PaperFormType Form, Vector2[] Outline, Rect Heading, Vector2 EnvelopeAt)
 {
     /// <summary>What becomes of every card, new or finished.</summary>
     public static readonly InvitationDecorType[] Posting = [InviteCharacters, EnvelopePacking, Stamp];
 
     public static readonly PaperPlan[] All =
     [
-        new(PaperFormType.Rectangle, Box(4.6f, 3.4f), HeadingAt(1.95f, 6.6f), new(0, -2.35f), [Frame, Eraser, StickersLeft, StickersRight])
+        new(PaperFormType.Rectangle, Box(4.6f, 3.4f), HeadingAt(2.15f, 6.6f), new(0, -2.35f))
         {
+            Tools = [Frame, Eraser, StickersLeft, StickersRight],
             Places = [(StickersLeft, new(-2.75f, -0.2f), 1), (StickersRight, new(2.75f, -0.2f), 1)],
         },
-        new(PaperFormType.Square, Box(3.9f, 3.9f), HeadingAt(2.5f, 5.8f), new(0, -2.9f), [Frame, InvitationDecorType.Glue, GlueRight, FramesPortrait])
+        new(PaperFormType.Square, Box(3.9f, 3.9f), HeadingAt(2.5f, 5.8f), new(0, -2.9f))
         {
-            Places = [(InvitationDecorType.Glue, new(-2, -1.75f), 1), (GlueRight, new(2, -1.75f), 1), (FramesPortrait, new(0, 0.45f), 1.4f)],
+            Tools = [Frame, InvitationDecorType.Glue, GlueRight, FramesPortrait],
+            Places =
+            [
+                (InvitationDecorType.Glue, new(-1.95f, -1.75f), 1), (GlueRight, new(1.95f, -1.75f), 1),
+                (FramesPortrait, new(0, 0.45f), 1.4f),
+            ],
         },
-        new(PaperFormType.Circle, Ring(24, 4.1f, 4.1f), HeadingAt(1.95f, 4.7f), new(0, -2.9f), [Frame, GlueLine, Spray, FramesPortrait])
+        new(PaperFormType.Circle, Ring(24, 4.1f, 4.1f), HeadingAt(2, 4.7f), new(0, -2.9f))
         {
+            Tools = [Frame, GlueLine, Spray, FramesPortrait],
             Places = [(FramesPortrait, new(0, -0.3f), 1.4f)],
         },
-        new(PaperFormType.Star, Ring(10, 4.9f, 3.45f), HeadingAt(1.55f, 5), new(0, -2.6f), [Frame, DropOnParent, Paint])
+        new(PaperFormType.Star, Ring(10, 4.9f, 3.45f), HeadingAt(1.55f, 5), new(0, -2.6f))
         {
+            Tools = [Frame, DropOnParent, Paint],
             Places = [(DropOnParent, new(0, -0.5f), 1.4f)],
             Price = 40,
         },
     ];
+
+    public required InvitationDecorType[] Tools { get; init; }
 
     public (InvitationDecorType Kind, Vector2 At, float Size)[] Places { get; init; } = [];
 

@@ -34,8 +34,9 @@ internal static class PaperTemplates
         var paper = new Node(plan.Shape).With(new SortingGroup());
         paper.AddPolygonCollider(plan.Outline, trigger: true);
         paper.AddSprite(Art($"Papers/{plan.Shape}"));
-        var style = TextStyles.Outlined(Tone.Pink, 70) with { Wraps = false, BestFit = true };
-        var heading = paper.AddWorldText("", plan.Heading.Center, order: 1, style).With(new InvitationText { _paperFormType = plan.Form });
+        var style = TextStyles.Outlined(Tone.Pink, 70) with { Color = Palette.PinkDark, OutlineColor = Color.White, Wraps = false };
+        var heading = paper.AddWorldText("", plan.Heading.Center, order: 1, style)
+            .With(new InvitationText { _paperFormType = plan.Form });
         heading.Size = plan.Heading.Size;
         paper.InPhoto();
 

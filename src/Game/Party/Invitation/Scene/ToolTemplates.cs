@@ -14,11 +14,11 @@ internal static class ToolTemplates
     /// <summary>Tools are children of the card: from here they stay out of sight even when it shrinks into the envelope.</summary>
     public static readonly Vector2 OffTable = new(40, -2);
 
-    /// <summary>Lies on every paper.</summary>
-    public static readonly Rect WorkArea = Rect.FromCenter(new(0, -0.45f), new(5.4f, 4));
-
     private const int ToolOrder = 10;
     private const float PatchSize = 2.3f;
+
+    /// <summary>Lies on every paper, below its heading.</summary>
+    private static readonly Rect _workArea = Rect.FromCenter(new(0, -0.6f), new(5.4f, 3.5f));
 
     private static readonly Vector2 _entrance = new(17, -2);
     private static readonly string[] _glitters = ["stars", "hearts", "bubbles", "sparks"];
@@ -59,7 +59,8 @@ internal static class ToolTemplates
         var eraser = item.Add(new EraserAction { _mainImage = drawable, _fullSprite = whole, _particleSystem = item.AddStarBurst() });
 
         var pen = item.AddGluePen();
-        item.Add(new InvitationGlueEffect { _glueMouseDrag = pen._mouseDrag, _glueSmudgeParticles = pen.Node.AddEffect(_smudges).Waiting() });
+        var smudges = pen.Node.AddEffect(_smudges).Waiting();
+        item.Add(new InvitationGlueEffect { _glueMouseDrag = pen._mouseDrag, _glueSmudgeParticles = smudges });
         return item.Add(new InvitationGlue
         {
             _eraserAction = eraser,
@@ -129,7 +130,7 @@ internal static class ToolTemplates
         return pen.Add(new InvitationGluePen { _mouseDrag = pen.AddHandle(), _drawPoint = pen, _reach = reach });
     }
 
-    private static BoxCollider AddWorkArea(this Node item) => item.AddBoxCollider(WorkArea.Size, WorkArea.Center, trigger: true);
+    private static BoxCollider AddWorkArea(this Node item) => item.AddBoxCollider(_workArea.Size, _workArea.Center, trigger: true);
 
     private static Node AddTool(this INodeParent parent, string name, Vector2 at, Vector2 grip, float radius, int order = ToolOrder)
     {
