@@ -17,8 +17,9 @@ internal static class ToolTemplates
     private const int ToolOrder = 10;
     private const float PatchSize = 2.3f;
 
-    /// <summary>Lies on every paper, below its heading.</summary>
-    private static readonly Rect _workArea = Rect.FromCenter(new(0, -0.6f), new(5.4f, 3.5f));
+    /// <summary>Fills the round paper. Glue fades, so it may cross the heading; glitter stays, and keeps below it.</summary>
+    private static readonly Rect _glueArea = Rect.FromCenter(default, new(6, 5.4f));
+    private static readonly Rect _sprayArea = Rect.FromCenter(new(0, -0.6f), new(5.4f, 3.5f));
 
     private static readonly Vector2 _entrance = new(17, -2);
     private static readonly string[] _glitters = ["stars", "hearts", "bubbles", "sparks"];
@@ -74,7 +75,7 @@ internal static class ToolTemplates
     public static InvitationGlueArea GlueArea()
     {
         var item = NewItem("Glue area");
-        var area = item.Add(new InvitationGlueArea { _boxCollider2D = item.AddWorkArea() });
+        var area = item.Add(new InvitationGlueArea { _boxCollider2D = item.AddArea(_glueArea) });
         var bottle = item.AddTool("glue-bottle", _entrance, grip: new(0.9f, 1.5f), radius: 1.7f);
         area._glue = bottle.Add(new InvitationGlueLine
         {
@@ -94,7 +95,7 @@ internal static class ToolTemplates
         var item = NewItem("Spray area").InPhoto();
         var area = item.Add(new InvitationSprayArea
         {
-            _boxCollider2D = item.AddWorkArea(),
+            _boxCollider2D = item.AddArea(_sprayArea),
             _srcinvitationSprayDot = dot.InPhoto().Add(new InvitationSprayDot { _spriteRenderers = pictures }),
         });
         var can = item.AddTool("spray-can", _entrance, grip: default, radius: 1.7f);
@@ -130,7 +131,7 @@ internal static class ToolTemplates
         return pen.Add(new InvitationGluePen { _mouseDrag = pen.AddHandle(), _drawPoint = pen, _reach = reach });
     }
 
-    private static BoxCollider AddWorkArea(this Node item) => item.AddBoxCollider(_workArea.Size, _workArea.Center, trigger: true);
+    private static BoxCollider AddArea(this Node item, Rect area) => item.AddBoxCollider(area.Size, area.Center, trigger: true);
 
     private static Node AddTool(this INodeParent parent, string name, Vector2 at, Vector2 grip, float radius, int order = ToolOrder)
     {
