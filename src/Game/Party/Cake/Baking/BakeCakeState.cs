@@ -51,7 +51,7 @@ internal sealed class BakeCakeState : CookingState
         if (FBRemoteConfig.IsOn(ConfigKey.AB_More_inter))
         {
             Log.Info("AB_More_inter Interstitial");
-            SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, override_duration: 2);
+            SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, override_duration: 2);
         }
 
         _camParamOnButter.Focus();
@@ -118,7 +118,9 @@ internal sealed class BakeCakeState : CookingState
         IEnumerator Point()
         {
             yield return Wait.Seconds(HintDelay);
-            Tutorial.PlayTap(target, shouldFollowTarget: false);
+
+            // A hint that follows also comes back after a tap that missed.
+            Tutorial.PlayTap(target, shouldFollowTarget: true);
         }
     }
 

@@ -58,23 +58,23 @@ internal sealed class DoughCookingState : CookingState
 
     private Tween MoveIngradientsBeforeLogic()
     {
-        foreach (var dry in new Ingradient[] { _flour, _sugar, _salt })
-            Slide(dry.Holder, -FarWings);
-        foreach (var wet in new Ingradient[] { _milk, _oil, _egg })
-            Slide(wet.Holder, Wings);
+        foreach (var left in new Ingradient[] { _flour, _sugar })
+            Slide(left.Holder, -FarWings);
+        foreach (var right in new Ingradient[] { _salt, _milk, _oil, _egg })
+            Slide(right.Holder, FarWings);
         return Slide(Bowl, BowlAside);
     }
 
     private IEnumerator UseSpoon(SpoonIngradient spoon, Node sack, string line, float y)
     {
         spoon.ActivateSpoon();
-        return Use(spoon, line, new(Wings, y), stopX: 4.5f, FarWings, () => Tutorial.PlayDragNDropByArray(spoon.Center, sack, Bowl));
+        return Use(spoon, line, new(Wings, y), stopX: 4.5f, () => Tutorial.PlayDragNDropByArray(spoon.Center, sack, Bowl));
     }
 
     private IEnumerator UseDropped(Ingradient item, string line, Vector2 from, float stopX) =>
-        Use(item, line, from, stopX, Wings, () => Tutorial.PlayDragNDrop(item.Center, Bowl));
+        Use(item, line, from, stopX, () => Tutorial.PlayDragNDrop(item.Center, Bowl));
 
-    private IEnumerator Use(Ingradient item, string line, Vector2 from, float stopX, float exitX, Action showHint)
+    private IEnumerator Use(Ingradient item, string line, Vector2 from, float stopX, Action showHint)
     {
         Say(line);
         item.OnAnimationStart += Tutorial.StopAll;
@@ -83,7 +83,7 @@ internal sealed class DoughCookingState : CookingState
         showHint();
         item.SetDraggable(true);
         yield return Wait.Until(() => item.IsComplete);
-        yield return Slide(item.Holder, exitX);
+        yield return Slide(item.Holder, FarWings);
     }
 
     private IEnumerator UseMixer(Mixer mixer, string line)

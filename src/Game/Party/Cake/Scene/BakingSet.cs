@@ -119,11 +119,12 @@ internal static class BakingSet
         var gauges = layer.AddWorldCanvas(default, new(500, 500), LayerOrder + 5).RectNode;
         var rising = gauges.AddFillRing(Tone.Yellow, at: new(-170, 200), size: 80);
         var browning = gauges.AddFillRing(Tone.Orange, at: new(-170, 200), size: 80);
-        var thermometer = gauges.AddImage(Art("thermometer"), at: new(215, 55)).PassThrough().Scaled(0.17f).RectNode;
-        var fill = thermometer.AddImage(UiArt.Rounded, Anchor.Bottom, new(0, 35), new(PancakeFood.FillWidth, 0))
+        var thermometer = gauges.AddImage(Art("thermometer"), at: new(205, 75)).PassThrough().Scaled(0.17f).RectNode;
+        var fill = thermometer.AddImage(UiArt.Rounded, Anchor.Bottom, size: new(PancakeFood.FillWidth, 0))
             .Tinted(Palette.Pink).PassThrough().RectNode;
         fill.Pivot = new(0.5f, 0);
         fill.AnchoredPosition = new(0, 35);
+        thermometer.AddImage(Art("thermometer-marks")).PassThrough();
 
         return layer.Add(new PancakeFood
         {

@@ -12,10 +12,12 @@ internal static class CakeShelves
     private const float CakeTile = 250;
     private const float TileGap = 10;
     private const float Rim = 56;
+    private const float PictureScale = 1.18f;
 
     // Below the coin counter. A longer shelf shows half a tile, so that it is seen to scroll.
     private const int MostTiles = 5;
     private const float TilesOfLongShelf = 4.6f;
+    private const float TilesOfCakeShelf = 5.5f;
 
     private static readonly Vector2 SidePlace = new(-135, -72);
     private static readonly Vector2 SideExit = new(420, 0);
@@ -25,7 +27,8 @@ internal static class CakeShelves
         this RectNode canvas, string name, string[] icons, int free, Action<SkinSelectButton>? setUp = null)
     {
         var tiles = icons.Length > MostTiles ? TilesOfLongShelf : icons.Length;
-        var list = canvas.AddScrollStrip(Axis.Vertical, new(SkinTile + Rim, tiles * (SkinTile + TileGap) + Rim), Anchor.Right, SidePlace);
+        var size = new Vector2(SkinTile + Rim, tiles * (SkinTile + TileGap) + Rim);
+        var list = canvas.AddScrollStrip(Axis.Vertical, size, Anchor.Right, SidePlace);
         var shelf = ((RectNode)list.Node.Parent!).Named(name);
         var pulser = shelf.Add(new RandomInsideMaskButtonAutoPulseController { _mask = list.Node.GetInChildren<Mask>(true)! });
         foreach (var (index, icon) in icons.Index())
@@ -39,7 +42,8 @@ internal static class CakeShelves
                 _itemParams = index < free ? UsableParams.Free(id) : UsableParams.Demo(id),
             });
             tile.Button.Action = button.Click;
-            pulser._pulseButtons.Add(tile.Picture.Node.Add(new ButtonAutoPulse { _infinitePlay = false, addRandomTime = false }));
+            var pulse = new ButtonAutoPulse { _infinitePlay = false, addRandomTime = false };
+            pulser._pulseButtons.Add(tile.Picture.Scaled(PictureScale).Node.Add(pulse));
             setUp?.Invoke(button);
         }
 
@@ -57,12 +61,12 @@ internal static class CakeShelves
 
     public static PanelUICakeCollection AddCakeShelf(this RectNode canvas)
     {
-        var list = canvas.AddScrollStrip(Axis.Horizontal, new(1606, CakeTile + Rim + 8), Anchor.Bottom, new(0, 180));
+        var size = new Vector2(TilesOfCakeShelf * (CakeTile + TileGap) + Rim, CakeTile + Rim + 8);
+        var list = canvas.AddScrollStrip(Axis.Horizontal, size, Anchor.Bottom, new(0, 180));
         var shelf = ((RectNode)list.Node.Parent!).Named("Cakes");
         var own = AddNewCake(list, Catalog.Require<CakeConfigSO>(OwnCakeTemplates.ConfigPath));
-        own.Node.GetInChildren<Image>(true)!.Node.AddPulse();
         var saved = list.Content.AddTile(CakeArt.PlainCake, CakeTile);
-        saved.Picture.Scaled(1.2f);
+        saved.Picture.Scaled(PictureScale);
         foreach (var config in ReadyMadeCakes.Configs)
             AddNewCake(list, config);
         return shelf.AddSliding(new PanelUICakeCollection
@@ -85,8 +89,12 @@ internal static class CakeShelves
         });
     }
 
-    private static UINewCakeCreateItem AddNewCake(ScrollView list, CakeConfigSO config) =>
-        list.Content.AddUsableTile(config.UIIcon, size: CakeTile).Tile.Button.Node.Add(new UINewCakeCreateItem { _cakeConfig = config });
+    private static UINewCakeCreateItem AddNewCake(ScrollView list, CakeConfigSO config)
+    {
+        var (tile, _) = list.Content.AddUsableTile(config.UIIcon, size: CakeTile);
+        tile.Picture.Scaled(PictureScale).Node.AddPulse(playing: config.ConfigPath == OwnCakeTemplates.ConfigPath);
+        return tile.Button.Node.Add(new UINewCakeCreateItem { _cakeConfig = config });
+    }
 
     private static MissingCandleUI AddLetter(RectNode column)
     {

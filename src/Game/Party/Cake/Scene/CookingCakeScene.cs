@@ -89,7 +89,7 @@ internal sealed class CookingCakeScene : SceneDefinition
             {
                 _fingerDragNDropArray = scene.AddNode(new FingerDragNDropArray { _abortOnClick = true }),
                 _fingerDragNDrop = scene.AddNode(new FingerDragNDrop { _abortOnClick = true }),
-                _fingerTap = scene.AddNode(new FingerTap()),
+                _fingerTap = scene.AddNode(new FingerTap { _abortOnClick = true }),
             }),
         });
     }
@@ -99,6 +99,8 @@ internal sealed class CookingCakeScene : SceneDefinition
         var shelf = canvas.AddSkinShelf("Plate", CakeArt.PlateIcons, free: 3, button => button._isPlate = true);
         var place = scene.AddNode("Plate place", CakeShape.Place).Inactive();
         var cloth = place.AddSprite(Kitchen.Art("cloth"), new(20, 0)).Node;
+        cloth.AddSprite(PropArt.Cupcake, new(-6.2f, 3.3f), scale: 1.1f);
+        cloth.AddSprite(PropArt.Macaron, new(-5.1f, 2.8f), scale: 0.7f);
         Node[] skins = [.. CakeArt.Plates.Select(picture => cloth.AddSprite(picture, order: CakeShape.PlateOrder).Inactive().Node)];
         skins[0].Active = true;
         return scene.AddNode(new SelectionPlateCakeState

@@ -27,7 +27,7 @@ internal static class DoughSet
         Rate = 130,
         Radius = 0.28f,
         Lifetime = 0.55f,
-        Size = (0.1f, 0.2f),
+        Size = (0.14f, 0.28f),
         Speed = (0, 0.8f),
         Arc = 360,
         Gravity = 16,
@@ -36,7 +36,7 @@ internal static class DoughSet
 
     private static readonly ParticleEffect Splashes = new()
     {
-        Sprites = [EffectArt.Drop],
+        Sprites = [EffectArt.Dot],
         Colors = [Batter, Palette.Cream],
         Loops = true,
         Rate = 26,
@@ -47,7 +47,6 @@ internal static class DoughSet
         Direction = 90,
         Arc = 90,
         Gravity = 16,
-        AlignsToMotion = true,
         FadeOut = 0.2f,
     };
 
@@ -64,8 +63,8 @@ internal static class DoughSet
 
         var flour = new FlourIngradient { _particleSecond = bowl.AddPuff(new(-0.6f, 0.3f), scale: 1.4f) };
         var sugar = new SugarIngradient();
-        var flourSack = AddSpoon(root, flour, "flour", "flour-sack", at: new(-7.2f, -0.6f), bowl, heapAt: new(-0.7f, -0.95f));
-        var sugarBowl = AddSpoon(root, sugar, "sugar", "sugar-bowl", at: new(-5.4f, -3.6f), bowl, heapAt: new(1.1f, -1));
+        var flourSack = AddSpoon(root, flour, "flour", "flour-sack", at: new(-6.7f, -0.3f), bowl, heapAt: new(-0.7f, -0.95f));
+        var sugarBowl = AddSpoon(root, sugar, "sugar", "sugar-bowl", at: new(-5.9f, -3.7f), bowl, heapAt: new(1.1f, -1));
         var salt = AddSalt(root, mouth);
         var batter = AddBatter(bowl);
         var bar = AddWorkBar(root, new MixerProgressBar());
@@ -131,12 +130,12 @@ internal static class DoughSet
 
     private static SaltIngradient AddSalt(Node root, BoxCollider bowl)
     {
-        var holder = root.AddNode("Holder of salt", new(-3.3f, -1.6f));
+        var holder = root.AddNode("Holder of salt", new(8.4f, -4.3f));
         var shaker = holder.AddSprite(Art("salt"), new(-1.12f, 1.21f), Ingradient.CarriedOrder).Node;
         return MakeCarried(shaker, new SaltIngradient
         {
             _shadowService = AddShadow(holder, new(-1.12f, -0.05f), 0.9f),
-            _particle = shaker.AddParticles(Grains with { Rate = 70, Size = (0.08f, 0.14f) }, new(0, 1.3f), Ingradient.InBowlOrder).Waiting(),
+            _particle = shaker.AddParticles(Grains with { Rate = 70, Size = (0.11f, 0.2f) }, new(0, 1.3f), Ingradient.InBowlOrder).Waiting(),
             _onPlate = bowl.Node.AddSprite(Art("salt-heap"), new(0.4f, -1.05f), HeapOrder + 1).Node,
         }, bowl, Rect.FromCenter(default, new(2, 2.9f)));
     }
@@ -171,7 +170,7 @@ internal static class DoughSet
 
     private static EggIngradient AddEgg(Node root, BoxCollider bowl)
     {
-        var holder = root.AddNode("Holder of egg", new(5.2f, -2.6f));
+        var holder = root.AddNode("Holder of egg", new(4.6f, -2.8f));
         var egg = holder.AddNode("Egg", new(0.2f, -0.5f));
         var landing = new Vector2(-0.1f, -0.5f);
         return MakeCarried(egg, new EggIngradient

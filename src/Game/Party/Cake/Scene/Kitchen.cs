@@ -24,7 +24,7 @@ internal static class Kitchen
         kitchen.AddScenery(Art("shelf-jars"), new(-6.7f, 2.8f), 0.9f);
         kitchen.AddScenery(Art("shelf-china"), new(6.7f, 2.8f), 0.9f);
         kitchen.AddScenery(Art("cupboard"), new(-17, 6.1f));
-        kitchen.AddScenery(Art("cupboard"), new(12.6f, 5));
+        kitchen.AddScenery(Art("cupboard"), new(13.2f, 5));
         kitchen.AddScenery(Art("shelf-china"), new(-24.4f, 3.2f), 0.9f);
         kitchen.AddBunting(new(-10, 6.6f), new(-4, 6.3f), 0.6f);
         kitchen.AddBunting(new(4, 6.3f), new(10, 6.6f), 0.6f);
