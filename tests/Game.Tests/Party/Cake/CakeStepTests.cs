@@ -29,7 +29,8 @@ public sealed class CakeStepTests : EngineTest
     [InlineData(true, "second")]
     public void Space_skips_a_step_only_while_debugging(bool isDebugging, string expected)
     {
-        Buffer.DebugEnabled = isDebugging;
+        if (isDebugging)
+            Buffer.EnableDebug();
         var first = Named("first");
         Spawn(new CreatorCakeStateController { _creatorsStates = [first, Named("second")], _separatorState = first }).StartStateMachine();
         Step();

@@ -87,7 +87,7 @@ public sealed class KitchenDragTests : EngineTest
         Step();
     }
 
-    private static Vector2 OnScreen(Vector2 world) => Camera.Main!.WorldToScreen(new Vector3(world, 0)) is var at ? new(at.X, at.Y) : default;
+    private static Vector2 OnScreen(Vector2 world) => Camera.Main!.WorldToScreen(world);
 
     private sealed class Blocker : IBlocker;
 }

@@ -10,6 +10,8 @@ public sealed class SavedCakeTests : EngineTest
 {
     private const string Own = """ "prefabPath": "---CustomCake---", "cakeSOPath": "Cakes/CustomCake" """;
 
+    public SavedCakeTests() => GameLoop.Discover(typeof(CakeLoader).Assembly);
+
     [Theory]
     [InlineData("")]
     [InlineData("{ not json")]

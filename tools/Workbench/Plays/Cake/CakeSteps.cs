@@ -92,7 +92,7 @@ internal static class CakeSteps
             player.PressRope();
         }
 
-        /// <summary>Each layer gets another jam, from the bottom: pink, yellow, green. Every tile is tapped twice, as children do.</summary>
+        /// <summary>The jams are pink, yellow and green, from the bottom. Every tile is tapped twice, as children do.</summary>
         public void DecorateLayers()
         {
             foreach (var (layer, jam) in new[] { CreamType.Pink, CreamType.Yellow, CreamType.Green }.Index())
@@ -130,6 +130,7 @@ internal static class CakeSteps
             player.Drag(player.Find<MissingCandleUI>(), Target.Screen(0.1f, 0.5f));
             player.Wait(1);
             player.ExpectEqual(CandleController.CountOfMissingCandles, player.FindAll<MissingCandleUI>().Count);
+            player.Fumble(player.Find<MissingCandleUI>());
             foreach (var letter in player.FindAll<MissingCandleUI>())
             {
                 player.Drag(letter, player.Find<Candle>(candle => candle.Index == letter.Index).CandleCharParent.Position2D);
@@ -158,6 +159,18 @@ internal static class CakeSteps
             player.WaitUntil(() => !SceneLoader.IsLoadingLevel());
         }
 
+        /// <summary>Lifts a thing and pauses with it in hand; it has to find its way home.</summary>
+        private void Fumble(Target thing)
+        {
+            player.Down(thing);
+            player.MoveTo(Target.Screen(0.8f, 0.88f), 0.02f);
+            player.Press(Key.Escape);
+            player.Wait(0.5f);
+            player.Up();
+            player.Tap("Resume");
+            player.Wait(1.6f);
+        }
+
         private void Glance(bool wanted, float after, string name)
         {
             player.Wait(after);
@@ -169,6 +182,7 @@ internal static class CakeSteps
         {
             player.WaitUntil(() => spoon.IsDragable);
             player.Step($"Spoon the {spoon.SackTag}");
+            player.Fumble(spoon);
             player.Trace([spoon, sack.Position2D, bowl.Position2D], secondsEach: 0.5f);
             player.Glance(true, 0.5f, "Sprinkled");
             player.WaitUntil(() => spoon.IsComplete, within: 5);
@@ -177,6 +191,7 @@ internal static class CakeSteps
         private void Pour(DropIngradient item, float glanceAfter)
         {
             player.WaitUntil(() => item.IsDragable);
+            player.Fumble(item.Center.Position2D);
             player.Drag(item.Center.Position2D, item._target!.Node.Position2D);
             player.Glance(true, glanceAfter, $"Pour {item.Node.Name}");
             player.WaitUntil(() => item.IsComplete, within: 8);
@@ -203,6 +218,7 @@ internal static class CakeSteps
         {
             player.WaitUntil(() => knife.IsDragable);
             var area = jam.Node.Require<SpriteRenderer>().Bounds.Rect;
+            player.Fumble(knife);
             player.Down(knife);
             foreach (var height in new[] { 0.75f, 0.45f, 0.2f })
             {

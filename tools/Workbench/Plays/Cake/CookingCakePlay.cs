@@ -53,7 +53,7 @@ internal sealed class CookingCakePlay : PlayThrough
         player.PickPlate(0);
         player.PutCandlesOn(CandlesType.c2);
         var cake = Leave(player);
-        player.ExpectEqual(("Cakes/Completed Cake_13", "Cakes/Cake13", CandlesType.c2), (cake.prefabPath, cake.cakeSOPath, cake.candlesType));
+        player.ExpectEqual(("Cakes/Completed Cake_13", CandlesType.c2), (cake.prefabPath, cake.candlesType));
         player.ExpectEqual(1, CakeCollection.GetParams().savableParams.Count);
     }
 

@@ -58,6 +58,7 @@ internal sealed class Phase_3 : Component
 
     public void SelectedFruit(int index)
     {
+        CakeSounds.Chime();
         CurrentLayer.SetFruit(index);
         Report(CakePartType.FruitSkin, index);
     }
@@ -65,12 +66,14 @@ internal sealed class Phase_3 : Component
     public void SetGlaze(int index)
     {
         OnCompliteState();
+        CakeSounds.Chime();
         CurrentLayer.ShowGlaze(index);
         Report(CakePartType.GlazeSkin, index);
     }
 
     public void SetTopDecorCream(int index)
     {
+        CakeSounds.Chime();
         CurrentLayer.ShowTopCreamDecor(index);
         Report(CakePartType.TopDecorSkin, index);
     }
@@ -78,6 +81,7 @@ internal sealed class Phase_3 : Component
     /// <summary>The last choice for a layer: the next ones go on the layer above.</summary>
     public void OnCompeteSelectingTop(int index)
     {
+        CakeSounds.Chime();
         CurrentLayer.ShowDecoration(index);
         CurrentLayer.ShowParticlesDecoration(index);
         Report(CakePartType.TopSkin, index);

@@ -4,7 +4,7 @@ namespace ZideridVelora.Party.Cake.Dragging;
 internal static class KitchenDrag
 {
     /// <summary>The pointer's place in the world.</summary>
-    public static Vector2 Pointer => Camera.Main!.ScreenToWorld(Mouse.Position) is var point ? new(point.X, point.Y) : default;
+    public static Vector2 Pointer => Camera.Main!.ScreenToWorld(Mouse.Position);
 
     /// <summary>Whether a drop here counts. Edges do, and so does a box that is switched off; its turn is ignored.</summary>
     public static bool Takes(this BoxCollider box, Vector2 point)

@@ -79,7 +79,8 @@ internal static class CakeShelves
 
     public static MissingCandlePanel AddLetterShelf(this RectNode canvas)
     {
-        var shelf = canvas.AddImage(UiArt.Strip, Anchor.Right, SidePlace with { Y = 0 }, new(SkinTile + Rim, 900)).Named("Letters").RectNode;
+        var shelf = canvas.AddImage(UiArt.Strip, Anchor.Right, SidePlace with { Y = 0 }, new(SkinTile + Rim, 900))
+            .Named("Letters").RectNode;
         var column = shelf.AddPanel("Column");
         return shelf.Add(new MissingCandlePanel
         {

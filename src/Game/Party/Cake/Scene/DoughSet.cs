@@ -34,6 +34,8 @@ internal static class DoughSet
         FadeOut = 0.15f,
     };
 
+    private static readonly ParticleEffect FineGrains = Grains with { Rate = 70, Size = (0.11f, 0.2f) };
+
     private static readonly ParticleEffect Splashes = new()
     {
         Sprites = [EffectArt.Dot],
@@ -66,6 +68,7 @@ internal static class DoughSet
         var flourSack = AddSpoon(root, flour, "flour", "flour-sack", at: new(-6.7f, -0.3f), bowl, heapAt: new(-0.7f, -0.95f));
         var sugarBowl = AddSpoon(root, sugar, "sugar", "sugar-bowl", at: new(-5.9f, -3.7f), bowl, heapAt: new(1.1f, -1));
         var salt = AddSalt(root, mouth);
+        Node[] heaps = [flour._onPlate, sugar._onPlate, salt._onPlate];
         var batter = AddBatter(bowl);
         var bar = AddWorkBar(root, new MixerProgressBar());
         var dough = AddOnSurface(bowl, "dough", BatterOrder + 4);
@@ -82,8 +85,7 @@ internal static class DoughSet
             _milk = AddMilk(root, mouth),
             _oil = AddOil(root, mouth),
             _egg = AddEgg(root, mouth),
-            _firstMixer = AddMixer(
-                root, new FirstMixer { _ingradientsForMix = [flour._onPlate, sugar._onPlate, salt._onPlate] }, "pink", "beater", batter, bar),
+            _firstMixer = AddMixer(root, new FirstMixer { _ingradientsForMix = heaps }, "pink", "beater", batter, bar),
             _secondMixer = AddMixer(root, new SecondMixer { _dought = dough }, "violet", "hook", batter, bar),
             _bowlCamParam = root.AddShot("Bowl view", Rect.FromCenter(new(0.5f, 0.5f), new(17.5f, 10.8f))),
             _milkCamParam = root.AddShot("Milk view", Rect.FromCenter(new(-0.3f, 1.2f), new(17.5f, 11.2f))),
@@ -135,7 +137,7 @@ internal static class DoughSet
         return MakeCarried(shaker, new SaltIngradient
         {
             _shadowService = AddShadow(holder, new(-1.12f, -0.05f), 0.9f),
-            _particle = shaker.AddParticles(Grains with { Rate = 70, Size = (0.11f, 0.2f) }, new(0, 1.3f), Ingradient.InBowlOrder).Waiting(),
+            _particle = shaker.AddParticles(FineGrains, new(0, 1.3f), Ingradient.InBowlOrder).Waiting(),
             _onPlate = bowl.Node.AddSprite(Art("salt-heap"), new(0.4f, -1.05f), HeapOrder + 1).Node,
         }, bowl, Rect.FromCenter(default, new(2, 2.9f)));
     }

@@ -116,22 +116,22 @@ internal static class OwnCakeTemplates
     private static CakeLayer AddLayer(Node cake, int index, CookingCakeKnife knife)
     {
         var order = CakeShape.BodyOrder + 4 * index;
-        var at = new Vector2(-OffStage, LayerScales.Take(index).Sum() * SpongeHeight);
-        var layer = cake.AddSprite(CakeArt.Sponge, at, order, LayerScales[index], $"Layer {index + 1}").Node;
+        var start = new Vector2(-OffStage, LayerScales.Take(index).Sum() * SpongeHeight);
+        var layer = cake.AddSprite(CakeArt.Sponge, start, order, LayerScales[index], $"Layer {index + 1}").Node;
         var jam = layer.AddSprite(null, order: order + 1, name: "Jam");
         jam.Node.Add(new DrawingSprite { _brushSprite = Sprite.Load(UiArt.Disc), _drawingSprite = knife.Node });
 
         var sweets = layer.AddItem(new Tiers.Decoration(), CakeArt.Decorations, order + 3);
-        sweets._particles = [.. CakeArt.DecorationIcons.Select(picture => layer.AddEffect(Shower with { Sprites = [picture] }, new(0, 1.9f)))];
+        sweets._particles = [.. CakeArt.DecorationIcons.Select(art => layer.AddEffect(Shower with { Sprites = [art] }, new(0, 1.9f)))];
         return layer.Add(new CakeLayer
         {
             _jamSprite = jam,
             _jamSprites = CakeArt.Load(CakeArt.Jams),
             _glaze = layer.AddItem(new Glaze(), CakeArt.Glazes, order + 2),
             _decoration = sweets,
-            _fruits = [.. Rim(7, lift: 0.14f).Select(place => layer.AddItem(new Fruit(), CakeArt.Fruits, CakeShape.FruitOrder, place, 0.5f))],
+            _fruits = [.. Rim(7, lift: 0.14f).Select(at => layer.AddItem(new Fruit(), CakeArt.Fruits, CakeShape.FruitOrder, at, 0.5f))],
             _topCreamDecor =
-                [.. Rim(9, lift: -0.1f).Select(place => layer.AddItem(new TopDecorCream(), CakeArt.Creams, CakeShape.CreamOrder, place, 0.8f))],
+                [.. Rim(9, lift: -0.1f).Select(at => layer.AddItem(new TopDecorCream(), CakeArt.Creams, CakeShape.CreamOrder, at, 0.8f))],
             _tutorial = layer.Add(new CakeLayerTutorial
             {
                 _startPosition = knife._showPosition,
@@ -147,6 +147,7 @@ internal static class OwnCakeTemplates
         const float HalfArc = 1.25f;
         return Enumerable.Range(0, count)
             .Select(i => float.Lerp(-HalfArc, HalfArc, i / (count - 1f)))
-            .Select(angle => new Vector2(Radius * MathF.Sin(angle), SpongeHeight + lift - Radius * CakeShape.Flattening * MathF.Cos(angle)));
+            .Select(angle => Radius * new Vector2(MathF.Sin(angle), -CakeShape.Flattening * MathF.Cos(angle)))
+            .Select(place => place + new Vector2(0, SpongeHeight + lift));
     }
 }

@@ -41,11 +41,11 @@ internal sealed class CakeLayer : Component
 
     public void SetFruit(int index) => StartRoutine(LayFruit(index));
 
-    public void ShowDecoration(int index) => Dress(index, _decoration);
+    public void ShowDecoration(int index) => _decoration.SetSprite(index);
 
-    public void ShowGlaze(int index) => Dress(index, _glaze);
+    public void ShowGlaze(int index) => _glaze.SetSprite(index);
 
-    public void ShowTopCreamDecor(int index) => Dress(index, _topCreamDecor);
+    public void ShowTopCreamDecor(int index) => Array.ForEach(_topCreamDecor, dab => dab.SetSprite(index));
 
     public void ShowParticlesDecoration(int index) => _decoration.ShowParticles(index);
 
@@ -55,16 +55,8 @@ internal sealed class CakeLayer : Component
 
     public void ResetTutorial() => _tutorial?.ResetWaitingTutorial();
 
-    private static void Dress(int index, params ReadOnlySpan<BaseCakeItem> items)
-    {
-        CakeSounds.Chime();
-        foreach (var item in items)
-            item.SetSprite(index);
-    }
-
     private IEnumerator LayFruit(int index)
     {
-        CakeSounds.Chime();
         foreach (var fruit in _fruits)
         {
             fruit.SetSprite(index);
