@@ -6,6 +6,8 @@ namespace Engine.Packs;
 /// <summary>Downloaded packs on the disk, by the last part of their address and a version key.</summary>
 public static class PackCache
 {
+    private static string Root => Path.Combine(DataFolders.Temporary, "Packs");
+
     public static string NameOf(string address) => address[(address.LastIndexOf('/') + 1)..];
 
     public static bool Contains(string address, UInt128 version) => File.Exists(PathOf(address, version));
@@ -19,10 +21,15 @@ public static class PackCache
             Log.Guard(() => File.Delete(file));
     }
 
+    public static void ClearAll()
+    {
+        if (Directory.Exists(Root))
+            Log.Guard(() => Directory.Delete(Root, recursive: true));
+    }
+
     internal static string PathOf(string address, UInt128 version) => Path.Combine(FolderOf(address), $"{version:x32}.zip");
 
     // The folder is named by a digest, so that no address can lead out of the cache.
     private static string FolderOf(string address) =>
-        Path.Combine(DataFolders.Temporary, "Packs",
-            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(NameOf(address))), 0, 16));
+        Path.Combine(Root, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(NameOf(address))), 0, 16));
 }

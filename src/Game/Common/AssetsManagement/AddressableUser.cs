@@ -1,9 +1,14 @@
+using Engine.Packs;
+
 namespace ZideridVelora.Common.AssetsManagement;
 
 /// <summary>A component that holds content by address for as long as it is enabled.</summary>
 internal abstract class AddressableUser : Component
 {
     private Action? _releaseAll;
+
+    /// <summary>Forgets all downloaded content.</summary>
+    public static void ClearCache() => PackCache.ClearAll();
 
     public void Release()
     {
