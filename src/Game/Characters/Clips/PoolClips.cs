@@ -8,8 +8,8 @@ internal static class PoolClips
     public const float JumpTimeScale = 0.8f;
 
     /// <summary>Where a jump's root motion has the figure's origin, at scale 1, at the splash and at its end.</summary>
-    public static readonly Vector2 Splash = new(2.6f, -1.1f);
-    public static readonly Vector2 Exit = new(5.6f, 0);
+    public static readonly Vector2 Splash = new(2.8f, -1.4f);
+    public static readonly Vector2 Exit = new(7.4f, 0);
 
     private const float SplashTime = 0.65f / JumpTimeScale;
 
@@ -28,13 +28,16 @@ internal static class PoolClips
 
         // The arms rest on a swim ring at the waist.
         book.Loop(AnimType.Pool_SwimIdle, 1.8f, c => c.NoShadow().Fingers(HandShape.Open).Face(Mood.Glad)
-            .Jump(-4).ArmR(-66, 24).ArmL(52, 20).Lean(3).Head(3, 8).FootR(20, 14, -40).FootL(-20, 8, -50)
-            .At(0.9f).Jump(4).ArmR(-52, -20).ArmL(66, -24).Lean(-2).Head(-4, 6, 2).FootR(-20, 8, -50).FootL(20, 14, -40)
+            .Jump(-4 - Draught(c)).ArmR(-66, 24).ArmL(52, 20).Lean(3).Head(3, 8).FootR(20, 14, -40).FootL(-20, 8, -50)
+            .At(0.9f).Jump(4 - Draught(c)).ArmR(-52, -20).ArmL(66, -24).Lean(-2).Head(-4, 6, 2).FootR(-20, 8, -50).FootL(20, 14, -40)
             .Face(Mood.Content));
         book.Loop(AnimType.SwimAnimation, 1, c => c.Paddle(0).At(0.5f).Paddle(1));
         AddFlippers(book);
         AddPistol(book);
     }
+
+    /// <summary>Pixels by which a swimmer sinks, so that the water comes up to the waist of every build.</summary>
+    private static float Draught(Choreography c) => 125 * c.Body.Length - 100;
 
     private static Choreography Arc(this Choreography c) => c.Travel(Splash.X * 55, 130).NoShadow();
 
@@ -59,10 +62,10 @@ internal static class PoolClips
             {
                 var swum = (float)i / (Strokes - 1);
                 c.At(float.Lerp(1.3f, seconds - 0.75f, swum)).Paddle(i % 2, turns)
-                    .Travel(float.Lerp(splash.X + 40, exit.X - 70, swum), splash.Y - 30);
+                    .Travel(float.Lerp(splash.X + 40, exit.X - 170, swum), splash.Y - 30 - Draught(c));
             }
 
-            c.At(seconds - 0.38f).Rest().Spin(turns).NoShadow().Travel(exit.X - 25, 40).Feet(0, 24, -20).Arms(100, 20)
+            c.At(seconds - 0.38f).Rest().Spin(turns).NoShadow().Travel(exit.X - 50, 40).Feet(0, 24, -20).Arms(100, 20)
                 .Face(Mood.Laughing)
                 .At(seconds - 0.2f).Crouch(18).Arms(50).Travel(exit.X, exit.Y)
                 .At(seconds).Rest().Spin(turns).Travel(exit.X, exit.Y);

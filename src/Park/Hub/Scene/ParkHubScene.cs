@@ -29,8 +29,8 @@ internal sealed class ParkHubScene : HubScene
 
     protected override void Furnish(HubGrounds grounds)
     {
-        AddStriker(grounds, new(-23.2f, -3.9f));
-        AddCarousel(grounds, new(-12.6f, -2.7f));
+        AddStriker(grounds, new(-23.4f, -3.9f));
+        AddCarousel(grounds, new(-12.6f, -3));
         grounds.AddDanceFloor("Park/Hub/dance-floor", new(0, -3.6f));
         AddTrampoline(grounds, new(6.6f, -3.9f));
         AddSwingBoat(grounds, new(12.4f, -2.9f));
@@ -45,7 +45,7 @@ internal sealed class ParkHubScene : HubScene
         var carousel = grounds.Place("Carousel", at);
         carousel.AddSprite("Park/Hub/carousel-floor", order: -3);
         carousel.AddSprite("Park/Hub/carousel-column", new(0, 0.5f)).AtDepth(0.01f);
-        carousel.AddSprite("Park/Hub/carousel-roof", new(0, 6.1f)).AtDepth(-0.01f);
+        carousel.AddSprite("Park/Hub/carousel-roof", new(0, 7)).AtDepth(-0.01f);
         grounds.Block(carousel, new(0, 0.7f), new(8, 2.8f));
 
         var ring = carousel.AddNode("Ring", new(0, 0.55f));
@@ -64,12 +64,12 @@ internal sealed class ParkHubScene : HubScene
     {
         var mount = ring.AddNode("Mount");
         var drawing = mount.AddSortingGroup("Drawing");
-        var pole = drawing.Node.AddSprite("Park/Hub/carousel-pole", new(0.85f, 0));
-        var horse = drawing.Node.AddSprite(picture, order: 2).Node;
+        var pole = drawing.Node.AddSprite("Park/Hub/carousel-pole", new(1, 0));
+        var horse = drawing.Node.AddSprite(picture, order: 2, scale: 1.2f).Node;
         // The saddle bobs in step with its horse, outside the drawing so that the rider is sorted apart.
         var saddle = mount.AddNode("Saddle");
         foreach (var bobber in new[] { horse, saddle })
-            mount.Add(new Carousel { _horse = bobber, _timeOfSet = phase, _speed = 3, _minY = 1.65f, _delta = 0.2f });
+            mount.Add(new Carousel { _horse = bobber, _timeOfSet = phase, _speed = 3, _minY = 1.85f, _delta = 0.2f });
         return (ring.AddNode(new CarouselCircle
         {
             _horse = mount,
@@ -94,7 +94,7 @@ internal sealed class ParkHubScene : HubScene
         grounds.Offer(swing, new WishSwingHappy
         {
             _playPoint = gate,
-            _sitPoint = pivot.AddNode("Seat", new(0, -4.55f)).AtDepth(-0.01f),
+            _sitPoint = pivot.AddNode("Seat", new(0, -4.5f)).AtDepth(-0.01f),
             _animation = AnimType.Activity_swingHappy,
             _carouselRotor = swing.Add(new CarouselRotor
             {
@@ -123,8 +123,8 @@ internal sealed class ParkHubScene : HubScene
     private static void AddStriker(HubGrounds grounds, Vector2 at)
     {
         var place = grounds.Place("Striker", at);
-        var tower = place.AddSprite("Park/Hub/striker", new(2.3f, 0.05f)).Node;
-        grounds.Block(place, new(2.8f, 0.2f), new(2.4f, 0.5f));
+        var tower = place.AddSprite("Park/Hub/striker", new(2.55f, 0.05f)).Node;
+        grounds.Block(place, new(3.1f, 0.2f), new(2.4f, 0.5f));
         grounds.Offer(place, new WishHammerActivity
         {
             _playPoint = place,

@@ -20,9 +20,9 @@ internal sealed class PicnicHubScene : HubScene
 
     protected override void Furnish(HubGrounds grounds)
     {
-        AddMushrooms(grounds, new(-20.4f, -3.7f));
+        AddMushrooms(grounds, new(-20.1f, -3.7f));
         grounds.AddHammock(new(-12.2f, -2.9f));
-        grounds.AddFrisbee(new(-9.2f, -4.6f));
+        grounds.AddFrisbee(new(-9.6f, -4.6f));
         grounds.AddDanceFloor("Picnic/Hub/dance-floor", new(0, -3.6f));
         AddNet(grounds, new(5.9f, -4.3f));
         AddDarts(grounds, new(15.6f, -3));
@@ -52,10 +52,9 @@ internal sealed class PicnicHubScene : HubScene
 
     private static void AddNet(HubGrounds grounds, Vector2 at)
     {
-        var place = grounds.Place("Net", at);
+        var place = grounds.PlaceToy("Net", at, HubArt.VioletMat);
         var net = place.AddNode("Lying net");
-        net.AddShadow(new(-0.4f, 0), 1.6f);
-        net.AddSprite("Game/Characters/Props/net", new(-0.7f, 0.4f)).Turned(-20);
+        net.AddSprite("Game/Characters/Props/net", new(0.9f, 0.2f)).Turned(42);
         foreach (var point in Butterflies)
             place.AddSprite(SceneryArt.Butterfly, point, order: 30, scale: 1.5f).Bobbing(1.6f, 0.5f, 4 + point.X / 3).Swaying(18, 0.7f);
         grounds.Offer(place, new WishButterflyNet
@@ -70,7 +69,7 @@ internal sealed class PicnicHubScene : HubScene
     private static void AddDarts(HubGrounds grounds, Vector2 at)
     {
         var place = grounds.Place("Darts", at);
-        var easel = place.AddSprite("Picnic/Hub/dartboard", new(4.4f, 0.1f)).Node;
+        var easel = place.AddSprite("Picnic/Hub/dartboard", new(5, 0.1f)).Node;
         grounds.Block(place, easel.LocalPosition2D, new(1.8f, 0.5f));
         var bull = easel.AddNode("Bull", new(-0.5f, 2.6f));
         grounds.Offer(place, new WishPlayDarts

@@ -8,20 +8,20 @@ namespace ZideridVelora.Pool.Hub.Scene;
 internal sealed class PoolHubScene : HubScene
 {
     /// <summary>The springboard's tip. A jump from it ends on the jetty.</summary>
-    private static readonly Vector2 Board = new(8.3f, -3.3f);
+    private static readonly Vector2 Board = new(7.9f, -3.3f);
     private static readonly Vector2 Jetty = Board + PoolClips.Exit * HubGrounds.PeopleScale;
 
     /// <summary>For a swimmer's feet, about one unit below the surface.</summary>
-    private static readonly Vector2[] SwimPoints = [new(14.2f, -4.6f), new(15.6f, -5.2f), new(16.2f, -4), new(18.3f, -4.8f), new(17, -5.2f)];
-    private static readonly Vector2[] ShootingPlaces = [new(-2.2f, 1.6f), new(7.4f, 0.4f)];
+    private static readonly Vector2[] SwimPoints = [new(15, -4.7f), new(15.9f, -5.2f), new(16.2f, -4), new(18.2f, -4.7f), new(17.2f, -5.2f)];
+    private static readonly Vector2[] ShootingPlaces = [new(-2.2f, 1.6f), new(7.4f, 1)];
 
     private static readonly ParticleEffect Jet = Bursts.Splash with
     {
         Burst = 3,
-        Rate = 40,
+        Rate = 70,
         Duration = 0.2f,
         Area = default,
-        Direction = 14,
+        Direction = 9,
         Arc = 7,
         Speed = (9, 10.5f),
         Lifetime = (0.5f, 0.65f),
@@ -37,12 +37,12 @@ internal sealed class PoolHubScene : HubScene
         grounds.Walkable = RoundThePool();
         grounds.AddSunbed(new(-21.8f, -4.7f), SceneryArt.ParasolTeal);
         AddPistol(grounds, new(-13.8f, -3.9f));
-        AddFlippers(grounds, new(-5.7f, -4.4f));
+        AddFlippers(grounds, new(-5.5f, -4.6f));
         grounds.AddDanceFloor("Pool/Hub/dance-floor", new(0, -3.6f));
         AddSpringboard(grounds);
         AddSwimming(grounds);
         grounds.AddDrinks(HubArt.Glass, new(23.6f, -4));
-        grounds.ReserveSpot(new(-7.4f, -2.2f), "Pool/Hub/floats");
+        grounds.ReserveSpot(new(-7.8f, -2.6f), "Pool/Hub/floats");
         grounds.ReserveSpot(new(-18, -3), "Pool/Hub/towels");
     }
 
@@ -68,7 +68,7 @@ internal sealed class PoolHubScene : HubScene
         var jetty = grounds.Place("Jetty", Jetty);
         jetty.AddSprite("Pool/Hub/jetty", order: HubGrounds.FloorOrder);
 
-        var waterline = PoolClips.Splash + new Vector2(0, 0.9f);
+        var waterline = PoolClips.Splash + new Vector2(0, 0.95f);
         var wake = board.AddNode("Wake", waterline).Inactive();
         wake.AddSpriteMask("Pool/Hub/under-water").LimitTo(0, 2);
         wake.AddSprite("Pool/Hub/ripples", order: 2).Swaying(2, 0.5f);
@@ -87,7 +87,7 @@ internal sealed class PoolHubScene : HubScene
         });
 
         // The swimmer is in the water until the clip's hop onto the jetty.
-        static JumpAnimationSettings PhasesOf(int jump) => new(0.6f, 0.03f, AnimActivityPoolJumpIn.DurationOf(jump) - 1.05f);
+        static JumpAnimationSettings PhasesOf(int jump) => new(0.56f, 0.02f, AnimActivityPoolJumpIn.DurationOf(jump) - 0.98f);
     }
 
     private static void AddSwimming(HubGrounds grounds)
@@ -114,7 +114,7 @@ internal sealed class PoolHubScene : HubScene
     private static void AddFlippers(HubGrounds grounds, Vector2 at)
     {
         const string Flipper = "Game/Characters/Props/flipper";
-        var place = grounds.Place("Flippers", at);
+        var place = grounds.PlaceToy("Flippers", at, HubArt.VioletMat, new(0.45f, 0.1f));
         grounds.Offer(place, new WishFlippersActivity
         {
             _flLeft = place.AddSprite(Flipper, new(0.32f, 0.26f)).Node,
@@ -124,16 +124,15 @@ internal sealed class PoolHubScene : HubScene
 
     private static void AddPistol(HubGrounds grounds, Vector2 at)
     {
-        var place = grounds.Place("Water pistol", at);
+        var place = grounds.PlaceToy("Water pistol", at, HubArt.TealMat);
         var pistol = place.AddNode("Lying pistol");
-        pistol.AddShadow(width: 1.4f);
-        pistol.AddSprite("Game/Characters/Props/water_pistol", new(-0.3f, 0.3f));
+        pistol.AddSprite("Game/Characters/Props/water_pistol", new(-0.4f, 0.4f), scale: 1.25f);
         var hand = place.AddNode(new BoneFollower { FollowsRotation = false }).Inactive();
         grounds.Offer(place, new WishWaterPistol
         {
             _wayPoint = place,
             _shootingPositions = [.. ShootingPlaces.Select(point => place.AddNode("Shooter", point))],
-            _shootTargetPoint = grounds.AddOrnament("Pool/Hub/duck-target", place.TransformPoint(new Vector2(2.8f, 1.1f))).Position2D,
+            _shootTargetPoint = grounds.AddOrnament("Pool/Hub/duck-target", place.TransformPoint(new Vector2(2.8f, 1.3f))).Position2D,
             _gunOnFloor = pistol,
             _boneFollowerGun = hand,
             _pFXShoot = hand.Node.AddEffect(Jet, new(1, 0.33f)),

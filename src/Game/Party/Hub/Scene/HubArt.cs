@@ -10,6 +10,8 @@ internal static class HubArt
     public const string Silhouette = "Game/Party/Hub/silhouette";
     public const string SpotPad = "Game/Party/Hub/spot-pad";
     public const string SpotSign = "Game/Party/Hub/spot-sign";
+    public const string VioletMat = "Game/Party/Hub/mat-violet";
+    public const string TealMat = "Game/Party/Hub/mat-teal";
     public const string Speaker = "Game/Party/Hub/speaker";
     public const string DrinksTable = "Game/Party/Hub/drinks-table";
     public const string Sunbed = "Game/Party/Hub/sunbed";

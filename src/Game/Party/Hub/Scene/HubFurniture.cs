@@ -32,7 +32,7 @@ internal static class HubFurniture
             // The hand turns what it takes over.
             var glass = table.AddSortingGroup("Cup", new(-0.55f, 1.85f)).Node;
             glass.AddSprite(cup).Mirrored();
-            var stand = table.AddNode("Drinker", new(-2.1f, -0.3f));
+            var stand = table.AddNode("Drinker", new(-2.3f, -0.3f));
             var wish = new WishDrink
             {
                 _drinkPoint = stand,
@@ -46,9 +46,10 @@ internal static class HubFurniture
         public void AddSunbed(Vector2 at, Sprite parasol)
         {
             var bed = grounds.Place("Sunbed", at);
-            bed.AddSprite(parasol, new(-2.3f, 0.5f), scale: 1.15f);
-            bed.AddSprite(HubArt.Sunbed);
-            grounds.Offer(bed, new WishSunbed { _wayPoint = bed, _sunbed = bed, _directionRight = true });
+            bed.AddSprite(parasol, new(-2.5f, 0.5f), scale: 1.3f);
+            bed.AddSprite(HubArt.Sunbed, scale: 1.15f);
+            var mattress = bed.AddNode("Mattress", new(0, 0.18f));
+            grounds.Offer(bed, new WishSunbed { _wayPoint = bed, _sunbed = mattress, _directionRight = true });
         }
 
         public void AddHammock(Vector2 at)
@@ -59,7 +60,7 @@ internal static class HubFurniture
 
         public void AddBall(Vector2 at)
         {
-            var place = grounds.Place("Ball", at);
+            var place = grounds.PlaceToy("Ball", at, HubArt.VioletMat, new(0.7f, 0));
             var ball = place.AddNode("Lying ball", new(1.15f, 0));
             ball.AddShadow(width: 0.9f);
             ball.AddSprite(HubArt.Ball, new(0, 0.38f));
@@ -69,12 +70,11 @@ internal static class HubFurniture
         /// <summary>It needs 7 units of sky to its right.</summary>
         public void AddFrisbee(Vector2 at)
         {
-            var place = grounds.Place("Frisbee", at);
+            var place = grounds.PlaceToy("Frisbee", at, HubArt.TealMat);
             var lying = place.AddNode("Lying frisbee");
-            lying.AddShadow(width: 1.3f);
-            lying.AddSprite(HubArt.Frisbee, new(-0.35f, 0.2f));
+            lying.AddSprite(HubArt.Frisbee, new(-0.45f, 0.15f), scale: 1.3f);
             var flying = place.AddNode("Flying frisbee").Inactive();
-            flying.AddSprite(HubArt.Frisbee, new(-0.35f, 0.1f), order: 30).Swaying(10, 0.6f);
+            flying.AddSprite(HubArt.Frisbee, new(-0.35f, 0.1f), order: 30, scale: 1.3f).Swaying(10, 0.6f);
             flying.AddGlitterTrail();
             grounds.Offer(place, new WishFrisbeThrow
             {

@@ -28,6 +28,14 @@ internal sealed class HubGrounds(Node root)
     /// <summary>A node on the ground at the people's scale, so that what is put below it fits their clips.</summary>
     public Node Place(string name, Vector2 at) => root.AddNode(name, at).AtDepth(Footing.DepthAt(at.Y)).Scaled(PeopleScale);
 
+    /// <summary>A place with a mat, on which a small toy stands out from the ground.</summary>
+    public Node PlaceToy(string name, Vector2 at, Sprite mat, Vector2 matAt = default)
+    {
+        var place = Place(name, at);
+        place.AddSprite(mat, matAt, FloorOrder);
+        return place;
+    }
+
     /// <summary>Puts a wish on a place, with a zone at a point of that place.</summary>
     public T Offer<T>(Node place, T wish, Vector2 zoneAt = default) where T : WishBase
     {

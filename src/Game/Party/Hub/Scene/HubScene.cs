@@ -14,12 +14,13 @@ internal abstract class HubScene : SceneDefinition
     private const float HintReach = 6;
     private const float TourReach = 16;
 
-    private static readonly Vector2 ClientPlace = new(0, -1.9f);
+    private static readonly Vector2 ClientPlace = new(0, -3.2f);
     private static readonly Vector2[] GuestEntries = [new(-11, -3.9f), new(-13, -4.7f), new(-15, -4.3f)];
-    private static readonly Vector2[] GuestPoses = [new(2.1f, -3.9f), new(-0.1f, -4.7f), new(-2.2f, -3.8f)];
-    private static readonly Vector2[] CatRound = [new(-2, -1.4f), new(5, -1.5f), new(5.6f, -2), new(-1, -2.2f), new(-4.6f, -1.6f)];
+    private static readonly Vector2[] GuestPoses = [new(4.9f, -4.2f), new(3, -4.8f), new(-3.1f, -4.7f)];
+    private static readonly Vector2[] CatRound = [new(0, -1.3f), new(5, -1.5f), new(5.6f, -2), new(-1, -2.2f), new(-2.8f, -1.6f)];
 
-    private static readonly CharacterRecipe Partygoer = new()
+    /// <summary>Someone who acts out wishes and can be carried.</summary>
+    public static CharacterRecipe Partygoer { get; } = new()
     {
         Scale = HubGrounds.PeopleScale,
         Navigates = true,
@@ -54,8 +55,8 @@ internal abstract class HubScene : SceneDefinition
 
         Character[] hosts =
         [
-            scene.AddCharacter(CharacterType.Orvina, new(5, -2.2f), recipe: Partygoer).Mirrored(),
-            scene.AddCharacter(CharacterType.Papa, new(-5, -1.9f), recipe: Partygoer),
+            scene.AddCharacter(CharacterType.Orvina, new(6.4f, -1.5f), recipe: Partygoer).Mirrored(),
+            scene.AddCharacter(CharacterType.Papa, new(-4.6f, -1.6f), recipe: Partygoer),
         ];
         var party = scene.AddClientHolder(Partygoer);
         AddCat(scene);
