@@ -1,0 +1,42 @@
+using ZideridVelora.Pool.Hub;
+using ZideridVelora.Tests.Party.Hub;
+
+namespace ZideridVelora.Pool.Tests.Hub;
+
+public sealed class PoolJumpTests : WishTest
+{
+    private readonly WishJumpInPool _jump;
+
+    public PoolJumpTests() => _jump = Spawn(new WishJumpInPool
+    {
+        _wayPoint = Point(2.5f),
+        _jumpPoint = Point(2.5f),
+        _poolPivot = Point(0),
+        _exitPosition = Point(10),
+        _waterlineA = Point(0),
+        _waterlineB = Point(1),
+        _pFXPivot = Point(0).Inactive(),
+        _pFXWaterSplash = Point(0).AddParticles(new()),
+    });
+
+    [Fact]
+    public void The_jumps_take_turns() => Assert.Equal([0, 1, 2, 0, 0, 1], Enumerable.Range(0, 6).Select(_ => _jump.GetJumpID()));
+
+    [Theory]
+    [InlineData(0.5f, 7, false)]
+    [InlineData(1.4f, 10, true)]
+    [InlineData(2.5f, 1, true)]
+    public void An_abort_undoes_only_what_the_jump_has_done_so_far(float seconds, int orderMeanwhile, bool endsAtExit)
+    {
+        var person = Person();
+        person.Character.SetSortingOrder(7);
+        _jump.StartWish(person);
+        Run(seconds);
+        Assert.Equal(orderMeanwhile, person.Character.SortingGroup.SortingOrder);
+        person.TryAbortWish();
+        Run(1);
+
+        Assert.Equal((7, endsAtExit), (person.Character.SortingGroup.SortingOrder, person.Node.Position.X == 10));
+        Assert.Equal((null, true, false), (person.Node.Parent, person.Collider2D!.Enabled, _jump._pFXPivot.Active));
+    }
+}
