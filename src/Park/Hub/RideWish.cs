@@ -20,7 +20,7 @@ internal abstract class RideWish : SoloWish
     protected virtual void GetOff() { }
 
     /// <summary>Whether the rider is left where they are rather than put on the play point.</summary>
-    protected virtual bool IsLiftedOff(LocationPerson? aborter) => false;
+    protected virtual bool IsLiftedOff(LocationPerson? aborter) => Person.MouseDrag is { IsDraggingNow: true };
 
     protected sealed override IEnumerator IeLogic()
     {

@@ -13,7 +13,10 @@ public sealed class RideTests : WishTest
         var (person, horse, endings) = (Person(), Point(0), 0);
         person.Character.SetSortingOrder(7);
         var circle = Spawn(new CarouselCircle { _horse = horse, _deltaX = 2, _deltaY = 1, _speed = 0.5f });
-        var ride = Spawn(new WishActivityHorseSit { _playPoint = Point(5), _sitPoint = horse, _carouselCircleHorse = circle, _layerOnHorse = 3 });
+        var ride = Spawn(new WishActivityHorseSit
+        {
+            _playPoint = Point(5), _sitPoint = horse, _carouselCircleHorse = circle, _layerOnHorse = 3,
+        });
         ride.StartWish(person).OnCompleted += _ => endings++;
         ride.OnAborted += _ => endings++;
         Run(seconds);

@@ -9,10 +9,13 @@ internal sealed class PicnicHubScene : HubScene
 {
     private static readonly (Vector2 At, string Picture)[] Mushrooms =
     [
-        (new(-4.6f, 1.3f), "Picnic/Hub/mushroom-1"), (new(-3.4f, -0.7f), "Picnic/Hub/mushroom-2"), (new(-1.9f, 1.7f), "Picnic/Hub/mushroom-1"),
+        (new(-4.6f, 1.3f), "Picnic/Hub/mushroom-1"),
+        (new(-3.4f, -0.7f), "Picnic/Hub/mushroom-2"),
+        (new(-1.9f, 1.7f), "Picnic/Hub/mushroom-1"),
     ];
 
-    private static readonly Vector2[] DartHits = [new(-0.1f, 0.1f), new(0.2f, -0.4f), new(-0.3f, 0.5f), new(0.3f, 0.35f), new(-0.35f, -0.2f)];
+    private static readonly Vector2[] DartHits =
+        [new(-0.1f, 0.1f), new(0.2f, -0.4f), new(-0.3f, 0.5f), new(0.3f, 0.35f), new(-0.35f, -0.2f)];
     private static readonly Vector2[] Chase = [new(6, 1.6f), new(10, -0.6f), new(4, -0.9f), new(-2, 1.8f), new(5, 2.2f), new(0, 0)];
     private static readonly Vector2[] Butterflies = [new(2, 5.2f), new(6.5f, 4.2f), new(9, 5.4f)];
 
@@ -38,7 +41,8 @@ internal sealed class PicnicHubScene : HubScene
         var glade = grounds.Place("Mushrooms", at);
         glade.AddSprite(PropArt.Basket, scale: 0.8f).AtDepth(-0.02f);
         var stand = glade.AddNode("Picker", new(1.1f, 0.05f));
-        grounds.Offer(glade, new WishCollectMushrooms { _dropWayPoint = stand, _mushrooms = [.. Mushrooms.Select(Plant)] }, new(-2.4f, 0.4f));
+        var picking = new WishCollectMushrooms { _dropWayPoint = stand, _mushrooms = [.. Mushrooms.Select(Plant)] };
+        grounds.Offer(glade, picking, zoneAt: new(-2.4f, 0.4f));
 
         MushroomsSettings Plant((Vector2 At, string Picture) kind)
         {

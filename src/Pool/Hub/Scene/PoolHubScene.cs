@@ -12,7 +12,8 @@ internal sealed class PoolHubScene : HubScene
     private static readonly Vector2 Jetty = Board + PoolClips.Exit * HubGrounds.PeopleScale;
 
     /// <summary>For a swimmer's feet, about one unit below the surface.</summary>
-    private static readonly Vector2[] SwimPoints = [new(15, -4.7f), new(15.9f, -5.2f), new(16.2f, -4), new(18.2f, -4.7f), new(17.2f, -5.2f)];
+    private static readonly Vector2[] SwimPoints =
+        [new(15, -4.7f), new(15.9f, -5.2f), new(16.2f, -4), new(18.2f, -4.7f), new(17.2f, -5.2f)];
     private static readonly Vector2[] ShootingPlaces = [new(-2.2f, 1.6f), new(7.4f, 1)];
 
     private static readonly ParticleEffect Jet = Bursts.Splash with
@@ -54,8 +55,9 @@ internal sealed class PoolHubScene : HubScene
         return
         [
             HubGrounds.Corner(0, 0), new(left, front),
-            new(left, Board.Y - HalfPlank), Board + new Vector2(HalfPlank, -HalfPlank), Board + new Vector2(HalfPlank), new(left, Board.Y + HalfPlank),
-            new(left, back), new(Jetty.X - HalfPlank, back), Jetty - new Vector2(HalfPlank), Jetty + new Vector2(HalfPlank, -HalfPlank),
+            new(left, Board.Y - HalfPlank), Board + new Vector2(HalfPlank, -HalfPlank), Board + new Vector2(HalfPlank),
+            new(left, Board.Y + HalfPlank), new(left, back),
+            new(Jetty.X - HalfPlank, back), Jetty - new Vector2(HalfPlank), Jetty + new Vector2(HalfPlank, -HalfPlank),
             new(Jetty.X + HalfPlank, back), new(right, back), new(right, front),
             HubGrounds.Corner(1, 0), HubGrounds.Corner(1, 1), HubGrounds.Corner(0, 1),
         ];

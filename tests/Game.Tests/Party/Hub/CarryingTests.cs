@@ -76,7 +76,8 @@ public sealed class CarryingTests : WishTest
 
     private LocationPerson Guest(float x)
     {
-        var guest = Stage.ActiveScene.AddCharacter(CharacterType.Orvina, new(x, 0), recipe: HubScene.Partygoer).Node.Require<LocationPerson>();
+        var guest = Stage.ActiveScene.AddCharacter(CharacterType.Orvina, new(x, 0), recipe: HubScene.Partygoer)
+            .Node.Require<LocationPerson>();
         _controller.AddPerson(guest);
         Step(2);
         return guest;

@@ -71,7 +71,8 @@ public sealed class WishTests : WishTest
     public void Places_go_to_the_nearest_in_the_order_of_the_group()
     {
         LocationPerson[] people = [Person(1), Person(2), Person(3)];
-        Spawn(new WishAllGoToPoints { _wishPositions = [Point(-6).Add<WishPosition>(), Point(2.5f).Add<WishPosition>()] }).StartWish(people);
+        Spawn(new WishAllGoToPoints { _wishPositions = [Point(-6).Add<WishPosition>(), Point(2.5f).Add<WishPosition>()] })
+            .StartWish(people);
         Run(1.6f);
 
         Assert.Equal([2.5f, -6, 3], people.Select(person => person.Node.Position.X));

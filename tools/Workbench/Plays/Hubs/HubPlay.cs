@@ -103,7 +103,7 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
             player.ExpectEqual(recorded, OrderController.Order.GetCompletedSteps(OrderType.PlayGame).Count);
             player.ExpectEqual(recorded, OrderController.Order.GetCountPassedScene());
             player.GoHome();
-            player.WaitForScene(Hub);
+            player.PassRateMe(Hub);
         }
     }
 

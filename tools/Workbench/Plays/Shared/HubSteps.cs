@@ -30,7 +30,7 @@ internal static class HubSteps
         {
             player.SettleInHub();
             player.Tap<LevelButton>(button => button.Scene == game);
-            player.WaitForScene(game);
+            player.PassRateMe(game);
         }
 
         public void StartGameBySpot(Scenes game)
@@ -39,7 +39,7 @@ internal static class HubSteps
             player.CarrySomeoneTo(player.Find<SpotMiniGameController>(spot => spot.sceneMiniGame == game).Node.Position2D);
             player.Wait(0.8f);
             player.Shot("On the spot");
-            player.WaitForScene(game);
+            player.PassRateMe(game);
         }
 
         /// <summary>Waits for the cake button to come in, and follows it to the kitchen.</summary>
@@ -51,7 +51,7 @@ internal static class HubSteps
             player.Wait(1.2f);
             player.Shot("The way to the cake");
             player.Tap("To the cake");
-            player.WaitUntil(() => !player.Find<StateGoToFinal>().IsActiveNow);
+            player.PassRateMe(Scenes.CookingCake);
         }
 
         /// <summary>Pulls the view along until a place is in its middle, or the location ends.</summary>
@@ -79,7 +79,8 @@ internal static class HubSteps
             LocationPerson? lifted = null;
             player.RepeatUntil(() => lifted is not null, () =>
             {
-                var people = player.FindAll<LocationPerson>().Where(each => each is { MouseDrag: not null, Collider2D.Enabled: true }).ToList();
+                var people = player.FindAll<LocationPerson>()
+                    .Where(each => each is { MouseDrag: not null, Collider2D.Enabled: true }).ToList();
                 var nearest = people.MinBy(each => MathF.Abs(each.Node.Position.X - nearX))!;
                 player.PanTo(nearest.Node.Position.X);
                 if (!player.CanReach(nearest))
@@ -104,7 +105,8 @@ internal static class HubSteps
                 var aside = point.X - View.Center.X;
                 var reach = View.Width / 2 - (MathF.Abs(aside) > View.Width / 2 - EdgeBand ? 1.3f : 0);
                 var finger = point.WithX(View.Center.X + Math.Clamp(aside, -reach, reach)) + grip;
-                player.MoveTo(Target.Pixel(Vector2.Clamp(Footprint.ToScreen(finger.WithZ(0)), Vector2.One, Screen.Size - Vector2.One)), 0.2f);
+                var pixel = Vector2.Clamp(Footprint.ToScreen(finger.WithZ(0)), Vector2.One, Screen.Size - Vector2.One);
+                player.MoveTo(Target.Pixel(pixel), 0.2f);
             });
         }
     }

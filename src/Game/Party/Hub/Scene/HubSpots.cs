@@ -17,8 +17,8 @@ internal static class HubSpots
 
     public static void AddSpots(this HubGrounds grounds, IReadOnlyList<HubGame> games)
     {
-        List<SpotMiniGameController> spots =
-            [.. games.Where(game => game.SpotPicture is not null).Zip(grounds.SpotPlaces, (game, place) => AddSpot(grounds, game, place.At))];
+        var spots = games.Where(game => game.SpotPicture is not null)
+            .Zip(grounds.SpotPlaces, (game, place) => AddSpot(grounds, game, place.At)).ToList();
         foreach (var (at, standIn) in grounds.SpotPlaces.Skip(spots.Count))
             grounds.AddOrnament(standIn, at);
         grounds.Root.Add(new AutoEffectSpotsMiniGame { isEnableEffects = true, spotsMiniGame = [.. spots] });
