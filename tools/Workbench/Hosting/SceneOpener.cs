@@ -58,7 +58,20 @@ internal static class SceneOpener
             SceneLoaderBase.SwitchToScene(scene);
         }
 
-        player.WaitUntil(() => Stage.ActiveScene != previous && player.Scene == scene, what: $"{scene} is loaded");
+        bool HasArrived() => Stage.ActiveScene != previous && player.Scene == scene;
+        bool IsDiverted() => Stage.ActiveScene != previous && player.Scene == "RateMeScene" && !IsSwitching;
+        player.WaitUntil(() => HasArrived() || IsDiverted(), what: $"{scene} is loaded");
+        if (!HasArrived())
+        {
+            // The way from a game to its hub may lead through the rating dialogue.
+            using (MainThread.Enter())
+            {
+                SceneLoaderBase.SwitchToScene(scene);
+            }
+
+            player.WaitUntil(HasArrived, what: $"{scene} is loaded");
+        }
+
         player.WaitUntil(() => !IsSwitching && !ServiceFade.IsVisible, what: $"the way into {scene} has ended");
     }
 
