@@ -15,7 +15,10 @@ public sealed class RideTests : WishTest
         var circle = Spawn(new CarouselCircle { _horse = horse, _deltaX = 2, _deltaY = 1, _speed = 0.5f });
         var ride = Spawn(new WishActivityHorseSit
         {
-            _playPoint = Point(5), _sitPoint = horse, _carouselCircleHorse = circle, _layerOnHorse = 3,
+            _playPoint = Point(5),
+            _sitPoint = horse,
+            _carouselCircleHorse = circle,
+            _layerOnHorse = 3,
         });
         ride.StartWish(person).OnCompleted += _ => endings++;
         ride.OnAborted += _ => endings++;

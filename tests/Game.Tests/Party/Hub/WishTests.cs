@@ -41,7 +41,9 @@ public sealed class WishTests : WishTest
         var node = Point(0);
         var zone = node.Add(new WishClickZone
         {
-            _wishBase = dance, _collider = node.AddCircleCollider(1), _particleSystem = node.AddParticles(new()),
+            _wishBase = dance,
+            _collider = node.AddCircleCollider(1),
+            _particleSystem = node.AddParticles(new()),
         });
         Spawn(new WishClickZoneController { _clickZones = [zone], _persons = [second] });
         var tap = second.Node.Add(new CharacterClickWish { _locationPerson = second, _wishes = [dance] });

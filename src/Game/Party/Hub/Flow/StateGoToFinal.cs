@@ -19,6 +19,10 @@ internal sealed class StateGoToFinal : LevelStateBase
     {
         yield return Wait.Seconds(1);
         yield return TabletIris.CloseOn(_uIButtonFinalState.Node.Position2D);
+        // A game or the home button may have got in first.
+        if (SceneLoader.IsLoadingLevel())
+            yield break;
+
         var played = Buffer.SmallGamesLauchCounter < MostGamesCounted ? $"{Buffer.SmallGamesLauchCounter}" : $"{MostGamesCounted}+";
         AwakeSceneAnalytics.LogScreen($"{SceneLoader.GetCurrentScene()}_GoToCake_Played_{played}");
         SetCompleteState();
