@@ -63,7 +63,7 @@ internal static class CandleTemplates
         return root.Add(new CandleOnCake
         {
             _spriteRenderer = root.AddSprite($"Game/Party/Cake/Letters/{set}-{glyph}", order: 1),
-            _pfxFire = root.AddParticles(Streams.Flame, wick, order: 2).Scaled(0.75f).Inactive(),
+            _pfxFire = root.AddParticles(Streams.Flame, wick, order: 2).Scaled(1.05f).Inactive(),
             _helperColor = Palette.Ink.WithAlpha(0.628f),
         });
     }
