@@ -13,6 +13,8 @@ namespace Workbench.Plays.Candles;
 internal abstract class CandlesPlay(
     LocationType location, Scenes decoration, Scenes scene, Scenes gift, int readyMadeCake, DecorPackType pack) : PlayThrough
 {
+    private const int Courses = 6;
+
     public override void Play(Player player)
     {
         var cake = new CakeSavedParams($"Cakes/Completed Cake_{readyMadeCake}", $"Cakes/Cake{readyMadeCake}");
@@ -52,12 +54,20 @@ internal abstract class CandlesPlay(
         player.WaitUntil(() => player.FindAll<ToyBase>().Count > 3);
         player.Expect(!player.Sees<Finger>());
         player.BlowOutCandles();
-        while (player.WaitForWish() is { CakeItem: null } thirsty)
-            player.Serve(thirsty);
-        player.Wait(0.7f);
-        player.ServeEveryone();
+        player.Step("Each cloud shows the very thing on the table");
+        for (var course = 0; course < Courses; course++)
+        {
+            var eater = player.WaitForWish();
+            player.Wait(0.7f);
+            player.Expect(PicturesOf(eater._cloudWishItem.ItemParent).IsSupersetOf(PicturesOf(eater.WishItem!.Node)));
+            player.Serve(eater);
+        }
+
         ExpectGift(player);
     }
+
+    private static HashSet<Sprite?> PicturesOf(Node node) =>
+        [.. node.GetAllInChildren<SpriteRenderer>().Where(each => each.Enabled).Select(each => each.Sprite)];
 
     private static int LitCandles(Player player) => player.FindAll<Candle>(candle => candle.IsLit).Count;
 
@@ -121,7 +131,7 @@ internal abstract class CandlesPlay(
 
     private static void ServeAndLookOn(Player player)
     {
-        for (var course = 1; course <= 6; course++)
+        for (var course = 1; course <= Courses; course++)
         {
             player.Serve(player.WaitForWish());
             player.Wait(course % 2 == 0 ? 2.5f : 1.7f);
@@ -139,8 +149,6 @@ internal abstract class CandlesPlay(
     {
         player.Step("On to the gift");
         player.PassRateMe(gift);
-        player.Wait(2);
-        player.Shot("gift");
     }
 }
 

@@ -26,6 +26,6 @@ internal sealed class CandlesSwitchesPlay : PlayThrough
             player.Serve(eater);
         player.Serve(eater, twins.Find(twin => twin != eater.WishItem));
         player.ServeEveryone();
-        player.WaitUntil(() => SceneLoader.IsLoadingLevel());
+        player.PassRateMe(Scenes.PoolOpenGift);
     }
 }

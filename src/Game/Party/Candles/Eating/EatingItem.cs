@@ -29,7 +29,10 @@ internal abstract class EatingItem : Component, IPointerDown
 
     public void OnPointerDown(PointerEvent eventData)
     {
-        _moveSprite.IsMove = _myCollider.Enabled;
+        // A second finger in the same frame would lock the item that the first holds, and with it the whole buffet.
+        if (!_myCollider.Enabled)
+            return;
+        _moveSprite.IsMove = true;
         SetSorting(CarriedOrder);
         SelectItem();
     }

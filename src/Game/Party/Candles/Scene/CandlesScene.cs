@@ -15,14 +15,14 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
     private const int PapaOrder = 20;
 
     private static readonly Vector2 TableFoot = new(0.5f, -4.7f);
-    private static readonly Vector2 TableTop = TableFoot + new Vector2(0, 1.2f);
-    private static readonly Vector2 PodiumFoot = new(-2.75f, -4.3f);
+    private static readonly Vector2 TableTop = TableFoot + new Vector2(0, 1.25f);
+    private static readonly Vector2 PodiumFoot = new(-2.85f, -4.3f);
     private static readonly Vector3 ClientPlace = new(PodiumFoot + new Vector2(0, 0.85f), 0);
-    private static readonly Vector3[] GuestPlaces = [new(-5, -4.2f, 0.1f), new(3.65f, -4.1f, 0.1f), new(5.7f, -3.7f, 0.2f)];
+    private static readonly Vector3[] GuestPlaces = [new(-5.1f, -4.2f, 0.1f), new(3.65f, -4.1f, 0.1f), new(5.7f, -3.7f, 0.2f)];
     private static readonly Vector3[] EndPlaces = [ClientPlace, new(3.9f, -4.3f, 0), new(-5.7f, -4.5f, 0)];
     private static readonly Vector2[] BalloonPlaces = [new(-21.9f, -2.3f), new(-9.9f, -2.3f)];
-    private static readonly Vector2 PapaStart = new(-12.6f, -5.2f);
-    private static readonly Vector2 PapaStop = new(-6.8f, -5.2f);
+    private static readonly Vector2 PapaStart = new(-16.2f, -5.2f);
+    private static readonly Vector2 PapaStop = new(-10.6f, -5.2f);
 
     private static readonly ParticleEffect Smoke = Streams.Smoke with
     {
@@ -41,7 +41,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
     {
         var kit = scene.AddSceneKit();
         var venue = AddVenue(scene);
-        var arrivalShot = scene.AddShot("Arrival", Rect.FromCenter(new(-3.4f, -0.7f), new(18, 10.8f)));
+        var arrivalShot = scene.AddShot("Arrival", Rect.FromCenter(new(-9, -0.7f), new(18, 10.8f)));
         var cakeShot = scene.AddShot("Cake shot", Rect.FromCenter(new(0.25f, -1.1f), new(13, 8.4f)));
         var camera = AddFramings(scene, kit.Camera, cakeShot);
         var papa = AddPapa(scene);
@@ -87,7 +87,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
             toysFlyingController = toys.Controller,
             progressBar = toys.Ring,
             floorGO = scene.AddScenery(CandlesArt.FallenConfetti, new(0, -5)).Inactive().Node,
-            _dusk = AddDusk(scene, cakeShot),
+            _dusk = AddDusk(scene),
             _confetti = AddConfetti(scene),
         });
         steps.AddNode(new EatingState
@@ -104,7 +104,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
     private static CandelsCameraController AddFramings(SceneBuilder scene, Camera camera, CamParam cakeShot) =>
         camera.Node.Add(new CandelsCameraController
         {
-            _papaPos = scene.AddNode("Papa shot", new Vector2(-5.2f, -1.9f)),
+            _papaPos = scene.AddNode("Papa shot", new Vector2(-8.5f, -1.9f)),
             _cakePosition = cakeShot.Node,
             _camParam = scene.AddShot("Buffet shot", BuffetComposing.View),
             _EatingStatePos = scene.AddNode("Buffet view", BuffetComposing.View.Center),
@@ -144,7 +144,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
     private static Node AddTable(SceneBuilder scene)
     {
         scene.AddSprite(CandlesArt.Podium, PodiumFoot, order: -1);
-        scene.AddSprite(CandlesArt.Table, TableFoot, TableOrder);
+        scene.AddSprite(CandlesArt.Table, TableFoot, TableOrder).Scaled(1.07f);
         return scene.AddNode("Cake's place", TableTop);
     }
 
@@ -182,9 +182,9 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
         }
     }
 
-    /// <summary>Dims the venue, so that flames and toys stand out from its decorations.</summary>
-    private static SpriteRenderer AddDusk(SceneBuilder scene, CamParam shot) =>
-        scene.AddSprite(CandlesArt.Dusk, shot.Node.LocalPosition2D, order: -2).Scaled(4).Inactive();
+    /// <summary>Dims all but the candlelight, so that flames and toys stand out from its decorations.</summary>
+    private static SpriteRenderer AddDusk(SceneBuilder scene) =>
+        scene.AddSprite(CandlesArt.Dusk, TableTop + Vector2.UnitY, order: -2).Scaled(4).Inactive();
 
     private static ParticleEmitter AddConfetti(SceneBuilder scene)
     {

@@ -24,13 +24,16 @@ internal abstract class ToyBase : Component, IPointerDown
 
     public void Click()
     {
+        if (!collider.Enabled)
+            return;
         tweenMove?.Kill();
         DisableCollider();
         AudioController.PlaySound("Button - Click");
         StartRoutine(ClickRoutine());
     }
 
-    public void Launch() => tweenMove = Node.MoveYTo(Node.Position.Y - LifeStepY, FlySpeed).Eased(Ease.Linear).OnComplete(TurnOff).OwnedBy(this);
+    public void Launch() =>
+        tweenMove = Node.MoveYTo(Node.Position.Y - LifeStepY, FlySpeed).Eased(Ease.Linear).OnComplete(TurnOff).OwnedBy(this);
 
     public virtual void TurnOn()
     {

@@ -1,0 +1,151 @@
+using ZideridVelora.Characters.Animations;
+using ZideridVelora.Party.Cake;
+using ZideridVelora.Party.Candles.Blowing;
+using ZideridVelora.Party.Candles.Eating;
+using ZideridVelora.Party.Candles.Scene;
+using ZideridVelora.Party.Candles.Toys;
+using ZideridVelora.Party.Orders;
+using ZideridVelora.Tests.Common;
+
+namespace ZideridVelora.Tests.Party.Candles;
+
+public sealed class CandlesTests : KitTest
+{
+    private readonly ToysFlyingController _toys;
+    private readonly Progressbar _ring;
+    private readonly CandleCharactersController _party;
+    private readonly BlowingCandlesController _blowing;
+    private readonly CakeFastLoader _cake;
+    private readonly EatController _buffet;
+
+    public CandlesTests()
+    {
+        Prefs.SetInt(ToysFlyingTutorial.TUTORIAL_KEY, 1);
+        OrderController.Order.GenerateRandomOrderGuests();
+        Compose(scene =>
+        {
+            scene.AddCamera();
+            var cake = scene.AddCurrentCake();
+            var party = scene.Add(new CandleCharactersController
+            {
+                _clientHolder = scene.AddClientHolder(new()),
+                _mainCharacterPos = cake.Node,
+            });
+            scene.Add(new BlowingCandlesController { _characterController = party, _smokeTemplate = scene.AddParticles(new()) });
+            scene.AddFlyingToys(scene.AddCanvas().RectNode, cake.Node, spawn: new(0, 6)).Ring.Node.Active = true;
+            scene.AddBuffet(cake, party, []).Items.Node.Active = true;
+        });
+        Step();
+        (_toys, _ring, _party) = (Find<ToysFlyingController>(), Find<Progressbar>(), Find<CandleCharactersController>());
+        (_blowing, _cake, _buffet) = (Find<BlowingCandlesController>(), Find<CakeFastLoader>(), Find<EatController>());
+    }
+
+    private int Falling => _toys.ListToysAll.Count(toy => toy.Node.Active && toy.toyGO.Active);
+
+    [Theory]
+    [InlineData(7, new[] { 4, 1, 0 })]
+    [InlineData(5, new[] { 3, 1, 0 })]
+    [InlineData(4, new[] { 2, 0 })]
+    [InlineData(0, new[] { 0 })]
+    public void EachBlowPutsOutAThirdRoundedUp(int count, int[] left)
+    {
+        var candles = _cake.GetCandles()[..count];
+        var areOut = false;
+        _blowing.OnAllCandlesHiden += () => areOut = true;
+        _blowing.Init(candles);
+        foreach (var lit in left)
+        {
+            _blowing.TryBlowCandles(isGoodClick: true);
+            Assert.Equal((lit, lit == 0), (candles.Count(candle => candle.IsLit), areOut));
+        }
+    }
+
+    [Fact]
+    public void ThunderCountsTwoAndWhatOverflowsTheRingIsLost()
+    {
+        for (var i = 0; i < 3; i++)
+            Catch<ToyThunder>();
+        Catch<ToyBad>();
+        Assert.Equal(6 / 7f, _ring.GetValue());
+
+        Catch<ToyThunder>();
+        Assert.False(_ring.Node.Active);
+        RunUntil(() => _ring.Node.Active);
+        Catch<ToyGood>();
+        Assert.Equal(1 / 7f, _ring.GetValue());
+    }
+
+    [Fact]
+    public void TwoClocksInOneFreezeDoNotDoubleTheToys()
+    {
+        (_toys.periodicityShowToys_Good, _toys.periodicityShowToys_Bad) = (100, 0);
+        _toys.periodicityShowToys_Clock = _toys.periodicityShowToys_Thunder = _toys.periodicityShowToys_Bomb = 0;
+        Catch<ToyClock>();
+        Catch<ToyClock>();
+        Assert.Equal(0, Falling);
+
+        RunUntil(() => Falling > 0);
+        Run(2);
+        Assert.Equal(2, Falling);
+    }
+
+    [Fact]
+    public void ARingFilledDuringAFreezeKeepsTheToysAway()
+    {
+        _toys.periodicityShowToys_Good = 100;
+        Catch<ToyClock>();
+        _ring.SetValue(1, 7);
+        Run(1.9f);
+        Assert.Equal(0, Falling);
+
+        Run(0.2f);
+        Assert.NotEqual(0, Falling);
+    }
+
+    [Fact]
+    public void ABombClearsTheScreenButTheToysGoOn()
+    {
+        _toys.StartLaunchToys();
+        RunUntil(() => Falling > 3);
+        _toys.LaunchInactiveToy<ToyBomb>()!.Click();
+        Assert.Equal(0, Falling);
+        RunUntil(() => Falling > 0);
+    }
+
+    [Fact]
+    public void ABlowEndsWithItsScene()
+    {
+        var client = (CharacterAnimator)_party.MainCharacter.CharacterAnimations;
+        _ring.SetValue(1, 7);
+        Run(1);
+        _party.Node.Destroy();
+        Run(2);
+        Assert.False(client.Animator.GetBool(AnimatorParameters.ActionLoop));
+    }
+
+    [Fact]
+    public void TheWishedSliceIsRightEvenWithoutARecord()
+    {
+        var (wished, other) = (_buffet._eatingItems[0], _buffet._eatingItems[1]);
+        Assert.False(other.IsCakeItemCorrect(wished));
+        wished._cakePiece = null;
+        Assert.True(wished.IsCakeItemCorrect(wished));
+    }
+
+    [Fact]
+    public void TwoFingersAtOnceLeaveTheFirstItemFree()
+    {
+        var (first, second) = (_buffet._drinkItems[0], _buffet._drinkItems[1]);
+        first.OnPointerDown(null!);
+        second.OnPointerDown(null!);
+        Assert.Equal((true, false), (first._moveSprite.IsMove, second._moveSprite.IsMove));
+    }
+
+    private static T Find<T>() where T : class => Stage.Find<T>()!;
+
+    private void Catch<T>() where T : ToyBase
+    {
+        _toys.LaunchInactiveToy<T>()!.Click();
+        Run(0.8f);
+    }
+}
