@@ -69,11 +69,14 @@ internal sealed class CookingCakePlay : PlayThrough
         player.ExpectEqual(CandlesType.c1, CakeCollection.GetParams().savableParams.Single().candlesType);
     }
 
+    /// <summary>Follows the cake to the candles scene, and returns the one that is on show there.</summary>
     private static CakeSavedParams Leave(Player player)
     {
-        var machine = player.Find<CreatorCakeStateController>();
-        player.WaitUntil(() => machine.CurrentState is null);
-        return CakeSavedParams.LoadCurrent();
+        player.PassRateMe(CreatorCakeStateController.CandlesSceneOf(Buffer.LocationType)!);
+        var brought = player.Find<CakeFastLoader>(loader => loader.LoadedCake is not null);
+        player.Wait(1);
+        player.Step("Papa brings the cake");
+        return brought.LoadedCake!;
     }
 }
 
