@@ -20,8 +20,8 @@ internal sealed class ResultState : LevelStateBase
 
     private static Tablet Tablet => TabletGroup.Tablet;
 
-    private static TabletProgressPage Page =>
-        Tablet.GetPage<TabletProgressPage>(TabletPageType.Progress) ?? throw new InvalidOperationException("The tablet has no result page.");
+    private static TabletProgressPage Page => Tablet.GetPage<TabletProgressPage>(TabletPageType.Progress)
+        ?? throw new InvalidOperationException("The tablet has no result page.");
 
     public override void EndStateLogic() { }
 

@@ -18,8 +18,11 @@ internal sealed class CollectionBoardPlay : PlayThrough
 
     private void TakePhoto(Player player)
     {
+        player.UseTestAds();
+        player.TurnOn(Enum.GetValues<ConfigKey>());
         player.Open(Scenes.BeachOpenGift);
         player.OpenGiftAndTakePhoto();
+        player.EndParty();
         var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, "1")!.Texture;
         for (var number = 2; number <= EarlierPhotos + 1; number++)
             SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, photo, $"{number}");
@@ -28,7 +31,9 @@ internal sealed class CollectionBoardPlay : PlayThrough
 
     private void Browse(Player player)
     {
-        player.Open(Scenes.CollectionBoard);
+        player.Open(Scenes.StartMenu);
+        player.Tap("Album");
+        player.WaitForScene(Scenes.CollectionBoard);
         player.Step("The camera sweeps to the last section");
         player.Wait(4.2f);
         var (camera, section) = (Camera.Main!.Node, player.Find<Space>()._defaultSize.X);

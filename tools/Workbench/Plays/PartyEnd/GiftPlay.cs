@@ -4,20 +4,23 @@ using ZideridVelora.Party.OpenGift.Steps;
 
 namespace Workbench.Plays.PartyEnd;
 
-/// <summary>A hesitant child with no coins opens a gift; on a later day a hasty one opens another and buys a frame.</summary>
-internal abstract class GiftPlay(Scenes scene) : PlayThrough
+/// <summary>A hesitant child with no coins opens a gift; on a later day a hasty one opens another and unlocks frames.</summary>
+internal abstract class GiftPlay(LocationType location, CharacterType laterClient, DecorPackType laterPack) : PlayThrough
 {
     private const string CoinsKey = "COINS_KEY";
     private const int Savings = 100;
 
+    private string SceneName => $"{location}OpenGift";
+
     public override void Play(Player player)
     {
-        player.Open(scene);
+        player.Open(SceneName);
         player.Find<Finger>();
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
         player.Step("No other box can be chosen, and the hand comes back");
-        player.Tap(player.FindAll<GiftBox>().Select(other => other.Node.Position2D).MaxBy(at => Vector2.Distance(at, box.Node.Position2D)));
+        var places = player.FindAll<GiftBox>().Select(other => other.Node.Position2D);
+        player.Tap(places.MaxBy(place => Vector2.Distance(place, box.Node.Position2D)));
         player.Find<Finger>();
         player.Expect(player.FindAll<Gift>().Count == 1 && !GiftStatusSaver.IsReceived(gift.ID));
         player.Unwrap(box);
@@ -39,7 +42,10 @@ internal abstract class GiftPlay(Scenes scene) : PlayThrough
     protected void Return(Player player, string firstGift)
     {
         Prefs.SetInt(CoinsKey, Savings);
-        player.Open(scene);
+        OrderParams.Default.SetClient(CharacterProfiles.Of(laterClient).ToEmptyCharacterParam());
+        new DecorSaveParams { decorPackType = laterPack }.Save($"{location}");
+        player.UseTestAds();
+        player.Open(SceneName);
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
         player.Expect(gift.ID != firstGift);
@@ -48,9 +54,12 @@ internal abstract class GiftPlay(Scenes scene) : PlayThrough
             player.DoubleTap(box);
         WatchHandOver(player, gift);
         player.WaitForViewfinder();
+        player.Expect(player.Sees<SpriteRenderer>(picture => picture.Sprite == Sprite.Load(DecorPacks.Art(laterPack, "photo-zone"))));
         player.PauseAndResume();
         player.AimViewfinder();
         player.PickPhoto();
+        player.PickFrame("hearts");
+        player.WatchGift();
         player.PickFrame("sweets");
         player.Wait(2);
         player.ExpectEqual("sweets", player.Find<PhotoProcessController>().PhotoCard!._frame.Sprite!.Name);
@@ -87,10 +96,10 @@ internal abstract class GiftPlay(Scenes scene) : PlayThrough
     }
 }
 
-internal sealed class BeachOpenGiftPlay() : GiftPlay(Scenes.BeachOpenGift);
+internal sealed class BeachOpenGiftPlay() : GiftPlay(LocationType.Beach, CharacterType.Dorrik, DecorPackType.Space);
 
-internal sealed class ParkOpenGiftPlay() : GiftPlay(Scenes.ParkOpenGift);
+internal sealed class ParkOpenGiftPlay() : GiftPlay(LocationType.Park, CharacterType.Ilvessa, DecorPackType.Princess);
 
-internal sealed class PicnicOpenGiftPlay() : GiftPlay(Scenes.PicnicOpenGift);
+internal sealed class PicnicOpenGiftPlay() : GiftPlay(LocationType.Picnic, CharacterType.Papa, DecorPackType.Indians);
 
-internal sealed class PoolOpenGiftPlay() : GiftPlay(Scenes.PoolOpenGift);
+internal sealed class PoolOpenGiftPlay() : GiftPlay(LocationType.Pool, CharacterType.Pelly, DecorPackType.Ponny);

@@ -47,7 +47,8 @@ internal sealed class CollectionBoardScene : SceneDefinition
             _photoPrefab = CreatePhoto(),
             _parent = scene.AddNode("Sections"),
         });
-        var presentation = scene.AddNode(new BoardPresentation { _camera = camera, _cameraObserve = AddPanning(scene, camera, board) });
+        var panning = AddPanning(scene, camera, board);
+        var presentation = scene.AddNode(new BoardPresentation { _camera = camera, _cameraObserve = panning });
         scene.AddNode(new Board { _space = space, _boardPresentation = presentation });
         scene.Add(new CollectionBoardController());
     }
@@ -84,7 +85,8 @@ internal sealed class CollectionBoardScene : SceneDefinition
         return section.Add(new StickersContainer
         {
             _stickers = [.. Stickers.Select(sticker => section
-                .AddSprite($"{Folder}sticker-{sticker.Picture}", sticker.At * stretch, order: 2).Turned(sticker.Tilt).Node.Add(new Sticker()))],
+                .AddSprite($"{Folder}sticker-{sticker.Picture}", sticker.At * stretch, order: 2)
+                .Turned(sticker.Tilt).Node.Add(new Sticker()))],
         });
     }
 

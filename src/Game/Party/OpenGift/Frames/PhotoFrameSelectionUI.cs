@@ -15,5 +15,6 @@ internal sealed class PhotoFrameSelectionUI : Component
 
     protected override void OnComposed() => _photoFrameButtons = _frameButtonsParent.GetAllInChildren<PhotoFrameButton>();
 
-    protected override void OnCreate() => _photoFrameButtons.ForEach(button => button.OnClicked += frame => OnFrameSelected?.Invoke(frame));
+    protected override void OnCreate() =>
+        _photoFrameButtons.ForEach(button => button.OnClicked += frame => OnFrameSelected?.Invoke(frame));
 }

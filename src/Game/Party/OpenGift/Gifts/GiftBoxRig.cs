@@ -56,7 +56,8 @@ internal static class GiftBoxRig
     private static void AddHop(Clip clip) => clip
         .MoveY(SkeletonData.Root, (0, 0), (0.15f, 0), (0.35f, 0.6f), (0.55f, 0), (1.3f, 0))
         .Turn(SkeletonData.Root, (0, 0), (0.15f, 0), (0.28f, 6), (0.44f, -5), (0.58f, 0), (1.3f, 0))
-        .Squash(SkeletonData.Root, (0, 1, 1), (0.13f, 1.12f, 0.84f), (0.27f, 0.93f, 1.1f), (0.5f, 1, 1), (0.62f, 1.1f, 0.88f), (0.8f, 1, 1));
+        .Squash(SkeletonData.Root,
+            (0, 1, 1), (0.13f, 1.12f, 0.84f), (0.27f, 0.93f, 1.1f), (0.5f, 1, 1), (0.62f, 1.1f, 0.88f), (0.8f, 1, 1));
 
     private static void AddUntying(Clip clip) => clip
         .Move("bow", (0, 0, 0), (0.12f, 0, -0.08f), (0.45f, 0.7f, 1.1f), (0.9f, 2, 0.3f))
@@ -84,5 +85,6 @@ internal static class GiftBoxRig
     private static Clip Bounce(Clip clip) => clip.Squash(Whole, (0, 1, 1), (0.1f, 1.08f, 0.9f), (0.28f, 0.96f, 1.06f), (0.5f, 1, 1));
 
     // A clip replaces the one before, so each hides what has come off already.
-    private static Clip Without(this Clip clip, params string[] parts) => parts.Aggregate(clip, (shown, part) => shown.Show(part, (0, Gone)));
+    private static Clip Without(this Clip clip, params string[] parts) =>
+        parts.Aggregate(clip, (shown, part) => shown.Show(part, (0, Gone)));
 }

@@ -42,7 +42,8 @@ internal static class GiftCatalog
         node.AddNode(Body, center).AddSprite(picture, -center);
         if (toy.Grip is { } grip)
         {
-            var offset = Vector2.Transform(-grip * TakeableGift.ScaleInHand, Matrix3x2.CreateRotation(float.DegreesToRadians(toy.Tilt)));
+            var tilt = Matrix3x2.CreateRotation(float.DegreesToRadians(toy.Tilt));
+            var offset = Vector2.Transform(-grip * TakeableGift.ScaleInHand, tilt);
             var takeable = node.Add(new TakeableGift { _offset = offset, _zRotation = toy.Tilt, _sortingGroup = group });
             node.Add(new CharacterBasedPlaceable { _takeableGift = takeable });
         }

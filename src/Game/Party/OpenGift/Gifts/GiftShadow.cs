@@ -8,8 +8,9 @@ internal sealed class GiftShadow : Component
     [Authored] internal float _disappearanceAnimationTime;
     private Tween? _jiggle;
 
-    public void Jiggle() =>
-        _jiggle = Node.ShakeScale(0.2f, _jiggleAnimationTime, vibrato: 5, randomness: 90, fadeOut: true).Delayed(_jiggleAnimationDelay);
+    public void Jiggle() => _jiggle = Node
+        .ShakeScale(0.2f, _jiggleAnimationTime, vibrato: 5, randomness: 90, fadeOut: true)
+        .Delayed(_jiggleAnimationDelay);
 
     public void Disappear()
     {

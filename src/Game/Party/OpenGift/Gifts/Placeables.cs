@@ -10,7 +10,8 @@ internal sealed class CharacterBasedPlaceable : Component, IPlaceable, ITakeable
 {
     [Authored] internal TakeableGift _takeableGift;
 
-    public void Init(Node parent, int sortingOrder, string sortingLayerName) => _takeableGift.Init(parent, sortingOrder, sortingLayerName);
+    public void Init(Node parent, int sortingOrder, string sortingLayerName) =>
+        _takeableGift.Init(parent, sortingOrder, sortingLayerName);
 
     public void UnTake() => _takeableGift.UnTake();
 }

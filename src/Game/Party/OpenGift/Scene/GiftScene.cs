@@ -12,6 +12,7 @@ internal abstract class GiftScene : SceneDefinition
     private const int PeopleOrder = -5;
     private const int DimmerOrder = 100;
     private const float CloseUpHeight = 9.2f;
+    private const float FrameHeight = 5.2f;
 
     private static readonly Vector2 MatPlace = new(-9.4f, -4.15f);
     private static readonly Vector2 Limelight = new(-10.2f, -1.1f);
@@ -68,7 +69,8 @@ internal abstract class GiftScene : SceneDefinition
     }
 
     // The camera fits this by its width, so a wide screen needs more of it to keep the people whole.
-    private static Rect GiftCorner(float aspect) => Rect.FromCenter(new(MatPlace.X, -0.6f), new(MathF.Max(17.6f, 9.9f * aspect), 9.9f));
+    private static Rect GiftCorner(float aspect) =>
+        Rect.FromCenter(new(MatPlace.X, -0.6f), new(MathF.Max(17.6f, 9.9f * aspect), 9.9f));
 
     private static OpenGiftController Unwrapping(SceneBuilder scene, CharacterBasedPlacementHandler hand)
     {
@@ -120,9 +122,9 @@ internal abstract class GiftScene : SceneDefinition
         _locationType = venue.Location,
         _configs = DecorPacks.All,
         _startPosOrvina = scene.AddNode("Orvina's start", OrvinaPlace),
-        _endPosOrvina = scene.AddNode("Orvina's pose", new Vector2(1.4f, -2)),
+        _endPosOrvina = scene.AddNode("Orvina's pose", new Vector2(1.5f, -1.85f)),
         _startCliePos = scene.AddNode("Client's start", ClientPlace),
-        _endCliePos = scene.AddNode("Client's pose", new Vector2(-1.3f, -2)),
+        _endCliePos = scene.AddNode("Client's pose", new Vector2(-1.35f, -1.85f)),
         _cameraStop = scene.AddNode("Camera's stop", new Vector2(-1.5f, -0.3f)),
     };
 
@@ -147,7 +149,8 @@ internal abstract class GiftScene : SceneDefinition
         // The album's picture is the framed card and nothing else, on transparency.
         var layer = Layers.Named("PhotoCard");
         shoot._srcPhotoCardObj.Node.GetAllInChildren<SpriteRenderer>().ForEach(part => part.Node.Layer = layer);
-        var camera = scene.AddPhotoCamera(750, 600, 2.6f * PhotoProcessController.PresentedScale, PhotoProcessController.PresentedPlace);
+        var size = FrameHeight / 2 * PhotoProcessController.PresentedScale;
+        var camera = scene.AddPhotoCamera(width: 750, height: 600, size, PhotoProcessController.PresentedPlace);
         camera.Camera.CullingMask = Layers.Mask(layer);
 
         var (visible, hidden) = (new Vector2(-210, -170), new Vector2(-210, 170));

@@ -21,7 +21,8 @@ internal sealed class SelectDecorationState : LevelStateBase
         var (orvina, client) = (ClientHolder.Orvina, ClientHolder.Instance.Client);
         (orvina.Node.Position, client.Node.Position) = (_startPosOrvina.Position, _startCliePos.Position);
         PlacePhotoZone();
-        orvina.CharacterMovement.MoveToBySpeed(_endPosOrvina, onComplete: () => orvina.CharacterMovement.RefreshRotation(_endCliePos.Position));
+        orvina.CharacterMovement.MoveToBySpeed(_endPosOrvina)
+            .OnComplete(() => orvina.CharacterMovement.RefreshRotation(_endCliePos.Position));
         var walk = client.CharacterMovement.MoveToBySpeed(_endCliePos, onComplete: SetCompleteState);
         CameraController.Instance.MoveTo(_cameraStop, walk.Duration, ease: Ease.InOutSine);
     }

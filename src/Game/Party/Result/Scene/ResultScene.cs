@@ -50,7 +50,8 @@ internal sealed class ResultScene : SceneDefinition
             garden.AddScenery("Game/Party/Result/speaker", new(side * 5.3f, -2.45f), order: 4).Swaying(2, 0.5f);
             garden.AddMusicNotes(new(side * 5.3f, -0.2f));
             AddLanterns(garden, new(side * 9, 2.9f), new(side * 2.2f, 2.5f));
-            garden.AddEffect(Bursts.Firework(Palette.Party[2 + side]) with { Loops = true, Duration = 2.6f + side * 0.4f }, new(side * 4.6f, 3.7f), 0.7f);
+            var firework = Bursts.Firework(Palette.Party[2 + side]) with { Loops = true, Duration = 2.6f + side * 0.4f };
+            garden.AddEffect(firework, new(side * 4.6f, 3.7f), 0.7f);
         }
     }
 
