@@ -33,7 +33,7 @@ internal sealed class CollectionBoardPlay : PlayThrough
     {
         player.Open(Scenes.StartMenu);
         player.Tap("Album");
-        player.WaitForScene(Scenes.CollectionBoard);
+        player.PassRateMe(Scenes.CollectionBoard);
         player.Step("The camera sweeps to the last section");
         player.Wait(4.2f);
         var (camera, section) = (Camera.Main!.Node, player.Find<Space>()._defaultSize.X);
