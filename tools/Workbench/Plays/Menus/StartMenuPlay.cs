@@ -25,6 +25,7 @@ internal sealed class StartMenuPlay : PlayThrough
         player.PickClient();
         player.WelcomeClient();
         SeeEveryOpening(player);
+        VisitAlbum(player);
         player.Restart(WithArcade);
     }
 
@@ -32,6 +33,16 @@ internal sealed class StartMenuPlay : PlayThrough
     {
         player.GoHome();
         player.WaitForScene(Scenes.StartMenu);
+    }
+
+    private static void VisitAlbum(Player player)
+    {
+        player.Step("Coming back from the album begins a new order");
+        var before = OrderController.Order;
+        player.Tap("Album");
+        player.WaitForScene(Scenes.CollectionBoard);
+        ReturnHome(player);
+        player.Expect(OrderController.Order != before);
     }
 
     private static void SeeEveryOpening(Player player)
@@ -75,5 +86,16 @@ internal sealed class StartMenuPlay : PlayThrough
         player.Expect(player.Sees("Park games") && !player.Sees("Pool games"));
         player.Tap("Close arcade");
         player.BeginParty();
+
+        player.Step("A game from the arcade");
+        player.GoHome();
+        player.PassRateMe(Scenes.StartMenu);
+        player.Tap("Arcade");
+        player.Wait(1);
+        player.Tap($"Level_{Scenes.ParkPinata}");
+        player.PassRateMe(Scenes.ParkPinata);
+        player.Wait(2);
+        player.GoHome();
+        player.PassRateMe(Scenes.StartMenu);
     }
 }

@@ -18,7 +18,7 @@ internal static class StartMenuPanels
     /// <summary>The step with its shelf and buttons. The caller says who speaks and what follows.</summary>
     public static MissionTypeSelection AddMissionSelection(this SceneBuilder scene, RectNode canvas)
     {
-        var list = canvas.AddScrollStrip(Axis.Horizontal, new(1120, 310), Anchor.Top, new(0, -225));
+        var list = canvas.AddScrollStrip(Axis.Horizontal, new(1120, 310), Anchor.Top, new(0, -205));
         var shelf = (RectNode)list.Node.Parent!;
         var panel = shelf.Named("Party types").AddSliding(new UIPanelMissionTypeSelection { _scrollRect = list }, hideBy: new(0, 500));
         List<UIButtonBase> cards = [.. PartyTypes.Select(picture => AddCard(list.Content, picture))];
