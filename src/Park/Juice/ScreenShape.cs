@@ -1,0 +1,15 @@
+namespace ZideridVelora.Park.Juice;
+
+internal enum AspectRatio { None, Normal, FourThree }
+
+/// <summary>Tells a 4:3 screen, on which things stand closer together, from a wider one.</summary>
+internal static class ScreenShape
+{
+    private const float FourToThreeAspect = 1.33f;
+    private const float FloatTolerance = 0.05f;
+
+    public static AspectRatio GetAspectRatio() => GetAspectRatio(Screen.Width, Screen.Height);
+
+    public static AspectRatio GetAspectRatio(float width, float height) =>
+        MathF.Abs(width / height - FourToThreeAspect) < FloatTolerance ? AspectRatio.FourThree : AspectRatio.Normal;
+}
