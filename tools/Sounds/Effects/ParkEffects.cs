@@ -28,7 +28,7 @@ internal static class ParkEffects
         Effect("SFX_frisbee_start", Whoosh(1800, 500, 0.3).Flutter(28, 0.4)),
 
         // Football
-        Effect("SFX_count", (Play(Marimba, "G5+G4") + Knock(780) * 0.4).Times(3, 1)),
+        Effect("SFX_count", (Play(Marimba, "G5+G4") + Knock(780) * 0.4).Times(3, 0.7)),
         Effect("SFX_start", Whistle(0.55)),
         Effect("SFX_end", Whistle(0.18).Times(2, 0.28) + Whistle(0.7).At(0.56)),
         Effect("SFX_goal", Fanfare() + Clapping(2) * 0.7 + Hit("Splash") * 0.3),
