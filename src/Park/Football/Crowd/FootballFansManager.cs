@@ -1,0 +1,32 @@
+using ZideridVelora.Park.Football.Figures;
+using ZideridVelora.Park.Football.Pitch;
+using ZideridVelora.Park.Football.Players;
+
+namespace ZideridVelora.Park.Football.Crowd;
+
+/// <summary>Puts those who don't play on the stands, on the left and the right in turn.</summary>
+internal sealed class FootballFansManager : Component
+{
+    [Authored] internal List<FanPlace> fanPlacesLeftSide = [];
+    [Authored] internal List<FanPlace> fanPlacesRightSide = [];
+    [Authored] internal Vector3 fansScale = new(0.3f);
+    [Authored] internal PlayerController birthdayPlayer;
+    [Authored] internal EnemyAiPlayer enemyAIPlayer;
+    [Authored] internal Ball ball;
+
+    public void GenerateFans(IEnumerable<FootballCharacter> characters)
+    {
+        var fans = characters.Select(character => character.Node.Add(new Fan())).ToList();
+        var places = fanPlacesLeftSide.Shuffle().Index().Concat(fanPlacesRightSide.Shuffle().Index()).OrderBy(place => place.Index);
+        foreach (var (fan, (_, place)) in fans.Shuffle().Zip(places))
+            (fan.Place, fan.Node.Position2D) = (place, place.StayPoint.Position2D);
+        foreach (var fan in fans)
+        {
+            fan.Node.SetParent(Node);
+            fan.Node.LocalScale = fansScale;
+            fan.Constructor(ball, birthdayPlayer, enemyAIPlayer);
+            fan.Node.Active = true;
+            fan.EnableFanFunctional();
+        }
+    }
+}
