@@ -4,6 +4,7 @@ using ZideridVelora.Park.Football.Crowd;
 using ZideridVelora.Park.Football.Difficulty;
 using ZideridVelora.Park.Football.Hud;
 using ZideridVelora.Park.Football.Players;
+using ZideridVelora.Park.Football.Scene;
 
 namespace Workbench.Plays.Park;
 
@@ -54,7 +55,8 @@ internal sealed class ParkFootBallPlay : PlayThrough
         player.Press(Key.Up);
         player.Wait(0.4f);
         player.Shot("Jump");
-        player.Expect(footballer.IsJump || !footballer.IsInPlay, "the key makes it jump, unless a goal came first");
+        var isInTheAir = footballer.Node.Position.Y > FootballLayout.GroundY + 0.3f;
+        player.Expect(isInTheAir || !footballer.IsInPlay, "the key makes it jump, unless a goal came first");
         player.Expect(!footballer.Character.CloudWish.IsShown && !player.Sees<Finger>());
 
         player.LeaveTheGateOpen();
