@@ -1,4 +1,4 @@
-using Workbench.Plays.Shared;
+using Workbench.Plays.Road;
 using ZideridVelora.Park.Juice.Fruits;
 using ZideridVelora.Park.Juice.Glasses;
 using ZideridVelora.Park.Juice.Growing;
@@ -132,3 +132,5 @@ internal static class JuiceSteps
         }
     }
 }
+
+internal sealed record JuiceRound() : GameRound(Scenes.ParkJuice, player => player.PlayJuice());

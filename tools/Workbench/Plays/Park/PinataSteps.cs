@@ -1,4 +1,4 @@
-using Workbench.Plays.Shared;
+using Workbench.Plays.Road;
 using ZideridVelora.Park.Pinata;
 using ZideridVelora.Park.Pinata.Scene;
 
@@ -50,3 +50,5 @@ internal static class PinataSteps
     private static void Swing(this Player player, PinataHolder pinata) =>
         player.Tap(Heights.MinBy(height => MathF.Abs(height.Y - pinata.Node.Position.Y)).Button);
 }
+
+internal sealed record PinataRound() : GameRound(Scenes.ParkPinata, player => player.PlayPinata());

@@ -10,16 +10,18 @@ namespace Workbench.Plays.PartyEnd;
 internal static class PartyEndSteps
 {
     public const string Confirm = "Progress page/Content/Confirm";
+    public const string FreeFrame = "flowers";
 
     extension(Player player)
     {
         /// <summary>From arrival in a gift scene to arrival in the result scene.</summary>
-        public void OpenGiftAndTakePhoto()
+        public void OpenGiftAndTakePhoto(string frame = FreeFrame)
         {
             player.Unwrap(player.ChooseBox());
             player.AimViewfinder();
             player.PickPhoto();
-            player.PickFrame("flowers");
+            player.PickFrame(frame);
+            player.WatchGiftIfAsked();
             player.KeepPhoto();
         }
 

@@ -30,6 +30,7 @@ internal static class HubSteps
         {
             player.SettleInHub();
             player.Tap<LevelButton>(button => button.Scene == game);
+            player.WatchGiftIfAsked();
             player.PassRateMe(game);
         }
 

@@ -38,6 +38,13 @@ internal static class ServiceSteps
             player.WaitUntil(() => !AdsInterop.isFullscreenAdVisible, what: "the gift animation has ended");
         }
 
+        /// <summary>After a tap on something that may be locked behind the gift animation.</summary>
+        public void WatchGiftIfAsked()
+        {
+            if (player.TryWaitUntil(() => player.Sees<OfflineAdScreen>(screen => screen.IsRewarded), within: 0.2f))
+                player.WatchGift();
+        }
+
         /// <summary>Closes a test interstitial, or the gift animation before its reward.</summary>
         public void CloseAd()
         {

@@ -1,0 +1,18 @@
+using ZideridVelora.Party.Invitation.Papers;
+
+namespace Workbench.Plays.Road;
+
+/// <summary>What a player chooses in the course of one party.</summary>
+/// <param name="Location">None for the map's first, which is the only choice of the very first party.</param>
+internal sealed record PartyPlan(LocationType? Location = null)
+{
+    public bool CreatesClient { get; init; }
+
+    public PaperFormType Paper { get; init; } = PaperFormType.Rectangle;
+
+    public DecorPackType Pack { get; init; } = DecorPackType.Pirate;
+
+    public int MostGames { get; init; } = int.MaxValue;
+
+    public string Frame { get; init; } = PartyEnd.PartyEndSteps.FreeFrame;
+}

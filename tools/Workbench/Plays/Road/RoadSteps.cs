@@ -1,0 +1,84 @@
+using Workbench.Plays.Cake;
+using Workbench.Plays.Candles;
+using Workbench.Plays.Decoration;
+using Workbench.Plays.Invitations;
+using Workbench.Plays.Menus;
+using Workbench.Plays.PartyEnd;
+using ZideridVelora.Common.Levels;
+using ZideridVelora.Party.Hub.Panels;
+
+namespace Workbench.Plays.Road;
+
+/// <summary>A whole party, chained from the steps of its stations. They work whatever was saved before.</summary>
+internal static class RoadSteps
+{
+    /// <summary>So many of a player's first parties have neither invitation nor decoration.</summary>
+    public const int PlainParties = 2;
+
+    extension(Player player)
+    {
+        /// <summary>From the launch to the start menu.</summary>
+        public void StartTheGame()
+        {
+            player.Launch();
+            player.WaitForScene(Scenes.MainMenu);
+            player.PressPlay();
+        }
+
+        /// <summary>From the start menu to the start menu. Returns where the party was.</summary>
+        public LocationType HostParty(PartyPlan plan)
+        {
+            player.ChoosePartyType();
+            if (plan.CreatesClient)
+                player.CreateCharacter();
+            else
+                player.PickClient();
+            player.WelcomeClient();
+
+            var location = player.ChooseLocation(plan.Location);
+            if (OrderController.Order.Index >= PlainParties)
+            {
+                player.PassRateMe(Scenes.Invitation);
+                player.MakeInvitation(plan.Paper);
+                player.PassRateMe(SceneOf(location, "LocationDecoration"));
+                player.DecorateLocation(plan.Pack);
+            }
+
+            player.PassRateMe(SceneGroups.HubOf(location));
+            player.PlayGames(plan.MostGames);
+            player.GoOnToCake();
+            player.BakeCake();
+            player.PassRateMe(SceneOf(location, "Candles"));
+            player.CelebrateWithCake();
+            player.PassRateMe(SceneOf(location, "OpenGift"));
+            player.OpenGiftAndTakePhoto(plan.Frame);
+            player.EndParty();
+            return location;
+        }
+
+        /// <summary>Plays each game on the hub's shelf once, for as long as the hub offers them.</summary>
+        private void PlayGames(int most)
+        {
+            var hub = player.Scene;
+            for (var played = 0; played < most; played++)
+            {
+                player.SettleInHub();
+                player.Step("Look round the party");
+                if (player.FindAll<LevelButton>().Find(IsOnOffer) is not { Scene: var game })
+                    return;
+                player.StartGameByButton(game);
+                if (GameRound.Of(game) is { } round)
+                    round.Play(player);
+                else
+                    player.GoHome();
+                player.PassRateMe(hub);
+            }
+
+            bool IsOnOffer(LevelButton button) =>
+                !OrderController.Order.IsScenePassed(button.Scene) && button.Button.Interactable && player.CanReach(button);
+        }
+    }
+
+    private static string SceneOf(LocationType location, string station) =>
+        Enum.GetNames<Scenes>().Single(name => name.StartsWith($"{location}") && name.EndsWith(station));
+}
