@@ -10,7 +10,7 @@ internal static class Crops
 
     public static readonly Crop[] All =
     [
-        new(FruitType.Apple, "apple", PropArt.Apple, new(-9.8f, -1.2f), 3.8f, Color.Hex("#B8E04A")),
+        new(FruitType.Apple, "apple", PropArt.Apple, new(-9.8f, -1.2f), 3.8f, Color.Hex("#FFC85A")),
         new(FruitType.Orange, "orange", PropArt.Orange, new(-3.6f, -1.2f), 3.8f, Color.Hex("#FF9A1F")),
         new(FruitType.Raspberry, "raspberry", PropArt.Raspberry, new(2.6f, -1.2f), 2.1f, Color.Hex("#F0308C")),
         new(FruitType.Strawberries, "strawberry", PropArt.Strawberry, new(-10.2f, -7.6f), 1.6f, Color.Hex("#FF4058")),

@@ -66,13 +66,13 @@ internal static class Stand
                 new(PropArt.BalloonHeart!, PropArt.BalloonViolet!, PropArt.BalloonStar!),
             ],
         });
-        foreach (var (height, lean) in new[] { (6.6f, 0f), (4.4f, 14), (4.2f, -16) })
+        foreach (var (height, lean) in new[] { (7.2f, 0f), (5, -8), (2.8f, 8) })
         {
             var tether = bunch.AddNode("Tether").Turned(lean);
             tether.Layer = Physics2DLayerCollision.PhotoLayer;
             tether.AddSprite(PropArt.BalloonString, new(0, height), order: -2).Scaled(1.5f, height / 2);
             tether.AddCircleCollider(1, new(0, height + 1.4f));
-            var body = tether.AddBody(gravityScale: -0.6f, drag: 0.6f);
+            var body = tether.AddBody(gravityScale: -1.5f, drag: 0.6f);
             body.CenterOfMass = new(0, height + 1.4f);
             balloon._rigidbody2Ds.Add(body);
             tether.AddHinge();
