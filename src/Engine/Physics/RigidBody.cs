@@ -171,7 +171,7 @@ public sealed class RigidBody : Component
         (_axisLock ??= new(Solved)).Hold(isDynamic ? Freeze & Freeze.Position : Freeze.None);
         if (isDynamic && _velocityBeforeMove == null && (Solved.Awake || _force != Vector2.Zero || _torque != 0))
         {
-            Solved.ApplyForce(((_force + PhysicsWorld.Gravity * GravityScale * Mass) * FreeAxes).ToSolver());
+            Solved.ApplyForce(((_force + PhysicsWorld.Gravity * GravityScale * Mass) * FreeAxes).ToSolver(), Solved.WorldCenter);
             Solved.ApplyTorque(_torque);
         }
         if (isDynamic && (Freeze & Freeze.Rotation) != 0)

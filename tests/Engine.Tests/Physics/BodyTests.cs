@@ -137,6 +137,14 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void GravityPullsAtTheCenterOfMassAndSpinsNothing()
+    {
+        var lopsided = At(0, 0).AddCircleCollider(0.5f, offset: new(2, 0)).Node.AddBody();
+        Run(1);
+        Assert.Equal(0, lopsided.AngularVelocity, 0.01f);
+    }
+
+    [Fact]
     public void ABusyWorldAllocatesNothing()
     {
         Floor().Bounciness = 1;
