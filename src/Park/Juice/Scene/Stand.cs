@@ -72,9 +72,7 @@ internal static class Stand
             tether.Layer = Physics2DLayerCollision.PhotoLayer;
             tether.AddSprite(PropArt.BalloonString, new(0, height), order: -2).Scaled(1.5f, height / 2);
             tether.AddCircleCollider(1, new(0, height + 1.4f));
-            var body = tether.AddBody(gravityScale: -1.5f, drag: 0.6f);
-            body.CenterOfMass = new(0, height + 1.4f);
-            balloon._rigidbody2Ds.Add(body);
+            balloon._rigidbody2Ds.Add(tether.AddBody(gravityScale: -0.6f, drag: 0.6f));
             tether.AddHinge();
             var picture = tether.AddSprite(PropArt.BalloonPink, new(0, height), order: -1, scale: 1.7f).With(new BalloonFunClick());
             picture.Node.AddCircleCollider(0.65f, new(0, 0.8f), trigger: true);
