@@ -19,7 +19,7 @@ internal sealed class EngineRopePlay : PlayThrough
         player.Step("Let it swing");
         player.WaitUntil(() => player.Sees<TextRenderer>());
         player.Wait(1);
-        player.Expect(present.Position.Y < -2.5f);
+        player.Expect(present.Require<Collider>().Bounds.Center.Y < -2.5f);
         player.Expect(Vector2.Distance(ball.Position2D, RopeScene.Hook) < RopeScene.Length * 1.05f);
     }
 }
