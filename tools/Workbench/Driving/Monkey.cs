@@ -1,11 +1,16 @@
 namespace Workbench.Driving;
 
-/// <summary>A small child: taps whatever looks tappable and much that doesn't, drags, hits keys and wanders off.</summary>
+/// <summary>
+/// A small child: taps whatever looks tappable and much that doesn't, drags with one hand or both, and hits keys.
+/// It keeps off the home button, but every so often pauses, leaves and comes back. <see cref="Ways"/> sees that it always could.
+/// </summary>
 internal sealed class Monkey(Player player, int seed)
 {
-    // Long enough to try the way out of a scene as well, before being carried back.
-    private const float SecondsAway = 4;
+    private const float SecondsAway = 3;
     private const float LongestPause = 0.4f;
+    private const float LongestVisit = 300;
+    private const float SecondsBetweenChecks = 15;
+    private const int Probes = 60;
 
     private static readonly Key[] _keys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter];
 
@@ -15,58 +20,80 @@ internal sealed class Monkey(Player player, int seed)
     private (int Weight, Action Act)[] Habits =>
     [
         (25, () => player.Tap(Something())),
-        (15, () => player.Tap(Anywhere())),
+        (10, () => player.Tap(Anywhere())),
         (10, () => player.DoubleTap(Something())),
         (20, () => player.Drag(Something(), Something(), Seconds(0.6f))),
-        (8, () => player.Swipe(Anywhere(), new(Seconds(1) - 0.5f, Seconds(1) - 0.5f))),
-        (5, () => player.Hold(Something(), Seconds(2))),
-        (5, () => WhileDragging(TapWithSecondFinger)),
-        (5, () => player.Hold(_keys[_random.Next(_keys.Length)], Seconds(1))),
-        (2, () => player.Press(Key.Escape)),
+        (6, () => player.Swipe(Anywhere(), new(Seconds(1) - 0.5f, Seconds(1) - 0.5f))),
+        (4, () => player.Trace([Something(), Anywhere(), Something(), Anywhere(), Something()], Seconds(0.4f))),
+        (4, () => player.Hold(Something(), Seconds(2))),
+        (4, () => WhileDragging(TapWithSecondFinger)),
+        (4, () => UseBothHands(moves: 0)),
+        (4, () => UseBothHands(moves: 8)),
+        (3, () => player.Hold(_keys[_random.Next(_keys.Length)], Seconds(1))),
+        (1, () => player.Press(Key.Escape)),
         (1, () => WhileDragging(() => player.Press(Key.Escape))),
-        (2, () => WhileDragging(() => player.LookAway(Seconds(1)))),
+        (1, () => WhileDragging(() => player.LookAway(Seconds(1)))),
         (1, player.Minimise),
-        (2, () => player.Wait(Seconds(6))),
+        (1, () => player.Wait(Seconds(8))),
     ];
 
-    public void Play(string scene, float seconds)
+    /// <summary>Plays so many seconds in the scene itself, and tells how its visits ended.</summary>
+    public string Play(string scene, float seconds)
     {
-        player.Open(scene);
-        player.Step("monkey about");
         var habits = Habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight)).ToArray();
-        var (end, lastInScene) = (Clock.RealTime + seconds, Clock.RealTime);
-        while (Clock.RealTime < end)
+        var (finished, left) = (0, 0);
+        for (var played = 0.0; played < seconds;)
+        {
+            if (!player.Run.IsLaunched || player.Scene != scene || played > 0)
+            {
+                player.Open(scene);
+            }
+
+            player.Step("monkey about");
+            var (arrival, ways) = (Clock.RealTime, new Ways(player));
+            var end = arrival + Math.Min(seconds - played, Seconds(LongestVisit));
+            while (Clock.RealTime < end && !ways.HasLeft)
+            {
+                Romp(habits, Math.Min(end, Clock.RealTime + SecondsBetweenChecks), () => ways.HasLeft);
+                ways.ExpectOnAndBack();
+            }
+
+            // A scene that passes by itself at once must not hold the run for ever.
+            played += Math.Max(Clock.RealTime - arrival, SecondsAway);
+            finished += ways.HasLeft ? 1 : 0;
+            left += !ways.HasLeft && ways.PauseAndLeave(fromPausePanel: _random.Next(2) == 0) ? 1 : 0;
+            Romp(habits, Clock.RealTime + Seconds(SecondsAway), () => false);
+            Ways.CloseAd(player);
+        }
+
+        return $"went on {finished} times, went home {left} times";
+    }
+
+    private void Romp(Action[] habits, double until, Func<bool> isOver)
+    {
+        while (Clock.RealTime < until && !isOver())
         {
             habits[_random.Next(habits.Length)]();
             player.Wait(Seconds(LongestPause));
-            if (player.Scene != scene && Clock.RealTime - lastInScene > SecondsAway)
-            {
-                player.Open(scene);
-                lastInScene = Clock.RealTime;
-            }
-
-            lastInScene = player.Scene == scene ? Clock.RealTime : lastInScene;
         }
     }
 
-    private static Node? Touched(Vector2 point) =>
-        Camera.Main is { } camera ? Physics2D.OverlapPoint(camera.ScreenToWorld(point))?.Node : null;
-
     private float Seconds(float most) => _random.NextSingle() * most;
 
-    private Target Anywhere() => Target.Screen(_random.NextSingle(), _random.NextSingle());
+    private IEnumerable<Vector2> RandomPoints() =>
+        Enumerable.Range(0, Probes).Select(_ => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size);
+
+    private Target Anywhere() => Target.Pixel(RandomPoints().FirstOrDefault(point => !Ways.LeadsBack(Ways.ThingAt(point))));
 
     /// <summary>A point on something that answers the hit test, each such thing being as likely as any other.</summary>
     private Target Something()
     {
-        const int Probes = 60;
-        var things = Enumerable.Range(0, Probes)
-            .Select(_ => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size)
-            .Concat(Stage.FindAll<Control>().Select(control => Footprint.OnScreen(control.Node).Center))
-            .Where(point => Aim.At(point).IsClear)
-            .DistinctBy(point => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point) ?? Touched(point))
+        var things = RandomPoints().Concat(Ways.MiddlesOfThings())
+            .Select(point => (Point: point, Node: Ways.ThingAt(point)))
+            .Where(thing => !Ways.LeadsBack(thing.Node))
+            .DistinctBy(thing => thing.Node)
             .ToList();
-        return Target.Pixel(things[_random.Next(things.Count)]);
+        return Target.Pixel(things[_random.Next(things.Count)].Point);
     }
 
     private void WhileDragging(Action interruption)
@@ -74,7 +101,7 @@ internal sealed class Monkey(Player player, int seed)
         player.Down(Something());
         player.MoveTo(Anywhere(), Seconds(0.3f));
         interruption();
-        player.MoveTo(Anywhere(), Seconds(0.3f));
+        player.MoveTo(Something(), Seconds(0.3f));
         player.Up();
     }
 
@@ -82,5 +109,21 @@ internal sealed class Monkey(Player player, int seed)
     {
         player.Down(Something(), finger: 1);
         player.Up(finger: 1);
+    }
+
+    /// <summary>Takes hold of two things, moves them by turns, and lets go of both in one frame or in either order.</summary>
+    private void UseBothHands(int moves)
+    {
+        player.Down(Something());
+        player.Down(Something(), finger: 1);
+        for (var move = 0; move < moves; move++)
+        {
+            player.MoveTo(Anywhere(), Seconds(0.15f), finger: move % 2);
+        }
+
+        var first = _random.Next(2);
+        InputFeed.PointerUp(player.Fingers[first], first);
+        player.WaitFrames(_random.Next(2) * _random.Next(20));
+        player.Up(1 - first);
     }
 }

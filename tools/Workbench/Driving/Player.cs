@@ -18,6 +18,9 @@ internal sealed class Player(GameRun run, ShotLog shots)
 
     public string CurrentStep { get; private set; } = "start";
 
+    /// <summary>What the line that reports a pass says besides.</summary>
+    public string? Remark { get; set; }
+
     /// <summary>Where each finger was last, in screen pixels.</summary>
     public Dictionary<int, Vector2> Fingers { get; } = [];
 

@@ -34,6 +34,7 @@ internal sealed class Trial
     private int Run(Action<Player> script, ShotLog shots)
     {
         Sequel? sequel;
+        string? remark;
         using (var run = new GameRun(_options, _options.DataFolder!))
         {
             var player = new Player(run, shots);
@@ -41,6 +42,7 @@ internal sealed class Trial
             try
             {
                 sequel = Play(script, player);
+                remark = player.Remark is null ? null : $"; {player.Remark}";
             }
             catch (Exception fault) when (fault is not UsageException)
             {
@@ -52,7 +54,7 @@ internal sealed class Trial
         }
 
         var seconds = Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
-        Console.WriteLine($"{(sequel is null ? "PASS" : "RESTART")} {Title}: {Clock.RealTime:0} s of play in {seconds:0.0} s");
+        Console.WriteLine($"{(sequel is null ? "PASS" : "RESTART")} {Title}: {Clock.RealTime:0} s of play in {seconds:0.0} s{remark}");
         if (sequel is null)
         {
             shots.MakeSheet();

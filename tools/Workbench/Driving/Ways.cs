@@ -1,0 +1,120 @@
+using ZMR.Offline;
+
+namespace Workbench.Driving;
+
+/// <summary>The ways on and back during one visit to a scene. Fails the run where a child would be stuck.</summary>
+internal sealed class Ways(Player player)
+{
+    private const string Home = "Pause canvas/Home";
+    private const string Leave = "Leave";
+    private const string Resume = "Resume";
+
+    /// <summary>Longer than any stretch that the game plays by itself.</summary>
+    private const float LongestShow = 45;
+
+    private readonly Scene _scene = Stage.ActiveScene;
+    private readonly bool _hasHome = player.Sees(Home);
+
+    public bool HasLeft => Stage.ActiveScene != _scene;
+
+    /// <summary>What a press at a screen point would land on.</summary>
+    public static Node? ThingAt(Vector2 point) => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point)
+        ?? (Camera.Main is { } camera ? Physics2D.OverlapPoint(camera.ScreenToWorld(point))?.Node : null);
+
+    public static bool LeadsBack(Node? thing) =>
+        thing is not null && (thing.Name is "Home" or Leave ? thing.Path.StartsWith("Pause canvas") : LeadsBack(thing.Parent));
+
+    /// <summary>Screen points in the middle of every control and collider in view, however small.</summary>
+    public static IEnumerable<Vector2> MiddlesOfThings() => Stage.FindAll<Control>()
+        .Select(control => Footprint.OnScreen(control.Node).Center)
+        .Concat(Camera.Main is { } camera
+            ? Stage.FindAll<Collider>().Where(each => each.Enabled).Select(each => camera.WorldToScreen(each.Bounds.Center).XY)
+            : [])
+        .Where(point => Aim.At(point).IsClear);
+
+    public static void CloseAd(Player player)
+    {
+        player.TryWaitUntil(() => !player.Sees<OfflineAdScreen>(screen => screen.IsRewarded), Player.Patience);
+        if (player.Sees<OfflineAdScreen>())
+        {
+            player.CloseAd();
+        }
+    }
+
+    /// <summary>With the hands off the screen, there must soon be something to play with, and the home button within reach.</summary>
+    public void ExpectOnAndBack()
+    {
+        if (!_hasHome)
+        {
+            return;
+        }
+
+        ClearTheView();
+        player.WaitUntil(() => HasLeft || Clock.Scale > 0, what: "the game's clock runs again");
+        Await(() => player.CanReach(Home), $"a way back: {((Target)Home).TakeAim().Obstacle}");
+        Await(HasSomethingToPlayWith, "a way on: nothing but the home button takes a press");
+    }
+
+    /// <summary>Pauses, then leaves by one of the two home buttons. False where the scene has none, or has ended meanwhile.</summary>
+    public bool PauseAndLeave(bool fromPausePanel)
+    {
+        if (!_hasHome)
+        {
+            return false;
+        }
+
+        player.Step("pause and leave");
+        ExpectOnAndBack();
+        player.Press(Key.Escape);
+        player.Wait(1);
+        if (HasLeft || SceneOpener.IsSwitching)
+        {
+            return false;
+        }
+
+        player.ExpectEqual(0, Clock.Scale);
+        if (!fromPausePanel)
+        {
+            player.Tap(Resume);
+            player.WaitUntil(() => Clock.Scale > 0);
+        }
+
+        var exit = fromPausePanel ? Leave : Home;
+        player.RepeatUntil(() => HasLeft, () => TapIfInReach(exit), within: LongestShow, what: $"\"{exit}\" has led out of the scene");
+        player.WaitUntil(() => Clock.Scale > 0 && !SceneOpener.IsSwitching, what: "the next scene runs");
+        return true;
+    }
+
+    private bool HasSomethingToPlayWith() =>
+        Stage.FindAll<Control>().Any(control => !LeadsBack(control.Node) && player.CanReach(control))
+        || Stage.FindAll<Collider>().Any(collider => collider.Enabled && player.CanReach(collider));
+
+    private void Await(Func<bool> way, string what) => player.RepeatUntil(
+        () => HasLeft || way(),
+        () =>
+        {
+            player.Wait(0.5f);
+            ClearTheView();
+        },
+        LongestShow, $"there is {what}");
+
+    // A dialogue may cover the home button as long as it can be closed.
+    private void ClearTheView()
+    {
+        CloseAd(player);
+        TapIfInReach(Resume);
+        if (!player.CanReach(Home))
+        {
+            TapIfInReach("Close");
+        }
+    }
+
+    private void TapIfInReach(Target target)
+    {
+        if (target.TakeAim() is { IsClear: true } aim)
+        {
+            player.Tap(Target.Pixel(aim.Point));
+            player.Wait(0.5f);
+        }
+    }
+}
