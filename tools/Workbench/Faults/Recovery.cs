@@ -1,0 +1,62 @@
+using Workbench.Plays.Road;
+
+namespace Workbench.Faults;
+
+/// <summary>The launch after a mishap, as far as the start menu or through a whole party.</summary>
+internal sealed class Recovery(Player player, bool playsParty)
+{
+    /// <summary>Stands for every key of the store at once.</summary>
+    public const string AllKeys = "all-keys";
+
+    public void AfterKill()
+    {
+        var folder = DataFolders.Persistent;
+        var entries = player.Run.EarlierLedger;
+        var lost = Ledger.FindLosses(entries).ToList();
+        player.Remark = $"killed in {entries[^1].Scene}";
+        player.Expect(lost.Count == 0, $"all that was saved a second before the kill is there, but not {string.Join(", ", lost)}");
+        Play();
+        player.Expect(Directory.GetFiles(folder, $"*{Prefs.DamagedSuffix}*").Length == 0, "no file was damaged");
+    }
+
+    public void AfterDamage(string item, Harm harm)
+    {
+        var warnings = new List<string>();
+        var vandal = new Vandal(player, harm);
+        var photos = SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum);
+        var isFile = Vandal.FilesIn(DataFolders.Persistent).Contains(item);
+        Log.Written += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
+        if (isFile)
+        {
+            vandal.DamageFile(item);
+            Prefs.Open();
+        }
+        else
+        {
+            Prefs.Keys.Where(key => item == AllKeys || key == item).ToList().ForEach(vandal.DamageKey);
+        }
+
+        Play();
+
+        // An album is read only when a scene shows it.
+        Array.ForEach(Enum.GetValues<CollectionType>(), album => SpritesRepository.GetTextureCount(album));
+        vandal.Check(warnings);
+        player.Expect(CoinsDataStore.LoadCoins() >= 0);
+        var spared = item == Path.GetFileName(SpritesRepository.GetPath(CollectionType.PhotoAlbum)) ? photos - 1 : photos;
+        player.Expect(SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum) >= spared + (playsParty ? 1 : 0), "no photo is lost");
+    }
+
+    private void Play()
+    {
+        player.StartTheGame();
+        if (playsParty)
+        {
+            player.HostParty(new() { MostGames = 1 });
+        }
+        else
+        {
+            player.ChoosePartyType();
+            player.WaitForClients();
+        }
+    }
+}
