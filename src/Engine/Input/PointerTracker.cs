@@ -69,6 +69,7 @@ internal sealed class PointerTracker
         Send<IPointerUp>(Event.Pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isOverClickable)
         {
+            Pointers.CancelOtherClicks(Event);
             Send<IPointerClick>(Event.Clickable, static (handler, pointer) => handler.OnPointerClick(pointer));
         }
 

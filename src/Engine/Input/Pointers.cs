@@ -88,6 +88,18 @@ public static class Pointers
         SendEvents();
     }
 
+    /// <summary>A whole hand on a button is one click, by the finger that lifts first.</summary>
+    internal static void CancelOtherClicks(PointerEvent clicking)
+    {
+        foreach (var tracker in Trackers)
+        {
+            if (tracker.Event != clicking && tracker.Event.Clickable == clicking.Clickable)
+            {
+                tracker.Event.CancelClick();
+            }
+        }
+    }
+
     internal static void Reset()
     {
         Trackers.Clear();

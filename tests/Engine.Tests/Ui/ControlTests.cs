@@ -4,6 +4,22 @@ public sealed class ControlTests : UiTest
 {
     private int _clicks;
 
+    [Fact]
+    public void TwoFingersOnAButtonClickItOnce()
+    {
+        var button = Root.AddButton(null, onClick: () => _clicks++);
+        Step();
+
+        foreach (var feed in new Action<Vector2, int>[] { (at, id) => InputFeed.PointerDown(at, id), (at, id) => InputFeed.PointerUp(at, id) })
+        {
+            feed(button.RectNode.ScreenRect.Center, 0);
+            feed(button.RectNode.ScreenRect.Center, 1);
+            Step(2);
+        }
+
+        Assert.Equal(1, _clicks);
+    }
+
     [Theory]
     [InlineData("plain", 1)]
     [InlineData("flat in z", 1)]
