@@ -4,6 +4,7 @@ namespace Engine.Storage;
 public static class Prefs
 {
     public const string FileName = "prefs.json";
+    public const string DamagedSuffix = SafeFile.DamagedSuffix;
 
     private const long SaveIntervalMilliseconds = 250;
 
@@ -13,6 +14,9 @@ public static class Prefs
     private static long _nextSaveAt;
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Whether there was a store but no copy of it could be read: an empty one is then no sign of a first run.</summary>
+    public static bool WasLost { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -28,6 +32,32 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Set(key, value);
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    /// <summary>Whatever the key holds, for tools that don't know its kind.</summary>
+    public static object? ValueOf(string key) => _values.GetValueOrDefault(key);
+
+    /// <summary>Stores an integer, a float or a text as it is, whatever the key held.</summary>
+    public static void SetValue(string key, object value)
+    {
+        if (value is not (int or float or string))
+        {
+            throw new ArgumentException($"The store can't hold a {value.GetType().Name}.", nameof(value));
+        }
+
+        _isChanged |= !value.Equals(ValueOf(key));
+        _values[key] = value;
+    }
+
+    /// <summary>Copies a value that can't be used to a key of its own, since the next save replaces it. Warns once.</summary>
+    public static void KeepAside(string key, string reason)
+    {
+        var aside = key + DamagedSuffix;
+        if (ValueOf(key) is { } value && !value.Equals(ValueOf(aside)))
+        {
+            SetValue(aside, value);
+            Log.Warning($"Can't read the saved \"{key}\" ({reason}); it is kept as \"{aside}\".");
+        }
+    }
 
     public static void DeleteKey(string key) => _isChanged |= _values.Remove(key);
 
@@ -62,7 +92,9 @@ public static class Prefs
     public static void Open()
     {
         _path = Path.Combine(DataFolders.Persistent, FileName);
+        var existed = SafeFile.Exists(_path);
         _values = SafeFile.TryRead(_path, PrefsFile.Decode, out var stored) ? stored : [];
+        WasLost = existed && stored is null;
         _isChanged = false;
     }
 
@@ -82,18 +114,32 @@ public static class Prefs
         SafeFile.Reset();
         _values = [];
         _path = null;
+        WasLost = false;
         _isChanged = false;
         _nextSaveAt = 0;
     }
 
-    private static T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback)
+    {
+        KeepAsideUnless<T>(key);
+        return ValueOf(key) is T value ? value : fallback;
+    }
 
     private static void Set<T>(string key, T value) where T : IEquatable<T>
     {
-        if (_values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        if (ValueOf(key) is not T old || !old.Equals(value))
         {
+            KeepAsideUnless<T>(key);
             _values[key] = value;
             _isChanged = true;
+        }
+    }
+
+    private static void KeepAsideUnless<T>(string key)
+    {
+        if (ValueOf(key) is not (T or null))
+        {
+            KeepAside(key, "it holds another kind of value");
         }
     }
 }

@@ -5,9 +5,11 @@ namespace Engine.Storage;
 /// <summary>Files that survive a crash: a write replaces the whole file or nothing, and the copy before it is kept.</summary>
 public static class SafeFile
 {
+    public const string DamagedSuffix = ".damaged";
+
     private const string DraftSuffix = ".tmp";
     private const string BackupSuffix = ".bak";
-    private const string DamagedSuffix = ".damaged";
+    private const long LargestFile = 256 * 1024 * 1024;
 
     private static readonly BackgroundWriter _writer = new(Replace);
 
@@ -41,7 +43,9 @@ public static class SafeFile
         {
             try
             {
-                value = decode(File.ReadAllBytes(copy));
+                value = new FileInfo(copy).Length <= LargestFile
+                    ? decode(File.ReadAllBytes(copy))
+                    : throw new InvalidDataException("It is larger than any file that the game writes.");
                 return true;
             }
             catch (Exception fault)

@@ -26,6 +26,17 @@ public sealed class PrefsTests : EngineTest
     }
 
     [Fact]
+    public void AValueOfAnotherKindIsReportedOnceAndOutlivesTheNextSave()
+    {
+        Prefs.SetString("coins", "many");
+
+        Prefs.SetInt("coins", Prefs.GetInt("coins", 1) + Prefs.GetInt("coins", 2));
+
+        Assert.Equal((3, "many"), (Prefs.GetInt("coins"), Prefs.GetString("coins.damaged")));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void AChangeReachesTheDiskWithoutASave()
     {
         Prefs.Open();

@@ -9,9 +9,9 @@ internal static class CoinsDataStore
 
     public static event Action? OnValueChanged;
 
-    public static int LoadCoins() => Prefs.GetInt(Key, 0);
+    public static int LoadCoins() => Math.Max(0, Prefs.GetInt(Key, 0));
 
-    public static void AddCoins(int countAddCoins) => Store(LoadCoins() + countAddCoins);
+    public static void AddCoins(int countAddCoins) => Store(int.CreateSaturating((long)LoadCoins() + countAddCoins));
 
     public static void RemoveCoins(int amount) => Store(Math.Max(0, LoadCoins() - amount));
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace ZideridVelora.Common.Levels;
 
 /// <summary>Remembers the mini-games that were finished, and a level for each location.</summary>
@@ -11,7 +9,6 @@ internal static class LevelDataStore
     public const string PULE_KEY = "PULE_KEY";
     public const string COMPLETESCENELIST_KEY = "COMPLETESCENELIST_KEY";
 
-    private const string DamagedListKey = COMPLETESCENELIST_KEY + ".damaged";
     private const int CompletionsPerPresent = 3;
 
     private static List<string>? _sceneList;
@@ -19,7 +16,8 @@ internal static class LevelDataStore
 
     static LevelDataStore() => GameLoop.WasReset += () => (_sceneList, _completeLevel) = (null, 0);
 
-    private static List<string> SceneList => _sceneList is { Count: > 0 } ? _sceneList : _sceneList = ReadSceneList();
+    private static List<string> SceneList =>
+        _sceneList is { Count: > 0 } ? _sceneList : _sceneList = JsonData.Load<JsonListWrapper<string>>(COMPLETESCENELIST_KEY).list;
 
     public static int LoadBeachLevel() => Prefs.GetInt(BEACH_KEY);
 
@@ -63,22 +61,6 @@ internal static class LevelDataStore
     {
         if (levelIndex < Prefs.GetInt(key))
             Prefs.SetInt(key, levelIndex);
-    }
-
-    private static List<string> ReadSceneList()
-    {
-        var stored = Prefs.GetString(COMPLETESCENELIST_KEY);
-        try
-        {
-            return RecordJson.Read<JsonListWrapper<string>>(stored)?.list ?? [];
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The list of finished games can't be read, and was set aside as \"{DamagedListKey}\": {exception.Message}");
-            Prefs.SetString(DamagedListKey, stored);
-            Prefs.DeleteKey(COMPLETESCENELIST_KEY);
-            return [];
-        }
     }
 
     internal sealed class JsonListWrapper<T>

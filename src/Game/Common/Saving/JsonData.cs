@@ -6,8 +6,6 @@ namespace ZideridVelora.Common.Saving;
 /// <summary>Keeps records as indented JSON in the settings store or in files. What is absent or unreadable loads as a new record.</summary>
 internal static class JsonData
 {
-    public const string DamagedSuffix = ".damaged";
-
     private const string Extension = ".json";
 
     /// <summary>An unreadable text is logged, and a copy is kept aside, since its owner's next save replaces it.</summary>
@@ -15,8 +13,7 @@ internal static class JsonData
     {
         if (!Prefs.HasKey(prefsKey))
             return new();
-        var text = Prefs.GetString(prefsKey);
-        return Parse<T>(text, prefsKey, onUnreadable: () => Prefs.SetString(prefsKey + DamagedSuffix, text));
+        return Parse<T>(Prefs.GetString(prefsKey), reason => Prefs.KeepAside(prefsKey, reason));
     }
 
     public static void Save<T>(string prefsKey, T objectToSave) => Prefs.SetString(prefsKey, RecordJson.Write(objectToSave, indented: true));
@@ -24,7 +21,9 @@ internal static class JsonData
     public static T LoadFileAtPath<T>(string path) where T : new()
     {
         path = WithExtension(path);
-        return File.Exists(path) ? Parse<T>(File.ReadAllText(path), path) : new();
+        return File.Exists(path)
+            ? Parse<T>(File.ReadAllText(path), reason => Log.Warning($"Can't read {path} ({reason}); an empty record is used."))
+            : new();
     }
 
     public static T LoadFile<T>(string path, string fileName) where T : new()
@@ -45,7 +44,7 @@ internal static class JsonData
 
     private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
 
-    private static T Parse<T>(string text, string source, Action? onUnreadable = null) where T : new()
+    private static T Parse<T>(string text, Action<string> onUnreadable) where T : new()
     {
         try
         {
@@ -55,8 +54,7 @@ internal static class JsonData
         }
         catch (JsonException error)
         {
-            Log.Warning($"The saved record \"{source}\" cannot be read, so an empty one is used. {error.Message}");
-            onUnreadable?.Invoke();
+            onUnreadable(error.Message);
             return new();
         }
     }

@@ -8,12 +8,13 @@ internal static class CollectionBoardCleaner
     [Startup(StartupPhase.BeforeFirstScene)]
     public static void Init()
     {
-        if (Prefs.GetInt(CollectionInit) != 0)
+        if (Prefs.HasKey(CollectionInit))
             return;
 
         // Were the mark lost, the next start would wipe the photos of this run.
         Prefs.SetInt(CollectionInit, 1);
         Prefs.Flush();
-        SpritesRepository.ClearAll(CollectionType.PhotoAlbum);
+        if (!Prefs.WasLost)
+            SpritesRepository.ClearAll(CollectionType.PhotoAlbum);
     }
 }

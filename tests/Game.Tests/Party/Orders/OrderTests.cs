@@ -63,7 +63,7 @@ public sealed class OrderTests : KitTest
         order.AddCompletedStep(OrderType.StartParty);
 
         Assert.Equal((4, 1), (order.orderParams.GuestsAndClient.Count, OrderCollection.GetLastIncrementedIndex()));
-        Assert.Equal(Torn, Prefs.GetString(key + JsonData.DamagedSuffix));
+        Assert.Equal(Torn, Prefs.GetString(key + Prefs.DamagedSuffix));
     }
 
     private static Order NewOrder()
