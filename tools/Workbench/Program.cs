@@ -15,6 +15,8 @@ internal static class Program
             OpenCommand.Create(),
             PlayCommand.Create(),
             MonkeyCommand.Create(),
+            KillCommand.Create(),
+            DamageCommand.Create(),
             BenchCommand.Create(),
             SheetCommand.Create(),
         };

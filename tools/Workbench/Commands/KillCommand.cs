@@ -15,12 +15,21 @@ internal static class KillCommand
         var command = new Command("kill", "Check what is left after kills at random moments") { name, times, parties, resume };
         command.SetAction(line =>
         {
-            var (options, play) = (CommonOptions.Read(line), UsageException.Resolve(line.GetRequiredValue(name), PlayThrough.Names, "play-through"));
+            var options = CommonOptions.Read(line);
+            var play = UsageException.Resolve(line.GetRequiredValue(name), PlayThrough.Names, "play-through");
             return line.GetValue(resume)
-                ? Trial.Run(Path.GetFileName(options.DataFolder!), options, player => new Recovery(player, line.GetValue(parties) > 0).AfterKill())
+                ? StartAgain(line.GetValue(parties) > 0, options)
                 : Run(play, line.GetValue(times), line.GetValue(parties), options);
         });
         return command;
+    }
+
+    private static int StartAgain(bool playsParty, RunOptions options)
+    {
+        var folder = options.DataFolder!;
+        var entries = Ledger.Read(folder);
+        File.Delete(Path.Combine(folder, Ledger.FileName));
+        return Trial.Run(Path.GetFileName(folder), options, player => new Recovery(player, playsParty).AfterKill(entries));
     }
 
     private static int Run(string play, int times, int parties, RunOptions options)

@@ -41,7 +41,10 @@ internal sealed class Ways(Player player)
         }
     }
 
-    /// <summary>With the hands off the screen, there must soon be something to play with, and the home button within reach.</summary>
+    /// <summary>
+    /// With the hands off the screen, there must soon be something to play with, and the home button within reach.
+    /// The album may be empty, and leads nowhere else.
+    /// </summary>
     public void ExpectOnAndBack()
     {
         if (!_hasHome)
@@ -52,7 +55,10 @@ internal sealed class Ways(Player player)
         ClearTheView();
         player.WaitUntil(() => HasLeft || Clock.Scale > 0, what: "the game's clock runs again");
         Await(() => player.CanReach(Home), $"a way back: {((Target)Home).TakeAim().Obstacle}");
-        Await(HasSomethingToPlayWith, "a way on: nothing but the home button takes a press");
+        if (player.Scene != nameof(Scenes.CollectionBoard))
+        {
+            Await(HasSomethingToPlayWith, "a way on: nothing but the home button takes a press");
+        }
     }
 
     /// <summary>Pauses, then leaves by one of the two home buttons. False where the scene has none, or has ended meanwhile.</summary>
@@ -98,7 +104,7 @@ internal sealed class Ways(Player player)
         },
         LongestShow, $"there is {what}");
 
-    // A dialogue may cover the home button as long as it can be closed.
+    // A dialogue may cover the home button as long as it can be closed or confirmed.
     private void ClearTheView()
     {
         CloseAd(player);
@@ -106,6 +112,7 @@ internal sealed class Ways(Player player)
         if (!player.CanReach(Home))
         {
             TapIfInReach("Close");
+            TapIfInReach("Confirm");
         }
     }
 

@@ -1,3 +1,4 @@
+using Workbench.Plays.Menus;
 using Workbench.Plays.Road;
 
 namespace Workbench.Faults;
@@ -8,10 +9,9 @@ internal sealed class Recovery(Player player, bool playsParty)
     /// <summary>Stands for every key of the store at once.</summary>
     public const string AllKeys = "all-keys";
 
-    public void AfterKill()
+    public void AfterKill(List<Ledger.Entry> entries)
     {
         var folder = DataFolders.Persistent;
-        var entries = player.Run.EarlierLedger;
         var lost = Ledger.FindLosses(entries).ToList();
         player.Remark = $"killed in {entries[^1].Scene}";
         player.Expect(lost.Count == 0, $"all that was saved a second before the kill is there, but not {string.Join(", ", lost)}");

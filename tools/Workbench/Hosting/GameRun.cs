@@ -1,3 +1,4 @@
+using Workbench.Faults;
 using ZideridVelora.Desktop;
 using ZideridVelora.Desktop.Window;
 
@@ -10,6 +11,7 @@ internal sealed class GameRun : IDisposable
 
     private readonly DataFolderClaim _claim;
     private readonly FramePacer _pacer = new();
+    private readonly Ledger? _ledger;
     private int _framesDue;
 
     public GameRun(RunOptions options, string dataFolder)
@@ -22,6 +24,7 @@ internal sealed class GameRun : IDisposable
         Dice.Seed(options.Seed);
         Clock.LaunchDate = _launchDate;
         Prefs.Open();
+        _ledger = Ledger.OpenIn(dataFolder);
         Stage.SceneLoaded += scene => Journal.Note($"Scene {scene.Name}");
     }
 
@@ -40,6 +43,7 @@ internal sealed class GameRun : IDisposable
     public void Step()
     {
         (FrameRunner ?? GameLoop.Step)();
+        _ledger?.EndFrame();
         if (Options.Display == Display.Watched && --_framesDue <= 0)
         {
             Show(Host!);

@@ -47,9 +47,9 @@ internal static class SceneOpener
             }
 
             player.WaitFrames(1);
-            player.WaitUntil(() => HasStarted(player), within: 60, what: "the game has started");
         }
 
+        player.WaitUntil(() => HasStarted(player), within: 60, what: "the game has started");
         player.WaitUntil(() => !IsSwitching && preparations.All(each => each.IsGameReady), what: "the game can change scene");
         var previous = Stage.ActiveScene;
         using (MainThread.Enter())

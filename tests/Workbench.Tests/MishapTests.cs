@@ -1,0 +1,42 @@
+using ZideridVelora.Common.Photos;
+using ZideridVelora.Party.CollectionBoard;
+
+namespace Workbench.Tests;
+
+/// <summary>A small sample of the workbench's long runs.</summary>
+public sealed class MishapTests : EngineTest
+{
+    [Fact]
+    public async Task TheGameOutlivesASmallChildKillsAndDamage()
+    {
+        var saved = DataFolders.Persistent;
+
+        await Task.WhenAll(Expect("monkey", "StartMenu", "--seconds", "60"), KillThenDamage());
+
+        async Task KillThenDamage()
+        {
+            await Expect(OperatingSystem.IsWindows()
+                ? ["play", "ParkOpenGift", "--data", saved]
+                : ["kill", "ParkOpenGift", "--times", "2", "--data", saved]);
+            await Expect("damage", @"all-keys|PhotoAlbum\.dat", "--harm", "CutShort", "--menu-only", "--data", saved);
+        }
+    }
+
+    [Fact]
+    public void ALostStoreDoesNotCostThePhotos()
+    {
+        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, Texture.White, "first party");
+        File.WriteAllText(Path.Combine(DataFolders.Persistent, Prefs.FileName), "garbage");
+
+        Prefs.Open();
+        CollectionBoardCleaner.Init();
+
+        Assert.Equal(1, SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum));
+    }
+
+    private static async Task Expect(params string[] line)
+    {
+        var (exitCode, output) = await WorkbenchProcess.RunAsync(line);
+        Assert.True(exitCode == 0, output);
+    }
+}
