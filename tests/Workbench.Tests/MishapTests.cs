@@ -25,7 +25,7 @@ public sealed class MishapTests : EngineTest
     [Fact]
     public void ALostStoreDoesNotCostThePhotos()
     {
-        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, Texture.White, "first party");
+        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, new Texture(1, 1), "first party");
         File.WriteAllText(Path.Combine(DataFolders.Persistent, Prefs.FileName), "garbage");
 
         Prefs.Open();

@@ -7,15 +7,13 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void TwoFingersOnAButtonClickItOnce()
     {
-        var button = Root.AddButton(null, onClick: () => _clicks++);
+        Root.AddButton(null, onClick: () => _clicks++);
         Step();
 
-        foreach (var feed in new Action<Vector2, int>[] { (at, id) => InputFeed.PointerDown(at, id), (at, id) => InputFeed.PointerUp(at, id) })
-        {
-            feed(button.RectNode.ScreenRect.Center, 0);
-            feed(button.RectNode.ScreenRect.Center, 1);
-            Step(2);
-        }
+        Press(Middle);
+        Press(Middle, finger: 1);
+        Release(Middle);
+        Release(Middle, finger: 1);
 
         Assert.Equal(1, _clicks);
     }

@@ -19,7 +19,7 @@ internal static class Belongings
         var stored =
             from key in Prefs.Keys
             where _keyPrefixes.Any(key.StartsWith)
-            select (key, Digest(System.Text.Encoding.UTF8.GetBytes(Prefs.GetString(key, $"{Prefs.GetInt(key)}"))));
+            select (key, Digest(System.Text.Encoding.UTF8.GetBytes($"{Prefs.ValueOf(key)}")));
         var pictures =
             from album in Enum.GetValues<CollectionType>()
             from page in SpritesRepository.GetFromRepository(album).Index()
