@@ -32,9 +32,12 @@ internal sealed class SceneLoader : SceneLoaderBase
         }
     }
 
-    /// <summary>Starts a scene change on the next frame. A negative duration means the settings' own.</summary>
+    /// <summary>
+    /// Starts a scene change on the next frame. A negative duration means the settings' own.
+    /// A child may press home just as a scene ends by itself: the first request holds, and that is no error.
+    /// </summary>
     public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = -1) =>
-        SwitchToScene(target_scene.ToString(), fade_duration);
+        GetTransitionHandler() as TransitionHandlerMain ?? SwitchToScene(target_scene.ToString(), fade_duration);
 
     public static TransitionHandler? SwitchToScene(Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration);

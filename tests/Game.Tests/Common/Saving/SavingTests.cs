@@ -16,7 +16,7 @@ public sealed class SavingTests : EngineTest
 
         Assert.Equal(7, JsonData.Load<Purse>("Purse").Coins);
         Assert.Equal(stored, Prefs.GetString("Purse"));
-        Assert.Single(Logged, entry => entry.Message.Contains("\"Purse\" cannot be read"));
+        Assert.Single(Logged, entry => entry.Message.Contains("read the saved \"Purse\""));
         JsonData.Save("Purse", new Purse { Coins = 3 });
         Assert.Equal(3, JsonData.Load<Purse>("Purse").Coins);
     }
