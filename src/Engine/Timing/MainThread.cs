@@ -16,20 +16,12 @@ public static class MainThread
     public static void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
 
     /// <summary>Lets a task run unawaited: a failure is logged, a cancellation is not.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task.ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    /// <remarks>The failure is logged on the thread that ends the task, at once, so a test that fails it sees the line.</remarks>
+    public static void Forget(this Task task) => task.ContinueWith(
+        static done => Log.Exception(done.Exception!.InnerExceptions is [var only] ? only : done.Exception),
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
 
     /// <summary>Makes awaits that begin inside the scope resume in a frame. The loop does so; tests may, between frames.</summary>
     public static Scope Enter()
