@@ -24,7 +24,8 @@ internal sealed class ParkRaceSelector : Component
     private int curentPart;
     private Action? _onLast;
 
-    // The part whose pick is awaited; a second press on a picker that is still sliding out counts for nothing.
+    // The part whose pick is awaited. A second press on a picker that is still sliding out counts for nothing, and neither
+    // does an unlock that ends after another item was picked.
     private int _awaitedPart = -1;
 
     public void SetOnLastAction(Action onLast) => _onLast = onLast;
@@ -37,6 +38,7 @@ internal sealed class ParkRaceSelector : Component
             if (part != _awaitedPart)
                 return;
             _awaitedPart = -1;
+            holder.items.ForEach(static item => item.StopSelected());
             onSelect(holder.LastSelected!.GetPref<T>()!);
             Next();
         });
