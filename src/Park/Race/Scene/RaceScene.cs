@@ -33,7 +33,7 @@ internal sealed class RaceScene : SceneDefinition
         var cars = RaceCars.Choices();
         var canvas = kit.Canvas;
 
-        var selectBackground = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        var selectBackground = AddPickingBackground(canvas);
         var tracks = canvas.AddPicker(new SelectorHolderOnlyOne(), RaceTracks.Choices(turningPoint), TrackTile);
         var carPicker = canvas.AddPicker(
             new SelectorHolderOnlyOne(), [.. cars.Select(car => ((Sprite)RaceCars.Picture(car.Plan), car.Item))], CarTile, item: AddCarButton);
@@ -67,6 +67,15 @@ internal sealed class RaceScene : SceneDefinition
     }
 
     // The picture of the car turns on its place while the car is picked.
+    /// <summary>A pale veil over the lawn, and two chequered flags that say what is about to happen.</summary>
+    private static Node AddPickingBackground(RectNode canvas)
+    {
+        var veil = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        veil.AddIcon("Park/Race/flag", new(280), new(-120, -210), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
+        veil.AddIcon("Park/Race/flag", new(280), new(120, -210), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
+        return veil;
+    }
+
     private static SelecterItem AddCarButton(SelectlItemSO item, ItemTile tile)
     {
         var place = tile.Button.RectNode.AddRect("Car place", Anchor.Center, tile.Picture.RectNode.AnchoredPosition);
@@ -130,21 +139,15 @@ internal sealed class RaceScene : SceneDefinition
                 _startRotate = 0,
             }),
             _firstStartPosition = practice.AddNode("First start", shape.Points[0]),
-            _firstStartCarRotate = Heading(shape, 0),
+            _firstStartCarRotate = shape.Heading(0),
             _secondStartPosition = practice.AddNode("Second start", shape.Points[second]),
-            _secondStartCarRotate = Heading(shape, second),
+            _secondStartCarRotate = shape.Heading(second),
             _raceButton = pedalCopy,
             _renderPanel = card.AddSliding(new DefaultMovePanel(), hideBy: new(0, -1400)),
             _firtTutEndBut = AddEndButton(canvas, "Got it"),
             _secondTutEndBut = AddEndButton(canvas, "Ready"),
             _mainBG = field,
         });
-    }
-
-    private static float Heading(TrackShape shape, int sample)
-    {
-        var direction = shape.Direction(sample);
-        return MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;
     }
 
     private static DefaultMovePanel AddEndButton(RectNode canvas, string name) =>
