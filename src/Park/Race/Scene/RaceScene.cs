@@ -19,6 +19,7 @@ internal sealed class RaceScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
+        PhysicsLayers.Separate();
         var kit = scene.AddMiniGameKit(showsCoins: false);
         kit.Camera.Background = GrassColor;
         var raceCamera = kit.Camera.Node.Add(new CameraRaceController

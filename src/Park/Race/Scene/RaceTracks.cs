@@ -123,7 +123,7 @@ internal static class RaceTracks
     /// <summary>The gate that the spawner copies along the track.</summary>
     public static TurningPoint TurningPointTemplate()
     {
-        var gate = new Node("Turning point");
+        var gate = new Node("Turning point") { Layer = PhysicsLayers.Gates };
         gate.AddBoxCollider(new(0.3f, GateWidth), trigger: true);
         return gate.Add(new TurningPoint { velocity = gate.AddNode("Aim", new(SteerAhead, 0)) });
     }
@@ -194,7 +194,9 @@ internal static class RaceTracks
         foreach (var side in new[] { 1f, -1f })
         {
             var points = Enumerable.Range(0, shape.Count / 2 + 1).Select(k => shape.Beside(2 * k, side * (WallOffset + 0.1f))).ToArray();
-            bed.AddNode("Wall").AddEdgeCollider(points);
+            var wall = bed.AddNode("Wall");
+            wall.Layer = PhysicsLayers.Walls;
+            wall.AddEdgeCollider(points);
         }
     }
 
@@ -211,6 +213,7 @@ internal static class RaceTracks
                 var inner = samples.Select(i => shape.Beside(i, side * (RoadHalf + 0.1f)));
                 var outer = samples.Reverse().Select(i => shape.Beside(i, side * (WallOffset + 0.5f)));
                 var verge = verges.AddNode("Verge");
+                verge.Layer = PhysicsLayers.Verges;
                 verge.AddPolygonCollider([.. inner, .. outer], trigger: true);
                 verge.Add<RoadSide>();
             }
