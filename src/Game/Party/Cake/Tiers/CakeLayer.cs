@@ -23,7 +23,10 @@ internal sealed class CakeLayer : Component
 
     public DrawingSprite DrawingSprite => field ??= _jamSprite.Node.Require<DrawingSprite>();
 
-    public CreamType CreamT { get; private set; } = CreamType.Green;
+    private CreamType _creamType = CreamType.Green;
+
+    /// <summary>The jam that a saved cake put back.</summary>
+    public CreamType CreamT => _creamType;
 
     public void ShowCakeLayer() => Node.LocalJumpTo(new Vector3(0, Node.LocalPosition.Y, 0), 1, 1, 1).OwnedBy(this);
 
@@ -36,7 +39,7 @@ internal sealed class CakeLayer : Component
     public void LoadCream(int index)
     {
         if (_jamSprites.ElementAtOrDefault(index) is { } jam)
-            (CreamT, _jamSprite.Sprite) = ((CreamType)index, jam);
+            (_creamType, _jamSprite.Sprite) = ((CreamType)index, jam);
     }
 
     public void SetFruit(int index) => StartRoutine(LayFruit(index));
