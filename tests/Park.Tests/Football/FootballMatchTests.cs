@@ -1,6 +1,8 @@
 using ZideridVelora.Characters.Selection;
 using ZideridVelora.Common.Win;
+using ZideridVelora.Park.Football.Bot;
 using ZideridVelora.Park.Football.Crowd;
+using ZideridVelora.Park.Football.Figures;
 using ZideridVelora.Park.Football.Hud;
 using ZideridVelora.Park.Football.Missions;
 using ZideridVelora.Park.Football.Pitch;
@@ -69,6 +71,44 @@ public sealed class FootballMatchTests : EngineTest
         Run(3);
 
         Assert.Equal(("Elsewhere", 0), (Stage.ActiveScene.Name, kicks));
+    }
+
+    [Theory]
+    [InlineData("no kicks", 6, false, false)]
+    [InlineData("defaults", 6, true, false)]
+    [InlineData("never kicks close by", 6, true, false)]
+    [InlineData("never kicks close by", 2, false, true)]
+    [InlineData("never jumps", 2, true, false)]
+    public void A_ball_at_the_bots_feet_is_kicked_or_jumped_over_as_its_settings_say(
+        string settings, float apart, bool kicks, bool jumps)
+    {
+        var player = KickOff(guestCount: 1);
+        var bot = Stage.FindAll<EnemyAiPlayer>().Single();
+        bot.statesLogic.Enabled = false;
+        bot.Stay();
+        player.Node.Position2D = bot.Node.Position2D - new Vector2(apart, 0);
+        BehaviorSettingsData chosen = new();
+        switch (settings)
+        {
+            case "no kicks":
+                chosen.kickBallSettings.left = new() { canKickUp = false, canKickForward = false };
+                break;
+            case "never kicks close by":
+                chosen.kickOrJumpChance.left.chance = 0;
+                break;
+            case "never jumps":
+                chosen.kickOrJumpChance.left.chance = 0;
+                chosen.jumpSettings.left.canJump = false;
+                break;
+        }
+
+        var decides = bot.enemyBotOnBehaviorController;
+        decides.SetBehaviorSettings(chosen);
+        Step(2);
+        decides.BallOnLegsIsChecked(true);
+        Step(2);
+
+        Assert.Equal((kicks, jumps), (bot.Character.State == FootballAnimCharacterState.BallKick, bot.IsJump));
     }
 
     [Fact]
