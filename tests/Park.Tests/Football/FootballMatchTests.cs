@@ -7,8 +7,6 @@ using ZideridVelora.Park.Football.Hud;
 using ZideridVelora.Park.Football.Missions;
 using ZideridVelora.Park.Football.Pitch;
 using ZideridVelora.Park.Football.Players;
-using ZideridVelora.Party.Orders;
-using ZMR.Localization;
 
 namespace ZideridVelora.Park.Tests.Football;
 
@@ -125,13 +123,7 @@ public sealed class FootballMatchTests : EngineTest
 
     private static PlayerController KickOff(int guestCount)
     {
-        GameLoop.Discover(typeof(Order).Assembly, typeof(ScoreBoard).Assembly);
-        LocalizationManager.SetLanguage(Languages.Language.English);
-        OrderController.LoadDebugOrder();
-        var party = OrderController.Order.orderParams;
-        party.ClearGuests();
-        foreach (var guest in party.DefaultGuests.Take(guestCount))
-            party.AddGuest(guest.ToEmptyCharacterParam());
+        var party = SmallParty.Prepare(guestCount);
         Stage.LoadNow("ParkFootBall");
         Run(1);
         Stage.FindAll<ButtonSelectCharacter>().First(button => button.RandomCharParam.index == party.ClientParams.index).ButtonPressed();
