@@ -22,7 +22,7 @@ internal sealed class WishJumpInPool : SoloWish
     [Authored] internal JumpAnimationSettings[] _jumpAnimSettings = [new(), new(), new()];
     [Authored] internal float _animationTimeScale = PoolClips.JumpTimeScale;
     private int _lastJumpID;
-    private Node? _boneFollower;
+    private Node? _boneFollowerGo;
     private bool _isJumping;
 
     /// <summary>On the whole line through a and b, not only between them.</summary>
@@ -56,8 +56,8 @@ internal sealed class WishJumpInPool : SoloWish
 
     protected override void UpdateLogic()
     {
-        if (_boneFollower is not null)
-            _pFXPivot.Position = FindClosestPointOnLine(_waterlineA.Position, _waterlineB.Position, _boneFollower.Position);
+        if (_boneFollowerGo is not null)
+            _pFXPivot.Position = FindClosestPointOnLine(_waterlineA.Position, _waterlineB.Position, _boneFollowerGo.Position);
     }
 
     protected override void Interrupt(LocationPerson? aborter)
@@ -90,7 +90,7 @@ internal sealed class WishJumpInPool : SoloWish
         SortAt(SwimmingOrder);
         Character.SetSubmerged(true);
         _pFXWaterSplash.Play();
-        _boneFollower = FollowBone(CastBones.Body);
+        _boneFollowerGo = FollowBone(CastBones.Body);
         _pFXPivot.Active = true;
         UpdateLogic();
     }
@@ -101,8 +101,8 @@ internal sealed class WishJumpInPool : SoloWish
         RestoreSorting();
         Character.SetSubmerged(false);
         _pFXPivot.Active = false;
-        _boneFollower?.Destroy();
-        _boneFollower = null;
+        _boneFollowerGo?.Destroy();
+        _boneFollowerGo = null;
     }
 
     private void Land()
