@@ -33,13 +33,13 @@ internal sealed class ToysFlyingTutorial : Component
 
     public void EnableColliderTutorialToy() => toyTutorial?.EnableCollider();
 
+    /// <summary>Shows the hand on the good toy that is falling.</summary>
     public void EnableFinger()
     {
-        foreach (var toy in GoodToys.Where(toy => toy.IsActiveAndEnabled))
-        {
-            finger?.Stop();
-            finger = Hints.Tap(toy.Node.Position2D + FingerOffset).ChangeScale(FingerScale);
-        }
+        if (GoodToys.LastOrDefault(toy => toy.IsActiveAndEnabled) is not { } toy)
+            return;
+        DisableFinger();
+        finger = Hints.Tap(toy.Node.Position2D + FingerOffset).ChangeScale(FingerScale);
     }
 
     public void DisableFinger()

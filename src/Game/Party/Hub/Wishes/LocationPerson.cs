@@ -6,6 +6,7 @@ namespace ZideridVelora.Party.Hub.Wishes;
 internal sealed class LocationPerson : Component, IBeganOnMe
 {
     private WishBase? _currentWish;
+    private bool _busy;
     private bool _isDragged;
     private bool isStopWishUpdate = true;
 
@@ -26,7 +27,7 @@ internal sealed class LocationPerson : Component, IBeganOnMe
     public WishBase? CurrentWish => _currentWish;
 
     /// <summary>A busy person gets no wish from the generator.</summary>
-    public bool Busy { get; set; }
+    public bool Busy { get => _busy; set => _busy = value; }
 
     public void SetWish(WishBase wish) => (_currentWish, Busy) = (wish, true);
 
