@@ -10,7 +10,6 @@ internal sealed class AddedMissingCandelsState : BaseCreatorCakeState
     [Authored] internal CamParam _camParamLookAtCake;
     [Authored] internal ParticleEmitter _confetti;
     private CandleController? _candlesController;
-    private CamParam? _camParamAtCandles;
 
     public void Init(CandleController controller)
     {
@@ -33,8 +32,7 @@ internal sealed class AddedMissingCandelsState : BaseCreatorCakeState
 
     protected override void StateStartedLogic()
     {
-        _camParamAtCandles = _candlesController?.CandlesCamParam;
-        _camParamAtCandles?.Focus(CameraController.FitType.Horizontal);
+        _candlesController?.CandlesCamParam.Focus(CameraController.FitType.Horizontal);
         _candlesController?.OnAllMissingCandlesSet += Finish;
         AudioController.PlayVoice("velora_n_62");
         _candlesMissingPanel.Show();

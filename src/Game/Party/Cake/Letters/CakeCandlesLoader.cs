@@ -18,24 +18,18 @@ internal sealed class CakeCandlesLoader : Component
     [Authored] internal CandlesAlphabetSO _defaultCandlesAlphabetSO;
     [Authored] internal float _spawnHideYPosition = 10;
     private readonly List<Candle> _spawnedCandlesBase = [];
-    private readonly List<CandleOnCake> _spawnedCandlesOnCake = [];
-    private CandlesAlphabetSO? _loadedCandlesAlphabetSO;
-    private Dictionary<CandleChar, AlphabetElement> _candlesAlphabetDictionary = [];
 
     /// <summary>Returns every candle spawned so far. Unless <paramref name="fast"/>, they wait unlit above the cake.</summary>
     public Candle[] LoadCandles(CandlesType cType, bool fast)
     {
-        _loadedCandlesAlphabetSO = LoadAlphabet(cType);
-        _candlesAlphabetDictionary = _loadedCandlesAlphabetSO.Alphabet.DistinctBy(element => element.myChar).ToDictionary(element => element.myChar);
+        var letters = LoadAlphabet(cType).Alphabet.DistinctBy(element => element.myChar).ToDictionary(element => element.myChar);
         foreach (var point in _pointsToSpawn)
         {
             var candle = _candleBase.Copy(point.Node);
             candle.Node.LocalPosition2D = new(0, fast ? 0 : _spawnHideYPosition);
-            var letter = _candlesAlphabetDictionary[point.GetCandleChar].go.Copy(candle.CandleCharParent);
-            candle.InitCandle(letter);
+            candle.InitCandle(letters[point.GetCandleChar].go.Copy(candle.CandleCharParent));
             if (fast)
                 candle.ShowParticles();
-            _spawnedCandlesOnCake.Add(letter);
             _spawnedCandlesBase.Add(candle);
         }
 

@@ -18,12 +18,12 @@ internal sealed class CakeLayer : Component
     /// <summary>A slice has none.</summary>
     [Authored] internal CakeLayerTutorial? _tutorial;
 
+    private CreamType _creamType = CreamType.Green;
+
     /// <summary>The last fruit is on.</summary>
     public event Action? OnFinishAction;
 
     public DrawingSprite DrawingSprite => field ??= _jamSprite.Node.Require<DrawingSprite>();
-
-    private CreamType _creamType = CreamType.Green;
 
     /// <summary>The jam that a saved cake put back.</summary>
     public CreamType CreamT => _creamType;

@@ -1,22 +1,21 @@
 using ZideridVelora.Party.Cake;
 using ZideridVelora.Party.Cake.Decorating;
+using ZMR.Localization;
 
 namespace ZideridVelora.Tests.Party.Cake;
 
-public sealed class JamSpreadingTests : EngineTest
+public sealed class DecoratingTableTests : EngineTest
 {
-    public JamSpreadingTests() => GameLoop.Discover(typeof(CakeLoader).Assembly);
+    public DecoratingTableTests()
+    {
+        GameLoop.Discover(typeof(CakeLoader).Assembly);
+        LocalizationManager.SetLanguage(Languages.Language.English);
+    }
 
     [Fact]
     public void The_knife_paints_only_the_layer_that_is_being_spread()
     {
-        Phase_3? table = null;
-        Compose(scene =>
-        {
-            scene.AddCamera();
-            table = Catalog.Require<Phase_3>("Cakes/Steps/Decorating").Copy(scene.AddNode("Table"));
-        });
-        Step(2);
+        var table = SetTheTable();
         var knife = ((SetCreamCakeState)table!.States[0])._creamKnife;
         var (bottom, middle) = (table._cakeLayers[0], table._cakeLayers[1]);
         foreach (var layer in new[] { bottom, middle })
@@ -44,6 +43,35 @@ public sealed class JamSpreadingTests : EngineTest
 
         Assert.True(bottom.DrawingSprite.Progress > 0.05f);
         Assert.Equal(0, middle.DrawingSprite.Progress);
+    }
+
+    [Fact]
+    public void Calls_that_wait_in_real_time_are_dropped_when_the_player_leaves()
+    {
+        var table = SetTheTable();
+        var sweets = table._cakeLayers[0]._decoration;
+        var isFinished = false;
+        table.Enable();
+        table.OnFinishAction += () => isFinished = true;
+        table.OnCompeteSelectingTop(1);
+        Step();
+        Compose(scene => scene.AddCamera(), "Candles");
+        Run(2);
+
+        Assert.False(isFinished);
+        Assert.Null(sweets.mySprite.Sprite);
+    }
+
+    private static Phase_3 SetTheTable()
+    {
+        Phase_3? table = null;
+        Compose(scene =>
+        {
+            scene.AddCamera();
+            table = Catalog.Require<Phase_3>("Cakes/Steps/Decorating").Copy(scene.AddNode("Table"));
+        });
+        Step(2);
+        return table!;
     }
 
     private static Vector2 OnScreen(Vector2 world) => Camera.Main!.WorldToScreen(world);
