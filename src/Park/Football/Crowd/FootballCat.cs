@@ -44,13 +44,13 @@ internal sealed class FootballCat : Component
     {
         SetAnimation(CatStates.Walk);
         LookAt(point);
-        _moveTween?.Kill();
+        TweenUtils.KillIfValid(_moveTween);
         _moveTween = Node.MoveTo(point, moveSpeed).SpeedBased().Eased(Ease.Linear).OwnedBy(this).OnComplete(onArrived);
     }
 
     public void StopMoving()
     {
-        _moveTween?.Kill();
+        TweenUtils.KillIfValid(_moveTween);
         SetAnimation(CatStates.Idle);
     }
 
