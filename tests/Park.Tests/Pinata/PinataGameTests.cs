@@ -4,8 +4,6 @@ using ZideridVelora.Common.Usables;
 using ZideridVelora.Common.Win;
 using ZideridVelora.Park.Pinata;
 using ZideridVelora.Park.Selection;
-using ZideridVelora.Party.Orders;
-using ZMR.Localization;
 
 namespace ZideridVelora.Park.Tests.Pinata;
 
@@ -48,9 +46,7 @@ public sealed class PinataGameTests : EngineTest
 
     private static ParkPinataController StartWithTwoPinatas()
     {
-        GameLoop.Discover(typeof(Order).Assembly, typeof(PinataHolder).Assembly);
-        LocalizationManager.SetLanguage(Languages.Language.English);
-        OrderController.LoadDebugOrder();
+        SmallParty.Prepare(guestCount: 0);
         Stage.LoadNow("ParkPinata");
         Run(1);
         Stage.FindAll<ButtonSelectCharacter>()[0].ButtonPressed();
