@@ -1,8 +1,6 @@
 using ZideridVelora.Park.Clown;
 using ZideridVelora.Park.Clown.Audience;
 using ZideridVelora.Park.Clown.Guessing;
-using ZideridVelora.Party.Orders;
-using ZMR.Localization;
 
 namespace ZideridVelora.Park.Tests.Clown;
 
@@ -37,13 +35,7 @@ public sealed class ClownShowTests : EngineTest
 
     private static ClownShowItemState OpenShow()
     {
-        GameLoop.Discover(typeof(Order).Assembly, typeof(ParkClownController).Assembly);
-        LocalizationManager.SetLanguage(Languages.Language.English);
-        OrderController.LoadDebugOrder();
-        var party = OrderController.Order.orderParams;
-        party.ClearGuests();
-        foreach (var guest in party.DefaultGuests.Take(3))
-            party.AddGuest(guest.ToEmptyCharacterParam());
+        SmallParty.Prepare(guestCount: 3);
         Stage.LoadNow("ParkClown");
         Run(1);
         return Stage.Find<ClownShowItemState>()!;

@@ -1,7 +1,5 @@
 using ZideridVelora.Park.Pinata;
 using ZideridVelora.Park.Pinata.Scene;
-using ZideridVelora.Party.Orders;
-using ZMR.Localization;
 
 namespace ZideridVelora.Park.Tests.Pinata;
 
@@ -10,8 +8,7 @@ public sealed class PinataTests : EngineTest
     [Fact]
     public void A_pinata_shows_a_crack_a_hit_and_breaks_once_to_give_up_its_gift()
     {
-        GameLoop.Discover(typeof(Order).Assembly, typeof(PinataHolder).Assembly);
-        LocalizationManager.SetLanguage(Languages.Language.English);
+        SmallParty.Prepare(guestCount: 0);
         Stage.ActiveScene.AddCamera();
         var pinata = PinataTemplates.Choices()[0].Item.GetPref<PinataHolder>()!.Copy();
         var (hits, crashes) = (0, 0);
