@@ -11,6 +11,10 @@ internal sealed class StateDecoration : LevelStateBase
     private const float FourToThreeAspect = 4f / 3;
     private const float AspectTolerance = 0.05f;
 
+    // How much lower the OK button hangs when the banner takes the top right corner.
+    private const float RopeBelowBanner = 40;
+    private const float RopeBelowBannerFourToThree = 110;
+
     [Authored] internal ClothesPanelController _clothesPanelController;
     [Authored] internal PhotoCharRoot _photoCharRoot;
     [Authored] internal DecorationTutorial _tutorial;
@@ -20,9 +24,6 @@ internal sealed class StateDecoration : LevelStateBase
     [Authored] internal ParticleEmitter _particleSystem;
     [Authored] internal Vector2 _shown = new(-376, -100);
     [Authored] internal Vector2 _hidden = new(-376, 317);
-
-    /// <summary>How much lower the OK button hangs when the banner takes the top right corner: on wide screens, and on 4:3.</summary>
-    [Authored] internal Vector2 _ropeBelowBanner = new(40, 110);
 
     private RandomCharCreatorHolder? _charHolder;
     private Vector2? _ropeAt;
@@ -81,7 +82,7 @@ internal sealed class StateDecoration : LevelStateBase
         var hook = (RectNode)MoveButtonOnRope.Instance.Node;
         _ropeAt ??= hook.AnchoredPosition;
         var isFourToThree = MathF.Abs((float)Screen.Width / Screen.Height - FourToThreeAspect) < AspectTolerance;
-        hook.AnchoredPosition = _ropeAt.Value - new Vector2(0, isFourToThree ? _ropeBelowBanner.Y : _ropeBelowBanner.X);
+        hook.AnchoredPosition = _ropeAt.Value - new Vector2(0, isFourToThree ? RopeBelowBannerFourToThree : RopeBelowBanner);
     }
 
     private void E_OnDecorSelected(SelectionType how, ClothesParams clothes)
