@@ -55,7 +55,7 @@ internal sealed class ToysFlyingController : Component
     {
         isStartLauchToys = false;
         _process?.Stop();
-        listToysAll.ForEach(toy => toy.TurnOff());
+        TurnOffForcedAll();
     }
 
     /// <summary>A bomb: every toy goes, and the launching goes on.</summary>
