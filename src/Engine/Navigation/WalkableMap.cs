@@ -88,7 +88,7 @@ internal sealed class WalkableMap
         public void FindPath(Vector2 from, Vector2 to, List<Vector2> path)
         {
             // Most ways in the open are straight, and need no search.
-            if (from == to || _lenient.Covers(new LineString([At(from), At(to)])))
+            if (from == to || IsClearlyInside(from, to) || _lenient.Covers(new LineString([At(from), At(to)])))
             {
                 path.Add(from);
                 path.Add(to);
@@ -130,5 +130,66 @@ internal sealed class WalkableMap
         }
 
         private static Vector2[] Corners(LinearRing ring) => [.. ring.Coordinates.Select(ToVector)];
+
+        /// <summary>
+        /// Whether a segment keeps well clear of every edge and lies on the ground, tested without allocating. A segment that
+        /// touches or nearly touches an edge is left to the exact test.
+        /// </summary>
+        private bool IsClearlyInside(Vector2 a, Vector2 b)
+        {
+            foreach (var ring in _rings)
+            {
+                for (var i = 1; i < ring.Length; i++)
+                {
+                    if (Meet(a, b, ring[i - 1], ring[i]))
+                        return false;
+                }
+            }
+
+            var middle = (a + b) / 2;
+            if (!Encloses(_rings[0], middle))
+                return false;
+            foreach (var hole in _rings.AsSpan(1))
+            {
+                if (Encloses(hole, middle))
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Whether two segments cross or come within the slack of each other at an end.</summary>
+        private static bool Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        {
+            const float Near = (float)Slack * 4;
+            if (DistanceToSegment(c, a, b) < Near || DistanceToSegment(d, a, b) < Near
+                || DistanceToSegment(a, c, d) < Near || DistanceToSegment(b, c, d) < Near)
+                return true;
+            var (ab, cd) = (b - a, d - c);
+            var (c1, c2) = (Cross(ab, c - a), Cross(ab, d - a));
+            var (c3, c4) = (Cross(cd, a - c), Cross(cd, b - c));
+            return c1 * c2 < 0 && c3 * c4 < 0;
+        }
+
+        private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+        private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+        {
+            var along = b - a;
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, a + along * share);
+        }
+
+        /// <summary>Whether a closed ring of corners holds a point, by counting the edges that a ray to the right crosses.</summary>
+        private static bool Encloses(Vector2[] ring, Vector2 point)
+        {
+            var inside = false;
+            for (var i = 1; i < ring.Length; i++)
+            {
+                var (p, q) = (ring[i - 1], ring[i]);
+                if ((p.Y > point.Y) != (q.Y > point.Y) && point.X < p.X + (point.Y - p.Y) / (q.Y - p.Y) * (q.X - p.X))
+                    inside = !inside;
+            }
+            return inside;
+        }
     }
 }
