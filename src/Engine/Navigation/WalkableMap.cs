@@ -11,6 +11,12 @@ internal sealed class WalkableMap
     /// <summary>A way along an edge must not count as leaving the ground through rounding.</summary>
     private const double Slack = 0.002;
 
+    /// <summary>Closer to an edge than this, a straight way is left to the exact test.</summary>
+    private const float Near = (float)Slack * 4;
+
+    /// <summary>How much of each end of a straight way the plain test leaves out.</summary>
+    private const float EndTrim = Near * 2;
+
     private static readonly BufferParameters Margin = new(2, EndCapStyle.Round, JoinStyle.Mitre, 1.5);
 
     private readonly Island[] _islands;
@@ -132,11 +138,16 @@ internal sealed class WalkableMap
         private static Vector2[] Corners(LinearRing ring) => [.. ring.Coordinates.Select(ToVector)];
 
         /// <summary>
-        /// Whether a segment keeps well clear of every edge and lies on the ground, tested without allocating. A segment that
-        /// touches or nearly touches an edge is left to the exact test.
+        /// Whether a segment keeps well clear of every edge and lies on the ground, tested without allocating. Its ends are
+        /// first trimmed by a hair, since a goal off the ground ends on an edge. A segment that touches or nearly touches an
+        /// edge elsewhere is left to the exact test.
         /// </summary>
         private bool IsClearlyInside(Vector2 a, Vector2 b)
         {
+            if (Vector2.Distance(a, b) <= 2 * EndTrim)
+                return false;
+            var trim = Vector2.Normalize(b - a) * EndTrim;
+            (a, b) = (a + trim, b - trim);
             foreach (var ring in _rings)
             {
                 for (var i = 1; i < ring.Length; i++)
@@ -157,10 +168,9 @@ internal sealed class WalkableMap
             return true;
         }
 
-        /// <summary>Whether two segments cross or come within the slack of each other at an end.</summary>
+        /// <summary>Whether two segments cross or come near each other at an end.</summary>
         private static bool Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
         {
-            const float Near = (float)Slack * 4;
             if (DistanceToSegment(c, a, b) < Near || DistanceToSegment(d, a, b) < Near
                 || DistanceToSegment(a, c, d) < Near || DistanceToSegment(b, c, d) < Near)
                 return true;

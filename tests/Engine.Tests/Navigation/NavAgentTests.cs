@@ -40,9 +40,14 @@ public sealed class NavAgentTests : EngineTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)
             _agent.SetDestination(new(-4 + 0.1f * i, 4));
+        var toPoint = _agent.RemainingDistance;
+
+        // A goal off the ground ends on its edge.
+        _agent.SetDestination(new(-3, 9));
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(Vector2.Distance(new(-5, 0), new(-3.1f, 4)), _agent.RemainingDistance, 0.001f);
+        Assert.Equal(Vector2.Distance(new(-5, 0), new(-3.1f, 4)), toPoint, 0.001f);
+        Assert.Equal(new Vector2(-3, 5), _agent.Destination);
     }
 
     [Theory]
