@@ -33,6 +33,23 @@ public sealed class NavAgentTests : EngineTest
         Assert.Equal((new(5, 0), 0, Vector2.Zero), (_agent.Node.Position2D, _agent.RemainingDistance, _agent.Velocity));
     }
 
+    [Fact]
+    public void PlansAStraightWayAcrossOpenGroundWithoutAllocating()
+    {
+        _agent.SetDestination(new(-4, 4));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            _agent.SetDestination(new(-4 + 0.1f * i, 4));
+        var toPoint = _agent.RemainingDistance;
+
+        // A goal off the ground ends on its edge.
+        _agent.SetDestination(new(-3, 9));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(Vector2.Distance(new(-5, 0), new(-3.1f, 4)), toPoint, 0.001f);
+        Assert.Equal(new Vector2(-3, 5), _agent.Destination);
+    }
+
     [Theory]
     [InlineData(-5, 9, -5, 5)]
     [InlineData(-7, 1.6f, -7, 1)]
