@@ -42,7 +42,7 @@ internal sealed class Trial
             try
             {
                 sequel = Play(script, player);
-                remark = player.Remark is null ? null : $"; {player.Remark}";
+                remark = string.Concat(Remarks(player).Select(text => $"; {text}"));
             }
             catch (Exception fault) when (fault is not UsageException)
             {
@@ -64,6 +64,20 @@ internal sealed class Trial
         using var nextLife = WorkbenchProcess.Start(_options.ArgumentsFor("play", _name, "--resume", sequel.Encode()));
         nextLife.WaitForExit();
         return nextLife.ExitCode;
+    }
+
+    private static IEnumerable<string> Remarks(Player player)
+    {
+        if (player.Remark is { } remark)
+        {
+            yield return remark;
+        }
+
+        if (player.Run.MemoryAtStartMenu is { Count: > 1 } memory)
+        {
+            yield return $"MB at each start menu: objects {string.Join(", ", memory.Select(m => $"{m.Objects:0}"))}, " +
+                $"process {string.Join(", ", memory.Select(m => $"{m.Process:0}"))}";
+        }
     }
 
     private static Sequel? Play(Action<Player> script, Player player)
