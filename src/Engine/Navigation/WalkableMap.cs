@@ -87,6 +87,14 @@ internal sealed class WalkableMap
         /// <summary>An A* search over the corners that can see each other.</summary>
         public void FindPath(Vector2 from, Vector2 to, List<Vector2> path)
         {
+            // Most ways in the open are straight, and need no search.
+            if (from == to || _lenient.Covers(new LineString([At(from), At(to)])))
+            {
+                path.Add(from);
+                path.Add(to);
+                return;
+            }
+
             const int Start = 0, Goal = 1;
             Vector2[] stops = [from, to, .. _rings.SelectMany(ring => ring.Skip(1))];
             var cost = stops.Select((_, stop) => stop == Start ? 0 : float.PositiveInfinity).ToArray();

@@ -14,5 +14,12 @@ internal sealed class SelecterHolderManySelected : SelectorHolder
 
     protected override void OnSelect(SelecterItem item) => selectedItem.Add(item.Item);
 
-    protected override bool DeSelectIt(SelecterItem item) => selectedItem.Count > 1 && selectedItem.Remove(item.Item);
+    protected override bool DeSelectIt(SelecterItem item) => selectedItem.Count > 1;
+
+    /// <summary>The owner sees the shorter list.</summary>
+    protected override void OnDeSelected(SelecterItem item)
+    {
+        selectedItem.Remove(item.Item);
+        Notify();
+    }
 }

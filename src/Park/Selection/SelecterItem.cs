@@ -13,16 +13,19 @@ internal class SelecterItem : Component, IUsableParamsHandler
     private Action<SelecterItem>? _actionOnDeSelect;
     private Action<SelecterItem>? _actionOnSelectFail;
     private bool _canSelacted;
+    private bool isSelected;
+    private IUsable? _usable;
 
     public SelectlItemSO Item => _item;
 
-    public bool IsSelected { get; private set; }
+    public bool IsSelected => isSelected;
 
     public void Init(Action<SelecterItem> onSelect, Action<SelecterItem> onDeSelect, Action<SelecterItem> onSelectFail)
     {
         (_actionOnSelect, _actionOnDeSelect, _actionOnSelectFail) = (onSelect, onDeSelect, onSelectFail);
         StartSelected();
-        Node.Get<IUsable>()?.Refresh();
+        _usable = Node.Get<IUsable>();
+        _usable?.Refresh();
     }
 
     public IUsableItem GetParams() => _item.GetParams();
@@ -38,12 +41,12 @@ internal class SelecterItem : Component, IUsableParamsHandler
         if (_ignoreUsable)
             Toggle();
         else
-            Node.Require<IUsable>().TryToUse(Toggle, () => _actionOnSelectFail?.Invoke(this));
+            (_usable ?? Node.Require<IUsable>()).TryToUse(Toggle, () => _actionOnSelectFail?.Invoke(this));
     }
 
-    public void SetSelected(bool selected) => SetVisual(IsSelected = selected);
+    public void SetSelected(bool selected) => SetVisual(isSelected = selected);
 
     public virtual void SetVisual(bool selected) => _selectedLook.Active = selected;
 
-    private void Toggle() => (IsSelected ? _actionOnDeSelect : _actionOnSelect)?.Invoke(this);
+    private void Toggle() => (isSelected ? _actionOnDeSelect : _actionOnSelect)?.Invoke(this);
 }

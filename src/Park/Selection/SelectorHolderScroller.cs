@@ -17,18 +17,6 @@ internal sealed class SelectorHolderScroller : SelectorHolder
     [Authored] internal float scaleMax = 1;
     [Authored] internal float scaleMin;
 
-    public override void Show()
-    {
-        base.Show();
-        SetOpen(true);
-        ChangeSelectionHandler();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        SetOpen(false);
-    }
 
     public void TrySelectCurItem() => items[scroller.SelectedIndex].Select();
 
@@ -39,6 +27,14 @@ internal sealed class SelectorHolderScroller : SelectorHolder
         scroller.SelectionChanged += _ => ChangeSelectionHandler();
         items.ForEach((item, index) => item.Node.Require<Button>().Clicked += () => scroller.ScrollTo(index));
     }
+
+    protected override void OnShow()
+    {
+        SetOpen(true);
+        ChangeSelectionHandler();
+    }
+
+    protected override void OnHide() => SetOpen(false);
 
     protected override void OnSelectFail(SelecterItem item)
     {

@@ -4,19 +4,24 @@ namespace ZideridVelora.Park.Selection;
 internal sealed class TrigerCollider : Component, ITriggerListener
 {
     [Authored] internal bool _activateOneTime;
-    private Func<Node, bool>? _isAwaited;
+    private Action<Collider>? _trigerAction;
     private Action? _actionOnTriger;
+    private bool _canActivate;
 
-    public void SetTrigetAction<T>(Action action) where T : class => (_actionOnTriger, _isAwaited) = (action, node => node.Get<T>() is not null);
-
-    public void DeActiveta() => _isAwaited = null;
-
-    public void OnTriggerEnter(Collider other)
+    public void SetTrigetAction<T>(Action action) where T : class
     {
-        if (_isAwaited?.Invoke(other.Node) != true)
-            return;
-        if (_activateOneTime)
-            DeActiveta();
-        _actionOnTriger?.Invoke();
+        (_actionOnTriger, _canActivate) = (action, true);
+        _trigerAction = other =>
+        {
+            if (other.Node.Get<T>() is null || !_canActivate)
+                return;
+            if (_activateOneTime)
+                _canActivate = false;
+            _actionOnTriger?.Invoke();
+        };
     }
+
+    public void DeActiveta() => _canActivate = false;
+
+    public void OnTriggerEnter(Collider other) => _trigerAction?.Invoke(other);
 }

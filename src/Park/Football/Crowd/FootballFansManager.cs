@@ -13,10 +13,14 @@ internal sealed class FootballFansManager : Component
     [Authored] internal PlayerController birthdayPlayer;
     [Authored] internal EnemyAiPlayer enemyAIPlayer;
     [Authored] internal Ball ball;
+    private readonly List<Fan> _fans = [];
+
+    public IReadOnlyList<Fan> Fans => _fans;
 
     public void GenerateFans(IEnumerable<FootballCharacter> characters)
     {
         var fans = characters.Select(character => character.Node.Add(new Fan())).ToList();
+        _fans.AddRange(fans);
         var places = fanPlacesLeftSide.Shuffle().Index().Concat(fanPlacesRightSide.Shuffle().Index()).OrderBy(place => place.Index);
         foreach (var (fan, (_, place)) in fans.Shuffle().Zip(places))
             (fan.Place, fan.Node.Position2D) = (place, place.StayPoint.Position2D);
