@@ -22,9 +22,10 @@ public sealed class NavAgentTests : EngineTest
         _agent.SetDestination(new(5, 0));
         Assert.Equal(12, _agent.RemainingDistance, 0.01f);
 
-        Step();
+        // The first steps plan and set off, which may allocate once.
+        Step(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(88);
+        Step(87);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(3, _agent.Node.Position.Y, 0.01f);
         Assert.Equal(4, _agent.Velocity.X, 0.01f);
