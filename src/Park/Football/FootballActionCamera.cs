@@ -63,7 +63,7 @@ internal sealed class FootballActionCamera : Component
     /// <summary>Forgets the last zoom, and goes all the way back to the start.</summary>
     public void ResetZoomStep(float duration, int count = 1)
     {
-        _zoomSequence?.Kill();
+        TweenUtils.KillIfValid(_zoomSequence);
         if (_zoomSteps.Count == 0 || _zoomSteps.Count < count)
         {
             Log.Error(_zoomSteps.Count == 0 ? "<b>Not zoom steps</b>" : $"<b>Zoom Steps has not contain {count} steps</b>");
@@ -83,7 +83,7 @@ internal sealed class FootballActionCamera : Component
     /// <summary>Zooms back without panning back.</summary>
     public void ResetSizeToStart(float duration, Action? onComplete = null)
     {
-        _zoomSequence?.Kill();
+        TweenUtils.KillIfValid(_zoomSequence);
         Zoom(_startOrthographicSize, duration, onComplete);
     }
 
@@ -99,7 +99,7 @@ internal sealed class FootballActionCamera : Component
 
     private void ZoomBack(float duration, Action? onComplete)
     {
-        _zoomSequence?.Kill();
+        TweenUtils.KillIfValid(_zoomSequence);
         ZoomToPoint(_startOrthographicSize, duration, _startPosition, onComplete);
     }
 

@@ -17,10 +17,17 @@ internal static class FootballAudioMaterials
     public const string EndGame = "SFX_end";
     public const string PushFirework = "SFX_take_order";
 
-    private static readonly string[] BallHits =
-        ["SFX_ball_hit_1", "SFX_ball_hit_2", "SFX_ball_hit_3", "SFX_ball_hit_4", "SFX_ball_hit_5"];
+    public const string BallHit1 = "SFX_ball_hit_1";
+    public const string BallHit2 = "SFX_ball_hit_2";
+    public const string BallHit3 = "SFX_ball_hit_3";
+    public const string BallHit4 = "SFX_ball_hit_4";
+    public const string BallHit5 = "SFX_ball_hit_5";
+    public const string BallLanding1 = "SFX_ball_landing_1";
+    public const string BallLanding2 = "SFX_ball_landing_2";
 
-    private static readonly string[] BallLandings = ["SFX_ball_landing_1", "SFX_ball_landing_2"];
+    public static readonly IReadOnlyList<string> BallHits = [BallHit1, BallHit2, BallHit3, BallHit4, BallHit5];
+
+    public static readonly IReadOnlyList<string> BallLandings = [BallLanding1, BallLanding2];
 
     public static string RandomBallHit => Dice.Pick(BallHits);
 

@@ -5,6 +5,9 @@ namespace ZideridVelora.Park.Pinata;
 /// <summary>Points at the button for the height of the pinata within reach, until any kick button is pressed.</summary>
 internal sealed class PinataTutorialController : Component
 {
+    // The buttons stand at the right edge, so the hand reaches to them from the left.
+    private static readonly Vector3 Mirrored = new(-1, 1, 1);
+
     [Authored] internal (TrigerCollider Zone, Button Button)[] _heights;
     private FingerTutorial? _hint;
     private Action? _onFinish;
@@ -24,7 +27,7 @@ internal sealed class PinataTutorialController : Component
     private void PointAt(Button button)
     {
         _hint?.Stop();
-        _hint = Hints.Tap(button.Node);
+        _hint = Hints.Tap(button.Node).ChangeScale(Mirrored);
     }
 
     private void Finish()

@@ -12,6 +12,7 @@ internal sealed class TakeableMushroom : TakeableItem
     [Authored] internal Sprite _mushroomInHand;
     [Authored] internal float _grownTime = 6;
     private Sprite? _savedSprite;
+    private Routine? _procces;
 
     /// <summary>From the picking until it has grown again.</summary>
     public bool isBusy { get; private set; }
@@ -23,7 +24,11 @@ internal sealed class TakeableMushroom : TakeableItem
         (_spriteRenderer.Sprite, Node.LocalScale, isBusy) = (_mushroomInHand, Vector3.One, true);
     }
 
-    public override void UnTake() => StartRoutine(Regrow());
+    public override void UnTake()
+    {
+        _procces?.Stop();
+        _procces = StartRoutine(Regrow());
+    }
 
     private IEnumerator Regrow()
     {

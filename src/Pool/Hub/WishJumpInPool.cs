@@ -22,8 +22,9 @@ internal sealed class WishJumpInPool : SoloWish
     [Authored] internal JumpAnimationSettings[] _jumpAnimSettings = [new(), new(), new()];
     [Authored] internal float _animationTimeScale = PoolClips.JumpTimeScale;
     private int _lastJumpID;
-    private Node? _boneFollower;
+    private Node? _boneFollowerGo;
     private bool _isJumping;
+    private Vector3 _wlPointA, _wlPointB;
 
     /// <summary>On the whole line through a and b, not only between them.</summary>
     public static Vector3 FindClosestPointOnLine(Vector3 a, Vector3 b, Vector3 point)
@@ -37,6 +38,7 @@ internal sealed class WishJumpInPool : SoloWish
 
     protected override IEnumerator IeLogic()
     {
+        (_wlPointA, _wlPointB) = (_waterlineA.Position, _waterlineB.Position);
         yield return Wait.EndOfFrame;
         yield return WalkTo(_wayPoint);
         TakeOff();
@@ -56,8 +58,8 @@ internal sealed class WishJumpInPool : SoloWish
 
     protected override void UpdateLogic()
     {
-        if (_boneFollower is not null)
-            _pFXPivot.Position = FindClosestPointOnLine(_waterlineA.Position, _waterlineB.Position, _boneFollower.Position);
+        if (_boneFollowerGo is not null)
+            _pFXPivot.Position = FindClosestPointOnLine(_wlPointA, _wlPointB, _boneFollowerGo.Position);
     }
 
     protected override void Interrupt(LocationPerson? aborter)
@@ -90,9 +92,24 @@ internal sealed class WishJumpInPool : SoloWish
         SortAt(SwimmingOrder);
         Character.SetSubmerged(true);
         _pFXWaterSplash.Play();
-        _boneFollower = FollowBone(CastBones.Body);
+        AddBoneFollower();
+    }
+
+    /// <summary>Keeps the ripples on the water line under the swimmer's body.</summary>
+    private void AddBoneFollower()
+    {
+        _boneFollowerGo = FollowBone(CastBones.Body);
         _pFXPivot.Active = true;
         UpdateLogic();
+    }
+
+    private void RemoveBoneFollower()
+    {
+        if (_boneFollowerGo is null)
+            return;
+        _pFXPivot.Active = false;
+        _boneFollowerGo.Destroy();
+        _boneFollowerGo = null;
     }
 
     private void Surface()
@@ -100,9 +117,7 @@ internal sealed class WishJumpInPool : SoloWish
         Person.Node.SetParent(null);
         RestoreSorting();
         Character.SetSubmerged(false);
-        _pFXPivot.Active = false;
-        _boneFollower?.Destroy();
-        _boneFollower = null;
+        RemoveBoneFollower();
     }
 
     private void Land()

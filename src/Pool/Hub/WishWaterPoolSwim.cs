@@ -27,7 +27,9 @@ internal sealed class WishWaterPoolSwim : SoloWish
     protected override IEnumerator IeLogic()
     {
         yield return WalkTo(_pointInOut);
-        yield return Wait.Seconds(2 * StepSeconds);
+        yield return Wait.Seconds(StepSeconds);
+        CharerterGoInPool();
+        yield return Wait.Seconds(StepSeconds);
         CharerterInPool();
         yield return Wait.Seconds(StepSeconds);
         for (var i = 0; i < Swims; i++)
@@ -40,6 +42,13 @@ internal sealed class WishWaterPoolSwim : SoloWish
     {
         if (_currentMask is not null)
             CharerterGoOutFromPool();
+    }
+
+    // At the edge: from now on a mask on the person hides what is under water.
+    private void CharerterGoInPool()
+    {
+        Movement.StopMovement();
+        Character.SetSubmerged(true);
     }
 
     private void CharerterInPool()

@@ -1,4 +1,5 @@
 using ZideridVelora.Characters.Animations;
+using ZideridVelora.Characters.Speech;
 using ZMR.Localization;
 
 namespace ZideridVelora.Tests.Characters;
@@ -21,5 +22,23 @@ public sealed class VoiceTests : CharacterTest
 
         RunUntil(() => !orvina.Voice.IsTalkingNow);
         Assert.False(animator.GetBool(AnimatorParameters.Talking));
+    }
+
+    [Fact]
+    public void A_cue_file_reads_into_mouth_shapes_and_a_shape_shows_the_first_picture_paired_with_it()
+    {
+        var cues = RecordJson.Read<LipsingData>("""
+            {
+              "metadata": { "soundFile": "velora_18.ogg", "duration": 1.25 },
+              "mouthCues": [ { "start": 0.0, "end": 0.4, "value": "B" }, { "start": 0.4, "end": 1.25, "value": "X" } ]
+            }
+            """)!;
+        Assert.Equal(("velora_18.ogg", 1.25), (cues.metadata.soundFile, cues.metadata.duration));
+        Assert.Equal([(0.4, "B"), (1.25, "X")], cues.mouthCues.Select(cue => (cue.end, cue.value)));
+
+        var (open, shut) = (Sprite.Load("Game/Characters/Face/mouth_oh"), Sprite.Load("Game/Characters/Face/mouth_smile"));
+        var pairs = new LipsingPairs { LipsingPairParam = [new("B", open), new("X", shut), new("B", shut)] };
+        Assert.Same(open, pairs.Get("B"));
+        Assert.Null(pairs.Get("b"));
     }
 }

@@ -4,8 +4,6 @@ using ZideridVelora.Park.CatchUp;
 using ZideridVelora.Park.CatchUp.Chase;
 using ZideridVelora.Park.CatchUp.Panels;
 using ZideridVelora.Park.CatchUp.View;
-using ZideridVelora.Party.Orders;
-using ZMR.Localization;
 
 namespace ZideridVelora.Park.Tests.CatchUp;
 
@@ -80,14 +78,8 @@ public sealed class CatchUpTests : EngineTest
 
     private static CatchUpCharacterLogic StartChase(int guestCount)
     {
-        GameLoop.Discover(typeof(Order).Assembly, typeof(CatchUpUI).Assembly);
-        LocalizationManager.SetLanguage(Languages.Language.English);
-        OrderController.LoadDebugOrder();
-        var party = OrderController.Order.orderParams;
+        var party = SmallParty.Prepare(guestCount);
         var client = party.ClientParams;
-        party.ClearGuests();
-        foreach (var guest in party.DefaultGuests.Take(guestCount))
-            party.AddGuest(guest.ToEmptyCharacterParam());
 
         // A guest who shares the catcher's index is taken for the catcher, and is not chased.
         party.AddGuest(client);

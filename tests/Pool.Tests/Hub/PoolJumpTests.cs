@@ -40,3 +40,22 @@ public sealed class PoolJumpTests : WishTest
         Assert.Equal((null, true, false), (person.Node.Parent, person.Collider2D!.Enabled, _jump._pFXPivot.Active));
     }
 }
+
+public sealed class SwimPointTests : WishTest
+{
+    [Fact]
+    public void Swimmers_make_for_free_places_and_stay_put_when_none_is_left()
+    {
+        var (start, a, b) = (Point(0), Point(1), Point(2));
+        var water = Spawn(new WishWaterPoolSwimPointsHolder { _startPoint = start, _points = [a, null, b] });
+        var first = water.GetPointToSwim(water.GetStartSwimPoint());
+        var second = water.GetPointToSwim(start);
+        Assert.Equal([a, b], new[] { first, second }.Order(Comparer<Node>.Create((x, y) => x.Position.X.CompareTo(y.Position.X))));
+
+        // Both places are taken: the second swimmer stays and keeps their place, then swims to what the first one leaves.
+        Assert.Same(second, water.GetPointToSwim(second));
+        Assert.Same(start, water.GetPointToSwim(start));
+        water.GoOutFromPool(first);
+        Assert.Same(first, water.GetPointToSwim(second));
+    }
+}

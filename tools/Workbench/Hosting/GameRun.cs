@@ -26,6 +26,7 @@ internal sealed class GameRun : IDisposable
         Prefs.Open();
         _ledger = Ledger.OpenIn(dataFolder);
         Stage.SceneLoaded += scene => Journal.Note($"Scene {scene.Name}");
+        Stage.SceneLoaded += NoteMemory;
     }
 
     public RunOptions Options { get; }
@@ -33,6 +34,9 @@ internal sealed class GameRun : IDisposable
     public Journal Journal { get; }
 
     public WindowHost? Host { get; }
+
+    /// <summary>Megabytes of live objects and of the whole process each time the start menu opens: a party leaves neither behind.</summary>
+    public List<(double Objects, double Process)> MemoryAtStartMenu { get; } = [];
 
     public bool IsLaunched { get; set; }
 
@@ -78,5 +82,15 @@ internal sealed class GameRun : IDisposable
         }
 
         _framesDue = _pacer.WaitForFrames();
+    }
+
+    private void NoteMemory(Scene scene)
+    {
+        const double BytesPerMegabyte = 1 << 20;
+        if (scene.Name == nameof(Scenes.StartMenu))
+        {
+            var objects = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
+            MemoryAtStartMenu.Add((objects, Environment.WorkingSet / BytesPerMegabyte));
+        }
     }
 }

@@ -42,7 +42,7 @@ internal sealed class Trial
             try
             {
                 sequel = Play(script, player);
-                remark = player.Remark is null ? null : $"; {player.Remark}";
+                remark = string.Concat(Remarks(player).Select(text => $"; {text}"));
             }
             catch (Exception fault) when (fault is not UsageException)
             {
@@ -64,6 +64,28 @@ internal sealed class Trial
         using var nextLife = WorkbenchProcess.Start(_options.ArgumentsFor("play", _name, "--resume", sequel.Encode()));
         nextLife.WaitForExit();
         return nextLife.ExitCode;
+    }
+
+    private static IEnumerable<string> Remarks(Player player)
+    {
+        if (player.Remark is { } remark)
+        {
+            yield return remark;
+        }
+
+        if (player.Run.MemoryAtStartMenu is { Count: > 1 } memory)
+        {
+            yield return $"MB at each start menu: objects {Figures(memory.Select(m => m.Objects))}, " +
+                $"process {Figures(memory.Select(m => m.Process))}";
+        }
+    }
+
+    // The first and the last few tell whether anything grows.
+    private static string Figures(IEnumerable<double> megabytes)
+    {
+        const int Shown = 4;
+        var all = megabytes.Select(figure => $"{figure:0}").ToList();
+        return string.Join(", ", all.Count <= 2 * Shown ? all : [.. all[..Shown], "…", .. all[^Shown..]]);
     }
 
     private static Sequel? Play(Action<Player> script, Player player)

@@ -8,6 +8,12 @@ internal sealed class StateDecoration : LevelStateBase
     private const float PhotoDelay = 1.5f;
     private const float FadeSeconds = 1;
     private const int MostItemsReported = 10;
+    private const float FourToThreeAspect = 4f / 3;
+    private const float AspectTolerance = 0.05f;
+
+    // How much lower the OK button hangs when the banner takes the top right corner.
+    private const float RopeBelowBanner = 40;
+    private const float RopeBelowBannerFourToThree = 110;
 
     [Authored] internal ClothesPanelController _clothesPanelController;
     [Authored] internal PhotoCharRoot _photoCharRoot;
@@ -20,6 +26,7 @@ internal sealed class StateDecoration : LevelStateBase
     [Authored] internal Vector2 _hidden = new(-376, 317);
 
     private RandomCharCreatorHolder? _charHolder;
+    private Vector2? _ropeAt;
     private Routine? _returnToIdle;
     private int _clothesSelectedCount;
     private bool _isDressing;
@@ -46,7 +53,9 @@ internal sealed class StateDecoration : LevelStateBase
         _isDressing = true;
         var isSideBySide = FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix);
         SmallBannerSwitcher.SmallBannerShow(AdSize.Banner, isSideBySide ? AdPosition.TopRight : AdPosition.BottomLeft);
-        if (!isSideBySide)
+        if (isSideBySide)
+            HangRopeBelowBanner();
+        else
             _tutorial.DragPanelDisable();
 
         _clothesPanelController.ShowPanelCategories(ItemType.Outfits, () => _tutorial.Begin(Holder.Character.CharacterGenderType));
@@ -66,6 +75,14 @@ internal sealed class StateDecoration : LevelStateBase
     {
         if (AwakeSceneAnalytics.GetCycleIndex() <= 1 && UsableItemStore.GetAppLauchCount() <= 1)
             AwakeSceneAnalytics.SendAnalMessage(message);
+    }
+
+    private void HangRopeBelowBanner()
+    {
+        var hook = (RectNode)MoveButtonOnRope.Instance.Node;
+        _ropeAt ??= hook.AnchoredPosition;
+        var isFourToThree = MathF.Abs((float)Screen.Width / Screen.Height - FourToThreeAspect) < AspectTolerance;
+        hook.AnchoredPosition = _ropeAt.Value - new Vector2(0, isFourToThree ? RopeBelowBannerFourToThree : RopeBelowBanner);
     }
 
     private void E_OnDecorSelected(SelectionType how, ClothesParams clothes)

@@ -9,7 +9,7 @@ internal sealed class DefaultDressService : Component
     private IReadOnlyList<ClothesParams> _defaultDressPack = [];
 
     /// <summary>What the last <see cref="SetBasicDiverDress"/> put on.</summary>
-    public List<ClothParams> SavedDefaultPack { get; private set; } = [];
+    public List<ClothParams> SavedDefaultPack { get; } = [];
 
     public void Validate()
     {
@@ -17,19 +17,25 @@ internal sealed class DefaultDressService : Component
             Log.Info($"{pack.CharacterType}<color=red> pack doesn't contains required amount of items</color>");
     }
 
+    public void ClearSavedDefaultPack() => SavedDefaultPack.Clear();
+
     public void SetBasicDiverDress(Character character)
     {
+        ClearSavedDefaultPack();
         character.CharacterSkinController.SetMeNaked();
         character.CharacterSkinController.StartEquipType = StartupEquipType.None;
-        SavedDefaultPack = PutOn(character, GetDefaultDiverDressPack(character));
+        SavedDefaultPack.AddRange(PutOn(character, GetDefaultDiverDressPack(character)));
     }
 
     /// <summary>Returns what it put on. A kind that the pack has no item of stays bare.</summary>
     public List<ClothParams> DressMissingClothes(Character character, IEnumerable<ItemType> types)
     {
-        var pack = GetDefaultDiverDressPack(character);
-        return PutOn(character, types.Select(type => pack.FirstOrDefault(item => item.ItemType == type)).OfType<ClothesParams>());
+        GetDefaultDiverDressPack(character);
+        return PutOn(character, [.. types.Select(GetClothParamsFromPack).OfType<ClothesParams>()]);
     }
+
+    /// <summary>The item of a kind in the pack of the character dressed last.</summary>
+    public ClothesParams? GetClothParamsFromPack(ItemType type) => _defaultDressPack.FirstOrDefault(item => item.ItemType == type);
 
     private static List<ClothParams> PutOn(Character character, IEnumerable<ClothesParams> items)
     {

@@ -15,8 +15,11 @@ internal sealed class CharacterParamsSaver(ClientHolder clientHolder)
             return;
         var backUp = new ParamsBackUp { ClientRandomCharParam = WornByClient(), RandomCharParams = WornByGuests() };
         JsonData.Save(ParamsSaveLoadKeys.DefaultBackUpKey, backUp);
-        Prefs.SetInt(ParamsSaveLoadKeys.KeyForLoadingBackUp, 1);
+        SetIndicatorKeyForLoadingBackUp();
     }
+
+    /// <summary>Marks the backup as waiting to be restored. Write the backup first.</summary>
+    public static void SetIndicatorKeyForLoadingBackUp() => Prefs.SetInt(ParamsSaveLoadKeys.KeyForLoadingBackUp, 1);
 
     public void SaveDressedCharacters()
     {

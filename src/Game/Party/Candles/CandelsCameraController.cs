@@ -17,9 +17,11 @@ internal sealed class CandelsCameraController : Component
     [Authored] internal Node _papaPos;
     [Authored] internal Node _endGamePosition;
 
+    private CameraController? _cameraContoller;
+
     public Camera Camera => Controller.Camera;
 
-    private CameraController Controller => field ??= Node.Require<CameraController>();
+    private CameraController Controller => _cameraContoller ??= Node.Require<CameraController>();
 
     public void Fit(SpriteRenderer area) => Controller.FitToSpriteImmediate(area, CameraController.FitType.Full);
 

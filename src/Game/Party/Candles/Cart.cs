@@ -6,13 +6,14 @@ internal sealed class Cart : Component
     public const string IsMove = "IsMove";
 
     [Authored] internal Node _playerPos;
+    private float deltaX;
 
     public CandlesCharacter? Player { get; private set; }
 
     public Node PlayerPos => _playerPos;
 
     /// <summary>How far behind the cart its pusher stands.</summary>
-    public float DeltaX { get; private set; }
+    public float DeltaX => deltaX;
 
-    public void SetPlayer(CandlesCharacter player) => (Player, DeltaX) = (player, MathF.Abs(Node.Position.X - _playerPos.Position.X));
+    public void SetPlayer(CandlesCharacter player) => (Player, deltaX) = (player, MathF.Abs(Node.Position.X - _playerPos.Position.X));
 }

@@ -6,6 +6,7 @@ internal sealed class LocationCart : Component
     private const string Rattle = "SFX_decoration_out_cart_1";
     private const float WheelDegreesPerSecond = -400;
 
+    [Authored] internal List<LocationBox> _locationBoxes = [];
     [Authored] internal List<Node> _wheels = [];
     private Character? _character;
 
@@ -14,6 +15,8 @@ internal sealed class LocationCart : Component
         _character = character;
         AudioController.PlaySound(Rattle, StreamGroup.FX, loop: true);
     }
+
+    public IReadOnlyList<LocationBox> LocationBoxes => _locationBoxes;
 
     public void ReadyToUse() => AudioController.StopSound(Rattle);
 

@@ -9,8 +9,14 @@ internal sealed class TabletFadePage : TabletPage
     private const float OpenSeconds = 2;
     private const float HalfDark = 0.5f;
 
+    // The hole's share of the rim's width.
+    private const float HoleOfRim = 0.9f;
+
     [Authored] internal SpriteRenderer _spriteFadeCircle;
     [Authored] internal SpriteRenderer _spriteFadeMainImage;
+
+    /// <summary>Cuts the hole out of the dark; it sits on the circle.</summary>
+    [Authored] internal SpriteMask _hole;
     [Authored] internal Camera _camera;
     [Authored] internal float _maxSize = 50;
     private Sequence? _seqFocusUnfocus;
@@ -20,6 +26,7 @@ internal sealed class TabletFadePage : TabletPage
     public bool BeenFaded { get; private set; }
 
     private Node Circle => _spriteFadeCircle.Node;
+
 
     /// <summary>Call it while the tablet is shown: a hidden one has no extent.</summary>
     public void FocusOn(Vector2 viewPortPoint) => Circle.Position2D = _camera.ViewportToWorld(viewPortPoint);
@@ -54,9 +61,30 @@ internal sealed class TabletFadePage : TabletPage
 
     protected override void OnStart() => Open();
 
+    protected override void OnLateUpdate() => ShowOnlyWhatIsSeen();
+
     protected override void HiddenLogic() => Open();
 
-    private void Open() => Circle.LocalScale = new(_maxSize, _maxSize, 0);
+    private void Open()
+    {
+        Circle.LocalScale = new(_maxSize, _maxSize, 0);
+        ShowOnlyWhatIsSeen();
+    }
+
+    // A hole wider than the screen shows no dark at all. Drawing it would only rasterise a circle many screens wide.
+    private void ShowOnlyWhatIsSeen()
+    {
+        var isDark = !ClearsTheView();
+        if (_spriteFadeMainImage.Enabled != isDark)
+            _spriteFadeMainImage.Enabled = _spriteFadeCircle.Enabled = _hole.Enabled = isDark;
+    }
+
+    private bool ClearsTheView()
+    {
+        var (hole, view) = (_spriteFadeCircle.Bounds, _camera.VisibleRect);
+        var farthest = Vector2.Max(Vector2.Abs(view.Min - hole.Center.XY), Vector2.Abs(view.Max - hole.Center.XY));
+        return hole.Extents.X * HoleOfRim > farthest.Length();
+    }
 
     private Sequence Begin(float darkness)
     {

@@ -53,6 +53,10 @@ internal static class CatchUpPlayground
         scene.AddWash(Washes.Lawn, Bottom, 0, Width);
         scene.AddScatter([SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft], new(-30, -11, 60, 10.2f), density: 0.25f);
         scene.AddStrip("Park/CatchUp/path", -5, Width, SceneryOrder.GroundCover + 1);
+
+        // The catcher runs wherever a finger holds the grass, so the grass is something to press.
+        var grass = new Rect(-Width / 2, Bottom, Width, -Bottom);
+        scene.AddNode("Grass", grass.Center).AddBoxCollider(grass.Size, trigger: true);
     }
 
     private static void AddFarSide(SceneBuilder scene)

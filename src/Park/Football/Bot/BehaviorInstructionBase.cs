@@ -4,11 +4,15 @@ using ZideridVelora.Park.Football.Players;
 namespace ZideridVelora.Park.Football.Bot;
 
 /// <summary>A behaviour's priority and settings for a band of difficulty, both ends included.</summary>
-internal sealed record SettingsContainer(
-    int Priority, float MinAppropriateComplexity, float MaxAppropriateComplexity, BehaviorSettingsData BehaviorSettingData)
+internal sealed class SettingsContainer(int priority, float min, float max, BehaviorSettingsData settings)
 {
+    [Authored] internal int priority = priority;
+    [Authored] internal float minAppropriateComplexity = min;
+    [Authored] internal float maxAppropriateComplexity = max;
+    [Authored] internal BehaviorSettingsData behaviorSettingData = settings;
+
     public bool IsAppropriateOnComplexity(float complexity) =>
-        complexity >= MinAppropriateComplexity && complexity <= MaxAppropriateComplexity;
+        complexity >= minAppropriateComplexity && complexity <= maxAppropriateComplexity;
 }
 
 /// <summary>One way for the bot to walk about. Its last command stays in force until it, or another, gives the next.</summary>
@@ -23,9 +27,9 @@ internal abstract class BehaviorInstructionBase : Component
 
     public bool InstructionIsAppropriate { get; private set; }
 
-    public int Priority => Settings.Priority;
+    public int Priority => Settings.priority;
 
-    public BehaviorSettingsData BehaviorSetting => Settings.BehaviorSettingData;
+    public BehaviorSettingsData BehaviorSetting => Settings.behaviorSettingData;
 
     protected float BotX => conditions.EnemyPos.X;
 
@@ -66,9 +70,9 @@ internal abstract class BehaviorInstructionBase : Component
 
     protected Direction DirectionTo(float x) => x < BotX ? Direction.Left : Direction.Right;
 
-    protected void WalkLeft() => player.MoveLeft(BehaviorSetting.Moving.MoveSpeedLeft);
+    protected void WalkLeft() => player.MoveLeft(BehaviorSetting.Moving.moveSpeedLeft);
 
-    protected void WalkRight(float pace = 1) => player.MoveRight(BehaviorSetting.Moving.MoveSpeedRight * pace);
+    protected void WalkRight(float pace = 1) => player.MoveRight(BehaviorSetting.Moving.moveSpeedRight * pace);
 
     /// <summary>Walks on in a direction, or stands once it is past the point. Tells whether it stands.</summary>
     protected bool WalkUntil(float x, Direction direction)

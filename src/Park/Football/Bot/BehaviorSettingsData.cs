@@ -1,70 +1,102 @@
 namespace ZideridVelora.Park.Football.Bot;
 
-/// <summary>How the bot walks, kicks and jumps while one behaviour runs.</summary>
-internal sealed record BehaviorSettingsData
+/// <summary>How the bot walks, kicks and jumps while one behaviour runs. Each setting but the pace has a side for each facing.</summary>
+internal sealed class BehaviorSettingsData
 {
-    public MovingSetting Moving { get; init; } = new();
-
-    public DirectionSettings<KickBallSettings> KickBall { get; init; } = new(new());
-
-    public DirectionSettings<JumpSettings> Jump { get; init; } = new(new());
-
-    public DirectionSettings<HeadKickBallSettings> HeadKickBall { get; init; } = new(new());
+    [Authored] internal MovingSetting movingSettings = new();
+    [Authored] internal KickBallSettings kickBallSettings = new();
+    [Authored] internal JumpSettings jumpSettings = new();
+    [Authored] internal HeadKickBallSettings headKickBallSettings = new();
 
     /// <summary>The chance of kicking a ball at the feet, and not jumping over it.</summary>
-    public DirectionSettings<ChanceParameter> KickOrJump { get; init; } = new(new());
+    [Authored] internal KickOrJumpChance kickOrJumpChance = new();
+
+    public MovingSetting Moving => movingSettings;
+
+    public KickBallSettings KickBall => kickBallSettings;
+
+    public JumpSettings Jump => jumpSettings;
+
+    public HeadKickBallSettings HeadKickBall => headKickBallSettings;
+
+    public KickOrJumpChance KickOrJump => kickOrJumpChance;
 }
 
 /// <summary>A setting for each way the bot may face.</summary>
-internal sealed record DirectionSettings<T>(T Left, T Right)
+internal abstract class DirectionSettings<T> where T : new()
 {
-    public DirectionSettings(T both)
-        : this(both, both)
-    {
-    }
+    [Authored] internal T left = new();
+    [Authored] internal T right = new();
 
-    public T GetSettingWithDirection(Direction direction) => direction == Direction.Left ? Left : Right;
+    public T Left => left;
+
+    public T Right => right;
+
+    public T GetSettingWithDirection(Direction direction) => direction == Direction.Left ? left : right;
 }
 
-internal sealed record MovingSetting(float MoveSpeedLeft = 175, float MoveSpeedRight = 175);
+internal sealed class KickBallSettings : DirectionSettings<KickSideSettings>;
 
-internal sealed record JumpSettings(bool CanJump = true, float JumpForce = 10);
+internal sealed class JumpSettings : DirectionSettings<JumpSideSettings>;
 
-internal sealed record HeadKickBallSettings(bool CanJumpToKickBall = true, bool CanHeadKickBall = true, float JumpForce = 10);
+internal sealed class HeadKickBallSettings : DirectionSettings<HeadSideSettings>;
 
-/// <summary>So many times in ten.</summary>
-internal sealed record ChanceParameter(int Chance = 5)
+internal sealed class KickOrJumpChance : DirectionSettings<ChanceParameter>;
+
+/// <summary>Paces in fiftieths of a unit a second.</summary>
+internal sealed class MovingSetting
 {
-    private const int ChanceNumber = 10;
-
-    public int InvertChance => ChanceNumber - Chance;
-
-    public bool Roll() => Dice.Range(0, ChanceNumber) < Chance;
+    [Authored] internal float moveSpeedLeft = 175;
+    [Authored] internal float moveSpeedRight = 175;
 }
 
-/// <summary>Which kicks the bot may use, and how it chooses between them.</summary>
-internal sealed record KickBallSettings
+/// <summary>Which kicks the bot may use on one side, and how it chooses between them.</summary>
+internal sealed class KickSideSettings
 {
-    public bool CanKickOnJump { get; init; }
+    [Authored] internal bool canKickOnJump;
 
     /// <summary>Shoots under a player who is in the air.</summary>
-    public bool CheckOnJumpPlayer { get; init; }
+    [Authored] internal bool checkOnJumpPlayer;
 
     /// <summary>Lobs a player who is far away.</summary>
-    public bool CheckDistanceToPlayer { get; init; }
+    [Authored] internal bool checkDistanceToPlayer;
 
     /// <summary>The chance of kicking up.</summary>
-    public ChanceParameter KickUpOrForward { get; init; } = new();
+    [Authored] internal ChanceParameter kickUpOrForward = new();
+    [Authored] internal bool canKickUp = true;
+    [Authored] internal bool canKickForward = true;
+    [Authored] internal float kickUpStrength = 11;
+    [Authored] internal float kickForwardStrength = 11;
 
-    public bool CanKickUp { get; init; } = true;
+    public bool IsCanAnyKickType => canKickUp || canKickForward;
 
-    public bool CanKickForward { get; init; } = true;
+    public bool IsCanAllKickType => canKickUp && canKickForward;
+}
 
-    public float KickUpStrength { get; init; } = 11;
+internal sealed class JumpSideSettings
+{
+    [Authored] internal bool canJump = true;
+    [Authored] internal float jumpForce = 10;
+}
 
-    public float KickForwardStrength { get; init; } = 11;
+internal sealed class HeadSideSettings
+{
+    [Authored] internal bool canJumpToKickBall = true;
+    [Authored] internal bool canHeadKickBall = true;
+    [Authored] internal float jumpForce = 10;
+}
 
-    public bool IsCanAnyKickType => CanKickUp || CanKickForward;
+/// <summary>So many times in ten.</summary>
+internal sealed class ChanceParameter
+{
+    public const int ChanceNumber = 10;
 
-    public bool IsCanAllKickType => CanKickUp && CanKickForward;
+    [Authored] internal int chance = 5;
+
+    public int Chance => chance;
+
+    public int InvertChance => ChanceNumber - chance;
+
+    /// <summary>Draws one of ten, and tells whether it is below the chance.</summary>
+    public bool Roll() => Dice.Range(0, ChanceNumber) < chance;
 }

@@ -12,17 +12,21 @@ internal sealed class EnemyBotOnBehaviorController : Component
     [Authored] internal BehaviorConditions behaviorConditions;
     private BehaviorSettingsData _behaviorSetting = new();
     private FootballPlayerSkillet? _skillet;
-    private Attempt _attempt;
+    private bool _canTryKickBall;
+    private bool _canTryJump;
 
-    private enum Attempt { None, Kick, Jump }
+    /// <summary>The zones of the bot's figure, once it has one.</summary>
+    public FootballPlayerSkillet? BotCharSkillet => _skillet;
 
     private EnemyAiPlayer Bot => behaviorConditions.enemyAIPlayer;
 
     private bool FacesForward => Bot.CurrentDirection == Bot.StartDirection;
 
-    private KickBallSettings KickSide => Side(_behaviorSetting.KickBall);
+    private KickSideSettings KickSide => Side(_behaviorSetting.KickBall);
 
-    private HeadKickBallSettings HeadSide => Side(_behaviorSetting.HeadKickBall);
+    private JumpSideSettings JumpSide => Side(_behaviorSetting.Jump);
+
+    private HeadSideSettings HeadSide => Side(_behaviorSetting.HeadKickBall);
 
     public void Init()
     {
@@ -32,19 +36,41 @@ internal sealed class EnemyBotOnBehaviorController : Component
         _skillet.LeftHeadKickZone.OnCheckBall += BallOnHeadToKickCheck;
     }
 
-    public void SetBehaviorSettings(BehaviorSettingsData settings) => (_behaviorSetting, _attempt) = (settings, Attempt.None);
+    public void SetBehaviorSettings(BehaviorSettingsData settings)
+    {
+        ClearTries();
+        _behaviorSetting = settings;
+    }
+
+    /// <summary>A ball at the feet is kicked or jumped over, as the running behaviour's settings say.</summary>
+    public void BallOnLegsIsChecked(bool hasEntered)
+    {
+        ClearTries();
+        if (!hasEntered || !KickSide.IsCanAnyKickType)
+            return;
+        if ((FacesForward && behaviorConditions.DistanceBetweenPlayers > FreeKickDistance) || !JumpSide.canJump)
+            _canTryKickBall = true;
+        else if (Bot.IsJump)
+            (_canTryKickBall, _canTryJump) = (KickSide.canKickOnJump, !KickSide.canKickOnJump);
+        else if (Side(_behaviorSetting.KickOrJump).Roll())
+            _canTryKickBall = true;
+        else
+            _canTryJump = true;
+    }
 
     protected override void OnUpdate()
     {
-        if (_attempt == Attempt.Jump)
+        if (_skillet is null)
+            return;
+        if (_canTryJump)
             TryJump();
-        else if (_attempt == Attempt.Kick)
+        if (_canTryKickBall)
             TryKickBall();
     }
 
     protected override void OnDisable()
     {
-        _attempt = Attempt.None;
+        ClearTries();
         if (_skillet is null)
             return;
         _skillet.OnBallAtLegs -= BallOnLegsIsChecked;
@@ -52,39 +78,33 @@ internal sealed class EnemyBotOnBehaviorController : Component
         _skillet.LeftHeadKickZone.OnCheckBall -= BallOnHeadToKickCheck;
     }
 
-    private T Side<T>(DirectionSettings<T> settings) => settings.GetSettingWithDirection(Bot.CurrentDirection);
+    private T Side<T>(DirectionSettings<T> settings) where T : new() => settings.GetSettingWithDirection(Bot.CurrentDirection);
 
-    private void BallOnLegsIsChecked(bool hasEntered) =>
-        _attempt = !hasEntered || !KickSide.IsCanAnyKickType ? Attempt.None : PrefersKicking() ? Attempt.Kick : Attempt.Jump;
-
-    private bool PrefersKicking()
-    {
-        if ((FacesForward && behaviorConditions.DistanceBetweenPlayers > FreeKickDistance) || !Side(_behaviorSetting.Jump).CanJump)
-            return true;
-        return Bot.IsJump ? KickSide.CanKickOnJump : Side(_behaviorSetting.KickOrJump).Roll();
-    }
+    private void ClearTries() => _canTryKickBall = _canTryJump = false;
 
     private void TryJump()
     {
         if (behaviorConditions.ball.IsJumpable)
-            Bot.Jump(Side(_behaviorSetting.Jump).JumpForce);
+            Bot.Jump(JumpSide.jumpForce);
     }
 
     private void TryKickBall()
     {
         var side = KickSide;
         if (ChooseKick(side) is { } type)
-            Bot.KickBall(type, type == KickType.Up ? side.KickUpStrength : side.KickForwardStrength);
+            Bot.KickBall(type, type == KickType.Up ? side.kickUpStrength : side.kickForwardStrength);
     }
 
-    private KickType? ChooseKick(KickBallSettings side) => side switch
+    private KickType? ChooseKick(KickSideSettings side) => side switch
     {
         { IsCanAnyKickType: false } => null,
-        { CanKickForward: true, CheckOnJumpPlayer: true } when behaviorConditions.playerController.IsJump => KickType.Forward,
-        { CanKickForward: true, CheckDistanceToPlayer: true } when behaviorConditions.DistanceBetweenPlayers > LobDistance =>
+        { canKickForward: true, checkOnJumpPlayer: true } when behaviorConditions.playerController.IsJump => KickType.Forward,
+        { canKickForward: true, checkDistanceToPlayer: true } when behaviorConditions.DistanceBetweenPlayers > LobDistance =>
             KickType.Up,
-        { IsCanAllKickType: true } => side.KickUpOrForward.Roll() ? KickType.Up : KickType.Forward,
-        { CanKickForward: true } => KickType.Forward,
+
+        // The chance is of kicking up; the draw at or above it kicks forward.
+        { IsCanAllKickType: true } => side.kickUpOrForward.Roll() ? KickType.Up : KickType.Forward,
+        { canKickForward: true } => KickType.Forward,
         _ when FacesForward => KickType.Up,
         _ when MathF.Abs(Bot.Node.Position.X - behaviorConditions.leftRangePoint.Position.X) <= BackKickRange => KickType.Up,
         _ => null,
@@ -92,13 +112,13 @@ internal sealed class EnemyBotOnBehaviorController : Component
 
     private void BallOnHeadCheck(bool hasEntered)
     {
-        if (hasEntered && HeadSide.CanJumpToKickBall)
-            Bot.Jump(HeadSide.JumpForce);
+        if (hasEntered && HeadSide.canJumpToKickBall)
+            Bot.Jump(HeadSide.jumpForce);
     }
 
     private void BallOnHeadToKickCheck(bool hasEntered)
     {
-        if (hasEntered && HeadSide.CanHeadKickBall)
+        if (hasEntered && HeadSide.canHeadKickBall)
             Bot.KickBallHead(true);
     }
 }

@@ -8,4 +8,12 @@ internal enum CatStates { Idle, Walk, SitStart, Sit, SitEnd, FunAction1, FunActi
 internal sealed class CatStateController : SkeletonStateController<CatStates, CatStateContainer>;
 
 /// <summary>One of the cat's states.</summary>
-internal sealed record CatStateContainer(CatStates StateName, SkeletonState SkeletonState) : IStateGetter<CatStates>;
+internal sealed class CatStateContainer(CatStates state, SkeletonState skeletonState) : IStateGetter<CatStates>
+{
+    [Authored] internal CatStates state = state;
+    [Authored] internal SkeletonState skeletonState = skeletonState;
+
+    public CatStates StateName => state;
+
+    public SkeletonState SkeletonState => skeletonState;
+}

@@ -2,6 +2,7 @@ using ZideridVelora.Park.Football.Figures;
 using ZideridVelora.Park.Football.Hud;
 using ZideridVelora.Park.Football.Pitch;
 using ZideridVelora.Park.Football.Players;
+using static ZideridVelora.Park.Football.Figures.FootballAnimCharacterState;
 
 namespace ZideridVelora.Park.Football.Crowd;
 
@@ -14,6 +15,10 @@ internal sealed class Fan : Component
 
     [Authored] internal bool isSit;
     [Authored] internal bool canSit;
+    [Authored] internal List<FootballAnimCharacterState> sitReactions = [SadnessReaction1, SadnessReaction2, SadnessReaction3];
+    [Authored] internal List<FootballAnimCharacterState> stayReactions = [HappyReaction1, HappyReaction2, HappyReaction3];
+    [Authored] internal List<FootballAnimCharacterState> ballKickUpReactions = [HappyReaction1, HappyReaction2, HappyReaction3];
+    [Authored] internal List<FootballAnimCharacterState> idleCycleReactions = [HappyReaction1, HappyReaction2, HappyReaction3];
     private FootballCharacter? _character;
     private Routine? _cycleIdleReaction;
     private Ball? _ball;
@@ -22,8 +27,6 @@ internal sealed class Fan : Component
     private bool _isMatchOver;
 
     public FanPlace? Place { get; set; }
-
-    private static FootballAnimCharacterState RandomCheer => Dice.Pick(FootballCharacter.SuccessGoalReactions);
 
     public void Constructor(Ball ball, PlayerController birthdayPlayer, EnemyAiPlayer enemyAIPlayer) =>
         (_ball, _birthdayPlayer, _enemyAIPlayer) = (ball, birthdayPlayer, enemyAIPlayer);
@@ -76,7 +79,7 @@ internal sealed class Fan : Component
         yield return Wait.Seconds(Dice.Range(0.5f, 3));
         while (true)
         {
-            _character?.SetAnimation(RandomCheer);
+            _character?.SetAnimation(Dice.Pick(idleCycleReactions));
             yield return Wait.Seconds(Dice.Range(5f, 6));
         }
     }
@@ -84,7 +87,7 @@ internal sealed class Fan : Component
     private void ReactionOnBallKickUp()
     {
         if (Dice.Chance(HighKickCheerChance))
-            React(RandomCheer);
+            React(Dice.Pick(ballKickUpReactions));
     }
 
     private void OnGoalReaction(FootballGate gate) => CallLater(RandomStateOnGoal, Dice.Range(0, LongestGoalDelay), realTime: true);
@@ -94,9 +97,9 @@ internal sealed class Fan : Component
         if (canSit && isSit)
             isSit = Dice.Chance(0.5f);
         if (isSit)
-            SwitchQuiteState(Place?.SitPoint ?? Node, Dice.Pick(FootballCharacter.FailGoalReactions));
+            SwitchQuiteState(Place?.SitPoint ?? Node, Dice.Pick(sitReactions));
         else
-            SwitchQuiteState(Place?.StayPoint ?? Node, RandomCheer);
+            SwitchQuiteState(Place?.StayPoint ?? Node, Dice.Pick(stayReactions));
     }
 
     private void SwitchQuiteState(Node point, FootballAnimCharacterState state)
@@ -108,7 +111,7 @@ internal sealed class Fan : Component
     private void ScoreBoardOnGameIsEnd()
     {
         _isMatchOver = true;
-        React(RandomCheer);
+        React(Dice.Pick(idleCycleReactions));
     }
 
     private void React(FootballAnimCharacterState state)

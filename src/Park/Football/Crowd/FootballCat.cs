@@ -7,11 +7,10 @@ internal sealed class FootballCat : Component
 {
     private const float GettingUpSeconds = 0.5f;
 
-    private static readonly CatStates[] FunAnimations = [CatStates.FunAction1, CatStates.FunAction2];
-
     [Authored] internal SkeletonAnimation skeletonAnimation;
     [Authored] internal CatStateController _stateController;
     [Authored] internal float moveSpeed = 2;
+    [Authored] internal List<CatStates> _funAnimations = [CatStates.FunAction1, CatStates.FunAction2];
     private Tween? _moveTween;
 
     public CatStates State
@@ -45,13 +44,13 @@ internal sealed class FootballCat : Component
     {
         SetAnimation(CatStates.Walk);
         LookAt(point);
-        _moveTween?.Kill();
+        TweenUtils.KillIfValid(_moveTween);
         _moveTween = Node.MoveTo(point, moveSpeed).SpeedBased().Eased(Ease.Linear).OwnedBy(this).OnComplete(onArrived);
     }
 
     public void StopMoving()
     {
-        _moveTween?.Kill();
+        TweenUtils.KillIfValid(_moveTween);
         SetAnimation(CatStates.Idle);
     }
 
@@ -61,7 +60,7 @@ internal sealed class FootballCat : Component
         CallLater(() => SetAnimations([CatStates.SitEnd, CatStates.Idle], onOver), seconds - GettingUpSeconds, realTime: true);
     }
 
-    public void FunAction() => SetAnimation(Dice.Pick(FunAnimations), () => SetAnimation(CatStates.Idle));
+    public void FunAction() => SetAnimation(Dice.Pick(_funAnimations), () => SetAnimation(CatStates.Idle));
 
     protected override void OnStart() => skeletonAnimation.StartBlinking();
 }

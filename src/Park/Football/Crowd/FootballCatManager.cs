@@ -14,6 +14,7 @@ internal sealed class FootballCatManager : Component
     [Authored] internal float maxDurationIdle = 4;
     [Authored] internal float minDelay = 1;
     [Authored] internal float maxDelay = 3;
+    private Node? _movingToPoint;
 
     protected override void OnStart()
     {
@@ -21,15 +22,23 @@ internal sealed class FootballCatManager : Component
         StartRoutine(CycleMoving());
     }
 
-    private void CatMoving(bool toLeft) => cat.MoveTo((toLeft ? leftMovePoint : rightMovePoint).Position2D, () => CatMoving(!toLeft));
+    /// <summary>Walks to the other turn, or to either when it has none in mind, and on to the next on arrival.</summary>
+    private void CatMoving()
+    {
+        _movingToPoint = _movingToPoint == leftMovePoint ? rightMovePoint
+            : _movingToPoint == rightMovePoint || Dice.Chance(0.5f) ? leftMovePoint
+            : rightMovePoint;
+        cat.MoveTo(_movingToPoint.Position2D, CatMoving);
+    }
 
     private IEnumerator CycleMoving()
     {
         while (true)
         {
-            CatMoving(Dice.Chance(0.5f));
+            CatMoving();
             yield return Wait.Seconds(Dice.Range(minDurationMove, maxDurationMove));
             cat.StopMoving();
+            _movingToPoint = null;
             switch (Dice.Range(0, 3))
             {
                 case 0:

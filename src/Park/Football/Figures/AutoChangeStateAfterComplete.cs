@@ -5,12 +5,13 @@ internal sealed class AutoChangeStateAfterComplete : Component
 {
     [Authored] internal CharacterStateController stateController;
     [Authored] internal FootballAnimCharacterState nextState;
+    private SkeletonState? _skeletonState;
 
-    private SkeletonState SkeletonState => field ??= Node.Require<SkeletonState>();
+    protected override void OnCreate() => _skeletonState = Node.Require<SkeletonState>();
 
-    protected override void OnEnable() => SkeletonState.OnComplete += NextState;
+    protected override void OnEnable() => _skeletonState?.OnComplete += NextState;
 
-    protected override void OnDisable() => SkeletonState.OnComplete -= NextState;
+    protected override void OnDisable() => _skeletonState?.OnComplete -= NextState;
 
     private void NextState() => stateController.ActivateState(nextState);
 }

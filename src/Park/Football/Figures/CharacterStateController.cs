@@ -4,6 +4,13 @@ namespace ZideridVelora.Park.Football.Figures;
 internal sealed class CharacterStateController : SkeletonStateController<FootballAnimCharacterState, CharacterStateContainer>;
 
 /// <summary>One of a person's states.</summary>
-internal sealed record CharacterStateContainer(
-    [property: Authored] FootballAnimCharacterState StateName, [property: Authored] SkeletonState SkeletonState)
-    : IStateGetter<FootballAnimCharacterState>;
+internal sealed class CharacterStateContainer(FootballAnimCharacterState state, SkeletonState skeletonState)
+    : IStateGetter<FootballAnimCharacterState>
+{
+    [Authored] internal FootballAnimCharacterState state = state;
+    [Authored] internal SkeletonState skeletonState = skeletonState;
+
+    public FootballAnimCharacterState StateName => state;
+
+    public SkeletonState SkeletonState => skeletonState;
+}

@@ -13,14 +13,16 @@ internal sealed class FootballCharacter : Character
     [Authored] internal Node shadow;
     [Authored] internal FootballHelpingArrow footballHelpingArrow;
 
-    public static IReadOnlyList<FootballAnimCharacterState> StartPlayReactions { get; } =
-        [StartReaction1, StartReaction2, StartReaction3];
+    /// <summary>Drawn from at kick-off, after conceding and after scoring.</summary>
+    [Authored] internal List<FootballAnimCharacterState> startPlayReactions = [StartReaction1, StartReaction2, StartReaction3];
+    [Authored] internal List<FootballAnimCharacterState> failGoalReactions = [SadnessReaction1, SadnessReaction2, SadnessReaction3];
+    [Authored] internal List<FootballAnimCharacterState> successGoalReactions = [HappyReaction1, HappyReaction2, HappyReaction3];
 
-    public static IReadOnlyList<FootballAnimCharacterState> FailGoalReactions { get; } =
-        [SadnessReaction1, SadnessReaction2, SadnessReaction3];
+    public IReadOnlyList<FootballAnimCharacterState> StartPlayReactions => startPlayReactions;
 
-    public static IReadOnlyList<FootballAnimCharacterState> SuccessGoalReactions { get; } =
-        [HappyReaction1, HappyReaction2, HappyReaction3];
+    public IReadOnlyList<FootballAnimCharacterState> FailGoalReactions => failGoalReactions;
+
+    public IReadOnlyList<FootballAnimCharacterState> SuccessGoalReactions => successGoalReactions;
 
     public FootballPlayerSkillet CharacterSkillet => characterSkillet;
 

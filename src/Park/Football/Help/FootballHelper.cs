@@ -27,22 +27,20 @@ internal sealed class FootballHelper : Component
 
     protected override void OnEnable()
     {
-        touchActivity.OnNonActivity += Help;
+        touchActivity.OnNonActivity += SayNarratorHelpPhrase;
+        touchActivity.OnNonActivity += ShowPlayerArrowAndCloud;
         touchActivity.OnActivityRegistered += HidePlayerArrowAndCloud;
     }
 
     protected override void OnDisable()
     {
-        touchActivity.OnNonActivity -= Help;
+        touchActivity.OnNonActivity -= SayNarratorHelpPhrase;
+        touchActivity.OnNonActivity -= ShowPlayerArrowAndCloud;
         touchActivity.OnActivityRegistered -= HidePlayerArrowAndCloud;
         _hand?.Stop();
     }
 
-    private void Help()
-    {
-        FootballNarrator.TrySayHelpPhrase();
-        ShowPlayerArrowAndCloud();
-    }
+    private static void SayNarratorHelpPhrase() => FootballNarrator.TrySayHelpPhrase();
 
     private void ShowPlayerArrowAndCloud()
     {

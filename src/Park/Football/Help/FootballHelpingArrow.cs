@@ -19,7 +19,7 @@ internal sealed class FootballHelpingArrow : Component
     {
         spriteRenderer.Alpha = 0;
         _indicate?.Rewind();
-        _indicate?.Kill();
+        TweenUtils.KillIfValid(_indicate);
         _indicate = null;
     }
 

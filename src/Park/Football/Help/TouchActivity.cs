@@ -10,6 +10,8 @@ internal sealed class TouchActivity : Component
 
     public event Action? OnNonActivity;
 
+    public float TimeForNonActivity => timeForNonActivity;
+
     public void RegisterActivity()
     {
         Reset();

@@ -12,6 +12,7 @@ internal sealed class ScoreBoard : RetractableUiElement
     [Authored] internal float scaleScoreText = 0.45f;
     [Authored] internal SideParameters leftSideParameters;
     [Authored] internal SideParameters rightSideParameters;
+    private FootballGate? _lastGateGoal;
     private bool _isOver;
 
     static ScoreBoard() => GameLoop.WasReset += () => (OnGameIsEnd, OnScoredGoal) = (null, null);
@@ -33,9 +34,10 @@ internal sealed class ScoreBoard : RetractableUiElement
     {
         if (_isOver)
             return;
+        _lastGateGoal = gate;
         textTimer.StopTimer();
         AddScore(gate.GateGoalSide == GateSide.Right ? leftSideParameters : rightSideParameters);
-        CheckTheWin(gate);
+        CheckTheWin();
     }
 
     protected override void OnCreate() => leftSideParameters.scoreText.Text = rightSideParameters.scoreText.Text = "0";
@@ -64,12 +66,12 @@ internal sealed class ScoreBoard : RetractableUiElement
             .Append(text.Node.ScaleTo(scale, SettleSeconds).Eased(Ease.OutSine));
     }
 
-    private void CheckTheWin(FootballGate gate)
+    private void CheckTheWin()
     {
         if (Math.Max(LeftSideScore, RightSideScore) >= ScoreToEndGame)
             GameIsEnd();
         else
-            OnScoredGoal?.Invoke(gate);
+            OnScoredGoal?.Invoke(_lastGateGoal!);
     }
 
     private void GameIsEnd()

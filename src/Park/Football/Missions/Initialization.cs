@@ -19,20 +19,28 @@ internal sealed class Initialization : Component
     [Authored] internal FootballGate leftGate;
     [Authored] internal FootballGate rightGate;
     [Authored] internal ClientHolder clientHolder;
+    private readonly List<FootballCharacter> footballCharacters = [];
+    private FootballCharacter? _birthdayCharacter;
+    private FootballCharacter? _enemyCharacter;
+
+    /// <summary>The footballers of both sides, once they are picked.</summary>
+    public (FootballCharacter? Birthday, FootballCharacter? Enemy) Footballers => (_birthdayCharacter, _enemyCharacter);
 
     public void InitGame(RandomCharParam picked)
     {
         SmallBannerSwitcher.HideAllAndNullLast();
+        _birthdayCharacter = Spawn(picked);
+        var party = OrderController.Order.orderParams.GuestsAndClient;
+        footballCharacters.AddRange(party.Where(record => record.index != picked.index).Select(Spawn));
         scoreBoard.ScoreToEndGame = gameSettings.ScoreToEnd;
         scoreBoard.TextTimer.SetTime(gameSettings.PlayingGameTime);
-        birthdayPlayer.InitPlayer(Spawn(picked), birthdayPlayerPoint.Position2D, Direction.Right, leftGate);
+        birthdayPlayer.InitPlayer(_birthdayCharacter, birthdayPlayerPoint.Position2D, Direction.Right, leftGate);
 
-        var party = OrderController.Order.orderParams.GuestsAndClient;
-        var others = party.Where(record => record.index != picked.index).Select(Spawn).ToList();
-        var rival = others.Count > 0 ? Dice.Pick(others) : Spawn(StandInFor(picked));
-        others.Remove(rival);
-        enemyAiPlayer.InitPlayer(rival, enemyAIPlayerPoint.Position2D, Direction.Left, rightGate);
-        fansManager.GenerateFans(others);
+        // A party of one still gets a match, against a stranger.
+        _enemyCharacter = footballCharacters.Count > 0 ? Dice.Pick(footballCharacters) : Spawn(StandInFor(picked));
+        footballCharacters.Remove(_enemyCharacter);
+        enemyAiPlayer.InitPlayer(_enemyCharacter, enemyAIPlayerPoint.Position2D, Direction.Left, rightGate);
+        fansManager.GenerateFans(footballCharacters);
     }
 
     private static RandomCharParam StandInFor(RandomCharParam picked) => CharacterProfiles

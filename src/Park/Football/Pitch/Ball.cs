@@ -28,6 +28,9 @@ internal sealed class Ball : Component
 
     public RigidBody Rigidbody2D => _rigidbody2D;
 
+    /// <summary>Whether the ball is in play, and does its work each frame.</summary>
+    public bool IsActivity => _isActivity;
+
     /// <summary>Whether it touches any border.</summary>
     public bool IsCollisionGround { get; private set; }
 

@@ -114,16 +114,16 @@ internal abstract class PlayerControllerBase : Component
     public void PlayStartReaction()
     {
         _isAnimation = true;
-        Character.SetAnimation(Dice.Pick(FootballCharacter.StartPlayReactions));
+        Character.SetAnimation(Dice.Pick(Character.StartPlayReactions));
     }
 
-    public void ReactionOnGoalHappy() => StartRoutine(React(FootballCharacter.SuccessGoalReactions));
+    public void ReactionOnGoalHappy() => StartRoutine(React(Character.SuccessGoalReactions));
 
-    public void ReactionOnGoalSad() => StartRoutine(React(FootballCharacter.FailGoalReactions));
+    public void ReactionOnGoalSad() => StartRoutine(React(Character.FailGoalReactions));
 
     /// <summary>Winner and loser are glad alike.</summary>
     public void GameIsEndReaction() =>
-        StartRoutine(KeepReacting([.. FootballCharacter.SuccessGoalReactions, .. FootballCharacter.StartPlayReactions]));
+        StartRoutine(KeepReacting([.. Character.SuccessGoalReactions, .. Character.StartPlayReactions]));
 
     protected KickBallParameters ParametersOf(KickType type) => type == KickType.Up ? kickBallUp : kickBallForward;
 

@@ -58,19 +58,25 @@ internal static class FootballBot
     /// <summary>Facing its own gate it jumps over the ball. Unless it is alert, it sometimes does so the other way too.</summary>
     private static BehaviorSettingsData Skill(float speed, float strength, int lobs, bool isAlert) => new()
     {
-        Moving = new(speed, speed),
-        KickBall = new(
-            new()
+        movingSettings = new() { moveSpeedLeft = speed, moveSpeedRight = speed },
+        kickBallSettings = new()
+        {
+            left = new()
             {
-                KickUpStrength = strength,
-                KickForwardStrength = strength,
-                KickUpOrForward = new(lobs),
-                CanKickOnJump = isAlert,
-                CheckOnJumpPlayer = isAlert,
+                kickUpStrength = strength,
+                kickForwardStrength = strength,
+                kickUpOrForward = new() { chance = lobs },
+                canKickOnJump = isAlert,
+                checkOnJumpPlayer = isAlert,
             },
-            new() { CanKickForward = false }),
-        Jump = new(new JumpSettings(JumpForce: 9)),
-        HeadKickBall = new(new(isAlert, isAlert, JumpForce: 9), new(CanJumpToKickBall: false)),
-        KickOrJump = new(new(isAlert ? 10 : 8), new(0)),
+            right = new() { canKickForward = false },
+        },
+        jumpSettings = new() { left = new() { jumpForce = 9 }, right = new() { jumpForce = 9 } },
+        headKickBallSettings = new()
+        {
+            left = new() { canJumpToKickBall = isAlert, canHeadKickBall = isAlert, jumpForce = 9 },
+            right = new() { canJumpToKickBall = false },
+        },
+        kickOrJumpChance = new() { left = new() { chance = isAlert ? 10 : 8 }, right = new() { chance = 0 } },
     };
 }

@@ -103,6 +103,22 @@ public sealed class CandlesTests : KitTest
     }
 
     [Fact]
+    public void TheFirstToyWaitsAloneUnderTheHandUntilItIsTapped()
+    {
+        Prefs.DeleteKey(ToysFlyingTutorial.TUTORIAL_KEY);
+        _toys.StartLaunchToys();
+        Run(8);
+        var toy = Assert.Single(_toys.ListToysAll, each => each.Node.Active);
+        Assert.Equal((true, false), (Prefs.HasKey(ToysFlyingTutorial.TUTORIAL_KEY), _toys.IsStartLauchToys));
+        var (y, falls) = (toy.Node.Position.Y, Falling);
+        Run(3);
+        Assert.Equal((y, falls), (toy.Node.Position.Y, Falling));
+
+        toy.Click();
+        RunUntil(() => _toys.ListToysAll.Count(each => each.Node.Active) > 2);
+    }
+
+    [Fact]
     public void ABombClearsTheScreenButTheToysGoOn()
     {
         _toys.StartLaunchToys();

@@ -52,6 +52,24 @@ public sealed class TabletTests : KitTest
         Assert.Equal((true, 0, 1), (TabletGroup.Tablet.IsShown, Hole, TabletIris.Page._spriteFadeMainImage.Alpha));
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0, 1)]
+    public void The_dark_is_drawn_only_while_some_of_it_shows(float x, float y)
+    {
+        var page = TabletIris.Page;
+        var drawn = new List<(bool Dark, bool Needed)>();
+        TabletGroup.Tablet.ShowImmediate();
+        page.FocusOn(new(x, y));
+        page.Show();
+        for (page.PlayLinear(); Hole > 0; Step())
+            drawn.Add((page._spriteFadeMainImage.Enabled, CoversSomeOfTheView()));
+
+        Assert.All(drawn, frame => Assert.Equal(frame.Needed, frame.Dark));
+        Assert.False(drawn[0].Dark);
+        Assert.True(page._spriteFadeMainImage.Enabled && page._hole.Enabled && page._spriteFadeCircle.Enabled);
+    }
+
     [Fact]
     public void The_result_page_blocks_presses_only_while_the_tablet_shows()
     {
@@ -68,6 +86,16 @@ public sealed class TabletTests : KitTest
         tablet.Hide();
         Step();
         Assert.Null(Pointers.UiAt(Screen.Size / 2));
+    }
+
+    // Whether some corner of the tablet's view lies outside the hole.
+    private static bool CoversSomeOfTheView()
+    {
+        var page = TabletIris.Page;
+        var (hole, view) = (page._spriteFadeCircle.Node.Position2D, page._camera.VisibleRect);
+        var radius = page._spriteFadeCircle.Bounds.Extents.X * 0.9f;
+        return new[] { view.Min, view.Max, new(view.Min.X, view.Max.Y), new(view.Max.X, view.Min.Y) }
+            .Any(corner => Vector2.Distance(corner, hole) >= radius);
     }
 
     private static void CloseAndEnterNextScene()

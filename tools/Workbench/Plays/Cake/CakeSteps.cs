@@ -25,7 +25,7 @@ internal static class CakeSteps
                 player.PickCake(shelf._uIButtonInvAdd);
             player.WaitUntil(() => machine.CurrentState is not null);
 
-            var isOwn = machine.CurrentState is DoughCookingState;
+            var isOwn = machine.FirstState is DoughCookingState;
             if (isOwn)
             {
                 player.MakeBatter();
@@ -43,7 +43,7 @@ internal static class CakeSteps
             player.WaitUntil(() => player.Find<PanelUICakeCollection>().IsShown);
             player.Wait(1.2f);
             player.Step("Pick a cake");
-            player.Tap(tile);
+            player.DoubleTap(tile);
         }
 
         public void MakeBatter()

@@ -2,7 +2,9 @@ using ZideridVelora.Party.Cake;
 using ZideridVelora.Party.Cake.Collection;
 using ZideridVelora.Party.Cake.Decorating;
 using ZideridVelora.Party.Cake.Letters;
+using ZideridVelora.Party.Cake.Scene;
 using ZideridVelora.Party.Cake.Steps;
+using ZideridVelora.Party.Cake.Templates;
 
 namespace Workbench.Plays.Cake;
 
@@ -91,5 +93,24 @@ internal sealed class CookingCakeSwitchesPlay : PlayThrough
         player.BakeCake();
         CookingCakePlay.ExpectTheOwnCake(player, CandlesType.c1);
         player.Expect(!Prefs.HasKey(Phase_0.IsFirstTimePlaying));
+    }
+}
+
+/// <summary>The own cake is pressed by itself but cannot be had: the shelf of cakes is offered in its place.</summary>
+internal sealed class CookingCakeRefusedPlay : PlayThrough
+{
+    public override void Play(Player player)
+    {
+        // The own cake is free; here it costs more than the player has.
+        var own = Catalog.Require<CakeConfigSO>(OwnCakeTemplates.ConfigPath);
+        (own._usableType, own._price) = (UsableType.ForVirtualCoins, 1000);
+        player.TurnOn(ConfigKey.AB_Only_custom);
+        player.Open(Scenes.CookingCake);
+        player.PickCake(player.Find<UINewCakeCreateItem>(tile => tile._cakeConfig.Id == "Cake13"));
+        player.PickPlate(3);
+        player.PutCandlesOn(CandlesType.c4);
+        player.PassRateMe(CreatorCakeStateController.CandlesSceneOf(Buffer.LocationType)!);
+        var cake = CakeSavedParams.LoadCurrent();
+        player.ExpectEqual(("Cakes/Completed Cake_13", CandlesType.c4), (cake.prefabPath, cake.candlesType));
     }
 }

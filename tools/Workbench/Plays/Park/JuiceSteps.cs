@@ -83,17 +83,21 @@ internal static class JuiceSteps
             return player.Find<FruitButton>(button => button.FruitType == machine.WantedFruit == wanted);
         }
 
-        public void FillBowl()
+        /// <summary>Gives the fruits that were wished, in their order.</summary>
+        public List<FruitType> FillBowl()
         {
             player.WaitForWish();
             player.Step("Put the wished fruits into the bowl");
-            var machine = player.Find<JuiceMachine>();
+            var (machine, wish) = (player.Find<JuiceMachine>(), new List<FruitType>());
             while (machine.WantedFruit is not FruitType.None and var wanted)
             {
+                wish.Add(wanted);
                 player.Drag(player.FindFruitTile(wanted: true), machine._fruitCheckCollider.Node.Position2D);
                 player.WaitUntil(() => machine.WantedFruit != wanted, within: 1);
                 player.Wait(0.7f);
             }
+
+            return wish;
         }
 
         public void PourJuice()

@@ -7,7 +7,7 @@ using ZideridVelora.Park.CatchUp.View;
 
 namespace Workbench.Plays.Park;
 
-/// <summary>A brisk first chase for three stars, and a dawdling return that earns one and leaves the best time alone.</summary>
+/// <summary>A brisk first chase for three stars; then a dawdling return that earns one, and an unhurried one that earns two.</summary>
 internal sealed class ParkCatchUpPlay : PlayThrough
 {
     public override void Play(Player player)
@@ -60,6 +60,14 @@ internal sealed class ParkCatchUpPlay : PlayThrough
         player.Wait(40);
         player.CatchEveryone(aimAbove: 1.4f);
         player.ConfirmWin(stars: 1);
+        player.PassRateMe(Scenes.ParkMainLocation);
+        player.ExpectEqual(best, Prefs.GetInt(HighScoreSaver.SaverKey));
+
+        player.Step("Come back, and take a little longer than three stars allow");
+        Arrive(player);
+        player.Wait(22);
+        player.CatchEveryone();
+        player.ConfirmWin(stars: 2);
         player.PassRateMe(Scenes.ParkMainLocation);
         player.ExpectEqual(best, Prefs.GetInt(HighScoreSaver.SaverKey));
     }

@@ -2,7 +2,7 @@ using Workbench.Plays.Shared;
 
 namespace Workbench.Plays.Park;
 
-/// <summary>The whole show, and a return on which the guessing is skipped while a round is being dealt.</summary>
+/// <summary>The whole show, and a return by its spot on which the guessing is skipped while a round is being dealt.</summary>
 internal sealed class ParkClownPlay : PlayThrough
 {
     public override void Play(Player player)
@@ -12,7 +12,7 @@ internal sealed class ParkClownPlay : PlayThrough
         player.WatchClown();
         player.PassRateMe(Scenes.ParkMainLocation);
 
-        player.StartGameByButton(Scenes.ParkClown);
+        player.StartGameBySpot(Scenes.ParkClown);
         player.Step("Skip in the second round");
         player.Tap(player.WaitForRound());
         player.Wait(5);

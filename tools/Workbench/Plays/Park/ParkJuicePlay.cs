@@ -20,10 +20,9 @@ internal sealed class ParkJuicePlay : PlayThrough
         player.WaterGarden();
         player.PickFruit();
         player.WaitForWish();
-        player.ExpectEqual(FruitType.Orange, player.Find<JuiceMachine>().WantedFruit);
         OfferWrongFruit(player);
         player.Expect(player.Sees<Finger>(), "the hand comes back after a wrong try");
-        player.FillBowl();
+        player.Expect(player.FillBowl() is [FruitType.Orange, FruitType.Pineapple], "the first wish is an orange and then a pineapple");
         player.PourJuice();
         player.Expect(!Prefs.HasKey(ParkJuiceTutorialManager.TutorialKey));
         player.HandGlassOver();

@@ -2,14 +2,41 @@ using ZideridVelora.Party.CollectionBoard;
 
 namespace Workbench.Plays.PartyEnd;
 
-/// <summary>An album left by an earlier installation is gone; then a party's photo joins four others, on a second section.</summary>
+/// <summary>
+/// A well-filled board; the album that a new installation finds is gone; then a party's photo joins four others, on a second section.
+/// </summary>
 internal sealed class CollectionBoardPlay : PlayThrough
 {
     private const int EarlierPhotos = 4;
+    private const int ManyPhotos = 11;
 
     public override void Play(Player player)
     {
-        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, new Texture(4, 4), "1");
+        Prefs.SetInt(CollectionBoardCleaner.CollectionInit, 1);
+        Color[] colours = [new(0.98f, 0.75f, 0.8f), new(0.7f, 0.85f, 0.98f), new(1, 0.9f, 0.6f), new(0.75f, 0.93f, 0.75f)];
+        for (var number = 1; number <= ManyPhotos; number++)
+        {
+            var photo = new Texture(360, 270);
+            photo.Fill(colours[number % colours.Length]);
+            SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, photo, $"{number}");
+        }
+        player.Open(Scenes.StartMenu);
+        player.Tap("Album");
+        player.PassRateMe(Scenes.CollectionBoard);
+        player.Step("Three sections sweep by");
+        player.Wait(3);
+        player.Shot("swept");
+        player.ExpectEqual(ManyPhotos, player.FindAll<Photo>().Count);
+        for (var drags = 0; drags < 4; drags++)
+            player.Drag(Target.Screen(0.2f, 0.5f), Target.Screen(0.8f, 0.5f));
+        player.Wait(1);
+        player.Expect(MathF.Abs(Camera.Main!.Node.Position.X) < 0.05f);
+        player.Restart(AfterReinstalling);
+    }
+
+    private void AfterReinstalling(Player player)
+    {
+        Prefs.DeleteAll();
         player.Open(Scenes.CollectionBoard);
         player.Step("The board is empty");
         player.Expect(player.FindAll<PhotoHolder>().Count == 4 && !player.Sees<Photo>());

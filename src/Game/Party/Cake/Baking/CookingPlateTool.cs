@@ -19,6 +19,7 @@ internal sealed class CookingPlateTool : Component, IColliderDown
     [Authored] internal Animator[] _lights = [];
     [Authored] internal ParticleEmitter _steam;
     private Vector2 _startPositionPan;
+    private bool _isTurnOn;
     private bool _isFirstCake = true;
 
     public event Action? OnClickStove;
@@ -31,23 +32,35 @@ internal sealed class CookingPlateTool : Component, IColliderDown
     /// <summary>Where the hint points.</summary>
     [Authored] public Node Switch { get; set; }
 
-    public bool IsTurnOn { get; private set; }
+    /// <summary>Set by a scene whose oven door also opens on the next tap.</summary>
+    [Authored] public bool IsNeedOpenDoor { get; set; }
+
+    public bool IsTurnOn => _isTurnOn;
 
     private Renderer DoorRenderer => field ??= _skeletonDoor.Node.Require<SkeletonRenderer>();
 
     public void OnColliderDown()
     {
-        if (IsTurnOn || Pointers.IsOverUi())
+        if (Pointers.IsOverUi())
             return;
-        (IsTurnOn, _collider.Enabled) = (true, false);
-        Array.ForEach(_lights, light => light.Node.Active = true);
-        OpenDoor();
-        OnClickStove?.Invoke();
-        AudioController.PlaySound("StoveSound", StreamGroup.FX, 0.5f);
-        CallLater(() => OnTurnOn?.Invoke(), 1, realTime: true);
+        if (!_isTurnOn)
+        {
+            (_isTurnOn, _collider.Enabled) = (true, false);
+            Array.ForEach(_lights, light => light.Node.Active = true);
+            OpenDoor();
+            OnClickStove?.Invoke();
+            AudioController.PlaySound("StoveSound", StreamGroup.FX, 0.5f);
+            CallLater(() => OnTurnOn?.Invoke(), 1, realTime: true);
+        }
+
+        if (IsNeedOpenDoor)
+        {
+            (IsNeedOpenDoor, _collider.Enabled) = (false, false);
+            OpenDoor();
+        }
     }
 
-    public Routine OpenDoor() => StartRoutine(SwingOpen());
+    public Routine OpenDoor() => StartRoutine(IEClousedDoor());
 
     public void ClouseDoor()
     {
@@ -62,7 +75,7 @@ internal sealed class CookingPlateTool : Component, IColliderDown
         if (_isFirstCake)
             AudioController.PlayVoice("velora_n_53");
         _isFirstCake = false;
-        StartRoutine(BringOut());
+        StartRoutine(IEOpenDoor());
     }
 
     public void ResetPan()
@@ -77,14 +90,16 @@ internal sealed class CookingPlateTool : Component, IColliderDown
 
     protected override void OnDisable() => PancakeFood.OnFinishCook -= OpenAndPlateDoor;
 
-    private IEnumerator SwingOpen()
+    /// <summary>Swings the closed door open.</summary>
+    private IEnumerator IEClousedDoor()
     {
         yield return _skeletonDoor.Play("opening");
         DoorRenderer.SortingOrder = OpenDoorOrder;
         _skeletonDoor.Play("door_open", loop: true);
     }
 
-    private IEnumerator BringOut()
+    /// <summary>Opens the door over a baked layer and brings it out on its pan.</summary>
+    private IEnumerator IEOpenDoor()
     {
         _stoveAnimation.Play("idle", loop: true);
         CakeSounds.Chime();

@@ -18,6 +18,7 @@ internal sealed class DoughPlateTool : Component, IColliderDown
     [Authored] internal CookingCakeProgressBar _cookingProgress;
     private PancakeFood? _pancake;
     private bool _isActive;
+    private int _currentPancake;
     private int _bakedCount;
 
     public event Action? OnTappedOnDough;
@@ -52,8 +53,11 @@ internal sealed class DoughPlateTool : Component, IColliderDown
             return;
         }
 
+        if (_currentPancake >= _layerTemplates.Length)
+            return;
+
         _cookingProgress.ClearProgress();
-        var template = _layerTemplates[_bakedCount];
+        var template = _layerTemplates[_currentPancake++];
         _pancake = template.Copy(template.Node.Parent);
         _pancake.SetUIObjects(_cookingProgress);
         _pancake.OnTapped += () => OnLayerTapped?.Invoke();
@@ -61,6 +65,9 @@ internal sealed class DoughPlateTool : Component, IColliderDown
         OnTappedOnDough?.Invoke();
         StartRoutine(Ladle(_pancake.Node));
     }
+
+    /// <summary>Forgets the layer in the tin, so that a tap ladles the next one.</summary>
+    public void Pancake_OnDestroySticked() => _pancake = null;
 
     private IEnumerator Ladle(Node layer)
     {

@@ -15,6 +15,7 @@ internal class DragableObject : Component, IColliderDown, IColliderDrag, ICollid
     private Tween? _returnTween;
     private bool _hasBeenInterracted;
     private bool _isStartDraging;
+    private bool _isReturning;
 
     public event Action? OnSuccesDragged;
 
@@ -29,7 +30,7 @@ internal class DragableObject : Component, IColliderDown, IColliderDrag, ICollid
 
     public bool IsDragable => _isDragable;
 
-    public bool IsReturning { get; private set; }
+    public bool IsReturning => _isReturning;
 
     private bool IsHeld => _isDragable && !IsReturning && _isStartDraging;
 
@@ -48,13 +49,13 @@ internal class DragableObject : Component, IColliderDown, IColliderDrag, ICollid
 
     public void Return()
     {
-        if (IsReturning)
+        if (_isReturning)
             return;
-        IsReturning = true;
+        _isReturning = true;
         OnReturning?.Invoke();
         _returnTween = Node.SlideBack(_startPosition, _returnSpeed).OwnedBy(this)
             .OnComplete(() => OnReturned?.Invoke())
-            .OnKill(() => IsReturning = _isStartDraging = false);
+            .OnKill(() => _isReturning = _isStartDraging = false);
     }
 
     public virtual void OnColliderDown()
@@ -70,9 +71,15 @@ internal class DragableObject : Component, IColliderDown, IColliderDrag, ICollid
     {
         if (!IsHeld || Touches.Count > 1)
             return;
-        Node.Position = new(KitchenDrag.Pointer + _offset, 0);
-        _dragClamper?.ClampDragRelativeToBanner();
+        Node.Position = ScreenToWorldPointMouse();
+        AlignPositionWithDragClamper();
     }
+
+    /// <summary>The finger's place in the kitchen, where the object's origin goes.</summary>
+    public Vector3 ScreenToWorldPointMouse() => new(KitchenDrag.Pointer + _offset, 0);
+
+    /// <summary>Keeps the object out of the banner's band.</summary>
+    public void AlignPositionWithDragClamper() => _dragClamper?.ClampDragRelativeToBanner();
 
     public void OnColliderUp() => MouseUp();
 

@@ -6,7 +6,9 @@ internal sealed class DragablePausable : PausableBase
     private bool _firstState;
     private bool _inPause;
 
-    private DragableObject Dragable => field ??= Node.Require<DragableObject>();
+    private DragableObject? _dragableObject;
+
+    private DragableObject Dragable => _dragableObject ??= Node.Require<DragableObject>();
 
     /// <summary>Says whether the thing may be dragged when the pause ends.</summary>
     public void SetFirstStateValue(bool draggable) => _firstState = draggable;

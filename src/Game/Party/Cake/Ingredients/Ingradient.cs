@@ -19,6 +19,8 @@ internal abstract class Ingradient : DragableObject
     /// <summary>What the ingredient leaves in the bowl.</summary>
     [Authored] internal Node _onPlate;
 
+    private bool _isUsed;
+
     /// <summary>Raised once, when the pour is over.</summary>
     public event Action? OnComplete;
 
@@ -28,15 +30,15 @@ internal abstract class Ingradient : DragableObject
     /// <summary>Carries the ingredient, with its sack or shadow, along the counter.</summary>
     public Node Holder => Node.Parent!;
 
-    public bool IsUsed { get; private set; }
+    public bool IsUsed => _isUsed;
 
     public bool IsComplete { get; private set; }
 
     public void UsingAnim()
     {
-        if (IsUsed)
+        if (_isUsed)
             return;
-        IsUsed = true;
+        _isUsed = true;
         SetAnimationStart();
         SetDraggable(false);
         StartRoutine(Use());

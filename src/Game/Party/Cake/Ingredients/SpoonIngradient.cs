@@ -11,10 +11,11 @@ internal abstract class SpoonIngradient(string sackTag) : Ingradient, ITriggerLi
     [Authored] internal Node _actionPos;
     [Authored] internal ParticleEmitter _particle;
     private bool _isDrag;
+    private bool _isFull;
 
     public string SackTag => sackTag;
 
-    public bool IsFull { get; private set; }
+    public bool IsFull => _isFull;
 
     public void ActivateSpoon() => Node.SetLocalScale(1);
 
@@ -48,14 +49,14 @@ internal abstract class SpoonIngradient(string sackTag) : Ingradient, ITriggerLi
     // Lasting contacts count too, as the spoon may be filled while it still touches the bowl.
     public void OnTriggerStay(Collider other)
     {
-        if (other.Node.Tag == sackTag && !IsFull && _isDrag)
+        if (other.Node.Tag == sackTag && !_isFull && _isDrag)
         {
-            IsFull = true;
+            _isFull = true;
             Play("SoundSpoon", 0.3f);
             _spoonInner.ScaleTo(1, 0.5f).OwnedBy(this);
             other.Node.PunchScale(new Vector3(0.06f, -0.06f, 0), 0.4f, 6, 0.6f).OwnedBy(this);
         }
-        else if (other.Node.Tag == PlateTag && IsFull && !IsUsed)
+        else if (other.Node.Tag == PlateTag && _isFull && !IsUsed)
         {
             Play("SoundDropSahar", 0.3f);
             UsingAnim();

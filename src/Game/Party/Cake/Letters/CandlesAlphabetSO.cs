@@ -19,5 +19,8 @@ internal sealed class CandlesAlphabetSO : ConfigAsset
     [Authored] internal CandlesType candlesType;
     [Authored] internal AlphabetElement[] Alphabet = [];
 
-    public static string PathOf(CandlesType set) => $"CandlesAlphabets/{set}/CandlesAlphabetSO";
+    public const string LOAD_PATH_START = "CandlesAlphabets/";
+    public const string LOAD_PATH_END = "/CandlesAlphabetSO";
+
+    public static string PathOf(CandlesType set) => LOAD_PATH_START + set + LOAD_PATH_END;
 }

@@ -8,8 +8,15 @@ internal sealed class CreatorCakeStateController : BaseGameController
     /// <summary>The cake's own steps go after this one.</summary>
     [Authored] internal BaseCreatorCakeState _separatorState;
 
+    /// <summary>The first step that was started.</summary>
+    private BaseCreatorCakeState? _cakeState;
+
+    private BaseCreatorCakeState? _lastState;
+
     /// <summary>None before the start and after the end.</summary>
-    public BaseCreatorCakeState? CurrentState { get; private set; }
+    public BaseCreatorCakeState? CurrentState => _lastState;
+
+    public BaseCreatorCakeState? FirstState => _cakeState;
 
     public static Scenes? CandlesSceneOf(LocationType location) => location switch
     {
@@ -25,11 +32,15 @@ internal sealed class CreatorCakeStateController : BaseGameController
     public void InsertStatesToListSeparatorState(IEnumerable<BaseCreatorCakeState> states) =>
         _creatorsStates.InsertRange(_creatorsStates.IndexOf(_separatorState) + 1, states);
 
-    public void StartStateMachine() => Begin(_creatorsStates[0]);
+    public void StartStateMachine()
+    {
+        _cakeState = _creatorsStates[0];
+        Begin(_cakeState);
+    }
 
     public void SkipCurrentState()
     {
-        if (CurrentState is not { } step)
+        if (_lastState is not { } step)
             return;
         step.SkipState();
         CakeState_OnStateCompleted(step);
@@ -48,9 +59,9 @@ internal sealed class CreatorCakeStateController : BaseGameController
     private void CakeState_OnStateCompleted(BaseCreatorCakeState step)
     {
         // A tween of a step that is over may still report in.
-        if (step != CurrentState)
+        if (step != _lastState)
             return;
-        CurrentState = null;
+        _lastState = null;
         step.EndState();
         if (_creatorsStates.ElementAtOrDefault(_creatorsStates.IndexOf(step) + 1) is { } next)
             Begin(next);
@@ -60,7 +71,7 @@ internal sealed class CreatorCakeStateController : BaseGameController
 
     private void Begin(BaseCreatorCakeState step)
     {
-        CurrentState = step;
+        _lastState = step;
         step.StartState();
     }
 }

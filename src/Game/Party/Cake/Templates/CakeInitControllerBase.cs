@@ -9,6 +9,10 @@ internal class CakeInitControllerBase : Component
     [Authored] internal List<BaseCreatorCakeState> _cakeStates = [];
     [Authored] internal Node _cake;
     [Authored] internal CandleController _candleController;
+
+    /// <summary>Marks that help to lay a template out; they never show in play.</summary>
+    [Authored] internal SpriteRenderer[] _hintSprites = [];
+
     private Node? _cakePlacePoint;
 
     public CandleController CandleController => _candleController;
@@ -24,4 +28,6 @@ internal class CakeInitControllerBase : Component
     public void SetCakeTransform(Node cake) => _cake = cake;
 
     public void SetCakePlacePoint(Node point) => _cakePlacePoint = point;
+
+    protected override void OnCreate() => Array.ForEach(_hintSprites, hint => hint.Enabled = false);
 }

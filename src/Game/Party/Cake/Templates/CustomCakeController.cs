@@ -10,6 +10,10 @@ internal sealed class CustomCakeController : CakeInitControllerBase, ITutorialUs
     [Authored] internal string _phase3Path = "";
     [Authored] internal List<string> _cookingIngradientsStatesPathes = [];
     private TutorialService? _tutorialService;
+    private Phase_3? _phase3;
+
+    /// <summary>The decorating table, once it is loaded.</summary>
+    public Phase_3? Phase3 => _phase3;
 
     public void InitTutorial(TutorialService tutorial) => _tutorialService = tutorial;
 
@@ -28,7 +32,7 @@ internal sealed class CustomCakeController : CakeInitControllerBase, ITutorialUs
     /// <summary>Creates the decorating table, whose steps and cake become this template's.</summary>
     public Phase_3 LoadPhase3()
     {
-        var phase = Spawn<Phase_3>(_phase3Path);
+        var phase = _phase3 = Spawn<Phase_3>(_phase3Path);
         SetCakeStates(phase.States);
         SetCakeTransform(phase.Cake);
         return phase;

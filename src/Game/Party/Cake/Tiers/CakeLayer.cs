@@ -18,12 +18,15 @@ internal sealed class CakeLayer : Component
     /// <summary>A slice has none.</summary>
     [Authored] internal CakeLayerTutorial? _tutorial;
 
+    private CreamType _creamType = CreamType.Green;
+
     /// <summary>The last fruit is on.</summary>
     public event Action? OnFinishAction;
 
     public DrawingSprite DrawingSprite => field ??= _jamSprite.Node.Require<DrawingSprite>();
 
-    public CreamType CreamT { get; private set; } = CreamType.Green;
+    /// <summary>The jam that a saved cake put back.</summary>
+    public CreamType CreamT => _creamType;
 
     public void ShowCakeLayer() => Node.LocalJumpTo(new Vector3(0, Node.LocalPosition.Y, 0), 1, 1, 1).OwnedBy(this);
 
@@ -36,7 +39,7 @@ internal sealed class CakeLayer : Component
     public void LoadCream(int index)
     {
         if (_jamSprites.ElementAtOrDefault(index) is { } jam)
-            (CreamT, _jamSprite.Sprite) = ((CreamType)index, jam);
+            (_creamType, _jamSprite.Sprite) = ((CreamType)index, jam);
     }
 
     public void SetFruit(int index) => StartRoutine(LayFruit(index));

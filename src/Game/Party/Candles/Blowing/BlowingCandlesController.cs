@@ -18,8 +18,8 @@ internal sealed class BlowingCandlesController : Component
 
     public void Init(IReadOnlyList<Candle> candles)
     {
-        _coutOfBlowedCandlesOnSucessBlow = (candles.Count + SucessIterationsCount - 1) / SucessIterationsCount;
-        _blowableCandles = new(candles.Select(Light).ToList().Shuffle());
+        InitCandlesBlowData(candles.Count);
+        ShuffleCandles(InitCandles(candles));
     }
 
     public void TryBlowCandles(bool isGoodClick)
@@ -45,22 +45,39 @@ internal sealed class BlowingCandlesController : Component
 
     private int GetFailBlowedCandlesCount() => Math.Min(Dice.Range(0, MaxCountOfBlowingCandlesOnBadBlow + 1), _blowableCandles.Count);
 
+    private void InitCandlesBlowData(int count) =>
+        _coutOfBlowedCandlesOnSucessBlow = (count + SucessIterationsCount - 1) / SucessIterationsCount;
+
+    private List<BlowableCandle> InitCandles(IReadOnlyList<Candle> candles) => [.. candles.Select(Light)];
+
+    /// <summary>The candles go out in this order.</summary>
+    private void ShuffleCandles(List<BlowableCandle> candles) => _blowableCandles = new(candles.Shuffle());
+
     private BlowableCandle Light(Candle candle)
     {
         candle.ShowParticles();
         var smoke = _smokeTemplate.Copy(candle.FireParticlePosition.WithZ(0));
         smoke.Node.SetParent(candle.Node);
-        smoke.Node.Active = false;
-        return new(candle, smoke);
+        var blowable = new BlowableCandle(candle, smoke);
+        blowable.OffSmokeParticle();
+        return blowable;
     }
 
     private void BlowCandle()
     {
-        var (candle, smoke) = _blowableCandles.Dequeue();
-        candle.HideFireParticles();
-        smoke.Node.Active = true;
-        smoke.Play();
+        var candle = _blowableCandles.Dequeue();
+        candle.Candle.HideFireParticles();
+        candle.OnSmokeParticle();
     }
 
-    private readonly record struct BlowableCandle(Candle Candle, ParticleEmitter SmokeParticle);
+    private readonly record struct BlowableCandle(Candle Candle, ParticleEmitter SmokeParticle)
+    {
+        public void OnSmokeParticle()
+        {
+            SmokeParticle.Node.Active = true;
+            SmokeParticle.Play();
+        }
+
+        public void OffSmokeParticle() => SmokeParticle.Node.Active = false;
+    }
 }

@@ -17,6 +17,7 @@ internal sealed class CandleCharactersController : Component
     [Authored] internal ClientHolder _clientHolder;
     [Authored] internal int numBlowing = BlowingCandlesController.SucessIterationsCount;
     private int countBlowing;
+    private Character? _mainCharacter;
 
     /// <summary>A blow is over, and another is to come.</summary>
     public static event Action? OnCompleteBlowingCandles;
@@ -24,7 +25,7 @@ internal sealed class CandleCharactersController : Component
     /// <summary>The breath reaches the candles; true for a good blow.</summary>
     public event Action<bool>? OnBlowingCandles;
 
-    public Character MainCharacter => _clientHolder.Client;
+    public Character MainCharacter => _mainCharacter ??= _clientHolder.Client;
 
     public IReadOnlyList<Character> CharacterList { get; private set; } = [];
 
@@ -71,7 +72,8 @@ internal sealed class CandleCharactersController : Component
 
     private void InitMainCharacter()
     {
-        var client = MainCharacter.Node;
+        _mainCharacter = _clientHolder.Client;
+        var client = _mainCharacter.Node;
         (client.Position, client.Rotation) = (_mainCharacterPos.Position, _mainCharacterPos.Rotation);
         client.LocalScale = _mainCharacterPos.LocalScale;
         MainCharacter.SetSortingOrder(BlowingOrder);

@@ -109,10 +109,14 @@ internal sealed class CandleEatingCharactersController : Component
 
     private void TakeDrink() => Offer()?.TakeDrink();
 
+    public void EnableCharactersCollider() => _characters.ForEach(eater => eater.EnableCollider());
+
+    public void DisableCharactersCollider() => _characters.ForEach(eater => eater.DisableCollider());
+
     /// <summary>Readies everyone for a drop, and gives the one whose turn it is.</summary>
     private EatingCandlesCharacter? Offer()
     {
-        _characters.ForEach(eater => eater.EnableCollider());
+        EnableCharactersCollider();
         Current?.Character.CharacterAnimations.ResetToIdleImmediate();
         return Current;
     }
@@ -120,7 +124,7 @@ internal sealed class CandleEatingCharactersController : Component
     private void StopTake()
     {
         Current?.StopTake();
-        _characters.ForEach(eater => eater.DisableCollider());
+        DisableCharactersCollider();
     }
 
     // A pause ends a drag without a release.

@@ -21,7 +21,12 @@ internal sealed class EatingCandlesCharacter : Component
     [Authored] internal Node _leftHand;
     [Authored] internal Node _rightHand;
     [Authored] internal List<Collider> _collidersForItemReceive = [];
-    private (Node Table, IReadOnlyList<Node> HidePoints, EatController Buffet) _place;
+    private Node _tablePos;
+    private List<Node> _hidePoses = [];
+    private EatController _eatController;
+    private bool _isNeedEating;
+    private EatingItem? _wishItem;
+    private CandlesCakeItem? _cakeItem;
     private Tween? _delayCallAnimTween;
     private bool _isTakeDrink;
     private bool _isTakeCake;
@@ -34,25 +39,26 @@ internal sealed class EatingCandlesCharacter : Component
     public Character Character => _character;
 
     /// <summary>A wish is on show.</summary>
-    public bool IsNeedEating { get; private set; }
+    public bool IsNeedEating => _isNeedEating;
 
     /// <summary>The kind that is wished for now, or will be next.</summary>
     public WishType WishT { get; private set; }
 
-    public EatingItem? WishItem { get; private set; }
+    public EatingItem? WishItem => _wishItem;
 
-    public CandlesCakeItem? CakeItem => WishItem as CandlesCakeItem;
+    public CandlesCakeItem? CakeItem => _cakeItem;
 
     private CharacterAnimations Animations => _character.CharacterAnimations;
 
-    public void Init(Node table, IReadOnlyList<Node> hidePoints, EatController buffet) => _place = (table, hidePoints, buffet);
+    public void Init(Node table, IReadOnlyList<Node> hidePoints, EatController buffet) =>
+        (_tablePos, _hidePoses, _eatController) = (table, [.. hidePoints], buffet);
 
     public void SetScale(float scale) => Animations.Node.SetLocalScale(scale);
 
     public void MoveToTable()
     {
         Animations.PlayAnimation(AnimType.WalkAnimation);
-        _character.CharacterMovement.MoveTo(_place.Table, WalkSeconds, () =>
+        _character.CharacterMovement.MoveTo(_tablePos, WalkSeconds, () =>
         {
             // A quick player has served this eater on the way.
             if (_currentCountEat == 0)
@@ -62,10 +68,13 @@ internal sealed class EatingCandlesCharacter : Component
 
     public void InitWish()
     {
-        WishItem = WishT == WishType.DrinkType ? _place.Buffet.GetRandomDrinkItem() : _place.Buffet.GetRandomCakeItem();
-        IsNeedEating = _separator.Enabled = true;
+        if (WishT == WishType.DrinkType)
+            _wishItem = _eatController.GetRandomDrinkItem();
+        else
+            _wishItem = _cakeItem = _eatController.GetRandomCakeItem();
+        _isNeedEating = _separator.Enabled = true;
         _character.SetSortingOrder(WishingOrder);
-        _cloudWishItem.SetWishItem(WishItem);
+        _cloudWishItem.SetWishItem(_wishItem);
         _cloudWishItem.ShowCloud();
 
         // The cloud turns with its owner; the picture must still look like the thing on the table.
@@ -132,7 +141,7 @@ internal sealed class EatingCandlesCharacter : Component
 
     private IEnumerator IEStartAction(EatingItem item)
     {
-        IsNeedEating = false;
+        _isNeedEating = false;
         _cloudWishItem.HideCloud();
         _currentCountEat++;
         item.Disable();
@@ -170,7 +179,7 @@ internal sealed class EatingCandlesCharacter : Component
         _character.SetSortingOrder(0);
         OnFinishAction?.Invoke();
         yield return Wait.Seconds(PauseSeconds);
-        var exit = Dice.Pick(_place.HidePoints).Position;
+        var exit = Dice.Pick(_hidePoses).Position;
         _character.CharacterMovement.RefreshRotation(exit);
         Pose(AnimType.Walk_with_Food);
         yield return Node.MoveTo(exit, WalkSeconds).Eased(Ease.Linear).OwnedBy(this);

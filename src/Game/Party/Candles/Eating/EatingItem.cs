@@ -14,7 +14,9 @@ internal abstract class EatingItem : Component, IPointerDown
     [Authored] internal WishType _wishType;
     [Authored] internal Node _eatingItemForCloud;
     [Authored] internal SortingGroup _sorting;
+    private SpriteRenderer? _mySprite;
     private int _startSorting;
+    private bool _hasBeenSelected = true;
 
     public event Action<EatingItem>? OnItemSelected;
 
@@ -25,6 +27,9 @@ internal abstract class EatingItem : Component, IPointerDown
     /// <summary>The picture of which a wish cloud shows a copy.</summary>
     public Node EatingItemForCloud => _eatingItemForCloud;
 
+    /// <summary>False from a pause until the item is pressed again.</summary>
+    public bool HasBeenSelected => _hasBeenSelected;
+
     protected abstract string RefusalLine { get; }
 
     public void OnPointerDown(PointerEvent eventData)
@@ -32,8 +37,9 @@ internal abstract class EatingItem : Component, IPointerDown
         // A second finger in the same frame would lock the item that the first holds, and with it the whole buffet.
         if (!_myCollider.Enabled)
             return;
+        _hasBeenSelected = true;
         _moveSprite.IsMove = true;
-        SetSorting(CarriedOrder);
+        SetMoveSorting();
         SelectItem();
     }
 
@@ -59,7 +65,26 @@ internal abstract class EatingItem : Component, IPointerDown
         _moveSprite.ReturnInLocalPosition();
     }
 
-    public void SetSorting(int order) => _sorting.SortingOrder = order;
+    /// <summary>Carried, the item is drawn over everything on the table.</summary>
+    public void SetMoveSorting() => SetSorting(CarriedOrder);
+
+    public void SetSorting(int order)
+    {
+        _sorting.SortingOrder = order;
+        _mySprite?.SortingOrder = order;
+    }
+
+    public void SetEnableDisableDrag(bool enable)
+    {
+        _hasBeenSelected &= enable;
+        _moveSprite.IsMove = enable;
+    }
+
+    public void PlayGoodSounds()
+    {
+        CandlesVoice.Praise();
+        AudioController.PlaySound("SFX_take_order", StreamGroup.FX, 0.6f);
+    }
 
     /// <summary>Makes the present place the one to go back to.</summary>
     public void SetNewPos() => _moveSprite.Init();
@@ -69,17 +94,19 @@ internal abstract class EatingItem : Component, IPointerDown
 
     protected abstract bool IsWishedBy(EatingCandlesCharacter eater);
 
-    protected override void OnCreate() => _startSorting = _sorting.SortingOrder;
+    protected override void OnCreate() => (_mySprite, _startSorting) = (Node.Get<SpriteRenderer>(), _sorting.SortingOrder);
 
     protected override void OnEnable()
     {
         _moveSprite.OnTouchUp += TryGetOverlappingTargetCollider;
+        _moveSprite.OnTouchDown += SetMoveSorting;
         _moveSprite.OnReturned += DeselectItem;
     }
 
     protected override void OnDisable()
     {
         _moveSprite.OnTouchUp -= TryGetOverlappingTargetCollider;
+        _moveSprite.OnTouchDown -= SetMoveSorting;
         _moveSprite.OnReturned -= DeselectItem;
     }
 
@@ -110,8 +137,7 @@ internal abstract class EatingItem : Component, IPointerDown
     private void OnCorrectItemChosen()
     {
         _moveSprite.IsMove = _myCollider.Enabled = false;
-        CandlesVoice.Praise();
-        AudioController.PlaySound("SFX_take_order", StreamGroup.FX, 0.6f);
+        PlayGoodSounds();
         DeselectItem();
     }
 }

@@ -49,7 +49,10 @@ internal sealed class Progressbar : Component
         Node.Position = new(tortPosition.Position.X, Node.Position.Y, 0);
     }
 
-    protected override void OnEnable() => Node.ScaleTo(Node.LocalScale.X + PulseGrowth, PulseSeconds).Yoyo(2).OwnedBy(this);
+    /// <summary>A pulse, each time the ring shows.</summary>
+    public void EnableEffect() => Node.ScaleTo(Node.LocalScale.X + PulseGrowth, PulseSeconds).Yoyo(2).OwnedBy(this);
+
+    protected override void OnEnable() => EnableEffect();
 
     protected override void OnStart() => CandleCharactersController.OnCompleteBlowingCandles += EnableProgressBar;
 
@@ -70,6 +73,12 @@ internal sealed class Progressbar : Component
     {
         segmentCount += steps;
         starsParticle.Active = segmentCount != 0;
+        if (segmentCount != 0)
+            SetRadialPositionParticle();
+    }
+
+    private void SetRadialPositionParticle()
+    {
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(StartAngle - 360 / segmentCountMain * segmentCount));
         starsParticle.AnchoredPosition = StarRadius * new Vector2(cosine, sine);
     }

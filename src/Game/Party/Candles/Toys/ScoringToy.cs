@@ -6,8 +6,10 @@ internal abstract class ScoringToy : ToyBase
     public const float DefaultScale = 0.65f;
 
     [Authored] internal Node shineTrainParticle;
+    [Authored] internal float defaultScale = DefaultScale;
+    [Authored] internal Node? winFlyPosition;
 
-    public Node? WinFlyPosition { get; set; }
+    public Node? WinFlyPosition { get => winFlyPosition; set => winFlyPosition = value; }
 
     /// <summary>Seconds of the flight into the ring.</summary>
     public float SpeedFlyToWin { get; set; } = 0.5f;
@@ -17,7 +19,7 @@ internal abstract class ScoringToy : ToyBase
 
     public override void TurnOn()
     {
-        Node.SetLocalScale(DefaultScale);
+        Node.SetLocalScale(defaultScale);
         base.TurnOn();
     }
 

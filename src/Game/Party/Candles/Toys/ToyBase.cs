@@ -8,6 +8,8 @@ internal abstract class ToyBase : Component, IPointerDown
     [Authored] internal ParticleEmitter turnOffParticle;
     [Authored] internal CircleCollider collider;
     [Authored] internal Node toyGO;
+    [Authored] internal float lifeStepY = 10;
+    [Authored] internal float flySpeed = 5;
     private Tween? tweenMove;
 
     public event Action? OnTurnOffForcedAll;
@@ -15,10 +17,10 @@ internal abstract class ToyBase : Component, IPointerDown
     public event Action? OnPauseMovingAll;
 
     /// <summary>How far it falls.</summary>
-    public float LifeStepY { get; set; } = 10;
+    public float LifeStepY { get => lifeStepY; set => lifeStepY = value; }
 
     /// <summary>How many seconds the fall takes.</summary>
-    public float FlySpeed { get; set; } = 5;
+    public float FlySpeed { get => flySpeed; set => flySpeed = value; }
 
     public void OnPointerDown(PointerEvent eventData) => Click();
 

@@ -31,54 +31,90 @@ internal sealed class ToysFlyingController : Component
     [Authored] internal int periodicityShowToys_Thunder = 20;
     [Authored] internal int periodicityShowToys_Bomb = 20;
 
+    private readonly List<ToyBase> listToysGood = [];
+    private readonly List<ToyBase> listToysBad = [];
+    private readonly List<ToyBase> listToysClock = [];
+    private readonly List<ToyBase> listToysThunder = [];
+    private readonly List<ToyBase> listToysBomb = [];
     private readonly List<ToyBase> listToysAll = [];
+    private bool isStartLauchToys = true;
 
     // Either the launching or the wait for a freeze to end, so that neither can run twice or outlive a full ring.
     private Routine? _process;
 
+    public IReadOnlyList<ToyBase> ListToysGood => listToysGood;
+
     public IReadOnlyList<ToyBase> ListToysAll => listToysAll;
 
-    public void StartLaunchToys()
-    {
-        if (toysFlyingTutorial.IsSeen)
-            Run(IeStartLaunchToys());
-        else
-            toysFlyingTutorial.StartTutorial();
-    }
+    /// <summary>Whether toys may be launched; a full ring, a freeze and the first-time hint hold them back.</summary>
+    public bool IsStartLauchToys => isStartLauchToys;
+
+    public void StartLaunchToys() => Run(IeStartLaunchToys());
 
     public void StopAllToysFlying()
     {
+        isStartLauchToys = false;
         _process?.Stop();
         TurnOffForcedAll();
     }
 
+    /// <summary>A bomb: every toy goes, and the launching goes on.</summary>
     public void TurnOffForcedAll() => listToysAll.ForEach(toy => toy.TurnOff());
 
-    public void PauseMovingAll() => Run(Freeze());
+    /// <summary>A clock: every toy stops for a moment, and may still be tapped.</summary>
+    public void PauseMovingAll()
+    {
+        isStartLauchToys = false;
+        Run(Freeze());
+    }
+
+    /// <summary>Holds the toys back while the first-time hint points at one.</summary>
+    public void HoldLaunching() => isStartLauchToys = false;
+
+    public ToyBase? LaunchInactiveToysGood() => LaunchFirstInactive(listToysGood);
+
+    public ToyBase? LaunchInactiveToysBad() => LaunchFirstInactive(listToysBad);
+
+    public ToyBase? LaunchInactiveToysClock() => LaunchFirstInactive(listToysClock);
+
+    public ToyBase? LaunchInactiveToysThunder() => LaunchFirstInactive(listToysThunder);
+
+    public ToyBase? LaunchInactiveToysBomb() => LaunchFirstInactive(listToysBomb);
 
     /// <summary>Drops a toy of that kind, unless all of them are in use.</summary>
-    public T? LaunchInactiveToy<T>() where T : ToyBase
+    public T? LaunchInactiveToy<T>() where T : ToyBase => LaunchFirstInactive(PoolOf(typeof(T))) as T;
+
+    /// <summary>Drops this toy from a random point of the spawn strip.</summary>
+    public ToyBase LaunchInactiveToy(ToyBase toy)
     {
-        if (listToysAll.Find(each => each is T && !each.Node.IsActiveInHierarchy) is not T toy)
-            return null;
         toy.Node.Position = new(spawnTransform.Position.X + Dice.Range(-spawnRangeX, spawnRangeX), spawnTransform.Position.Y, 0);
+        toy.collider.IsTrigger = false;
         toy.Launch();
         toy.Node.Active = true;
         toy.TurnOn();
         return toy;
     }
 
+    public static int GetNumRandom() => Dice.Range(0, 100);
+
     protected override void OnCreate()
     {
-        foreach (var kind in _templates.GroupBy(template => template.GetType()))
+        foreach (var pool in new[] { listToysBad, listToysGood, listToysClock, listToysThunder, listToysBomb })
         {
-            for (var i = 0; i < countSpawnToys; i++)
-                listToysAll.Add(CreateToy([.. kind]));
+            var kind = _templates.FindAll(template => PoolOf(template.GetType()) == pool);
+            for (var i = 0; i < countSpawnToys && kind.Count > 0; i++)
+            {
+                var toy = CreateToy(kind);
+                pool.Add(toy);
+                listToysAll.Add(toy);
+            }
         }
     }
 
     protected override void OnEnable()
     {
+        listToysClock.ForEach(toy => toy.OnPauseMovingAll += PauseMovingAll);
+        listToysBomb.ForEach(toy => toy.OnTurnOffForcedAll += TurnOffForcedAll);
         Progressbar.OnComplete += StopAllToysFlying;
         EatingState.OnStartEatingState += DisableToysHolder;
         CandleCharactersController.OnCompleteBlowingCandles += StartLaunchToys;
@@ -86,23 +122,34 @@ internal sealed class ToysFlyingController : Component
 
     protected override void OnDisable()
     {
+        listToysClock.ForEach(toy => toy.OnPauseMovingAll -= PauseMovingAll);
+        listToysBomb.ForEach(toy => toy.OnTurnOffForcedAll -= TurnOffForcedAll);
         Progressbar.OnComplete -= StopAllToysFlying;
         EatingState.OnStartEatingState -= DisableToysHolder;
         CandleCharactersController.OnCompleteBlowingCandles -= StartLaunchToys;
     }
 
+    private List<ToyBase> PoolOf(Type kind) =>
+        kind == typeof(ToyGood) ? listToysGood
+        : kind == typeof(ToyThunder) ? listToysThunder
+        : kind == typeof(ToyClock) ? listToysClock
+        : kind == typeof(ToyBomb) ? listToysBomb
+        : listToysBad;
+
+    private ToyBase? LaunchFirstInactive(List<ToyBase> pool) =>
+        pool.Find(toy => !toy.Node.IsActiveInHierarchy) is { } toy ? LaunchInactiveToy(toy) : null;
+
     private void DisableToysHolder() => holderToys.Active = false;
 
     private ToyBase CreateToy(IReadOnlyList<ToyBase> templates)
     {
-        var toy = Dice.Pick(templates).Copy(spawnTransform.Position);
+        var offset = new Vector3(Dice.Range(-spawnRangeX, spawnRangeX), 0, 1);
+        var toy = Dice.Pick(templates).Copy(spawnTransform.Position + offset);
         toy.Node.SetParent(holderToys);
         toy.Node.Active = false;
         (toy.LifeStepY, toy.FlySpeed) = (toysLifeTime, toysFlySpeed);
         if (toy is ScoringToy scoring)
             (scoring.SpeedFlyToWin, scoring.SpeedHide, scoring.WinFlyPosition) = (speedFlyToWin, speedHide, progressBar_FlyPosition);
-        toy.OnPauseMovingAll += PauseMovingAll;
-        toy.OnTurnOffForcedAll += TurnOffForcedAll;
         return toy;
     }
 
@@ -122,23 +169,30 @@ internal sealed class ToysFlyingController : Component
 
     private IEnumerator IeStartLaunchToys()
     {
-        while (true)
+        isStartLauchToys = true;
+        if (!toysFlyingTutorial.IsSeen)
         {
-            MaybeLaunch<ToyGood>(periodicityShowToys_Good);
+            toysFlyingTutorial.StartTutorial();
+            yield break;
+        }
+
+        while (isStartLauchToys)
+        {
+            MaybeLaunch(listToysGood, periodicityShowToys_Good);
             yield return Wait.Seconds(timeDelayLaunch);
-            MaybeLaunch<ToyBad>(periodicityShowToys_Bad);
+            MaybeLaunch(listToysBad, periodicityShowToys_Bad);
             yield return Wait.Seconds(timeDelayLaunch);
-            MaybeLaunch<ToyClock>(periodicityShowToys_Clock);
+            MaybeLaunch(listToysClock, periodicityShowToys_Clock);
             yield return Wait.Seconds(timeDelayLaunch);
-            MaybeLaunch<ToyThunder>(periodicityShowToys_Thunder);
+            MaybeLaunch(listToysThunder, periodicityShowToys_Thunder);
             yield return Wait.Seconds(timeDelayLaunch);
-            MaybeLaunch<ToyBomb>(periodicityShowToys_Bomb);
+            MaybeLaunch(listToysBomb, periodicityShowToys_Bomb);
         }
     }
 
-    private void MaybeLaunch<T>(int percent) where T : ToyBase
+    private void MaybeLaunch(List<ToyBase> pool, int percent)
     {
-        if (Dice.Range(0, 100) < percent)
-            LaunchInactiveToy<T>();
+        if (GetNumRandom() < percent && isStartLauchToys)
+            LaunchFirstInactive(pool);
     }
 }

@@ -6,6 +6,10 @@ internal sealed class DecorStatesController : Component
     [Authored] internal LocationType _locationType;
     [Authored] internal List<DecorStateBase> _decorStates = [];
     [Authored] internal LocationDecorationSaver _locationDecorationSaver;
+    private DecorStateBase? _currentDecorState;
+
+    /// <summary>The state started last, which may have completed since.</summary>
+    public DecorStateBase? CurrentDecorState => _currentDecorState;
 
     public void Load() => _locationDecorationSaver.Load(_locationType.ToString(), allowEdit: false);
 
@@ -29,7 +33,11 @@ internal sealed class DecorStatesController : Component
         DecorStateBase.OnStateCompleted -= StateCompleted;
     }
 
-    private void StateStarted(DecorStateBase state) => ShowButtons(false);
+    private void StateStarted(DecorStateBase state)
+    {
+        ShowButtons(false);
+        _currentDecorState = state;
+    }
 
     private void StateCompleted(DecorStateBase state)
     {

@@ -13,8 +13,10 @@ internal abstract class ArrivalState : LevelStateBase
     [Authored] internal WishController _wishController;
     [Authored] internal WishDragController _wishDragController;
     [Authored] internal UIPanelBase _levelsPanel;
+    private List<LocationPerson>? _locationPeople;
 
-    protected List<LocationPerson> Guests => _clientHolder.GetGuests<LocationPerson>();
+    /// <summary>The guests of this visit.</summary>
+    protected List<LocationPerson> Guests => _locationPeople ??= _clientHolder.GetGuests<LocationPerson>();
 
     /// <summary>The client, and then the guests.</summary>
     protected List<LocationPerson> Everyone => _clientHolder.GetAll<LocationPerson>();

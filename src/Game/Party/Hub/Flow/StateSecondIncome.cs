@@ -6,10 +6,14 @@ namespace ZideridVelora.Party.Hub.Flow;
 /// <summary>The party goes on after a mini-game. Once enough were played, the way to the cake is offered.</summary>
 internal sealed class StateSecondIncome : ArrivalState
 {
-    public const int GamesBeforeCake = 2;
+    /// <summary>So many games played, and the way to the cake is offered.</summary>
+    public const int _countComplitedLevelsForShowCandlesButton = 2;
+
+    /// <summary>Where locations are split: from so many games on, the cake is pointed out.</summary>
+    private const int _countCompletedLevelsSoftCakeTutor = 2;
 
     /// <summary>Where locations are split: from so many games on, only the cake is left.</summary>
-    private const int GamesBeforeHardTutor = 3;
+    private const int _countCompletedLevelsHardCakeTutor = 3;
     /// <summary>So many of a player's first parties are led straight on to the cake.</summary>
     private const int GuidedParties = 2;
     private const float HintDelay = 2;
@@ -48,7 +52,7 @@ internal sealed class StateSecondIncome : ArrivalState
 
     private void ShowPanels(int played)
     {
-        var offersCake = played >= GamesBeforeCake && !FBRemoteConfig.IsOn(ConfigKey.AB_Force_play);
+        var offersCake = played >= _countComplitedLevelsForShowCandlesButton && !FBRemoteConfig.IsOn(ConfigKey.AB_Force_play);
         if (offersCake && OrderController.Order.Index < GuidedParties)
             this.DelayedCall(HintDelay, () => TabletIris.Highlight(CakeButton.Position2D));
         else
@@ -63,10 +67,10 @@ internal sealed class StateSecondIncome : ArrivalState
     private void CakeTutorial(int played)
     {
         _levelsPanel.Show();
-        if (played < GamesBeforeCake)
+        if (played < _countCompletedLevelsSoftCakeTutor)
             return;
 
-        var isHard = played >= GamesBeforeHardTutor;
+        var isHard = played >= _countCompletedLevelsHardCakeTutor;
         this.DelayedCall(HintDelay, () => PointAtCake(isHard));
         _finalRightPanel.Show();
         if (isHard)

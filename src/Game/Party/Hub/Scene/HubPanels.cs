@@ -45,7 +45,7 @@ internal static class HubPanels
     public static RightIconsPanel AddCakePanel(this RectNode canvas, int gameCount, StateSecondIncome comeback)
     {
         var slot = canvas.AddRect("Cake panel", Anchor.Right, new(-150, 130), new(CakeButtonSize));
-        var panel = slot.AddSliding(new RightIconsPanel { _canBeEarned = gameCount >= StateSecondIncome.GamesBeforeCake }, new(420, 0));
+        var panel = slot.AddSliding(new RightIconsPanel { _canBeEarned = gameCount >= StateSecondIncome._countComplitedLevelsForShowCandlesButton }, new(420, 0));
         var holder = slot.AddPanel("Pulse");
         holder.AddPulse();
         var button = holder.AddRoundButton(Icons.Cake, Tone.Green, size: CakeButtonSize).Named("To the cake").RectNode;

@@ -7,6 +7,7 @@ internal sealed class AutoEffectSpotsMiniGame : Component
     [Authored] internal SpotMiniGameController[] spotsMiniGame = [];
     [Authored] internal float microDelay = 0.5f;
     [Authored] internal float resumeDelay = 3;
+    private bool isPlayAutoEffect = true;
     private Routine? _flashing;
 
     protected override void OnEnable()
@@ -27,12 +28,14 @@ internal sealed class AutoEffectSpotsMiniGame : Component
 
     private void Suspend(MouseDrag drag)
     {
+        isPlayAutoEffect = false;
         _flashing?.Stop();
         Array.ForEach(spotsMiniGame, spot => spot.StopAutoEffect());
     }
 
     private void Resume(MouseDrag? drag)
     {
+        isPlayAutoEffect = true;
         _flashing?.Stop();
         if (isEnableEffects && IsActiveAndEnabled)
             _flashing = StartRoutine(Flash());
@@ -42,7 +45,7 @@ internal sealed class AutoEffectSpotsMiniGame : Component
     {
         Array.ForEach(spotsMiniGame, spot => spot.StopEffectSilhouette());
         yield return Wait.Seconds(1);
-        while (true)
+        while (isPlayAutoEffect)
         {
             foreach (var spot in spotsMiniGame)
             {

@@ -21,6 +21,7 @@ internal sealed class SpotMiniGameController : Component
     [Authored] internal float durationGlow = 0.5f;
     [Authored] internal float endFadeGlow = 0.5f;
     [Authored] internal float defaultFadeGlow = 1;
+    private MouseDrag? mouseDrag;
     private Tween? pulseSequence;
     private Tween? glowTween;
     private Vector3 defaultSizeSilhouette;
@@ -32,17 +33,14 @@ internal sealed class SpotMiniGameController : Component
 
     public void PlayEffectSilhouette()
     {
-        StopPulsationSilhouette();
-        pulseSequence = Tween.Sequence().Append(Pulse(times: 3)).AppendInterval(durationDelayPulsation).Looped().Unscaled().OwnedBy(this);
-        glowTween?.Kill();
-        glowTween = spriteSilhouette.FadeTo(endFadeGlow, durationGlow).Yoyo().OwnedBy(this);
+        PlayPulsationSilhouette();
+        PlayGlowSilhouette();
     }
 
     public void StopEffectSilhouette()
     {
         StopPulsationSilhouette();
-        glowTween?.Kill();
-        glowTween = spriteSilhouette.FadeTo(defaultFadeGlow, GlowEndSeconds).OwnedBy(this);
+        StopGlowSilhouette();
     }
 
     public void PlayAutoEffect() => StartRoutine(IEPlayAutoEffect());
@@ -72,6 +70,24 @@ internal sealed class SpotMiniGameController : Component
     }
 
     private Tween Pulse(int times) => Silhouette.ScaleTo(scalePulsation, durationPulsation).Yoyo(2 * times);
+
+    private void PlayPulsationSilhouette()
+    {
+        StopPulsationSilhouette();
+        pulseSequence = Tween.Sequence().Append(Pulse(times: 3)).AppendInterval(durationDelayPulsation).Looped().Unscaled().OwnedBy(this);
+    }
+
+    private void PlayGlowSilhouette()
+    {
+        glowTween?.Kill();
+        glowTween = spriteSilhouette.FadeTo(endFadeGlow, durationGlow).Yoyo().OwnedBy(this);
+    }
+
+    private void StopGlowSilhouette()
+    {
+        glowTween?.Kill();
+        glowTween = spriteSilhouette.FadeTo(defaultFadeGlow, GlowEndSeconds).OwnedBy(this);
+    }
 
     private void StopPulsationSilhouette()
     {
@@ -103,6 +119,7 @@ internal sealed class SpotMiniGameController : Component
         person.Node.Position = positionCharacter.Position;
         SetOccupant(person);
         buttonPlayMiniGame.StartAnimation(null, delayLoadScene);
+        mouseDrag = drag;
         drag.OnDragStart += RemoveCharacterFromSpot;
         CallLater(SwitchScene, delayLoadScene);
     }
@@ -127,7 +144,8 @@ internal sealed class SpotMiniGameController : Component
     private void StopCountdown()
     {
         CancelCalls();
-        Occupant?.MouseDrag?.OnDragStart -= RemoveCharacterFromSpot;
+        mouseDrag?.OnDragStart -= RemoveCharacterFromSpot;
+        mouseDrag = null;
     }
 
     private void SwitchScene()

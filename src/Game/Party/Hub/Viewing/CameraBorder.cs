@@ -5,11 +5,27 @@ internal sealed class CameraBorder : Component
 {
     [Authored] internal SpriteRenderer leftSprite;
     [Authored] internal SpriteRenderer rightSprite;
+    private FloorCameraMoveBorders cameraMoveBorders;
 
-    public FloorCameraMoveBorders CameraMoveBorders { get; private set; }
+    public FloorCameraMoveBorders CameraMoveBorders => cameraMoveBorders;
 
-    protected override void OnCreate() => CameraMoveBorders = new(leftSprite.Bounds.Rect.Min.X, rightSprite.Bounds.Rect.Max.X);
+    protected override void OnCreate() => cameraMoveBorders = new FloorCameraMoveBorders(leftSprite, rightSprite).Init();
 }
 
-/// <summary>The floor's left and right edges.</summary>
-internal readonly record struct FloorCameraMoveBorders(float XMin, float XMax);
+/// <summary>The floor's left and right edges, taken from the pictures at its two ends. The floor has no height to keep to.</summary>
+internal sealed record FloorCameraMoveBorders(SpriteRenderer LeftSprite, SpriteRenderer RightSprite)
+{
+    public float XMin { get; set; }
+
+    public float XMax { get; set; }
+
+    public float YMin => 0;
+
+    public float YMax => 0;
+
+    public FloorCameraMoveBorders Init()
+    {
+        (XMin, XMax) = (LeftSprite.Bounds.Rect.Min.X, RightSprite.Bounds.Rect.Max.X);
+        return this;
+    }
+}

@@ -5,6 +5,8 @@ namespace ZideridVelora.Party.Hub.Wishes;
 /// <summary>Makes a character someone who acts out wishes and, if it has a drag, can be picked up.</summary>
 internal sealed class LocationPerson : Component, IBeganOnMe
 {
+    private WishBase? _currentWish;
+    private bool _busy;
     private bool _isDragged;
     private bool isStopWishUpdate = true;
 
@@ -22,17 +24,17 @@ internal sealed class LocationPerson : Component, IBeganOnMe
     public MouseDrag? MouseDrag => field ??= Node.Get<MouseDrag>();
 
     /// <summary>The wish last started for this person. It may be over.</summary>
-    public WishBase? CurrentWish { get; private set; }
+    public WishBase? CurrentWish => _currentWish;
 
     /// <summary>A busy person gets no wish from the generator.</summary>
-    public bool Busy { get; set; }
+    public bool Busy { get => _busy; set => _busy = value; }
 
-    public void SetWish(WishBase wish) => (CurrentWish, Busy) = (wish, true);
+    public void SetWish(WishBase wish) => (_currentWish, Busy) = (wish, true);
 
     /// <summary>Aborts what this person is doing, and leaves alone a wish that has passed to another.</summary>
     public void TryAbortWish()
     {
-        if (CurrentWish is { } wish && wish.LocationPersons.Contains(this))
+        if (_currentWish is { } wish && wish.LocationPersons.Contains(this))
             wish.SetAbortWish(this);
     }
 
@@ -73,7 +75,7 @@ internal sealed class LocationPerson : Component, IBeganOnMe
     private void Lift(MouseDrag drag)
     {
         TryAbortWish();
-        (CurrentWish, Busy, _isDragged) = (null, true, true);
+        (_currentWish, Busy, _isDragged) = (null, true, true);
         SetNavigating(false);
         OnDragStarted?.Invoke(this);
     }

@@ -25,5 +25,8 @@ internal sealed class WishAllGoToPoints : WishBase
 /// <summary>A place that one person takes for good.</summary>
 internal sealed class WishPosition : Component
 {
-    public LocationPerson? Person { get; set; }
+    private LocationPerson? _person;
+
+    /// <summary>Who has taken this place; it is kept after the wish.</summary>
+    public LocationPerson? Person { get => _person; set => _person = value; }
 }

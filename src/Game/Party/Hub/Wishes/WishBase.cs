@@ -11,7 +11,9 @@ internal abstract class WishBase : Component
 
     public event Action<WishBase>? OnAborted;
 
-    public bool IsInUseNow { get; private set; }
+    private bool _inUseNow;
+
+    public bool IsInUseNow => _inUseNow;
 
     public IReadOnlyList<LocationPerson> LocationPersons => _locationPersons;
 
@@ -35,7 +37,7 @@ internal abstract class WishBase : Component
     /// <summary>Gives the wish to a person, freeing whoever has it now.</summary>
     public WishBase HandOverTo(LocationPerson person)
     {
-        if (IsInUseNow)
+        if (_inUseNow)
             SetAbortWish(person);
         return StartWish(person);
     }
@@ -75,20 +77,20 @@ internal abstract class WishBase : Component
 
     protected sealed override void OnUpdate()
     {
-        if (IsInUseNow)
+        if (_inUseNow)
             UpdateLogic();
     }
 
     private void Begin()
     {
-        IsInUseNow = true;
+        _inUseNow = true;
         _locationPersons.ForEach(person => person.SetWish(this));
         StartWishLogic();
     }
 
     private void ClearCharacter()
     {
-        IsInUseNow = false;
+        _inUseNow = false;
         _locationPersons.ForEach(person => person.Busy = false);
         _locationPersons.Clear();
     }

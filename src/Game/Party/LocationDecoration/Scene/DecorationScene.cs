@@ -75,11 +75,12 @@ internal abstract class DecorationScene : SceneDefinition
         const string Wheel = "Game/Party/LocationDecoration/wheel";
         Vector2[] stack = [new(3.2f, 1.7f), new(4.75f, 1.7f), new(6.3f, 1.7f), new(4, 2.82f), new(5.55f, 2.82f), new(4.8f, 3.94f)];
         var cart = scene.AddSortingGroup("Cart", at, order: -1).Scaled(PeopleScale).Node;
-        foreach (var (pack, point) in DecorPacks.All.Zip(stack))
-            cart.AddSprite(DecorPacks.Art(pack.DecorPackType, "box"), point, scale: 1.1f);
+        var boxes = DecorPacks.All.Zip(stack, (pack, point) =>
+            cart.AddSprite(DecorPacks.Art(pack.DecorPackType, "box"), point, scale: 1.1f).Node.Add(new LocationBox { _decorPackConfig = pack })).ToList();
         cart.AddSprite("Game/Party/LocationDecoration/cart");
         return cart.Add(new LocationCart
         {
+            _locationBoxes = boxes,
             _wheels = [cart.AddSprite(Wheel, new(3.3f, 0.54f)).Node, cart.AddSprite(Wheel, new(6.2f, 0.54f)).Node],
         });
     }

@@ -55,9 +55,10 @@ internal static class TabletTemplate
         var dark = iris.Node.AddSprite(Night);
         (dark.DrawMode, dark.Size, dark.MaskInteraction) = (SpriteDrawMode.Tiled, new(44, 36), MaskInteraction.Outside);
         var rim = iris.Node.AddSprite("Game/Party/TabletInform/iris_rim", order: 1);
-        rim.Node.AddSpriteMask("Game/Party/TabletInform/iris_hole");
+        var hole = rim.Node.AddSpriteMask("Game/Party/TabletInform/iris_hole");
         return content.AsPage(
-            TabletPageType.TabletFadePage, new TabletFadePage { _spriteFadeCircle = rim, _spriteFadeMainImage = dark, _camera = camera });
+            TabletPageType.TabletFadePage,
+            new TabletFadePage { _spriteFadeCircle = rim, _spriteFadeMainImage = dark, _hole = hole, _camera = camera });
     }
 
     private static TabletOrvinaCloudPage AddCloudPage(RectNode body)

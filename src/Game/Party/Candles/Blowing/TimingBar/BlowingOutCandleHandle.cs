@@ -6,13 +6,15 @@ internal sealed class BlowingOutCandleHandle : Component, ITriggerListener
     [Authored] internal Image _blowingOutHandle;
     [Authored] internal Collider _collisionCollider;
 
-    public bool IsGoodZone { get; private set; }
+    private bool _isGoodZone;
 
-    public void OnTriggerEnter(Collider other) => IsGoodZone |= other == _collisionCollider;
+    public bool IsGoodZone => _isGoodZone;
+
+    public void OnTriggerEnter(Collider other) => _isGoodZone |= other == _collisionCollider;
 
     public void OnTriggerExit(Collider other)
     {
         if (other == _collisionCollider)
-            (IsGoodZone, _blowingOutHandle.Color) = (false, Color.White);
+            (_isGoodZone, _blowingOutHandle.Color) = (false, Color.White);
     }
 }

@@ -7,6 +7,7 @@ internal sealed class WishDrinkCup : TakeableItem
     [Authored] internal Vector3 _fixedLocalPosition;
     /// <summary>Zero keeps its size.</summary>
     [Authored] internal float _scaleInhand;
+    private CustomCharPositionsHolder? _customCharPositionsHolder;
 
     public override void Init(Node parent, int sortingOrder, string sortingLayerName)
     {
@@ -17,9 +18,15 @@ internal sealed class WishDrinkCup : TakeableItem
 
     public void InitFixedPositions(CharacterType type, CharacterGenderType gender)
     {
-        var custom = Node.Get<CustomCharPositionsHolder>()?.GetCustomPosition(type, gender) ?? Vector3.Zero;
+        var custom = _customCharPositionsHolder?.GetCustomPosition(type, gender) ?? Vector3.Zero;
         Node.LocalPosition += custom == Vector3.Zero ? _fixedLocalPosition : custom;
     }
 
     public override void UnTake() => PutBack();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _customCharPositionsHolder = Node.Get<CustomCharPositionsHolder>();
+    }
 }

@@ -16,7 +16,7 @@ internal sealed class WishFrisbeThrow : SoloWish
     /// <summary>When the frisbee leaves the hand.</summary>
     [Authored] internal float _animationTime = 1.5f;
     [Authored] internal Ease _curveFly = Ease.OutSine;
-    private Node? _boneFollower;
+    private Node? _boneFollowerGo;
     private Tween? _currenTween;
 
     protected override IEnumerator IeLogic()
@@ -26,7 +26,7 @@ internal sealed class WishFrisbeThrow : SoloWish
         Clothes.EquipProps(_propFrisbee);
         Animations.PlayAnimation(_FriabeeAnimation);
         _frisbeeActionSprite.Active = false;
-        var hand = _boneFollower = FollowBone(CastBones.Frisbee);
+        var hand = _boneFollowerGo = FollowBone(CastBones.Frisbee);
         yield return Wait.Seconds(_animationTime);
         Throw(hand.Position);
         yield return Wait.Seconds(_flyingTime);
@@ -53,7 +53,7 @@ internal sealed class WishFrisbeThrow : SoloWish
     {
         _currenTween?.Kill();
         (_frisbee.Active, _frisbeeActionSprite.Active) = (false, true);
-        _boneFollower?.Destroy();
-        _boneFollower = null;
+        _boneFollowerGo?.Destroy();
+        _boneFollowerGo = null;
     }
 }
