@@ -31,8 +31,13 @@ public sealed class AudioClip
     /// <summary>The shipped clip at an address, or null.</summary>
     public static AudioClip? Find(string address) => AssetFiles.Find(address, Extension) is { } path ? FromFile(path) : null;
 
-    public static List<AudioClip> LoadAll(string folder) =>
-        [.. AssetFiles.Under(folder, Extension).Select(file => FromFile(file.Path))];
+    /// <summary>Every clip below a folder. Their headers are read ahead on another thread, so a first play costs its frame nothing.</summary>
+    public static List<AudioClip> LoadAll(string folder)
+    {
+        List<AudioClip> clips = [.. AssetFiles.Under(folder, Extension).Select(file => FromFile(file.Path))];
+        Task.Run(() => clips.ForEach(static clip => _ = clip._header.Value));
+        return clips;
+    }
 
     public override string ToString() => Name;
 

@@ -11,6 +11,12 @@ internal sealed class WalkableMap
     /// <summary>A way along an edge must not count as leaving the ground through rounding.</summary>
     private const double Slack = 0.002;
 
+    /// <summary>Closer to an edge than this, a straight way is left to the exact test.</summary>
+    private const float Near = (float)Slack * 4;
+
+    /// <summary>How much of each end of a straight way the plain test leaves out.</summary>
+    private const float EndTrim = Near * 2;
+
     private static readonly BufferParameters Margin = new(2, EndCapStyle.Round, JoinStyle.Mitre, 1.5);
 
     private readonly Island[] _islands;
@@ -70,6 +76,16 @@ internal sealed class WalkableMap
         private readonly IPreparedGeometry _lenient = PreparedGeometryFactory.Prepare(ground.Buffer(Slack, Margin));
         private readonly Vector2[][] _rings = [Corners(ground.Shell), .. ground.Holes.Select(Corners)];
         private readonly Dictionary<(int, int), bool> _sightLines = [];
+        private readonly HashSet<Vector2> _corners = [.. ground.Coordinates.Select(ToVector)];
+
+        // The search's stops (the start, the goal, then every corner) and its working lists, kept between searches.
+        private readonly Vector2[] _stops = [default, default, .. ground.Shell.Coordinates.Skip(1).Select(ToVector),
+            .. ground.Holes.SelectMany(hole => hole.Coordinates.Skip(1)).Select(ToVector)];
+        private readonly PriorityQueue<int, float> _open = new();
+        private readonly float[] _cost = new float[StopCount(ground)];
+        private readonly int[] _cameFrom = new int[StopCount(ground)];
+
+        private enum Sight { Clear, Blocked, Unsure }
 
         public Vector2 Nearest(Vector2 point)
         {
@@ -87,48 +103,157 @@ internal sealed class WalkableMap
         /// <summary>An A* search over the corners that can see each other.</summary>
         public void FindPath(Vector2 from, Vector2 to, List<Vector2> path)
         {
+            const int Start = 0, Goal = 1;
+            (_stops[Start], _stops[Goal]) = (from, to);
+
             // Most ways in the open are straight, and need no search.
-            if (from == to || _lenient.Covers(new LineString([At(from), At(to)])))
+            if (Sees(Start, Goal))
             {
                 path.Add(from);
                 path.Add(to);
                 return;
             }
 
-            const int Start = 0, Goal = 1;
-            Vector2[] stops = [from, to, .. _rings.SelectMany(ring => ring.Skip(1))];
-            var cost = stops.Select((_, stop) => stop == Start ? 0 : float.PositiveInfinity).ToArray();
-            var cameFrom = new int[stops.Length];
-            var open = new PriorityQueue<int, float>([(Start, 0f)]);
-            while (open.TryDequeue(out var stop, out _) && stop != Goal)
+            Array.Fill(_cost, float.PositiveInfinity);
+            _cost[Start] = 0;
+            _open.Clear();
+            _open.Enqueue(Start, 0);
+            while (_open.TryDequeue(out var stop, out _) && stop != Goal)
             {
-                for (var next = Goal; next < stops.Length; next++)
+                for (var next = Goal; next < _stops.Length; next++)
                 {
-                    var through = cost[stop] + Vector2.Distance(stops[stop], stops[next]);
-                    if (through >= cost[next] || !Sees(stop, next))
+                    var through = _cost[stop] + Vector2.Distance(_stops[stop], _stops[next]);
+                    if (through >= _cost[next] || !Sees(stop, next))
                         continue;
-                    (cost[next], cameFrom[next]) = (through, stop);
-                    open.Enqueue(next, through + Vector2.Distance(stops[next], to));
+                    (_cost[next], _cameFrom[next]) = (through, stop);
+                    _open.Enqueue(next, through + Vector2.Distance(_stops[next], to));
                 }
             }
 
-            for (var stop = Goal; stop != Start && float.IsFinite(cost[Goal]); stop = cameFrom[stop])
-                path.Add(stops[stop]);
+            for (var stop = Goal; stop != Start && float.IsFinite(_cost[Goal]); stop = _cameFrom[stop])
+                path.Add(_stops[stop]);
             path.Add(from);
             path.Reverse();
+        }
 
-            bool Sees(int a, int b)
-            {
-                var key = (Math.Min(a, b), Math.Max(a, b));
-                if (_sightLines.TryGetValue(key, out var sees))
-                    return sees;
-                sees = stops[a] == stops[b] || _lenient.Covers(new LineString([At(stops[a]), At(stops[b])]));
-                if (key.Item1 > Goal)
-                    _sightLines[key] = sees;
+        /// <summary>Whether the way between two stops stays on the ground. Between two corners the answer is kept.</summary>
+        private bool Sees(int a, int b)
+        {
+            const int Goal = 1;
+            var key = (Math.Min(a, b), Math.Max(a, b));
+            if (_sightLines.TryGetValue(key, out var sees))
                 return sees;
-            }
+            var (from, to) = (_stops[a], _stops[b]);
+            sees = from == to || Look(from, to) switch
+            {
+                Sight.Clear => true,
+                Sight.Blocked => false,
+                _ => _lenient.Covers(new LineString([At(from), At(to)])),
+            };
+            if (key.Item1 > Goal)
+                _sightLines[key] = sees;
+            return sees;
         }
 
         private static Vector2[] Corners(LinearRing ring) => [.. ring.Coordinates.Select(ToVector)];
+
+        private static int StopCount(Polygon ground) => 2 + ground.Shell.NumPoints - 1 + ground.Holes.Sum(hole => hole.NumPoints - 1);
+
+        /// <summary>
+        /// What plain geometry tells of a straight way, without allocating. Clear: it keeps clear of every edge and lies on the
+        /// ground. Blocked: it crosses an edge outright, or lies off the ground. Anything that touches or nearly touches an edge
+        /// is left to the exact test. At an end that is a corner, the two edges that meet there are not counted, and the way
+        /// must set off onto the ground; any other end is trimmed by a hair, since a goal off the ground ends on an edge.
+        /// </summary>
+        private Sight Look(Vector2 a, Vector2 b)
+        {
+            if (Vector2.Distance(a, b) <= 2 * EndTrim)
+                return Sight.Unsure;
+            var (isCornerA, isCornerB) = (_corners.Contains(a), _corners.Contains(b));
+            var step = Vector2.Normalize(b - a) * EndTrim;
+            var (from, to) = (isCornerA ? a : a + step, isCornerB ? b : b - step);
+
+            // A way that sets off from a corner along one of its edges is for the exact test.
+            var isUnsure = (isCornerA && !IsOnGround(a + step)) || (isCornerB && !IsOnGround(b - step));
+            foreach (var ring in _rings)
+            {
+                for (var i = 1; i < ring.Length; i++)
+                {
+                    var (c, d) = (ring[i - 1], ring[i]);
+                    if ((isCornerA && (c == a || d == a)) || (isCornerB && (c == b || d == b)))
+                        continue;
+                    switch (Meet(from, to, c, d))
+                    {
+                        case Sight.Blocked:
+                            return Sight.Blocked;
+                        case Sight.Unsure:
+                            isUnsure = true;
+                            break;
+                    }
+                }
+            }
+
+            var middle = (from + to) / 2;
+            return isUnsure ? Sight.Unsure : IsOnGround(middle) ? Sight.Clear : IsOnEdge(middle) ? Sight.Unsure : Sight.Blocked;
+        }
+
+        private bool IsOnEdge(Vector2 point)
+        {
+            foreach (var ring in _rings)
+            {
+                for (var i = 1; i < ring.Length; i++)
+                {
+                    if (DistanceToSegment(point, ring[i - 1], ring[i]) < Near)
+                        return true;
+                }
+            }
+            return false;
+        }
+
+        private bool IsOnGround(Vector2 point)
+        {
+            if (!Encloses(_rings[0], point))
+                return false;
+            foreach (var hole in _rings.AsSpan(1))
+            {
+                if (Encloses(hole, point))
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Blocked where two segments cross outright, unsure where they come near each other at an end, else clear.</summary>
+        private static Sight Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        {
+            if (DistanceToSegment(c, a, b) < Near || DistanceToSegment(d, a, b) < Near
+                || DistanceToSegment(a, c, d) < Near || DistanceToSegment(b, c, d) < Near)
+                return Sight.Unsure;
+            var (ab, cd) = (b - a, d - c);
+            var (c1, c2) = (Cross(ab, c - a), Cross(ab, d - a));
+            var (c3, c4) = (Cross(cd, a - c), Cross(cd, b - c));
+            return c1 * c2 < 0 && c3 * c4 < 0 ? Sight.Blocked : Sight.Clear;
+        }
+
+        private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+        private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+        {
+            var along = b - a;
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, a + along * share);
+        }
+
+        /// <summary>Whether a closed ring of corners holds a point, by counting the edges that a ray to the right crosses.</summary>
+        private static bool Encloses(Vector2[] ring, Vector2 point)
+        {
+            var inside = false;
+            for (var i = 1; i < ring.Length; i++)
+            {
+                var (p, q) = (ring[i - 1], ring[i]);
+                if ((p.Y > point.Y) != (q.Y > point.Y) && point.X < p.X + (point.Y - p.Y) / (q.Y - p.Y) * (q.X - p.X))
+                    inside = !inside;
+            }
+            return inside;
+        }
     }
 }

@@ -342,6 +342,17 @@ public class Node(string name = "Node") : SceneObject, INodeParent
             child.MarkDestroyed();
     }
 
+    /// <summary>Lets go of a destroyed tree's children and components, so that a stale reference keeps only what it names.</summary>
+    internal void Sever()
+    {
+        if (!IsDestroyed)
+            return;
+        foreach (var child in _children)
+            child.Sever();
+        _children.Clear();
+        _components.Clear();
+    }
+
     internal sealed override void FinishDestroy()
     {
         RunDestroyHooks();

@@ -167,14 +167,20 @@ public static class Stage
     {
         if (!scene.IsLoaded)
             return;
+        var destroyed = new List<Node>();
         while (scene.Roots.Count > 0)
         {
             foreach (var root in scene.Roots.ToList().Where(root => root.Scene == scene))
                 root.Active = false;
+            destroyed.AddRange(scene.Roots);
             foreach (var root in scene.Roots.ToList())
                 root.Destroy();
             Lifecycle.FinishDestroyed();
         }
+
+        // A static field that still names one object of the scene must not keep all the rest of it.
+        foreach (var root in destroyed)
+            root.Sever();
         scene.IsLoaded = false;
         _loaded.Remove(scene);
         Log.Raise(SceneUnloaded, handler => handler(scene));

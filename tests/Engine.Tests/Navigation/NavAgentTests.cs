@@ -22,15 +22,33 @@ public sealed class NavAgentTests : EngineTest
         _agent.SetDestination(new(5, 0));
         Assert.Equal(12, _agent.RemainingDistance, 0.01f);
 
-        Step();
+        // The first steps plan and set off, which may allocate once.
+        Step(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(88);
+        Step(87);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(3, _agent.Node.Position.Y, 0.01f);
         Assert.Equal(4, _agent.Velocity.X, 0.01f);
 
         Run(1.6f);
         Assert.Equal((new(5, 0), 0, Vector2.Zero), (_agent.Node.Position2D, _agent.RemainingDistance, _agent.Velocity));
+    }
+
+    [Fact]
+    public void PlansAStraightWayAcrossOpenGroundWithoutAllocating()
+    {
+        _agent.SetDestination(new(-4, 4));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            _agent.SetDestination(new(-4 + 0.1f * i, 4));
+        var toPoint = _agent.RemainingDistance;
+
+        // A goal off the ground ends on its edge.
+        _agent.SetDestination(new(-3, 9));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(Vector2.Distance(new(-5, 0), new(-3.1f, 4)), toPoint, 0.001f);
+        Assert.Equal(new Vector2(-3, 5), _agent.Destination);
     }
 
     [Theory]

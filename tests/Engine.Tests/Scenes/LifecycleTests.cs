@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : EngineTest
@@ -57,6 +59,38 @@ public sealed class LifecycleTests : EngineTest
 
         AssertCalls("old.disable old.destroy new.create new.enable new.start new.update new.late");
         Assert.True(load.IsDone && kept.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void What_outlives_its_scene_in_a_static_field_keeps_none_of_the_rest_of_it()
+    {
+        var (held, sibling) = LoadAndLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(held.IsAlive());
+        Assert.Equal("Panel", held.Node.Name);
+        Assert.Empty(held.Node.Children);
+        Assert.False(sibling.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test keeps the scene's objects; the scene's definition is kept, and so is what it holds.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Probe Held, WeakReference<Component> Sibling) LoadAndLeave()
+    {
+        var made = new List<Probe>();
+        Compose(scene =>
+        {
+            var screen = scene.AddNode("Screen");
+            made.Add(screen.AddNode("Panel").Add(new Probe("panel", [])));
+            made.Add(screen.AddNode("Picture").Add(new Probe("picture", [])));
+        });
+        Stage.Define("Next", _ => { });
+        Stage.LoadNow("Next");
+        Step();
+        var (held, sibling) = (made[0], new WeakReference<Component>(made[1]));
+        made.Clear();
+        return (held, sibling);
     }
 
     private void AssertCalls(string expected)

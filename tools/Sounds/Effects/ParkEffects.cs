@@ -44,5 +44,12 @@ internal static class ParkEffects
         Effect("SFX_catch_catchUp", Boing(300, 0.3) * 0.7 + Play(Xylophone, "G4 C5 E5", 0.07).At(0.05)),
         Effect("SFX_win_catchUp", Fanfare().Speed(1.122) + Clapping(1.8).At(0.3) * 0.5 + Sparkle(1).At(0.6) * 0.2),
         Effect("SFX_bell_ring", Clink(2050, 0.3).Times(4, 0.055) * 0.6 + Clink(2050, 0.8).At(0.22)),
+        Effect("SFX_race_engine", new Tone(70, 150, 0.7, Harmonics: 18, Vibrato: 0.04, VibratoHertz: 22).Ring(480, q: 1.2).Swell(0.25)
+            + Whoosh(600, 1500, 0.6).At(0.1) * 0.2),
+        Effect("SFX_race_bump", Boing(160, 0.35) * 0.8 + Thud(140) * 0.7),
+        Effect("SFX_race_piece", Pop(620) * 0.7 + Knock(900) * 0.3),
+        Effect("SFX_race_arrive", (new Tone(392, 392, 0.14, Harmonics: 6).Ring(1200, q: 1.5).Swell(0.2)).Times(2, 0.2) * 0.6
+            + Whoosh(400, 900, 0.4) * 0.3),
+        Effect("SFX_race_finish", Fanfare() + Whistle(0.3) * 0.3 + Clapping(1.6).At(0.4) * 0.5),
     ];
 }

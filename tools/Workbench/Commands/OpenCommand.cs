@@ -44,8 +44,9 @@ internal static class OpenCommand
     });
 
     // The same frame of the same run, drawn by another process with no display, where Skia draws on the CPU.
-    private static int Compare(string scene, RunOptions options, float seconds, string file) =>
-        Trial.Run(scene, options with { Display = Display.Watched }, player =>
+    private static int Compare(string scene, RunOptions options, float seconds, string file) => options.DataFolder is not null
+        ? throw new UsageException("--window sets the picture beside one of a fresh run, so it takes no --data.")
+        : Trial.Run(scene, options with { Display = Display.Watched }, player =>
         {
             player.Open(scene);
             player.Wait(seconds);

@@ -75,9 +75,17 @@ internal sealed class Trial
 
         if (player.Run.MemoryAtStartMenu is { Count: > 1 } memory)
         {
-            yield return $"MB at each start menu: objects {string.Join(", ", memory.Select(m => $"{m.Objects:0}"))}, " +
-                $"process {string.Join(", ", memory.Select(m => $"{m.Process:0}"))}";
+            yield return $"MB at each start menu: objects {Figures(memory.Select(m => m.Objects))}, " +
+                $"process {Figures(memory.Select(m => m.Process))}";
         }
+    }
+
+    // The first and the last few tell whether anything grows.
+    private static string Figures(IEnumerable<double> megabytes)
+    {
+        const int Shown = 4;
+        var all = megabytes.Select(figure => $"{figure:0}").ToList();
+        return string.Join(", ", all.Count <= 2 * Shown ? all : [.. all[..Shown], "…", .. all[^Shown..]]);
     }
 
     private static Sequel? Play(Action<Player> script, Player player)

@@ -8,53 +8,67 @@ internal sealed class AdsAnalytics : Component
     private const string EventName = "ads_counter";
 
     private readonly Tally _banner = new();
+    private readonly Tally _inter = new();
+    private readonly Tally _reward = new();
     private bool _isShowBanner;
-    private bool _isListening;
+    private IAdManager? _manager;
+    private IBannerView? _adView;
 
     public void NoFillAdsReport(AdType type) => AdsReportEvent("no_fill", type);
 
-    /// <summary>Only revenue is reported while the component is disabled.</summary>
-    public void AdsReportEvent(string key, object value)
-    {
-        if (IsActiveAndEnabled)
-            AnalyticsManager.ReportPath(EventName, key, value);
-    }
+    public void AdsReportEvent(string key, object value) => AnalyticsManager.ReportPath(EventName, key, value);
 
     protected override void OnEnable() => AdsManager.onMediationInitialized += AdsManager_onMediationInitialized;
 
-    private static void ReportRevenue(AdImpression impression) => AnalyticsManager.ReportAdRevenue(impression, impression.Type);
+    /// <summary>The counters stop, but what impressions earn is reported for the rest of the process.</summary>
+    protected override void OnDisable()
+    {
+        AdsManager.onMediationInitialized -= AdsManager_onMediationInitialized;
+        if (_manager is null || _adView is null)
+            return;
+        _adView.FailedToLoad -= AdView_OnFailed;
+        _manager.Interstitial.FailedToLoad -= OnInterstitialAdFailedToLoad;
+        _manager.Rewarded.FailedToLoad -= OnRewardedAdFailedToLoad;
+        _adView.Loaded -= OnLoaded;
+        AdsManager.OnBannerShown -= OnBannerShown;
+        _manager.Interstitial.Loaded -= _inter.CountLoad;
+        _manager.Interstitial.Shown -= OnInterstitialBefore;
+        _manager.Interstitial.Closed -= OnInterstitialAfter;
+        _manager.Rewarded.Loaded -= _reward.CountLoad;
+        _manager.Rewarded.Shown -= OnRewardBefore;
+        _manager.Rewarded.Closed -= OnRewardAfter;
+    }
+
+    private static void OnBannerImpression(AdImpression impression) => AnalyticsManager.ReportAdRevenue(impression, AdType.Banner);
+
+    private static void OnIterstitialImpression(AdImpression impression) => AnalyticsManager.ReportAdRevenue(impression, AdType.Interstitial);
+
+    private static void OnRewardImpression(AdImpression impression) => AnalyticsManager.ReportAdRevenue(impression, AdType.Rewarded);
 
     private void AdsManager_onMediationInitialized(IAdManager manager)
     {
-        if (_isListening)
-            return;
-        _isListening = true;
-        var view = manager.GetBannerView(AdSize.Banner);
-        view.Loaded += OnBannerLoaded;
-        view.FailedToLoad += OnBannerFailed;
-        view.Impression += ReportRevenue;
+        AdsManager.onMediationInitialized -= AdsManager_onMediationInitialized;
+        var firstTime = _manager is null;
+        (_manager, _adView) = (manager, manager.GetBannerView(AdSize.Banner));
+        _adView.FailedToLoad += AdView_OnFailed;
+        manager.Interstitial.FailedToLoad += OnInterstitialAdFailedToLoad;
+        manager.Rewarded.FailedToLoad += OnRewardedAdFailedToLoad;
+        _adView.Loaded += OnLoaded;
         AdsManager.OnBannerShown += OnBannerShown;
-        Follow(manager.Interstitial, AdType.Interstitial, "inter");
-        Follow(manager.Rewarded, AdType.Rewarded, "reward");
+        manager.Interstitial.Loaded += _inter.CountLoad;
+        manager.Interstitial.Shown += OnInterstitialBefore;
+        manager.Interstitial.Closed += OnInterstitialAfter;
+        manager.Rewarded.Loaded += _reward.CountLoad;
+        manager.Rewarded.Shown += OnRewardBefore;
+        manager.Rewarded.Closed += OnRewardAfter;
+        if (!firstTime)
+            return;
+        _adView.Impression += OnBannerImpression;
+        manager.Interstitial.Impression += OnIterstitialImpression;
+        manager.Rewarded.Impression += OnRewardImpression;
     }
 
-    private void Follow(IFullscreenAd ad, AdType type, string suffix)
-    {
-        var tally = new Tally();
-        ad.Loaded += tally.CountLoad;
-        ad.FailedToLoad += error =>
-        {
-            if (error != AdError.NoFill)
-                return;
-            tally.IsLoaded = false;
-            NoFillAdsReport(type);
-        };
-        ad.Shown += () => AdsReportEvent(tally.IsLoaded ? $"before_{suffix}" : $"no_{suffix}", tally.Number);
-        ad.Closed += () => AdsReportEvent($"after_{suffix}", tally.Number);
-        ad.Impression += ReportRevenue;
-    }
-
-    private void OnBannerLoaded()
+    private void OnLoaded()
     {
         _isShowBanner = false;
         _banner.CountLoad();
@@ -62,7 +76,7 @@ internal sealed class AdsAnalytics : Component
             OnBannerShown();
     }
 
-    private void OnBannerFailed(AdError error)
+    private void AdView_OnFailed(AdError error)
     {
         _banner.IsLoaded = false;
         if (error == AdError.NoFill)
@@ -76,6 +90,26 @@ internal sealed class AdsAnalytics : Component
         _isShowBanner = true;
         AdsReportEvent("show_banner", _banner.Number);
     }
+
+    private void OnInterstitialAdFailedToLoad(AdError error) => NoFill(_inter, AdType.Interstitial, error);
+
+    private void OnRewardedAdFailedToLoad(AdError error) => NoFill(_reward, AdType.Rewarded, error);
+
+    private void NoFill(Tally tally, AdType type, AdError error)
+    {
+        if (error != AdError.NoFill)
+            return;
+        tally.IsLoaded = false;
+        NoFillAdsReport(type);
+    }
+
+    private void OnInterstitialBefore() => AdsReportEvent(_inter.IsLoaded ? "before_inter" : "no_inter", _inter.Number);
+
+    private void OnInterstitialAfter() => AdsReportEvent("after_inter", _inter.Number);
+
+    private void OnRewardBefore() => AdsReportEvent(_reward.IsLoaded ? "before_reward" : "no_reward", _reward.Number);
+
+    private void OnRewardAfter() => AdsReportEvent("after_reward", _reward.Number);
 
     private sealed class Tally
     {

@@ -47,6 +47,16 @@ internal sealed class SceneLoader : SceneLoaderBase
         SimulateTransition(
             on_screen_obscured, show_ads && AdsManager.IsAdReady(AdType.Interstitial) ? AdsManager.ShowInterstitial : null, override_duration);
 
+    /// <summary>Moves the small banner, and shows or hides it when told to. Like every banner control, it holds until the next transition.</summary>
+    public static void OverrideBannerSettings(bool? visible, AdPosition pos)
+    {
+        AdsManager.SetBannerPosition(pos);
+        if (visible == true)
+            AdsManager.ShowSmallBanner();
+        else if (visible == false)
+            AdsManager.HideSmallBanner();
+    }
+
     /// <summary><see cref="Scenes.None"/> in a scene that is not listed, such as the start scene.</summary>
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
 

@@ -27,6 +27,19 @@ internal sealed class CubicBezierSpline : Spline
 
     public Vector3 GetPointInCurveWorldCoordinates(float t) => Node.TransformPoint(GetPointInCurve(t));
 
+    /// <summary>The way the curve runs at a point, in the world and of unit length; zero where it stands still.</summary>
+    public Vector3 GetDirectionWorldCoordinates(float t)
+    {
+        var number = Math.Min(GetCurveSectionNumber(t), curveCount);
+        var section = Scalar.Clamp01((t - percentagePerSection * (number - 1)) / percentagePerSection);
+        var index = 3 * (number - 1);
+        var (p0, p1, p2, p3) = (controlPoints[index], controlPoints[index + 1], controlPoints[index + 2], controlPoints[index + 3]);
+        var u = 1 - section;
+        var along = 3 * u * u * (p1 - p0) + 6 * u * section * (p2 - p1) + 3 * section * section * (p3 - p2);
+        var world = Vector3.TransformNormal(along, Node.WorldMatrix);
+        return world.Length() > 1e-6f ? Vector3.Normalize(world) : Vector3.Zero;
+    }
+
     /// <summary>Counts from 1; a boundary belongs to the later segment.</summary>
     public int GetCurveSectionNumber(float t)
     {

@@ -10,7 +10,7 @@ internal sealed class ButtonClickResizer : Component
     private Vector3 _startScale;
     private Button _button;
 
-    public void KillTween() => _scaleTween?.Kill();
+    public void KillTween() => TweenUtils.KillIfValid(_scaleTween);
 
     protected override void OnCreate() => (_button, _startScale) = (Node.Require<Button>(), Node.LocalScale);
 

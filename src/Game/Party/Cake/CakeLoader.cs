@@ -48,6 +48,8 @@ internal sealed class CakeLoader : Component
             OnNewCakeSaved?.Invoke(_currentParams);
         }
 
+        // The cake that this one replaces may never have been read; reading it sets a damaged one aside, never overwritten.
+        JsonData.Load<CakeSavedParams>(CakeSavedParams.CurrentCakeString);
         JsonData.Save(CakeSavedParams.CurrentCakeString, currentParams);
     }
 

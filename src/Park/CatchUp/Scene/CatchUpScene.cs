@@ -41,7 +41,7 @@ internal sealed class CatchUpScene : SceneDefinition
                 _reqierments = [TwoStarSeconds, ThreeStarSeconds],
             }),
             _targets = [.. tiles.Select(tile => new CatchUpTarget(tile))],
-            _compasses = [.. tiles.Select(_ => AddCompass(scene, kit.Camera))],
+            _compasses = [.. tiles.Select((_, i) => AddCompass(scene, kit.Camera, i))],
             _flags = [.. FlagPictures.Select((picture, i) => AddFlag(scene, picture, i))],
             _catchDelay = 2,
         });
@@ -70,11 +70,12 @@ internal sealed class CatchUpScene : SceneDefinition
             _inHandScale = new(1.15f),
         });
 
-    /// <summary>It waits out of sight until it has a guest to point at.</summary>
-    private static Compas AddCompass(SceneBuilder scene, Camera camera)
+    /// <summary>It waits out of sight until it has a guest to point at. Each stands a little further out, so that two guests who
+    /// are the same way show two arrows one behind the other.</summary>
+    private static Compas AddCompass(SceneBuilder scene, Camera camera, int index)
     {
         var compass = scene.AddNode("Compass", new(0, 40));
-        var arrow = compass.AddSprite("Park/CatchUp/arrow", new(3.6f, 0));
+        var arrow = compass.AddSprite("Park/CatchUp/arrow", new(3.2f + 0.8f * index, 0));
         (arrow.SortingLayer, arrow.Color) = (SortingLayers.Foreground, Palette.Blue);
         return compass.Add(new Compas { ImageCompasObj = arrow.Node, sprite = arrow, _camera = camera });
     }

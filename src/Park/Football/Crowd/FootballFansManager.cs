@@ -15,16 +15,13 @@ internal sealed class FootballFansManager : Component
     [Authored] internal Ball ball;
     private readonly List<Fan> _fans = [];
 
-    public IReadOnlyList<Fan> Fans => _fans;
-
     public void GenerateFans(IEnumerable<FootballCharacter> characters)
     {
-        var fans = characters.Select(character => character.Node.Add(new Fan())).ToList();
-        _fans.AddRange(fans);
+        _fans.AddRange(characters.Select(character => character.Node.Add(new Fan())));
         var places = fanPlacesLeftSide.Shuffle().Index().Concat(fanPlacesRightSide.Shuffle().Index()).OrderBy(place => place.Index);
-        foreach (var (fan, (_, place)) in fans.Shuffle().Zip(places))
+        foreach (var (fan, (_, place)) in _fans.Shuffle().Zip(places))
             (fan.Place, fan.Node.Position2D) = (place, place.StayPoint.Position2D);
-        foreach (var fan in fans)
+        foreach (var fan in _fans)
         {
             fan.Node.SetParent(Node);
             fan.Node.LocalScale = fansScale;

@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Advertising;
+using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Common.Usables;
 using ZMR.Ads;
 using ZMR.Offline;
@@ -33,6 +34,24 @@ public sealed class BannerTests : EngineTest
         SmallBannerSwitcher.HideAllAndNullLast();
         SmallBannerSwitcher.TryLastBannerShow();
         Assert.Null(Shown);
+    }
+
+    [Fact]
+    public void AnOverrideWithoutVisibilityOnlyMovesTheBanner()
+    {
+        Prefs.SetInt(UsableItemStore.LaunchKey, 2);
+        Compose(_ => { }, "StartMenu");
+        SmallBannerLifecycle.StaticAwake();
+        AdsManager.CreateManager();
+
+        SceneLoader.OverrideBannerSettings(null, AdPosition.TopLeft);
+        Assert.Equal(AdPosition.TopLeft, Shown);
+        SceneLoader.OverrideBannerSettings(false, AdPosition.TopRight);
+        Assert.Null(Shown);
+        SceneLoader.OverrideBannerSettings(null, AdPosition.BottomLeft);
+        Assert.Null(Shown);
+        SceneLoader.OverrideBannerSettings(true, AdPosition.TopCenter);
+        Assert.Equal(AdPosition.TopCenter, Shown);
     }
 
     [Theory]

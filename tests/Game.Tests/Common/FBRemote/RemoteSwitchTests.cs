@@ -102,6 +102,33 @@ public sealed class RemoteSwitchTests : EngineTest
         Assert.Equal(230, Prefs.GetInt(AnalyticsManager.LifeTimeKey));
     }
 
+    [Fact]
+    public void WhileTheAdCountersAreOffOnlyRevenueIsReported()
+    {
+        Remote.Served["AppMetEnabled"] = "2";
+        Remote.Served["AppMetOptions"] = """["ads_counter"]""";
+        Launch();
+        AdsManager.CreateManager();
+        Run(1);
+        var counters = Stage.Find<AdsAnalytics>()!;
+
+        counters.Enabled = false;
+        AdsManager.ShowRewardedVideoAd();
+        Run(4);
+        counters.Enabled = true;
+        Run(1);
+        AdsManager.ShowRewardedVideoAd();
+        Run(4);
+
+        Assert.Equal(
+            [
+                """ads_counter {"no_fill":"Interstitial"}""", """ads_counter {"no_fill":"Banner"}""",
+                "ad_revenue Rewarded 0 USD",
+                """ads_counter {"before_reward":"1"}""", "ad_revenue Rewarded 0 USD", """ads_counter {"after_reward":"1"}""",
+            ],
+            Reported);
+    }
+
     private static void Launch()
     {
         Compose(InitExternalServices.AddTo, "Start");

@@ -84,6 +84,18 @@ public sealed class SavedCakeTests : EngineTest
             string.Concat(Prefs.GetString("CurrentCakeString").Where(character => !char.IsWhiteSpace(character))));
     }
 
+    [Fact]
+    public void A_damaged_current_cake_is_set_aside_before_a_new_one_replaces_it()
+    {
+        Prefs.SetString(CakeSavedParams.CurrentCakeString, "{ not json");
+        var loader = Spawn(new CakeLoader());
+        loader.InitCakeSaveData(new(), shouldSaveCakeInCollection: false);
+        loader.SaveCake(CandlesType.c2);
+
+        Assert.Equal("{ not json", Prefs.GetString(CakeSavedParams.CurrentCakeString + Prefs.DamagedSuffix));
+        Assert.Equal(CandlesType.c2, CakeSavedParams.LoadCurrent().candlesType);
+    }
+
     private static CakeSavedParams NewOwnCake() => new(CakeSavedParams.CustomCakePath, OwnCakeTemplates.ConfigPath);
 
     private static (CakeFastLoader Cake, List<CakePiece> Pieces) Serve(string stored)

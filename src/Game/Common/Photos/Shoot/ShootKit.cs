@@ -16,7 +16,7 @@ internal static class ShootKit
     private const int PhotoWidth = 960;
     private const int PhotoHeight = 720;
     private const float PhotoOnCard = 540f / PhotoWidth;
-    private const string White = "Game/Common/Photos/flash";
+    private const string WindowShape = "Game/Common/Photos/flash";
 
     private static readonly Vector2 WholeView = new(70, 40);
 
@@ -45,12 +45,12 @@ internal static class ShootKit
     private static void AddViewfinder(PhotoProcessController shoot, Vector2 at)
     {
         var finder = shoot.Node.AddSortingGroup("Viewfinder", at).Node;
-        var dark = finder.AddSprite(White, order: -1, name: "Backdrop");
+        var dark = finder.AddSprite(PlainSprite.White, order: -1, name: "Backdrop");
         (dark.DrawMode, dark.Size, dark.MaskInteraction) = (SpriteDrawMode.Stretched, WholeView, MaskInteraction.Outside);
         dark.Color = Palette.Veil.WithAlpha(0);
-        finder.AddSpriteMask(Sprite.Load(White)).Scaled(Window.X, Window.Y);
+        finder.AddSpriteMask(Sprite.Load(WindowShape)).Scaled(Window.X, Window.Y);
         var body = finder.AddSprite("Game/Common/Photos/viewfinder", order: 1);
-        var flash = finder.AddSprite(White, order: 5, name: "Flash");
+        var flash = finder.AddSprite(PlainSprite.White, order: 5, name: "Flash");
         (flash.DrawMode, flash.Size, flash.Alpha) = (SpriteDrawMode.Stretched, WholeView, 0);
         var shutter = finder.AddSprite("Game/Common/Photos/shutter", at: new(4.55f, 0.1f), order: 2).Node;
         shutter.AddCircleCollider(0.7f, trigger: true);

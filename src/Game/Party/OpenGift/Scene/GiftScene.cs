@@ -75,7 +75,7 @@ internal abstract class GiftScene : SceneDefinition
     private static OpenGiftController Unwrapping(SceneBuilder scene, CharacterBasedPlacementHandler hand)
     {
         var ground = scene.AddNode(new LandBasedPlacementHandler { _placement = scene.AddNode("Toy's place", ToyPlace) });
-        var dimmer = scene.AddSprite("Game/Common/Photos/flash", Limelight, DimmerOrder, name: "Dimmer");
+        var dimmer = scene.AddSprite(PlainSprite.White, Limelight, DimmerOrder, name: "Dimmer");
         (dimmer.DrawMode, dimmer.Size, dimmer.Color) = (SpriteDrawMode.Stretched, new(40, 24), Palette.Veil.WithAlpha(0));
         var show = scene.AddNode("Presentation", Limelight);
         return new()

@@ -29,7 +29,7 @@ internal sealed class StartMenuScene : SceneDefinition
         var arrival = scene.AddNode(new ClientIncomeState
         {
             _orvina = orvina,
-            _camParamLookOnPair = scene.AddShot("Pair", new Rect(-5.6f, -4.4f, 11.2f, 8.4f)),
+            _camParamLookOnPair = scene.AddShot("Pair", new Rect(-7.2f, -4.2f, 14.4f, 8.4f)),
             _clientChairPos = scene.AddNode("Client's seat", LivingRoom.ClientChair),
         }).With(new StateStartesIncomeClientPhrase { _phrasesFirst = ["velora_14"], _phrasesOther = ["velora_13", "velora_18"] });
         var mission = scene.AddMissionSelection(kit.Canvas);

@@ -1,0 +1,153 @@
+using ZideridVelora.Park.Race.Cars;
+using ZideridVelora.Park.Race.Track;
+using ZideridVelora.Park.Race.Tutorial;
+using ZideridVelora.Park.Selection;
+using static ZideridVelora.Park.Race.Scene.RaceLayout;
+
+namespace ZideridVelora.Park.Race.Scene;
+
+/// <summary>A car race round a track in the park, seen from above, against three of the cars that the player didn't pick.</summary>
+[Scene(Scenes.ParkRace)]
+internal sealed class RaceScene : SceneDefinition
+{
+    private const float TrackTile = 300;
+    private const float CarTile = 250;
+    private const float PedalSize = 300;
+    private static readonly Color GrassColor = Color.Hex("#C4EAA6");
+
+    private static readonly CameraFollowModuleSO FilmingCamera = new() { Name = "FilmingCamera", _delayStart = 0.6f, _minSize = 4.6f, _maxSize = 5.4f };
+
+    protected override void Compose(SceneBuilder scene)
+    {
+        var kit = scene.AddMiniGameKit(showsCoins: false);
+        kit.Camera.Background = GrassColor;
+        var raceCamera = kit.Camera.Node.Add(new CameraRaceController
+        {
+            _camera = kit.Camera,
+            _cameraSO = RaceCars.RaceCamera,
+            _basePosition = new(0, 0, Camera.UsualZ),
+            _baseOrthographicSize = Camera.UsualSize,
+        });
+        var field = AddField(scene, Vector2.Zero, new(90, 56)).Inactive();
+        var turningPoint = RaceTracks.TurningPointTemplate();
+        var cars = RaceCars.Choices();
+        var canvas = kit.Canvas;
+
+        var selectBackground = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        var tracks = canvas.AddPicker(new SelectorHolderOnlyOne(), RaceTracks.Choices(turningPoint), TrackTile);
+        var carPicker = canvas.AddPicker(
+            new SelectorHolderOnlyOne(), [.. cars.Select(car => ((Sprite)RaceCars.Picture(car.Plan), car.Item))], CarTile, item: AddCarButton);
+        var pedal = AddPedal(canvas);
+        var controller = scene.Add(new ParkRaceController
+        {
+            _cars = [.. cars.Select(car => car.Template)],
+            _playerController = scene.Add(new PlayerCarController { raceButt = pedal }),
+            _enemyController = scene.Add(new EnemiesController()),
+            _circleRoad = 2,
+            _enemyNum = 3,
+            _selector = scene.Add(new ParkRaceSelector { _selectParts = [new(tracks), new(carPicker)] }),
+            _cameraController = raceCamera,
+            _mapParent = scene.AddNode("Track"),
+            _bar = AddProgress(canvas),
+            _selectBG = selectBackground,
+            _skipButt = canvas.AddRoundButton(Icons.Skip, Tone.Blue, Anchor.BottomRight, new(-200, 200), size: 220).Named("Skip")
+                .RectNode.AddSliding(new DefaultMovePanel(), hideBy: new(500, 0)),
+            _tutorialManager = AddTutorial(scene, canvas, turningPoint, raceCamera, pedal, field),
+        });
+        controller._skipButt.Node.Require<Button>().Action = controller.SkipShowMap;
+    }
+
+    /// <summary>A lawn that goes on further than the camera ever looks.</summary>
+    private static Node AddField(SceneBuilder scene, Vector2 at, Vector2 size)
+    {
+        var field = scene.AddNode("Field", at);
+        var grass = field.AddSprite("Park/Race/grass", order: Orders.Grass);
+        (grass.DrawMode, grass.Size, grass.SortingLayer) = (SpriteDrawMode.Tiled, size, SortingLayers.Background);
+        return field;
+    }
+
+    // The picture of the car turns on its place while the car is picked.
+    private static SelecterItem AddCarButton(SelectlItemSO item, ItemTile tile)
+    {
+        var place = tile.Button.RectNode.AddRect("Car place", Anchor.Center, tile.Picture.RectNode.AnchoredPosition);
+        return new SelecterItemCar { _item = item, _carPos = place, _car = tile.Picture.Node };
+    }
+
+    private static RaceButt AddPedal(RectNode canvas)
+    {
+        var rect = canvas.AddRect("Pedal", Anchor.BottomRight, new(-PedalSize / 2 - 60, PedalSize / 2 + 60), new(PedalSize));
+        var face = rect.AddImage(UiArt.RoundButton(Tone.Green), Anchor.Fill);
+        face.Node.AddIcon("Park/Race/pedal", new(PedalSize * 0.5f), new(0, 6));
+        return rect.AddSliding(new RaceButt { _image = face }, hideBy: new(PedalSize + 300, 0));
+    }
+
+    private static ProgresBarOne AddProgress(RectNode canvas)
+    {
+        var rect = canvas.AddRect("Progress", Anchor.Top, new(0, -100), new(700, 100));
+        var meter = rect.AddFillBar(Tone.Pink, Anchor.Center, width: 640);
+        var gloss = meter.Bar.RectNode.AddImage(UiArt.Strip, Anchor.Fill).Tinted(Color.White.WithAlpha(0.35f)).PassThrough().RectNode;
+        gloss.Pivot = new(0, 0.5f);
+        var end = meter.Root.AddRect("End", Anchor.Right);
+        var flag = rect.AddIcon("Park/Race/flag", new(110), new(330, 20));
+        return rect.AddSliding(new ProgresBarOne { _fillAmg = meter.Bar, _scaleTransform = gloss, _finishPoint = end, _finishIcon = flag.Node }, hideBy: new(0, 300));
+    }
+
+    private static RaceTutorialManager AddTutorial(
+        SceneBuilder scene, RectNode canvas, TurningPoint turningPoint, CameraRaceController raceCamera, RaceButt pedal, Node field)
+    {
+        var practice = scene.AddNode("Practice", PracticePlace);
+        AddField(scene, PracticePlace, new(36, 22));
+        var (_, spawner, shape) = RaceTracks.PracticeTrack(practice, turningPoint);
+        var carParent = practice.AddNode("Cars");
+        var demoCar = RaceCars.Build(carParent.AddNode("Demo car"), RaceCars.Ladybug);
+        var second = (int)(shape.Count * 0.4f);
+
+        var filming = scene.AddCamera(4.6f, PracticePlace, isMain: false).Named("Filming");
+        (filming.Target, filming.Background, filming.Enabled) = (new Texture(1280, 720), GrassColor, false);
+        var filmingController = filming.Node.Add(new CameraRaceController
+        {
+            _camera = filming,
+            _cameraSO = FilmingCamera,
+            _basePosition = new(PracticePlace, Camera.UsualZ),
+            _baseOrthographicSize = 4.6f,
+        });
+
+        var card = canvas.AddCard(new(1180, 760), Anchor.Center, new(0, 50)).Named("Demonstration");
+        var film = card.AddImage(Sprite.FromTexture(filming.Target), Anchor.Center, new(0, 0), new(1100, 619)).PassThrough();
+        var pedalCopy = film.RectNode.AddImage(UiArt.RoundButton(Tone.Green), Anchor.BottomRight, new(-130, 130), new(200)).PassThrough();
+        pedalCopy.Node.AddIcon("Park/Race/pedal", new(100), new(0, 4));
+        return scene.Add(new RaceTutorialManager
+        {
+            _renderCameraController = filmingController,
+            _mainCameraController = raceCamera,
+            _mainButton = pedal,
+            _car = demoCar,
+            _tutorialMap = practice.Add(new TutorialMap
+            {
+                _carParent = carParent,
+                _spawner = spawner,
+                _startCarPosition = practice.AddNode("Start", shape.Points[0]),
+                _startRotate = 0,
+            }),
+            _firstStartPosition = practice.AddNode("First start", shape.Points[0]),
+            _firstStartCarRotate = Heading(shape, 0),
+            _secondStartPosition = practice.AddNode("Second start", shape.Points[second]),
+            _secondStartCarRotate = Heading(shape, second),
+            _raceButton = pedalCopy,
+            _renderPanel = card.AddSliding(new DefaultMovePanel(), hideBy: new(0, -1400)),
+            _firtTutEndBut = AddEndButton(canvas, "Got it"),
+            _secondTutEndBut = AddEndButton(canvas, "Ready"),
+            _mainBG = field,
+        });
+    }
+
+    private static float Heading(TrackShape shape, int sample)
+    {
+        var direction = shape.Direction(sample);
+        return MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;
+    }
+
+    private static DefaultMovePanel AddEndButton(RectNode canvas, string name) =>
+        canvas.AddRoundButton(Icons.Ok, Tone.Green, Anchor.Bottom, new(0, 130), size: 200).Named(name)
+            .RectNode.AddSliding(new DefaultMovePanel(), hideBy: new(0, -500));
+}

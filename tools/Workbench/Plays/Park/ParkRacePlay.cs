@@ -1,0 +1,41 @@
+using Workbench.Plays.Shared;
+
+namespace Workbench.Plays.Park;
+
+/// <summary>
+/// A first visit with the demonstrations on the meadow track, then a return that buys the twisty track and the jeep,
+/// and another that unlocks the racer by an ad on the bean track, holding the pedal all the way round.
+/// </summary>
+internal sealed class ParkRacePlay : PlayThrough
+{
+    public override void Play(Player player)
+    {
+        Prefs.SetInt("COINS_KEY", 100);
+        PartyPreparation.HavePlayed(2);
+        player.Open(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkRace);
+        player.PlayRace();
+        player.PassRateMe(Scenes.ParkMainLocation);
+        player.Restart(Return);
+    }
+
+    private void Return(Player player)
+    {
+        player.Open(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkRace);
+        var coins = CoinsDataStore.LoadCoins();
+        player.PlayRace("twisty", "jeep", watchBuildUp: false);
+        player.Expect(CoinsDataStore.LoadCoins() >= coins - 2 * UsableParams.DefaultPrice);
+        player.PassRateMe(Scenes.ParkMainLocation);
+        player.Restart(AgainWithAnAd);
+    }
+
+    private void AgainWithAnAd(Player player)
+    {
+        player.Open(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkRace);
+        player.PickTrackAndCar("bean", "racer", byAd: true);
+        player.RaceToTheEnd(watchBuildUp: true, careful: false);
+        player.PassRateMe(Scenes.ParkMainLocation);
+    }
+}
