@@ -37,11 +37,17 @@ internal sealed class SvgPicture : VectorPicture
             [var left, var top, var right, var bottom] => new SpriteBorder(left, top, right, bottom),
             _ => default,
         };
+        if (Numbers(reader.GetAttribute("data-soft")) is [> 0 and var sharpest])
+        {
+            SharpestScale = sharpest;
+        }
     }
 
     public override Vector2 Size { get; }
     public Vector2 Pivot { get; }
     public SpriteBorder Border { get; }
+
+    protected override float SharpestScale { get; } = float.MaxValue;
 
     /// <summary>The same picture in other colours; itself if it uses none of those that the map replaces.</summary>
     public SvgPicture Recolored(ColorMap map)

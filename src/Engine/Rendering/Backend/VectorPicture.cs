@@ -23,6 +23,12 @@ internal abstract class VectorPicture : IPicture
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
 
+    /// <summary>
+    /// The most raster pixels that one art pixel needs. A soft picture, such as a gradient, looks the same when a small raster
+    /// is stretched over the screen, and that costs far less to make, to keep and to fill from.
+    /// </summary>
+    protected virtual float SharpestScale => float.MaxValue;
+
     public Raster? RasterAt(float scale, RasterRequests requests)
     {
         CollectFinished();
@@ -92,8 +98,8 @@ internal abstract class VectorPicture : IPicture
     private float Limit(float scale)
     {
         var side = MathF.Max(Size.X, Size.Y);
-        var largest = MathF.Min(LargestSide / side, MathF.Sqrt(LargestArea / (Size.X * Size.Y)));
-        return Math.Clamp(scale, SmallestSide / side, largest);
+        var (smallest, largest) = (SmallestSide / side, MathF.Min(LargestSide / side, MathF.Sqrt(LargestArea / (Size.X * Size.Y))));
+        return Math.Clamp(scale, smallest, MathF.Max(smallest, MathF.Min(largest, SharpestScale)));
     }
 
     private Task Order(float shown, float wanted)

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Engine.Rendering.Backend;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>How SVG pictures are rasterised for the sizes at which they are shown.</summary>
+public sealed class RasterTests : EngineTest
+{
+    private const string Glow = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100"{0}>
+        <defs><radialGradient id="g"><stop offset="0" stop-color="#FFE27A"/><stop offset="1" stop-color="#4526C4"/></radialGradient></defs>
+        <rect width="200" height="100" fill="url(#g)"/>
+        </svg>
+        """;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public override void Dispose()
+    {
+        RasterCache.FreeAll();
+        Directory.Delete(_folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("", 3, 600)]
+    [InlineData(" data-soft=\"0.25\"", 3, 50)]
+    [InlineData(" data-soft=\"0.25\"", 0.1f, 20)]
+    [InlineData(" data-soft=\"0.001\"", 3, 12)]
+    public void ASoftPictureIsNeverRasterisedSharperThanItAsks(string mark, float shown, int width)
+    {
+        var picture = Write(mark);
+
+        var raster = RasterAt(picture, shown);
+
+        Assert.InRange(raster.Size.X, width * 0.7f, width * 1.45f);
+    }
+
+    [Fact]
+    public void ASoftPictureServesAZoomWithOneRaster()
+    {
+        var picture = Write(" data-soft=\"0.25\"");
+        var first = RasterAt(picture, 1);
+
+        var requests = new RasterRequests();
+        var zoomed = Enumerable.Range(0, 40).Select(step => picture.RasterAt(1 + step * 0.1f, requests)).ToList();
+
+        Assert.All(zoomed, raster => Assert.Same(first, raster));
+        Assert.False(requests.IsWaiting);
+    }
+
+    private static Raster RasterAt(SvgPicture picture, float scale)
+    {
+        var requests = new RasterRequests();
+        if (picture.RasterAt(scale, requests) is { } ready)
+        {
+            return ready;
+        }
+
+        Assert.True(requests.Finish());
+        return picture.RasterAt(scale, requests) ?? throw new InvalidOperationException("The raster was not made.");
+    }
+
+    private SvgPicture Write(string mark)
+    {
+        var file = Path.Combine(_folder, "glow.svg");
+        File.WriteAllText(file, string.Format(CultureInfo.InvariantCulture, Glow, mark));
+        return new SvgPicture(file);
+    }
+}
