@@ -27,6 +27,8 @@ public sealed class RateButtonScript : ButtonClickHandler
     protected override void OnButtonClick()
     {
         RateMeModule.positive |= ignoreStars;
+        if (!button.Interactable)
+            return;
         RateMeModule.OnRateButtonClicked();
         OnRateClicked?.Invoke();
     }

@@ -3,7 +3,9 @@ namespace ZideridVelora.Park.Race;
 /// <summary>The pedal: held, the player's car speeds up; let go, it coasts. Presses while it slides in or out are ignored.</summary>
 internal sealed class RaceButt : UIPanelBase, IPointerDown, IPointerUp
 {
-    private const float Squeezed = 0.75f;
+    /// <summary>How high the pedal's picture is while it is held.</summary>
+    public const float Squeezed = 0.75f;
+
     private const float SqueezeSeconds = 0.2f;
 
     [Authored] internal Image _image;
@@ -37,7 +39,7 @@ internal sealed class RaceButt : UIPanelBase, IPointerDown, IPointerUp
         if (!_isActive)
             return;
         IsHeld = true;
-        Squeeze(Squeezed);
+        Squeeze(_image, Squeezed, this);
         AudioController.PlaySound("SFX_race_engine", StreamGroup.FX, 0.6f);
         actionOnPres?.Invoke();
         actionOnPres -= actionOnFirstPres;
@@ -48,7 +50,7 @@ internal sealed class RaceButt : UIPanelBase, IPointerDown, IPointerUp
         if (!_isActive)
             return;
         IsHeld = false;
-        Squeeze(1);
+        Squeeze(_image, 1, this);
         actionOnLetGo?.Invoke();
     }
 
@@ -58,9 +60,10 @@ internal sealed class RaceButt : UIPanelBase, IPointerDown, IPointerUp
 
     protected override void PanelHidden() { }
 
-    private void Squeeze(float height)
+    /// <summary>Presses a pedal's picture down, or lets it back up.</summary>
+    public static void Squeeze(Image image, float height, Component owner)
     {
-        _image.Node.KillTweens();
-        _image.Node.ScaleYTo(height, SqueezeSeconds).OwnedBy(this);
+        image.Node.KillTweens();
+        image.Node.ScaleYTo(height, SqueezeSeconds).OwnedBy(owner);
     }
 }

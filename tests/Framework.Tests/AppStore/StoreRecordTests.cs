@@ -57,6 +57,27 @@ public sealed class StoreRecordTests : EngineTest
             ExpectError(error);
     }
 
+    [Fact]
+    public void ARecordThatCannotBeKeptStillAnswersAndLetsTheNextRefreshStart()
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolders.Temporary, ApplicationInfo.fileName + ".json"));
+        var requests = 0;
+        Http.Serve(_ =>
+        {
+            requests++;
+            return Page(Listing);
+        });
+        var answers = new List<ApplicationInfo?>();
+
+        ApplicationInfo.UpdateCurrent(answers.Add);
+        RunUntil(() => answers.Count == 1);
+        ApplicationInfo.UpdateCurrent(answers.Add, force: true);
+        RunUntil(() => answers.Count == 2);
+
+        Assert.Equal((2, "12.3.4"), (requests, answers[0]?.version));
+        ExpectError("Save Curren Application info to cache");
+    }
+
     [Theory]
     [InlineData(200_000, "our.game")]
     [InlineData(10, null)]

@@ -48,6 +48,8 @@ internal sealed class AdsAnalytics : Component
     private void AdsManager_onMediationInitialized(IAdManager manager)
     {
         AdsManager.onMediationInitialized -= AdsManager_onMediationInitialized;
+        if (!IsActiveAndEnabled)
+            return;
         var firstTime = _manager is null;
         (_manager, _adView) = (manager, manager.GetBannerView(AdSize.Banner));
         _adView.FailedToLoad += AdView_OnFailed;

@@ -6,6 +6,7 @@ namespace ZideridVelora.Common.Look;
 /// </summary>
 internal static class PlainSprite
 {
+    // Enough pixels that the soft edge of a stretched one stays thin.
     private const int Side = 16;
 
     public static Sprite White => field ??= Make();

@@ -27,7 +27,6 @@ internal sealed class TabletFadePage : TabletPage
 
     private Node Circle => _spriteFadeCircle.Node;
 
-
     /// <summary>Call it while the tablet is shown: a hidden one has no extent.</summary>
     public void FocusOn(Vector2 viewPortPoint) => Circle.Position2D = _camera.ViewportToWorld(viewPortPoint);
 
@@ -81,9 +80,9 @@ internal sealed class TabletFadePage : TabletPage
 
     private bool ClearsTheView()
     {
-        var (hole, view) = (_spriteFadeCircle.Bounds, _camera.VisibleRect);
-        var farthest = Vector2.Max(Vector2.Abs(view.Min - hole.Center.XY), Vector2.Abs(view.Max - hole.Center.XY));
-        return hole.Extents.X * HoleOfRim > farthest.Length();
+        var (rim, view) = (_spriteFadeCircle.Bounds, _camera.VisibleRect);
+        var farthestCorner = Vector2.Max(Vector2.Abs(view.Min - rim.Center.XY), Vector2.Abs(view.Max - rim.Center.XY));
+        return rim.Extents.X * HoleOfRim > farthestCorner.Length();
     }
 
     private Sequence Begin(float darkness)

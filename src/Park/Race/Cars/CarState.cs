@@ -36,11 +36,15 @@ internal abstract class CarState : Component
         var settings = _car.DefaultCarStateSO;
         if (_car.CurrentSpeed < settings.MaxSpeed)
         {
-            turboParticles.ForEach(static particles => particles.Stop());
+            StopTurbo(turboParticles);
             _car.ChangeSpeed(settings.SpeedBustByFixed);
             return;
         }
-        turboParticles.Where(static particles => !particles.IsPlaying).ForEach(static particles => particles.Play());
+        foreach (var particles in turboParticles)
+        {
+            if (!particles.IsPlaying)
+                particles.Play();
+        }
         _car.ChangeSpeed(_car.CurrentSpeed < settings.MaxSpeed + settings.TurboBust ? settings.TurboBustByfixed : 0);
     }
 
@@ -60,6 +64,16 @@ internal abstract class CarState : Component
             return;
         var turn = _car.DefaultCarStateSO.MaxRotateByFrame * _car.DefaultCarStateSO.RotateCurve.Evaluate(_car.CurrentSpeed) * share;
         SetHeading(heading + MathF.CopySign(turn, off));
+    }
+
+    // Loops rather than queries: these run at every physics step.
+    protected static void StopTurbo(ParticleEmitter[] turboParticles)
+    {
+        foreach (var particles in turboParticles)
+        {
+            if (particles.IsPlaying)
+                particles.Stop();
+        }
     }
 
     protected void SetHeading(float angle) => _car.RotateTransform.LocalEulerAngles = new(0, 0, angle);

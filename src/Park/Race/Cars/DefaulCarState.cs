@@ -13,12 +13,10 @@ internal sealed class DefaulCarState : CarState
 
     public override void WaitProced()
     {
-        StopTurbo();
+        StopTurbo(_turboParticles);
         _car.ChangeSpeed(-_car.DefaultCarStateSO.SpeedDecByFixed);
         Race(logs: true);
     }
 
-    public override void OnEndState() => StopTurbo();
-
-    private void StopTurbo() => _turboParticles.ForEach(static particles => particles.Stop());
+    public override void OnEndState() => StopTurbo(_turboParticles);
 }

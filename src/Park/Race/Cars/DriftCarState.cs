@@ -40,7 +40,7 @@ internal sealed class DriftCarState : CarState
 
     public override void WaitProced()
     {
-        StopTurbo();
+        StopTurbo(_turboParticles);
         _car.ChangeSpeed(-_car.DefaultCarStateSO.SpeedDecByFixed);
         if (!_isDrift)
             TrySlide();
@@ -59,7 +59,7 @@ internal sealed class DriftCarState : CarState
     {
         _isDrift = false;
         StopTracks();
-        StopTurbo();
+        StopTurbo(_turboParticles);
     }
 
     private IEnumerator CheckSpeed()
@@ -99,7 +99,9 @@ internal sealed class DriftCarState : CarState
         SetHeading(heading + MathF.CopySign(turn, off));
     }
 
-    private void StopTracks() => _wheelTracks.ForEach(static track => track.StopGenerate());
-
-    private void StopTurbo() => _turboParticles.ForEach(static particles => particles.Stop());
+    private void StopTracks()
+    {
+        foreach (var track in _wheelTracks)
+            track.StopGenerate();
+    }
 }

@@ -23,6 +23,29 @@ internal static class RaceLayout
     /// <summary>The tutorial's practice track lies out of the race camera's way.</summary>
     public static readonly Vector2 PracticePlace = new(200, 0);
 
+    /// <summary>
+    /// The track's triggers and walls meet the cars, never each other: a turning point spans both verges and walls, and
+    /// there are two hundred of them.
+    /// </summary>
+    public static class PhysicsLayers
+    {
+        public static int Gates => Layers.Named("RaceGates");
+
+        public static int Verges => Layers.Named("RaceVerges");
+
+        public static int Walls => Layers.Named("RaceWalls");
+
+        public static void Separate()
+        {
+            int[] track = [Gates, Verges, Walls];
+            foreach (var a in track)
+            {
+                foreach (var b in track)
+                    Layers.SetCollide(a, b, false);
+            }
+        }
+    }
+
     public static class Orders
     {
         public const int Grass = -100;

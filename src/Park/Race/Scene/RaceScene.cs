@@ -19,6 +19,7 @@ internal sealed class RaceScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
+        PhysicsLayers.Separate();
         var kit = scene.AddMiniGameKit(showsCoins: false);
         kit.Camera.Background = GrassColor;
         var raceCamera = kit.Camera.Node.Add(new CameraRaceController
@@ -28,12 +29,13 @@ internal sealed class RaceScene : SceneDefinition
             _basePosition = new(0, 0, Camera.UsualZ),
             _baseOrthographicSize = Camera.UsualSize,
         });
-        var field = AddField(scene, Vector2.Zero, new(90, 56)).Inactive();
+        AddField(scene, Vector2.Zero, new(90, 56));
+        var field = AddFieldEdge(scene);
         var turningPoint = RaceTracks.TurningPointTemplate();
         var cars = RaceCars.Choices();
         var canvas = kit.Canvas;
 
-        var selectBackground = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        var selectBackground = AddPickingBackground(canvas);
         var tracks = canvas.AddPicker(new SelectorHolderOnlyOne(), RaceTracks.Choices(turningPoint), TrackTile);
         var carPicker = canvas.AddPicker(
             new SelectorHolderOnlyOne(), [.. cars.Select(car => ((Sprite)RaceCars.Picture(car.Plan), car.Item))], CarTile, item: AddCarButton);
@@ -67,6 +69,30 @@ internal sealed class RaceScene : SceneDefinition
     }
 
     // The picture of the car turns on its place while the car is picked.
+    /// <summary>A pale veil over the lawn, and two chequered flags that say what is about to happen.</summary>
+    private static Node AddPickingBackground(RectNode canvas)
+    {
+        var veil = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        veil.AddIcon("Park/Race/flag", new(280), new(-120, -210), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
+        veil.AddIcon("Park/Race/flag", new(280), new(120, -210), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
+        return veil;
+    }
+
+    /// <summary>Trees and flowers round the field, further out than any track reaches; the tutorial's backdrop leaves them out.</summary>
+    private static Node AddFieldEdge(SceneBuilder scene)
+    {
+        (string Picture, float X, float Y)[] edge =
+        [
+            ("Park/Race/tree-apple", -24, 13), ("Park/Race/tree-round", -13, 15), ("Park/Race/bush", -3, 14.5f), ("Park/Race/tree-blossom", 9, 15),
+            ("Park/Race/tree-round", 22, 13.5f), ("Park/Race/flowerbed", 27, 4), ("Park/Race/tree-apple", 25.5f, -6), ("Park/Race/tree-blossom", 21, -15),
+            ("Park/Race/bush", 6, -15.5f), ("Park/Race/tree-round", -8, -15), ("Park/Race/tree-blossom", -22, -14), ("Park/Race/flowerbed", -27, -3),
+        ];
+        var node = scene.AddNode("Field's edge").Inactive();
+        foreach (var (picture, x, y) in edge)
+            node.AddSprite(picture, new(x, y), Orders.Trees).Swaying(degrees: 3, seconds: 3.5f);
+        return node;
+    }
+
     private static SelecterItem AddCarButton(SelectlItemSO item, ItemTile tile)
     {
         var place = tile.Button.RectNode.AddRect("Car place", Anchor.Center, tile.Picture.RectNode.AnchoredPosition);
@@ -130,21 +156,15 @@ internal sealed class RaceScene : SceneDefinition
                 _startRotate = 0,
             }),
             _firstStartPosition = practice.AddNode("First start", shape.Points[0]),
-            _firstStartCarRotate = Heading(shape, 0),
+            _firstStartCarRotate = shape.Heading(0),
             _secondStartPosition = practice.AddNode("Second start", shape.Points[second]),
-            _secondStartCarRotate = Heading(shape, second),
+            _secondStartCarRotate = shape.Heading(second),
             _raceButton = pedalCopy,
             _renderPanel = card.AddSliding(new DefaultMovePanel(), hideBy: new(0, -1400)),
             _firtTutEndBut = AddEndButton(canvas, "Got it"),
             _secondTutEndBut = AddEndButton(canvas, "Ready"),
             _mainBG = field,
         });
-    }
-
-    private static float Heading(TrackShape shape, int sample)
-    {
-        var direction = shape.Direction(sample);
-        return MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;
     }
 
     private static DefaultMovePanel AddEndButton(RectNode canvas, string name) =>

@@ -22,7 +22,8 @@ internal sealed record TrackPlan(string Name, Vector2[] Waypoints, Hazard[] Haza
 internal static class RaceTracks
 {
     private const int Pieces = 10;
-    private const float FirstCameraSize = 11.5f;
+    // The whole track, also in a 4:3 window.
+    private const float FirstCameraSize = 14.5f;
     private const float SecondCameraSize = 6.5f;
     private const float GridStart = 1.6f;
     private const float GridSpacing = 1.5f;
@@ -94,17 +95,16 @@ internal static class RaceTracks
         var root = new Node($"Track {plan.Name}");
         var shape = new TrackShape(plan.Waypoints);
         var pieces = AddRoad(root, shape, plan, racing: true);
-        var start = shape.Direction(0);
         var starts = Enumerable.Range(0, StartPlaces).Select(i => AddStartPlace(root, shape, i)).ToArray();
         return root.Add(new Map
         {
             spawner = AddSpawner(root, shape, turningPoint),
             carStartPos = starts,
             carParentTransform = root.AddNode("Cars"),
-            startCarRotate = MathF.Atan2(start.Y, start.X) * Scalar.ToDegrees,
+            startCarRotate = shape.Heading(0),
             _firstCameraPos = new(0, 0, Camera.UsualZ),
             _firstCameraSize = FirstCameraSize,
-            _secondCameraPos = new(starts[0].LocalPosition2D + start * 3, Camera.UsualZ),
+            _secondCameraPos = new(starts[0].LocalPosition2D + shape.Direction(0) * 3, Camera.UsualZ),
             _secondCameraSize = SecondCameraSize,
             _roadParts = pieces,
             _raceObstacles = [.. plan.Hazards.Select(hazard => AddHazard(root, shape, hazard))],
@@ -123,7 +123,7 @@ internal static class RaceTracks
     /// <summary>The gate that the spawner copies along the track.</summary>
     public static TurningPoint TurningPointTemplate()
     {
-        var gate = new Node("Turning point");
+        var gate = new Node("Turning point") { Layer = PhysicsLayers.Gates };
         gate.AddBoxCollider(new(0.3f, GateWidth), trigger: true);
         return gate.Add(new TurningPoint { velocity = gate.AddNode("Aim", new(SteerAhead, 0)) });
     }
@@ -194,7 +194,9 @@ internal static class RaceTracks
         foreach (var side in new[] { 1f, -1f })
         {
             var points = Enumerable.Range(0, shape.Count / 2 + 1).Select(k => shape.Beside(2 * k, side * (WallOffset + 0.1f))).ToArray();
-            bed.AddNode("Wall").AddEdgeCollider(points);
+            var wall = bed.AddNode("Wall");
+            wall.Layer = PhysicsLayers.Walls;
+            wall.AddEdgeCollider(points);
         }
     }
 
@@ -211,6 +213,7 @@ internal static class RaceTracks
                 var inner = samples.Select(i => shape.Beside(i, side * (RoadHalf + 0.1f)));
                 var outer = samples.Reverse().Select(i => shape.Beside(i, side * (WallOffset + 0.5f)));
                 var verge = verges.AddNode("Verge");
+                verge.Layer = PhysicsLayers.Verges;
                 verge.AddPolygonCollider([.. inner, .. outer], trigger: true);
                 verge.Add<RoadSide>();
             }
@@ -221,15 +224,13 @@ internal static class RaceTracks
     {
         var sample = shape.Behind(GridStart + GridSpacing * place);
         var at = shape.Beside(sample, place % 2 == 0 ? GridSide : -GridSide);
-        var direction = shape.Direction(sample);
-        root.AddSprite("Park/Race/grid", at, Orders.Marks).Turned(MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees);
+        root.AddSprite("Park/Race/grid", at, Orders.Marks).Turned(shape.Heading(sample));
         return root.AddNode($"Start {place + 1}", at);
     }
 
     private static SpriteRenderer AddFinish(Node root, TrackShape shape)
     {
-        var direction = shape.Direction(0);
-        var line = root.AddNode("Finish", shape.Points[0]).Turned(MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees);
+        var line = root.AddNode("Finish", shape.Points[0]).Turned(shape.Heading(0));
         line.AddBoxCollider(new(0.3f, GateWidth), trigger: true);
         line.Add<RaceFinish>();
         return line.AddSprite("Park/Race/finish", order: Orders.Marks + 1);
@@ -238,10 +239,9 @@ internal static class RaceTracks
     private static RaceObstacle AddHazard(Node root, TrackShape shape, Hazard hazard)
     {
         var sample = (int)(hazard.Along * shape.Count) % shape.Count;
-        var direction = shape.Direction(sample);
         var node = root.AddNode("Obstacle", shape.Beside(sample, hazard.Side * (RoadHalf + 0.45f)));
         node.AddCircleCollider(0.25f);
-        var visual = node.AddNode("Look").Turned(MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees);
+        var visual = node.AddNode("Look").Turned(shape.Heading(sample));
         var sprite = visual.AddSprite(hazard.Picture, order: Orders.Obstacle);
         return node.Add(new RaceObstacle { visual = visual, _sprite = sprite });
     }

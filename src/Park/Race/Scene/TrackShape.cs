@@ -42,6 +42,13 @@ internal sealed class TrackShape
 
     public Vector2 Direction(int sample) => new(Normals[sample % Count].Y, -Normals[sample % Count].X);
 
+    /// <summary>The way the track runs there, in degrees.</summary>
+    public float Heading(int sample)
+    {
+        var direction = Direction(sample);
+        return MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;
+    }
+
     public Vector2 Beside(int sample, float offset) => Points[sample % Count] + Normals[sample % Count] * offset;
 
     /// <summary>The sample that lies about that far back along the track from its start.</summary>

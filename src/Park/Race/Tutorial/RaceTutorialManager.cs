@@ -9,8 +9,6 @@ namespace ZideridVelora.Park.Race.Tutorial;
 /// </summary>
 internal sealed class RaceTutorialManager : Component
 {
-    private const float Squeezed = 0.75f;
-    private const float SqueezeSeconds = 0.2f;
     private const float RaceCameraSize = 5;
     private const float SecondStartSpeed = 3;
 
@@ -51,6 +49,7 @@ internal sealed class RaceTutorialManager : Component
         _finger = FingerManager.GetAvaliableFinger();
         _finger.Ocupy();
         _finger.Node.Position = _raceButton.Node.Position;
+        _finger.Show();
         _tutProces = StartRoutine(FirstTutorial());
     }
 
@@ -73,11 +72,9 @@ internal sealed class RaceTutorialManager : Component
         _secondTutEndBut.Hide();
         StopRoutine(_tutProces);
         FinishTutorial();
-        _renderPanel.Hide();
-        _finger?.Release();
     }
 
-    /// <summary>Once, whether the last button or the demonstration car ends it; it stops the demonstration too.</summary>
+    /// <summary>Once, whether the last button or the demonstration car ends it; it takes the demonstration away too.</summary>
     public void FinishTutorial()
     {
         if (_hasFinished)
@@ -86,6 +83,8 @@ internal sealed class RaceTutorialManager : Component
         StopRoutine(_tutProces);
         _firtTutEndBut.Hide();
         _secondTutEndBut.Hide();
+        _renderPanel.Hide();
+        _finger?.Release();
         _car.StartWaitProces();
         _renderCameraController.StopFollow();
         _mainCameraController.Camera.Size = RaceCameraSize;
@@ -125,7 +124,7 @@ internal sealed class RaceTutorialManager : Component
             yield return Wait.Seconds(1);
             _finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle);
             yield return Wait.Seconds(0.3f);
-            Squeeze(Squeezed);
+            RaceButt.Squeeze(_raceButton, RaceButt.Squeezed, this);
             _car.StartActionProces();
             yield return Wait.Seconds(2.5f);
         }
@@ -136,15 +135,15 @@ internal sealed class RaceTutorialManager : Component
         while (true)
         {
             _finger!.SetAnimation(FingerAnimations.Tap_Down_Idle, loop: false);
-            _raceButton.Node.LocalScale = _raceButton.Node.LocalScale with { Y = Squeezed };
+            _raceButton.Node.LocalScale = _raceButton.Node.LocalScale with { Y = RaceButt.Squeezed };
             PutBack(_secondStartPosition, _secondStartCarRotate, SecondStartSpeed);
             _car.StartActionProces();
             yield return Wait.Seconds(1);
-            Squeeze(1);
+            RaceButt.Squeeze(_raceButton, 1, this);
             _finger.SetAnimation(FingerAnimations.Idle, loop: false);
             _car.StartWaitProces();
             yield return Wait.Seconds(1);
-            Squeeze(Squeezed);
+            RaceButt.Squeeze(_raceButton, RaceButt.Squeezed, this);
             _finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle);
             _car.StartActionProces();
             yield return Wait.Seconds(1);
@@ -159,11 +158,5 @@ internal sealed class RaceTutorialManager : Component
         _car.InvokeDefaultState();
         if (_tutorialMap.Spawner.Nearest(place.Position2D) is { } point)
             _car.SteerFrom(point);
-    }
-
-    private void Squeeze(float height)
-    {
-        _raceButton.Node.KillTweens();
-        _raceButton.Node.ScaleYTo(height, SqueezeSeconds).OwnedBy(this);
     }
 }

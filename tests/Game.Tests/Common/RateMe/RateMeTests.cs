@@ -16,6 +16,17 @@ public sealed class RateMeTests : EngineTest
         Assert.Equal(expected, string.Join(' ', scenesLeft.Split(' ').Select(scene => offer.CanBeShown(scene) ? "yes" : "no")));
     }
 
+    [Fact]
+    public void OfflineTheFirstBeachGameUsesUpItsChance()
+    {
+        DeviceInfo.Reachability = Reachability.NotReachable;
+        Assert.False(new RateMeOffer().CanBeShown("BeachDiver"));
+
+        DeviceInfo.Reachability = Reachability.LocalNetwork;
+        Assert.False(new RateMeOffer().CanBeShown("BeachCafe"));
+        Assert.Equal(2, Prefs.GetInt(RateMeOffer.BeachCounterKey));
+    }
+
     [Theory]
     [InlineData(RateMeModule.prefPositiveCountKey, 1)]
     [InlineData(RateMeModule.prefNegativeCountKey, 2)]

@@ -84,8 +84,11 @@ internal static class RaceSteps
         player.Expect(race.EnemyCars.All(rival => rival.AIModule.IsRacing));
         player.RepeatUntil(() => race.HasFinished, () =>
         {
-            if (!car.HasFinished)
-                finishedFirst.UnionWith(race.EnemyCars.Where(rival => rival.HasFinished));
+            foreach (var rival in race.EnemyCars)
+            {
+                if (rival.HasFinished && !car.HasFinished)
+                    finishedFirst.Add(rival);
+            }
             var off = MathF.Abs(Normalized(car.CurrentEndRotate - car.RotateTransform.LocalAngle));
             if (careful && pedal.IsHeld && off > LetGoAt && car.CurrentSpeed > LetGoAbove)
                 player.Up();

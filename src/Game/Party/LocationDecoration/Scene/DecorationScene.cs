@@ -4,7 +4,7 @@ namespace ZideridVelora.Party.LocationDecoration.Scene;
 internal abstract class DecorationScene : SceneDefinition
 {
     private const float PeopleScale = 0.66f;
-    private const float WalkY = -3.9f;
+    private const float WalkY = -4.25f;
     private const float CartY = -4.3f;
     private const float CloseUpSize = 4.8f;
 
