@@ -19,10 +19,10 @@ internal sealed class UIPanelPauseCanvasHider : Component
         foreach (var panel in _uIPanelBase)
         {
             // Each panel answers for itself: one sliding out must not bring the pause back over another still up.
-            var link = (panel, (Action)(() => PauseCanvas.Instance?.Hide(panel)), (Action)(() => PauseCanvas.Instance?.Show(panel)));
-            panel.OnStartShowPanel += link.Item2;
-            panel.OnStartHidePanel += link.Item3;
-            _links.Add(link);
+            Action hide = () => PauseCanvas.Instance?.Hide(panel), show = () => PauseCanvas.Instance?.Show(panel);
+            panel.OnStartShowPanel += hide;
+            panel.OnStartHidePanel += show;
+            _links.Add((panel, hide, show));
         }
     }
 
