@@ -24,11 +24,14 @@ internal sealed class PartyAdsPlay : PartyPlay
     protected override void SetUp(Player player) => player.UseTestAds();
 }
 
-/// <summary>The whole road with every A/B switch on at once.</summary>
+/// <summary>The whole road with every A/B switch on at once, and test ads for the switches that add interstitials.</summary>
 internal sealed class PartySwitchesPlay : PartyPlay
 {
-    protected override void SetUp(Player player) =>
+    protected override void SetUp(Player player)
+    {
+        player.UseTestAds();
         player.TurnOn([.. Enum.GetValues<ConfigKey>().Where(key => $"{key}".StartsWith("AB_"))]);
+    }
 }
 
 /// <summary>The hub's forced play alone: the location split, when on, takes its place.</summary>
