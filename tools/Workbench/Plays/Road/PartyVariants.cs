@@ -45,3 +45,13 @@ internal sealed class PartyLocationSplitPlay : PartyPlay
 {
     protected override void SetUp(Player player) => player.TurnOn(ConfigKey.AB_Location_split);
 }
+
+/// <summary>Only the very first party, short enough to watch in a window.</summary>
+internal sealed class PartyFirstPlay : PartyPlay
+{
+    public override void Play(Player player)
+    {
+        Start(player);
+        player.HostParty(new() { CreatesClient = true });
+    }
+}
