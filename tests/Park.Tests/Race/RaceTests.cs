@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Tutorials;
 using ZideridVelora.Park.Race;
 using ZideridVelora.Park.Race.Cars;
 using ZideridVelora.Park.Race.Scene;
@@ -132,6 +133,8 @@ public sealed class RaceTests : EngineTest
         Run(1.5f);
 
         Assert.False(tutorial.IsRunning);
+        Assert.False(tutorial._renderPanel.IsShown);
+        Assert.DoesNotContain(Stage.FindAll<Finger>(), finger => finger.Node.Active);
         Assert.True(Pickers().Tracks._movePanel!.IsShown);
     }
 

@@ -29,7 +29,8 @@ internal sealed class RaceScene : SceneDefinition
             _basePosition = new(0, 0, Camera.UsualZ),
             _baseOrthographicSize = Camera.UsualSize,
         });
-        var field = AddField(scene, Vector2.Zero, new(90, 56)).Inactive();
+        AddField(scene, Vector2.Zero, new(90, 56));
+        var field = AddFieldEdge(scene);
         var turningPoint = RaceTracks.TurningPointTemplate();
         var cars = RaceCars.Choices();
         var canvas = kit.Canvas;
@@ -75,6 +76,21 @@ internal sealed class RaceScene : SceneDefinition
         veil.AddIcon("Park/Race/flag", new(280), new(-120, -210), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
         veil.AddIcon("Park/Race/flag", new(280), new(120, -210), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
         return veil;
+    }
+
+    /// <summary>Trees and flowers round the field, further out than any track reaches; the tutorial's backdrop leaves them out.</summary>
+    private static Node AddFieldEdge(SceneBuilder scene)
+    {
+        (string Picture, float X, float Y)[] edge =
+        [
+            ("Park/Race/tree-apple", -24, 13), ("Park/Race/tree-round", -13, 15), ("Park/Race/bush", -3, 14.5f), ("Park/Race/tree-blossom", 9, 15),
+            ("Park/Race/tree-round", 22, 13.5f), ("Park/Race/flowerbed", 27, 4), ("Park/Race/tree-apple", 25.5f, -6), ("Park/Race/tree-blossom", 21, -15),
+            ("Park/Race/bush", 6, -15.5f), ("Park/Race/tree-round", -8, -15), ("Park/Race/tree-blossom", -22, -14), ("Park/Race/flowerbed", -27, -3),
+        ];
+        var node = scene.AddNode("Field's edge").Inactive();
+        foreach (var (picture, x, y) in edge)
+            node.AddSprite(picture, new(x, y), Orders.Trees).Swaying(degrees: 3, seconds: 3.5f);
+        return node;
     }
 
     private static SelecterItem AddCarButton(SelectlItemSO item, ItemTile tile)

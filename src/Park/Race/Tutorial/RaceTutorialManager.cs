@@ -72,11 +72,9 @@ internal sealed class RaceTutorialManager : Component
         _secondTutEndBut.Hide();
         StopRoutine(_tutProces);
         FinishTutorial();
-        _renderPanel.Hide();
-        _finger?.Release();
     }
 
-    /// <summary>Once, whether the last button or the demonstration car ends it; it stops the demonstration too.</summary>
+    /// <summary>Once, whether the last button or the demonstration car ends it; it takes the demonstration away too.</summary>
     public void FinishTutorial()
     {
         if (_hasFinished)
@@ -85,6 +83,8 @@ internal sealed class RaceTutorialManager : Component
         StopRoutine(_tutProces);
         _firtTutEndBut.Hide();
         _secondTutEndBut.Hide();
+        _renderPanel.Hide();
+        _finger?.Release();
         _car.StartWaitProces();
         _renderCameraController.StopFollow();
         _mainCameraController.Camera.Size = RaceCameraSize;
