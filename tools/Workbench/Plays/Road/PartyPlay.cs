@@ -69,7 +69,7 @@ internal class PartyPlay : PlayThrough
             player.ExpectEqual((expected, expected), (records, SpritesRepository.GetTextureCount(album)), $"{album} (records, pictures)");
     }
 
-    private void Start(Player player)
+    protected void Start(Player player)
     {
         SetUp(player);
         player.StartTheGame();

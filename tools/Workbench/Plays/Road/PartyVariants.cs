@@ -1,0 +1,57 @@
+namespace Workbench.Plays.Road;
+
+/// <summary>The whole road with the device set to Russian.</summary>
+internal sealed class PartyRussianPlay : PartyPlay
+{
+    protected override void SetUp(Player player) => Prefs.SetInt(Languages.settings_lang_pref, (int)Languages.Language.Russian);
+}
+
+/// <summary>The whole road on an old tablet's 4:3 screen.</summary>
+internal sealed class PartySquarePlay : PartyPlay
+{
+    protected override void SetUp(Player player) => Screen.Resize(1024, 768);
+}
+
+/// <summary>The whole road on a long phone's 21:9 screen.</summary>
+internal sealed class PartyWidePlay : PartyPlay
+{
+    protected override void SetUp(Player player) => Screen.Resize(1680, 720);
+}
+
+/// <summary>The whole road with test banners, and an interstitial wherever the game may show one.</summary>
+internal sealed class PartyAdsPlay : PartyPlay
+{
+    protected override void SetUp(Player player) => player.UseTestAds();
+}
+
+/// <summary>The whole road with every A/B switch on at once, and test ads for the switches that add interstitials.</summary>
+internal sealed class PartySwitchesPlay : PartyPlay
+{
+    protected override void SetUp(Player player)
+    {
+        player.UseTestAds();
+        player.TurnOn([.. Enum.GetValues<ConfigKey>().Where(key => $"{key}".StartsWith("AB_"))]);
+    }
+}
+
+/// <summary>The hub's forced play alone: the location split, when on, takes its place.</summary>
+internal sealed class PartyForcePlayPlay : PartyPlay
+{
+    protected override void SetUp(Player player) => player.TurnOn(ConfigKey.AB_Force_play);
+}
+
+/// <summary>The location split alone, without the forced play that it overrules.</summary>
+internal sealed class PartyLocationSplitPlay : PartyPlay
+{
+    protected override void SetUp(Player player) => player.TurnOn(ConfigKey.AB_Location_split);
+}
+
+/// <summary>Only the very first party, short enough to watch in a window.</summary>
+internal sealed class PartyFirstPlay : PartyPlay
+{
+    public override void Play(Player player)
+    {
+        Start(player);
+        player.HostParty(new() { CreatesClient = true });
+    }
+}
