@@ -14,7 +14,7 @@ public sealed class AnimatedImageTests
         using var movie = AnimatedImage.Decode(Convert.FromBase64String(Movie))!;
 
         Assert.Equal(0.3f, movie.Seconds);
-        foreach (var (seconds, color) in new[] { (0, Color.Red), (0.15f, Color.Green), (9, Color.Blue), (0.05f, Color.Red) })
+        foreach (var (seconds, color) in new[] { (0, Color.Red), (0.15f, Color.Green), (9, Color.Blue), (0.05f, Color.Red), (0.25f, Color.Blue) })
         {
             Assert.True(movie.ShowAt(seconds));
             Assert.Equal(color, movie.Texture[0, 0]);

@@ -7,6 +7,6 @@ internal sealed class DebugButtonClearPrefsAndReload : UIButtonBase
     {
         Log.Info("<color=red>ClearPrefsAndReload</color>");
         Prefs.DeleteAll();
-        SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene());
+        SceneLoader.SwitchToScene(SceneLoader.GetCurrentSceneName());
     }
 }

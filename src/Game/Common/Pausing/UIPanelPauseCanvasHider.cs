@@ -6,9 +6,11 @@ internal sealed class UIPanelPauseCanvasHider : Component
     /// <summary>The win panel and the not-enough-coins panel are added by themselves.</summary>
     [Authored] internal List<UIPanelBase> _uIPanelBase = [];
 
-    public void HidePauseCanvas() => PauseCanvas.Instance?.Hide();
+    private readonly List<(UIPanelBase Panel, Action Hide, Action Show)> _links = [];
 
-    public void ShowPauseCanvas() => PauseCanvas.Instance?.Show();
+    public void HidePauseCanvas() => PauseCanvas.Instance?.Hide(this);
+
+    public void ShowPauseCanvas() => PauseCanvas.Instance?.Show(this);
 
     protected override void OnStart()
     {
@@ -16,17 +18,20 @@ internal sealed class UIPanelPauseCanvasHider : Component
         _uIPanelBase.AddRange(common.OfType<UIPanelBase>());
         foreach (var panel in _uIPanelBase)
         {
-            panel.OnStartShowPanel += HidePauseCanvas;
-            panel.OnStartHidePanel += ShowPauseCanvas;
+            // Each panel answers for itself: one sliding out must not bring the pause back over another still up.
+            var link = (panel, (Action)(() => PauseCanvas.Instance?.Hide(panel)), (Action)(() => PauseCanvas.Instance?.Show(panel)));
+            panel.OnStartShowPanel += link.Item2;
+            panel.OnStartHidePanel += link.Item3;
+            _links.Add(link);
         }
     }
 
     protected override void OnDestroy()
     {
-        foreach (var panel in _uIPanelBase)
+        foreach (var (panel, hide, show) in _links)
         {
-            panel.OnStartShowPanel -= HidePauseCanvas;
-            panel.OnStartHidePanel -= ShowPauseCanvas;
+            panel.OnStartShowPanel -= hide;
+            panel.OnStartHidePanel -= show;
         }
     }
 }

@@ -25,6 +25,9 @@ internal sealed class MaskAlpha : Component, IPointerClick
 
     public bool IsImageShown { get; private set; }
 
+    // Drawn once: a vector brush is slow to draw at every tap.
+    private Texture BrushTexture => field ??= _brush.ToTexture();
+
     public void StartMask()
     {
         Init();
@@ -58,7 +61,7 @@ internal sealed class MaskAlpha : Component, IPointerClick
         var area = dust.Bounds.Rect;
         if (!_isMasking || _fade is not null || (Camera ?? Camera.Main)?.ScreenToWorld(screenPoint).XY is not { } point || !area.Contains(point))
             return;
-        _mask.Stamp(_brush.ToTexture(), (point - area.Min) / area.Size * MaskSize, _brush.PixelSize, Color.White);
+        _mask.Stamp(BrushTexture, (point - area.Min) / area.Size * MaskSize, _brush.PixelSize, Color.White);
         _mask.Apply();
         if (_mask.Coverage() >= _percentToShow)
             ShowImage();

@@ -44,7 +44,7 @@ internal sealed class TabletHideOtherPanels : TabletListener
 
 internal sealed class TabletHidePause : TabletListener
 {
-    protected override void PageShown(TabletPageType type, TabletPage page) => PauseCanvas.Instance?.Hide();
+    protected override void PageShown(TabletPageType type, TabletPage page) => PauseCanvas.Instance?.Hide(this);
 
-    protected override void TabletHidden() => PauseCanvas.Instance?.Show();
+    protected override void TabletHidden() => PauseCanvas.Instance?.Show(this);
 }

@@ -1,6 +1,7 @@
 using ZideridVelora.Common.Flow;
 using ZideridVelora.Common.Pausing;
 using ZideridVelora.Common.Ui;
+using ZideridVelora.Party.Decoration.Panels;
 
 namespace ZideridVelora.Tests.Common.Flow;
 
@@ -25,6 +26,28 @@ public sealed class FlowTests : EngineTest
         b.SetCompleteState();
 
         Assert.Equal("+a -a +c -c +b -b", string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void A_step_dropped_from_the_sequence_or_a_panel_type_without_a_panel_is_logged_and_play_goes_on()
+    {
+        var (a, b, c) = (new Station("a", _calls), new Station("b", _calls), new Station("c", _calls));
+        var controller = new LevelStateControllerBase();
+        var panels = new PanelsHolder<DayOfWeek>();
+        Compose(scene => scene.Add(controller).With(a).With(b).With(c).With(panels));
+        Step();
+        controller.RebuildSequence([c]);
+        b.SetCompleteState();
+        ExpectError("is not a step of");
+        Assert.Same(a, controller.CurrentState);
+
+        panels.ShowPanel(DayOfWeek.Monday);
+        panels.HidePanel(DayOfWeek.Monday);
+        Assert.Equal(2, Logged.Count(entry => entry.Message.Contains("holds no Monday panel")));
+
+        a.SetCompleteState();
+        Assert.Same(c, controller.CurrentState);
+        Assert.Equal("+a -b -a +c", string.Join(' ', _calls));
     }
 
     [Fact]

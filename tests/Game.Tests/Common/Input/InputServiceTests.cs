@@ -70,10 +70,53 @@ public sealed class InputServiceTests : EngineTest
         Assert.Equal("clickStart touchHold holding clickStart touchHold holding", string.Join(' ', _heard));
     }
 
+    [Fact]
+    public void A_tap_is_heard_first_by_subscribers_then_by_the_node_and_on_or_off_before_as_such()
+    {
+        Compose(scene =>
+        {
+            scene.AddCamera();
+            scene.Add(new CommonInputServiceHandler { _enableInput = true });
+            foreach (var (name, x) in new[] { ("near", 0f), ("far", 5f) })
+            {
+                var node = scene.AddNode(name, new(x, 0)).AddCircleCollider(1).Node;
+                node.Add(new Receiver(_heard, name));
+                var listener = node.Add<InputListener>();
+                listener.OnBeganOnMe += _ => _heard.Add($"{name}: event on me");
+                listener.OnBegan += _ => _heard.Add($"{name}: event");
+            }
+        });
+        InputFeed.PointerDown(Middle);
+        Step(2);
+        InputFeed.PointerUp(Middle);
+        Step();
+
+        Assert.Equal(
+            [
+                "near: event on me", "near: began on me", "near: event", "near: began",
+                "far: began off me", "far: event", "far: began",
+                "near: click on me", "far: click off me",
+            ],
+            _heard);
+    }
+
     private void AddListener(SceneBuilder scene, string name, float x)
     {
         var listener = scene.AddNode(name, new(x, 0)).AddCircleCollider(1).Node.Add<InputListener>();
         listener.OnBeganOnMe += _ => _heard.Add($"on-{name}");
         listener.OnBeganNotOnMe += _ => _heard.Add($"off-{name}");
+    }
+
+    private sealed class Receiver(List<string> heard, string name) : Component, IBegan, IBeganOnMe, IBeganNotOnMe, IClickAsButtonOnMe, IClickAsButtonNotOnMe
+    {
+        public void Began(FingerData fingerData) => heard.Add($"{name}: began");
+
+        public void BeganOnMe(FingerData fingerData) => heard.Add($"{name}: began on me");
+
+        public void BeganNotOnMe(FingerData fingerData) => heard.Add($"{name}: began off me");
+
+        public void ClickAsButtonOnMe(FingerData fingerData) => heard.Add($"{name}: click on me");
+
+        public void ClickAsButtonNotOnMe(FingerData fingerData) => heard.Add($"{name}: click off me");
     }
 }

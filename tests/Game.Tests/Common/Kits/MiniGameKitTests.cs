@@ -85,6 +85,22 @@ public sealed class MiniGameKitTests : EngineTest
         AwaitConfirm();
     }
 
+    [Fact]
+    public void The_pause_screen_comes_back_only_when_the_last_screen_over_it_goes()
+    {
+        Open(Scenes.ParkJuice);
+        var tablet = new object();
+        _kit.Pause.Hide(tablet);
+        _kit.Win.ShowPanel(null);
+        Step();
+        _kit.Win.Hide();
+        Step();
+        Assert.False(_kit.Pause.Node.Active);
+
+        _kit.Pause.Show(tablet);
+        Assert.True(_kit.Pause.Node.Active);
+    }
+
     [Theory]
     [InlineData("ParkJuice", "PoolMainLocation")]
     [InlineData("CookingCake", "PoolMainLocation")]

@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Components;
+using ZideridVelora.Common.Preloading;
 using ZideridVelora.Common.Utilities;
 
 namespace ZideridVelora.Tests.Common.Utilities;
@@ -65,6 +66,17 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(0, fade._image.Alpha);
         RunUntil(() => Logged.Any());
         ExpectError("lost");
+    }
+
+    [Fact]
+    public void A_loading_bar_outside_a_scene_change_stays_still()
+    {
+        var bar = new RectNode();
+        var progress = bar.Add(new SceneLoaderProgressBar { _imageBar = bar.Add(new Image { Fill = 0.25f }), _text = bar.Add(new Label()) });
+        Spawn(new SceneLoaderProgress { _progressBar = progress });
+        Run(1);
+
+        Assert.Equal((0.25f, ""), (progress._imageBar.Fill, progress._text.Text));
     }
 
     [Fact]

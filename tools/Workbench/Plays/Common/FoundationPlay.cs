@@ -32,6 +32,8 @@ internal sealed class FoundationPlay : PlayThrough
 
     private static void LetGoInAPause(Player player)
     {
+        // The iris opens on the game first.
+        player.Wait(2.2f);
         player.Step("Pause with a fruit in hand");
         var fruit = player.Find<MouseDrag>();
         var home = fruit.Node.Position2D;

@@ -1,3 +1,4 @@
+using ZMR.DeveloperMenu;
 using ZideridVelora.Common.Reveal;
 using ZideridVelora.Common.Scrolling;
 
@@ -7,8 +8,9 @@ internal sealed class UtilitiesPlay : PlayThrough
 {
     public override void Play(Player player)
     {
+        Prefs.SetInt(SavedKey, 1);
         player.Open(UtilitiesScene.Name);
-        player.Expect(!player.Sees("Clear"));
+        player.Expect(!player.Sees("Clear") && !player.Sees("Skip"));
 
         player.Step("Tap the ball, and scroll the list round");
         var ball = player.Find<FunTouchItem>().Node;
@@ -46,5 +48,32 @@ internal sealed class UtilitiesPlay : PlayThrough
         player.Tap("Fade");
         player.WaitUntil(() => FakeFade.Instance._image.Alpha > 0.9f, within: 1);
         player.WaitUntil(() => FakeFade.Instance._image.Alpha == 0, within: 1);
+
+        player.Step("Open the developer menu, and the debug buttons stay");
+        for (var knock = 0; knock < 6; knock++)
+            player.Tap("HiddenMenuCorner");
+        player.WaitForScene(HiddenInformation.SceneName);
+        player.Tap<InputField>();
+        player.Type(ZMRSettings.settings.hidden_menu_code);
+        Press(player, "Enter");
+        player.WaitUntil(() => player.Sees<Label>(label => label.Text == "Ready") && !player.Sees("Loading"));
+        Press(player, "Close");
+        player.WaitForScene(UtilitiesScene.Name);
+        player.WaitUntil(() => player.Sees("Clear") && player.Sees("Skip"));
+        player.Shot("Debug buttons");
+
+        player.Step("Nothing follows this scene, and clearing reloads it");
+        player.Tap("Skip");
+        player.Wait(1.5f);
+        player.ExpectEqual(UtilitiesScene.Name, player.Scene);
+        player.Expect(Prefs.HasKey(SavedKey));
+        player.Tap("Clear");
+        player.WaitUntil(() => !Prefs.HasKey(SavedKey) && player.Find<MaskAlpha>() != dust, within: 3);
+        player.WaitUntil(() => player.Sees("Clear"));
     }
+
+    private const string SavedKey = "something_saved";
+
+    private static void Press(Player player, string caption) =>
+        player.Tap(player.Find<Control>(control => control.Node.GetInChildren<Label>()?.Text == caption));
 }

@@ -23,11 +23,13 @@ internal sealed class UtilitiesScene : SceneDefinition
         AddEndlessList(canvas);
         var timer = canvas.AddBallGameStartTimer();
         var countdown = scene.AddCountdown();
-        var buttons = canvas.AddRow(30, Anchor.BottomRight, new(-420, 110), new(780, 160));
+        var buttons = canvas.AddRow(30, Anchor.BottomRight, new(-510, 110), new(960, 160));
         buttons.AddRoundButton(Icons.Clock, onClick: countdown.Activate).Named("Count").With(new PulsePauseManager());
         buttons.AddRoundButton(Icons.Play, Tone.Blue, onClick: () => timer.Animate(null)).Named("Kick off").With(new ShineForUIElements());
         buttons.AddRoundButton(Icons.Replay, Tone.Violet, onClick: () => FakeFade.Instance.DoFade(null, 1)).Named("Fade");
         buttons.AddRoundButton(Icons.Delete, Tone.Pink).Named("Clear").With(new DebugButtonClearPrefsAndReload()).With(new DisableOnNonDebugMode());
+        buttons.AddRoundButton(Icons.Skip, Tone.Orange).Named("Skip").With(new UIButtonGoToSceneFromSO());
+        canvas.AddHiddenMenuCorner();
         canvas.AddFakeFade();
     }
 

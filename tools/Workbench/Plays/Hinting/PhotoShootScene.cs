@@ -22,6 +22,8 @@ internal sealed class PhotoShootScene : SceneDefinition
 
     private sealed class Photographer : Component
     {
+        private const float LeadOnSeconds = 3;
+
         [Authored] internal ClientHolder _holder;
         [Authored] internal PhotoPosing _posing;
         [Authored] internal PhotoProcessController _shoot;
@@ -39,7 +41,12 @@ internal sealed class PhotoShootScene : SceneDefinition
             viewfinder.CalculateMoveBorders();
             viewfinder.CameraMakePhotoButton.EnableButton();
             _shoot.OnProcessCompleted += () =>
+            {
                 SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _shoot.PhotoCard?._sprite.Sprite?.Texture, "1");
+
+                // As at the end of the gift, the child is led on and never left before a finished picture.
+                CallLater(() => SceneLoader.SwitchToScene(Scenes.StartMenu), LeadOnSeconds);
+            };
         }
     }
 }

@@ -26,8 +26,16 @@ internal sealed class TabletScene : SceneDefinition
             ("Iris", Icons.Play, LeaveAndReturn), ("Highlight", Icons.Cake, Highlight), ("Result", Icons.Star, ShowResult),
             ("Note", Icons.Edit, ShowNote), ("Coins", Icons.Cart, ScatterCoins), ("Orvina", Icons.Person, CallOrvina),
         ];
+        // One page at a time, as in a party: a page left open by a cut-short routine would stay on the tablet for good.
+        Routine? showing = null;
         foreach (var page in pages)
-            row.AddRoundButton(page.Icon, Tone.Blue, onClick: () => kit.Camera.StartRoutine(page.Show())).Named(page.Name);
+        {
+            row.AddRoundButton(page.Icon, Tone.Blue, onClick: () =>
+            {
+                if (showing is not { IsDone: false })
+                    showing = kit.Camera.StartRoutine(page.Show());
+            }).Named(page.Name);
+        }
     }
 
     private static T Open<T>(TabletPageType type) where T : TabletPage

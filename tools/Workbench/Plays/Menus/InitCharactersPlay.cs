@@ -8,6 +8,9 @@ internal sealed class InitCharactersPlay : PlayThrough
     public override void Play(Player player)
     {
         player.Launch();
+        player.WaitUntil(() => player.Sees<SceneLoaderProgressBar>(bar => bar._imageBar.Fill >= 0.5f));
+        player.Shot("First load");
+        player.WaitForScene(Scenes.InitCharacters);
         var bar = player.Find<InitCharacters>()._uIProgressbar!._mainImage;
         player.Expect(TabletGroup.Instance is null);
         player.WaitUntil(() => player.Sees<Label>(label => label.Text == "Loading . . ."));
