@@ -10,7 +10,9 @@ internal sealed record CarPlan(string Name, Vector2[] Wheels, float RivalSpeed, 
 /// <summary>The four cars of the race and their settings, which the player's and the rivals' copies choose from.</summary>
 internal static class RaceCars
 {
-    // Tuned so that a child who only holds the pedal still beats a rival or two, and one who lets go before the turns wins.
+    // Tuned with the rivals and the verge's brake below. At top speed the car turns too slowly for the bends, so a child who
+    // holds the pedal all the way runs wide onto the verge at every turn and is passed by the quicker rivals; one who lets go
+    // before the turns, even a little late, slides round them on the road and wins.
     private static readonly DefaultCarStateSO Player = new()
     {
         Name = "Player",
@@ -26,7 +28,7 @@ internal static class RaceCars
     private static readonly DefaultCarStateSO Rival = new()
     {
         Name = "Rival",
-        _maxSpeed = 7.6f,
+        _maxSpeed = 8,
         _racingTime = 2.4f,
         _declineTime = 2.4f,
         _turboBust = 0.6f,
@@ -51,11 +53,14 @@ internal static class RaceCars
         _driftCurve = Curve.Linear((0, 1.3f), (9, 1)),
     };
 
-    public static readonly CarPlan Ladybug = new("ladybug", [new(0.4f, 0.36f), new(-0.4f, 0.38f)], RivalSpeed: 7, RivalTurn: 24);
-    public static readonly CarPlan Frog = new("frog", [new(0.36f, 0.34f), new(-0.38f, 0.36f)], RivalSpeed: 6.6f, RivalTurn: 22);
-    public static readonly CarPlan Jeep = new("jeep", [new(0.42f, 0.38f), new(-0.38f, 0.38f)], RivalSpeed: 7.2f, RivalTurn: 26);
-    public static readonly CarPlan Racer = new("racer", [new(0.48f, 0.3f), new(-0.44f, 0.3f)], RivalSpeed: 7.4f, RivalTurn: 28);
+    // Two quick rivals that beat a child who never lets go, and two slow ones that such a child still passes. Whichever car
+    // the child takes, the other three race it.
+    public static readonly CarPlan Ladybug = new("ladybug", [new(0.4f, 0.36f), new(-0.4f, 0.38f)], RivalSpeed: 6.2f, RivalTurn: 24);
+    public static readonly CarPlan Frog = new("frog", [new(0.36f, 0.34f), new(-0.38f, 0.36f)], RivalSpeed: 5.8f, RivalTurn: 22);
+    public static readonly CarPlan Jeep = new("jeep", [new(0.42f, 0.38f), new(-0.38f, 0.38f)], RivalSpeed: 7.45f, RivalTurn: 26);
+    public static readonly CarPlan Racer = new("racer", [new(0.48f, 0.3f), new(-0.44f, 0.3f)], RivalSpeed: 7.6f, RivalTurn: 28);
 
+    /// <summary>In the pickers' order.</summary>
     public static CarPlan[] All => [Ladybug, Frog, Jeep, Racer];
 
     public static string Picture(CarPlan plan) => $"Park/Race/car-{plan.Name}";
@@ -124,7 +129,7 @@ internal static class RaceCars
         [
             navigator,
             driver,
-            modules.Add(new CarOutOfRoadModule { _collider = verge, _maxOutRoadCoif = 0.45f, _outRoadTime = 0.5f }),
+            modules.Add(new CarOutOfRoadModule { _collider = verge, _maxOutRoadCoif = 0.7f, _outRoadTime = 1.2f }),
             modules.Add(new CarWheelRatateModule { _frontWheels = wheels.Front, _backWheels = wheels.Back }),
             mark,
             modules.Add(new CarCameraFollowModule { _cameraSO = RaceCamera }),

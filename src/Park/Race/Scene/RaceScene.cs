@@ -42,7 +42,8 @@ internal sealed class RaceScene : SceneDefinition
         var pedal = AddPedal(canvas);
         var controller = scene.Add(new ParkRaceController
         {
-            _cars = [.. cars.Select(car => car.Template)],
+            // The rivals take the grid in this order: the quickest at the front, so that a slow one does not hold them up.
+            _cars = [.. cars.OrderByDescending(car => car.Plan.RivalSpeed).Select(car => car.Template)],
             _playerController = scene.Add(new PlayerCarController { raceButt = pedal }),
             _enemyController = scene.Add(new EnemiesController()),
             _circleRoad = 2,

@@ -3,8 +3,9 @@ using Workbench.Plays.Shared;
 namespace Workbench.Plays.Park;
 
 /// <summary>
-/// A first visit with the demonstrations on the meadow track, then a return that buys the twisty track and the jeep,
-/// and another that unlocks the racer by an ad on the bean track, holding the pedal all the way round.
+/// Every track driven twice: letting go before the turns wins three stars, and holding the pedal all the way round loses
+/// one or two. A first visit with the demonstrations on the meadow track; a return that buys the twisty track and the jeep;
+/// another that unlocks the racer by an ad on the bean track.
 /// </summary>
 internal sealed class ParkRacePlay : PlayThrough
 {
@@ -15,6 +16,9 @@ internal sealed class ParkRacePlay : PlayThrough
         player.Open(Scenes.ParkMainLocation);
         player.StartGameByButton(Scenes.ParkRace);
         player.PlayRace();
+        player.PassRateMe(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkRace);
+        player.PlayRace("meadow", "ladybug", watchBuildUp: false, careful: false);
         player.PassRateMe(Scenes.ParkMainLocation);
         player.Restart(Return);
     }
@@ -27,6 +31,9 @@ internal sealed class ParkRacePlay : PlayThrough
         player.PlayRace("twisty", "jeep", watchBuildUp: false);
         player.Expect(CoinsDataStore.LoadCoins() >= coins - 2 * UsableParams.DefaultPrice);
         player.PassRateMe(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkRace);
+        player.PlayRace("twisty", "jeep", watchBuildUp: false, careful: false);
+        player.PassRateMe(Scenes.ParkMainLocation);
         player.Restart(AgainWithAnAd);
     }
 
@@ -35,7 +42,10 @@ internal sealed class ParkRacePlay : PlayThrough
         player.Open(Scenes.ParkMainLocation);
         player.StartGameByButton(Scenes.ParkRace);
         player.PickTrackAndCar("bean", "racer", byAd: true);
-        player.RaceToTheEnd(watchBuildUp: true, careful: false);
+        player.RaceToTheEnd(watchBuildUp: true, careful: true);
+        player.PassRateMe(Scenes.ParkMainLocation);
+        player.StartGameByButton(Scenes.ParkRace);
+        player.PlayRace("bean", "racer", watchBuildUp: false, careful: false);
         player.PassRateMe(Scenes.ParkMainLocation);
     }
 }

@@ -16,7 +16,7 @@ internal static class RaceSteps
     public static void PlayRace(this Player player) => player.PlayRace("meadow", "ladybug", watchBuildUp: true);
 
     /// <summary>Picks a track and a car, and drives the race to its end.</summary>
-    /// <param name="careful">Lets go before turns; else holds the pedal down all the way.</param>
+    /// <param name="careful">Lets go before turns, and wins; else holds the pedal down all the way, and loses a star or two.</param>
     public static void PlayRace(this Player player, string track, string car, bool watchBuildUp, bool careful = true)
     {
         if (!Prefs.HasKey(ParkRaceController.TutorialKey))
@@ -56,7 +56,9 @@ internal static class RaceSteps
 
         player.Step(careful ? "Hold the pedal, and let go before the turns" : "Hold the pedal all the way round");
         var ahead = player.Drive(race, pedal, careful);
-        player.ConfirmWin(stars: Math.Max(0, 3 - ahead));
+        // Held through the turns, the car runs wide onto the verge and the two quick rivals get by; the slow two do not.
+        player.Expect(careful ? ahead == 0 : ahead is 1 or 2, $"{ahead} rivals finished first");
+        player.ConfirmWin(stars: 3 - ahead);
         player.ExpectEqual(1, Prefs.GetInt(ParkRaceController.TutorialKey));
     }
 
