@@ -57,9 +57,9 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
         characterAssetAddress = AssetAddress,
     };
 
-    /// <summary>A created character's portrait, or else the kind's picture.</summary>
+    /// <summary>A created character's portrait as small as a list shows it, or else the kind's picture.</summary>
     public Sprite? GetUISprite(RandomCharParam record) => record.characterType == CharacterType.RandomCharacter
-        ? SpritesRepository.GetFromRepository(CollectionType.Characters, $"{record.index}")
+        ? SpritesRepository.GetThumbnail(CollectionType.Characters, $"{record.index}")
         : UISprite;
 
     public void Equip(IEquipable character)

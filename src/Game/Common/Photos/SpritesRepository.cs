@@ -1,13 +1,25 @@
 namespace ZideridVelora.Common.Photos;
 
-/// <summary>The albums of named pictures that outlive a run. No fault of a file reaches the caller.</summary>
+/// <summary>
+/// The albums of named pictures that outlive a run. No fault of a file reaches the caller.
+/// Beside each album a second file keeps a small copy of every picture, in the same order, for the lists that show
+/// many of them at once; it is made again from the album whenever the album is newer, so older albums need none.
+/// </summary>
 internal static class SpritesRepository
 {
     public const float PIXELS_PER_UNIT = 100;
 
     public static readonly Vector2 Pivot = new(0.5f);
 
+    // The small copies of the albums read last, by file, with the time that file was written.
+    private static readonly Dictionary<string, (DateTime Written, TextureContainer[] Pictures)> ReadThumbnails = [];
+
     public static string GetPath(CollectionType album) => $"{DataFolders.Persistent}/{album}.dat";
+
+    public static string GetThumbnailPath(CollectionType album) => $"{DataFolders.Persistent}/{album}Thumbnails.dat";
+
+    /// <summary>How many times narrower a thumbnail is than its picture: about the size that the album's lists show.</summary>
+    public static int ThumbnailShrink(CollectionType album) => album == CollectionType.Cake ? 3 : 2;
 
     public static void AddToRepository(CollectionType album, Texture? texture, string name)
     {
@@ -15,9 +27,13 @@ internal static class SpritesRepository
             return;
         var records = Read(album);
         if (records is null && File.Exists(GetPath(album)))
+        {
             Log.Warning($"The picture {name} is not saved: the album {album} can be neither read nor set aside.");
-        else
-            Write(album, [.. records ?? [], new(texture.EncodePng(), name)]);
+            return;
+        }
+
+        records ??= [];
+        Write(album, [.. records, new(texture.EncodePng(), name)], [.. ThumbnailsOf(album, records), new(Shrunk(album, texture).EncodePng(), name)]);
     }
 
     public static int GetTextureCount(CollectionType album) => Read(album)?.Length ?? 0;
@@ -28,6 +44,14 @@ internal static class SpritesRepository
     public static Sprite? GetFromRepository(CollectionType album, string name) =>
         Read(album)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
 
+    /// <summary>All thumbnails in the album's order, without those that don't decode. Each is as large in the world as its picture.</summary>
+    public static Sprite[] GetThumbnails(CollectionType album) =>
+        [.. Thumbnails(album).Select(record => ToThumbnail(album, record)).OfType<Sprite>()];
+
+    /// <summary>The thumbnail of the first picture of that name; it is as large in the world as the picture.</summary>
+    public static Sprite? GetThumbnail(CollectionType album, string name) =>
+        Thumbnails(album).Where(record => record.name == name).Select(record => ToThumbnail(album, record)).FirstOrDefault();
+
     public static bool RemoveAt(CollectionType album, int index) => Read(album) is { } records && WriteWithout(album, records, index);
 
     public static bool Remove(CollectionType album, string name) =>
@@ -36,17 +60,75 @@ internal static class SpritesRepository
     public static void ClearAll(CollectionType album)
     {
         if (GetTextureCount(album) > 0)
-            Write(album, []);
+            Write(album, [], []);
     }
 
     private static TextureContainer[]? Read(CollectionType album) =>
         SafeFile.TryRead(GetPath(album), IOHelper.DecompressDeflate<TextureContainer[]>, out var records) ? records : null;
 
-    private static bool Write(CollectionType album, TextureContainer[] records) =>
-        IOHelper.TryWriteBinary(IOHelper.CompressDeflate(records), GetPath(album));
+    private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
+    {
+        if (!IOHelper.TryWriteBinary(IOHelper.CompressDeflate(records), GetPath(album)))
+            return false;
+        // Written after the album, so that it is never newer than an album that it does not match.
+        if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(thumbnails), GetThumbnailPath(album)))
+            ReadThumbnails[GetThumbnailPath(album)] = (LastWritten(GetThumbnailPath(album)), thumbnails);
+        return true;
+    }
 
-    private static bool WriteWithout(CollectionType album, TextureContainer[] records, int index) =>
-        index >= 0 && index < records.Length && Write(album, [.. records[..index], .. records[(index + 1)..]]);
+    private static bool WriteWithout(CollectionType album, TextureContainer[] records, int index)
+    {
+        if (index < 0 || index >= records.Length)
+            return false;
+        var thumbnails = ThumbnailsOf(album, records);
+        return Write(album, [.. records[..index], .. records[(index + 1)..]], [.. thumbnails[..index], .. thumbnails[(index + 1)..]]);
+    }
+
+    /// <summary>The thumbnails of the album as it is on disk, made from it first where they are missing or older.</summary>
+    private static TextureContainer[] Thumbnails(CollectionType album)
+    {
+        var path = GetThumbnailPath(album);
+        var written = LastWritten(path);
+        if (written >= LastWritten(GetPath(album)) && written != DateTime.MinValue)
+        {
+            if (ReadThumbnails.TryGetValue(path, out var kept) && kept.Written == written)
+                return kept.Pictures;
+            // Its older copy would be older than the album too.
+            if (SafeFile.TryRead(path, IOHelper.DecompressDeflate<TextureContainer[]>, out var read) && File.Exists(path))
+            {
+                ReadThumbnails[path] = (written, read);
+                return read;
+            }
+        }
+
+        if (Read(album) is not { } records)
+            return [];
+        var made = Shrunk(album, records);
+        if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(made), path))
+            ReadThumbnails[path] = (LastWritten(path), made);
+        return made;
+    }
+
+    /// <summary>Thumbnails that match these pictures of the album, one by one.</summary>
+    private static TextureContainer[] ThumbnailsOf(CollectionType album, TextureContainer[] records)
+    {
+        var kept = Thumbnails(album);
+        return kept.Select(record => record.name).SequenceEqual(records.Select(record => record.name)) ? kept : Shrunk(album, records);
+    }
+
+    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either.
+    private static TextureContainer[] Shrunk(CollectionType album, TextureContainer[] records) =>
+        Array.ConvertAll(records, record => new TextureContainer(
+            Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(album, picture).EncodePng() : [], record.name));
+
+    private static Texture Shrunk(CollectionType album, Texture picture)
+    {
+        var shrink = ThumbnailShrink(album);
+        return picture.Resized(Math.Max(1, picture.Width / shrink), Math.Max(1, picture.Height / shrink));
+    }
+
+    private static DateTime LastWritten(string path) =>
+        SafeFile.Exists(path) ? File.GetLastWriteTimeUtc(File.Exists(path) ? path : $"{path}.bak") : DateTime.MinValue;
 
     private static Sprite? ToSprite(TextureContainer record)
     {
@@ -55,4 +137,9 @@ internal static class SpritesRepository
         Log.Warning($"The album picture {record.name} is damaged.");
         return null;
     }
+
+    private static Sprite? ToThumbnail(CollectionType album, TextureContainer record) =>
+        Texture.Decode(record.TextureBinary) is { } texture
+            ? Sprite.FromTexture(texture, Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
+            : null;
 }

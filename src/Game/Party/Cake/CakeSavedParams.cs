@@ -53,4 +53,7 @@ internal sealed class CakeSavedParams(string prefabPath, string cakeSOPath)
     }
 
     public Sprite? LoadPhoto() => SpritesRepository.GetFromRepository(CollectionType.Cake, PhotoName);
+
+    /// <summary>The photo as small as a list shows it.</summary>
+    public Sprite? LoadThumbnail() => SpritesRepository.GetThumbnail(CollectionType.Cake, PhotoName);
 }

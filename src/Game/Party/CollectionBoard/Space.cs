@@ -32,7 +32,7 @@ internal sealed class Space : Component
             _photoHolders.AddRange(_photoHoldersContainerPrefab.Copy(middle, _parent).PhotoHolders);
         }
 
-        foreach (var (picture, holder) in SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum).Zip(_photoHolders))
+        foreach (var (picture, holder) in SpritesRepository.GetThumbnails(CollectionType.PhotoAlbum).Zip(_photoHolders))
         {
             var photo = _photoPrefab.Copy();
             photo.SetPhotoSprite(picture);

@@ -58,5 +58,57 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal([1], Widths);
     }
 
-    private static void Add(string name, int width) => SpritesRepository.AddToRepository(Album, new Texture(width, 1), name);
+    [Fact]
+    public void Thumbnails_follow_the_album_a_third_as_wide_and_as_large_in_the_world()
+    {
+        Add("a", 30);
+        Add("b", 60);
+        Add("b", 90);
+        Assert.Equal([10, 20, 30], ThumbnailWidths);
+        Assert.Equal(20, SpritesRepository.GetThumbnail(Album, "b")?.PixelSize.X);
+        Assert.True(Vector2.Distance(SpritesRepository.GetFromRepository(Album, "a")!.Size, SpritesRepository.GetThumbnail(Album, "a")!.Size) < 1e-4f);
+        Assert.Null(SpritesRepository.GetThumbnail(Album, "c"));
+
+        SpritesRepository.Remove(Album, "b");
+        Assert.Equal([10, 30], ThumbnailWidths);
+        SpritesRepository.ClearAll(Album);
+        Assert.Empty(ThumbnailWidths);
+    }
+
+    [Theory]
+    [InlineData("older than the album")]
+    [InlineData("missing")]
+    [InlineData("damaged, with an older copy beside them")]
+    public void Thumbnails_are_made_again_from_the_album_where_they_are_stale_or_missing(string thumbnails)
+    {
+        Add("kept", 30);
+        Add("spare", 3);
+        // Another build of the game, which knows no thumbnails, puts a new picture in the album.
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Records(), new(new Texture(60, 3).EncodePng(), "new")]), Path);
+        if (thumbnails == "missing")
+            SafeFile.Delete(ThumbnailPath);
+        else if (thumbnails != "older than the album")
+            File.WriteAllBytes(ThumbnailPath, [1, 2, 3]);
+
+        Assert.Equal([10, 1, 20], ThumbnailWidths);
+        Assert.Equal(20, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
+        Assert.True(File.Exists(ThumbnailPath));
+    }
+
+    [Fact]
+    public void The_album_file_keeps_the_form_that_older_builds_read()
+    {
+        Add("a", 30);
+        Assert.Equal(["a"], Records().Select(record => record.name));
+        Assert.Equal(30, Texture.Decode(Records()[0].TextureBinary)?.Width);
+        Assert.Equal(10, SpritesRepository.GetThumbnail(Album, "a")?.PixelSize.X);
+    }
+
+    private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);
+
+    private static int[] ThumbnailWidths => [.. SpritesRepository.GetThumbnails(Album).Select(sprite => (int)sprite.PixelSize.X)];
+
+    private static TextureContainer[] Records() => IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path));
+
+    private static void Add(string name, int width) => SpritesRepository.AddToRepository(Album, new Texture(width, 3), name);
 }

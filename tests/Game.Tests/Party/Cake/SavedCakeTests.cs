@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Saving;
 using ZideridVelora.Common.Photos;
 using ZideridVelora.Party.Cake;
 using ZideridVelora.Party.Cake.Collection;
@@ -94,6 +95,48 @@ public sealed class SavedCakeTests : EngineTest
 
         Assert.Equal("{ not json", Prefs.GetString(CakeSavedParams.CurrentCakeString + Prefs.DamagedSuffix));
         Assert.Equal(CandlesType.c2, CakeSavedParams.LoadCurrent().candlesType);
+    }
+
+    [Fact]
+    public void The_shelf_of_two_hundred_saved_cakes_holds_their_thumbnails_and_not_their_photos()
+    {
+        const int Cakes = 200;
+        for (var cake = 0; cake < Cakes; cake++)
+            CakeCollection.Add(NewOwnCake());
+        var photo = new Texture(CakeShape.PhotoPixels, CakeShape.PhotoPixels);
+        photo.Fill(new Color(1, 0.75f, 0.8f));
+        var png = photo.EncodePng();
+        // Saved before the album kept thumbnails: the shelf makes them the first time that it is shown.
+        IOHelper.WriteBinary(
+            IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, Cakes).Select(index => new TextureContainer(png, $"{index}"))]),
+            SpritesRepository.GetPath(CollectionType.Cake));
+
+        ShowShelf();
+        Compose(scene => scene.AddCamera());
+        Step();
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var shelf = ShowShelf();
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        var pictures = shelf.Node.GetAllInChildren<UICakeCollectionItem>().Where(item => item.Node.Active)
+            .Select(item => item._mainImage.Sprite?.Texture).ToList();
+        Assert.Equal(Cakes, pictures.Count);
+        Assert.All(pictures, picture => Assert.Equal(CakeShape.PhotoPixels / 3, picture?.Width));
+        var fullSize = Cakes * CakeShape.PhotoPixels * CakeShape.PhotoPixels * 4L;
+        Assert.True(held < fullSize / 6, $"The shelf holds {held / 1_000_000} MB.");
+        GC.KeepAlive(shelf);
+    }
+
+    private static PanelUICakeCollection ShowShelf()
+    {
+        PanelUICakeCollection shelf = null!;
+        Compose(scene =>
+        {
+            scene.AddCamera();
+            shelf = scene.AddCanvas().RectNode.AddCakeShelf();
+        });
+        Step();
+        return shelf;
     }
 
     private static CakeSavedParams NewOwnCake() => new(CakeSavedParams.CustomCakePath, OwnCakeTemplates.ConfigPath);

@@ -13,7 +13,7 @@ internal sealed class UICakeCollectionItem : UIButtonBase
     public void Init(CakeSavedParams item)
     {
         _savebleParams = item;
-        _mainImage.Sprite = item.LoadPhoto() ?? _mainImage.Sprite;
+        _mainImage.Sprite = item.LoadThumbnail() ?? _mainImage.Sprite;
     }
 
     public override void ButtonPressed() => OnSelected?.Invoke(_savebleParams);

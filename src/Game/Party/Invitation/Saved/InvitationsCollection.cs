@@ -18,6 +18,10 @@ internal static class InvitationsCollection
     public static Sprite? PictureOf(SavableParams record) =>
         SpritesRepository.GetFromRepository(CollectionType.Invitation, $"{record.index}");
 
+    /// <summary>The card's photo as small as a list shows it.</summary>
+    public static Sprite? ThumbnailOf(SavableParams record) =>
+        SpritesRepository.GetThumbnail(CollectionType.Invitation, $"{record.index}");
+
     /// <summary>Gives the record its number.</summary>
     public static void Add(SavableParams record)
     {

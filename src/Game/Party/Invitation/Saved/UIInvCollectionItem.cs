@@ -18,12 +18,14 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     public void Init(SavableParams item)
     {
         _savebleParams = item;
-        Init(InvitationsCollection.PictureOf(item));
+        Init(InvitationsCollection.ThumbnailOf(item));
     }
 
     public void Init(Sprite? sprite) => _mainImage.Sprite = sprite;
 
-    public override void ButtonPressed() => OnSelected?.Invoke(Picture);
+    /// <summary>A saved card is chosen in its full size, which only its thumbnail stands for here.</summary>
+    public override void ButtonPressed() =>
+        OnSelected?.Invoke(_savebleParams is { } saved ? InvitationsCollection.PictureOf(saved) ?? Picture : Picture);
 
     /// <summary>A preset can't be deleted.</summary>
     public void Delete()
