@@ -6,16 +6,21 @@ internal sealed class PartyRussianPlay : PartyPlay
     protected override void SetUp(Player player) => Prefs.SetInt(Languages.settings_lang_pref, (int)Languages.Language.Russian);
 }
 
-/// <summary>The whole road on an old tablet's 4:3 screen.</summary>
-internal sealed class PartySquarePlay : PartyPlay
-{
-    protected override void SetUp(Player player) => Screen.Resize(1024, 768);
-}
+/// <summary>The whole road on an old tablet's 4:3 screen, the narrowest that the game fills.</summary>
+internal sealed class PartySquarePlay() : PartyOnScreenPlay(1024, 768);
 
-/// <summary>The whole road on a long phone's 21:9 screen.</summary>
-internal sealed class PartyWidePlay : PartyPlay
+/// <summary>The whole road on a long phone's 21:9 screen, the widest that the game fills.</summary>
+internal sealed class PartyWidePlay() : PartyOnScreenPlay(1680, 720);
+
+/// <summary>The road on a screen of another shape. A window keeps its own, so in one this takes the same <c>--size</c>.</summary>
+internal abstract class PartyOnScreenPlay(int width, int height) : PartyPlay
 {
-    protected override void SetUp(Player player) => Screen.Resize(1680, 720);
+    protected override void SetUp(Player player)
+    {
+        var run = player.Run;
+        player.Expect(run.Host is null || (run.Options.Width, run.Options.Height) == (width, height), $"a window of --size {width}x{height}");
+        Screen.Resize(width, height);
+    }
 }
 
 /// <summary>The whole road with test banners, and an interstitial wherever the game may show one.</summary>
