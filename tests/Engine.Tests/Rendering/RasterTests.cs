@@ -49,6 +49,22 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    [Fact]
+    public void AZoomSkipsAStepAndIsThenServedByOneRaster()
+    {
+        var picture = Write("");
+        var first = RasterAt(picture, 1);
+
+        var requests = new RasterRequests { AcceptsStandIns = true };
+        Assert.Same(first, picture.RasterAt(1.2f, requests));
+        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
+        var zoomed = Enumerable.Range(0, 10).Select(step => picture.RasterAt(1.2f + step * 0.1f, requests)).Distinct().ToList();
+
+        var only = Assert.Single(zoomed);
+        Assert.InRange(only!.Size.X, 390, 410);
+        Assert.False(requests.IsWaiting);
+    }
+
     private static Raster RasterAt(SvgPicture picture, float scale)
     {
         var requests = new RasterRequests();

@@ -54,6 +54,15 @@ internal abstract class VectorPicture : IPicture
 
         var steps = MathF.Ceiling(MathF.Log2(scale / requests.UsualScale) * StepsPerDoubling - 0.3f);
         var wanted = Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
+
+        // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
+        // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
+        var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
+        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && standIn.Size.X < Size.X * scale
+            && Serves(ahead, scale))
+        {
+            wanted = ahead;
+        }
         if (IsQuick)
         {
             return Keep(wanted, Rasterize(wanted));
