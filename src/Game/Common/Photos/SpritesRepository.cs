@@ -88,8 +88,11 @@ internal static class SpritesRepository
     private static TextureContainer[] Thumbnails(CollectionType album)
     {
         var path = GetThumbnailPath(album);
+        var albumWritten = LastWritten(GetPath(album));
+        if (albumWritten == DateTime.MinValue)
+            return [];
         var written = LastWritten(path);
-        if (written >= LastWritten(GetPath(album)) && written != DateTime.MinValue)
+        if (written >= albumWritten)
         {
             if (ReadThumbnails.TryGetValue(path, out var kept) && kept.Written == written)
                 return kept.Pictures;

@@ -73,6 +73,9 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal([10, 30], ThumbnailWidths);
         SpritesRepository.ClearAll(Album);
         Assert.Empty(ThumbnailWidths);
+        Add("c", 30);
+        SafeFile.Delete(Path);
+        Assert.Empty(ThumbnailWidths);
     }
 
     [Theory]
