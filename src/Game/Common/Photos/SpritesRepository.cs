@@ -36,7 +36,8 @@ internal static class SpritesRepository
         Write(album, [.. records, new(texture.EncodePng(), name)], [.. ThumbnailsOf(album, records), new(Shrunk(album, texture).EncodePng(), name)]);
     }
 
-    public static int GetTextureCount(CollectionType album) => Read(album)?.Length ?? 0;
+    /// <summary>How many pictures the album holds, counted without reading them.</summary>
+    public static int GetTextureCount(CollectionType album) => Thumbnails(album).Length;
 
     /// <summary>All pictures in the album's order, without those that don't decode.</summary>
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
