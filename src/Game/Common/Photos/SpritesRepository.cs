@@ -11,8 +11,8 @@ internal static class SpritesRepository
 
     public static readonly Vector2 Pivot = new(0.5f);
 
-    // The small copies of the albums read last, by file, with the time that file was written.
-    private static readonly Dictionary<string, (DateTime Written, TextureContainer[] Pictures)> ReadThumbnails = [];
+    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one.
+    private static (string Path, DateTime Written, TextureContainer[] Pictures) _lastRead = ("", default, []);
 
     public static string GetPath(CollectionType album) => $"{DataFolders.Persistent}/{album}.dat";
 
@@ -73,7 +73,7 @@ internal static class SpritesRepository
             return false;
         // Written after the album, so that it is never newer than an album that it does not match.
         if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(thumbnails), GetThumbnailPath(album)))
-            ReadThumbnails[GetThumbnailPath(album)] = (LastWritten(GetThumbnailPath(album)), thumbnails);
+            _lastRead = (GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
         return true;
     }
 
@@ -95,12 +95,12 @@ internal static class SpritesRepository
         var written = LastWritten(path);
         if (written >= albumWritten)
         {
-            if (ReadThumbnails.TryGetValue(path, out var kept) && kept.Written == written)
-                return kept.Pictures;
+            if (_lastRead.Path == path && _lastRead.Written == written)
+                return _lastRead.Pictures;
             // Its older copy would be older than the album too.
             if (SafeFile.TryRead(path, IOHelper.DecompressDeflate<TextureContainer[]>, out var read) && File.Exists(path))
             {
-                ReadThumbnails[path] = (written, read);
+                _lastRead = (path, written, read);
                 return read;
             }
         }
@@ -109,7 +109,7 @@ internal static class SpritesRepository
             return [];
         var made = Shrunk(album, records);
         if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(made), path))
-            ReadThumbnails[path] = (LastWritten(path), made);
+            _lastRead = (path, LastWritten(path), made);
         return made;
     }
 
