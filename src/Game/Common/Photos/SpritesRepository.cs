@@ -43,7 +43,7 @@ internal static class SpritesRepository
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
 
     public static Sprite? GetFromRepository(CollectionType album, string name) =>
-        Read(album)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
+        ReadOnly(album, name)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
 
     /// <summary>All thumbnails in the album's order, without those that don't decode. Each is as large in the world as its picture.</summary>
     public static Sprite[] GetThumbnails(CollectionType album) =>
@@ -64,8 +64,15 @@ internal static class SpritesRepository
             Write(album, [], []);
     }
 
-    private static TextureContainer[]? Read(CollectionType album) =>
-        SafeFile.TryRead(GetPath(album), IOHelper.DecompressDeflate<TextureContainer[]>, out var records) ? records : null;
+    private static TextureContainer[]? Read(CollectionType album) => ReadOnly(album, _ => true);
+
+    // The names of all pictures, and the bytes of only those of this name.
+    private static TextureContainer[]? ReadOnly(CollectionType album, string name) => ReadOnly(album, picture => picture == name);
+
+    private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) =>
+        SafeFile.TryRead(GetPath(album), data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), isWanted), out var records)
+            ? records
+            : null;
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
     {
@@ -98,7 +105,7 @@ internal static class SpritesRepository
             if (_lastRead.Path == path && _lastRead.Written == written)
                 return _lastRead.Pictures;
             // Its older copy would be older than the album too.
-            if (SafeFile.TryRead(path, IOHelper.DecompressDeflate<TextureContainer[]>, out var read) && File.Exists(path))
+            if (SafeFile.TryRead(path, data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), _ => true), out var read) && File.Exists(path))
             {
                 _lastRead = (path, written, read);
                 return read;
