@@ -11,8 +11,8 @@ internal static class SpritesRepository
 
     public static readonly Vector2 Pivot = new(0.5f);
 
-    // The small copies of the albums read last, by file, with the time that file was written.
-    private static readonly Dictionary<string, (DateTime Written, TextureContainer[] Pictures)> ReadThumbnails = [];
+    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one.
+    private static (string Path, DateTime Written, TextureContainer[] Pictures) _lastRead = ("", default, []);
 
     public static string GetPath(CollectionType album) => $"{DataFolders.Persistent}/{album}.dat";
 
@@ -36,13 +36,14 @@ internal static class SpritesRepository
         Write(album, [.. records, new(texture.EncodePng(), name)], [.. ThumbnailsOf(album, records), new(Shrunk(album, texture).EncodePng(), name)]);
     }
 
-    public static int GetTextureCount(CollectionType album) => Read(album)?.Length ?? 0;
+    /// <summary>How many pictures the album holds, counted without reading them.</summary>
+    public static int GetTextureCount(CollectionType album) => Thumbnails(album).Length;
 
     /// <summary>All pictures in the album's order, without those that don't decode.</summary>
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
 
     public static Sprite? GetFromRepository(CollectionType album, string name) =>
-        Read(album)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
+        ReadOnly(album, name)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
 
     /// <summary>All thumbnails in the album's order, without those that don't decode. Each is as large in the world as its picture.</summary>
     public static Sprite[] GetThumbnails(CollectionType album) =>
@@ -63,8 +64,15 @@ internal static class SpritesRepository
             Write(album, [], []);
     }
 
-    private static TextureContainer[]? Read(CollectionType album) =>
-        SafeFile.TryRead(GetPath(album), IOHelper.DecompressDeflate<TextureContainer[]>, out var records) ? records : null;
+    private static TextureContainer[]? Read(CollectionType album) => ReadOnly(album, _ => true);
+
+    // The names of all pictures, and the bytes of only those of this name.
+    private static TextureContainer[]? ReadOnly(CollectionType album, string name) => ReadOnly(album, picture => picture == name);
+
+    private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) =>
+        SafeFile.TryRead(GetPath(album), data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), isWanted), out var records)
+            ? records
+            : null;
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
     {
@@ -72,7 +80,7 @@ internal static class SpritesRepository
             return false;
         // Written after the album, so that it is never newer than an album that it does not match.
         if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(thumbnails), GetThumbnailPath(album)))
-            ReadThumbnails[GetThumbnailPath(album)] = (LastWritten(GetThumbnailPath(album)), thumbnails);
+            _lastRead = (GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
         return true;
     }
 
@@ -88,15 +96,18 @@ internal static class SpritesRepository
     private static TextureContainer[] Thumbnails(CollectionType album)
     {
         var path = GetThumbnailPath(album);
+        var albumWritten = LastWritten(GetPath(album));
+        if (albumWritten == DateTime.MinValue)
+            return [];
         var written = LastWritten(path);
-        if (written >= LastWritten(GetPath(album)) && written != DateTime.MinValue)
+        if (written >= albumWritten)
         {
-            if (ReadThumbnails.TryGetValue(path, out var kept) && kept.Written == written)
-                return kept.Pictures;
+            if (_lastRead.Path == path && _lastRead.Written == written)
+                return _lastRead.Pictures;
             // Its older copy would be older than the album too.
-            if (SafeFile.TryRead(path, IOHelper.DecompressDeflate<TextureContainer[]>, out var read) && File.Exists(path))
+            if (SafeFile.TryRead(path, data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), _ => true), out var read) && File.Exists(path))
             {
-                ReadThumbnails[path] = (written, read);
+                _lastRead = (path, written, read);
                 return read;
             }
         }
@@ -105,7 +116,7 @@ internal static class SpritesRepository
             return [];
         var made = Shrunk(album, records);
         if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(made), path))
-            ReadThumbnails[path] = (LastWritten(path), made);
+            _lastRead = (path, LastWritten(path), made);
         return made;
     }
 

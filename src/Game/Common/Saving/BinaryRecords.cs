@@ -51,19 +51,32 @@ internal static class BinaryRecords
     {
         PrimitiveTypeRecord<string> text => text.Value,
         SZArrayRecord<byte> bytes => bytes.GetArray(),
-        SZArrayRecord<SerializationRecord> { Length: <= MostPictures } album when album.TypeName.Name == $"{nameof(TextureContainer)}[]" =>
-            Array.ConvertAll(album.GetArray(), ReadPicture),
+        SZArrayRecord<SerializationRecord> album when IsAlbum(album) => Array.ConvertAll(album.GetArray(), record => ReadPicture(record, _ => true)),
         var other => throw new SerializationException($"Unexpected content: {other.TypeName.Name}."),
     };
 
-    private static TextureContainer ReadPicture(SerializationRecord? record)
+    /// <summary>
+    /// An album with the bytes of only those pictures whose names <paramref name="isWanted"/> picks; the others have none,
+    /// so that one picture costs no copy of them all.
+    /// </summary>
+    public static TextureContainer[] ReadAlbum(Stream data, Func<string, bool> isWanted) => NrbfDecoder.Decode(data) switch
+    {
+        SZArrayRecord<SerializationRecord> album when IsAlbum(album) => Array.ConvertAll(album.GetArray(), record => ReadPicture(record, isWanted)),
+        var other => throw new SerializationException($"Unexpected content: {other.TypeName.Name}."),
+    };
+
+    private static bool IsAlbum(SZArrayRecord<SerializationRecord> array) =>
+        array.Length <= MostPictures && array.TypeName.Name == $"{nameof(TextureContainer)}[]";
+
+    private static TextureContainer ReadPicture(SerializationRecord? record, Func<string, bool> isWanted)
     {
         const string Png = nameof(TextureContainer.TextureBinary);
         const string Name = nameof(TextureContainer.name);
         if (record is not ClassRecord picture || picture.TypeName.Name != nameof(TextureContainer)
             || !picture.HasMember(Png) || !picture.HasMember(Name))
             throw new SerializationException("An album holds something that is not a picture.");
-        return new((picture.GetRawValue(Png) as SZArrayRecord<byte>)?.GetArray() ?? [], picture.GetRawValue(Name) as string ?? "");
+        var name = picture.GetRawValue(Name) as string ?? "";
+        return new(isWanted(name) ? (picture.GetRawValue(Png) as SZArrayRecord<byte>)?.GetArray() ?? [] : [], name);
     }
 
     // Each picture takes three ids: its own (negative, as for any value record), its bytes' and its name's.

@@ -52,6 +52,10 @@ internal static class IOHelper
 
     public static byte[] DecompressDeflate(byte[] data) => Inflate(new DeflateStream(new MemoryStream(data), CompressionMode.Decompress));
 
+    /// <summary>The inflated data to read from, without a copy of it as an array.</summary>
+    public static MemoryStream InflateDeflate(byte[] data) =>
+        InflateInto(new DeflateStream(new MemoryStream(data), CompressionMode.Decompress), new MemoryStream(data.Length + data.Length / 8));
+
     public static byte[] CompressGZip<T>(T blueprint) where T : notnull => CompressGZip(ToBinary(blueprint));
 
     public static byte[] CompressDeflate<T>(T blueprint) where T : notnull => CompressDeflate(ToBinary(blueprint));
@@ -123,8 +127,13 @@ internal static class IOHelper
 
     private static byte[] Inflate(Stream source)
     {
+        using var output = InflateInto(source, new MemoryStream());
+        return output.ToArray();
+    }
+
+    private static MemoryStream InflateInto(Stream source, MemoryStream output)
+    {
         using var inflater = source;
-        using var output = new MemoryStream();
         var chunk = new byte[64 * 1024];
         while (inflater.Read(chunk) is > 0 and var count)
         {
@@ -132,7 +141,8 @@ internal static class IOHelper
                 throw new InvalidDataException("The data inflates to more than any file of the game holds.");
             output.Write(chunk, 0, count);
         }
-        return output.ToArray();
+        output.Position = 0;
+        return output;
     }
 
     private static bool Try<T>(Func<T> read, out T? result)

@@ -73,6 +73,9 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal([10, 30], ThumbnailWidths);
         SpritesRepository.ClearAll(Album);
         Assert.Empty(ThumbnailWidths);
+        Add("c", 30);
+        SafeFile.Delete(Path);
+        Assert.Empty(ThumbnailWidths);
     }
 
     [Theory]
@@ -102,6 +105,20 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal(["a"], Records().Select(record => record.name));
         Assert.Equal(30, Texture.Decode(Records()[0].TextureBinary)?.Width);
         Assert.Equal(10, SpritesRepository.GetThumbnail(Album, "a")?.PixelSize.X);
+    }
+
+    [Fact]
+    public void One_picture_of_a_large_album_costs_no_copy_of_them_all()
+    {
+        var random = new Random(1);
+        var wanted = new Texture(80, 80).EncodePng();
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 100).Select(index =>
+            new TextureContainer(index == 50 ? wanted : random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 250_000), $"{index}"))]), Path);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(80, SpritesRepository.GetFromRepository(Album, "50")?.PixelSize.X);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < 4 * new FileInfo(Path).Length, $"{allocated / 1_000_000} MB for one picture");
     }
 
     private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);

@@ -1,4 +1,5 @@
 using Workbench.Plays.Shared;
+using ZideridVelora.Common.Photos;
 using ZideridVelora.Party.Invitation;
 using ZideridVelora.Party.Invitation.Panels;
 using ZideridVelora.Party.Invitation.Papers;
@@ -170,7 +171,11 @@ internal sealed class InvitationPlay : PlayThrough
         player.DoubleTap(card);
         player.Wait(2.2f);
         player.Shot("chosen");
-        player.ExpectEqual(card.Picture, player.Find<Invitation>()._loadSprite.Sprite);
+        // A saved card's button shows its thumbnail, and the card its full picture, as large in the world.
+        var shown = player.Find<Invitation>()._loadSprite.Sprite;
+        player.ExpectEqual(card.Picture?.Size, shown?.Size);
+        var shrink = isPreset ? 1 : SpritesRepository.ThumbnailShrink(CollectionType.Invitation);
+        player.ExpectEqual(card.Picture?.PixelSize * shrink, shown?.PixelSize);
         Leave(player, Scenes.ParkLocationDecoration, cards: 4);
         if (!isPreset)
             player.Restart(SendFinishedCard, true);
