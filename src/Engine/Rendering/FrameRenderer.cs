@@ -129,6 +129,7 @@ public sealed class FrameRenderer : IDisposable
 
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
+        Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {
             canvas.Clear(SKColors.Black);

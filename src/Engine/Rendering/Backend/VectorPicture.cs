@@ -44,6 +44,7 @@ internal abstract class VectorPicture : IPicture
             }
             else if (Serves(made, scale))
             {
+                FreeOutgrown(raster);
                 return raster;
             }
             else if (made >= scale * BlurriestStandIn && MathF.Abs(made - scale) < standInError)
@@ -57,9 +58,10 @@ internal abstract class VectorPicture : IPicture
 
         // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
+        // Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to be.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
         if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && standIn.Size.X < Size.X * scale
-            && Serves(ahead, scale))
+            && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
             wanted = ahead;
         }
@@ -100,6 +102,20 @@ internal abstract class VectorPicture : IPicture
 
     protected virtual void OnRasterized()
     {
+    }
+
+    // Once one size serves, the others that nothing drew this frame or the last are left over from a zoom or an earlier
+    // scene, and only the serving one is kept. A picture shown at two sizes at once draws both every frame.
+    private void FreeOutgrown(Raster serving)
+    {
+        for (var i = _sizes.Count - 1; i >= 0; i--)
+        {
+            if (_sizes[i].Raster != serving && _sizes[i].Raster.LastUsedFrame < RasterCache.Frame - 1)
+            {
+                RasterCache.Free(_sizes[i].Raster);
+                _sizes.RemoveAt(i);
+            }
+        }
     }
 
     private static bool Serves(float made, float shown) => made >= shown * Blurriest && made <= shown * Sharpest;
