@@ -110,6 +110,26 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    [Fact]
+    public void ARasterLeftLargeByAZoomOutIsReplacedOnceTheScaleSettles()
+    {
+        var picture = Write("");
+        var large = RasterAt(picture, 3);
+        var requests = new RasterRequests { AcceptsStandIns = true };
+
+        // 566 pixels wide still serves 320; after half a second at that scale, the 400 that it asks for takes over.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Same(large, picture.RasterAt(1.6f, requests));
+            large.LastUsedFrame = RasterCache.Frame;
+            RasterCache.EndFrame();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.6f, requests) != large, TimeSpan.FromSeconds(10)));
+        Assert.InRange(picture.RasterAt(1.6f, requests)!.Size.X, 395, 405);
+        Assert.False(requests.IsWaiting);
+    }
+
     private static Raster RasterAt(SvgPicture picture, float scale)
     {
         var requests = new RasterRequests();
