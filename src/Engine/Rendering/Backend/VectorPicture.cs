@@ -124,8 +124,8 @@ internal abstract class VectorPicture : IPicture
         }
     }
 
-    // A zoom out ends on the first raster that served it, which may be nearly twice as large as the scale it stops at asks for.
-    // Once that scale holds, the size it asks for is made, and takes the large one's place.
+    // A zoom ends on the raster that served it last: zooming out, one that may be nearly twice as large as the scale it stops
+    // at asks for; zooming in, the one made a step ahead. Once the scale holds, the size it asks for is made, and takes over.
     private void Settle(float made, float scale, RasterRequests requests)
     {
         if (MathF.Abs(scale - _lastScale) > scale * 0.01f)
