@@ -92,6 +92,12 @@ public sealed class FrameRenderer : IDisposable
     {
         DrawOnTexture(camera, photo, acceptsStandIns: false);
         photo.Apply();
+
+        // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
+        if (_current is null)
+        {
+            RasterCache.EndFrame();
+        }
     }
 
     /// <summary>The window itself, for drawing past the engine, as a benchmark does. <see cref="Flush"/> ends such a frame.</summary>
