@@ -105,6 +105,12 @@ public sealed class FrameRenderer : IDisposable
                 DrawOnTexture(camera, target, acceptsStandIns: false);
             camera.ReportRendered();
         }
+
+        // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go.
+        if (_current is null)
+        {
+            RasterCache.EndFrame();
+        }
     }
 
     internal static void Photograph(Camera camera, Texture photo)

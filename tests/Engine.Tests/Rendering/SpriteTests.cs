@@ -50,15 +50,32 @@ public sealed class SpriteTests : PictureTest
         Assert.Equal(0, FrameRenderer.PictureBytes);
     }
 
-    [Fact]
-    public void WithoutAWindowThePicturesOfPhotographsInTheLastSceneAreFreed()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAWindowThePicturesDrawnInTheLastSceneAreFreed(bool photographs)
     {
         World.AddSprite(Ring, scale: 5);
-        Eye.Capture(200, 100);
+        if (photographs)
+        {
+            Eye.Capture(200, 100);
+        }
+        else
+        {
+            Eye.Target = new Texture(200, 100);
+            Step();
+        }
         Assert.True(FrameRenderer.PictureBytes > 0);
 
         Compose(_ => { });
-        World.AddCamera(size: 5).Capture(200, 100);
+        if (photographs)
+        {
+            World.AddCamera(size: 5).Capture(200, 100);
+        }
+        else
+        {
+            Step();
+        }
 
         Assert.Equal(0, FrameRenderer.PictureBytes);
     }
