@@ -51,6 +51,19 @@ public sealed class SpriteTests : PictureTest
     }
 
     [Fact]
+    public void WithoutAWindowThePicturesOfPhotographsInTheLastSceneAreFreed()
+    {
+        World.AddSprite(Ring, scale: 5);
+        Eye.Capture(200, 100);
+        Assert.True(FrameRenderer.PictureBytes > 0);
+
+        Compose(_ => { });
+        World.AddCamera(size: 5).Capture(200, 100);
+
+        Assert.Equal(0, FrameRenderer.PictureBytes);
+    }
+
+    [Fact]
     public void PaintingRevealsAPictureAndCountsWhatIsCovered()
     {
         var jam = World.AddSprite(Square(Color.Red, 8));
