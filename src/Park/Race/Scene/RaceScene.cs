@@ -55,7 +55,7 @@ internal sealed class RaceScene : SceneDefinition
             _selectBG = selectBackground,
             _skipButt = canvas.AddRoundButton(Icons.Skip, Tone.Blue, Anchor.BottomRight, new(-200, 200), size: 220).Named("Skip")
                 .RectNode.AddSliding(new DefaultMovePanel(), hideBy: new(500, 0)),
-            _tutorialManager = AddTutorial(scene, canvas, turningPoint, raceCamera, pedal, field),
+            _tutorialManager = AddTutorial(scene, canvas, turningPoint, raceCamera, pedal, field, selectBackground),
         });
         controller._skipButt.Node.Require<Button>().Action = controller.SkipShowMap;
     }
@@ -146,7 +146,7 @@ internal sealed class RaceScene : SceneDefinition
     }
 
     private static RaceTutorialManager AddTutorial(
-        SceneBuilder scene, RectNode canvas, TurningPoint turningPoint, CameraRaceController raceCamera, RaceButt pedal, Node field)
+        SceneBuilder scene, RectNode canvas, TurningPoint turningPoint, CameraRaceController raceCamera, RaceButt pedal, Node field, Node straight)
     {
         var practice = scene.AddNode("Practice", PracticePlace);
         AddField(scene, PracticePlace, new(36, 22));
@@ -191,6 +191,7 @@ internal sealed class RaceScene : SceneDefinition
             _firtTutEndBut = AddEndButton(canvas, "Got it"),
             _secondTutEndBut = AddEndButton(canvas, "Ready"),
             _mainBG = field,
+            _startStraight = straight,
         });
     }
 
