@@ -15,6 +15,9 @@ internal sealed class Ways(Player player)
     private readonly Scene _scene = Stage.ActiveScene;
     private readonly bool _hasHome = player.Sees(Home);
 
+    // The workbench's own scenes may show a thing and stop there.
+    private readonly bool _mustGoOn = !SceneOpener.IsShowcase(player.Scene);
+
     public bool HasLeft => Stage.ActiveScene != _scene;
 
     /// <summary>What a press at a screen point would land on.</summary>
@@ -43,12 +46,17 @@ internal sealed class Ways(Player player)
 
     /// <summary>
     /// With the hands off the screen, there must soon be something to play with, and the home button within reach.
-    /// The album may be empty, and leads nowhere else.
+    /// The album may be empty, and leads nowhere else. A scene of the game without a home button must offer a way on, or pass by itself.
     /// </summary>
     public void ExpectOnAndBack()
     {
         if (!_hasHome)
         {
+            if (_mustGoOn)
+            {
+                Await(HasSomethingToPlayWith, "a way on: nothing takes a press, and the scene stays");
+            }
+
             return;
         }
 
