@@ -13,12 +13,15 @@ internal sealed class Ways(Player player)
     private const float LongestShow = 45;
 
     private readonly Scene _scene = Stage.ActiveScene;
-    private readonly bool _hasHome = player.Sees(Home);
+    private bool _hasHome;
 
     // The workbench's own scenes may show a thing and stop there.
     private readonly bool _mustGoOn = !SceneOpener.IsShowcase(player.Scene);
 
     public bool HasLeft => Stage.ActiveScene != _scene;
+
+    // Some scenes bring their home button in a moment after they open.
+    private bool HasHome => _hasHome |= !HasLeft && player.Sees(Home);
 
     /// <summary>What a press at a screen point would land on.</summary>
     public static Node? ThingAt(Vector2 point) => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point)
@@ -50,7 +53,7 @@ internal sealed class Ways(Player player)
     /// </summary>
     public void ExpectOnAndBack()
     {
-        if (!_hasHome)
+        if (!HasHome)
         {
             if (_mustGoOn)
             {
@@ -72,7 +75,7 @@ internal sealed class Ways(Player player)
     /// <summary>Pauses, then leaves by one of the two home buttons. False where the scene has none, or has ended meanwhile.</summary>
     public bool PauseAndLeave(bool fromPausePanel)
     {
-        if (!_hasHome)
+        if (!HasHome)
         {
             return false;
         }
