@@ -27,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
     {
         (_gl, _gpu) = (gl, gpu);
         gpu.SetResourceCacheLimit(GpuCacheBytes);
+        Raster.Gpu = gpu;
     }
 
     /// <summary>The memory that rasterised pictures take just now.</summary>
@@ -80,6 +81,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         RasterCache.FreeAll();
+        Raster.Gpu = null;
         _window?.Dispose();
         _windowTarget?.Dispose();
         _gpu.AbandonContext(releaseResources: true);
