@@ -175,6 +175,8 @@ public sealed class DrawContext
         Canvas.RestoreToCount(1);
     }
 
+    internal int TakeBatchCount() => _batch.TakeCount();
+
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
     {

@@ -29,6 +29,9 @@ public sealed class FrameRenderer : IDisposable
         gpu.SetResourceCacheLimit(GpuCacheBytes);
     }
 
+    /// <summary>What the last frame drawn in the window took.</summary>
+    public static FrameStatistics LastFrame { get; private set; }
+
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
 
@@ -68,8 +71,12 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(int windowWidth, int windowHeight)
     {
         var fit = Fit(windowWidth, windowHeight);
-        DrawScreen(WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
+        var passes = DrawScreen(
+            WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
         Flush();
+        var (rasters, pixels) = VectorPicture.TakeMadeCount();
+        LastFrame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, Context.TakeBatchCount(), rasters, pixels);
+        Context.Requests.WaitMilliseconds = 0;
         SvgPreparer.Run();
         if (RasterCache.Frame % PurgeEveryFrames == 0)
         {
@@ -116,8 +123,10 @@ public sealed class FrameRenderer : IDisposable
         return (_current is null ? null : SKSurface.Create(_current._gpu, budgeted: true, info)) ?? SKSurface.Create(info);
     }
 
-    private static void DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
+    // Returns how many times the screen was drawn.
+    private static int DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
     {
+        var passes = 0;
         SortCameras();
         foreach (var camera in Cameras)
         {
@@ -131,6 +140,7 @@ public sealed class FrameRenderer : IDisposable
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
         do
         {
+            passes++;
             canvas.Clear(SKColors.Black);
             foreach (var camera in Cameras)
             {
@@ -147,6 +157,7 @@ public sealed class FrameRenderer : IDisposable
         while (Context.Requests.Finish());
 
         RasterCache.EndFrame();
+        return passes;
     }
 
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)
