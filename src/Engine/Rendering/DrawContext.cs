@@ -17,6 +17,11 @@ public sealed class DrawContext
     private Matrix4x4 _toDevice;
     private SKRect _view;
 
+    // While a renderer is drawn through one mask by its shader: the mask's pixels, where they lie on the screen, and what to keep.
+    private Raster? _mask;
+    private Matrix3x2 _maskToDevice;
+    private SKBlendMode _maskKeeps;
+
     internal DrawContext()
     {
     }
@@ -186,6 +191,8 @@ public sealed class DrawContext
         Canvas.RestoreToCount(1);
     }
 
+    internal int TakeBatchCount() => _batch.TakeCount();
+
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
     {
@@ -211,6 +218,48 @@ public sealed class DrawContext
         var (min, max, _) = new Projection(matrix * _toDevice).Measure(rect);
         var box = new SKRect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X), MathF.Ceiling(max.Y));
         return float.IsNaN(min.X + max.X) ? _view : SKRect.Intersect(box, _view);
+    }
+
+    /// <summary>
+    /// Draws a plain sprite inside a box, cut by one mask in the shader instead of through layers; false, with nothing drawn, for
+    /// any other renderer.
+    /// </summary>
+    internal bool TryRunThroughMask(Renderer renderer, SpriteMask mask, SKRect box)
+    {
+        if (renderer is not SpriteRenderer { DrawMode: not SpriteDrawMode.Sliced }
+            || renderer.SharedMaterial is { } material && (material.ActiveEffects != EffectFlags.None || material.Blend != BlendMode.Normal)
+            || new Projection(renderer.Node.WorldMatrix * _toDevice).IsForeshortened)
+        {
+            return false;
+        }
+
+        var (sprite, projection) = (mask.Sprite!, new Projection(mask.Node.WorldMatrix * _toDevice));
+        var (_, _, sides) = projection.Measure(sprite.Rect);
+        var scale = ScaleOf(sides / sprite.PixelSize);
+        if (projection.IsForeshortened || !float.IsFinite(scale))
+        {
+            return false;
+        }
+
+        if (sprite.Picture.RasterAt(scale, Requests) is not { } raster)
+        {
+            // Nothing is drawn, and the frame is drawn again once the mask is made; the renderer asks for its own raster too.
+            Run(renderer);
+            return true;
+        }
+
+        raster.LastUsedFrame = RasterCache.Frame;
+        var pixelsToUv = new Matrix3x2(1 / raster.Size.X, 0, 0, -1 / raster.Size.Y, 0, 1);
+        _maskToDevice = pixelsToUv * UvToDevice(projection, sprite.Rect, Vector2.Zero, Vector2.One);
+        (_mask, _maskKeeps) = (raster, renderer.MaskInteraction == MaskInteraction.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        _batch.Flush();
+        Canvas.Save();
+        Canvas.ClipRect(box);
+        Run(renderer);
+        _batch.Flush();
+        Canvas.Restore();
+        _mask = null;
+        return true;
     }
 
     /// <summary>Draws a renderer everywhere but in a box.</summary>
@@ -286,8 +335,9 @@ public sealed class DrawContext
             return;
         }
 
+        UseMask(raster, repeats: false, projection, rect, Vector2.Zero, Vector2.One);
         var (blend, color) = (_batch.Blend, Pack(tint));
-        var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue;
+        var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue && _mask is null;
         foreach (var (min, max, isSolid) in raster.Patches)
         {
             _batch.Blend = isSolid && mayCopy ? SKBlendMode.Src : blend;
@@ -341,6 +391,7 @@ public sealed class DrawContext
 
         // Half a pixel short at the outer edges, where filtering would bring in the picture's opposite side.
         var inset = new Vector2(0.5f) / raster!.Size;
+        UseMask(raster, repeats: true, projection, rect, inset, tiles - inset);
         AddQuad(projection, rect.Min, rect.Max, inset, tiles - inset, Pack(tint));
     }
 
@@ -382,6 +433,33 @@ public sealed class DrawContext
         _batch.Use(shader, blend);
         SkiaNative.ReleaseShader(shader);
         return true;
+    }
+
+    // Under a mask drawn by the shader, the picture is read through the mask, which is placed by where the picture's own
+    // coordinates land on the screen.
+    private unsafe void UseMask(Raster raster, bool repeats, in Projection projection, Rect rect, Vector2 uvMin, Vector2 uvMax)
+    {
+        if (_mask is null || !Matrix3x2.Invert(UvToDevice(projection, rect, uvMin, uvMax), out var deviceToUv))
+        {
+            return;
+        }
+
+        var m = _maskToDevice * deviceToUv;
+        var (toUv, sampling) = (new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKSamplingOptions(SKFilterMode.Linear));
+        var mask = SkiaNative.MakeImageShader(_mask.Image.Handle, SKShaderTileMode.Decal, SKShaderTileMode.Decal, &sampling, &toUv);
+        var shader = SkiaNative.MakeBlendShader(_maskKeeps, raster.Shader(repeats).Handle, mask);
+        _batch.Use(shader, _batch.Blend);
+        SkiaNative.ReleaseShader(shader);
+        SkiaNative.ReleaseShader(mask);
+    }
+
+    // Where a rectangle's picture coordinates, from uvMin to uvMax, land on the screen, for a projection that does not recede.
+    private static Matrix3x2 UvToDevice(in Projection projection, Rect rect, Vector2 uvMin, Vector2 uvMax)
+    {
+        var scale = rect.Size / (uvMax - uvMin);
+        var (origin, x, y) = (projection.Apply(Vector2.Zero), projection.Apply(Vector2.UnitX), projection.Apply(Vector2.UnitY));
+        return new Matrix3x2(scale.X, 0, 0, scale.Y, rect.X - uvMin.X * scale.X, rect.Y - uvMin.Y * scale.Y)
+            * new Matrix3x2(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
     }
 
     private void AddPart(in Projection projection, in Rect whole, Vector2 uvMin, Vector2 uvMax, uint color) =>

@@ -38,6 +38,9 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public event Action? SceneLeft;
 
+    /// <summary>What the last frame drawn in the window took.</summary>
+    public static FrameStatistics LastFrame { get; private set; }
+
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
 
@@ -77,8 +80,12 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(int windowWidth, int windowHeight)
     {
         var fit = Fit(windowWidth, windowHeight);
-        DrawScreen(WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
+        var passes = DrawScreen(
+            WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
         Flush();
+        var (rasters, pixels) = VectorPicture.TakeMadeCount();
+        LastFrame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, Context.TakeBatchCount(), rasters, pixels);
+        Context.Requests.WaitMilliseconds = 0;
         SvgPreparer.Run();
         if (_scene != Stage.ActiveScene)
         {
@@ -163,8 +170,11 @@ public sealed class FrameRenderer : IDisposable
         return (_current is null ? null : SKSurface.Create(_current._gpu, budgeted: true, info)) ?? SKSurface.Create(info);
     }
 
-    private static void DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
+    // Returns how many times the screen was drawn.
+    private static int DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
     {
+        var passes = 0;
+
         // Those with a target drew on it in the frame's render phase.
         SortCameras(Cameras);
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
@@ -172,6 +182,7 @@ public sealed class FrameRenderer : IDisposable
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {
+            passes++;
             canvas.Clear(SKColors.Black);
             foreach (var camera in Cameras)
             {
@@ -188,6 +199,7 @@ public sealed class FrameRenderer : IDisposable
         while (Context.Requests.Finish());
 
         RasterCache.EndFrame();
+        return passes;
     }
 
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)

@@ -45,6 +45,53 @@ public sealed class SortingTests : PictureTest
         AssertShows((-6, 0, masked), (-2, 0, clear), (3, 0, clear), (6, 0, clear), (9, 4, clear));
     }
 
+    [Theory]
+    [InlineData(MaskInteraction.Inside, SpriteDrawMode.Stretched)]
+    [InlineData(MaskInteraction.Outside, SpriteDrawMode.Stretched)]
+    [InlineData(MaskInteraction.Inside, SpriteDrawMode.Tiled)]
+    [InlineData(MaskInteraction.Outside, SpriteDrawMode.Tiled)]
+    public void OneMaskCutsAPlainSpriteAsLayersWould(MaskInteraction interaction, SpriteDrawMode mode)
+    {
+        var stripes = new Texture(30, 20);
+        for (var x = 0; x < stripes.Width; x++)
+        {
+            for (var y = 0; y < stripes.Height; y++)
+            {
+                stripes.Pixels[y * stripes.Width + x] = Pixel.From(new Color(x / 30f, y / 20f, (x + y) % 7 / 7f, 1));
+            }
+        }
+
+        stripes.Apply();
+        var sprite = World.AddSprite(Sprite.FromTexture(stripes, pixelsPerUnit: 10), new(-1, 0.5f)).Turned(-10);
+        (sprite.MaskInteraction, sprite.DrawMode, sprite.Size, sprite.FlipX) = (interaction, mode, new(9, 7), true);
+        sprite.Color = new Color(1, 0.8f, 1, 0.7f);
+        var disc = new Texture(20, 20);
+        for (var i = 0; i < disc.Pixels.Length; i++)
+        {
+            var fromMiddle = Vector2.Distance(new(i % 20 + 0.5f, i / 20 + 0.5f), new(10, 10));
+            disc.Pixels[i] = Pixel.From(Color.White.WithAlpha(Math.Clamp(9 - fromMiddle, 0, 1)));
+        }
+
+        disc.Apply();
+        World.AddSpriteMask(Sprite.FromTexture(disc, pixelsPerUnit: 10), new(0.5f, -0.3f)).Scaled(3, 2).Turned(30);
+        var throughShader = FrameRenderer.Screenshot();
+
+        // A second mask, out of sight, sends the sprite through layers.
+        World.AddSpriteMask(Square(Color.White), new(40, 0));
+        var throughLayers = FrameRenderer.Screenshot();
+
+        var (shown, worst) = (0, 0f);
+        for (var i = 0; i < throughShader.Pixels.Length; i++)
+        {
+            var (a, b) = (throughShader.Pixels[i].ToColor(), throughLayers.Pixels[i].ToColor());
+            shown += a.R + a.G + a.B > 0.1f ? 1 : 0;
+            worst = MathF.Max(worst, MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))));
+        }
+
+        Assert.InRange(shown, 500, throughShader.Pixels.Length - 500);
+        Assert.True(worst <= 3 / 255f, $"They differ by {worst * 255:0} in 255");
+    }
+
     [Fact]
     public void CamerasStackByDepthAndDrawOnlyTheirLayers()
     {

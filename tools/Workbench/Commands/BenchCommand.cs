@@ -11,22 +11,31 @@ internal static class BenchCommand
     {
         var name = new Argument<string>("scene") { Description = "A scene, or \"all\"" };
         var seconds = new Option<int>("--seconds") { Description = "Most seconds to measure", DefaultValueFactory = _ => 20 };
-        var command = new Command("bench", "Measure load time, frame time, allocation and memory") { name, seconds };
+        var frames = new Option<string>("--frames") { Description = "A CSV file to write each measured frame to (one scene only)" };
+        var command = new Command("bench", "Measure load time, frame time, allocation and memory") { name, seconds, frames };
         command.SetAction(line =>
         {
             var (options, length) = (CommonOptions.Read(line), line.GetValue(seconds));
             var scenes = Batch.Select(line.GetRequiredValue(name), Stage.SceneNames, "scene");
             var lines = scenes.Select(scene => options.Apart(scene).ArgumentsFor("bench", scene, "--seconds", $"{length}"));
+            var file = line.GetValue(frames);
+            if (file is not null && scenes.Count != 1)
+            {
+                throw new UsageException("--frames measures one scene.");
+            }
+
             return scenes is [var only]
-                ? Trial.Run(only, options with { Display = Display.Measured }, player => Measure(player, only, length))
+                ? Trial.Run(only, options with { Display = Display.Measured }, player => Measure(player, only, length, file))
                 : Batch.Run([.. lines], sideBySide: false);
         });
         return command;
     }
 
-    private static void Measure(Player player, string scene, int seconds)
+    private static void Measure(Player player, string scene, int seconds, string? file)
     {
-        var meter = new FrameMeter(player.Run.Host!, scene, seconds * Clock.FramesPerSecond);
+        using var frames = file is null ? null : new StreamWriter(file);
+        frames?.WriteLine(FrameMeter.FramesHeader);
+        var meter = new FrameMeter(player.Run.Host!, scene, seconds * Clock.FramesPerSecond, frames);
         player.Run.FrameRunner = meter.RunFrame;
         try
         {

@@ -3,9 +3,16 @@ using ZideridVelora.Desktop.Window;
 
 namespace Workbench.Measuring;
 
-/// <summary>Runs and draws frames, and measures those of one scene. The script's own work between frames is left out.</summary>
-internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames)
+/// <summary>
+/// Runs and draws frames, and measures those of one scene. The script's own work between frames is left out. With a file, it
+/// also writes a line for each measured frame there.
+/// </summary>
+internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, TextWriter? frames = null)
 {
+    /// <summary>The columns of the file of frames.</summary>
+    public const string FramesHeader =
+        "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made";
+
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
     private const double LoadBudget = 500;
@@ -18,6 +25,11 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames)
     private readonly Samples _update = new();
     private readonly Samples _frame = new();
     private readonly Samples _bytes = new();
+    private readonly Samples _batches = new();
+    private int _waits;
+    private double _waited;
+    private int _rasters;
+    private long _rasterPixels;
     private long _lastFrameEnd = Stopwatch.GetTimestamp();
     private Scene? _lastScene;
     private int _framesInScene;
@@ -29,15 +41,18 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames)
         GameLoop.Step();
         var update = MillisecondsSince(start);
         host.Window.Draw();
+        var draw = MillisecondsSince(start);
         host.Window.Present();
         var frame = MillisecondsSince(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         _framesInScene = Stage.ActiveScene == _lastScene ? _framesInScene + 1 : 0;
         _lastScene = Stage.ActiveScene;
-        if (_lastScene.Name == scene)
+        if (_lastScene.Name == scene && Record(update, frame, bytes, FrameRenderer.LastFrame) is { } drawn)
         {
-            Record(update, frame, bytes);
+            frames?.WriteLine(
+                $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
+                + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade}");
         }
 
         host.DiscardEvents();
@@ -53,6 +68,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames)
               update  median {_update.Median:0.00} ms, p99 {_update.P99:0.00} ms{Verdict(_update.P99, UpdateBudget)}
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
               bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
+              drawing median {_batches.Median:0} batches a frame; {_waits} frames waited for rasters, {_waited:0} ms in all;
+                      {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
               memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
             """;
     }
@@ -61,24 +78,32 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames)
 
     private static string Verdict(double value, double budget) => value > budget ? $"  OVER the budget of {budget:0.#}" : "";
 
-    private void Record(double update, double frame, long bytes)
+    // Returns what the drawing took if the frame is one of those measured.
+    private FrameStatistics? Record(double update, double frame, long bytes, FrameStatistics drawn)
     {
+        if (_frame.Count >= mostFrames)
+        {
+            throw new Full();
+        }
+
         if (_framesInScene == 0)
         {
             // From the last picture of the scene before to the first of this one.
             _load = Math.Max(_load, MillisecondsSince(_lastFrameEnd));
         }
-        else if (_framesInScene > WarmUpFrames)
+
+        if (_framesInScene <= WarmUpFrames)
         {
-            _update.Add(update);
-            _frame.Add(frame);
-            _bytes.Add(bytes);
+            return null;
         }
 
-        if (_frame.Count >= mostFrames)
-        {
-            throw new Full();
-        }
+        _update.Add(update);
+        _frame.Add(frame);
+        _bytes.Add(bytes);
+        _batches.Add(drawn.Batches);
+        (_waits, _waited) = drawn.Passes > 1 ? (_waits + 1, _waited + drawn.WaitMilliseconds) : (_waits, _waited);
+        (_rasters, _rasterPixels) = (_rasters + drawn.RastersMade, _rasterPixels + drawn.RasterPixelsMade);
+        return drawn;
     }
 
     /// <summary>Leaves the script once enough frames have been measured.</summary>

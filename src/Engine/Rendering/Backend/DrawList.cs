@@ -118,7 +118,8 @@ internal sealed class DrawList
         }
     }
 
-    // Masking needs two extra layers, so it is kept to the box round the masks that touch the renderer.
+    // One mask over a plain sprite is drawn through the sprite's shader. Otherwise masking needs two extra layers, which cost far
+    // more than their size on a software driver, so it is kept to the box round the masks that touch the renderer.
     private void DrawMasked(DrawContext context, Renderer renderer, int group)
     {
         FindMasks(renderer.SortingRank, group);
@@ -139,7 +140,7 @@ internal sealed class DrawList
             context.RunAround(renderer, box);
         }
 
-        if (box.Width <= 0 || box.Height <= 0)
+        if (box.Width <= 0 || box.Height <= 0 || _reaching is [var only] && context.TryRunThroughMask(renderer, only, box))
         {
             return;
         }

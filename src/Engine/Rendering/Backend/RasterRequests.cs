@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Rendering.Backend;
 
 /// <summary>The rasters that a frame found missing. They are made side by side, and the frame is then drawn again.</summary>
@@ -16,6 +18,9 @@ internal sealed class RasterRequests
 
     public bool IsWaiting => _pending.Count > 0;
 
+    /// <summary>The time spent waiting since the count was last taken.</summary>
+    public double WaitMilliseconds { get; set; }
+
     public void WaitFor(Task task) => _pending.Add(task);
 
     /// <summary>Waits for the missing rasters; false if there were none, so that the frame is complete.</summary>
@@ -26,7 +31,9 @@ internal sealed class RasterRequests
             return false;
         }
 
+        var start = Stopwatch.GetTimestamp();
         Task.WaitAll(_pending);
+        WaitMilliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _pending.Clear();
         return true;
     }

@@ -30,6 +30,13 @@ internal static unsafe class SkiaNative
     [DllImport(Library, EntryPoint = "sk_shader_unref")]
     public static extern void ReleaseShader(nint shader);
 
+    [DllImport(Library, EntryPoint = "sk_image_make_shader")]
+    public static extern nint MakeImageShader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* localMatrix);
+
+    [DllImport(Library, EntryPoint = "sk_shader_new_blend")]
+    public static extern nint MakeBlendShader(SKBlendMode mode, nint destination, nint source);
+
     [DllImport(Library, EntryPoint = "sk_paint_set_shader")]
     public static extern void SetShader(nint paint, nint shader);
 }

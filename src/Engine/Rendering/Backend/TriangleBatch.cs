@@ -19,6 +19,7 @@ internal sealed unsafe class TriangleBatch
     private bool _isTinted;
     private nint _shader;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
+    private int _drawn;
 
     public SKCanvas Canvas { get; set; }
 
@@ -66,6 +67,14 @@ internal sealed unsafe class TriangleBatch
         _indices[_indexCount++] = (ushort)c;
     }
 
+    /// <summary>The batches drawn since the count was last taken.</summary>
+    public int TakeCount()
+    {
+        var drawn = _drawn;
+        _drawn = 0;
+        return drawn;
+    }
+
     public void Flush()
     {
         if (_indexCount > 0)
@@ -80,6 +89,8 @@ internal sealed unsafe class TriangleBatch
                 SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
                 SkiaNative.ReleaseVertices(vertices);
             }
+
+            _drawn++;
         }
 
         (_vertexCount, _indexCount, _isTinted) = (0, 0, false);

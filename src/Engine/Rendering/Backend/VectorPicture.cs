@@ -18,6 +18,9 @@ internal abstract class VectorPicture : IPicture
     private const int SettledFrames = 30;
     private const float OversizedStep = 1.2f;
 
+    private static int _made;
+    private static long _pixelsMade;
+
     private readonly List<(float Scale, Raster Raster)> _sizes = [];
     private readonly List<(float Scale, Task<Raster> Task)> _coming = [];
     private float _lastScale;
@@ -85,6 +88,9 @@ internal abstract class VectorPicture : IPicture
         requests.WaitFor(task);
         return null;
     }
+
+    /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
+    public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
 
     public SKBitmap ToBitmap(int width, int height)
     {
@@ -207,6 +213,8 @@ internal abstract class VectorPicture : IPicture
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var bitmap = ToBitmap(width, height);
         bitmap.SetImmutable();
+        Interlocked.Increment(ref _made);
+        Interlocked.Add(ref _pixelsMade, (long)width * height);
         return Raster.Of(bitmap);
     }
 }

@@ -1,0 +1,10 @@
+namespace Engine.Rendering;
+
+/// <summary>What drawing one frame took, for measuring. Rasters made in the background count in the frame that they finish.</summary>
+/// <param name="Passes">How many times the frame was drawn: more than once when it had to wait for missing rasters.</param>
+/// <param name="WaitMilliseconds">How long the frame waited for missing rasters.</param>
+/// <param name="Batches">The runs of triangles handed to the graphics library, one for each change of picture or blend.</param>
+/// <param name="RastersMade">The pictures rasterised.</param>
+/// <param name="RasterPixelsMade">The pixels of those rasters.</param>
+public readonly record struct FrameStatistics(
+    int Passes, double WaitMilliseconds, int Batches, int RastersMade, long RasterPixelsMade);
