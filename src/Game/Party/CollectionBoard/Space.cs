@@ -11,13 +11,16 @@ internal sealed class Space : Component
     [Authored] internal StickersContainer _stickersContainerPrefab;
     [Authored] internal Photo _photoPrefab;
     [Authored] internal Node _parent;
-    private readonly List<PhotoHolder> _photoHolders = [];
+    internal readonly List<PhotoHolder> _photoHolders = [];
     private readonly List<IPresentable> _presentableItems = [];
 
     /// <summary>The middle of the last section.</summary>
     public Vector2 LastGroupPosition { get; private set; }
 
     public IReadOnlyList<IPresentable> PresentableItems => _presentableItems;
+
+    /// <summary>The photos' pictures, which only those near the camera have.</summary>
+    public NearbyPhotos? Pictures { get; private set; }
 
     public void Initialize(int photoCount)
     {
@@ -32,12 +35,26 @@ internal sealed class Space : Component
             _photoHolders.AddRange(_photoHoldersContainerPrefab.Copy(middle, _parent).PhotoHolders);
         }
 
-        foreach (var (picture, holder) in SpritesRepository.GetThumbnails(CollectionType.PhotoAlbum).Zip(_photoHolders))
+        var thumbnails = SpritesRepository.GetThumbnailList(CollectionType.PhotoAlbum);
+        var photos = new List<Photo>();
+        foreach (var holder in _photoHolders.Take(thumbnails.Count))
         {
             var photo = _photoPrefab.Copy();
-            photo.SetPhotoSprite(picture);
+            photos.Add(photo);
             holder.AcceptPhoto(photo);
             _presentableItems.Add(holder);
         }
+
+        Pictures = new(thumbnails, photos);
+        if (Camera.Main is { } camera)
+            Pictures.ShowInSight(camera.VisibleRect);
     }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera)
+            Pictures?.Follow(camera.VisibleRect);
+    }
+
+    protected override void OnDestroy() => Pictures?.ReleaseAll();
 }
