@@ -13,6 +13,9 @@ internal sealed class NearbyPhotos(AlbumThumbnails thumbnails, IReadOnlyList<Pho
 
     private const int Workers = 3;
 
+    // Where each photo lies along the board, and how far it reaches either way, whichever way it is tilted.
+    private readonly float[] _x = [.. photos.Select(photo => photo.Node.Position.X)];
+    private readonly float[] _reach = [.. photos.Select(photo => photo.PhotoSpriteRenderer.Size.Length() / 2)];
     private readonly Task<Sprite?>?[] _decoding = new Task<Sprite?>?[photos.Count];
     private readonly bool[] _isDamaged = new bool[photos.Count];
     private float? _lastMiddle;
@@ -67,8 +70,10 @@ internal sealed class NearbyPhotos(AlbumThumbnails thumbnails, IReadOnlyList<Pho
 
         IsSettled = !waiting;
         for (; busy < Workers && Nearest(seen.Center.X, wantedMin, wantedMax) is { } index; busy++)
-            _decoding[index] = Task.Run(() => thumbnails.Decode(index));
+            _decoding[index] = DecodeOnWorker(index);
     }
+
+    private Task<Sprite?> DecodeOnWorker(int index) => Task.Run(() => thumbnails.Decode(index));
 
     /// <summary>Lets go of every picture on the board; what is still being decoded is never shown.</summary>
     public void ReleaseAll()
@@ -87,7 +92,7 @@ internal sealed class NearbyPhotos(AlbumThumbnails thumbnails, IReadOnlyList<Pho
         for (var index = 0; index < photos.Count; index++)
         {
             if (!Has(index) && _decoding[index] is null && !_isDamaged[index] && IsWithin(index, wantedMin, wantedMax)
-                && (nearest is not { } best || MathF.Abs(X(index) - middle) < MathF.Abs(X(best) - middle)))
+                && (nearest is not { } best || MathF.Abs(_x[index] - middle) < MathF.Abs(_x[best] - middle)))
                 nearest = index;
         }
 
@@ -122,12 +127,5 @@ internal sealed class NearbyPhotos(AlbumThumbnails thumbnails, IReadOnlyList<Pho
 
     private bool Has(int index) => photos[index].PhotoSpriteRenderer.Sprite is not null;
 
-    private float X(int index) => photos[index].Node.Position.X;
-
-    // The whole photo counts, whichever way it is tilted.
-    private bool IsWithin(int index, float min, float max)
-    {
-        var reach = photos[index].PhotoSpriteRenderer.Size.Length() / 2;
-        return X(index) + reach >= min && X(index) - reach <= max;
-    }
+    private bool IsWithin(int index, float min, float max) => _x[index] + _reach[index] >= min && _x[index] - _reach[index] <= max;
 }
