@@ -64,6 +64,25 @@ public sealed class PhotoBoardTests : KitTest
         Assert.Equal(0, framesWithGaps);
     }
 
+    [Fact]
+    public void A_damaged_photo_leaves_no_gap_on_the_board()
+    {
+        var good = new Texture(PhotoWidth, PhotoHeight);
+        good.Fill(ColourOf(7));
+        // Saved before the album kept thumbnails, so that the board makes them.
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([new(good.EncodePng(), "a"), new([9, 9], "b"), new(good.EncodePng(), "c")]),
+            SpritesRepository.GetPath(CollectionType.PhotoAlbum));
+        Prefs.SetInt(CollectionBoardCleaner.CollectionInit, 1);
+
+        Stage.Load(nameof(Scenes.CollectionBoard));
+        Step();
+
+        var space = Stage.Find<Space>()!;
+        Assert.Equal(2, Stage.FindAll<Photo>().Count);
+        Assert.All(space._photoHolders.Take(2), holder =>
+            Assert.Equal(ColourOf(7), holder.Node.GetInChildren<Photo>()!.PhotoSpriteRenderer.Sprite?.Texture?[10, 10]));
+    }
+
     /// <summary>Each photo in sight has its own picture, in its own holder; those far away have none.</summary>
     private static void ExpectRightPhotos(Space space, Camera camera)
     {
