@@ -193,4 +193,22 @@ public sealed class ClothesTests : CharacterTest
         var saved = Assert.Single(RandomCharCollection.GetParams().randomCharParams);
         Assert.Same(ClothesCatalog.Get("hat/crown"), Assert.Single(saved.clothParams).GetLoadClothesParamsSO);
     }
+
+    [Theory]
+    [InlineData(9999, 1)]
+    [InlineData(3, 9999)]
+    [InlineData(3, 0)]
+    public void A_saved_character_that_no_profile_shows_is_left_out_and_the_text_kept_aside(int kind, int body)
+    {
+        const string Key = RandomCharCollection.RandomCharParamsString;
+        var good = RandomCharCollection.Add(RecordOf(CharacterType.RandomCharacter));
+        var strange = Prefs.GetString(Key).Replace(
+            "\"randomCharParams\": [", $"\"randomCharParams\": [{{ \"characterType\": {kind}, \"characterGenderType\": {body} }},");
+        Prefs.SetString(Key, strange);
+
+        RandomCharCollection.GetParams();
+        Assert.Equal(good.index, Assert.Single(RandomCharCollection.GetParams().randomCharParams).index);
+        Assert.Equal(strange, Prefs.GetString(Key + Prefs.DamagedSuffix));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(Key));
+    }
 }

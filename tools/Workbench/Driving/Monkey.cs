@@ -46,6 +46,12 @@ internal sealed class Monkey(Player player, int seed)
         {
             if (!player.Run.IsLaunched || player.Scene != scene || played > 0)
             {
+                // Only a launch enters the first scene, and a process launches once.
+                if (player.Run.IsLaunched && scene == Stage.NameOf(0))
+                {
+                    return $"went on {finished} times; only a launch enters it";
+                }
+
                 player.Open(scene);
             }
 

@@ -13,9 +13,15 @@ internal sealed class Ways(Player player)
     private const float LongestShow = 45;
 
     private readonly Scene _scene = Stage.ActiveScene;
-    private readonly bool _hasHome = player.Sees(Home);
+    private bool _hasHome;
+
+    // The workbench's own scenes may show a thing and stop there.
+    private readonly bool _mustGoOn = !SceneOpener.IsShowcase(player.Scene);
 
     public bool HasLeft => Stage.ActiveScene != _scene;
+
+    // Some scenes bring their home button in a moment after they open.
+    private bool HasHome => _hasHome |= !HasLeft && player.Sees(Home);
 
     /// <summary>What a press at a screen point would land on.</summary>
     public static Node? ThingAt(Vector2 point) => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point)
@@ -43,12 +49,17 @@ internal sealed class Ways(Player player)
 
     /// <summary>
     /// With the hands off the screen, there must soon be something to play with, and the home button within reach.
-    /// The album may be empty, and leads nowhere else.
+    /// The album may be empty, and leads nowhere else. A scene of the game without a home button must offer a way on, or pass by itself.
     /// </summary>
     public void ExpectOnAndBack()
     {
-        if (!_hasHome)
+        if (!HasHome)
         {
+            if (_mustGoOn)
+            {
+                Await(HasSomethingToPlayWith, "a way on: nothing takes a press, and the scene stays");
+            }
+
             return;
         }
 
@@ -64,7 +75,7 @@ internal sealed class Ways(Player player)
     /// <summary>Pauses, then leaves by one of the two home buttons. False where the scene has none, or has ended meanwhile.</summary>
     public bool PauseAndLeave(bool fromPausePanel)
     {
-        if (!_hasHome)
+        if (!HasHome)
         {
             return false;
         }

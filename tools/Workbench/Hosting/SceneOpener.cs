@@ -77,6 +77,11 @@ internal static class SceneOpener
 
     private static bool HasStarted(Player player) => !IsSwitching && !ServiceFade.IsVisible && !_loadingScenes.Contains(player.Scene);
 
-    private static bool IsDemo(string scene) => Discovered.TypesOf<SceneDefinition>()
-        .Any(type => type.FullName!.StartsWith(DemoNamespace) && type.GetCustomAttribute<SceneAttribute>()?.Name == scene);
+    /// <summary>Whether the workbench, not the game, composes the scene.</summary>
+    public static bool IsShowcase(string scene) => DefinitionsOf(scene).Any();
+
+    private static bool IsDemo(string scene) => DefinitionsOf(scene).Any(type => type.FullName!.StartsWith(DemoNamespace));
+
+    private static IEnumerable<Type> DefinitionsOf(string scene) =>
+        Discovered.TypesOf<SceneDefinition>().Where(type => type.GetCustomAttribute<SceneAttribute>()?.Name == scene);
 }

@@ -18,7 +18,14 @@ internal static class RandomCharCollection
 
     public static event Action? OnCollectionChanged;
 
-    public static RandomCharParams GetParams() => JsonData.Load<RandomCharParams>(RandomCharParamsString);
+    /// <summary>The saved characters. One that no profile can show is left out, and the saved text is kept aside.</summary>
+    public static RandomCharParams GetParams()
+    {
+        var collection = JsonData.Load<RandomCharParams>(RandomCharParamsString);
+        if (collection.randomCharParams.RemoveAll(record => !IsShown(record)) > 0)
+            Prefs.KeepAside(RandomCharParamsString, "a character has a kind or body that the game doesn't know");
+        return collection;
+    }
 
     public static bool IsCollectionFull() => GetParams().randomCharParams.Count >= MaxCollectionLenght;
 
@@ -52,6 +59,9 @@ internal static class RandomCharCollection
         if (GetParams().randomCharParams.Count == 0)
             SpritesRepository.ClearAll(CollectionType.Characters);
     }
+
+    private static bool IsShown(RandomCharParam record) =>
+        CharacterProfiles.All.Any(profile => profile.Is(record.characterType, record.characterGenderType));
 
     private static int NextIndex(RandomCharParams collection) => collection.lastIndex == 0 ? StartIndex : collection.lastIndex + 1;
 }

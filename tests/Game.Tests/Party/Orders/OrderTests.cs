@@ -37,7 +37,7 @@ public sealed class OrderTests : KitTest
     internal void A_created_client_invites_other_created_characters_and_defaults_fill_up(CharacterType kind, int created, int friends)
     {
         for (var i = 0; i < created; i++)
-            RandomCharCollection.Add(new() { characterType = CharacterType.RandomCharacter });
+            RandomCharCollection.Add(new() { characterType = CharacterType.RandomCharacter, characterGenderType = CharacterGenderType.Boy_8 });
         var order = NewOrder();
         order.orderParams.SetClient(new() { characterType = kind, index = RandomCharCollection.StartIndex });
         order.GenerateRandomOrderGuests();
