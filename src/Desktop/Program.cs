@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        NativeHeap.Configure();
         try
         {
             Run(tracesInput: arguments.Contains("--trace"));

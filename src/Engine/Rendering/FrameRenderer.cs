@@ -23,12 +23,20 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext _gpu;
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
+    private Scene? _scene;
 
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
         (_gl, _gpu) = (gl, gpu);
         gpu.SetResourceCacheLimit(GpuCacheBytes);
+        Raster.Gpu = gpu;
     }
+
+    /// <summary>
+    /// Raised after the first frame drawn in a new active scene, once the rasters and textures that only the scene before it
+    /// drew have been let go: the moment for a host to hand freed memory back to the system.
+    /// </summary>
+    public event Action? SceneLeft;
 
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
@@ -72,7 +80,14 @@ public sealed class FrameRenderer : IDisposable
         DrawScreen(WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
         Flush();
         SvgPreparer.Run();
-        if (RasterCache.Frame % PurgeEveryFrames == 0)
+        if (_scene != Stage.ActiveScene)
+        {
+            // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too.
+            _scene = Stage.ActiveScene;
+            _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+            SceneLeft?.Invoke();
+        }
+        else if (RasterCache.Frame % PurgeEveryFrames == 0)
         {
             _gpu.PurgeUnusedResources(IdleMilliseconds);
         }
@@ -81,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         RasterCache.FreeAll();
+        Raster.Gpu = null;
         _window?.Dispose();
         _windowTarget?.Dispose();
         _gpu.AbandonContext(releaseResources: true);
@@ -153,6 +169,7 @@ public sealed class FrameRenderer : IDisposable
         SortCameras(Cameras);
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
+        Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {
             canvas.Clear(SKColors.Black);

@@ -65,6 +65,71 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    [Theory]
+    [InlineData(float.MaxValue, 400)]
+    [InlineData(50_000f, 283)]
+    public void AZoomSkipsNoStepWhereTheRasterWouldOutsizeTheScreen(float screenPixels, int width)
+    {
+        var picture = Write("");
+        var first = RasterAt(picture, 1);
+
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
+        Assert.Same(first, picture.RasterAt(1.2f, requests));
+        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
+
+        Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
+    }
+
+    [Fact]
+    public void OnceALargerSizeServesTheOutgrownOneIsFreedUnlessItIsStillDrawn()
+    {
+        var picture = Write("");
+        var small = RasterAt(picture, 1);
+        var large = RasterAt(picture, 3);
+        var requests = new RasterRequests();
+
+        // Both sizes drawn every frame, as by two renderers: both stay.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Same(small, picture.RasterAt(1, requests));
+            Assert.Same(large, picture.RasterAt(3, requests));
+            (small.LastUsedFrame, large.LastUsedFrame) = (RasterCache.Frame, RasterCache.Frame);
+            RasterCache.EndFrame();
+        }
+
+        Assert.False(small.IsDisposed);
+
+        // Only the large one is drawn from now on: in the first frame the small one is still there, then it goes.
+        Assert.Same(large, picture.RasterAt(3, requests));
+        Assert.False(small.IsDisposed);
+        large.LastUsedFrame = RasterCache.Frame;
+        RasterCache.EndFrame();
+        Assert.Same(large, picture.RasterAt(3, requests));
+        Assert.True(small.IsDisposed);
+        Assert.Equal(large.Bytes, RasterCache.Bytes);
+        Assert.False(requests.IsWaiting);
+    }
+
+    [Fact]
+    public void ARasterLeftLargeByAZoomOutIsReplacedOnceTheScaleSettles()
+    {
+        var picture = Write("");
+        var large = RasterAt(picture, 3);
+        var requests = new RasterRequests { AcceptsStandIns = true };
+
+        // 566 pixels wide still serves 320; after half a second at that scale, the 400 that it asks for takes over.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Same(large, picture.RasterAt(1.6f, requests));
+            large.LastUsedFrame = RasterCache.Frame;
+            RasterCache.EndFrame();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.6f, requests) != large, TimeSpan.FromSeconds(10)));
+        Assert.InRange(picture.RasterAt(1.6f, requests)!.Size.X, 395, 405);
+        Assert.False(requests.IsWaiting);
+    }
+
     private static Raster RasterAt(SvgPicture picture, float scale)
     {
         var requests = new RasterRequests();

@@ -11,6 +11,9 @@ internal sealed class RasterRequests
     /// <summary>The scale that most art is shown at. Raster sizes are steps up and down from it.</summary>
     public float UsualScale { get; set; } = 1;
 
+    /// <summary>The pixels of the screen that is drawn on. A raster larger than this is held to the sizes it needs.</summary>
+    public float ScreenPixels { get; set; } = float.MaxValue;
+
     public bool IsWaiting => _pending.Count > 0;
 
     public void WaitFor(Task task) => _pending.Add(task);

@@ -14,8 +14,14 @@ internal abstract class VectorPicture : IPicture
     private const float LargestSide = 8192;
     private const float LargestArea = 12_000_000;
 
+    // A scale that holds this many frames has settled; a raster more than a step larger than it asks for is then replaced.
+    private const int SettledFrames = 30;
+    private const float OversizedStep = 1.2f;
+
     private readonly List<(float Scale, Raster Raster)> _sizes = [];
     private readonly List<(float Scale, Task<Raster> Task)> _coming = [];
+    private float _lastScale;
+    private int _scaleSince;
 
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
@@ -44,6 +50,8 @@ internal abstract class VectorPicture : IPicture
             }
             else if (Serves(made, scale))
             {
+                FreeOutgrown(raster);
+                Settle(made, scale, requests);
                 return raster;
             }
             else if (made >= scale * BlurriestStandIn && MathF.Abs(made - scale) < standInError)
@@ -52,14 +60,14 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
-        var steps = MathF.Ceiling(MathF.Log2(scale / requests.UsualScale) * StepsPerDoubling - 0.3f);
-        var wanted = Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
+        var wanted = StepFor(scale, requests);
 
         // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
+        // Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to be.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
         if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && standIn.Size.X < Size.X * scale
-            && Serves(ahead, scale))
+            && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
             wanted = ahead;
         }
@@ -108,6 +116,41 @@ internal abstract class VectorPicture : IPicture
 
     protected virtual void OnRasterized()
     {
+    }
+
+    // Once one size serves, the others that nothing drew this frame or the last are left over from a zoom or an earlier
+    // scene, and only the serving one is kept. A picture shown at two sizes at once draws both every frame.
+    private void FreeOutgrown(Raster serving)
+    {
+        for (var i = _sizes.Count - 1; i >= 0; i--)
+        {
+            if (_sizes[i].Raster != serving && _sizes[i].Raster.LastUsedFrame < RasterCache.Frame - 1)
+            {
+                RasterCache.Free(_sizes[i].Raster);
+                _sizes.RemoveAt(i);
+            }
+        }
+    }
+
+    // A zoom ends on the raster that served it last: zooming out, one that may be nearly twice as large as the scale it stops
+    // at asks for; zooming in, the one made a step ahead. Once the scale holds, the size it asks for is made, and takes over.
+    private void Settle(float made, float scale, RasterRequests requests)
+    {
+        if (MathF.Abs(scale - _lastScale) > scale * 0.01f)
+        {
+            (_lastScale, _scaleSince) = (scale, RasterCache.Frame);
+        }
+        else if (!IsQuick && RasterCache.Frame - _scaleSince >= SettledFrames && StepFor(scale, requests) is var wanted
+            && made > wanted * OversizedStep)
+        {
+            Order(scale, wanted);
+        }
+    }
+
+    private float StepFor(float scale, RasterRequests requests)
+    {
+        var steps = MathF.Ceiling(MathF.Log2(scale / requests.UsualScale) * StepsPerDoubling - 0.3f);
+        return Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
     }
 
     private static bool Serves(float made, float shown) => made >= shown * Blurriest && made <= shown * Sharpest;

@@ -12,7 +12,7 @@ internal sealed class TabletFadePage : TabletPage
     // The hole's share of the rim's width.
     private const float HoleOfRim = 0.9f;
 
-    [Authored] internal SpriteRenderer _spriteFadeCircle;
+    [Authored] internal IrisRim _spriteFadeCircle;
     [Authored] internal SpriteRenderer _spriteFadeMainImage;
 
     /// <summary>Cuts the hole out of the dark; it sits on the circle.</summary>

@@ -82,8 +82,8 @@ internal sealed class RaceScene : SceneDefinition
         veil.AddImage(Sprite.Load("Park/Race/road"), straight, new(0, 70), new(0, 240)).PassThrough().IsTiled = true;
         veil.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, -72), new(0, 44)).PassThrough().IsTiled = true;
         veil.AddIcon("Park/Race/finish", new(68, 340), new(0, 70)).PassThrough();
-        veil.AddIcon("Park/Race/flag", new(280), new(-120, -210), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
-        veil.AddIcon("Park/Race/flag", new(280), new(120, -210), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
+        veil.AddIcon("Park/Race/flag", new(280), new(-120, -250), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
+        veil.AddIcon("Park/Race/flag", new(280), new(120, -250), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
 
         (string Picture, float Size, float X, float Y, bool Sways)[] sides =
         [

@@ -96,7 +96,10 @@ internal sealed class CookingCakeSwitchesPlay : PlayThrough
     }
 }
 
-/// <summary>The own cake is pressed by itself but cannot be had: the shelf of cakes is offered in its place.</summary>
+/// <summary>
+/// The own cake is pressed by itself but cannot be had: the shelf of cakes is offered in its place. No shipped config prices
+/// the own cake, so no player meets this; the script prices it to check the kitchen's way out of a refusal.
+/// </summary>
 internal sealed class CookingCakeRefusedPlay : PlayThrough
 {
     public override void Play(Player player)

@@ -15,6 +15,8 @@ internal static class VenueComposing
     private const float OuterPole = 16.8f;
     private const float TableX = 5.9f;
     private const float TableTop = 0.62f;
+    private const float ForegroundY = -6.3f;
+    private const int ForegroundCount = 18;
 
     // Orders in the background layer, above the landmarks.
     private const int PoleOrder = 2;
@@ -26,6 +28,7 @@ internal static class VenueComposing
     /// <summary>Furnishes a backdrop, with the location's own pictures of a pole and of the taller mast.</summary>
     public static Venue Furnish(this Node root, LocationType location, string pole, string mast)
     {
+        root.AddForeground(location);
         root.AddScenery(mast, new(0, Foot), order: PoleOrder);
         root.AddScenery(Stage, new(0, Foot), order: PoleOrder);
         foreach (var x in new[] { -OuterPole, -InnerPole, InnerPole, OuterPole })
@@ -50,6 +53,30 @@ internal static class VenueComposing
         ];
         var saver = root.Add(new LocationDecorationSaver { _decorPlaces = [.. places], _decorPacks = DecorPacks.All });
         return new(root, location, saver, places);
+    }
+
+    /// <summary>
+    /// Flowers, shells or pots along the very front of the ground, below where anyone stands: a tall screen (4:3) sees them
+    /// in place of bare ground, a wide one hardly at all.
+    /// </summary>
+    private static void AddForeground(this Node root, LocationType location)
+    {
+        // Potted plants stand taller than flowers and shells.
+        var scale = location == LocationType.Pool ? 0.6f : 1;
+        string[] pictures = location switch
+        {
+            LocationType.Beach => [SceneryArt.Shell, SceneryArt.Starfish, SceneryArt.Rock, SceneryArt.Shell],
+            LocationType.Pool => [SceneryArt.PottedPlant, SceneryArt.BushFlowers, SceneryArt.PottedPlant, SceneryArt.Tulip],
+            LocationType.Picnic => [SceneryArt.BushFlowers, SceneryArt.Mushroom, SceneryArt.Daisy, SceneryArt.Tulip],
+            _ => [SceneryArt.BushFlowers, SceneryArt.Tulip, SceneryArt.Daisy, SceneryArt.Buttercup],
+        };
+        var front = root.AddNode("Foreground");
+        for (var i = 0; i < ForegroundCount; i++)
+        {
+            var x = -Venue.Width / 2 + (i + 0.5f) * Venue.Width / ForegroundCount + (i % 3 - 1) * 0.6f;
+            var y = ForegroundY - (i % 2) * 0.35f;
+            front.AddScenery(pictures[i % pictures.Length], new(x, y), scale * (1 + (i % 3) * 0.15f), SceneryOrder.GroundCover + 1);
+        }
     }
 
     private static LocationDecorPlace AddPlace(

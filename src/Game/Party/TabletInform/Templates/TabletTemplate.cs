@@ -54,7 +54,8 @@ internal static class TabletTemplate
         iris.SortingLayer = SortingLayers.Overlay;
         var dark = iris.Node.AddSprite(Night);
         (dark.DrawMode, dark.Size, dark.MaskInteraction) = (SpriteDrawMode.Tiled, new(44, 36), MaskInteraction.Outside);
-        var rim = iris.Node.AddSprite("Game/Party/TabletInform/iris_rim", order: 1);
+        var rim = iris.Node.AddNode("Rim")
+            .Add(new IrisRim { Quarter = Sprite.Load("Game/Party/TabletInform/iris_rim"), SortingOrder = 1 });
         var hole = rim.Node.AddSpriteMask("Game/Party/TabletInform/iris_hole");
         return content.AsPage(
             TabletPageType.TabletFadePage,
