@@ -13,6 +13,7 @@ internal sealed class Space : Component
     [Authored] internal Node _parent;
     internal readonly List<PhotoHolder> _photoHolders = [];
     private readonly List<IPresentable> _presentableItems = [];
+    private int _itemGroupsNumber;
 
     /// <summary>The middle of the last section.</summary>
     public Vector2 LastGroupPosition { get; private set; }
@@ -24,11 +25,11 @@ internal sealed class Space : Component
 
     public void Initialize(int photoCount)
     {
-        var sections = (photoCount - 1) / PhotosInSection + 1;
-        LastGroupPosition = new(_defaultSize.X * (sections - 1), 0);
-        _boardSpriteRenderer.Size = _defaultSize * new Vector2(sections, 1);
+        _itemGroupsNumber = (photoCount - 1) / PhotosInSection + 1;
+        LastGroupPosition = new(_defaultSize.X * (_itemGroupsNumber - 1), 0);
+        _boardSpriteRenderer.Size = _defaultSize * new Vector2(_itemGroupsNumber, 1);
         _boardSpriteRenderer.Node.LocalPosition = (LastGroupPosition / 2).WithZ(0);
-        for (var section = 0; section < sections; section++)
+        for (var section = 0; section < _itemGroupsNumber; section++)
         {
             var middle = new Vector3(_defaultSize.X * section, 0, 0);
             _presentableItems.AddRange(_stickersContainerPrefab.Copy(middle, _parent).Stickers);
