@@ -81,6 +81,9 @@ public sealed class Texture : IPicture
         (_raster, _isRasterNewer) = (null, false);
     }
 
+    /// <summary>Lets go of the copy made for drawing now, rather than once it has lain unused a while; drawing makes it again.</summary>
+    public void FreeRaster() => Apply();
+
     public void Fill(Color color)
     {
         Pixels.Fill(Pixel.From(color));

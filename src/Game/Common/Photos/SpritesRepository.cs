@@ -49,6 +49,11 @@ internal static class SpritesRepository
     public static Sprite[] GetThumbnails(CollectionType album) =>
         [.. Thumbnails(album).Select(record => ToThumbnail(album, record)).OfType<Sprite>()];
 
+    /// <summary>The thumbnails of the pictures that decode, in the album's order, kept packed until one is asked for.</summary>
+    public static AlbumThumbnails GetThumbnailList(CollectionType album) =>
+        new([.. Thumbnails(album).Where(record => record.TextureBinary.Length > 0).Select(record => record.TextureBinary)],
+            PIXELS_PER_UNIT / ThumbnailShrink(album));
+
     /// <summary>The thumbnail of the first picture of that name; it is as large in the world as the picture.</summary>
     public static Sprite? GetThumbnail(CollectionType album, string name) =>
         Thumbnails(album).Where(record => record.name == name).Select(record => ToThumbnail(album, record)).FirstOrDefault();
@@ -153,4 +158,14 @@ internal static class SpritesRepository
         Texture.Decode(record.TextureBinary) is { } texture
             ? Sprite.FromTexture(texture, Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
             : null;
+}
+
+/// <summary>Packed thumbnails, for a list that shows only some of its many pictures at a time.</summary>
+internal sealed class AlbumThumbnails(byte[][] pictures, float pixelsPerUnit)
+{
+    public int Count => pictures.Length;
+
+    /// <summary>The thumbnail at that place, made anew at each call; null if it doesn't decode. Any thread may call this.</summary>
+    public Sprite? Decode(int index) =>
+        Texture.Decode(pictures[index]) is { } texture ? Sprite.FromTexture(texture, SpritesRepository.Pivot, pixelsPerUnit) : null;
 }

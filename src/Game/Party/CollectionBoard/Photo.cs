@@ -7,5 +7,5 @@ internal sealed class Photo : Component
 
     public SpriteRenderer PhotoSpriteRenderer => _photoSprite;
 
-    public void SetPhotoSprite(Sprite sprite) => _photoSprite.Sprite = sprite;
+    public void SetPhotoSprite(Sprite? sprite) => _photoSprite.Sprite = sprite;
 }

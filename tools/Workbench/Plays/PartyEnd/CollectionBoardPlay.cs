@@ -3,12 +3,13 @@ using ZideridVelora.Party.CollectionBoard;
 namespace Workbench.Plays.PartyEnd;
 
 /// <summary>
-/// A well-filled board; the album that a new installation finds is gone; then a party's photo joins four others, on a second section.
+/// A long board of two hundred parties; the album that a new installation finds is gone; then a party's photo joins four others,
+/// on a second section.
 /// </summary>
 internal sealed class CollectionBoardPlay : PlayThrough
 {
     private const int EarlierPhotos = 4;
-    private const int ManyPhotos = 11;
+    private const int ManyPhotos = 200;
 
     public override void Play(Player player)
     {
@@ -23,14 +24,21 @@ internal sealed class CollectionBoardPlay : PlayThrough
         player.Open(Scenes.StartMenu);
         player.Tap("Album");
         player.PassRateMe(Scenes.CollectionBoard);
-        player.Step("Three sections sweep by");
+        player.Step("Fifty sections sweep by");
         player.Wait(3);
         player.Shot("swept");
         player.ExpectEqual(ManyPhotos, player.FindAll<Photo>().Count);
-        for (var drags = 0; drags < 4; drags++)
+        var pictures = player.Find<Space>().Pictures!;
+        player.Expect(pictures.Held < ManyPhotos / 4);
+        player.Step("Pan back over a few sections");
+        for (var drags = 0; drags < 6; drags++)
+        {
             player.Drag(Target.Screen(0.2f, 0.5f), Target.Screen(0.8f, 0.5f));
+            player.Expect(pictures.IsSettled);
+        }
+
         player.Wait(1);
-        player.Expect(MathF.Abs(Camera.Main!.Node.Position.X) < 0.05f);
+        player.Expect(pictures.IsSettled && pictures.Held < ManyPhotos / 4);
         player.Restart(AfterReinstalling);
     }
 
