@@ -45,7 +45,11 @@ public sealed class AnimatedImage : IDisposable
     }
 
     /// <summary>Puts the frame of that moment into <see cref="Texture"/>; false if it is damaged.</summary>
-    public bool ShowAt(float seconds)
+    /// <param name="waits">
+    /// False for playing: while the next frame is still being decoded the one shown stays a moment longer, and a player that
+    /// has fallen behind is shown the frames in between, one a call, instead of the frame waiting for the decoder.
+    /// </param>
+    public bool ShowAt(float seconds, bool waits = true)
     {
         var frame = 0;
         while (frame < FrameCount - 1 && _frameEnds[frame] <= seconds)
@@ -58,8 +62,19 @@ public sealed class AnimatedImage : IDisposable
             return true;
         }
 
+        var isNext = _shown >= 0 && _aheadFrame > _shown && _aheadFrame <= frame;
+        if (!waits && isNext && _ahead is { IsCompleted: false })
+        {
+            return true;
+        }
+
         bool isWhole;
         var (ahead, picture) = TakeAhead();
+        if (!waits && isNext && picture is not null)
+        {
+            frame = ahead;
+        }
+
         if (ahead == frame && picture is not null)
         {
             (_bitmap, _spare) = (_spare, _bitmap);

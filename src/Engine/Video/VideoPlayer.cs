@@ -137,7 +137,7 @@ public sealed class VideoPlayer : Component
         (IsPlaying, Time, _speaker.Volume) = (true, 0, Volume);
         _speaker.Play();
         Started?.Invoke();
-        while (Time < picture.Seconds && picture.ShowAt(Time))
+        while (Time < picture.Seconds && picture.ShowAt(Time, waits: false))
         {
             yield return null;
             Time += AudioListener.Paused ? 0 : Clock.RealDeltaTime;

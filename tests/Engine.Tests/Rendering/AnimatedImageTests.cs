@@ -22,6 +22,28 @@ public sealed class AnimatedImageTests
     }
 
     [Theory]
+    [InlineData(0.15f, "#00FF00")]
+    [InlineData(0.25f, "#00FF00 #0000FF")]
+    public void APlayerThatWillNotWaitIsShownEveryFrameUpToTheOneDue(float seconds, string frames)
+    {
+        using var movie = AnimatedImage.Decode(Convert.FromBase64String(Movie))!;
+        movie.ShowAt(0);
+
+        var shown = new List<Color> { Color.Red };
+        var until = DateTime.UtcNow.AddSeconds(5);
+        while (shown[^1] != Color.Hex(frames[^7..]) && DateTime.UtcNow < until)
+        {
+            Assert.True(movie.ShowAt(seconds, waits: false));
+            if (movie.Texture[0, 0] != shown[^1])
+            {
+                shown.Add(movie.Texture[0, 0]);
+            }
+        }
+
+        Assert.Equal([Color.Red, .. frames.Split(' ').Select(Color.Hex)], shown);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(40)]
     public void BytesThatAreNoPictureGiveNone(int length)
