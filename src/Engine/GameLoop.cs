@@ -68,6 +68,7 @@ public static class GameLoop
         AudioListener.Step(Clock.RealDeltaTime);
 
         Canvas.UpdateAll();
+        FrameRenderer.RenderCameras();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestroyed();
         Prefs.Update();

@@ -49,9 +49,10 @@ public sealed class Clip(string name, float duration, bool loops = false)
     public Clip Reorder(string slot, params ReadOnlySpan<(float Time, float Value)> keys) =>
         Add(slot, Channel.Depth, keys, Interpolation.Step);
 
-    public Clip Event(float time, string eventName)
+    /// <summary>Calls the <see cref="ClipEventAttribute"/> methods of that name, with the text if they take one.</summary>
+    public Clip Event(float time, string eventName, string? text = null)
     {
-        _events.Add(new ClipEvent(time, eventName));
+        _events.Add(new ClipEvent(time, eventName, text));
         return this;
     }
 
@@ -91,8 +92,8 @@ public sealed class Clip(string name, float duration, bool loops = false)
     }
 }
 
-/// <summary>A named moment of a clip.</summary>
-public readonly record struct ClipEvent(float Time, string Name);
+/// <summary>A named moment of a clip, with a text for the method that it calls.</summary>
+public readonly record struct ClipEvent(float Time, string Name, string? Argument = null);
 
 /// <summary>A number of a part that a clip can key.</summary>
 public enum Channel

@@ -10,7 +10,10 @@ public abstract class ClipPlayer : Component
     {
     }
 
-    /// <summary>A clip passed one of its events. The node's <see cref="IClipEventHandler"/>s hear of it too.</summary>
+    /// <summary>
+    /// A clip passed one of its events. The node's <see cref="IClipEventHandler"/>s hear of it too, and its components'
+    /// <see cref="ClipEventAttribute"/> methods of that name are called.
+    /// </summary>
     public event Action<string>? EventFired;
 
     [Authored] public float Speed { get; set; } = 1;
@@ -50,10 +53,13 @@ public abstract class ClipPlayer : Component
         }
     }
 
-    internal void Raise(string name)
+    internal void Raise(Clip clip, ClipEvent moment, bool heard)
     {
-        Log.Guard(EventFired, name, this);
-        Node.Notify<IClipEventHandler, string>(name, static (handler, name) => handler.OnClipEvent(name));
+        heard |= EventFired != null;
+        Log.Guard(EventFired, moment.Name, this);
+        heard |= Node.Notify<IClipEventHandler, string>(moment.Name, static (handler, name) => handler.OnClipEvent(name));
+        if (!ClipEventReceivers.Call(Node, moment) && !heard)
+            Log.Error($"The clip '{clip.Name}' fires '{moment.Name}' on {Node}, but nothing there has a method of that name.");
     }
 
     protected internal override void OnLateUpdate() => Advance(Speed * (UsesRealTime ? Clock.RealDeltaTime : Clock.DeltaTime));
@@ -72,7 +78,7 @@ public abstract class ClipPlayer : Component
     }
 }
 
-/// <summary>Hears the events of the clips that play on its node.</summary>
+/// <summary>Hears every event of the clips that play on its node, whatever its name.</summary>
 public interface IClipEventHandler
 {
     void OnClipEvent(string name);

@@ -76,7 +76,7 @@ public abstract class Playback
                 var at = cycle * clip.Duration + clip.Events[i].Time;
                 if (at > from && at <= to)
                 {
-                    OnEvent(clip.Events[i].Name);
+                    OnEvent(clip, clip.Events[i]);
                 }
             }
         }
@@ -87,7 +87,7 @@ public abstract class Playback
     {
     }
 
-    private protected abstract void OnEvent(string name);
+    private protected abstract void OnEvent(Clip clip, ClipEvent moment);
 
     private int CyclesAt(Clip clip, float time) => Loops && clip.Duration > 0 ? (int)(time / clip.Duration) : 0;
 

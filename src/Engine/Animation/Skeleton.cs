@@ -91,6 +91,37 @@ public sealed class Skeleton : Puppet
         Skin = merged;
     }
 
+    /// <summary>
+    /// Packs every picture of the present skin and of the rig's default one beneath it, coloured as the figure shows them, into
+    /// one atlas, and shows a skin of the packed pictures instead, with the slots at rest: the figure then draws from one
+    /// texture. Slots that the skin empties stay empty. Later dyes don't reach the packed pictures; a new skin unpacks.
+    /// </summary>
+    public SpriteAtlas Repack(string name = "Repacked skin")
+    {
+        var shown = new Dictionary<(string Slot, string Name), Attachment?>();
+        foreach (var skin in (Skin?[])[Data.FindSkin(SkeletonData.DefaultSkin), Skin])
+        {
+            foreach (var (key, attachment) in skin?.Entries ?? [])
+                shown[key] = attachment;
+        }
+
+        var slots = Data.Slots.ToDictionary(slot => slot.Name);
+        var pictures = shown.Where(entry => entry.Value is not null && slots.ContainsKey(entry.Key.Slot))
+            .ToDictionary(entry => entry.Key, entry => Colored(entry.Value!));
+        var atlas = new SpriteAtlas(pictures.Values);
+        var repacked = new Skin(name);
+        foreach (var (key, attachment) in shown)
+        {
+            repacked.Put(key, attachment is null || !pictures.TryGetValue(key, out var picture)
+                ? attachment
+                : new Attachment(attachment.Address, attachment.Placement, []) { Packed = atlas[picture] });
+        }
+
+        Skin = repacked;
+        ResetSlots();
+        return atlas;
+    }
+
     /// <summary>Chooses what a slot shows while no clip chooses; null empties it.</summary>
     public void SetAttachment(string slotName, string? attachment)
     {
@@ -221,9 +252,11 @@ public sealed class Skeleton : Puppet
             Data.Skin(SkeletonData.DefaultSkin).TryGet(slot.Name, name, out attachment);
         if (attachment is null)
             return default;
-        var replacements = attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value)));
-        return (Dye.Repaint(Sprite.Load(attachment.Address), replacements), attachment.Placement * Matrix3x2.CreateScale(slot.Scale));
+        return (attachment.Packed ?? Colored(attachment), attachment.Placement * Matrix3x2.CreateScale(slot.Scale));
     }
+
+    private Sprite Colored(Attachment attachment) =>
+        Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
 
     private void ForgetPictures()
     {

@@ -47,8 +47,13 @@ public sealed class Skin(string name, string artFolder = "")
         return this;
     }
 
+    /// <summary>Every slot and attachment name that the skin fills or empties.</summary>
+    internal IEnumerable<KeyValuePair<(string Slot, string Name), Attachment?>> Entries => _attachments;
+
     internal bool TryGet(string slot, string attachmentName, out Attachment? attachment) =>
         _attachments.TryGetValue((slot, attachmentName), out attachment);
+
+    internal void Put((string Slot, string Name) key, Attachment? attachment) => _attachments[key] = attachment;
 }
 
 /// <summary>A picture and its place on a slot's bone.</summary>
@@ -59,4 +64,7 @@ public sealed class Attachment(string address, Matrix3x2 placement, (Dye From, D
     public Matrix3x2 Placement { get; } = placement;
 
     public IReadOnlyList<(Dye From, Dye To)> Colors { get; } = colors;
+
+    /// <summary>The picture already made, colours and all, when the attachment is drawn from an atlas.</summary>
+    public Sprite? Packed { get; internal init; }
 }

@@ -22,7 +22,7 @@ internal sealed class StateRun(Animator animator, AnimatorState state)
         return seconds * State.Speed * (State.SpeedParameter is { } speed ? animator.GetFloat(speed) : 1);
     }
 
-    private protected override void OnEvent(string name) => animator.Raise(name);
+    private protected override void OnEvent(Clip clip, ClipEvent moment) => animator.Raise(clip, moment, heard: false);
 
     private static Clip? FirstClip(AnimatorState state) => state.Clip ?? state.BlendClips.FirstOrDefault().Clip;
 

@@ -80,9 +80,10 @@ public sealed class TrackEntry : Playback, IWaitable
         Disposed?.Invoke(this);
     }
 
-    private protected override void OnEvent(string name)
+    private protected override void OnEvent(Clip clip, ClipEvent moment)
     {
-        EventFired?.Invoke(this, name);
-        _owner.Raise(name);
+        var heard = EventFired != null;
+        Log.Guard(static call => call.Listeners?.Invoke(call.Entry, call.Name), (Listeners: EventFired, Entry: this, moment.Name), this);
+        _owner.Raise(clip, moment, heard);
     }
 }

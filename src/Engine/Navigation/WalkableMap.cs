@@ -1,5 +1,4 @@
 using NetTopologySuite.Geometries;
-using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 
@@ -73,7 +72,7 @@ internal sealed class WalkableMap
     /// <summary>One connected piece of the ground.</summary>
     private sealed class Island(Polygon ground)
     {
-        private readonly IPreparedGeometry _lenient = PreparedGeometryFactory.Prepare(ground.Buffer(Slack, Margin));
+        private readonly AreaCover _lenient = new(ground.Buffer(Slack, Margin));
         private readonly Vector2[][] _rings = [Corners(ground.Shell), .. ground.Holes.Select(Corners)];
         private readonly Dictionary<(int, int), bool> _sightLines = [];
         private readonly HashSet<Vector2> _corners = [.. ground.Coordinates.Select(ToVector)];
@@ -148,7 +147,7 @@ internal sealed class WalkableMap
             {
                 Sight.Clear => true,
                 Sight.Blocked => false,
-                _ => _lenient.Covers(new LineString([At(from), At(to)])),
+                _ => _lenient.Covers(from, to),
             };
             if (key.Item1 > Goal)
                 _sightLines[key] = sees;

@@ -10,10 +10,11 @@ public sealed class AnimatedImage : IDisposable
     private readonly float[] _frameEnds;
     private SKBitmap _bitmap;
 
-    // The frame after the one shown is decoded on a worker into the spare bitmap, so that playing costs the frame little.
-    // Only that worker touches the codec while it runs; everything else waits for it first.
+    // The frame after the one shown is decoded on a worker into the spare bitmap, and copied there into the picture that
+    // the texture will hold, so that playing costs the frame little. Only that worker touches the codec and the spare
+    // bitmap while it runs; everything else waits for it first. It hands over no picture if the frame is damaged.
     private SKBitmap _spare;
-    private Task<bool>? _ahead;
+    private Task<SKImage?>? _ahead;
     private int _aheadFrame = -1;
     private int _shown = -1;
 
@@ -25,6 +26,9 @@ public sealed class AnimatedImage : IDisposable
         Texture = new Texture(codec.Info.Width, codec.Info.Height);
         var milliseconds = 0;
         _frameEnds = codec.FrameCount == 0 ? [0] : [.. codec.FrameInfo.Select(frame => (milliseconds += frame.Duration) / 1000f)];
+
+        // Decoded by whoever decodes the file, so that a worker that opens a video leaves the first frame little to do.
+        (_ahead, _aheadFrame) = (Task.FromResult(DecodeAhead(_bitmap, _spare, 0)), 0);
     }
 
     /// <summary>The frame last shown.</summary>
@@ -55,22 +59,21 @@ public sealed class AnimatedImage : IDisposable
         }
 
         bool isWhole;
-        if (TakeAhead() == frame)
+        var (ahead, picture) = TakeAhead();
+        if (ahead == frame && picture is not null)
         {
             (_bitmap, _spare) = (_spare, _bitmap);
             isWhole = true;
         }
         else
         {
+            picture?.Dispose();
             isWhole = DecodeInto(_bitmap, frame, _shown);
+            picture = Snapshot(_bitmap);
         }
 
         _shown = isWhole ? frame : -1;
-        using (var pixels = _bitmap.PeekPixels())
-        {
-            // Drawn as it is; the pixels are converted only if someone reads them.
-            Texture.Adopt(SKImage.FromPixelCopy(pixels));
-        }
+        Texture.Adopt(picture);
 
         if (isWhole && frame < FrameCount - 1)
         {
@@ -82,7 +85,7 @@ public sealed class AnimatedImage : IDisposable
 
     public void Dispose()
     {
-        TakeAhead();
+        TakeAhead().Picture?.Dispose();
         _bitmap.Dispose();
         _spare.Dispose();
         _codec.Dispose();
@@ -97,40 +100,50 @@ public sealed class AnimatedImage : IDisposable
         return _codec.GetPixels(bitmap.Info, bitmap.GetPixels(), options) == SKCodecResult.Success;
     }
 
+    // Drawn as it is; the pixels are converted only if someone reads them.
+    private static SKImage Snapshot(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        return SKImage.FromPixelCopy(pixels);
+    }
+
     private void ReadAhead(int frame)
     {
         var (shown, spare) = (_bitmap, _spare);
         _aheadFrame = frame;
-        _ahead = Task.Run(() =>
-        {
-            using (var pixels = shown.PeekPixels())
-            {
-                pixels.ReadPixels(spare.Info, spare.GetPixels(), spare.RowBytes);
-            }
-
-            return DecodeInto(spare, frame, frame - 1);
-        });
+        _ahead = Task.Run(() => DecodeAhead(shown, spare, frame));
     }
 
-    /// <summary>Waits for the worker; the frame that it has decoded whole, or -1.</summary>
-    private int TakeAhead()
+    private SKImage? DecodeAhead(SKBitmap shown, SKBitmap spare, int frame)
+    {
+        if (frame > 0)
+        {
+            using var pixels = shown.PeekPixels();
+            pixels.ReadPixels(spare.Info, spare.GetPixels(), spare.RowBytes);
+        }
+
+        return DecodeInto(spare, frame, frame - 1) ? Snapshot(spare) : null;
+    }
+
+    /// <summary>Waits for the worker; the frame that it has decoded whole and its picture, or -1.</summary>
+    private (int Frame, SKImage? Picture) TakeAhead()
     {
         if (_ahead is null)
         {
-            return -1;
+            return (-1, null);
         }
 
         var (ahead, frame) = (_ahead, _aheadFrame);
         (_ahead, _aheadFrame) = (null, -1);
         try
         {
-            return ahead.GetAwaiter().GetResult() ? frame : -1;
+            return ahead.GetAwaiter().GetResult() is { } picture ? (frame, picture) : (-1, null);
         }
         catch (Exception error)
         {
             // The frame is decoded again on the main thread, which reports what is wrong with it.
             Log.Exception(error, this);
-            return -1;
+            return (-1, null);
         }
     }
 }

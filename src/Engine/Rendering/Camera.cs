@@ -168,10 +168,16 @@ public sealed class Camera : Component
         return photo;
     }
 
-    /// <summary>Draws on <see cref="Target"/> now, even if the camera is switched off.</summary>
-    public void Render() => FrameRenderer.Photograph(this, Target ?? throw new InvalidOperationException("The camera has no target."));
+    /// <summary>Draws on <see cref="Target"/> now, even if the camera is switched off, and tells its <see cref="IPostRender"/>s.</summary>
+    public void Render()
+    {
+        FrameRenderer.Photograph(this, Target ?? throw new InvalidOperationException("The camera has no target."));
+        ReportRendered();
+    }
 
     protected internal override int ExecutionOrder => int.MinValue;
+
+    internal void ReportRendered() => Node.Notify<IPostRender, Camera>(this, static (listener, camera) => listener.OnPostRender(camera));
 
     // On before the rest of its scene is created, since much of that looks for the camera at once.
     protected override void OnCreate() => RefreshRunning();
@@ -179,4 +185,14 @@ public sealed class Camera : Component
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
+}
+
+/// <summary>
+/// Hears, beside a camera, that it has rendered: once a frame after the late updates and the layout, before the routines that
+/// wait for the end of the frame, with or without a display, and after each <see cref="Camera.Render"/>. A camera with a
+/// target has drawn on it by then, so the texture may be stamped on or read back.
+/// </summary>
+public interface IPostRender
+{
+    void OnPostRender(Camera camera);
 }

@@ -47,6 +47,12 @@ public sealed class DrawContext
         Sprite? sprite, in Matrix4x4 matrix, Rect rect, Color tint,
         SpriteDrawMode mode = SpriteDrawMode.Stretched, float unit = WorldUnit)
     {
+        // Tiles and borders need a picture of their own.
+        if (sprite?.Picture is AtlasPart packed && mode != SpriteDrawMode.Stretched)
+        {
+            sprite = packed.Source;
+        }
+
         var projection = new Projection(matrix * _toDevice);
         if (sprite is not null && mode == SpriteDrawMode.Tiled)
         {
@@ -81,6 +87,11 @@ public sealed class DrawContext
     public void DrawTriangles(
         Sprite? sprite, in Matrix4x4 matrix, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool repeats = false)
     {
+        if (sprite?.Picture is AtlasPart packed)
+        {
+            sprite = packed.Source;
+        }
+
         var projection = new Projection(matrix * _toDevice);
         var artSize = sprite?.PixelSize ?? Vector2.One;
         var scale = sprite is null ? 1 : ScaleOf(projection, vertices, indices, artSize);
@@ -250,6 +261,18 @@ public sealed class DrawContext
 
     private void DrawStretched(IPicture? picture, Vector2 artSize, in Projection projection, Rect rect, Color tint)
     {
+        if (picture is AtlasPart part)
+        {
+            // Effects treat a picture as a whole, and would reach its neighbours in the atlas.
+            if (Material is null || Material.ActiveEffects == EffectFlags.None)
+            {
+                DrawPacked(part, artSize, projection, rect, tint);
+                return;
+            }
+
+            picture = part.Source.Picture;
+        }
+
         if (!IsInView(projection, rect, tint, out var sides)
             || !TryUse(picture, ScaleOf(sides / artSize), artSize, repeats: false, out var raster, out var effects))
         {
@@ -269,6 +292,14 @@ public sealed class DrawContext
         {
             _batch.Blend = isSolid && mayCopy ? SKBlendMode.Src : blend;
             AddPart(projection, rect, min, max, color);
+        }
+    }
+
+    private void DrawPacked(AtlasPart part, Vector2 artSize, in Projection projection, Rect rect, Color tint)
+    {
+        if (IsInView(projection, rect, tint, out var sides) && TryUse(part, ScaleOf(sides / artSize), artSize, repeats: false, out _, out _))
+        {
+            AddQuad(projection, rect.Min, rect.Max, part.UvMin, part.UvMax, Pack(tint));
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IDisposable
     private static readonly DrawContext Context = new();
     private static readonly DrawList List = new();
     private static readonly List<Camera> Cameras = [];
+    private static readonly List<Camera> Rendering = [];
     private static FrameRenderer? _current;
 
     private readonly GRGlInterface _gl;
@@ -88,10 +89,40 @@ public sealed class FrameRenderer : IDisposable
         _current = null;
     }
 
+    /// <summary>
+    /// The frame's render phase, with or without a display: each camera that is on renders once, by depth. One with a
+    /// target draws on it, and then the <see cref="IPostRender"/> components beside each camera hear of it.
+    /// </summary>
+    internal static void RenderCameras()
+    {
+        SortCameras(Rendering);
+        foreach (var camera in Rendering)
+        {
+            // One that hears may switch another off.
+            if (!camera.IsActiveAndEnabled)
+                continue;
+            if (camera.Target is { } target)
+                DrawOnTexture(camera, target, acceptsStandIns: false);
+            camera.ReportRendered();
+        }
+
+        // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go.
+        if (_current is null)
+        {
+            RasterCache.EndFrame();
+        }
+    }
+
     internal static void Photograph(Camera camera, Texture photo)
     {
         DrawOnTexture(camera, photo, acceptsStandIns: false);
         photo.Apply();
+
+        // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
+        if (_current is null)
+        {
+            RasterCache.EndFrame();
+        }
     }
 
     /// <summary>The window itself, for drawing past the engine, as a benchmark does. <see cref="Flush"/> ends such a frame.</summary>
@@ -118,15 +149,8 @@ public sealed class FrameRenderer : IDisposable
 
     private static void DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
     {
-        SortCameras();
-        foreach (var camera in Cameras)
-        {
-            if (camera.Target is not null)
-            {
-                DrawOnTexture(camera, camera.Target, acceptsStandIns);
-            }
-        }
-
+        // Those with a target drew on it in the frame's render phase.
+        SortCameras(Cameras);
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
         do
@@ -185,18 +209,18 @@ public sealed class FrameRenderer : IDisposable
     }
 
     // By depth, and among equals in the order in which they came on.
-    private static void SortCameras()
+    private static void SortCameras(List<Camera> cameras)
     {
-        Cameras.Clear();
+        cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            var place = Cameras.Count;
-            while (place > 0 && Cameras[place - 1].Depth > Camera.All[i].Depth)
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
             {
                 place--;
             }
 
-            Cameras.Insert(place, Camera.All[i]);
+            cameras.Insert(place, Camera.All[i]);
         }
     }
 }

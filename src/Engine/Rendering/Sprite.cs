@@ -103,6 +103,11 @@ public sealed class Sprite
 
     public Texture ToTexture(int width, int height)
     {
+        if (Picture is AtlasPart part)
+        {
+            return part.Source.ToTexture(width, height);
+        }
+
         if (Picture is not SvgPicture svg)
         {
             return ((Texture)Picture).Resized(width, height);
@@ -113,6 +118,10 @@ public sealed class Sprite
     }
 
     public override string ToString() => Address;
+
+    /// <summary>The same picture, drawn from its place in an atlas.</summary>
+    internal static Sprite Packed(Sprite source, AtlasPart part) =>
+        new(source.Address, part, source.PixelSize, source.Pivot, source.PixelsPerUnit, source.Border);
 
     private static Sprite FromSvg(string address, SvgPicture svg)
     {

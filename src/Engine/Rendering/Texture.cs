@@ -164,7 +164,7 @@ public sealed class Texture : IPicture
 
     private bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 
-    private unsafe SKBitmap ToBitmap()
+    internal unsafe SKBitmap ToBitmap()
     {
         var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Width, Height));
         _ = Pixels;

@@ -10,6 +10,7 @@ public sealed class VideoPlayer : Component
     private AnimatedImage? _picture;
     private Routine? _work;
     private HttpRequest? _download;
+    private Task<(AnimatedImage? Picture, string? Fault)>? _opening;
 
     public event Action? Prepared;
 
@@ -50,6 +51,7 @@ public sealed class VideoPlayer : Component
     public void Stop()
     {
         StopRoutine(_work);
+        DropOpening();
         _download?.Abort();
         _speaker?.Stop();
         IsPlaying = false;
@@ -65,41 +67,63 @@ public sealed class VideoPlayer : Component
 
     protected override void OnDestroy() => _picture?.Dispose();
 
+    /// <summary>A file still being read when the player stops is let go of once it is read.</summary>
+    private void DropOpening()
+    {
+        _opening?.ContinueWith(static read => read.Result.Picture?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _opening = null;
+    }
+
     private IEnumerator Load()
     {
-        yield return null;
         var isAddress = Uri.TryCreate(Url, UriKind.Absolute, out var address);
         var clip = Url is null
             ? Clip : VideoClip.FromFile(isAddress && address!.IsFile && !Path.IsPathRooted(Url) ? address.LocalPath : Url);
         if (isAddress && !address!.IsFile)
         {
+            yield return null;
             var download = _download = Http.Get(Url!);
             yield return download;
             clip = new VideoClip(Url!, () => download.Succeeded
                 ? download.Bytes : throw new IOException(download.Error), track: null);
         }
 
-        if (Open(clip) is { } fault)
+        // Reading the file and decoding its first frame take many milliseconds, so a worker does them while a frame
+        // passes. Waiting for it then, and not for as long as it takes, keeps a run without a display the same each time.
+        var opening = _opening = Task.Run(() => Read(clip));
+        yield return null;
+        _opening = null;
+        if (Open(clip, opening.GetAwaiter().GetResult()) is { } fault)
             Failed?.Invoke(fault);
         else
             Prepared?.Invoke();
     }
 
-    /// <summary>Puts the first frame on the screen, or says why not.</summary>
-    private string? Open(VideoClip? clip)
+    /// <summary>The picture, decoded up to its first frame, or why there is none.</summary>
+    private static (AnimatedImage? Picture, string? Fault) Read(VideoClip? clip)
     {
-        _picture?.Dispose();
-        _picture = null;
         if (clip is null)
-            return "There is no video to play.";
+            return (null, "There is no video to play.");
         try
         {
-            _picture = AnimatedImage.Decode(clip.ReadPicture());
+            var picture = AnimatedImage.Decode(clip.ReadPicture());
+            // The track's length and samples are read now too, instead of when it starts.
+            clip.Track?.Decode();
+            return (picture, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return $"{clip.Name} can't be read: {error.Message}";
+            return (null, $"{clip.Name} can't be read: {error.Message}");
         }
+    }
+
+    /// <summary>Puts the first frame on the screen, or says why not.</summary>
+    private string? Open(VideoClip? clip, (AnimatedImage? Picture, string? Fault) read)
+    {
+        _picture?.Dispose();
+        _picture = read.Picture;
+        if (read.Fault is not null || clip is null)
+            return read.Fault;
         if (_picture is not { FrameCount: > 1 } || !_picture.ShowAt(0))
             return $"{clip.Name} is not a video.";
 

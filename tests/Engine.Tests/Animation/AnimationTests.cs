@@ -39,6 +39,36 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void Clip_events_call_the_methods_of_their_name_on_the_node_and_one_that_nothing_hears_is_an_error()
+    {
+        var box = Node.Create("Box");
+        var ears = box.Add<Ears>();
+        var resting = box.Add<Ears>();
+        resting.Enabled = false;
+        box.AddNode("Lid").Add<Ears>();
+        var clip = new Clip("Shake", 1).Event(0.2f, nameof(Ears.Knock)).Event(0.4f, nameof(Ears.Pop), "loud").Event(0.6f, "Creak");
+        box.AddAnimator(clip);
+        Run(1.1f);
+
+        Assert.Equal(["Knock", "Pop loud"], ears.Heard);
+        Assert.Equal(ears.Heard, resting.Heard);
+        Assert.Empty(box.Find("Lid")!.Get<Ears>()!.Heard);
+        ExpectError("The clip 'Shake' fires 'Creak' on \"Box\"");
+        Assert.Single(Logged, line => line.Message.Contains("'Creak'"));
+        ExpectError("Ears.Clatter can't hear clip events");
+
+        // A listener in code hears it too, and then there's no error.
+        var rig = new SkeletonData("lid", "").Bone("lid");
+        rig.Clip("creak", 0.5f).Event(0.1f, "Creak");
+        var entry = Stage.ActiveScene.AddSkeleton(rig).Play("creak");
+        var heard = 0;
+        entry.EventFired += (_, _) => heard++;
+        Run(1);
+        Assert.Equal(1, heard);
+        Assert.Single(Logged, line => line.Message.Contains("'Creak'"));
+    }
+
+    [Fact]
     public void Tracks_queue_overlay_and_report()
     {
         _rig.Clip("a", 0.5f).MoveX("target", (0, 1));
@@ -88,5 +118,19 @@ public sealed class AnimationTests : EngineTest
 
         Assert.Equal(2.5f, figure.Node.Position.X, 0.02f);
         Assert.Equal(Vector2.Zero, figure.Skeleton.FindBone(SkeletonData.Root)!.Position);
+    }
+
+    private sealed class Ears : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        [ClipEvent]
+        public void Knock() => Heard.Add(nameof(Knock));
+
+        [ClipEvent]
+        public void Pop(string how) => Heard.Add($"{nameof(Pop)} {how}");
+
+        [ClipEvent]
+        public int Clatter() => 0;
     }
 }

@@ -61,6 +61,46 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(new(0, 2.5f), plank.Position);
     }
 
+    [Fact]
+    public void GrowingCollidersLiftWhatRestsOnThemAndAllocateNothing()
+    {
+        Floor();
+        var box = At(-6, 0).AddBoxCollider(new(1, 1), new(0, 0.5f)).Node;
+        box.AddBody(BodyKind.Kinematic, gravityScale: 0, freeze: Freeze.Rotation);
+        var cup = At(0, 0).AddPolygonCollider(Cup).Node.Mirrored();
+        var ring = At(6, 1).AddCircleCollider(0.5f).Node.AddBody(BodyKind.Kinematic).Node;
+        var ledge = At(10, 0).AddEdgeCollider([new(-1, 1), new(0, 1), new(1, 1)]).Node;
+        var capsule = At(14, 1).AddCapsuleCollider(new(1, 2)).Node.AddBody(freeze: Freeze.X | Freeze.Rotation);
+        (RigidBody Body, float Y)[] riders =
+            [(Ball(-6, 1.5f), 2.5f), (Ball(0, 1), 1.5f), (Ball(6, 2), 2.5f), (Ball(10, 1.5f), 2.5f), (capsule, 2)];
+        foreach (var (body, _) in riders)
+            body.Freeze = Freeze.X | Freeze.Rotation;
+        Node[] growing = [box, cup, ring, ledge, capsule.Node];
+        Run(1);
+
+        Grow(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Grow(120);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Run(0.5f);
+        Assert.Equal(2, box.LocalScale.X, 0.001f);
+        foreach (var (body, y) in riders)
+            Assert.Equal(y, body.Position.Y, 0.05f);
+        Assert.Equal(0, spent);
+
+        void Grow(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var scale = box.LocalScale.X * MathF.Pow(2, 1 / 240f);
+                foreach (var node in growing)
+                    node.LocalScale = new(scale, scale, node.LocalScale.Z);
+                Step();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(Freeze.X, false, true, true)]
     [InlineData(Freeze.Y, true, false, true)]

@@ -49,10 +49,71 @@ public sealed class CameraTests : PictureTest
         var spy = World.AddCamera(size: 1, at: new(50, 0), isMain: false);
         (spy.Target, spy.Background) = (new Texture(20, 20), Color.Blue);
         World.AddSprite(Sprite.FromTexture(spy.Target, pixelsPerUnit: 10));
+        Step();
         AssertShows((0, 0, Color.Blue));
 
         World.AddSprite(Square(Color.Red), new(50, 1));
+        Step();
 
         AssertShows((0, 0.5f, Color.Red), (0, -0.5f, Color.Blue));
+    }
+
+    [Fact]
+    public void ACameraTellsItsNodeOnceAFrameThatItHasDrawnOnItsTarget()
+    {
+        var spy = World.AddCamera(size: 1, at: new(50, 0), isMain: false);
+        spy.Target = new Texture(20, 20);
+        World.AddSprite(Square(Color.Red), new(50, 1));
+        var stamper = spy.Node.Add<Stamper>();
+        var order = spy.Node.Add<LateLog>();
+        var bystander = World.AddNode("Bystander").Add<Stamper>();
+        Eye.Node.Add<Stamper>();
+        stamper.Log = order.Log;
+
+        Step(3);
+        Assert.Equal(["late", "drawn", "late", "drawn", "late", "drawn"], order.Log);
+        Assert.All(stamper.Seen, seen => Assert.Same(spy, seen.Camera));
+        Assert.All(stamper.Seen, seen => AssertColor(Color.Red, seen.View));
+        Assert.Empty(bystander.Seen);
+        Assert.Equal(3, Eye.Node.Get<Stamper>()!.Seen.Count);
+
+        // Without a background the stamp stays under the next picture; with one it is cleared.
+        Assert.Equal(Color.White, spy.Target[2, 2]);
+        spy.Background = Color.Blue;
+        stamper.Enabled = false;
+        Step();
+        AssertColor(Color.Blue, spy.Target[2, 2]);
+
+        (spy.Enabled, stamper.Enabled) = (false, true);
+        Step();
+        Assert.Equal(3, stamper.Seen.Count);
+        spy.Render();
+        Assert.Equal(4, stamper.Seen.Count);
+    }
+
+    /// <summary>Marks the corner of what its camera drew, as a wipe marks a mask.</summary>
+    private sealed class Stamper : Component, IPostRender
+    {
+        public List<(Camera Camera, Color View)> Seen { get; } = [];
+
+        public List<string>? Log { get; set; }
+
+        public void OnPostRender(Camera camera)
+        {
+            Log?.Add("drawn");
+            Seen.Add((camera, camera.Target?[10, 15] ?? Color.Red));
+            if (camera.Target is { } target)
+            {
+                target[2, 2] = Color.White;
+                target.Apply();
+            }
+        }
+    }
+
+    private sealed class LateLog : Component
+    {
+        public List<string> Log { get; } = [];
+
+        protected internal override void OnLateUpdate() => Log.Add("late");
     }
 }

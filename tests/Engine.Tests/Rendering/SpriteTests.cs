@@ -50,6 +50,36 @@ public sealed class SpriteTests : PictureTest
         Assert.Equal(0, FrameRenderer.PictureBytes);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAWindowThePicturesDrawnInTheLastSceneAreFreed(bool photographs)
+    {
+        World.AddSprite(Ring, scale: 5);
+        if (photographs)
+        {
+            Eye.Capture(200, 100);
+        }
+        else
+        {
+            Eye.Target = new Texture(200, 100);
+            Step();
+        }
+        Assert.True(FrameRenderer.PictureBytes > 0);
+
+        Compose(_ => { });
+        if (photographs)
+        {
+            World.AddCamera(size: 5).Capture(200, 100);
+        }
+        else
+        {
+            Step();
+        }
+
+        Assert.Equal(0, FrameRenderer.PictureBytes);
+    }
+
     [Fact]
     public void PaintingRevealsAPictureAndCountsWhatIsCovered()
     {

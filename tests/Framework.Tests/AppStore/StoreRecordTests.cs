@@ -14,12 +14,7 @@ public sealed class StoreRecordTests : EngineTest
     [Fact]
     public void CallersShareOneRefreshWhoseRecordServesForTwoDays()
     {
-        var requests = 0;
-        Http.Serve(_ =>
-        {
-            requests++;
-            return Page(Listing);
-        });
+        var requests = ServeCountedListing();
         var answers = new List<ApplicationInfo?>();
         ApplicationInfo.UpdateCurrent(answers.Add);
         ApplicationInfo.UpdateCurrent(answers.Add);
@@ -31,7 +26,7 @@ public sealed class StoreRecordTests : EngineTest
         Assert.Equal(
             ["icon=w240-h480", "Cake Co", "store/apps/dev?id=9", "shot.png", new string('a', 95) + "...", "12.3.4"],
             new[] { info.iconURL, info.name, info.accountId, info.imageURL, info.description, info.version });
-        Assert.Equal((1, 3), (requests, answers.Count));
+        Assert.Equal((1, 3), (requests(), answers.Count));
     }
 
     [Theory]
@@ -61,12 +56,7 @@ public sealed class StoreRecordTests : EngineTest
     public void ARecordThatCannotBeKeptStillAnswersAndLetsTheNextRefreshStart()
     {
         Directory.CreateDirectory(Path.Combine(DataFolders.Temporary, ApplicationInfo.fileName + ".json"));
-        var requests = 0;
-        Http.Serve(_ =>
-        {
-            requests++;
-            return Page(Listing);
-        });
+        var requests = ServeCountedListing();
         var answers = new List<ApplicationInfo?>();
 
         ApplicationInfo.UpdateCurrent(answers.Add);
@@ -74,7 +64,7 @@ public sealed class StoreRecordTests : EngineTest
         ApplicationInfo.UpdateCurrent(answers.Add, force: true);
         RunUntil(() => answers.Count == 2);
 
-        Assert.Equal((2, "12.3.4"), (requests, answers[0]?.version));
+        Assert.Equal((2, "12.3.4"), (requests(), answers[0]?.version));
         ExpectError("Save Curren Application info to cache");
     }
 
@@ -91,6 +81,18 @@ public sealed class StoreRecordTests : EngineTest
         RunUntil(() => answers.Count > 0);
 
         Assert.Equal([expected], answers);
+    }
+
+    /// <summary>Serves the listing, and tells how often it was asked for.</summary>
+    private static Func<int> ServeCountedListing()
+    {
+        var requests = 0;
+        Http.Serve(_ =>
+        {
+            requests++;
+            return Page(Listing);
+        });
+        return () => requests;
     }
 
     private static HttpResponseMessage Page(string body) => new(HttpStatusCode.OK) { Content = new StringContent(body) };

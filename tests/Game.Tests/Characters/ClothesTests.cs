@@ -83,6 +83,31 @@ public sealed class ClothesTests : CharacterTest
     }
 
     [Fact]
+    public void An_optimised_skin_draws_the_same_clothes_from_one_atlas_until_the_next_change()
+    {
+        Stage.ActiveScene.AddCamera().Background = null;
+        Clothes.Equip(ClothesCatalog.Get("outfit/hoodie"));
+        Step();
+        var dressed = Camera.Main!.Capture(320, 180);
+        Assert.InRange(Enumerable.Range(0, 320 * 180).Count(i => dressed[i % 320, i / 320].A > 0), 2000, 320 * 180);
+
+        Clothes.OptimizeSkin();
+        var skin = Clothes.Skeleton.Skin!;
+        Assert.Equal("Repacked skin", skin.Name);
+        Assert.Contains(skin.Attachments, picture => picture.Address.EndsWith("/hoodie"));
+        Assert.All(skin.Attachments, picture => Assert.Same(Clothes.runtimeAtlas![picture.Packed!], picture.Packed));
+        Step();
+        var packed = Camera.Main!.Capture(320, 180);
+        var differing = Enumerable.Range(0, 320 * 180).Count(i => !Near(dressed[i % 320, i / 320], packed[i % 320, i / 320]));
+        Assert.InRange(differing, 0, 320 * 180 / 200);
+
+        Clothes.Equip(ClothesCatalog.Get("hair/mop"));
+        Assert.All(Clothes.Skeleton.Skin!.Attachments, picture => Assert.Null(picture.Packed));
+
+        static bool Near(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) + MathF.Abs(a.A - b.A) < 0.2f;
+    }
+
+    [Fact]
     public void A_saved_item_whose_dye_is_gone_is_repaired_from_the_catalogue_or_else_worn_as_drawn()
     {
         Clothes.Equip(Stale("hair/bob", ItemType.Hair, ["hair"]));

@@ -53,6 +53,15 @@ public sealed class InvitationTests : KitTest
     }
 
     [Fact]
+    public void ADamagedListLosesItsEmptyEntriesAndNumbersOnFromTheRest()
+    {
+        Prefs.SetString(InvitationsCollection.PrefsString, """{ "savableParams": [null, { "index": 4 }, null] }""");
+
+        Assert.Equal(5, AddCard().index);
+        Assert.Equal([4, 5], InvitationsCollection.GetParams().savableParams.Select(card => card.index));
+    }
+
+    [Fact]
     public void AFullCollectionStillTakesACard()
     {
         while (!InvitationsCollection.IsCollectionFull())

@@ -36,7 +36,7 @@ internal sealed class GameRun : IDisposable
     public WindowHost? Host { get; }
 
     /// <summary>Megabytes of live objects and of the whole process each time the start menu opens: a party leaves neither behind.</summary>
-    public List<(double Objects, double Process)> MemoryAtStartMenu { get; } = [];
+    public List<(double Objects, double Pictures, double Process)> MemoryAtStartMenu { get; } = [];
 
     public bool IsLaunched { get; set; }
 
@@ -90,7 +90,7 @@ internal sealed class GameRun : IDisposable
         if (scene.Name == nameof(Scenes.StartMenu))
         {
             var objects = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
-            MemoryAtStartMenu.Add((objects, Environment.WorkingSet / BytesPerMegabyte));
+            MemoryAtStartMenu.Add((objects, FrameRenderer.PictureBytes / BytesPerMegabyte, Environment.WorkingSet / BytesPerMegabyte));
         }
     }
 }

@@ -76,7 +76,7 @@ internal sealed class Trial
         if (player.Run.MemoryAtStartMenu is { Count: > 1 } memory)
         {
             yield return $"MB at each start menu: objects {Figures(memory.Select(m => m.Objects))}, " +
-                $"process {Figures(memory.Select(m => m.Process))}";
+                $"pictures {Figures(memory.Select(m => m.Pictures))}, process {Figures(memory.Select(m => m.Process))}";
         }
     }
 

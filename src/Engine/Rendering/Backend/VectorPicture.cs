@@ -88,6 +88,14 @@ internal abstract class VectorPicture : IPicture
         return bitmap;
     }
 
+    /// <summary>Paints the whole drawing at its own size, in art pixels from the top left, as into a larger picture.</summary>
+    public void PaintWhole(SKCanvas canvas)
+    {
+        canvas.Save();
+        Paint(canvas);
+        canvas.Restore();
+    }
+
     /// <summary>Frees the rasters, because the drawing has changed or is finished with.</summary>
     public void Forget()
     {

@@ -25,13 +25,10 @@ internal sealed class TestAn : Component
 }
 
 /// <summary>For checking a clip by hand: logs each time that it hits the ball.</summary>
-internal sealed class TestAnim : Component, IClipEventHandler
+internal sealed class TestAnim : Component
 {
-    public void OnClipEvent(string name)
-    {
-        if (name == CharacterAnimatorEvents.HitBallFront)
-            Log.Info("<color=black>11111111111111111111111111</color>");
-    }
+    [ClipEvent]
+    public void hitBallFront() => Log.Info("<color=black>11111111111111111111111111</color>");
 }
 
 /// <summary>For checking a clip by hand: logs every event of the skeleton on its node.</summary>

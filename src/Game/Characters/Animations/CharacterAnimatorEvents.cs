@@ -1,52 +1,58 @@
 namespace ZideridVelora.Characters.Animations;
 
-/// <summary>Passes the events of a character's clips on to those who listen to its animations.</summary>
-internal sealed class CharacterAnimatorEvents : Component, IClipEventHandler
+/// <summary>
+/// Passes the events of a character's clips on to those who listen to its animations. The clips call these methods by
+/// name, so the names are fixed.
+/// </summary>
+internal sealed class CharacterAnimatorEvents : Component
 {
-    public const string TakeLeftFlipper = "flippers_activityoff_leftFlipper";
-    public const string TakeRightFlipper = "flippers_activityoff_rightFlipper";
-    public const string ReturnRightFlipper = "flippers_activityon_rightFlipper";
-    public const string ReturnLeftFlipper = "flippers_activityon_leftFlipper";
-    public const string ThrowDart = "Activity_darts";
-    public const string HitWithHammer = "Activity_hummer";
-    public const string CatJumpOutChair = "CatJumpOutChair";
-    public const string HitBallFront = "hitBallFront";
-    public const string HitBallTop = "hitBallTop";
-    public const string HitBallTopAgain = "hit_ball_top2";
-    public const string TakeMushroom = "activity_MushroomsTak";
-    public const string DropMushroom = "activity_MushroomsUnTake";
-    public const string ChangePosition = "ChangePosition";
-
     /// <summary>From the chair to where the cat lands. Its clip draws the jump, and then its node catches up.</summary>
     public static readonly Vector2 CatJump = new(0.752f, -1.836f);
 
-    private static readonly Dictionary<string, AnimEventType> Types = new()
-    {
-        [TakeLeftFlipper] = AnimEventType.off_leftFlipper,
-        [TakeRightFlipper] = AnimEventType.off_rightFlipper,
-        [ReturnRightFlipper] = AnimEventType.on_rightFlipper,
-        [ReturnLeftFlipper] = AnimEventType.on_leftFlipper,
-        [ThrowDart] = AnimEventType.Activity_darts,
-        [HitWithHammer] = AnimEventType.OnHummerHit,
-        [CatJumpOutChair] = AnimEventType.CatJumpOutChair,
-        [HitBallFront] = AnimEventType.HitBall,
-        [HitBallTop] = AnimEventType.HitBall,
-        [HitBallTopAgain] = AnimEventType.HitBall,
-        [TakeMushroom] = AnimEventType.MushroomsTake,
-        [DropMushroom] = AnimEventType.MushroomsUnTake,
-    };
-
     [Authored] internal CharacterAnimations _animations;
 
-    public void OnClipEvent(string name)
+    [ClipEvent]
+    public void flippers_activityoff_leftFlipper() => _animations.InvokeEvent(AnimEventType.off_leftFlipper);
+
+    [ClipEvent]
+    public void flippers_activityoff_rightFlipper() => _animations.InvokeEvent(AnimEventType.off_rightFlipper);
+
+    [ClipEvent]
+    public void flippers_activityon_rightFlipper() => _animations.InvokeEvent(AnimEventType.on_rightFlipper);
+
+    [ClipEvent]
+    public void flippers_activityon_leftFlipper() => _animations.InvokeEvent(AnimEventType.on_leftFlipper);
+
+    [ClipEvent]
+    public void Activity_darts() => _animations.InvokeEvent(AnimEventType.Activity_darts);
+
+    [ClipEvent]
+    public void Activity_hummer() => _animations.InvokeEvent(AnimEventType.OnHummerHit);
+
+    [ClipEvent]
+    public void CatJumpOutChair()
     {
-        if (Types.TryGetValue(name, out var type))
-            _animations.InvokeEvent(type);
-        if (name == CatJumpOutChair)
-            NextFrameCall.Add(LandCat);
-        else if (name == ChangePosition)
-            Log.Info("EVENT");
+        _animations.InvokeEvent(AnimEventType.CatJumpOutChair);
+        NextFrameCall.Add(LandCat);
     }
+
+    [ClipEvent]
+    public void hitBallFront() => _animations.InvokeEvent(AnimEventType.HitBall);
+
+    [ClipEvent]
+    public void hitBallTop() => _animations.InvokeEvent(AnimEventType.HitBall);
+
+    [ClipEvent]
+    public void hit_ball_top2() => _animations.InvokeEvent(AnimEventType.HitBall);
+
+    [ClipEvent]
+    public void activity_MushroomsTak() => _animations.InvokeEvent(AnimEventType.MushroomsTake);
+
+    [ClipEvent]
+    public void activity_MushroomsUnTake() => _animations.InvokeEvent(AnimEventType.MushroomsUnTake);
+
+    [ClipEvent]
+    public void ChangePosition() => Log.Info("EVENT");
 
     private void LandCat()
     {

@@ -96,6 +96,6 @@ internal static class CatClips
             .Turn(Body, (0.25f, 0), (0.42f, 22), (0.78f, -34), (0.95f, 0))
             .Squash(Body, (0.2f, 1, 1), (0.3f, 1.05f, 0.88f), (0.5f, 1.1f, 0.95f), (0.86f, 1, 1), (0.98f, 1.08f, 0.85f), (1.25f, 1, 1))
             .Show("shadow", (0, ""), (0.86f, Skin.Main))
-            .Event(Landed - Frame, CharacterAnimatorEvents.CatJumpOutChair);
+            .Event(Landed - Frame, nameof(CharacterAnimatorEvents.CatJumpOutChair));
     }
 }

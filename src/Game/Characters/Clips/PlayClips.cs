@@ -19,7 +19,7 @@ internal static class PlayClips
             .At(1.1f).Lean(-19).Grip(17)
             .At(1.2f).Lean(6).ArmR(-10, 70).Grip(-65)
             .At(1.3f).Lean(30).Hips(-4, -26).Stretch(-4).ArmR(66, 8).ArmL(46, 8).Grip(-127).FootL(26).Head(-14, 10).Face(Mood.Laughing)
-            .Event(CharacterAnimatorEvents.HitWithHammer)
+            .Event(nameof(CharacterAnimatorEvents.Activity_hummer))
             .At(1.48f).Lean(22).Hips(-4, -14).Stretch(0).Grip(-104)
             .At(1.9f).Rest().HandR(-90, 170).Grip(0).Head(-9, 10, 8).Face(Mood.Amazed)));
         plays.UsesProp(PropSkins.Trampolin, book.Loop(AnimType.Activity_trampoline, 1.1f, c => c
@@ -39,12 +39,12 @@ internal static class PlayClips
 
     private static void AddBall(CastBook book)
     {
-        var juggle = book.Cycle("ball_juggle", 2.2f, c => c.Kick().Event(CharacterAnimatorEvents.HitBallFront)
+        var juggle = book.Cycle("ball_juggle", 2.2f, c => c.Kick().Event(nameof(CharacterAnimatorEvents.hitBallFront))
             .At(0.12f).Toy(142 * c.Body.Length, 250, 60)
             .At(0.48f).Rest().Arms(42, 10).Head(-9, 6, 8).Hips(0, -12).Toy(84, OnHead(c) + 120, 160).Face(Mood.Amazed)
-            .At(0.78f).Header(240).Event(CharacterAnimatorEvents.HitBallTop)
+            .At(0.78f).Header(240).Event(nameof(CharacterAnimatorEvents.hitBallTop))
             .At(1.05f).Jump(0).Hips(0, -14).Stretch(-3).Toy(8, OnHead(c) + 125, 320).Face(Mood.Glad)
-            .At(1.32f).Header(400).Event(CharacterAnimatorEvents.HitBallTopAgain)
+            .At(1.32f).Header(400).Event(nameof(CharacterAnimatorEvents.hit_ball_top2))
             .At(1.66f).Jump(0).Hips(0, -6).Stretch(0).Head(-3, 12, 6).Toy(104, OnHead(c) + 90, 520).Face(Mood.Glad)
             .At(2.06f).Head(5, 12, -5).FootL(-8, 12, -25).Toy(146 * c.Body.Length, 260, 660)
             .At(2.2f).Rest().Kick(720));
@@ -66,13 +66,13 @@ internal static class PlayClips
         book.Action(AnimType.hitBallFront, 1, c => c
             .At(0.22f).Crouch(26).Lean(16).HandR(36, 140).HandL(62, 136).Head(-12, 11, 4).Face(Mood.Intent)
             .At(0.42f).Hips(4, 2).Lean(-4).Stretch(4).ArmR(88, 4).ArmL(84, 4).Face(Mood.Glad)
-            .Event(CharacterAnimatorEvents.HitBallFront)
+            .Event(nameof(CharacterAnimatorEvents.hitBallFront))
             .At(0.6f).ArmR(94, 4).ArmL(98, 4));
         book.Action(AnimType.hitBallTop, 1.1f, c => c
             .At(0.2f).Crouch(24).ArmL(110, 70).Head(-12, 8, 7).Face(Mood.Intent)
             .At(0.42f).Hips(0, 0).Jump(90).Feet(0, 16, -40).Lean(-8).Stretch(5).ArmL(140, 10).ArmR(-60, -20)
             .Fingers(HandShape.Closed, HandShape.Open)
-            .Event(CharacterAnimatorEvents.HitBallTop)
+            .Event(nameof(CharacterAnimatorEvents.hitBallTop))
             .At(0.58f).Jump(70).Lean(12).ArmL(76, 4).Face(Mood.Glad)
             .At(0.8f).Crouch(18).Arms(30));
     }
@@ -95,7 +95,7 @@ internal static class PlayClips
             .At(1.28f).Lean(-12).Hips(-8, -4).HandR(-142, 262).Grip(12).ArmL(80, 10).Face(Mood.Intent)
             .At(1.45f).Lean(18).Hips(12, -8).ArmR(96, 4).ArmL(10, 20).Grip(0).FootR(-16, 14, -40)
             .Fingers(HandShape.Open, HandShape.Closed).Head(-10, 13)
-            .Event(CharacterAnimatorEvents.ThrowDart)
+            .Event(nameof(CharacterAnimatorEvents.Activity_darts))
             .At(1.75f).Lean(14).ArmR(70, 6).Face(Mood.Amazed)));
 
         // The disc leaves the hand at 1.5 s.
@@ -113,11 +113,11 @@ internal static class PlayClips
         book.Repertoire.Action(ActionIndex.TakeMushroom, book.Once("mushroom_take", 1.5f, c => c
             .At(0.25f).Head(6, 12, -7).Face(Mood.Amazed)
             .At(0.65f).Stoop().Fingers(HandShape.Closed, HandShape.Open)
-            .At(0.8f).Fingers(HandShape.Closed).Event(CharacterAnimatorEvents.TakeMushroom)
+            .At(0.8f).Fingers(HandShape.Closed).Event(nameof(CharacterAnimatorEvents.activity_MushroomsTak))
             .At(1.2f).Rest().HandL(116, 226).Head(-3, 11).Face(Mood.Laughing)));
         book.Repertoire.Action(ActionIndex.DropMushroom, book.Once("mushroom_drop", 1.4f, c => c
             .At(0.5f).Stoop()
-            .At(0.72f).Fingers(HandShape.Closed, HandShape.Open).Event(CharacterAnimatorEvents.DropMushroom)
+            .At(0.72f).Fingers(HandShape.Closed, HandShape.Open).Event(nameof(CharacterAnimatorEvents.activity_MushroomsUnTake))
             .At(1.1f).Rest().HandsOnHips().Face(Mood.Content)));
     }
 

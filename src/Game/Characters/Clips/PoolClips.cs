@@ -78,9 +78,9 @@ internal static class PoolClips
         .Show("flipper_R", "")
         .At(0.35f).Head(7, 10, -7).Lean(8).Arms(44, 10).Face(Mood.Amazed)
         .At(0.65f).FootL(26, 34, -25).Hips(-8, -3).Face(Mood.Intent)
-        .At(0.9f).FootL(8).Hips(0, -8).Event(CharacterAnimatorEvents.TakeLeftFlipper)
+        .At(0.9f).FootL(8).Hips(0, -8).Event(nameof(CharacterAnimatorEvents.flippers_activityoff_leftFlipper))
         .At(1.2f).FootR(14, 34, -25).Hips(8, -3)
-        .At(1.45f).FootR(0).Hips(0, -8).Show("flipper_R", Skin.Main).Event(CharacterAnimatorEvents.TakeRightFlipper)
+        .At(1.45f).FootR(0).Hips(0, -8).Show("flipper_R", Skin.Main).Event(nameof(CharacterAnimatorEvents.flippers_activityoff_rightFlipper))
         .Repeat(1.8f, 4, 0.7f, beat => beat
             .At(0).Hips(-8, -2).Lean(-9).FootL(30, 36, 42).ArmL(58, 30).ArmR(-24, -30).Fingers(HandShape.Open).Head(-6, 4)
             .Face(Mood.Laughing)
@@ -88,9 +88,9 @@ internal static class PoolClips
             .At(0.35f).Hips(8, -2).Lean(9).FootR(16, 36, 42).ArmL(24, 30).ArmR(-58, -30).Head(6, 4).Face(Mood.Glad)
             .At(0.52f).Hips(0, -12).Lean(0).FootR(0))
         .At(4.8f).Hips(0, -4).Lean(8).Arms(44, 10).Head(7, 10, -7).Face(Mood.Intent)
-        .At(5.05f).Show("flipper_R", "").Event(CharacterAnimatorEvents.ReturnRightFlipper)
+        .At(5.05f).Show("flipper_R", "").Event(nameof(CharacterAnimatorEvents.flippers_activityon_rightFlipper))
         .At(5.25f).FootR(-18, 26, -35).Hips(6, -2)
-        .At(5.5f).FootR(0).Hips(0, -5).Show("flipper_L", "").Event(CharacterAnimatorEvents.ReturnLeftFlipper)
+        .At(5.5f).FootR(0).Hips(0, -5).Show("flipper_L", "").Event(nameof(CharacterAnimatorEvents.flippers_activityon_leftFlipper))
         .At(5.75f).FootL(-14, 26, -35).Hips(-6, -2).Face(Mood.Content)
         .At(6.4f).Rest().Show("flipper_L", "").Show("flipper_R", "")));
 

@@ -26,6 +26,9 @@ internal sealed class CharacterSkinController : Component
     [Authored] internal List<ClothesParams> _defaultClothesParams = [];
     private List<ClothParams> _flipped = [];
 
+    /// <summary>What <see cref="OptimizeSkin"/> packed the shown skin into.</summary>
+    internal SpriteAtlas? runtimeAtlas;
+
     /// <summary>Raised after each single item is put on.</summary>
     public event Action<ClothParams>? OnEquipSucess;
 
@@ -101,6 +104,16 @@ internal sealed class CharacterSkinController : Component
 
     /// <summary>Forgets what is worn; the figure shows it until the next change.</summary>
     public void ResetAllClothes() => _clothParamsHandlers.Clear();
+
+    /// <summary>
+    /// Packs all that the figure shows into one atlas, so that it draws from one texture, until the next change of clothes.
+    /// The pixels of the last packing are let go.
+    /// </summary>
+    public void OptimizeSkin()
+    {
+        runtimeAtlas?.Release();
+        runtimeAtlas = Skeleton.Repack("Repacked skin");
+    }
 
     public int GetClothesCountOnCharacter(SuitCathegory suit) =>
         _clothParamsHandlers.Count(worn => worn.ClothParams.suitCathegory == suit);

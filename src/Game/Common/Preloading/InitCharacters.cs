@@ -21,6 +21,9 @@ internal sealed class InitCharacters : Component
 
     public void UpdateProgressBar(float progress) => _uIProgressbar?.SetValue(progress);
 
+    // The overlay's template is composed with the scene, so that the frame that makes the overlay only copies it.
+    protected override void OnCreate() => TabletGroup.LoadTemplate();
+
     protected override void OnStart() => StartRoutine(IeInit());
 
     private IEnumerator IeInit()

@@ -42,7 +42,7 @@ internal sealed class CakeSavedParams(string prefabPath, string cakeSOPath)
     public bool IsCakeCustom => prefabPath == CustomCakePath;
 
     /// <summary>Names the cake's photo in the album.</summary>
-    public string PhotoName => index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public string PhotoName => AlbumList.PhotoName(index);
 
     /// <summary>The party's cake; the default one if none was saved, or if what was saved is no cake that the game knows.</summary>
     public static CakeSavedParams LoadCurrent()

@@ -4,6 +4,9 @@ namespace ZideridVelora.Party.Candles;
 internal sealed class CandelsCameraController : Component
 {
     private const float StartSize = 8;
+
+    /// <summary>Near enough that the guests round the cake fill the picture, with the fireworks above them.</summary>
+    private const float EndSize = 6;
     private const float PapaSize = 4;
     private const float PapaSeconds = 2;
     private const float CakeZoomSeconds = 1;
@@ -45,9 +48,9 @@ internal sealed class CandelsCameraController : Component
         Fit(_camParam.FitToSprite);
     }
 
-    public void MoveBack() => ShowAllFrom(StartPosition);
+    public void MoveBack() => ShowFrom(StartPosition, StartSize);
 
-    public void MoveToEnd() => ShowAllFrom(_endGamePosition.Position2D);
+    public void MoveToEnd() => ShowFrom(_endGamePosition.Position2D, EndSize);
 
-    private void ShowAllFrom(Vector2 point) => (Node.Position, Camera.Size) = (point.WithZ(Camera.UsualZ), StartSize);
+    private void ShowFrom(Vector2 point, float size) => (Node.Position, Camera.Size) = (point.WithZ(Camera.UsualZ), size);
 }

@@ -3,6 +3,8 @@ namespace ZideridVelora.Party.CollectionBoard;
 /// <summary>Sweeps the camera along the board while photos and stickers pop in from left to right.</summary>
 internal sealed class BoardPresentation : Component
 {
+    private const string SweepSound = "SFX_whoosh_2";
+
     [Authored] internal CameraObserve _cameraObserve;
     [Authored] internal Camera _camera;
     [Authored] internal float _duration = 2;
@@ -21,6 +23,7 @@ internal sealed class BoardPresentation : Component
         foreach (var (index, item) in items.Index())
             sequence.InsertCallback(_duration / items.Count * index, () => item.Present(_duration));
         _cameraObserve.EnableDisable(false);
+        AudioController.PlaySound(SweepSound, StreamGroup.FX, 0.7f);
         yield return _camera.Node.LocalMoveTo(target, _duration);
         _cameraObserve.EnableDisable(true);
     }

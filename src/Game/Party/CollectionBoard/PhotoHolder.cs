@@ -5,6 +5,7 @@ internal sealed class PhotoHolder : Component, IPresentable
 {
     /// <summary>The share of a presentation that the photo takes; the pin has the rest.</summary>
     private const float PhotoShare = 0.8f;
+    private const string PinSound = "SFX_pop_3";
 
     [Authored] internal SpriteRenderer _buttonSpriteRenderer;
     [Authored] internal float _photoScaleMultiplier = 1.2f;
@@ -42,7 +43,8 @@ internal sealed class PhotoHolder : Component, IPresentable
         var (photoSeconds, pinSeconds) = (duration * PhotoShare, duration * (1 - PhotoShare));
         Tween.Sequence().OwnedBy(this)
             .Append(_photo.Node.ScaleTo(_photoDefaultScale, photoSeconds)).Join(_photo.PhotoSpriteRenderer.FadeTo(1, photoSeconds))
-            .Append(_buttonSpriteRenderer.FadeTo(1, pinSeconds)).Join(Pin.MoveTo(_buttonDefaultPosition, pinSeconds));
+            .Append(_buttonSpriteRenderer.FadeTo(1, pinSeconds)).Join(Pin.MoveTo(_buttonDefaultPosition, pinSeconds))
+            .AppendCallback(() => AudioController.PlaySound(PinSound, StreamGroup.FX, 0.8f));
     }
 }
 

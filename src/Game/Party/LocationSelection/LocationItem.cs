@@ -10,6 +10,8 @@ internal sealed class LocationItem : Component, IUsableParamsHandler, IColliderT
     private const float BobSeconds = 0.5f;
     private const float PunchSeconds = 0.3f;
 
+    private static readonly Color Resting = new(0.72f, 0.7f, 0.82f, 1);
+
     [Authored] internal LocationType _locationType;
 
     /// <summary>0 is the location's main variant.</summary>
@@ -52,7 +54,8 @@ internal sealed class LocationItem : Component, IUsableParamsHandler, IColliderT
 
     public void DisableInteractable() => _interactable = false;
 
-    public void SetGrayColor() => _mainSprite.Color = new(0.5f, 0.5f, 0.5f, 1);
+    /// <summary>Pales the island towards a cool lilac, so that it looks asleep without turning muddy.</summary>
+    public void SetGrayColor() => _mainSprite.Color = Resting;
 
     public void PlayFinger() => _fingerTap.Play(Node);
 

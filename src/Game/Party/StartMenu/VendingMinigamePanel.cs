@@ -10,6 +10,10 @@ internal sealed class VendingMinigamePanel : Component
     [Authored] internal Node _fade;
     [Authored] internal RectNode _minigamePanel;
     [Authored] internal MinigameContainer[] _minigameContainers = [];
+
+    /// <summary>The window's height with no shelf; it grows by a shelf's height for each location that has been visited.</summary>
+    [Authored] internal float _frameHeight;
+    [Authored] internal float _shelfHeight;
     private Tween? _pop;
 
     public static bool IsOffered => FBRemoteConfig.IsOn(ConfigKey.AB_Arcade_machine) && Prefs.HasKey(LocationItem.VISITEDLOCATION_KEY);
@@ -29,6 +33,8 @@ internal sealed class VendingMinigamePanel : Component
         var visited = Prefs.GetString(LocationItem.VISITEDLOCATION_KEY, "");
         foreach (var container in _minigameContainers)
             container.Panel.Active = visited.Contains(container.LocationName);
+        var shelves = _minigameContainers.Count(container => container.Panel.Active);
+        _minigamePanel.SizeDelta = _minigamePanel.SizeDelta with { Y = _frameHeight + shelves * _shelfHeight };
     }
 
     private Tween Pop(float scale)

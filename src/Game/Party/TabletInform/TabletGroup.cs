@@ -17,9 +17,12 @@ internal sealed class TabletGroup : Component
 
     public Camera Camera => _camera;
 
+    /// <summary>Composes the overlay's template, which takes many milliseconds, so that <see cref="Init"/> only copies it.</summary>
+    public static Node LoadTemplate() => Catalog.Require<Node>(TemplatePath);
+
     public static TabletGroup Init()
     {
-        var group = Catalog.Require<Node>(TemplatePath).Copy().Require<TabletGroup>();
+        var group = LoadTemplate().Copy().Require<TabletGroup>();
         if (group == Instance)
             Stage.MakePersistent(group.Node);
         return Instance ?? group;

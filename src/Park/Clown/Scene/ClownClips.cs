@@ -90,7 +90,7 @@ internal static class ClownClips
             .At(0).Jump(2 * BallRadius - 16).Hips(0, -24).Feet(0).Arms(50, -10).Face(Mood.Glad).Set("toy1", Channel.ScaleY, 0.86f)
             .At(0.28f).Jump(2 * BallRadius + 70).Hips(0, 0).Feet(34, 14).Arms(120, 8).Face(Mood.Laughing).Set("toy1", Channel.ScaleY, 1))
         .At(2.4f).Jump(2 * BallRadius - 30).Feet(0).Set("toy1", Channel.ScaleY, 0.7f).Show("toy1", "").Face(Mood.Amazed)
-        .Event(ClownAnimationEventListener.PlayBallSound)
+        .Event(nameof(ClownAnimationEventListener.PlayBallSound))
         .At(2.65f).Jump(0).Hips(0, -36).Arms(100, 20).Show("shadow", Skin.Main)
         .At(3).Hips(0, 0).Arms(70, 30).Face(Mood.Winking)
         .At(3.4f).Rest().Show("toy1", "");
@@ -98,7 +98,7 @@ internal static class ClownClips
     private static void PullPopper(Choreography c) => c
         .At(0.4f).Sideways(36).HandR(70, 200).HandL(56, 176).Grip(-30).Head(6, 10).Face(Mood.Intent)
         .At(0.9f).Lean(-8).Head(-10, -8).Face(Mood.Puffing)
-        .At(1).Lean(-16).Jump(24, -16).HandR(84, 226).ArmL(-30, 20).Grip(-14).Face(Mood.Amazed).Event(ClownAnimationEventListener.UsedCluppers)
+        .At(1).Lean(-16).Jump(24, -16).HandR(84, 226).ArmL(-30, 20).Grip(-14).Face(Mood.Amazed).Event(nameof(ClownAnimationEventListener.UsedCluppers))
         .At(1.3f).Lean(-4).Jump(0, -16).Head(-8, 10, 10)
         .At(1.9f).Sideways(0).Jump(0).Arms(112, 10).Grip(0).Face(Mood.Laughing);
 }

@@ -55,7 +55,7 @@ internal sealed class RaceScene : SceneDefinition
             _selectBG = selectBackground,
             _skipButt = canvas.AddRoundButton(Icons.Skip, Tone.Blue, Anchor.BottomRight, new(-200, 200), size: 220).Named("Skip")
                 .RectNode.AddSliding(new DefaultMovePanel(), hideBy: new(500, 0)),
-            _tutorialManager = AddTutorial(scene, canvas, turningPoint, raceCamera, pedal, field),
+            _tutorialManager = AddTutorial(scene, canvas, turningPoint, raceCamera, pedal, field, selectBackground),
         });
         controller._skipButt.Node.Require<Button>().Action = controller.SkipShowMap;
     }
@@ -70,12 +70,38 @@ internal sealed class RaceScene : SceneDefinition
     }
 
     // The picture of the car turns on its place while the car is picked.
-    /// <summary>A pale veil over the lawn, and two chequered flags that say what is about to happen.</summary>
+    /// <summary>
+    /// The start of a race, behind a pale veil over the lawn: the straight with its finish line between two chequered flags,
+    /// a tyre wall, and trees, hay bales, cones and flowers at the sides, as far out as the widest screen reaches.
+    /// </summary>
     private static Node AddPickingBackground(RectNode canvas)
     {
         var veil = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        var straight = new Anchor(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        veil.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, 212), new(0, 44)).PassThrough().IsTiled = true;
+        veil.AddImage(Sprite.Load("Park/Race/road"), straight, new(0, 70), new(0, 240)).PassThrough().IsTiled = true;
+        veil.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, -72), new(0, 44)).PassThrough().IsTiled = true;
+        veil.AddIcon("Park/Race/finish", new(68, 340), new(0, 70)).PassThrough();
         veil.AddIcon("Park/Race/flag", new(280), new(-120, -210), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
         veil.AddIcon("Park/Race/flag", new(280), new(120, -210), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
+
+        (string Picture, float Size, float X, float Y, bool Sways)[] sides =
+        [
+            ("Park/Race/tree-round", 300, -560, 370, true), ("Park/Race/tree-blossom", 260, -860, 300, true),
+            ("Park/Race/bush", 170, -330, 300, true), ("Park/Race/hay", 150, -700, 250, false), ("Park/Race/cone", 70, -420, 240, false),
+            ("Park/Race/tree-apple", 300, 560, 370, true), ("Park/Race/tree-round", 260, 860, 320, true),
+            ("Park/Race/bush", 170, 330, 300, true), ("Park/Race/hay", 150, 700, 250, false), ("Park/Race/cone", 70, 420, 240, false),
+            ("Park/Race/tree-blossom", 300, -1040, 420, true), ("Park/Race/tree-apple", 300, 1040, 420, true),
+            ("Park/Race/flowerbed", 260, -800, -330, false), ("Park/Race/hay", 150, -640, -180, false), ("Park/Race/cone", 70, -600, -440, false),
+            ("Park/Race/pond", 360, 820, -360, false), ("Park/Race/cone", 70, 620, -180, false), ("Park/Race/bush", 170, 1050, -220, true),
+            ("Park/Race/tree-round", 280, -1100, -300, true), ("Park/Race/flowerbed", 260, 1160, -420, false),
+        ];
+        foreach (var (picture, size, x, y, sways) in sides)
+        {
+            var icon = veil.AddIcon(picture, new(size), new(x, y)).PassThrough().Node;
+            if (sways)
+                icon.Swaying(degrees: 3, seconds: 3.5f);
+        }
         return veil;
     }
 
@@ -120,7 +146,7 @@ internal sealed class RaceScene : SceneDefinition
     }
 
     private static RaceTutorialManager AddTutorial(
-        SceneBuilder scene, RectNode canvas, TurningPoint turningPoint, CameraRaceController raceCamera, RaceButt pedal, Node field)
+        SceneBuilder scene, RectNode canvas, TurningPoint turningPoint, CameraRaceController raceCamera, RaceButt pedal, Node field, Node straight)
     {
         var practice = scene.AddNode("Practice", PracticePlace);
         AddField(scene, PracticePlace, new(36, 22));
@@ -165,6 +191,7 @@ internal sealed class RaceScene : SceneDefinition
             _firtTutEndBut = AddEndButton(canvas, "Got it"),
             _secondTutEndBut = AddEndButton(canvas, "Ready"),
             _mainBG = field,
+            _startStraight = straight,
         });
     }
 

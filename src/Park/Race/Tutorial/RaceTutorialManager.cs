@@ -27,6 +27,9 @@ internal sealed class RaceTutorialManager : Component
     [Authored] internal DefaultMovePanel _secondTutEndBut;
     [Authored] internal Node _mainBG;
 
+    /// <summary>The start straight that the choice of track and car stands on; the demonstration stands on it too.</summary>
+    [Authored] internal Node? _startStraight;
+
     private Finger? _finger;
     private Routine? _tutProces;
     private Action? _actionOnFinish;
@@ -38,6 +41,7 @@ internal sealed class RaceTutorialManager : Component
     public void StartTutorial(Action onFinish)
     {
         _actionOnFinish = onFinish;
+        _startStraight?.Active = true;
         _renderPanel.Show();
         _renderCameraController.Camera.Enabled = true;
         _tutorialMap.Spawner.Spawn();

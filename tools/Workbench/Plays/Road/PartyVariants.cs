@@ -60,3 +60,34 @@ internal sealed class PartyFirstPlay : PartyPlay
         player.HostParty(new() { CreatesClient = true });
     }
 }
+
+/// <summary>
+/// Twenty parties in one run, round the four locations: what a party leaves behind must not pile up, neither in objects nor
+/// in rasterised pictures. The process's own size is reported beside them.
+/// </summary>
+internal sealed class PartyTwentyPlay : PartyPlay
+{
+    private const int Parties = 20;
+    private const int Settled = 4;
+    private const double GrowthAllowed = 1.15;
+    private const double SlackMegabytes = 8;
+
+    public override void Play(Player player)
+    {
+        Start(player);
+        player.HostParty(new() { CreatesClient = true });
+        LocationType[] round = [LocationType.Beach, LocationType.Pool, LocationType.Picnic, LocationType.Park];
+        for (var party = 1; party < Parties; party++)
+        {
+            player.HostParty(new(round[party % round.Length]));
+        }
+
+        player.Step("Memory stays flat from party to party");
+        var memory = player.Run.MemoryAtStartMenu;
+        player.ExpectEqual(Parties + 1, memory.Count, "start menus");
+        var settled = memory[1..(Settled + 1)];
+        var told = string.Join(", ", memory.Select(m => $"{m.Objects:0}/{m.Pictures:0}"));
+        player.Expect(memory[^1].Objects <= settled.Max(m => m.Objects) * GrowthAllowed + SlackMegabytes, $"objects flat (objects/pictures MB: {told})");
+        player.Expect(memory[^1].Pictures <= settled.Max(m => m.Pictures) * GrowthAllowed + SlackMegabytes, $"pictures flat (objects/pictures MB: {told})");
+    }
+}

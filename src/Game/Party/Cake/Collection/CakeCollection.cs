@@ -10,49 +10,26 @@ internal sealed class CakeCollectionParams
 internal static class CakeCollection
 {
     public const string PrefsString = "CakeCollection";
-    public const int MaxCollectionLenght = 10;
-    public const int StartIndex = 0;
+    public const int MaxCollectionLenght = AlbumList.Capacity;
+    public const int StartIndex = AlbumList.FirstNumber;
 
-    static CakeCollection() => GameLoop.WasReset += () => OnCollectionChanged = null;
+    private static readonly AlbumList<CakeCollectionParams, CakeSavedParams> List =
+        new(PrefsString, CollectionType.Cake, collection => collection.savableParams, cake => cake.index, (cake, number) => cake.index = number);
 
-    public static event Action? OnCollectionChanged;
-
-    public static CakeCollectionParams GetParams()
+    public static event Action? OnCollectionChanged
     {
-        var collection = JsonData.Load<CakeCollectionParams>(PrefsString);
-        collection.savableParams.RemoveAll(cake => cake is null);
-        return collection;
+        add => List.Changed += value;
+        remove => List.Changed -= value;
     }
 
-    public static bool IsCollectionFull() => GetParams().savableParams.Count >= MaxCollectionLenght;
+    public static CakeCollectionParams GetParams() => List.Load();
 
-    public static int GetLastIncrementedIndex() => GetParams().savableParams.Max(cake => cake.index + 1 as int?) ?? StartIndex;
+    public static bool IsCollectionFull() => List.IsFull();
+
+    public static int GetLastIncrementedIndex() => List.NextNumber();
 
     /// <summary>Numbers the cake and keeps it, however full the collection is.</summary>
-    public static CakeCollectionParams Add(CakeSavedParams cakeParams)
-    {
-        var collection = GetParams();
-        if (collection.savableParams.Count == 0)
-            SpritesRepository.ClearAll(CollectionType.Cake);
-        cakeParams.index = GetLastIncrementedIndex();
-        collection.savableParams.Add(cakeParams);
-        Save(collection);
-        return collection;
-    }
+    public static CakeCollectionParams Add(CakeSavedParams cakeParams) => List.Add(cakeParams);
 
-    public static void Delete(CakeSavedParams sourceParam)
-    {
-        var collection = GetParams();
-        if (collection.savableParams.Find(cake => cake.index == sourceParam.index) is not { } kept)
-            return;
-        SpritesRepository.Remove(CollectionType.Cake, kept.PhotoName);
-        collection.savableParams.Remove(kept);
-        Save(collection);
-    }
-
-    private static void Save(CakeCollectionParams collection)
-    {
-        JsonData.Save(PrefsString, collection);
-        OnCollectionChanged?.Invoke();
-    }
+    public static void Delete(CakeSavedParams sourceParam) => List.Delete(sourceParam);
 }

@@ -108,7 +108,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
             _cakePosition = cakeShot.Node,
             _camParam = scene.AddShot("Buffet shot", BuffetComposing.View),
             _EatingStatePos = scene.AddNode("Buffet view", BuffetComposing.View.Center),
-            _endGamePosition = scene.AddNode("Last shot"),
+            _endGamePosition = scene.AddNode("Last shot", new Vector2(0, -0.3f)),
         });
 
     private static CandlesCharacter AddPapa(SceneBuilder scene)
@@ -197,7 +197,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
     private static ParticleEmitter AddFireworks(SceneBuilder scene)
     {
         var fireworks = scene.AddHearts(new(TableFoot.X, -0.5f), scale: 1.5f);
-        Vector2[] bursts = [new(-6.5f, 5.6f), new(5, 6.2f), new(-1.5f, 6.6f), new(2, 4.2f)];
+        Vector2[] bursts = [new(-6.5f, 4.4f), new(5, 4.9f), new(-1.5f, 5), new(2, 3.4f)];
         foreach (var (index, at) in bursts.Index())
             fireworks.Node.AddEffect(Bursts.Firework(Palette.Party[index]) with { Delay = index * 0.25f }, at / 1.5f);
         return fireworks;

@@ -25,6 +25,6 @@ internal sealed class InvitationStateSave : InvitationStepCompanion
         var photo = _photoCamera.MakePhoto();
         var record = _objectForSave.GetParseParams();
         InvitationsCollection.Add(record);
-        SpritesRepository.AddToRepository(CollectionType.Invitation, photo.texture2D, $"{record.index}");
+        SpritesRepository.AddToRepository(CollectionType.Invitation, photo.texture2D, AlbumList.PhotoName(record.index));
     }
 }

@@ -4,46 +4,33 @@ namespace ZideridVelora.Party.Invitation.Saved;
 internal static class InvitationsCollection
 {
     public const string PrefsString = "InvitationsCollection";
-    public const int MaxCollectionLenght = 10;
-    public const int StartIndex = 0;
+    public const int MaxCollectionLenght = AlbumList.Capacity;
+    public const int StartIndex = AlbumList.FirstNumber;
 
-    public static event Action? OnCollectionChanged;
+    private static readonly AlbumList<SavedCollection, SavableParams> List =
+        new(PrefsString, CollectionType.Invitation, collection => collection.savableParams, card => card.index, (card, number) => card.index = number);
 
-    public static SavedCollection GetParams() => JsonData.Load<SavedCollection>(PrefsString);
+    public static event Action? OnCollectionChanged
+    {
+        add => List.Changed += value;
+        remove => List.Changed -= value;
+    }
 
-    public static bool IsCollectionFull() => GetParams().savableParams.Count >= MaxCollectionLenght;
+    public static SavedCollection GetParams() => List.Load();
 
-    public static int GetLastIncrementedIndex() => GetParams().savableParams.Max(card => card.index + (int?)1) ?? StartIndex;
+    public static bool IsCollectionFull() => List.IsFull();
+
+    public static int GetLastIncrementedIndex() => List.NextNumber();
 
     public static Sprite? PictureOf(SavableParams record) =>
-        SpritesRepository.GetFromRepository(CollectionType.Invitation, $"{record.index}");
+        SpritesRepository.GetFromRepository(CollectionType.Invitation, AlbumList.PhotoName(record.index));
 
     /// <summary>The card's photo as small as a list shows it.</summary>
     public static Sprite? ThumbnailOf(SavableParams record) =>
-        SpritesRepository.GetThumbnail(CollectionType.Invitation, $"{record.index}");
+        SpritesRepository.GetThumbnail(CollectionType.Invitation, AlbumList.PhotoName(record.index));
 
     /// <summary>Gives the record its number.</summary>
-    public static void Add(SavableParams record)
-    {
-        var collection = GetParams();
-        if (collection.savableParams.Count == 0)
-            SpritesRepository.ClearAll(CollectionType.Invitation);
-        record.index = GetLastIncrementedIndex();
-        collection.savableParams.Add(record);
-        Save(collection);
-    }
+    public static void Add(SavableParams record) => List.Add(record);
 
-    public static void Delete(SavableParams record)
-    {
-        var collection = GetParams();
-        collection.savableParams.RemoveAll(card => card.index == record.index);
-        SpritesRepository.Remove(CollectionType.Invitation, $"{record.index}");
-        Save(collection);
-    }
-
-    private static void Save(SavedCollection collection)
-    {
-        JsonData.Save(PrefsString, collection);
-        OnCollectionChanged?.Invoke();
-    }
+    public static void Delete(SavableParams record) => List.Delete(record);
 }

@@ -129,7 +129,7 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
         {
             _invitationPanelDecorItems = shelf.Creators(),
             _effect = _effect,
-            _camPos = scene.AddNode("Close-up", new(0, -0.2f)),
+            _camPos = scene.AddNode("Close-up", new(0, 0.45f)),
         };
         Add(step, Kind.Eraser, "velora_8").Hinting(() => TapShelf(shelf) ?? Rub());
     }

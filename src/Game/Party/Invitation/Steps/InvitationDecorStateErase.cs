@@ -7,7 +7,8 @@ internal sealed class InvitationDecorStateErase : InvitationItemStep
 {
     public const float TableSize = 6;
 
-    private const float CloseUpSize = 2;
+    // Near enough to rub the picture, far enough to keep the heading in sight below the meter.
+    private const float CloseUpSize = 2.9f;
     private const float ZoomSeconds = 1.5f;
 
     [Authored] internal Node _effect;

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.ServiceScreens;
 using ZideridVelora.Party.Hub;
 using ZideridVelora.Party.LocationSelection.Scene;
 using ZideridVelora.Party.StartMenu.Missions;
@@ -8,6 +9,11 @@ namespace ZideridVelora.Party.StartMenu.Scene;
 internal static class StartMenuPanels
 {
     private const float CardSize = 230;
+    private const float ArcadeWidth = 1400;
+    private const float ArcadeTop = 140;
+    private const float ArcadeGap = 16;
+    private const float ArcadeShelf = 186;
+    private const float ArcadeFrame = ArcadeTop + 60 - ArcadeGap;
 
     private static readonly string[] PartyTypes =
     [
@@ -49,24 +55,32 @@ internal static class StartMenuPanels
 
     private static VendingMinigamePanel AddArcadeWindow(RectNode canvas)
     {
-        var (veil, window) = canvas.AddDialog("Arcade window", new(1400, 900));
-        var rows = window.AddColumn(10, Anchor.Fill);
+        var (veil, window) = canvas.AddDialog("Arcade window", new(ArcadeWidth, ArcadeFrame + 4 * ArcadeShelf));
+        window.AddPartyTrim();
+        window.AddImage(UiArt.Ribbon, Anchor.Top, new(0, -20)).PassThrough().Node.AddIcon(LivingRoom.ArcadeArt, new(150), new(0, 26));
+        var rows = window.AddColumn(ArcadeGap, Anchor.Top, new(0, -ArcadeTop));
+        rows.Pivot = new(0.5f, 1);
         var panel = canvas.Add(new VendingMinigamePanel
         {
             _fade = veil,
             _minigamePanel = window,
             _minigameContainers = [.. Enum.GetValues<LocationType>().Select(location => AddGames(rows, location))],
+            _frameHeight = ArcadeFrame,
+            _shelfHeight = ArcadeShelf,
         });
         window.AddRoundButton(Icons.Close, Tone.Pink, Anchor.TopRight, new(-30, -30), onClick: panel.Hide).Named("Close arcade");
         return panel;
     }
 
+    /// <summary>A shelf of one location's games, with the location's picture at its start.</summary>
     private static MinigameContainer AddGames(INodeParent rows, LocationType location)
     {
-        var row = rows.AddRow(10, size: new(1300, 190)).Named($"{location} games");
-        row.AddIcon(MapPlaces.PictureOf(location), new(190));
+        var shelf = rows.AddImage(UiArt.Strip, size: new(ArcadeWidth - 120, ArcadeShelf - ArcadeGap)).Named($"{location} games");
+        var row = shelf.Node.AddRow(14, Anchor.Left, new(24, 0));
+        row.Pivot = new(0, 0.5f);
+        row.AddIcon(MapPlaces.PictureOf(location), new(170));
         foreach (var game in HubGame.Of(location))
-            row.AddLevelButton(game.Scene, game.Picture, size: 160);
-        return new(location, row);
+            row.AddLevelButton(game.Scene, game.Picture, size: 140);
+        return new(location, shelf.Node);
     }
 }

@@ -6,6 +6,7 @@ namespace ZideridVelora.Party.TabletInform.Notes;
 internal sealed class TabletNoteItem : Component
 {
     private const float WriteSeconds = 1;
+    private const string TickSound = "SFX_image_change_stars";
 
     [Authored] internal Graphic _ok;
     [Authored] internal Graphic _text;
@@ -31,6 +32,7 @@ internal sealed class TabletNoteItem : Component
 
     public IEnumerator IeDrawOk()
     {
+        AudioController.PlaySound(TickSound, StreamGroup.FX, 0.8f);
         yield return _ok.Write(WriteSeconds).Eased(Ease.InQuint);
     }
 

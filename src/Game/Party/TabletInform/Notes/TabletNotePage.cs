@@ -5,6 +5,8 @@ namespace ZideridVelora.Party.TabletInform.Notes;
 /// <summary>The party's check list: a paper that unrolls, with a line for each step.</summary>
 internal sealed class TabletNotePage : TabletPage
 {
+    private const string UnrollSound = "SFX_gift_paper";
+
     [Authored] internal Graphic _garland;
     [Authored] internal List<Graphic> _bgs = [];
     [Authored] internal List<TabletNoteItem> _tabletNoteItems = [];
@@ -27,6 +29,7 @@ internal sealed class TabletNotePage : TabletPage
             yield return Wait.Seconds(0.1f);
         }
 
+        AudioController.PlaySound(UnrollSound, StreamGroup.FX, 0.7f);
         yield return _note.ScaleYTo(1, 1).Eased(Ease.OutElastic);
         foreach (var item in _tabletNoteItems)
         {

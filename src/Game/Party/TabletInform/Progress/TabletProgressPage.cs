@@ -5,6 +5,8 @@ namespace ZideridVelora.Party.TabletInform.Progress;
 /// <summary>The page with the row of the party's steps, the result of one of them, and the button that goes on.</summary>
 internal sealed class TabletProgressPage : TabletPage
 {
+    private const string RevealSound = "SFX_you_win_panel_whoosh";
+
     [Authored] internal List<Graphic> _bgs = [];
     [Authored] internal TabletProgressPanelProgress _panelProgress;
     [Authored] internal TabletProgressPanelResult _panelResult;
@@ -32,6 +34,7 @@ internal sealed class TabletProgressPage : TabletPage
 
     public IEnumerator IeShow()
     {
+        AudioController.PlaySound(RevealSound, StreamGroup.FX, 0.8f);
         foreach (var background in _bgs)
         {
             if (background.CircleOffset <= Reveals.CircleHidden)
