@@ -9,6 +9,8 @@ internal sealed class Monkey(Player player, int seed)
     private const float SecondsAway = 3;
     private const float LongestPause = 0.4f;
     private const float LongestVisit = 300;
+    private const float ShortestFirstVisit = 3;
+    private const float LongestFirstVisit = 10;
     private const float SecondsBetweenChecks = 15;
     private const int Probes = 60;
 
@@ -57,7 +59,9 @@ internal sealed class Monkey(Player player, int seed)
 
             player.Step("monkey about");
             var (arrival, ways) = (Clock.RealTime, new Ways(player));
-            var end = arrival + Math.Min(seconds - played, Seconds(LongestVisit));
+            // The first visit is short, so that even a scene that a child soon finishes is left in the middle once.
+            var visit = played == 0 ? ShortestFirstVisit + Seconds(LongestFirstVisit - ShortestFirstVisit) : Seconds(LongestVisit);
+            var end = arrival + Math.Min(seconds - played, visit);
             while (Clock.RealTime < end && !ways.HasLeft)
             {
                 Romp(habits, Math.Min(end, Clock.RealTime + SecondsBetweenChecks), () => ways.HasLeft);

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Pausing;
 using ZMR.Offline;
 
 namespace Workbench.Driving;
@@ -84,7 +85,9 @@ internal sealed class Ways(Player player)
         ExpectOnAndBack();
         player.Press(Key.Escape);
         player.Wait(1);
-        if (HasLeft || SceneOpener.IsSwitching)
+
+        // The scene may end meanwhile, or its win panel take the place of the pause screen.
+        if (HasLeft || SceneOpener.IsSwitching || PauseCanvas.Instance is not { Node.Active: true })
         {
             return false;
         }

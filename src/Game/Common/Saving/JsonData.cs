@@ -16,7 +16,13 @@ internal static class JsonData
         return Parse<T>(Prefs.GetString(prefsKey), reason => Prefs.KeepAside(prefsKey, reason));
     }
 
-    public static void Save<T>(string prefsKey, T objectToSave) => Prefs.SetString(prefsKey, RecordJson.Write(objectToSave, indented: true));
+    /// <summary>A text that nobody has read since it was damaged is kept aside before it is replaced.</summary>
+    public static void Save<T>(string prefsKey, T objectToSave)
+    {
+        if (Prefs.HasKey(prefsKey) && !IsRecord(Prefs.GetString(prefsKey)))
+            Prefs.KeepAside(prefsKey, "it is no record");
+        Prefs.SetString(prefsKey, RecordJson.Write(objectToSave, indented: true));
+    }
 
     public static T LoadFileAtPath<T>(string path) where T : new()
     {
@@ -43,6 +49,19 @@ internal static class JsonData
     public static void SaveToFile<T>(string path, string fileName, T objectToSave) => SaveToFile(Path.Combine(path, fileName), objectToSave);
 
     private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
+
+    private static bool IsRecord(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     private static T Parse<T>(string text, Action<string> onUnreadable) where T : new()
     {

@@ -21,6 +21,21 @@ public sealed class SavingTests : EngineTest
         Assert.Equal(3, JsonData.Load<Purse>("Purse").Coins);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 1")]
+    [InlineData("[1, 2]")]
+    public void An_unreadable_record_saved_over_unread_is_kept_aside(string stored)
+    {
+        Prefs.SetString("Purse", stored);
+        JsonData.Save("Purse", new Purse { Coins = 3 });
+        JsonData.Save("Purse", new Purse { Coins = 4 });
+
+        Assert.Equal(stored, Prefs.GetString("Purse" + Prefs.DamagedSuffix));
+        Assert.Equal(4, JsonData.Load<Purse>("Purse").Coins);
+        Assert.Single(Logged, entry => entry.Message.Contains("\"Purse\""));
+    }
+
     [Fact]
     public void A_record_file_gets_its_folder_and_ending()
     {

@@ -38,6 +38,21 @@ internal sealed class TabletScene : SceneDefinition
         }
     }
 
+    /// <summary>
+    /// The tablet outlives its scene, and a page that a button left up would stay over the next one. No party changes scene
+    /// with a page up, but the workbench may, so it puts the tablet away first.
+    /// </summary>
+    internal sealed class PutAway : Preparation
+    {
+        public override bool AppliesTo(string scene) => scene == Name;
+
+        public override void Prepare(string scene)
+        {
+            if (TabletGroup.Instance is not null && Tablet.IsShown)
+                Close(Enum.GetValues<TabletPageType>());
+        }
+    }
+
     private static T Open<T>(TabletPageType type) where T : TabletPage
     {
         Tablet.ShowImmediate().ShowPage(type);
