@@ -46,14 +46,13 @@ internal sealed class PanelClothes : UIPanelBase
         _infiniteScrollContent.RebuildSiblings();
     }
 
-    /// <summary>Brings a button in line with what the character wears: its picture, its mark, and whether it is offered.</summary>
+    /// <summary>Brings a button in line with what the character wears: its mark, and whether it is offered.</summary>
     public void RefreshItem(UIDressingPanelItem item)
     {
         if (_character is null)
             return;
 
         var (worn, clothes) = (_character.CharacterSkinController.ClothParams, item.DecorConfig);
-        item.ShowOn(worn);
         item.SetSelectionState(worn.Exists(record => record.itemSkin == clothes.ItemSkin));
 
         var rules = _rules.Where(rule => rule.ItemTypePanel == clothes.ItemType).ToList();
@@ -72,6 +71,7 @@ internal sealed class PanelClothes : UIPanelBase
     {
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         RefreshItems();
+        ShowPictures();
         ScrollRect.StopMovement();
         _infiniteScrollContent.ResetVertical();
 
@@ -82,6 +82,15 @@ internal sealed class PanelClothes : UIPanelBase
     }
 
     protected override void PanelStartHide() => Node.SiblingIndex = 0;
+
+    // A room builds all its buttons at once and shows one panel of them at a time; each panel pictures its own
+    // as it comes in, on the head of the character as it is dressed by then.
+    private void ShowPictures()
+    {
+        IEnumerable<ClothParams> worn = _character?.CharacterSkinController.ClothParams ?? [];
+        foreach (var item in UIDressingPanelItems)
+            item.ShowOn(worn);
+    }
 
     private UIDressingPanelItem Spawn(ClothesParams clothes)
     {
