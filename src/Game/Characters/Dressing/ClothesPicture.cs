@@ -17,8 +17,8 @@ internal sealed class ClothesPicture : UiComponent
     private const int MostFramings = 512;
 
     /// <summary>
-    /// A room makes a hundred buttons at once, and each would otherwise compose a skin of the whole rig and measure it.
-    /// Every figure stands at rest with the rig's default look, so one framing of a set of skins serves them all.
+    /// A panel pictures all its buttons each time it comes in, and each would otherwise compose a skin of the whole rig and
+    /// measure it. Every figure stands at rest with the rig's default look, so one framing of a set of skins serves them all.
     /// </summary>
     private static readonly Dictionary<string, Framing> Framings = [];
 
