@@ -61,6 +61,8 @@ internal sealed class PanelClothes : UIPanelBase
             || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin));
     }
 
+    public void ShowPicture(UIDressingPanelItem item) => item.ShowOn(_character?.CharacterSkinController.ClothParams ?? []);
+
     public void SetSelectedItem(ClothParams record) => UIDressingPanelItems
         .FindAll(item => item.DecorConfig.ItemSkin == record.itemSkin).ForEach(item => item.SetSelectionState(true));
 
@@ -85,12 +87,7 @@ internal sealed class PanelClothes : UIPanelBase
 
     // A room builds all its buttons at once and shows one panel of them at a time; each panel pictures its own
     // as it comes in, on the head of the character as it is dressed by then.
-    private void ShowPictures()
-    {
-        IEnumerable<ClothParams> worn = _character?.CharacterSkinController.ClothParams ?? [];
-        foreach (var item in UIDressingPanelItems)
-            item.ShowOn(worn);
-    }
+    private void ShowPictures() => UIDressingPanelItems.ForEach(ShowPicture);
 
     private UIDressingPanelItem Spawn(ClothesParams clothes)
     {
