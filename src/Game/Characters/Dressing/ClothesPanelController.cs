@@ -48,6 +48,8 @@ internal sealed class ClothesPanelController : Component
 
         if (IsABSuiteFixEnabled)
             CallLater(ShowSideBySide, SideBySideDelay);
+        // A room may build from several groups; the last routine pictures the panels of all of them.
+        _picturing?.Stop();
         if (Node.IsActiveInHierarchy)
             _picturing = StartRoutine(PictureAhead());
         return this;
