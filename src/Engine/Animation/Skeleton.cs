@@ -255,8 +255,10 @@ public sealed class Skeleton : Puppet
         return (attachment.Packed ?? Colored(attachment), attachment.Placement * Matrix3x2.CreateScale(slot.Scale));
     }
 
-    private Sprite Colored(Attachment attachment) =>
-        Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
+    // Most figures repaint nothing of their own, and then all of them share one painting of each attachment.
+    private Sprite Colored(Attachment attachment) => _dyes.Count == 0
+        ? attachment.Painted ??= Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors)
+        : Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
 
     private void ForgetPictures()
     {

@@ -67,4 +67,7 @@ public sealed class Attachment(string address, Matrix3x2 placement, (Dye From, D
 
     /// <summary>The picture already made, colours and all, when the attachment is drawn from an atlas.</summary>
     public Sprite? Packed { get; internal init; }
+
+    /// <summary>The picture in the attachment's own colours, once some figure has drawn it.</summary>
+    internal Sprite? Painted { get; set; }
 }

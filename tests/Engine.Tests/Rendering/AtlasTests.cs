@@ -37,6 +37,27 @@ public sealed class AtlasTests : PictureTest
     }
 
     [Fact]
+    public void FiguresThatShareAPictureEachKeepTheirOwnDyes()
+    {
+        var rig = new SkeletonData("dot", "Engine").Part("dot", "Particles/dot");
+        var plain = World.AddSkeleton(rig, at: new(-2, 0)).Node.Get<SkeletonRenderer>()!.Skeleton;
+        var dyed = World.AddSkeleton(rig, at: new(2, 0)).Node.Get<SkeletonRenderer>()!.Skeleton;
+        FrameRenderer.Screenshot();
+
+        dyed.Repaint(White, Red);
+        var (left, right) = ((int)Eye.WorldToScreen(new Vector2(-2, 0)).X, (int)Eye.WorldToScreen(new Vector2(2, 0)).X);
+        var shot = FrameRenderer.Screenshot();
+        AssertColor(Color.White, shot[left, 50]);
+        AssertColor(new Color(1, 0, 0), shot[right, 50]);
+
+        plain.Repaint(White, Red);
+        dyed.ResetDyes();
+        shot = FrameRenderer.Screenshot();
+        AssertColor(new Color(1, 0, 0), shot[left, 50]);
+        AssertColor(Color.White, shot[right, 50]);
+    }
+
+    [Fact]
     public void AnAtlasPacksEachSpriteOnceInRowsThatFit()
     {
         var square = Square(Color.Green, units: 30);

@@ -5,6 +5,9 @@ internal sealed class ClothesPanelController : Component
 {
     private const float SideBySideDelay = 1;
 
+    /// <summary>Few enough that a frame of the room's slide-in stays light.</summary>
+    private const int PicturesAheadAFrame = 3;
+
     [Authored] internal Node _parent;
     [Authored] internal PanelCategories _panelCategories;
     [Authored] internal PanelClothes _srcPanelClothes;
@@ -19,6 +22,7 @@ internal sealed class ClothesPanelController : Component
     private readonly List<ButtonSelection> _categoriesButtons = [];
     private Character? _charInstance;
     private bool _requiredPanelIsShowed;
+    private Routine? _picturing;
 
     public List<PanelClothes> AllPanels { get; } = [];
 
@@ -44,11 +48,16 @@ internal sealed class ClothesPanelController : Component
 
         if (IsABSuiteFixEnabled)
             CallLater(ShowSideBySide, SideBySideDelay);
+        // A room may build from several groups; the last routine pictures the panels of all of them.
+        _picturing?.Stop();
+        if (Node.IsActiveInHierarchy)
+            _picturing = StartRoutine(PictureAhead());
         return this;
     }
 
     public void ClearAll()
     {
+        _picturing?.Stop();
         _panelCategories.ClearAll();
         AllPanels.ForEach(panel => panel.Node.Destroy());
         AllPanels.Clear();
@@ -109,6 +118,22 @@ internal sealed class ClothesPanelController : Component
         panel.SetCharacter(_charInstance);
         panel.Init(category, IsABSuiteFixEnabled, direction: AllPanels.Count % 2 == 0 ? 1 : -1);
         AllPanels.Add(panel);
+    }
+
+    // Each panel pictures its buttons as it comes in. Picturing them first, a few a frame while the room slides in,
+    // spares the first press of each category the work of framing and painting a dozen new pictures.
+    private IEnumerator PictureAhead()
+    {
+        var pictured = 0;
+        foreach (var panel in AllPanels.ToList())
+        {
+            foreach (var item in panel.UIDressingPanelItems.ToList())
+            {
+                if (pictured++ % PicturesAheadAFrame == 0)
+                    yield return null;
+                panel.ShowPicture(item);
+            }
+        }
     }
 
     private void ShowSideBySide()

@@ -13,6 +13,20 @@ internal sealed class ClothesPicture : UiComponent
     private static readonly string[] HairSlots = ["hair", "hair_back"];
     private static readonly ItemType[] HeadKinds = [ItemType.BodySkin, ItemType.EyesBrows, ItemType.Mouth, ItemType.Hair];
 
+    /// <summary>More pictures than a few dressing rooms of different children show; past it the cache starts again.</summary>
+    private const int MostFramings = 512;
+
+    /// <summary>
+    /// A panel pictures all its buttons each time it comes in, and each would otherwise compose a skin of the whole rig and
+    /// measure it. Every figure stands at rest with the rig's default look, so one framing of a set of skins serves them all.
+    /// </summary>
+    private static readonly Dictionary<string, Framing> Framings = [];
+
+    /// <summary>The figure at rest that the framings are measured on.</summary>
+    private static Skeleton? _measure;
+
+    private static Masks? _masks;
+
     [Authored] internal SkeletonGraphic _figure;
 
     /// <summary>Stands in for an item that only takes the others of its kind off.</summary>
@@ -23,34 +37,68 @@ internal sealed class ClothesPicture : UiComponent
     /// <summary>Clothes are shown by themselves; skin and hair on the wearer's head, and features on the bare face.</summary>
     public void Show(ClothesParams item, IEnumerable<ClothParams> worn)
     {
-        var rest = worn.Where(record => record.itemType != item.ItemType && HeadKinds.Contains(record.itemType));
-        Display(item, HeadKinds.Contains(item.ItemType)
-            ? Head([.. rest.Select(record => record.itemSkin), item.ItemSkin],
-                withHair: item.ItemType is ItemType.Hair or ItemType.BodySkin)
-            : Alone(item));
+        if (!HeadKinds.Contains(item.ItemType))
+        {
+            Display(item, Alone(item));
+            return;
+        }
+
+        var skins = new List<string>();
+        foreach (var record in worn)
+        {
+            if (record.itemType != item.ItemType && HeadKinds.Contains(record.itemType))
+                skins.Add(record.itemSkin);
+        }
+
+        skins.Add(item.ItemSkin);
+        Display(item, Head(skins, withHair: item.ItemType is ItemType.Hair or ItemType.BodySkin));
     }
 
     /// <summary>The item alone, standing for its whole category.</summary>
     public void ShowAsCover(ClothesParams item) =>
         Display(item, item.ItemType == ItemType.BodySkin ? Head([item.ItemSkin], withHair: false) : Alone(item));
 
-    private static Skin Alone(ClothesParams item) => Wear(Hide(new Skin("picture"), _ => true), [item.ItemSkin]);
+    private static Framing Alone(ClothesParams item) =>
+        Framed($"alone|{item.ItemSkin}", masks => Wear(new Skin("picture").Add(masks.All), [item.ItemSkin]));
 
-    private static Skin Head(string[] skins, bool withHair) =>
-        Hide(Wear(new Skin("picture"), skins), slot => !HeadSlots.Contains(slot) && !(withHair && HairSlots.Contains(slot)));
+    private static Framing Head(List<string> skins, bool withHair) =>
+        Framed($"head|{withHair}|{string.Join('|', skins)}",
+            masks => Wear(new Skin("picture"), skins).Add(withHair ? masks.AllButHeadAndHair : masks.AllButHead));
 
-    private static Skin Wear(Skin picture, string[] skins) =>
+    private static Framing Framed(string key, Func<Masks, Skin> compose)
+    {
+        if (_measure?.Data != Rig)
+        {
+            (_measure, _masks) = (new Skeleton(Rig), new Masks(
+                All: Hide(new Skin("all"), _ => true),
+                AllButHead: Hide(new Skin("all but the head"), slot => !HeadSlots.Contains(slot)),
+                AllButHeadAndHair: Hide(new Skin("all but head and hair"), slot => !HeadSlots.Contains(slot) && !HairSlots.Contains(slot))));
+            Framings.Clear();
+        }
+
+        if (Framings.TryGetValue(key, out var framing))
+            return framing;
+        if (Framings.Count >= MostFramings)
+            Framings.Clear();
+
+        var skin = compose(_masks!);
+        _measure.Skin = skin;
+        return Framings[key] = new Framing(skin, _measure.Bounds);
+    }
+
+    private static Skin Wear(Skin picture, IEnumerable<string> skins) =>
         skins.Select(Rig.FindSkin).OfType<Skin>().Aggregate(picture, (all, skin) => all.Add(skin));
 
     private static Skin Hide(Skin picture, Func<string, bool> which) =>
         Rig.Slots.Select(slot => slot.Name).Where(which).Aggregate(picture, (all, slot) => all.Hide(slot));
 
-    private void Display(ClothesParams item, Skin skin)
+    private void Display(ClothesParams item, Framing framing)
     {
         if (item.ItemType == ItemType.Flippers)
             Node.Scaled(1.1f).LocalAngle = FlipperSlant;
-        _figure.Skeleton.Skin = skin;
-        var bounds = _figure.Skeleton.Bounds;
+        var (skin, bounds) = framing;
+        if (_figure.Skeleton.Skin != skin)
+            _figure.Skeleton.Skin = skin;
         _nothingSign.Active = bounds.Width == 0;
         if (_nothingSign.Active)
             return;
@@ -60,3 +108,9 @@ internal sealed class ClothesPicture : UiComponent
         _figure.RectNode.AnchoredPosition = -bounds.Center * _figure.PixelsPerUnit;
     }
 }
+
+/// <summary>A composed skin, and the box round what it shows on a figure at rest.</summary>
+internal sealed record Framing(Skin Skin, Rect Bounds);
+
+/// <summary>Skins that empty every slot of the rig but those of the head, and of the hair.</summary>
+internal sealed record Masks(Skin All, Skin AllButHead, Skin AllButHeadAndHair);

@@ -46,14 +46,13 @@ internal sealed class PanelClothes : UIPanelBase
         _infiniteScrollContent.RebuildSiblings();
     }
 
-    /// <summary>Brings a button in line with what the character wears: its picture, its mark, and whether it is offered.</summary>
+    /// <summary>Brings a button in line with what the character wears: its mark, and whether it is offered.</summary>
     public void RefreshItem(UIDressingPanelItem item)
     {
         if (_character is null)
             return;
 
         var (worn, clothes) = (_character.CharacterSkinController.ClothParams, item.DecorConfig);
-        item.ShowOn(worn);
         item.SetSelectionState(worn.Exists(record => record.itemSkin == clothes.ItemSkin));
 
         var rules = _rules.Where(rule => rule.ItemTypePanel == clothes.ItemType).ToList();
@@ -61,6 +60,8 @@ internal sealed class PanelClothes : UIPanelBase
             worn.Find(record => record.itemType == rule.ItemTypeMain) is not { } leading
             || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin));
     }
+
+    public void ShowPicture(UIDressingPanelItem item) => item.ShowOn(_character?.CharacterSkinController.ClothParams ?? []);
 
     public void SetSelectedItem(ClothParams record) => UIDressingPanelItems
         .FindAll(item => item.DecorConfig.ItemSkin == record.itemSkin).ForEach(item => item.SetSelectionState(true));
@@ -72,6 +73,7 @@ internal sealed class PanelClothes : UIPanelBase
     {
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         RefreshItems();
+        ShowPictures();
         ScrollRect.StopMovement();
         _infiniteScrollContent.ResetVertical();
 
@@ -82,6 +84,10 @@ internal sealed class PanelClothes : UIPanelBase
     }
 
     protected override void PanelStartHide() => Node.SiblingIndex = 0;
+
+    // A room builds all its buttons at once and shows one panel of them at a time; each panel pictures its own
+    // as it comes in, on the head of the character as it is dressed by then.
+    private void ShowPictures() => UIDressingPanelItems.ForEach(ShowPicture);
 
     private UIDressingPanelItem Spawn(ClothesParams clothes)
     {

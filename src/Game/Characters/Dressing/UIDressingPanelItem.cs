@@ -22,11 +22,10 @@ internal sealed class UIDressingPanelItem : PanelDecorItem<ClothesParams>, IUsab
     public override void Init(ClothesParams config)
     {
         base.Init(config);
-        ShowOn([]);
         Refresh();
     }
 
-    /// <summary>Pictures a hairstyle or a part of the face on the head of whoever wears these.</summary>
+    /// <summary>Pictures the item, a hairstyle or a part of the face on the head of whoever wears these.</summary>
     public void ShowOn(IEnumerable<ClothParams> worn) => _picture.Show(DecorConfig, worn);
 
     public void Refresh() => Usable.Refresh();
