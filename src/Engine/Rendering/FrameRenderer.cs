@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Rendering.Backend;
 using SkiaSharp;
 
@@ -37,6 +38,9 @@ public sealed class FrameRenderer : IDisposable
     /// drew have been let go: the moment for a host to hand freed memory back to the system.
     /// </summary>
     public event Action? SceneLeft;
+
+    /// <summary>How long the last render phase took: drawing, although it runs inside the frame's step.</summary>
+    public static double RenderPhaseMilliseconds { get; private set; }
 
     /// <summary>What the last frame drawn in the window took.</summary>
     public static FrameStatistics LastFrame { get; private set; }
@@ -118,6 +122,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     internal static void RenderCameras()
     {
+        var start = Stopwatch.GetTimestamp();
         SortCameras(Rendering);
         foreach (var camera in Rendering)
         {
@@ -134,6 +139,8 @@ public sealed class FrameRenderer : IDisposable
         {
             RasterCache.EndFrame();
         }
+
+        RenderPhaseMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     internal static void Photograph(Camera camera, Texture photo)

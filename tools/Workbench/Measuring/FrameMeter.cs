@@ -39,7 +39,9 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         GameLoop.Step();
-        var update = MillisecondsSince(start);
+
+        // Cameras with a target draw on it in the step's render phase; that is drawing, and counts as such.
+        var update = MillisecondsSince(start) - FrameRenderer.RenderPhaseMilliseconds;
         host.Window.Draw();
         var draw = MillisecondsSince(start);
         host.Window.Present();
