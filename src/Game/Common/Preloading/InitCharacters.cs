@@ -41,6 +41,9 @@ internal sealed class InitCharacters : Component
             yield return IeWarmUp(_characterParamsHolderSO.CharacterParamsSOs);
         yield return null;
         TabletGroup.Init();
+
+        // Waking the overlay fills its frame; the way on starts on the next.
+        yield return null;
         _onDone?.Invoke();
     }
 

@@ -41,6 +41,7 @@ public sealed class InitCharactersTests : KitTest
                 Assert.Equal(fills[i].Frame, made[i + 1].Frame);
         }
         Assert.Equal(fills[^1].Frame + 1, frame);
+        Step();
         Assert.Equal($"{Scenes.MainMenu}", SceneLoader.GetTargetSceneName());
     }
 
