@@ -241,7 +241,7 @@ public static class AdsManager
         AdsInterop.OnMuteSoundsChanged += CallMuteSoundsChanged;
         banner.Impression += _ => Channel.Log("Callback Banner Ad Shown");
         banner.Impression += RememberNetwork;
-        banner.FailedToLoad += error => Channel.Log($"Callback Banner Ad Failed to Show with error: {error}");
+        banner.FailedToLoad += error => Channel.Log("Callback Banner Ad Failed to Show with error: " + error.ToString());
         manager.Interstitial.Impression += RememberNetwork;
         manager.Interstitial.FailedToShow += FailInterstitial;
         manager.Interstitial.Closed += CloseInterstitial;

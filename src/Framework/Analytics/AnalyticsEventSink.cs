@@ -54,11 +54,19 @@ public static class AnalyticsEventSink
         [
             new(ICloudAnalytics.ScreenClassParameter, "game.scene"),
             new(ICloudAnalytics.ScreenNameParameter, TextOf(fields[AnalyticsManager.default_field_name])),
-            .. Parameters(fields.Where(field => field.Key != AnalyticsManager.default_field_name)),
+            .. Parameters(fields, skipped: AnalyticsManager.default_field_name),
         ]);
 
-    private static IEnumerable<EventParameter> Parameters(IEnumerable<KeyValuePair<string, object?>> fields) =>
-        fields.Select(field => GetParameter(field.Key, field.Value));
+    // A loop of its own: the query operators over the fields, which are value types, would have their code compiled on the
+    // frame of the first event with fields.
+    private static IEnumerable<EventParameter> Parameters(IEnumerable<KeyValuePair<string, object?>> fields, string? skipped = null)
+    {
+        foreach (var field in fields)
+        {
+            if (field.Key != skipped)
+                yield return GetParameter(field.Key, field.Value);
+        }
+    }
 
     private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

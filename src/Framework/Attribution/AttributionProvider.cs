@@ -84,15 +84,26 @@ public static class AttributionProvider
         }
     }
 
+    // The answer's fields but the advertising id. A plain loop: the query operators over its entries, a value type, would have
+    // their code compiled on first use.
+    private static Dictionary<string, object?> Fields(IReadOnlyDictionary<string, string> info)
+    {
+        var fields = new Dictionary<string, object?>();
+        foreach (var entry in info)
+        {
+            if (entry.Key != AdvertisingIdField)
+                fields[entry.Key] = entry.Value;
+        }
+        return fields;
+    }
+
     private static void Report(IReadOnlyDictionary<string, string> info)
     {
         var network = info.GetValueOrDefault(NetworkField);
         var isOrganic = network == "organic";
         if (network is not null)
             Prefs.SetInt(OrganicKey, isOrganic ? 1 : 0);
-        AnalyticsManager.Log(
-            "ZentrailAttributionInfo",
-            info.Where(entry => entry.Key != AdvertisingIdField).ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
+        AnalyticsManager.Log("ZentrailAttributionInfo", Fields(info));
         if (network is not null)
             AnalyticsManager.Log(isOrganic ? "OrganicUser" : "NotOrganicUser", NetworkField, network);
         Prefs.SetInt(FirstOpenKey, 1);

@@ -30,6 +30,9 @@ internal abstract class OfflineAd(OfflineAds ads, AdType format) : IAd
         if (OfflineAds.HasFill(format))
             Log.Guard(Loaded);
         else
-            Log.Guard(FailedToLoad, AdError.NoFill);
+            Log.Guard(ReportNoFill);
     }
+
+    // Not the generic guard: its form for an enumeration would have its code compiled on the frame of the first load.
+    private void ReportNoFill() => FailedToLoad?.Invoke(AdError.NoFill);
 }

@@ -14,7 +14,9 @@ public sealed class OfflineAds : IAdMediation, IAdManager
     public const string BannerTemplate = "OfflineAds/Banner";
     public const string Network = "Offline";
 
-    private readonly Dictionary<AdSize, OfflineBanner> _banners = [];
+    // One banner a size, and there are few sizes. A list, because a table keyed by an enumeration has its code compiled on
+    // first use, in the frame that starts the ads.
+    private readonly List<OfflineBanner> _banners = [];
     private AdTypeFlags _enabled;
     private float _intervalStart = float.NegativeInfinity;
 
@@ -62,7 +64,8 @@ public sealed class OfflineAds : IAdMediation, IAdManager
         return this;
     }
 
-    public void WhenInitialized(Action<IAdManager> listener) => NextFrameCall.Add(() => listener(this));
+    /// <summary>Each listener is told on its own, so that one that fails keeps none of the others from hearing.</summary>
+    public void WhenInitialized(Action<IAdManager> listener) => NextFrameCall.Add(() => Log.Raise(listener, each => each(this)));
 
     public void RestartInterstitialInterval() => _intervalStart = Clock.RealTime;
 
@@ -74,9 +77,10 @@ public sealed class OfflineAds : IAdMediation, IAdManager
 
     public IBannerView GetBannerView(AdSize size)
     {
-        if (!_banners.TryGetValue(size, out var banner))
+        var banner = _banners.Find(made => made.Size == size);
+        if (banner is null)
         {
-            _banners[size] = banner = new OfflineBanner(this, size);
+            _banners.Add(banner = new OfflineBanner(this, size));
             banner.Load();
         }
         return banner;
@@ -85,7 +89,7 @@ public sealed class OfflineAds : IAdMediation, IAdManager
     public void SetEnabled(AdType format, bool enabled)
     {
         _enabled = enabled ? _enabled | FlagOf(format) : _enabled & ~FlagOf(format);
-        foreach (var banner in _banners.Values)
+        foreach (var banner in _banners)
             banner.Refresh();
     }
 

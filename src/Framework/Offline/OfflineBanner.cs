@@ -16,6 +16,8 @@ internal sealed class OfflineBanner(OfflineAds ads, AdSize size) : OfflineAd(ads
     private RectNode? _strip;
     private bool _isActive;
 
+    public AdSize Size => size;
+
     public AdPosition Position
     {
         get;

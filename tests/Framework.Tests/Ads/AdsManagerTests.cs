@@ -59,6 +59,22 @@ public sealed class AdsManagerTests : FrameworkFixture
     }
 
     [Fact]
+    public void EveryListenerHearsOfTheStartOnceEvenIfAnotherFails()
+    {
+        AdsManager.onMediationInitialized += _ => _heard.Add("before");
+        AdsManager.onMediationInitialized += _ => throw new InvalidOperationException("listener broke");
+        AdsManager.onMediationInitialized += _ => _heard.Add("waiting");
+        AdsManager.CreateManager();
+        AdsManager.onMediationInitialized += _ => _heard.Add("after");
+        Assert.Empty(_heard);
+
+        Step(3);
+
+        Assert.Equal(["before", "waiting", "after"], _heard);
+        ExpectError("listener broke");
+    }
+
+    [Fact]
     public void WithoutAManagerRequestsEndOnTheNextFrame()
     {
         StandIn.InitializationFailure = new NotSupportedException("no ads here");

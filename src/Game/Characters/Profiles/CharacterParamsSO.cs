@@ -68,6 +68,12 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
             character.CharacterSkinController.Equip(item);
     }
 
+    /// <summary>
+    /// Composes the template that characters are copied from, which for the first of a rig takes many milliseconds, so that
+    /// making one later only copies it.
+    /// </summary>
+    public void LoadTemplate() => _ = Template;
+
     public T GetCharacterInstance<T>() where T : class => Spawn<T>(Template, null);
 
     public T GetCharacterInstanceFullyEquipped<T>(RandomCharParam record) where T : class => Spawn<T>(Template, record);

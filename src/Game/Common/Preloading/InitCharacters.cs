@@ -21,8 +21,17 @@ internal sealed class InitCharacters : Component
 
     public void UpdateProgressBar(float progress) => _uIProgressbar?.SetValue(progress);
 
-    // The overlay's template is composed with the scene, so that the frame that makes the overlay only copies it.
-    protected override void OnCreate() => TabletGroup.LoadTemplate();
+    // What takes long the first time is done while the scene loads, so that the frames that make each character and the
+    // overlay only copy or wake what is ready: the characters' templates, and a copy of the overlay.
+    protected override void OnCreate()
+    {
+        if (isEnableInitCharacters)
+        {
+            foreach (var profile in _characterParamsHolderSO.CharacterParamsSOs)
+                profile.LoadTemplate();
+        }
+        TabletGroup.Prepare();
+    }
 
     protected override void OnStart() => StartRoutine(IeInit());
 
@@ -32,6 +41,9 @@ internal sealed class InitCharacters : Component
             yield return IeWarmUp(_characterParamsHolderSO.CharacterParamsSOs);
         yield return null;
         TabletGroup.Init();
+
+        // Waking the overlay fills its frame; the way on starts on the next.
+        yield return null;
         _onDone?.Invoke();
     }
 

@@ -8,7 +8,10 @@ internal sealed class TabletGroup : Component
     [Authored] internal Tablet _tablet;
     [Authored] internal Camera _camera;
 
-    static TabletGroup() => GameLoop.WasReset += () => Instance = null;
+    // A copy made ahead, while a scene loads, that has not woken yet.
+    private static Node? prepared;
+
+    static TabletGroup() => GameLoop.WasReset += () => (Instance, prepared) = (null, null);
 
     public static TabletGroup? Instance { get; private set; }
 
@@ -17,12 +20,22 @@ internal sealed class TabletGroup : Component
 
     public Camera Camera => _camera;
 
-    /// <summary>Composes the overlay's template, which takes many milliseconds, so that <see cref="Init"/> only copies it.</summary>
-    public static Node LoadTemplate() => Catalog.Require<Node>(TemplatePath);
+    private static Node Template => Catalog.Require<Node>(TemplatePath);
+
+    /// <summary>
+    /// Composes the overlay and copies it, which takes many milliseconds, so that <see cref="Init"/> only wakes the copy.
+    /// </summary>
+    public static void Prepare()
+    {
+        if (Instance is null)
+            prepared ??= Template.CopyDormant();
+    }
 
     public static TabletGroup Init()
     {
-        var group = LoadTemplate().Copy().Require<TabletGroup>();
+        var copy = prepared ?? Template.CopyDormant();
+        prepared = null;
+        var group = Stage.ActiveScene.AddChild(copy).Require<TabletGroup>();
         if (group == Instance)
             Stage.MakePersistent(group.Node);
         return Instance ?? group;

@@ -1,0 +1,66 @@
+using ZideridVelora.Characters;
+using ZideridVelora.Characters.Profiles;
+using ZideridVelora.Common.Preloading;
+using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Party.TabletInform;
+using ZideridVelora.Tests.Common;
+
+namespace ZideridVelora.Tests.Common.Preloading;
+
+public sealed class InitCharactersTests : KitTest
+{
+    private const int MostFrames = 60 * 10;
+
+    [Fact]
+    public void The_cast_is_made_one_by_one_and_the_tablet_a_frame_after_the_bar_is_full()
+    {
+        var profiles = CharacterProfiles.All;
+        Stage.LoadNow($"{Scenes.InitCharacters}");
+        var bar = Stage.Find<InitCharacters>()!._uIProgressbar!;
+
+        // Loading readies the templates and the overlay, but makes nothing.
+        Assert.Empty(Cast());
+        Assert.Null(TabletGroup.Instance);
+
+        var (frame, made, fills) = (0, new List<(int Frame, Character Character)>(), new List<(int Frame, float Value)>());
+        bar.OnValueChanged += value => fills.Add((frame, value));
+        while (TabletGroup.Instance is null && ++frame < MostFrames)
+        {
+            Step();
+            made.AddRange(Cast().Except(made.Select(entry => entry.Character)).Select(character => (frame, character)));
+        }
+
+        Assert.Equal(profiles.Select(profile => profile.CharacterType), made.Select(entry => entry.Character.CharacterType));
+        Assert.Equal(made.Count, made.Select(entry => entry.Frame).Distinct().Count());
+        Assert.Equal(profiles.Select((_, i) => (i + 1f) / profiles.Count), fills.Select(fill => fill.Value));
+        for (var i = 0; i < profiles.Count; i++)
+        {
+            // Its share of the bar shows once it is made and 0.15 s have passed; the next is made in the same frame.
+            Assert.InRange(fills[i].Frame - made[i].Frame, 9, 11);
+            if (i + 1 < profiles.Count)
+                Assert.Equal(fills[i].Frame, made[i + 1].Frame);
+        }
+        Assert.Equal(fills[^1].Frame + 1, frame);
+        Step();
+        Assert.Equal($"{Scenes.MainMenu}", SceneLoader.GetTargetSceneName());
+    }
+
+    [Fact]
+    public void Without_the_cast_the_tablet_is_made_a_frame_after_the_start()
+    {
+        Compose(scene => scene.Add(new InitCharacters
+        {
+            isEnableInitCharacters = false,
+            _characterParamsHolderSO = CharacterProfiles.Holder,
+        }));
+        Step();
+        Assert.Null(TabletGroup.Instance);
+        Step();
+        Assert.NotNull(TabletGroup.Instance);
+        Assert.Empty(Cast());
+    }
+
+    // The characters that the scene made, not those of the overlay.
+    private static List<Character> Cast() =>
+        [.. Stage.FindAll<Character>().Where(character => character.Node.Root.Get<TabletGroup>() is null)];
+}
