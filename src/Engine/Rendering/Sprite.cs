@@ -136,6 +136,7 @@ public sealed class Sprite
             return null;
         }
 
+        AssetFiles.NoteUse(file);
         try
         {
             if (file.EndsWith(".svg", StringComparison.Ordinal))
