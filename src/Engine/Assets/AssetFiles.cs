@@ -36,9 +36,9 @@ public static class AssetFiles
 
     /// <summary>
     /// The files that have been put to use since the start, by their path below <see cref="RootFolder"/>, with '/':
-    /// a picture once it is loaded, a sound once it is played, a video or a text once it is read. Listing a folder or
-    /// asking whether a file is there uses nothing. Written out after runs that reach every scene, this tells which
-    /// shipped files the game never touches.
+    /// a picture once it is loaded or a figure wears it, a sound once it is played, a video or a text once it is read.
+    /// Listing a folder or asking whether a file is there uses nothing. Written out after runs that reach every scene,
+    /// this tells which shipped files the game never touches.
     /// </summary>
     public static IEnumerable<string> Used =>
         _used.Keys.Select(path => Path.GetRelativePath(RootFolder, path).Replace(Path.DirectorySeparatorChar, '/')).Order();
