@@ -21,6 +21,7 @@ public sealed class Skeleton : Puppet
         _slots = [.. data.Slots.Select((slot, index) => new Slot(slot, _bones[slot.Bone], index))];
         _drawOrder = [.. _slots];
         PlaceBones();
+        NoteUse(data.FindSkin(SkeletonData.DefaultSkin));
     }
 
     public SkeletonData Data { get; }
@@ -33,6 +34,7 @@ public sealed class Skeleton : Puppet
         {
             field = value;
             ForgetPictures();
+            NoteUse(value);
         }
     }
 
@@ -259,6 +261,14 @@ public sealed class Skeleton : Puppet
     private Sprite Colored(Attachment attachment) => _dyes.Count == 0
         ? attachment.Painted ??= Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors)
         : Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
+
+    // A figure's pictures load when a frame draws them, and a run without a window draws few frames: what a figure
+    // wears counts as used from the moment it wears it.
+    private static void NoteUse(Skin? skin)
+    {
+        foreach (var attachment in skin?.Attachments ?? [])
+            Sprite.NoteUse(attachment.Address);
+    }
 
     private void ForgetPictures()
     {

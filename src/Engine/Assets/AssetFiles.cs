@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Assets;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Engine.Assets;
 public static class AssetFiles
 {
     private static readonly Lazy<ILookup<string, string>> _index = new(BuildIndex);
+    private static readonly ConcurrentDictionary<string, byte> _used = new(StringComparer.Ordinal);
 
     public static string RootFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Assets");
 
@@ -23,8 +26,24 @@ public static class AssetFiles
         where HasExtension(path, extensions)
         select (files.Key, path);
 
-    public static string? ReadText(string address, params string[] extensions) =>
-        Find(address, extensions) is { } path ? File.ReadAllText(path) : null;
+    public static string? ReadText(string address, params string[] extensions)
+    {
+        if (Find(address, extensions) is not { } path)
+            return null;
+        NoteUse(path);
+        return File.ReadAllText(path);
+    }
+
+    /// <summary>
+    /// The files that have been put to use since the start, by their path below <see cref="RootFolder"/>, with '/':
+    /// a picture once it is loaded or a figure wears it, a sound once it is played, a video or a text once it is read.
+    /// Listing a folder or asking whether a file is there uses nothing. Written out after runs that reach every scene,
+    /// this tells which shipped files the game never touches.
+    /// </summary>
+    public static IEnumerable<string> Used =>
+        _used.Keys.Select(path => Path.GetRelativePath(RootFolder, path).Replace(Path.DirectorySeparatorChar, '/')).Order();
+
+    internal static void NoteUse(string path) => _used.TryAdd(path, 0);
 
     internal static bool IsUnder(string address, string folder) =>
         folder.Length == 0 || address.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase);

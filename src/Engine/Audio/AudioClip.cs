@@ -12,6 +12,7 @@ public sealed class AudioClip
     private static readonly Dictionary<string, AudioClip> _shipped = [];
 
     private readonly Func<Stream> _open;
+    private string? _file;
     private readonly Lazy<Header> _header;
 
     // Held weakly: a track's samples take many megabytes, and are quickly made again.
@@ -56,10 +57,17 @@ public sealed class AudioClip
         return sound;
     }
 
+    /// <summary>Marks a shipped clip as played, with a sound device or without.</summary>
+    internal void NoteUse()
+    {
+        if (_file is not null)
+            AssetFiles.NoteUse(_file);
+    }
+
     private static AudioClip FromFile(string path)
     {
         if (!_shipped.TryGetValue(path, out var clip))
-            _shipped[path] = clip = new AudioClip(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(path));
+            _shipped[path] = clip = new AudioClip(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(path)) { _file = path };
         return clip;
     }
 

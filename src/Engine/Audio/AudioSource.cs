@@ -122,6 +122,7 @@ public sealed class AudioSource : Component
     {
         _voice?.Stopped = true;
         _voice = null;
+        Clip?.NoteUse();
         if (!AudioMixer.IsConnected || Clip is null)
             return;
         _voice = new MixerVoice(Clip.Decode(), _seconds * Clip.SampleRate);

@@ -8,9 +8,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.ToRadians);
-
     /// <summary>Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as can be.</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
@@ -40,15 +37,6 @@ public static class Rotations
         }
 
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, q);
-
-        public float AngleTo(Quaternion other) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(q, other)), 1)) * Scalar.ToDegrees;
-
-        public Quaternion RotateTowards(Quaternion target, float maxDegrees)
-        {
-            var angle = q.AngleTo(target);
-            return angle <= maxDegrees ? target : Quaternion.Slerp(q, target, maxDegrees / angle);
-        }
     }
 
     // Rounding drops float noise, so that "no turn" never reads back as 359.99997.

@@ -25,9 +25,6 @@ public static class Vectors
 
         public Vector2 Rotated(float degrees) => Vector2.Transform(v, Matrix3x2.CreateRotation(degrees * Scalar.ToRadians));
 
-        /// <summary>The turn to another direction, -180 to 180, counter-clockwise positive.</summary>
-        public float SignedAngleTo(Vector2 other) => Scalar.DeltaAngle(v.Angle, other.Angle);
-
         public Vector2 ClampLength(float max) => v.Length() > max ? v.Normalized * max : v;
 
         /// <summary>Interpolates without overshooting, which Vector2.Lerp does.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Xml;
 using Engine.Rendering.Backend;
@@ -11,6 +12,9 @@ public sealed class Sprite
 
     private static readonly string[] Extensions = [".svg", ".png", ".jpg", ".webp"];
     private static readonly Dictionary<string, Sprite> Loaded = [];
+
+    // Figures change clothes often: each address is looked up once.
+    private static readonly ConcurrentDictionary<string, byte> Noted = new(StringComparer.OrdinalIgnoreCase);
 
     private Dictionary<ColorMap, Sprite>? _recolored;
 
@@ -76,6 +80,13 @@ public sealed class Sprite
     /// <summary>Every picture in a folder and below it, in the order of their addresses.</summary>
     public static Sprite[] LoadAll(string folder) => [.. AssetFiles.Under(folder, Extensions).Select(file => Load(file.Address))];
 
+    /// <summary>Counts the picture at an address as used (see <see cref="AssetFiles.Used"/>) without loading it.</summary>
+    internal static void NoteUse(string address)
+    {
+        if (Noted.TryAdd(address, 0) && AssetFiles.Find(address, Extensions) is { } file)
+            AssetFiles.NoteUse(file);
+    }
+
     /// <summary>A sprite that shows the texture as it is at any moment.</summary>
     public static Sprite FromTexture(Texture texture, Vector2? pivot = null, float pixelsPerUnit = ArtPixelsPerUnit) =>
         new(texture.Name, texture, texture.Size, pivot ?? new Vector2(0.5f), pixelsPerUnit);
@@ -136,6 +147,7 @@ public sealed class Sprite
             return null;
         }
 
+        AssetFiles.NoteUse(file);
         try
         {
             if (file.EndsWith(".svg", StringComparison.Ordinal))

@@ -15,13 +15,6 @@ public static class NodeMotion
 
         public void RotateInWorld(Vector3 eulerAngles) => node.Rotation = Rotations.Euler(eulerAngles) * node.Rotation;
 
-        public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-        {
-            var turn = Rotations.AngleAxis(degrees, axis);
-            node.Position = point + turn.Rotate(node.Position - point);
-            node.Rotation = turn * node.Rotation;
-        }
-
         public void LookAt(Vector3 target, Vector3 up) => node.Rotation = Rotations.LookRotation(target - node.Position, up);
 
         public void SetAsFirstSibling() => node.SiblingIndex = 0;

@@ -114,8 +114,6 @@ public static class Stage
 
     public static Node? FindNode(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public static List<Node> FindTagged(string tag) => [.. ActiveNodes().Where(node => node.Tag == tag)];
-
     internal static void Discover()
     {
         foreach (var type in Discovery.Types.Where(type => type.IsSubclassOf(typeof(SceneDefinition))))

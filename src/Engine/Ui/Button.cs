@@ -18,9 +18,6 @@ public sealed class Button : Control, IPointerClick
         Clicked?.Invoke();
     }
 
-    /// <summary>Drops every listener of <see cref="Clicked"/>; the authored action stays.</summary>
-    public void ClearListeners() => Clicked = null;
-
     public void OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable)

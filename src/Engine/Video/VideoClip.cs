@@ -15,8 +15,16 @@ public sealed class VideoClip(string name, Func<byte[]> readPicture, AudioClip? 
     internal static VideoClip FromFile(string path)
     {
         var (name, trackPath) = (Path.GetFileNameWithoutExtension(path), Path.ChangeExtension(path, AudioClip.Extension));
-        return new VideoClip(name, () => File.ReadAllBytes(path), File.Exists(trackPath)
-            ? new AudioClip(name, () => File.OpenRead(trackPath)) : null);
+        var track = File.Exists(trackPath) ? new AudioClip(name, () => File.OpenRead(trackPath)) : null;
+        return new VideoClip(name, ReadPicture, track);
+
+        byte[] ReadPicture()
+        {
+            AssetFiles.NoteUse(path);
+            if (track is not null)
+                AssetFiles.NoteUse(trackPath);
+            return File.ReadAllBytes(path);
+        }
     }
 
     internal byte[] ReadPicture() => readPicture();

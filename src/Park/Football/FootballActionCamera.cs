@@ -80,13 +80,6 @@ internal sealed class FootballActionCamera : Component
         _uiCamera?.Size = _startOrthographicSize;
     });
 
-    /// <summary>Zooms back without panning back.</summary>
-    public void ResetSizeToStart(float duration, Action? onComplete = null)
-    {
-        TweenUtils.KillIfValid(_zoomSequence);
-        Zoom(_startOrthographicSize, duration, onComplete);
-    }
-
     public float CamOrtoSizePercent(float percent) => _camera.Size / 100 * percent;
 
     protected override void OnStart() => (_startOrthographicSize, _startPosition) = (_camera.Size, Node.Position2D);

@@ -5,8 +5,4 @@ internal sealed record Speaker(double Pitch, double Formants, double Pace)
 {
     public static readonly Speaker Narrator = new(235, 1.17, 4.4);
     public static readonly Speaker Orvina = new(330, 1.34, 5);
-    public static readonly Speaker Girl = new(370, 1.4, 5.2);
-    public static readonly Speaker Boy = new(285, 1.28, 5);
-    public static readonly Speaker Mama = new(215, 1.15, 4.2);
-    public static readonly Speaker Papa = new(125, 1, 4);
 }

@@ -8,9 +8,6 @@ namespace Sounds.Voices;
 /// </summary>
 internal static class VoiceLines
 {
-    private const int LastHeroineLine = 31;
-    private const int LastNarratorLine = 148;
-
     /// <summary>The lines whose mood or length matters. Every other numbered line is a hint of about two seconds.</summary>
     private static IEnumerable<Line> Directed =>
     [
@@ -27,23 +24,31 @@ internal static class VoiceLines
         .. Narration(Praise, 1.4, 49, 61, 65, 88, 93, 94, 95, 121),
         .. Narration(Hint, 1.5, 41, 42, 43, 44, 45, 46, 47, 48, 50, 51, 52, 53, 79, 80),
 
-        new("greeting_girl", Girl, Greeting, 1.3),
-        new("greeting_boy", Boy, Greeting, 1.3),
-        new("greeting_mama", Mama, Greeting, 1.4),
-        new("greeting_papa", Papa, Greeting, 1.4),
         new("zmr_rateme_dialogue", Narrator, Question, 3),
+    ];
+
+    // The numbers that a scene says, or that a location's mini-game still to come will say; nothing says the others.
+    private static readonly (int First, int Last)[] HeroineNumbers = [(1, 21), (24, 25), (31, 31)];
+
+    private static readonly (int First, int Last)[] NarratorNumbers =
+    [
+        (1, 6), (8, 10), (12, 19), (21, 32), (41, 57), (61, 62), (64, 84), (86, 95), (105, 106), (108, 108), (110, 110),
+        (112, 115), (117, 118), (120, 122), (126, 133), (135, 139), (141, 148),
     ];
 
     private static IEnumerable<Line> Numbered =>
     [
-        .. Enumerable.Range(1, LastHeroineLine).SelectMany(number => Heroine(Hint, UsualSeconds(number), number)),
-        .. Enumerable.Range(1, LastNarratorLine).SelectMany(number => Narration(Hint, UsualSeconds(number), number)),
+        .. Spelled(HeroineNumbers).SelectMany(number => Heroine(Hint, UsualSeconds(number), number)),
+        .. Spelled(NarratorNumbers).SelectMany(number => Narration(Hint, UsualSeconds(number), number)),
     ];
 
     public static IEnumerable<Recipe> All =>
         from line in Directed.UnionBy(Numbered, line => line.Key)
         from language in Language.All
         select Recipe.Voice(language.Name, line.Key, new Babble(line.Key, language, line.Speaker, line.Mood, line.Seconds));
+
+    private static IEnumerable<int> Spelled((int First, int Last)[] runs) =>
+        runs.SelectMany(run => Enumerable.Range(run.First, run.Last - run.First + 1));
 
     private static double UsualSeconds(int number) => (16 + number % 4 * 2) / 10.0;
 

@@ -23,9 +23,15 @@ internal static class CommonOptions
         new("--data") { Description = "The data folder; a fresh one if none", Recursive = true };
     private static readonly Option<bool> _log = new("--log") { Description = "Print the game's log", Recursive = true };
 
+    private static readonly Option<string> _assets = new("--assets")
+    {
+        Description = "Add the shipped files that each run put to use to this list, a path a line",
+        Recursive = true,
+    };
+
     public static void AddTo(Command root)
     {
-        foreach (var option in new Option[] { _seed, _size, _data, _log })
+        foreach (var option in new Option[] { _seed, _size, _data, _log, _assets })
         {
             root.Add(option);
         }
@@ -39,6 +45,11 @@ internal static class CommonOptions
             throw new UsageException("A size is written as 1280x720.");
         }
 
-        return new(line.GetValue(_seed), width, height) { DataFolder = line.GetValue(_data), PrintsLog = line.GetValue(_log) };
+        return new(line.GetValue(_seed), width, height)
+        {
+            DataFolder = line.GetValue(_data),
+            PrintsLog = line.GetValue(_log),
+            AssetsList = line.GetValue(_assets) is { } list ? Path.GetFullPath(list) : null,
+        };
     }
 }

@@ -12,6 +12,9 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
 
     public bool PrintsLog { get; init; }
 
+    /// <summary>The file that gathers the shipped files put to use, over every run that is given it.</summary>
+    public string? AssetsList { get; init; }
+
     /// <summary>The options for one of several runs, which can't share a data folder.</summary>
     public RunOptions Apart(string name) => DataFolder is null ? this : this with { DataFolder = Path.Combine(DataFolder, name) };
 
@@ -23,6 +26,7 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
         .. If(ShotsFolder is not null, "--shots", ShotsFolder!),
         .. If(Display == Display.Watched, "--window"),
         .. If(PrintsLog, "--log"),
+        .. If(AssetsList is not null, "--assets", AssetsList!),
     ];
 
     private static string[] If(bool applies, params string[] arguments) => applies ? arguments : [];

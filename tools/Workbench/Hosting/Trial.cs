@@ -24,6 +24,11 @@ internal sealed class Trial
         }
         finally
         {
+            if (options.AssetsList is { } list)
+            {
+                UsedAssets.AddTo(list);
+            }
+
             if (options.DataFolder is null)
             {
                 Directory.Delete(folder, recursive: true);

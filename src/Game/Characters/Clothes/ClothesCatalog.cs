@@ -43,10 +43,6 @@ internal static class ClothesCatalog
     public static ClothesParams? Load(string address) =>
         address.StartsWith(Folder, StringComparison.Ordinal) ? Find(address[Folder.Length..]) : null;
 
-    /// <summary>Every item whose skin's name begins so, such as "hat/".</summary>
-    public static List<ClothesParams> StartingWith(string start) =>
-        GetAll(Cast.Child.Data.Skins.Select(skin => skin.Name).Where(name => name.StartsWith(start, StringComparison.Ordinal)));
-
     /// <summary>An item with a price: <c>Entry("hat/crown", id => UsableParams.ForCoins(id, 60))</c>.</summary>
     public static AssetEntry Entry(string skin, Func<string, UsableParams> unlock) => new(AddressOf(skin), () => Plain(skin, unlock));
 

@@ -11,7 +11,6 @@ internal static class WardrobeSkins
         AddHeadwear(book);
         AddSwimwear(book);
         AddDivingGear(book);
-        book.Skin("harness/rope_park").Wear("gear", "Clothes/harness", Orange);
     }
 
     private static void AddHeadwear(CastBook book)

@@ -3,8 +3,7 @@ namespace Workbench.Plays.Look;
 /// <summary>A button for each tune and each shared effect, and for a few voices.</summary>
 internal static class SoundPage
 {
-    private static readonly string[] _voices =
-        ["velora_1", "velora_n_1", "greeting_girl", "greeting_boy", "greeting_mama", "greeting_papa"];
+    private static readonly string[] _voices = ["velora_1", "velora_n_1"];
 
     public static void Compose(Node page)
     {
