@@ -89,6 +89,69 @@ internal abstract class VectorPicture : IPicture
         return null;
     }
 
+    /// <summary>
+    /// For a picture that is likely to be drawn soon at this scale: keeps the raster that would serve it, or else tells the
+    /// requests that one is wanted, to be made on a worker while frames go on. Nothing waits for it.
+    /// </summary>
+    public void Foresee(float scale, RasterRequests requests, bool isNear)
+    {
+        if (IsQuick)
+        {
+            return;
+        }
+
+        CollectFinished();
+        scale = Limit(scale);
+        foreach (var (made, raster) in _sizes)
+        {
+            if (!raster.IsDisposed && Serves(made, scale))
+            {
+                // Over the budget, only what is drawn holds its raster.
+                if (!RasterCache.IsOverBudget)
+                {
+                    raster.LastUsedFrame = RasterCache.Frame;
+                }
+
+                return;
+            }
+        }
+
+        if (!IsComing(scale))
+        {
+            requests.Foresee(this, scale, isNear);
+        }
+    }
+
+    /// <summary>Starts making the raster that was foreseen at this scale; null if one serves or is on its way by now.</summary>
+    public Task? BeginAhead(float scale, RasterRequests requests, out long pixels)
+    {
+        CollectFinished();
+        scale = Limit(scale);
+        var wanted = StepFor(scale, requests);
+        pixels = (long)(Size.X * Size.Y * wanted * wanted);
+        return _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale)) || IsComing(scale) ? null : Begin(wanted);
+    }
+
+    /// <summary>Takes in a raster made ahead, unless the scene that foresaw it has been left: then it is let go.</summary>
+    public void EndAhead(Task made, bool keeps)
+    {
+        var index = _coming.FindIndex(coming => coming.Task == made);
+        if (index < 0)
+        {
+            // A frame drew it already.
+            return;
+        }
+
+        if (keeps)
+        {
+            CollectFinished();
+            return;
+        }
+
+        _coming[index].Task.Result.Dispose();
+        _coming.RemoveAt(index);
+    }
+
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
 
@@ -168,6 +231,19 @@ internal abstract class VectorPicture : IPicture
         return Math.Clamp(scale, smallest, MathF.Max(smallest, MathF.Min(largest, SharpestScale)));
     }
 
+    private bool IsComing(float shown)
+    {
+        foreach (var (scale, _) in _coming)
+        {
+            if (Serves(scale, shown))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private Task Order(float shown, float wanted)
     {
         foreach (var (scale, task) in _coming)
@@ -181,7 +257,7 @@ internal abstract class VectorPicture : IPicture
         return Begin(wanted);
     }
 
-    private Task Begin(float scale)
+    private Task<Raster> Begin(float scale)
     {
         var task = Task.Run(() => Rasterize(scale));
         _coming.Add((scale, task));
