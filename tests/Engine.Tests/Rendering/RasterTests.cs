@@ -110,6 +110,28 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void InAWindowAPictureThatGrowsFastIsShownFromItsLastRasterWhileTheNextIsMade(
+        bool acceptsStandIns, bool drawnLastFrame, bool standsIn)
+    {
+        var picture = Write("");
+        var small = RasterAt(picture, 1);
+        small.LastUsedFrame = RasterCache.Frame;
+        RasterCache.EndFrame();
+        small.LastUsedFrame -= drawnLastFrame ? 0 : 5;
+
+        // Three times as large: further than any raster stands in for a picture that was not just drawn.
+        var requests = new RasterRequests { AcceptsStandIns = acceptsStandIns };
+        var shown = picture.RasterAt(3, requests);
+
+        Assert.Equal(standsIn, shown == small);
+        Assert.Equal(!standsIn, requests.IsWaiting);
+        requests.Finish();
+    }
+
     [Fact]
     public void ARasterLeftLargeByAZoomOutIsReplacedOnceTheScaleSettles()
     {

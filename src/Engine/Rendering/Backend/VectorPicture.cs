@@ -9,6 +9,9 @@ internal abstract class VectorPicture : IPicture
     private const float Blurriest = 0.86f;
     private const float Sharpest = 1.9f;
     private const float BlurriestStandIn = 0.5f;
+
+    // A raster drawn last frame belongs to a picture that is growing, as in a pop or a zoom, and may stand in smaller still.
+    private const float BlurriestMovingStandIn = 0.25f;
     private const float StepsPerDoubling = 2;
     private const float SmallestSide = 12;
     private const float LargestSide = 8192;
@@ -57,7 +60,7 @@ internal abstract class VectorPicture : IPicture
                 Settle(made, scale, requests);
                 return raster;
             }
-            else if (made >= scale * BlurriestStandIn && MathF.Abs(made - scale) < standInError)
+            else if (made >= scale * StandInLimit(raster, requests) && MathF.Abs(made - scale) < standInError)
             {
                 (standIn, standInError) = (raster, MathF.Abs(made - scale));
             }
@@ -221,6 +224,10 @@ internal abstract class VectorPicture : IPicture
         var steps = MathF.Ceiling(MathF.Log2(scale / requests.UsualScale) * StepsPerDoubling - 0.3f);
         return Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
     }
+
+    // Only a window takes a stand-in that a photo would not have considered.
+    private static float StandInLimit(Raster raster, RasterRequests requests) =>
+        requests.AcceptsStandIns && raster.LastUsedFrame >= RasterCache.Frame - 1 ? BlurriestMovingStandIn : BlurriestStandIn;
 
     private static bool Serves(float made, float shown) => made >= shown * Blurriest && made <= shown * Sharpest;
 
