@@ -6,9 +6,9 @@ namespace Engine.Tests.Rendering;
 /// <summary>How frames drawn for a display have pictures rasterised before they first come into view.</summary>
 public sealed class PictureAheadTests : PictureTest
 {
-    // A disc 40 pixels across, at ten times the size of the art.
+    // A disc 60 pixels across, too large to be made in the middle of a frame.
     private const string Dot = "Engine/Particles/dot";
-    private const float Scale = 10;
+    private const float Scale = 15;
 
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(200, 100));
 
@@ -125,7 +125,7 @@ public sealed class PictureAheadTests : PictureTest
     private static RectNode PanelWithDot()
     {
         var panel = World.AddCanvas().RectNode.AddPanel("Panel");
-        panel.AddImage(Dot, size: new(432, 432));
+        panel.AddImage(Dot, size: new(648, 648));
         return panel;
     }
 

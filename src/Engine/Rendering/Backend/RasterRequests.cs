@@ -12,12 +12,18 @@ internal sealed class RasterRequests
     private const int MostAhead = 16;
     private const long MostAheadPixels = 1_000_000;
 
+    // Rasters this small are made at once, in the middle of the frame, up to so many pixels a frame.
+    private const long SmallPixels = 48 * 48;
+    private const long SmallPixelsAFrame = 16 * SmallPixels;
+
     private readonly List<Task> _pending = [];
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
     private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
     private long _aheadPixels;
+    private long _smallPixelsLeft;
+    private int _smallFrame = -1;
 
     /// <summary>Whether a raster of the wrong size may stand in while the right one is made: yes in a window, no in a photo.</summary>
     public bool AcceptsStandIns { get; set; }
@@ -40,6 +46,23 @@ internal sealed class RasterRequests
     public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
 
     public void WaitFor(Task task) => _pending.Add(task);
+
+    /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>
+    public bool TakeSmall(long pixels)
+    {
+        if (_smallFrame != RasterCache.Frame)
+        {
+            (_smallFrame, _smallPixelsLeft) = (RasterCache.Frame, SmallPixelsAFrame);
+        }
+
+        if (pixels > SmallPixels || pixels > _smallPixelsLeft)
+        {
+            return false;
+        }
+
+        _smallPixelsLeft -= pixels;
+        return true;
+    }
 
     /// <summary>
     /// A scene's own word that it will soon show a picture at this many times its usual size. It is made before anything

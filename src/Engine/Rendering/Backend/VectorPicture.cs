@@ -82,6 +82,14 @@ internal abstract class VectorPicture : IPicture
             return Keep(wanted, Rasterize(wanted));
         }
 
+        // A small raster costs less to make here and now than a second drawing of the frame does.
+        if (!IsComing(scale) && requests.TakeSmall((long)(Size.X * Size.Y * wanted * wanted)))
+        {
+            var made = Keep(wanted, Rasterize(wanted));
+            OnRasterized();
+            return made;
+        }
+
         var task = Order(scale, wanted);
         if (standIn is not null && requests.AcceptsStandIns)
         {
