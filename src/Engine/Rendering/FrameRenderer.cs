@@ -25,7 +25,7 @@ public sealed class FrameRenderer : IDisposable
     private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
     private static FrameRenderer? _current;
 
-    // Whether frames are drawn for a display, where pictures are made ahead.
+    // Whether frames have been drawn for a display, where pictures are made ahead, with or without a window.
     private static bool _looksAhead;
 
     private readonly GRGlInterface _gl;
@@ -46,6 +46,8 @@ public sealed class FrameRenderer : IDisposable
     /// drew have been let go: the moment for a host to hand freed memory back to the system.
     /// </summary>
     public event Action? SceneLeft;
+
+    private static bool LooksAhead => _current is not null || _looksAhead;
 
     // Overlays are drawn in screen pixels.
     private static Matrix4x4 PixelsToClip => Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
@@ -100,7 +102,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static void PictureAhead(Node node)
     {
-        if (_looksAhead)
+        if (LooksAhead)
         {
             Asked.Add((node, Stage.ActiveScene, RasterCache.Frame + AskedFrames));
         }
@@ -205,7 +207,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Has a picture rasterised ahead for being shown at so many times the usual scale, in a window.</summary>
     internal static void PictureAhead(IPicture picture, float size)
     {
-        if (_looksAhead && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
+        if (LooksAhead && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
         {
             Context.Requests.Ask(vector, size);
         }
@@ -241,20 +243,16 @@ public sealed class FrameRenderer : IDisposable
         for (var i = Asked.Count - 1; i >= 0; i--)
         {
             var (node, foreseen) = (Asked[i].Node, Context.Requests.ForeseenCount);
-            var host = HostOf(node);
-            foreach (var camera in Cameras)
+            try
             {
-                if (camera.Target is null)
-                {
-                    Context.Begin(canvas, ViewOf(whole, camera), camera.View * camera.Projection, camera);
-                    Foresee(node, camera, host);
-                    Context.End();
-                }
+                Foresee(canvas, whole, node);
             }
-
-            Context.Begin(canvas, whole, PixelsToClip, camera: null);
-            Foresee(node, camera: null, host);
-            Context.End();
+            catch (Exception exception)
+            {
+                Log.Exception(exception, node);
+                Asked.RemoveAt(i);
+                continue;
+            }
 
             // All ready, or on their way.
             if (Context.Requests.ForeseenCount == foreseen)
@@ -264,6 +262,24 @@ public sealed class FrameRenderer : IDisposable
         }
 
         (Context.IsForeseeing, Context.ForeseesSwitchedOff) = (false, false);
+    }
+
+    private static void Foresee(SKCanvas canvas, SKRect whole, Node node)
+    {
+        var host = HostOf(node);
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null)
+            {
+                Context.Begin(canvas, ViewOf(whole, camera), camera.View * camera.Projection, camera);
+                Foresee(node, camera, host);
+                Context.End();
+            }
+        }
+
+        Context.Begin(canvas, whole, PixelsToClip, camera: null);
+        Foresee(node, camera: null, host);
+        Context.End();
     }
 
     // The canvas that draws a node below it, if there is one; a canvas of its own draws itself.
