@@ -6,9 +6,9 @@ namespace Engine.Tests.Rendering;
 /// <summary>How frames drawn for a display have pictures rasterised before they first come into view.</summary>
 public sealed class PictureAheadTests : PictureTest
 {
-    // A disc 60 pixels across, too large to be made in the middle of a frame.
+    // A disc 80 pixels across, too large to be made in the middle of a frame.
     private const string Dot = "Engine/Particles/dot";
-    private const float Scale = 15;
+    private const float Scale = 20;
 
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(200, 100));
 
@@ -56,7 +56,7 @@ public sealed class PictureAheadTests : PictureTest
     [Fact]
     public void WhatWasMadeAheadIsFreedWithTheScene()
     {
-        World.AddSprite(Dot, at: new(14, 0), scale: Scale);
+        World.AddSprite(Dot, at: new(15, 0), scale: Scale);
         Frame();
         RunUntilMadeAhead();
 
@@ -75,7 +75,7 @@ public sealed class PictureAheadTests : PictureTest
     [Fact]
     public void APhotoMakesNothingAheadAndShowsWhatItWouldWithNone()
     {
-        var dot = World.AddSprite(Dot, at: new(14, 0), scale: Scale);
+        var dot = World.AddSprite(Dot, at: new(15, 0), scale: Scale);
         FrameRenderer.Screenshot();
         Thread.Sleep(50);
         FrameRenderer.Screenshot();
@@ -95,7 +95,7 @@ public sealed class PictureAheadTests : PictureTest
         switch (arrival)
         {
             case "just outside the view" or "far away":
-                var aside = World.AddSprite(Dot, at: new(arrival == "far away" ? 60 : 14, 0), scale: Scale);
+                var aside = World.AddSprite(Dot, at: new(arrival == "far away" ? 60 : 15, 0), scale: Scale);
                 return () => aside.Node.Position2D = Vector2.Zero;
             case "faded out":
                 var faded = World.AddSprite(Dot, scale: Scale);
@@ -125,7 +125,7 @@ public sealed class PictureAheadTests : PictureTest
     private static RectNode PanelWithDot()
     {
         var panel = World.AddCanvas().RectNode.AddPanel("Panel");
-        panel.AddImage(Dot, size: new(648, 648));
+        panel.AddImage(Dot, size: new(864, 864));
         return panel;
     }
 

@@ -13,8 +13,8 @@ internal sealed class RasterRequests
     private const long MostAheadPixels = 1_000_000;
 
     // Rasters this small are made at once, in the middle of the frame, up to so many pixels a frame.
-    private const long SmallPixels = 48 * 48;
-    private const long SmallPixelsAFrame = 16 * SmallPixels;
+    private const long SmallPixels = 64 * 64;
+    private const long SmallPixelsAFrame = 12 * SmallPixels;
 
     private readonly List<Task> _pending = [];
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
