@@ -4,7 +4,7 @@ namespace Engine.Rendering.Backend;
 internal static class RasterCache
 {
     private const long BudgetBytes = 96L << 20;
-    private const long AheadBytes = 64L << 20;
+    private const long AheadBytes = 48L << 20;
     private const int SweepEveryFrames = 120;
     private const int IdleFramesOverBudget = 30;
     private const int IdleFrames = 60 * 60;
