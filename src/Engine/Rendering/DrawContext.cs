@@ -40,7 +40,7 @@ public sealed class DrawContext
     /// <summary>While set, nothing is drawn: each picture is only foreseen, as if it were about to come into view.</summary>
     internal bool IsForeseeing { get; set; }
 
-    /// <summary>While foreseeing, whether that goes for renderers that are switched off too, as when a scene asks for them.</summary>
+    /// <summary>While foreseeing, whether it goes for renderers that are switched off too, as when a scene asks for them.</summary>
     internal bool ForeseesSwitchedOff { get; set; }
 
     /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
@@ -449,7 +449,8 @@ public sealed class DrawContext
 
     private void Foresee(IPicture? picture, float scale, bool isNear)
     {
-        if (Requests.LooksAhead && float.IsFinite(scale) && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
+        if (Requests.LooksAhead && float.IsFinite(scale)
+            && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
         {
             vector.Foresee(scale, Requests, isNear);
         }

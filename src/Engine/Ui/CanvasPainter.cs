@@ -47,7 +47,8 @@ internal static class CanvasPainter
 
     private static void Draw(Node node, Canvas canvas, DrawContext context, Color tint, bool isMasked)
     {
-        if (!(node.IsActiveInHierarchy || context.ForeseesSwitchedOff) || (node != canvas.Node && node.Get<Canvas>() is { SortsApart: true }))
+        if (!(node.IsActiveInHierarchy || context.ForeseesSwitchedOff)
+            || (node != canvas.Node && node.Get<Canvas>() is { SortsApart: true }))
         {
             return;
         }

@@ -140,7 +140,8 @@ internal abstract class VectorPicture : IPicture
         scale = Limit(scale);
         var wanted = StepFor(scale, requests);
         pixels = (long)(Size.X * Size.Y * wanted * wanted);
-        return _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale)) || IsComing(scale) ? null : Begin(wanted);
+        var served = _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale));
+        return served || IsComing(scale) ? null : Begin(wanted);
     }
 
     /// <summary>Takes in a raster made ahead, unless the scene that foresaw it has been left: then it is let go.</summary>
