@@ -18,6 +18,10 @@ public sealed class FrameRenderer : IDisposable
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
     private const int AskedFrames = 120;
 
+    // A window's frames look ahead every other frame, which halves the cost and still holds a raster that is made ahead:
+    // one that was not drawn this frame or the last is taken to be left over.
+    private const int LookAheadEvery = 2;
+
     private static readonly DrawContext Context = new();
     private static readonly DrawList List = new();
     private static readonly List<Camera> Cameras = [];
@@ -25,8 +29,9 @@ public sealed class FrameRenderer : IDisposable
     private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
     private static FrameRenderer? _current;
 
-    // Whether frames have been drawn for a display, where pictures are made ahead, with or without a window.
+    // Whether frames have been drawn for a display, where pictures are made ahead, with or without a window; and how many.
     private static bool _looksAhead;
+    private static int _framesAhead;
 
     private readonly GRGlInterface _gl;
     private readonly GRContext _gpu;
@@ -220,7 +225,7 @@ public sealed class FrameRenderer : IDisposable
     // Once a frame is drawn for a display: has what the scene asked for and what the frame foresaw rasterised ahead.
     private static FrameStatistics LookAhead(SKRect screen, int passes)
     {
-        _looksAhead = true;
+        (_looksAhead, _framesAhead) = (true, _framesAhead + 1);
         ForeseeAsked(screen);
         Context.Requests.StartAhead();
         var (rasters, pixels) = VectorPicture.TakeMadeCount();
@@ -349,7 +354,7 @@ public sealed class FrameRenderer : IDisposable
         // Those with a target drew on it in the frame's render phase.
         SortCameras(Cameras);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
-        Context.Requests.LooksAhead = acceptsStandIns;
+        Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {

@@ -28,7 +28,7 @@ internal sealed class RasterRequests
     /// <summary>Whether a raster of the wrong size may stand in while the right one is made: yes in a window, no in a photo.</summary>
     public bool AcceptsStandIns { get; set; }
 
-    /// <summary>Whether rasters are made ahead for pictures just outside the view or not yet faded in: in a window.</summary>
+    /// <summary>Whether this frame foresees pictures out of view or not yet faded in: in a window, every other frame.</summary>
     public bool LooksAhead { get; set; }
 
     /// <summary>The scale that most art is shown at. Raster sizes are steps up and down from it.</summary>
