@@ -10,6 +10,9 @@ public sealed class DrawContext
     private const int PerspectiveCells = 6;
     private const float SharpStretch = 4;
 
+    // How far beyond the view, in views, a picture is near enough to be rasterised before those further away.
+    private const float ViewReach = 1;
+
     private readonly TriangleBatch _batch = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint _keepOutside = new() { BlendMode = SKBlendMode.DstOut };
@@ -33,6 +36,12 @@ public sealed class DrawContext
     public Material? Material { get; set; }
 
     internal RasterRequests Requests { get; } = new();
+
+    /// <summary>While set, nothing is drawn: each picture is only foreseen, as if it were about to come into view.</summary>
+    internal bool IsForeseeing { get; set; }
+
+    /// <summary>While foreseeing, whether it goes for renderers that are switched off too, as when a scene asks for them.</summary>
+    internal bool ForeseesSwitchedOff { get; set; }
 
     /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
     internal Color Tint { get; set; } = Color.White;
@@ -196,7 +205,7 @@ public sealed class DrawContext
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
     {
-        var (depth, toDevice) = (Canvas.SaveCount, _toDevice);
+        var (depth, toDevice, foreseeing) = (Canvas.SaveCount, _toDevice, IsForeseeing);
         try
         {
             Material = renderer.SharedMaterial;
@@ -207,7 +216,7 @@ public sealed class DrawContext
             Log.Exception(exception, renderer);
             _batch.Flush();
             _masks.Clear();
-            (_toDevice, Tint) = (toDevice, Color.White);
+            (_toDevice, Tint, IsForeseeing) = (toDevice, Color.White, foreseeing);
             Canvas.RestoreToCount(depth);
         }
     }
@@ -275,6 +284,11 @@ public sealed class DrawContext
     // Masking takes three steps: this, and the things to be masked; BeginMaskShapes, and the shapes; EndMasked.
     internal void BeginMasked(SKRect box)
     {
+        if (IsForeseeing)
+        {
+            return;
+        }
+
         _batch.Flush();
         Canvas.Save();
         Canvas.ClipRect(box);
@@ -283,13 +297,23 @@ public sealed class DrawContext
 
     internal void BeginMaskShapes(MaskInteraction keep)
     {
+        Material = null;
+        if (IsForeseeing)
+        {
+            return;
+        }
+
         _batch.Flush();
         Canvas.SaveLayer(keep == MaskInteraction.Inside ? _keepInside : _keepOutside);
-        Material = null;
     }
 
     internal void EndMasked()
     {
+        if (IsForeseeing)
+        {
+            return;
+        }
+
         _batch.Flush();
         Canvas.RestoreToCount(Canvas.SaveCount - 3);
     }
@@ -322,8 +346,8 @@ public sealed class DrawContext
             picture = part.Source.Picture;
         }
 
-        if (!IsInView(projection, rect, tint, out var sides)
-            || !TryUse(picture, ScaleOf(sides / artSize), artSize, repeats: false, out var raster, out var effects))
+        if (!IsInView(picture, projection, rect, artSize, tint, out var scale)
+            || !TryUse(picture, scale, artSize, repeats: false, out var raster, out var effects))
         {
             return;
         }
@@ -347,7 +371,7 @@ public sealed class DrawContext
 
     private void DrawPacked(AtlasPart part, Vector2 artSize, in Projection projection, Rect rect, Color tint)
     {
-        if (IsInView(projection, rect, tint, out var sides) && TryUse(part, ScaleOf(sides / artSize), artSize, repeats: false, out _, out _))
+        if (IsInView(part, projection, rect, artSize, tint, out var scale) && TryUse(part, scale, artSize, repeats: false, out _, out _))
         {
             AddQuad(projection, rect.Min, rect.Max, part.UvMin, part.UvMax, Pack(tint));
         }
@@ -361,8 +385,8 @@ public sealed class DrawContext
         // Borders that do not fit shrink alike, so that round corners stay round.
         var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
         unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
-        if (!IsInView(projection, rect, tint, out var sides)
-            || !TryUse(sprite.Picture, ScaleOf(sides / rect.Size * unit), art, repeats: false, out _, out _))
+        if (!IsInView(sprite.Picture, projection, rect, rect.Size / unit, tint, out var scale)
+            || !TryUse(sprite.Picture, scale, art, repeats: false, out _, out _))
         {
             return;
         }
@@ -383,8 +407,8 @@ public sealed class DrawContext
     private void DrawTiled(Sprite sprite, in Projection projection, Rect rect, Color tint, float unit)
     {
         var tiles = rect.Size / (sprite.PixelSize * unit);
-        if (!IsInView(projection, rect, tint, out var sides)
-            || !TryUse(sprite.Picture, ScaleOf(sides / rect.Size * unit), sprite.PixelSize, repeats: true, out var raster, out _))
+        if (!IsInView(sprite.Picture, projection, rect, rect.Size / unit, tint, out var scale)
+            || !TryUse(sprite.Picture, scale, sprite.PixelSize, repeats: true, out var raster, out _))
         {
             return;
         }
@@ -399,16 +423,49 @@ public sealed class DrawContext
     private float ScaleOf(Vector2 scale) =>
         MathF.Min(MathF.Max(scale.X, scale.Y), SharpStretch * MathF.Max(MathF.Min(scale.X, scale.Y), Requests.UsualScale));
 
-    private bool IsInView(in Projection projection, in Rect rect, Color tint, out Vector2 sides)
+    // The scale is that of the picture's pixels on the screen, for art that is so many pixels across the rectangle.
+    private bool IsInView(IPicture? picture, in Projection projection, in Rect rect, Vector2 art, Color tint, out float scale)
     {
-        (var min, var max, sides) = projection.Measure(rect);
-        return tint.A > 0 && sides.X > 0 && sides.Y > 0
-            && max.X > _view.Left && min.X < _view.Right && max.Y > _view.Top && min.Y < _view.Bottom;
+        var (min, max, sides) = projection.Measure(rect);
+        scale = ScaleOf(sides / art);
+        if (!(sides.X > 0 && sides.Y > 0))
+        {
+            return false;
+        }
+
+        if (tint.A > 0 && !IsForeseeing && max.X > _view.Left && min.X < _view.Right && max.Y > _view.Top && min.Y < _view.Bottom)
+        {
+            return true;
+        }
+
+        // What the scene has switched on is meant to be seen: out of view, or not yet faded in, its raster is made ahead,
+        // first for what is near the view and what the scene asked for.
+        var reach = new Vector2(_view.Width, _view.Height) * ViewReach;
+        var isNear = max.X > _view.Left - reach.X && min.X < _view.Right + reach.X && max.Y > _view.Top - reach.Y
+            && min.Y < _view.Bottom + reach.Y;
+        Foresee(picture, scale, isNear || IsForeseeing);
+        return false;
+    }
+
+    private void Foresee(IPicture? picture, float scale, bool isNear)
+    {
+        if (Requests.LooksAhead && float.IsFinite(scale)
+            && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
+        {
+            vector.Foresee(scale, Requests, isNear);
+        }
     }
 
     // False once any raster is missing: the frame will be drawn again, and until then only looks for others that are.
     private bool TryUse(IPicture? picture, float scale, Vector2 artSize, bool repeats, out Raster? raster, out EffectFlags effects)
     {
+        if (IsForeseeing)
+        {
+            Foresee(picture, scale, isNear: true);
+            (raster, effects) = (null, EffectFlags.None);
+            return false;
+        }
+
         raster = float.IsFinite(scale) ? picture?.RasterAt(scale, Requests) : null;
         effects = raster is null || Material is null ? EffectFlags.None : Material.ActiveEffects;
         raster?.LastUsedFrame = RasterCache.Frame;

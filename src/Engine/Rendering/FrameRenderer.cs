@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Rendering.Backend;
+using Engine.Ui;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -14,11 +15,23 @@ public sealed class FrameRenderer : IDisposable
     private const int IdleMilliseconds = 5000;
     private const float ArtHeight = 1080;
 
+    // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
+    private const int AskedFrames = 120;
+
+    // A window's frames look ahead every other frame, which halves the cost and still holds a raster that is made ahead:
+    // one that was not drawn this frame or the last is taken to be left over.
+    private const int LookAheadEvery = 2;
+
     private static readonly DrawContext Context = new();
     private static readonly DrawList List = new();
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Camera> Rendering = [];
+    private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
     private static FrameRenderer? _current;
+
+    // Whether frames have been drawn for a display, where pictures are made ahead, with or without a window; and how many.
+    private static bool _looksAhead;
+    private static int _framesAhead;
 
     private readonly GRGlInterface _gl;
     private readonly GRContext _gpu;
@@ -38,6 +51,11 @@ public sealed class FrameRenderer : IDisposable
     /// drew have been let go: the moment for a host to hand freed memory back to the system.
     /// </summary>
     public event Action? SceneLeft;
+
+    private static bool LooksAhead => _current is not null || _looksAhead;
+
+    // Overlays are drawn in screen pixels.
+    private static Matrix4x4 PixelsToClip => Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
     /// <summary>How long the last render phase took: drawing, although it runs inside the frame's step.</summary>
     public static double RenderPhaseMilliseconds { get; private set; }
@@ -80,16 +98,29 @@ public sealed class FrameRenderer : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Has what a node and all below it would draw now, switched on or not, rasterised on workers ahead of its first frame, so
+    /// that that frame does not wait: for a panel, a hand or a character that the scene has built and is about to show. The
+    /// sizes are those at which it would be drawn now, so ask once it is in place and at its full scale. The rasters are kept
+    /// as any others: for as long as they are drawn, and not beyond the scene. With no display nothing is drawn, and nothing
+    /// is needed ahead.
+    /// </summary>
+    public static void PictureAhead(Node node)
+    {
+        if (LooksAhead)
+        {
+            Asked.Add((node, Stage.ActiveScene, RasterCache.Frame + AskedFrames));
+        }
+    }
+
     /// <summary>Draws a frame in the window, whose size is given in pixels. The host then swaps its buffers.</summary>
     public void Draw(int windowWidth, int windowHeight)
     {
         var fit = Fit(windowWidth, windowHeight);
-        var passes = DrawScreen(
-            WindowCanvas(windowWidth, windowHeight), SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height), acceptsStandIns: true);
+        var screen = SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height);
+        var passes = DrawScreen(WindowCanvas(windowWidth, windowHeight), screen, acceptsStandIns: true);
         Flush();
-        var (rasters, pixels) = VectorPicture.TakeMadeCount();
-        LastFrame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, Context.TakeBatchCount(), rasters, pixels);
-        Context.Requests.WaitMilliseconds = 0;
+        LastFrame = LookAhead(screen, passes);
         SvgPreparer.Run();
         if (_scene != Stage.ActiveScene)
         {
@@ -106,6 +137,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _looksAhead = false;
         RasterCache.FreeAll();
         Raster.Gpu = null;
         _window?.Dispose();
@@ -177,6 +209,143 @@ public sealed class FrameRenderer : IDisposable
         return (_current is null ? null : SKSurface.Create(_current._gpu, budgeted: true, info)) ?? SKSurface.Create(info);
     }
 
+    /// <summary>Has a picture rasterised ahead for being shown at so many times the usual scale, in a window.</summary>
+    internal static void PictureAhead(IPicture picture, float size)
+    {
+        if (LooksAhead && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
+        {
+            Context.Requests.Ask(vector, size);
+        }
+    }
+
+    /// <summary>Draws a frame as the window does, on any canvas, and tells what it took.</summary>
+    internal static FrameStatistics DrawAsInWindow(SKCanvas canvas, SKRect screen) =>
+        LookAhead(screen, DrawScreen(canvas, screen, acceptsStandIns: true));
+
+    // Once a frame is drawn for a display: has what the scene asked for and what the frame foresaw rasterised ahead.
+    private static FrameStatistics LookAhead(SKRect screen, int passes)
+    {
+        (_looksAhead, _framesAhead) = (true, _framesAhead + 1);
+        ForeseeAsked(screen);
+        Context.Requests.StartAhead();
+        var (rasters, pixels) = VectorPicture.TakeMadeCount();
+        var frame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, Context.TakeBatchCount(), rasters, pixels);
+        Context.Requests.WaitMilliseconds = 0;
+        return frame;
+    }
+
+    // Each camera, and then the overlays, go through what was asked for and foresee its pictures. Nothing is drawn.
+    private static void ForeseeAsked(SKRect whole)
+    {
+        Asked.RemoveAll(asked => asked.Node.IsDestroyed || asked.Scene != Stage.ActiveScene || asked.Until < RasterCache.Frame);
+        if (Asked.Count == 0)
+        {
+            return;
+        }
+
+        using var canvas = new SKNoDrawCanvas((int)whole.Right, (int)whole.Bottom);
+        (Context.IsForeseeing, Context.ForeseesSwitchedOff, Context.Requests.LooksAhead) = (true, true, true);
+        for (var i = Asked.Count - 1; i >= 0; i--)
+        {
+            var (node, foreseen) = (Asked[i].Node, Context.Requests.ForeseenCount);
+            try
+            {
+                Foresee(canvas, whole, node);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, node);
+                Asked.RemoveAt(i);
+                continue;
+            }
+
+            // All ready, or on their way.
+            if (Context.Requests.ForeseenCount == foreseen)
+            {
+                Asked.RemoveAt(i);
+            }
+        }
+
+        (Context.IsForeseeing, Context.ForeseesSwitchedOff) = (false, false);
+    }
+
+    private static void Foresee(SKCanvas canvas, SKRect whole, Node node)
+    {
+        var host = HostOf(node);
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null)
+            {
+                Context.Begin(canvas, ViewOf(whole, camera), camera.View * camera.Projection, camera);
+                Foresee(node, camera, host);
+                Context.End();
+            }
+        }
+
+        Context.Begin(canvas, whole, PixelsToClip, camera: null);
+        Foresee(node, camera: null, host);
+        Context.End();
+    }
+
+    // The canvas that draws a node below it, if there is one; a canvas of its own draws itself.
+    private static Canvas? HostOf(Node node)
+    {
+        for (var above = node.Get<Canvas>() is null ? node.Parent : null; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { } canvas)
+            {
+                return canvas;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Foresee(Node node, Camera? camera, Canvas? host)
+    {
+        if (host is null)
+        {
+            ForeseeTree(node, camera, isOverlay: false, hasHost: false);
+        }
+        else if (host.IsOverlay == camera is null && (camera is null || host.IsSeenBy(camera)))
+        {
+            CanvasPainter.Foresee(host, node, Context);
+        }
+    }
+
+    // As the draw list finds what a camera draws, but switched on or not.
+    private static void ForeseeTree(Node node, Camera? camera, bool isOverlay, bool hasHost)
+    {
+        var hosts = hasHost;
+        foreach (var component in node.Components)
+        {
+            if (component is Renderer renderer)
+            {
+                isOverlay |= renderer.IsOverlay;
+                hosts |= renderer.HostsRenderers;
+            }
+        }
+
+        if (isOverlay && camera is not null)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Renderer { Enabled: true } renderer && isOverlay == camera is null && !(hasHost && renderer.JoinsHost)
+                && (camera is null || renderer.IsSeenBy(camera)))
+            {
+                Context.Run(renderer);
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            ForeseeTree(child, camera, isOverlay, hosts);
+        }
+    }
+
     // Returns how many times the screen was drawn.
     private static int DrawScreen(SKCanvas canvas, SKRect screen, bool acceptsStandIns)
     {
@@ -184,8 +353,8 @@ public sealed class FrameRenderer : IDisposable
 
         // Those with a target drew on it in the frame's render phase.
         SortCameras(Cameras);
-        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
+        Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {
@@ -199,7 +368,7 @@ public sealed class FrameRenderer : IDisposable
                 }
             }
 
-            Context.Begin(canvas, screen, pixelsToClip, camera: null);
+            Context.Begin(canvas, screen, PixelsToClip, camera: null);
             List.Draw(Context, camera: null);
             Context.End();
         }
@@ -212,7 +381,7 @@ public sealed class FrameRenderer : IDisposable
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)
     {
         using var surface = CreateSurface(texture);
-        Context.Requests.AcceptsStandIns = acceptsStandIns;
+        (Context.Requests.AcceptsStandIns, Context.Requests.LooksAhead) = (acceptsStandIns, false);
         do
         {
             surface.Canvas.Clear();
@@ -230,11 +399,7 @@ public sealed class FrameRenderer : IDisposable
 
     private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera)
     {
-        var part = camera.Viewport;
-        var view = SKRect.Create(
-            screen.Left + part.Left * screen.Width, screen.Bottom - part.Top * screen.Height,
-            part.Width * screen.Width, part.Height * screen.Height);
-        Context.Begin(canvas, view, camera.View * camera.Projection, camera);
+        Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
             canvas.Clear(background.ToSkia());
@@ -242,6 +407,14 @@ public sealed class FrameRenderer : IDisposable
 
         List.Draw(Context, camera);
         Context.End();
+    }
+
+    private static SKRect ViewOf(SKRect screen, Camera camera)
+    {
+        var part = camera.Viewport;
+        return SKRect.Create(
+            screen.Left + part.Left * screen.Width, screen.Bottom - part.Top * screen.Height,
+            part.Width * screen.Width, part.Height * screen.Height);
     }
 
     // By depth, and among equals in the order in which they came on.

@@ -128,6 +128,13 @@ public sealed class Sprite
         return Texture.FromBitmap(bitmap);
     }
 
+    /// <summary>
+    /// Has the picture rasterised on a worker for being shown at so many times its usual size, ahead of the frame that first
+    /// draws it, so that that frame does not wait: for a picture that the scene will soon show, on a renderer that it has yet
+    /// to build or in place of another's picture. In a window only; kept as any other raster, and not beyond the scene.
+    /// </summary>
+    public void PictureAhead(float size = 1) => FrameRenderer.PictureAhead(Picture, size);
+
     public override string ToString() => Address;
 
     /// <summary>The same picture, drawn from its place in an atlas.</summary>

@@ -20,6 +20,13 @@ internal static class CanvasPainter
         Draw(canvas.Node, canvas, context, tint, isMasked: false);
     }
 
+    /// <summary>Foresees what a node below the canvas and all below it would draw, switched on or not.</summary>
+    public static void Foresee(Canvas canvas, Node node, DrawContext context)
+    {
+        Unmasked.Clear();
+        Draw(node, canvas, context, Color.White, isMasked: false);
+    }
+
     /// <summary>What a node does to the colours on and below it.</summary>
     private static Color TintOf(Node node)
     {
@@ -40,16 +47,21 @@ internal static class CanvasPainter
 
     private static void Draw(Node node, Canvas canvas, DrawContext context, Color tint, bool isMasked)
     {
-        if (!node.IsActiveInHierarchy || (node != canvas.Node && node.Get<Canvas>() is { SortsApart: true }))
+        if (!(node.IsActiveInHierarchy || context.ForeseesSwitchedOff)
+            || (node != canvas.Node && node.Get<Canvas>() is { SortsApart: true }))
         {
             return;
         }
 
+        // What has yet to fade in is drawn nowhere, but in a window its pictures are made ahead.
         tint *= TintOf(node);
-        if (tint.A <= 0)
+        var wasForeseeing = context.IsForeseeing;
+        if (tint.A <= 0 && !context.Requests.LooksAhead)
         {
             return;
         }
+
+        context.IsForeseeing |= tint.A <= 0;
 
         var outerView = context.WorldToDevice;
         if (node.Get<Control>() is { DrawnScale: not 1 } control)
@@ -82,6 +94,7 @@ internal static class CanvasPainter
         }
 
         context.WorldToDevice = outerView;
+        context.IsForeseeing = wasForeseeing;
     }
 
     private static void DrawOwn(Node node, DrawContext context, Color tint, bool isMasked)
@@ -90,7 +103,9 @@ internal static class CanvasPainter
         {
             switch (component)
             {
-                case { IsActiveAndEnabled: false } or Canvas:
+                case Canvas:
+                case { IsActiveAndEnabled: false } when !context.ForeseesSwitchedOff:
+                case { Enabled: false }:
                     break;
                 case Graphic { Maskable: false } graphic when isMasked:
                     Unmasked.Add((graphic, tint));

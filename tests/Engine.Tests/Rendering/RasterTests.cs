@@ -111,6 +111,47 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
+    public void SmallRastersAreMadeAtOnceUpToAShareOfTheFrame()
+    {
+        // 50 by 25 pixels each: many are made in the frame, and then the rest wait, until the next frame.
+        var pictures = Enumerable.Range(0, 60).Select(_ => Write("")).ToList();
+        var requests = new RasterRequests();
+        var madeAtOnce = pictures.TakeWhile(picture => picture.RasterAt(0.25f, requests) is not null).Count();
+        Assert.InRange(madeAtOnce, 10, 59);
+        Assert.True(requests.IsWaiting);
+        requests.Finish();
+
+        RasterCache.EndFrame();
+        Assert.NotNull(pictures[^1].RasterAt(0.25f, requests));
+
+        // 200 by 100 pixels is worth the wait.
+        Assert.Null(pictures[0].RasterAt(1, requests));
+        Assert.True(requests.Finish());
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void InAWindowAPictureThatGrowsFastIsShownFromItsLastRasterWhileTheNextIsMade(
+        bool acceptsStandIns, bool drawnLastFrame, bool standsIn)
+    {
+        var picture = Write("");
+        var small = RasterAt(picture, 1);
+        small.LastUsedFrame = RasterCache.Frame;
+        RasterCache.EndFrame();
+        small.LastUsedFrame -= drawnLastFrame ? 0 : 5;
+
+        // Three times as large: further than any raster stands in for a picture that was not just drawn.
+        var requests = new RasterRequests { AcceptsStandIns = acceptsStandIns };
+        var shown = picture.RasterAt(3, requests);
+
+        Assert.Equal(standsIn, shown == small);
+        Assert.Equal(!standsIn, requests.IsWaiting);
+        requests.Finish();
+    }
+
+    [Fact]
     public void ARasterLeftLargeByAZoomOutIsReplacedOnceTheScaleSettles()
     {
         var picture = Write("");

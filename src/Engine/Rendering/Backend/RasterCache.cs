@@ -4,6 +4,7 @@ namespace Engine.Rendering.Backend;
 internal static class RasterCache
 {
     private const long BudgetBytes = 96L << 20;
+    private const long AheadBytes = 48L << 20;
     private const int SweepEveryFrames = 120;
     private const int IdleFramesOverBudget = 30;
     private const int IdleFrames = 60 * 60;
@@ -15,6 +16,14 @@ internal static class RasterCache
     public static int Frame { get; private set; }
 
     public static long Bytes { get; private set; }
+
+    public static bool IsOverBudget => Bytes > BudgetBytes;
+
+    /// <summary>
+    /// Whether rasters may be made before they are drawn. Well below the budget, so that what is drawn never has to make room
+    /// for what might be.
+    /// </summary>
+    public static bool HasRoomAhead => Bytes < AheadBytes;
 
     public static Raster Keep(Raster raster)
     {
@@ -44,7 +53,7 @@ internal static class RasterCache
             _scene = Stage.ActiveScene;
             FreeIdle(1);
         }
-        else if (Bytes > BudgetBytes)
+        else if (IsOverBudget)
         {
             FreeIdle(IdleFramesOverBudget);
         }

@@ -2,13 +2,34 @@ using System.Diagnostics;
 
 namespace Engine.Rendering.Backend;
 
-/// <summary>The rasters that a frame found missing. They are made side by side, and the frame is then drawn again.</summary>
+/// <summary>
+/// The rasters that a frame found missing. They are made side by side, and the frame is then drawn again. In a window it also
+/// hears of pictures that will likely be drawn soon, and has a few of them made on workers between frames.
+/// </summary>
 internal sealed class RasterRequests
 {
+    // Few at a time, so that the rasters that a frame waits for find workers free; many small ones, or one large one.
+    private const int MostAhead = 16;
+    private const long MostAheadPixels = 1_000_000;
+
+    // Rasters this small are made at once, in the middle of the frame, up to so many pixels a frame.
+    private const long SmallPixels = 64 * 64;
+    private const long SmallPixelsAFrame = 12 * SmallPixels;
+
     private readonly List<Task> _pending = [];
+    private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
+    private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
+    private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
+    private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
+    private long _aheadPixels;
+    private long _smallPixelsLeft;
+    private int _smallFrame = -1;
 
     /// <summary>Whether a raster of the wrong size may stand in while the right one is made: yes in a window, no in a photo.</summary>
     public bool AcceptsStandIns { get; set; }
+
+    /// <summary>Whether this frame foresees pictures out of view or not yet faded in: in a window, every other frame.</summary>
+    public bool LooksAhead { get; set; }
 
     /// <summary>The scale that most art is shown at. Raster sizes are steps up and down from it.</summary>
     public float UsualScale { get; set; } = 1;
@@ -21,7 +42,48 @@ internal sealed class RasterRequests
     /// <summary>The time spent waiting since the count was last taken.</summary>
     public double WaitMilliseconds { get; set; }
 
+    /// <summary>The pictures that this frame foresaw with no raster ready or on its way.</summary>
+    public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
+
     public void WaitFor(Task task) => _pending.Add(task);
+
+    /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>
+    public bool TakeSmall(long pixels)
+    {
+        if (_smallFrame != RasterCache.Frame)
+        {
+            (_smallFrame, _smallPixelsLeft) = (RasterCache.Frame, SmallPixelsAFrame);
+        }
+
+        if (pixels > SmallPixels || pixels > _smallPixelsLeft)
+        {
+            return false;
+        }
+
+        _smallPixelsLeft -= pixels;
+        return true;
+    }
+
+    /// <summary>
+    /// A scene's own word that it will soon show a picture at this many times its usual size. It is made before anything
+    /// that a frame foresees, unless the scene is left first.
+    /// </summary>
+    public void Ask(VectorPicture picture, float size)
+    {
+        if (RasterCache.HasRoomAhead)
+        {
+            _asked.Add((picture, size, Stage.ActiveScene));
+        }
+    }
+
+    /// <summary>A picture likely to be drawn soon has no raster for this scale. Those near the view are made first.</summary>
+    public void Foresee(VectorPicture picture, float scale, bool isNear)
+    {
+        if (LooksAhead)
+        {
+            (isNear ? _foreseen : _foreseenFar).Add((picture, scale));
+        }
+    }
 
     /// <summary>Waits for the missing rasters; false if there were none, so that the frame is complete.</summary>
     public bool Finish()
@@ -35,6 +97,68 @@ internal sealed class RasterRequests
         Task.WaitAll(_pending);
         WaitMilliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _pending.Clear();
+
+        // The frame is drawn again, and foresees them again.
+        _foreseen.Clear();
+        _foreseenFar.Clear();
         return true;
+    }
+
+    /// <summary>
+    /// Once a frame is complete: takes in the rasters made ahead, letting go of those whose scene has been left, and starts
+    /// the next of those that the frame foresaw, while the budget has room.
+    /// </summary>
+    public void StartAhead()
+    {
+        for (var i = _ahead.Count - 1; i >= 0; i--)
+        {
+            var (picture, task, scene, pixels) = _ahead[i];
+            if (task.IsCompleted)
+            {
+                picture.EndAhead(task, keeps: scene == Stage.ActiveScene);
+                _ahead.RemoveAt(i);
+                _aheadPixels -= pixels;
+            }
+        }
+
+        var asked = 0;
+        for (; asked < _asked.Count && HasRoom(); asked++)
+        {
+            var (picture, size, scene) = _asked[asked];
+            if (scene == Stage.ActiveScene)
+            {
+                Begin(picture, size * UsualScale);
+            }
+        }
+
+        _asked.RemoveRange(0, asked);
+        BeginAll(_foreseen);
+        BeginAll(_foreseenFar);
+    }
+
+    private void BeginAll(List<(VectorPicture Picture, float Scale)> foreseen)
+    {
+        foreach (var (picture, scale) in foreseen)
+        {
+            if (!HasRoom())
+            {
+                break;
+            }
+
+            Begin(picture, scale);
+        }
+
+        foreseen.Clear();
+    }
+
+    private bool HasRoom() => _ahead.Count < MostAhead && _aheadPixels < MostAheadPixels && RasterCache.HasRoomAhead;
+
+    private void Begin(VectorPicture picture, float scale)
+    {
+        if (picture.BeginAhead(scale, this, out var pixels) is { } task)
+        {
+            _ahead.Add((picture, task, Stage.ActiveScene, pixels));
+            _aheadPixels += pixels;
+        }
     }
 }

@@ -9,6 +9,9 @@ internal abstract class VectorPicture : IPicture
     private const float Blurriest = 0.86f;
     private const float Sharpest = 1.9f;
     private const float BlurriestStandIn = 0.5f;
+
+    // A raster drawn last frame belongs to a picture that is growing, as in a pop or a zoom, and may stand in smaller still.
+    private const float BlurriestMovingStandIn = 0.25f;
     private const float StepsPerDoubling = 2;
     private const float SmallestSide = 12;
     private const float LargestSide = 8192;
@@ -57,7 +60,7 @@ internal abstract class VectorPicture : IPicture
                 Settle(made, scale, requests);
                 return raster;
             }
-            else if (made >= scale * BlurriestStandIn && MathF.Abs(made - scale) < standInError)
+            else if (made >= scale * StandInLimit(raster, requests) && MathF.Abs(made - scale) < standInError)
             {
                 (standIn, standInError) = (raster, MathF.Abs(made - scale));
             }
@@ -79,6 +82,14 @@ internal abstract class VectorPicture : IPicture
             return Keep(wanted, Rasterize(wanted));
         }
 
+        // A small raster costs less to make here and now than a second drawing of the frame does.
+        if (!IsComing(scale) && requests.TakeSmall((long)(Size.X * Size.Y * wanted * wanted)))
+        {
+            var made = Keep(wanted, Rasterize(wanted));
+            OnRasterized();
+            return made;
+        }
+
         var task = Order(scale, wanted);
         if (standIn is not null && requests.AcceptsStandIns)
         {
@@ -87,6 +98,70 @@ internal abstract class VectorPicture : IPicture
 
         requests.WaitFor(task);
         return null;
+    }
+
+    /// <summary>
+    /// For a picture that is likely to be drawn soon at this scale: keeps the raster that would serve it, or else tells the
+    /// requests that one is wanted, to be made on a worker while frames go on. Nothing waits for it.
+    /// </summary>
+    public void Foresee(float scale, RasterRequests requests, bool isNear)
+    {
+        if (IsQuick)
+        {
+            return;
+        }
+
+        CollectFinished();
+        scale = Limit(scale);
+        foreach (var (made, raster) in _sizes)
+        {
+            if (!raster.IsDisposed && Serves(made, scale))
+            {
+                // Over the budget, only what is drawn holds its raster.
+                if (!RasterCache.IsOverBudget)
+                {
+                    raster.LastUsedFrame = RasterCache.Frame;
+                }
+
+                return;
+            }
+        }
+
+        if (!IsComing(scale))
+        {
+            requests.Foresee(this, scale, isNear);
+        }
+    }
+
+    /// <summary>Starts making the raster that was foreseen at this scale; null if one serves or is on its way by now.</summary>
+    public Task? BeginAhead(float scale, RasterRequests requests, out long pixels)
+    {
+        CollectFinished();
+        scale = Limit(scale);
+        var wanted = StepFor(scale, requests);
+        pixels = (long)(Size.X * Size.Y * wanted * wanted);
+        var served = _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale));
+        return served || IsComing(scale) ? null : Begin(wanted);
+    }
+
+    /// <summary>Takes in a raster made ahead, unless the scene that foresaw it has been left: then it is let go.</summary>
+    public void EndAhead(Task made, bool keeps)
+    {
+        var index = _coming.FindIndex(coming => coming.Task == made);
+        if (index < 0)
+        {
+            // A frame drew it already.
+            return;
+        }
+
+        if (keeps)
+        {
+            CollectFinished();
+            return;
+        }
+
+        _coming[index].Task.Result.Dispose();
+        _coming.RemoveAt(index);
     }
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
@@ -159,6 +234,10 @@ internal abstract class VectorPicture : IPicture
         return Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
     }
 
+    // Only a window takes a stand-in that a photo would not have considered.
+    private static float StandInLimit(Raster raster, RasterRequests requests) =>
+        requests.AcceptsStandIns && raster.LastUsedFrame >= RasterCache.Frame - 1 ? BlurriestMovingStandIn : BlurriestStandIn;
+
     private static bool Serves(float made, float shown) => made >= shown * Blurriest && made <= shown * Sharpest;
 
     private float Limit(float scale)
@@ -166,6 +245,19 @@ internal abstract class VectorPicture : IPicture
         var side = MathF.Max(Size.X, Size.Y);
         var (smallest, largest) = (SmallestSide / side, MathF.Min(LargestSide / side, MathF.Sqrt(LargestArea / (Size.X * Size.Y))));
         return Math.Clamp(scale, smallest, MathF.Max(smallest, MathF.Min(largest, SharpestScale)));
+    }
+
+    private bool IsComing(float shown)
+    {
+        foreach (var (scale, _) in _coming)
+        {
+            if (Serves(scale, shown))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Task Order(float shown, float wanted)
@@ -181,7 +273,7 @@ internal abstract class VectorPicture : IPicture
         return Begin(wanted);
     }
 
-    private Task Begin(float scale)
+    private Task<Raster> Begin(float scale)
     {
         var task = Task.Run(() => Rasterize(scale));
         _coming.Add((scale, task));

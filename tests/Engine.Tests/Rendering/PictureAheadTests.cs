@@ -1,0 +1,146 @@
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>How frames drawn for a display have pictures rasterised before they first come into view.</summary>
+public sealed class PictureAheadTests : PictureTest
+{
+    // A disc 80 pixels across, too large to be made in the middle of a frame.
+    private const string Dot = "Engine/Particles/dot";
+    private const float Scale = 20;
+
+    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(200, 100));
+
+    public override void Dispose()
+    {
+        _window.Dispose();
+        RasterCache.FreeAll();
+        base.Dispose();
+    }
+
+    /// <summary>Each sets a picture up where the frame does not draw it, and returns what brings it into view.</summary>
+    public static TheoryData<string> Arrivals =>
+    [
+        "just outside the view", "far away", "faded out", "switched off, and asked for", "on no renderer yet, and asked for",
+        "in a faded-out panel", "in a switched-off panel, and asked for",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void APictureAboutToComeInIsReadyAtItsFirstFrame(string arrival)
+    {
+        Frame();
+        var comeIn = SetUp(arrival);
+        Assert.Equal(1, Frame().Passes);
+        Assert.Equal(0, FrameRenderer.PictureBytes);
+
+        RunUntilMadeAhead();
+        comeIn();
+
+        Assert.Equal(1, Frame().Passes);
+        AssertShows((0, 0, Color.White));
+    }
+
+    [Fact]
+    public void APictureThatComesInWithNoFrameBeforeItWaitsForItsRaster()
+    {
+        Frame();
+        var comeIn = SetUp("just outside the view");
+
+        comeIn();
+
+        Assert.Equal(2, Frame().Passes);
+    }
+
+    [Fact]
+    public void WhatWasMadeAheadIsFreedWithTheScene()
+    {
+        World.AddSprite(Dot, at: new(15, 0), scale: Scale);
+        Frame();
+        RunUntilMadeAhead();
+
+        // A large one is likely still on its way as the scene is left: it is let go once it is done.
+        World.AddSprite(Dot, at: new(-2000, 0), scale: 50 * Scale);
+        Frame();
+        Compose(scene => scene.AddCamera(size: 5));
+        for (var end = DateTime.UtcNow.AddSeconds(0.5); DateTime.UtcNow < end; Thread.Sleep(10))
+        {
+            Frame();
+        }
+
+        Assert.Equal(0, FrameRenderer.PictureBytes);
+    }
+
+    [Fact]
+    public void APhotoMakesNothingAheadAndShowsWhatItWouldWithNone()
+    {
+        var dot = World.AddSprite(Dot, at: new(15, 0), scale: Scale);
+        FrameRenderer.Screenshot();
+        Thread.Sleep(50);
+        FrameRenderer.Screenshot();
+        Assert.Equal(0, FrameRenderer.PictureBytes);
+
+        Frame();
+        RunUntilMadeAhead();
+        dot.Node.Position2D = new(0.3f, 0.2f);
+        var afterFrames = FrameRenderer.Screenshot();
+
+        RasterCache.FreeAll();
+        Assert.Equal(FrameRenderer.Screenshot().Pixels.ToArray(), afterFrames.Pixels.ToArray());
+    }
+
+    private static Action SetUp(string arrival)
+    {
+        switch (arrival)
+        {
+            case "just outside the view" or "far away":
+                var aside = World.AddSprite(Dot, at: new(arrival == "far away" ? 60 : 15, 0), scale: Scale);
+                return () => aside.Node.Position2D = Vector2.Zero;
+            case "faded out":
+                var faded = World.AddSprite(Dot, scale: Scale);
+                faded.Alpha = 0;
+                return () => faded.Alpha = 1;
+            case "switched off, and asked for":
+                var off = World.AddSprite(Dot, scale: Scale);
+                off.Node.Active = false;
+                FrameRenderer.PictureAhead(off.Node);
+                return () => off.Node.Active = true;
+            case "on no renderer yet, and asked for":
+                // The usual scale has 1080 art pixels to the screen's height, and this screen is 100 pixels high.
+                Sprite.Load(Dot).PictureAhead(size: Scale * 1.08f);
+                return () => World.AddSprite(Dot, scale: Scale);
+            case "in a faded-out panel":
+                var group = PanelWithDot().Add(new CanvasGroup { Alpha = 0 });
+                return () => group.Alpha = 1;
+            default:
+                var panel = PanelWithDot();
+                panel.Active = false;
+                FrameRenderer.PictureAhead(panel);
+                return () => panel.Active = true;
+        }
+    }
+
+    // The same disc in the middle of a canvas, which has 1080 units to the screen's height.
+    private static RectNode PanelWithDot()
+    {
+        var panel = World.AddCanvas().RectNode.AddPanel("Panel");
+        panel.AddImage(Dot, size: new(864, 864));
+        return panel;
+    }
+
+    private FrameStatistics Frame()
+    {
+        Step();
+        return FrameRenderer.DrawAsInWindow(_window.Canvas, SKRect.Create(200, 100));
+    }
+
+    private void RunUntilMadeAhead()
+    {
+        for (var end = DateTime.UtcNow.AddSeconds(10); FrameRenderer.PictureBytes == 0; Thread.Sleep(1))
+        {
+            Assert.True(DateTime.UtcNow < end, "Nothing was made ahead.");
+            Frame();
+        }
+    }
+}
