@@ -88,7 +88,7 @@ internal sealed class RasterPage
     // A page is laid out lower once it holds less than this share of the page a band lower; a page laid out afresh is left
     // with at least the rest of this share free, so that the next rasters fit without laying it out again.
     private const float EmptyShare = 0.5f;
-    private const float FullShare = 0.8f;
+    private const float FullShare = 0.7f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
