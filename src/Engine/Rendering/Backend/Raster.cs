@@ -61,15 +61,15 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// </summary>
     public void Store()
     {
-        // One bound for a page draws from its own texture only until the page takes it in, and frees that at once then.
-        var isPassing = mayShare && RasterPages.Fits(_image!.Width, _image.Height);
-        if (isPassing)
+        // One that goes to a page draws from a texture of its own only until the page takes it in, which frees that at once.
+        var goesToPage = mayShare && RasterPages.Fits(_image!.Width, _image.Height);
+        if (goesToPage)
         {
             _page = RasterPages.Reserve(this);
             _page.Arrive(this);
         }
 
-        if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: !isPassing) is { } texture)
+        if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: !goesToPage) is { } texture)
         {
             _image.Dispose();
             _image = texture;
