@@ -25,6 +25,9 @@ public sealed class DrawContext
     private Matrix3x2 _maskToDevice;
     private SKBlendMode _maskKeeps;
 
+    // The raster of the draws that follow when they fill from its shared page, whose coordinates are in pixels; else null.
+    private Raster? _onPage;
+
     internal DrawContext()
     {
     }
@@ -109,7 +112,9 @@ public sealed class DrawContext
         var projection = new Projection(matrix * _toDevice);
         var artSize = sprite?.PixelSize ?? Vector2.One;
         var scale = sprite is null ? 1 : ScaleOf(projection, vertices, indices, artSize);
-        if (!TryUse(sprite?.Picture, scale, artSize, repeats, out _, out _))
+
+        // Beyond 0 and 1 a page holds other pictures.
+        if (!TryUse(sprite?.Picture, scale, artSize, repeats, out _, out _, mayUsePage: !repeats && StayInside(vertices)))
         {
             return;
         }
@@ -122,7 +127,7 @@ public sealed class DrawContext
             {
                 var position = projection.Apply(vertices[index].Position);
                 sum += position.X + position.Y;
-                _batch.AddVertex(float.IsFinite(sum) ? position : default, vertices[index].Uv, Pack(vertices[index].Color));
+                _batch.AddVertex(float.IsFinite(sum) ? position : default, Place(vertices[index].Uv), Pack(vertices[index].Color));
             }
 
             if (float.IsFinite(sum))
@@ -186,6 +191,7 @@ public sealed class DrawContext
     /// <summary>Starts on one camera's part of the canvas. The matrix takes the world to the square from -1 to 1.</summary>
     internal void Begin(SKCanvas canvas, SKRect view, in Matrix4x4 toClip, Camera? camera)
     {
+        RasterPages.TakeArrivals();
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
         _toDevice = toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1)
             * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
@@ -361,7 +367,9 @@ public sealed class DrawContext
 
         UseMask(raster, repeats: false, projection, rect, Vector2.Zero, Vector2.One);
         var (blend, color) = (_batch.Blend, Pack(tint));
-        var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue && _mask is null;
+        // Copying instead of blending changes the blend, which would cut a batch of the page in two.
+        var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue && _mask is null
+            && _onPage is null;
         foreach (var (min, max, isSolid) in raster.Patches)
         {
             _batch.Blend = isSolid && mayCopy ? SKBlendMode.Src : blend;
@@ -456,8 +464,10 @@ public sealed class DrawContext
         }
     }
 
-    // False once any raster is missing: the frame will be drawn again, and until then only looks for others that are.
-    private bool TryUse(IPicture? picture, float scale, Vector2 artSize, bool repeats, out Raster? raster, out EffectFlags effects)
+    // False once any raster is missing: the frame will be drawn again, and until then only looks for others that are. A raster
+    // on a page is drawn from there unless it repeats, has effects or is cut by a mask in the shader, which read it whole.
+    private bool TryUse(
+        IPicture? picture, float scale, Vector2 artSize, bool repeats, out Raster? raster, out EffectFlags effects, bool mayUsePage = true)
     {
         if (IsForeseeing)
         {
@@ -469,6 +479,7 @@ public sealed class DrawContext
         raster = float.IsFinite(scale) ? picture?.RasterAt(scale, Requests) : null;
         effects = raster is null || Material is null ? EffectFlags.None : Material.ActiveEffects;
         raster?.LastUsedFrame = RasterCache.Frame;
+        _onPage = null;
         if (Requests.IsWaiting || raster is null && picture is not null)
         {
             return false;
@@ -480,6 +491,13 @@ public sealed class DrawContext
             BlendMode.Multiply => SKBlendMode.Multiply,
             _ => SKBlendMode.SrcOver,
         };
+        if (effects == EffectFlags.None && mayUsePage && !repeats && _mask is null && raster is { IsOnPage: true })
+        {
+            _onPage = raster;
+            _batch.Use(raster.PageShader.Handle, blend);
+            return true;
+        }
+
         if (effects == EffectFlags.None)
         {
             _batch.Use(raster?.Shader(repeats).Handle ?? 0, blend);
@@ -532,7 +550,7 @@ public sealed class DrawContext
             for (var x = 0; x <= cells; x++)
             {
                 var share = new Vector2(x, y) / cells;
-                _batch.AddVertex(projection.Apply(Vector2.Lerp(min, max, share)), Vector2.Lerp(uvMin, uvMax, share), color);
+                _batch.AddVertex(projection.Apply(Vector2.Lerp(min, max, share)), Place(Vector2.Lerp(uvMin, uvMax, share)), color);
                 if (x < cells && y < cells)
                 {
                     var corner = first + y * (cells + 1) + x;
@@ -541,6 +559,21 @@ public sealed class DrawContext
                 }
             }
         }
+    }
+
+    private Vector2 Place(Vector2 uv) => _onPage is null ? uv : _onPage.OnPage(uv);
+
+    private static bool StayInside(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (vertex.Uv.X is < 0 or > 1 || vertex.Uv.Y is < 0 or > 1)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private uint Pack(Color tint) => (uint)(Material is null ? tint * Tint : tint * Tint * Material.Color).ToSkia();

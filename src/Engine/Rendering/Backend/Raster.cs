@@ -3,14 +3,19 @@ using SkiaSharp;
 
 namespace Engine.Rendering.Backend;
 
-/// <summary>Pixels ready to draw. Its shaders take coordinates from 0 to 1, with y up.</summary>
-internal sealed class Raster(SKImage image, Patch[] patches) : IDisposable
+/// <summary>
+/// Pixels ready to draw. Its shaders take coordinates from 0 to 1, with y up. A small raster of a picture lives on a shared
+/// page once it has arrived there, and is drawn from the page unless it has to be read whole.
+/// </summary>
+internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = false) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private SKImage _image = image;
+    // Null while the pixels are only on a page and nothing has asked for them whole.
+    private SKImage? _image = image;
     private SKShader? _clamped;
     private SKShader? _repeated;
+    private RasterPage? _page;
 
     public Raster(SKImage image) : this(image, Patch.Whole)
     {
@@ -19,7 +24,8 @@ internal sealed class Raster(SKImage image, Patch[] patches) : IDisposable
     /// <summary>The window's drawing context, where rasters are kept; none with no display.</summary>
     public static GRContext? Gpu { get; set; }
 
-    public SKImage Image => _image;
+    /// <summary>The pixels as a picture of their own, copied off the page for a raster that lives there.</summary>
+    public SKImage Image => _image ??= _page!.Cut(SKRectI.Create(Cell.Left + 1, Cell.Top + 1, Cell.Width - 2, Cell.Height - 2));
 
     /// <summary>The parts of the picture that hold anything.</summary>
     public Patch[] Patches => patches;
@@ -29,21 +35,52 @@ internal sealed class Raster(SKImage image, Patch[] patches) : IDisposable
     public int LastUsedFrame { get; set; }
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Shares the pixels of an immutable RGBA bitmap.</summary>
-    public static Raster Of(SKBitmap bitmap) =>
-        new(SKImage.FromBitmap(bitmap), Patch.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height));
+    /// <summary>The raster's place on its page, with the border round it, in the page's pixels. The page may move it.</summary>
+    public SKRectI Cell { get; set; }
+
+    /// <summary>Whether the pixels are on a shared page, where <see cref="PageShader"/> draws them.</summary>
+    public bool IsOnPage { get; private set; }
+
+    /// <summary>Fills from the raster's page; its coordinates are the page's pixels, which <see cref="OnPage"/> gives.</summary>
+    public SKShader PageShader => _page!.Shader;
+
+    /// <summary>Shares the pixels of an immutable RGBA bitmap. One that may share is packed onto a page if it is small.</summary>
+    public static Raster Of(SKBitmap bitmap, bool mayShare = false)
+    {
+        var patches = Patch.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
+        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare);
+    }
+
+    /// <summary>Where a point of the raster, from 0 to 1 with y up, lies on its page, in the page's pixels.</summary>
+    public Vector2 OnPage(Vector2 uv) => new(Cell.Left + 1 + uv.X * Size.X, Cell.Top + 1 + (1 - uv.Y) * Size.Y);
 
     /// <summary>
-    /// Moves the pixels into a texture, where a window would copy them at their first drawing anyway, so that they are held
-    /// once and not twice. Call it on the drawing thread before the raster is first used; one that the driver refuses stays.
+    /// Puts the pixels where drawing will read them: on a shared page if the raster may share and is small, else in a texture
+    /// of its own, where a window would copy them at their first drawing anyway, so that they are held once and not twice.
+    /// Call it on the drawing thread before the raster is first used; one that the driver refuses stays.
     /// </summary>
-    public void MoveToGpu()
+    public void Store()
     {
-        if (Gpu is not null && !_image.IsTextureBacked && _image.ToTextureImage(Gpu) is { } texture)
+        // One that goes to a page draws from a texture of its own only until the page takes it in, which frees that at once.
+        var goesToPage = mayShare && RasterPages.Fits(_image!.Width, _image.Height);
+        if (goesToPage)
+        {
+            _page = RasterPages.Reserve(this);
+            _page.Arrive(this);
+        }
+
+        if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: !goesToPage) is { } texture)
         {
             _image.Dispose();
             _image = texture;
         }
+    }
+
+    /// <summary>The page has the pixels: the raster's own are let go.</summary>
+    public void OnArrived()
+    {
+        IsOnPage = true;
+        DropOwnPixels();
     }
 
     public SKShader Shader(bool repeats) =>
@@ -52,11 +89,20 @@ internal sealed class Raster(SKImage image, Patch[] patches) : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        IsOnPage = false;
+        _page?.Release(this);
+        _page = null;
+        DropOwnPixels();
+    }
+
+    private void DropOwnPixels()
+    {
         _clamped?.Dispose();
         _repeated?.Dispose();
-        _image.Dispose();
+        _image?.Dispose();
+        (_clamped, _repeated, _image) = (null, null, null);
     }
 
     private SKShader MakeShader(SKShaderTileMode mode) =>
-        _image.ToShader(mode, mode, Smooth, SKMatrix.CreateScaleTranslation(1f / _image.Width, -1f / _image.Height, 0, 1));
+        Image.ToShader(mode, mode, Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));
 }

@@ -27,7 +27,7 @@ internal static class RasterCache
 
     public static Raster Keep(Raster raster)
     {
-        raster.MoveToGpu();
+        raster.Store();
         Rasters.Add(raster);
         Bytes += raster.Bytes;
         raster.LastUsedFrame = Frame;

@@ -307,6 +307,6 @@ internal abstract class VectorPicture : IPicture
         bitmap.SetImmutable();
         Interlocked.Increment(ref _made);
         Interlocked.Add(ref _pixelsMade, (long)width * height);
-        return Raster.Of(bitmap);
+        return Raster.Of(bitmap, mayShare: true);
     }
 }

@@ -1,0 +1,347 @@
+using SkiaSharp;
+
+namespace Engine.Rendering.Backend;
+
+/// <summary>
+/// Shared textures, each holding many small rasters side by side, so that sprites drawn one after another fill from one
+/// texture and go to the GPU as one batch. A raster that arrives is given a cell at once and drawn from its own pixels until
+/// the pages take the arrivals in, before the next camera draws; its own pixels are then let go. Rasters kept one after
+/// another stay on one page while it has room, so that the parts of one figure, made together, draw together.
+/// </summary>
+internal static class RasterPages
+{
+    /// <summary>The longest side of a raster that is packed. Larger ones have textures of their own.</summary>
+    public const int LargestSide = 254;
+
+    /// <summary>The width of a page, and the height to which it grows.</summary>
+    public const int PageWidth = 1024;
+    public const int PageHeight = 2048;
+
+    private static readonly List<RasterPage> Pages = [];
+    private static RasterPage? _last;
+
+    /// <summary>The pages in memory just now.</summary>
+    public static IReadOnlyList<RasterPage> All => Pages;
+
+    public static bool Fits(int width, int height) => width <= LargestSide && height <= LargestSide;
+
+    /// <summary>Gives a raster a cell, with room for a border of one pixel round it, on the page that has room.</summary>
+    public static RasterPage Reserve(Raster raster)
+    {
+        if (_last is not null && _last.TryReserve(raster))
+        {
+            return _last;
+        }
+
+        foreach (var page in Pages)
+        {
+            if (page.TryReserve(raster))
+            {
+                return _last = page;
+            }
+        }
+
+        // Room lost between cells, then a larger page, before another page is begun: most scenes draw from one.
+        foreach (var page in Pages)
+        {
+            if (page.TryMakeRoom(raster))
+            {
+                return _last = page;
+            }
+        }
+
+        _last = new RasterPage();
+        Pages.Add(_last);
+        return _last.TryReserve(raster) ? _last : throw new ArgumentOutOfRangeException(nameof(raster));
+    }
+
+    /// <summary>Writes the rasters that arrived since the last call into their pages. Call it on the drawing thread.</summary>
+    public static void TakeArrivals()
+    {
+        foreach (var page in Pages)
+        {
+            page.TakeArrivals();
+        }
+    }
+
+    internal static void Remove(RasterPage page)
+    {
+        Pages.Remove(page);
+        if (_last == page)
+        {
+            _last = null;
+        }
+    }
+}
+
+/// <summary>
+/// One shared texture. Each cell holds a raster with a border of its own edge pixels, so that smooth filtering at its edges
+/// reads what a texture of its own would give, and never a neighbour. A page starts low and grows by a band of rows at a
+/// time: when no free rectangle fits, its cells are laid out afresh, tallest first, on the lowest page that takes them all,
+/// and a page that has come to hold much less than it could is laid out on a lower one. Texture coordinates on a page are in
+/// its pixels, so a raster whose cell moves is drawn right at once, and what was drawn before still reads the page as it was.
+/// </summary>
+internal sealed class RasterPage
+{
+    public const int Band = 256;
+
+    // A page is laid out lower once it holds less than this share of the page a band lower; a page laid out afresh is left
+    // with at least the rest of this share free, so that the next rasters fit without laying it out again.
+    private const float EmptyShare = 0.5f;
+    private const float FullShare = 0.7f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly List<Raster> _residents = [];
+    private readonly List<Raster> _arrivals = [];
+    private List<SKRectI> _free;
+    private SKSurface _surface;
+    private SKImage? _snapshot;
+    private SKShader? _shader;
+    private long _usedArea;
+
+    public RasterPage()
+    {
+        _surface = CreateSurface(Size);
+        _free = [SKRectI.Create(Size.Width, Size.Height)];
+    }
+
+    public SKSizeI Size { get; private set; } = new(RasterPages.PageWidth, Band);
+
+    /// <summary>Fills from the page, with texture coordinates in its pixels from the top left.</summary>
+    public SKShader Shader => _shader ??= Snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+
+    public IReadOnlyList<Raster> Residents => _residents;
+
+    private SKImage Snapshot => _snapshot ??= _surface.Snapshot();
+
+    public bool TryReserve(Raster raster)
+    {
+        if (!Take(_free, CellSize(raster), out var cell))
+        {
+            return false;
+        }
+
+        Settle(raster, cell);
+        return true;
+    }
+
+    /// <summary>Lays the cells out afresh with the raster among them, on the smallest size from this one that takes them all.</summary>
+    public bool TryMakeRoom(Raster raster)
+    {
+        for (var height = Math.Max(Size.Height, HeightFor(_usedArea + Area(SKRectI.Create(CellSize(raster)))));
+            height <= RasterPages.PageHeight; height += Band)
+        {
+            if (TryLayOut(height, raster))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Takes a raster's pixels in with the next arrivals.</summary>
+    public void Arrive(Raster raster) => _arrivals.Add(raster);
+
+    /// <summary>Gives a cell back; a page that holds nothing more is let go.</summary>
+    public void Release(Raster raster)
+    {
+        _arrivals.Remove(raster);
+        _residents.Remove(raster);
+        _usedArea -= Area(raster.Cell);
+        Free(_free, raster.Cell);
+        if (_residents.Count == 0)
+        {
+            RasterPages.Remove(this);
+            DropSnapshot();
+            _surface.Dispose();
+        }
+    }
+
+    /// <summary>Writes the rasters that arrived into their cells, once a page that many rasters left is laid out lower.</summary>
+    public void TakeArrivals()
+    {
+        if (Size.Height > Band && _usedArea < EmptyShare * Size.Width * (Size.Height - Band))
+        {
+            for (var height = HeightFor(_usedArea); height < Size.Height && !TryLayOut(height, extra: null); height += Band)
+            {
+            }
+        }
+
+        if (_arrivals.Count == 0)
+        {
+            return;
+        }
+
+        // Nothing else holds the picture of the page, so drawing on the page does not copy it first.
+        DropSnapshot();
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var raster in _arrivals)
+        {
+            Write(_surface.Canvas, raster.Image, raster.Cell, copy);
+            raster.OnArrived();
+        }
+
+        _arrivals.Clear();
+    }
+
+    /// <summary>A copy of a rectangle of the page, as a picture of its own.</summary>
+    public SKImage Cut(SKRectI rect)
+    {
+        using var surface = CreateSurface(rect.Size);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(Snapshot, rect, SKRect.Create(rect.Width, rect.Height), SKSamplingOptions.Default, copy);
+        return surface.Snapshot();
+    }
+
+    private static SKSizeI CellSize(Raster raster) => new((int)raster.Size.X + 2, (int)raster.Size.Y + 2);
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    // The lowest page that holds so many pixels with room to spare.
+    private static int HeightFor(long area) =>
+        Math.Max(Band, (int)MathF.Ceiling(area / FullShare / RasterPages.PageWidth / Band) * Band);
+
+    private static SKSurface CreateSurface(SKSizeI size)
+    {
+        var info = SkiaConversions.Premultiplied(size.Width, size.Height);
+        // Outside the GPU's budget, a texture is freed as soon as it is let go, instead of being kept for reuse.
+        var surface = (Raster.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : null) ?? SKSurface.Create(info);
+        surface.Canvas.Clear();
+        return surface;
+    }
+
+    // Copies a picture into its cell, with each edge row and column repeated once outside it: nine copies, each as large as it
+    // was, of the corners, the edges and the inside.
+    private static void Write(SKCanvas canvas, SKImage image, SKRectI cell, SKPaint copy)
+    {
+        ReadOnlySpan<(int From, int To, int Length)> columns = [(0, 0, 1), (0, 1, image.Width), (image.Width - 1, image.Width + 1, 1)];
+        ReadOnlySpan<(int From, int To, int Length)> rows = [(0, 0, 1), (0, 1, image.Height), (image.Height - 1, image.Height + 1, 1)];
+        foreach (var row in rows)
+        {
+            foreach (var column in columns)
+            {
+                canvas.DrawImage(
+                    image, SKRect.Create(column.From, row.From, column.Length, row.Length),
+                    SKRect.Create(cell.Left + column.To, cell.Top + row.To, column.Length, row.Length), SKSamplingOptions.Default, copy);
+            }
+        }
+    }
+
+    // The free rectangle that the cell fills best is cut in two along its shorter leftover, which keeps the larger piece whole.
+    private static bool Take(List<SKRectI> free, SKSizeI size, out SKRectI cell)
+    {
+        var best = -1;
+        for (var i = 0; i < free.Count; i++)
+        {
+            if (free[i].Width >= size.Width && free[i].Height >= size.Height && (best < 0 || Area(free[i]) < Area(free[best])))
+            {
+                best = i;
+            }
+        }
+
+        if (best < 0)
+        {
+            cell = default;
+            return false;
+        }
+
+        var room = free[best];
+        free.RemoveAt(best);
+        cell = SKRectI.Create(room.Left, room.Top, size.Width, size.Height);
+        var narrowRest = room.Width - size.Width < room.Height - size.Height;
+        Free(free, SKRectI.Create(cell.Right, room.Top, room.Right - cell.Right, narrowRest ? size.Height : room.Height));
+        Free(free, SKRectI.Create(room.Left, cell.Bottom, narrowRest ? room.Width : size.Width, room.Bottom - cell.Bottom));
+        return true;
+    }
+
+    // Adds a free rectangle, joined with any that it lies beside along a whole side, as long as that goes on.
+    private static void Free(List<SKRectI> free, SKRectI rect)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < free.Count; i++)
+        {
+            var other = free[i];
+            if (other.Left == rect.Left && other.Width == rect.Width && (other.Bottom == rect.Top || rect.Bottom == other.Top)
+                || other.Top == rect.Top && other.Height == rect.Height && (other.Right == rect.Left || rect.Right == other.Left))
+            {
+                free.RemoveAt(i);
+                Free(free, SKRectI.Union(rect, other));
+                return;
+            }
+        }
+
+        free.Add(rect);
+    }
+
+    private void Settle(Raster raster, SKRectI cell)
+    {
+        raster.Cell = cell;
+        _residents.Add(raster);
+        _usedArea += Area(cell);
+    }
+
+    // Moves every cell, copying those whose pixels are here already; false, with nothing changed, if they do not all fit.
+    private bool TryLayOut(int height, Raster? extra)
+    {
+        var size = new SKSizeI(Size.Width, height);
+        var wanted = _usedArea + (extra is null ? 0 : Area(SKRectI.Create(CellSize(extra))));
+        if (wanted > (long)size.Width * size.Height)
+        {
+            return false;
+        }
+
+        var free = new List<SKRectI> { SKRectI.Create(size.Width, size.Height) };
+        var order = _residents.OrderByDescending(raster => raster.Cell.Height).ThenByDescending(raster => raster.Cell.Width).ToList();
+        var cells = new SKRectI[order.Count];
+        for (var i = 0; i < order.Count; i++)
+        {
+            if (!Take(free, order[i].Cell.Size, out cells[i]))
+            {
+                return false;
+            }
+        }
+
+        var extraCell = default(SKRectI);
+        if (extra is not null && !Take(free, CellSize(extra), out extraCell))
+        {
+            return false;
+        }
+
+        var surface = CreateSurface(size);
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        {
+            for (var i = 0; i < order.Count; i++)
+            {
+                if (order[i].IsOnPage)
+                {
+                    surface.Canvas.DrawImage(Snapshot, order[i].Cell, cells[i], SKSamplingOptions.Default, copy);
+                }
+
+                order[i].Cell = cells[i];
+            }
+        }
+
+        DropSnapshot();
+        _surface.Dispose();
+        (_surface, _free, Size) = (surface, free, size);
+        if (extra is not null)
+        {
+            Settle(extra, extraCell);
+        }
+
+        return true;
+    }
+
+    private void DropSnapshot()
+    {
+        _shader?.Dispose();
+        _snapshot?.Dispose();
+        (_shader, _snapshot) = (null, null);
+    }
+}
