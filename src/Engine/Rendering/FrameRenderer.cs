@@ -99,6 +99,19 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
+    /// What the last <see cref="Draw"/> left in the window, read back before it is shown. It is read through the window's own
+    /// surface, since drawing ahead on pages and textures may leave another framebuffer bound once a frame is drawn.
+    /// </summary>
+    public Texture ReadWindow()
+    {
+        var image = _window?.Snapshot() ?? throw new InvalidOperationException("Nothing has been drawn in the window yet.");
+        var picture = new Texture(image.Width, image.Height);
+        picture.Adopt(image);
+        picture.Apply();
+        return picture;
+    }
+
+    /// <summary>
     /// Has what a node and all below it would draw now, switched on or not, rasterised on workers ahead of its first frame, so
     /// that that frame does not wait: for a panel, a hand or a character that the scene has built and is about to show. The
     /// sizes are those at which it would be drawn now, so ask once it is in place and at its full scale. The rasters are kept

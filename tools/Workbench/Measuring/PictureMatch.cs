@@ -1,14 +1,10 @@
-using static SDL.SDL3;
 using ZideridVelora.Desktop.Window;
 
 namespace Workbench.Measuring;
 
 /// <summary>Sets what the window shows beside what the display-less host draws of the same frame.</summary>
-internal static unsafe class PictureMatch
+internal static class PictureMatch
 {
-    private const int GlRgba = 0x1908;
-    private const int GlUnsignedByte = 0x1401;
-
     // Edges are smoothed a little differently by OpenGL and by the CPU; a changed shape, mask or colour differs by far more.
     private const int NoticeableDifference = 48;
     private const double MostDifferingShare = 0.01;
@@ -16,17 +12,8 @@ internal static unsafe class PictureMatch
     /// <summary>Draws the present frame in the window and reads it back, before it is shown.</summary>
     public static Texture ReadWindow(GameWindow window)
     {
-        var (width, height) = window.PixelSize;
         window.Draw();
-        var picture = new Texture(width, height);
-        // OpenGL's rows run upwards, as a texture's do.
-        var readPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)SDL_GL_GetProcAddress("glReadPixels");
-        fixed (Pixel* pixels = picture.Pixels)
-        {
-            readPixels(0, 0, width, height, GlRgba, GlUnsignedByte, pixels);
-        }
-
-        picture.Apply();
+        var picture = window.Renderer.ReadWindow();
         window.Present();
         return picture;
     }
