@@ -26,18 +26,21 @@ internal class ShineForUIElements : Component
 
     protected override void OnDisable() => StopAllRoutines();
 
-    // The pause is counted from the start of a sweep, in real time.
+    // The pause is counted from the start of a sweep, in real time. Between sweeps the band is off the picture, and the effect
+    // is switched off with it, so that the image draws as a plain one.
     private IEnumerator IeShine()
     {
         while (true)
         {
             var speed = Dice.Range(_minShineSpeed, _maxShineSpeed);
             var nextSweep = Clock.RealTime + Dice.Range(_minTimeForDelay, _maxTimeForDelay);
+            _animMaterial.Enable(Effects.Shine);
             for (var location = 0f; location < 1;)
             {
                 _animMaterial.SetFloat(Effects.ShineLocation, location += speed * Clock.DeltaTime);
                 yield return null;
             }
+            _animMaterial.Disable(Effects.Shine);
             yield return Wait.RealSeconds(nextSweep - Clock.RealTime);
         }
     }

@@ -7,7 +7,8 @@ internal static class FeedbackKit
 
     private static readonly AnimatorGraph WishGraph = CreateWishGraph();
 
-    private static readonly ParticleEffect Finale = Streams.ConfettiRain with
+    // Three kinds of confetti over the whole screen: each kind has an emitter of its own, and is drawn in one go.
+    private static readonly ParticleEffect Finale = (Streams.ConfettiRain with
     {
         Loops = false,
         Duration = 2.5f,
@@ -18,7 +19,7 @@ internal static class FeedbackKit
             Bursts.Firework(Palette.Yellow) with { Offset = new(-6, 2.5f), Delay = 0.4f },
             Bursts.Firework(Palette.Pink) with { Offset = new(6, 3), Delay = 0.8f },
         ],
-    };
+    }).OnePicturePerEmitter();
 
     public static ButtonAutoPulse AddPulse(this Node node, bool playing = true) => node.Add(new ButtonAutoPulse { playOnStart = playing });
 

@@ -15,6 +15,12 @@ internal static class FingerManager
         GameLoop.WasReset += allTutorials.Clear;
     }
 
+    /// <summary>
+    /// Composes the hand's template, building its rig of some thirty clips on the first call of the process: milliseconds that a
+    /// scene about to hint spends while it loads rather than on the frame of its first hint.
+    /// </summary>
+    public static Node LoadTemplate() => Catalog.Require<Node>(TemplatePath);
+
     public static Finger GetAvaliableFinger()
     {
         fingerList.RemoveAll(finger => finger.IsDestroyed);
@@ -27,7 +33,7 @@ internal static class FingerManager
 
     public static Finger CreateNewFinger()
     {
-        var finger = Catalog.Require<Node>(TemplatePath).Copy().Require<Finger>();
+        var finger = LoadTemplate().Copy().Require<Finger>();
         fingerList.Add(finger);
         finger.Release();
         finger.Ocupy();

@@ -1,5 +1,6 @@
 using ZideridVelora.Common.AirBubble;
 using ZideridVelora.Common.AssetsManagement;
+using ZideridVelora.Common.Components;
 using ZideridVelora.Common.Doable;
 using ZideridVelora.Common.Lines;
 using ZideridVelora.Common.Scrolling;
@@ -122,5 +123,23 @@ public sealed class ComponentTests : EngineTest
         });
 
         Assert.Equal([2, 2, 3, 4, 5, 5], rates.ToList());
+    }
+
+    [Fact]
+    public void A_shine_sweeps_the_image_and_draws_no_effect_while_it_pauses()
+    {
+        GameLoop.Discover(typeof(UIShine).Assembly);
+        var image = Compose(scene => scene.AddCamera()).AddCanvas().RectNode.AddImage(null, size: new(200));
+        image.Node.Add(new UIShine { _minTimeForDelay = 3, _maxTimeForDelay = 3, _minShineSpeed = 1, _maxShineSpeed = 1 });
+        List<string> seen = [];
+        foreach (var seconds in (ReadOnlySpan<float>)[0.5f, 1.5f, 1.5f, 1.5f])
+        {
+            Run(seconds);
+            var shine = image.Material!;
+            seen.Add(shine.IsEnabled(Effects.Shine) ? $"{shine.GetFloat(Effects.ShineLocation):0.0}" : "off");
+        }
+
+        // A sweep of a second every three seconds: half way at 0.5 s and at 3.5 s.
+        Assert.Equal("0.5 off 0.5 off", string.Join(' ', seen));
     }
 }

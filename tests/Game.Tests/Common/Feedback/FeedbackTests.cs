@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Feedback;
+using ZideridVelora.Common.Look.Effects;
 using ZideridVelora.Common.Spotlight;
 using StartSignal = ZideridVelora.Common.Feedback.StartSignal;
 
@@ -55,5 +56,49 @@ public sealed class FeedbackTests : EngineTest
         fader.ResizeDueToViewportToWorldPoint(0.25f, 1);
         Assert.Equal(view.Left + view.Width / 4, dark.Bounds.Rect.Left, 0.01f);
         Assert.False(fader._visibleMask.Node.Active);
+    }
+
+    [Fact]
+    public void Splitting_an_effect_by_picture_keeps_each_pictures_share_of_the_particles()
+    {
+        var frames = new ParticleEffect { Sprites = [EffectArt.Note, EffectArt.Notes], PlaysFrames = true, Burst = 5 };
+        var inner = new ParticleEffect { Sprites = [EffectArt.Star, EffectArt.Heart], Burst = 6, Layers = [frames] };
+        var effect = new ParticleEffect
+        {
+            Sprites = [EffectArt.Confetti, EffectArt.Confetti, EffectArt.Streamer, EffectArt.Dot],
+            Burst = 8,
+            Rate = 4,
+            Duration = 2.5f,
+            Layers = [inner],
+        }.OnePicturePerEmitter();
+
+        List<ParticleEffect> all = [];
+        void Gather(ParticleEffect each)
+        {
+            all.Add(each);
+            foreach (var layer in each.Layers)
+                Gather(layer);
+        }
+
+        Gather(effect);
+        var shares = all.Where(each => !each.PlaysFrames).ToDictionary(
+            each => Assert.Single(each.Sprites).Address.Split('/')[^1], each => (each.Burst, each.Rate, each.Duration));
+        Assert.Equal(
+            "confetti 4 2 2.5, streamer 2 1 2.5, dot 2 1 2.5, star 3 0 1, heart 3 0 1",
+            string.Join(", ", shares.Select(pair => $"{pair.Key} {pair.Value.Burst} {pair.Value.Rate} {pair.Value.Duration}")));
+        Assert.Equal(frames.Sprites, Assert.Single(all, each => each.PlaysFrames).Sprites);
+    }
+
+    [Fact]
+    public void The_finale_showers_the_screen_with_each_kind_of_confetti_from_an_emitter_of_its_own()
+    {
+        Compose(scene => scene.AddGameOverParticles());
+        Assert.Single(Stage.FindAll<GameOverParticles>()).PlayParticle();
+        Run(1);
+
+        var emitters = Stage.FindAll<ParticleEmitter>().Where(emitter => emitter.Count > 0).ToList();
+        Assert.All(emitters, emitter => Assert.Single(emitter.Effect.Sprites.DistinctBy(sprite => sprite.Address)));
+        var confetti = emitters.Where(emitter => emitter.Effect.Sprites[0].Address is EffectArt.Confetti or EffectArt.Streamer);
+        Assert.InRange(confetti.Sum(emitter => emitter.Count), 100, 200);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class MissionTypeSelectionTutorial : Component
 
     private static bool IsFirstLaunch => UsableItemStore.GetAppLauchCount() == 1;
 
+    // Every party begins in this scene, before any other that hints: the hand is made ready while it loads.
+    protected override void OnCreate() => FingerManager.LoadTemplate();
+
     protected override void OnEnable()
     {
         _uIPanelBase.OnPanelShownFully += Begin;
