@@ -11,8 +11,8 @@ public sealed class FrameRenderer : IDisposable
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
     private const long GpuCacheBytes = 128L << 20;
-    private const int PurgeEveryFrames = 120;
-    private const int IdleMilliseconds = 5000;
+    private const int PurgeEveryFrames = 30;
+    private const int IdleMilliseconds = 1000;
     private const float ArtHeight = 1080;
 
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
@@ -144,6 +144,8 @@ public sealed class FrameRenderer : IDisposable
         }
         else if (RasterCache.Frame % PurgeEveryFrames == 0)
         {
+            // What the GPU keeps beside the rasters (layers, the textures of freed rasters kept for reuse, cached masks)
+            // goes once a second has passed without it: with a software driver each of them is the process's own memory.
             _gpu.PurgeUnusedResources(IdleMilliseconds);
         }
     }
