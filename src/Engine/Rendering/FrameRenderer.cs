@@ -19,12 +19,12 @@ public sealed class FrameRenderer : IDisposable
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Camera> Rendering = [];
     private static FrameRenderer? _current;
+    private static Scene? _sceneDrawn;
 
     private readonly GRGlInterface _gl;
     private readonly GRContext _gpu;
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
-    private Scene? _scene;
 
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
@@ -34,10 +34,10 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Raised after the first frame drawn in a new active scene, once the rasters and textures that only the scene before it
-    /// drew have been let go: the moment for a host to hand freed memory back to the system.
+    /// Raised after the first frame of a new active scene, with a window or without, once the rasters and textures that only
+    /// the scene before it drew have been let go: the moment for a host to hand freed memory back to the system.
     /// </summary>
-    public event Action? SceneLeft;
+    public static event Action? SceneLeft;
 
     /// <summary>How long the last render phase took: drawing, although it runs inside the frame's step.</summary>
     public static double RenderPhaseMilliseconds { get; private set; }
@@ -91,10 +91,9 @@ public sealed class FrameRenderer : IDisposable
         LastFrame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, Context.TakeBatchCount(), rasters, pixels);
         Context.Requests.WaitMilliseconds = 0;
         SvgPreparer.Run();
-        if (_scene != Stage.ActiveScene)
+        if (IsFirstFrameOfScene())
         {
             // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too.
-            _scene = Stage.ActiveScene;
             _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
             SceneLeft?.Invoke();
         }
@@ -138,6 +137,8 @@ public sealed class FrameRenderer : IDisposable
         if (_current is null)
         {
             RasterCache.EndFrame();
+            if (IsFirstFrameOfScene())
+                SceneLeft?.Invoke();
         }
 
         RenderPhaseMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -170,6 +171,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Flush() => _gpu.Flush();
+
+    private static bool IsFirstFrameOfScene()
+    {
+        if (_sceneDrawn == Stage.ActiveScene)
+            return false;
+        _sceneDrawn = Stage.ActiveScene;
+        return true;
+    }
 
     private static SKSurface CreateSurface(Texture texture)
     {
