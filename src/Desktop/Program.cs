@@ -15,6 +15,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Configure();
+        SceneMemory.GiveBackAfterEachScene();
         try
         {
             Run(tracesInput: arguments.Contains("--trace"));

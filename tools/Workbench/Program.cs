@@ -10,6 +10,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Configure();
+        SceneMemory.GiveBackAfterEachScene();
         var root = new RootCommand("Opens, plays, photographs and measures the game's scenes.")
         {
             ScenesCommand.Create(),

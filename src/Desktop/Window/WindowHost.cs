@@ -26,7 +26,6 @@ internal sealed unsafe class WindowHost : IDisposable
         DeviceInfo.GraphicsName = GameWindow.GraphicsName;
         FitScreen();
         Stage.SceneLoading += OnSceneLoading;
-        Window.Renderer.SceneLeft += NativeHeap.GiveBack;
     }
 
     public GameWindow Window { get; }
@@ -74,7 +73,6 @@ internal sealed unsafe class WindowHost : IDisposable
     public void Dispose()
     {
         Stage.SceneLoading -= OnSceneLoading;
-        Window.Renderer.SceneLeft -= NativeHeap.GiveBack;
         _sound.Dispose();
         Window.Dispose();
     }

@@ -28,6 +28,7 @@ public sealed class FrameRenderer : IDisposable
     private static readonly List<Camera> Rendering = [];
     private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
     private static FrameRenderer? _current;
+    private static Scene? _sceneDrawn;
 
     // Whether frames have been drawn for a display, where pictures are made ahead, with or without a window; and how many.
     private static bool _looksAhead;
@@ -37,7 +38,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext _gpu;
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
-    private Scene? _scene;
 
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
@@ -47,10 +47,10 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Raised after the first frame drawn in a new active scene, once the rasters and textures that only the scene before it
-    /// drew have been let go: the moment for a host to hand freed memory back to the system.
+    /// Raised after the first frame of a new active scene, with a window or without, once the rasters and textures that only
+    /// the scene before it drew have been let go: the moment for a host to hand freed memory back to the system.
     /// </summary>
-    public event Action? SceneLeft;
+    public static event Action? SceneLeft;
 
     private static bool LooksAhead => _current is not null || _looksAhead;
 
@@ -135,10 +135,9 @@ public sealed class FrameRenderer : IDisposable
         Flush();
         LastFrame = LookAhead(screen, passes);
         SvgPreparer.Run();
-        if (_scene != Stage.ActiveScene)
+        if (IsFirstFrameOfScene())
         {
             // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too.
-            _scene = Stage.ActiveScene;
             _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
             SceneLeft?.Invoke();
         }
@@ -185,6 +184,8 @@ public sealed class FrameRenderer : IDisposable
         if (_current is null)
         {
             RasterCache.EndFrame();
+            if (IsFirstFrameOfScene())
+                SceneLeft?.Invoke();
         }
 
         RenderPhaseMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -217,6 +218,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Flush() => _gpu.Flush();
+
+    private static bool IsFirstFrameOfScene()
+    {
+        if (_sceneDrawn == Stage.ActiveScene)
+            return false;
+        _sceneDrawn = Stage.ActiveScene;
+        return true;
+    }
 
     private static SKSurface CreateSurface(Texture texture)
     {

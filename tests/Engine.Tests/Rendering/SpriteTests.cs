@@ -81,6 +81,32 @@ public sealed class SpriteTests : PictureTest
     }
 
     [Fact]
+    public void WithoutAWindowASceneIsLeftOnceTheNextHasDrawnItsFirstFrame()
+    {
+        World.AddSprite(Ring, scale: 5);
+        Eye.Target = new Texture(200, 100);
+        Step();
+        Assert.True(FrameRenderer.PictureBytes > 0);
+        var left = new List<(string Scene, long PictureBytes)>();
+        void Note() => left.Add((Stage.ActiveScene.Name, FrameRenderer.PictureBytes));
+        FrameRenderer.SceneLeft += Note;
+        try
+        {
+            Step();
+            Compose(_ => { }, "Next");
+            Assert.Empty(left);
+
+            Step(3);
+
+            Assert.Equal([("Next", 0L)], left);
+        }
+        finally
+        {
+            FrameRenderer.SceneLeft -= Note;
+        }
+    }
+
+    [Fact]
     public void PaintingRevealsAPictureAndCountsWhatIsCovered()
     {
         var jam = World.AddSprite(Square(Color.Red, 8));

@@ -26,7 +26,7 @@ internal sealed class GameRun : IDisposable
         Prefs.Open();
         _ledger = Ledger.OpenIn(dataFolder);
         Stage.SceneLoaded += scene => Journal.Note($"Scene {scene.Name}");
-        Stage.SceneLoaded += NoteMemory;
+        FrameRenderer.SceneLeft += NoteMemory;
     }
 
     public RunOptions Options { get; }
@@ -35,7 +35,10 @@ internal sealed class GameRun : IDisposable
 
     public WindowHost? Host { get; }
 
-    /// <summary>Megabytes of live objects and of the whole process each time the start menu opens: a party leaves neither behind.</summary>
+    /// <summary>
+    /// Megabytes of live objects, rasterised pictures and the whole process each time the start menu has drawn its first frame,
+    /// once what the scene before it held has been handed back: a party leaves none of them behind.
+    /// </summary>
     public List<(double Objects, double Pictures, double Process)> MemoryAtStartMenu { get; } = [];
 
     public bool IsLaunched { get; set; }
@@ -67,6 +70,7 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        FrameRenderer.SceneLeft -= NoteMemory;
         Journal.Dispose();
         Host?.Dispose();
         _claim.Dispose();
@@ -84,10 +88,11 @@ internal sealed class GameRun : IDisposable
         _framesDue = _pacer.WaitForFrames();
     }
 
-    private void NoteMemory(Scene scene)
+    // Once the scene before it has been let go, and the host has handed back what that freed.
+    private void NoteMemory()
     {
         const double BytesPerMegabyte = 1 << 20;
-        if (scene.Name == nameof(Scenes.StartMenu))
+        if (Stage.ActiveScene.Name == nameof(Scenes.StartMenu))
         {
             var objects = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
             MemoryAtStartMenu.Add((objects, FrameRenderer.PictureBytes / BytesPerMegabyte, Environment.WorkingSet / BytesPerMegabyte));

@@ -63,7 +63,8 @@ internal sealed class PartyFirstPlay : PartyPlay
 
 /// <summary>
 /// Twenty parties in one run, round the four locations: what a party leaves behind must not pile up, neither in objects nor
-/// in rasterised pictures. The process's own size is reported beside them.
+/// in rasterised pictures nor in the process's own size. The first round runs each location's code for the first time,
+/// which the process keeps; from then on it may grow by little more than the code that becomes hot later.
 /// </summary>
 internal sealed class PartyTwentyPlay : PartyPlay
 {
@@ -71,6 +72,7 @@ internal sealed class PartyTwentyPlay : PartyPlay
     private const int Settled = 4;
     private const double GrowthAllowed = 1.15;
     private const double SlackMegabytes = 8;
+    private const double ProcessSlackMegabytes = 24;
 
     public override void Play(Player player)
     {
@@ -86,8 +88,9 @@ internal sealed class PartyTwentyPlay : PartyPlay
         var memory = player.Run.MemoryAtStartMenu;
         player.ExpectEqual(Parties + 1, memory.Count, "start menus");
         var settled = memory[1..(Settled + 1)];
-        var told = string.Join(", ", memory.Select(m => $"{m.Objects:0}/{m.Pictures:0}"));
-        player.Expect(memory[^1].Objects <= settled.Max(m => m.Objects) * GrowthAllowed + SlackMegabytes, $"objects flat (objects/pictures MB: {told})");
-        player.Expect(memory[^1].Pictures <= settled.Max(m => m.Pictures) * GrowthAllowed + SlackMegabytes, $"pictures flat (objects/pictures MB: {told})");
+        var told = string.Join(", ", memory.Select(m => $"{m.Objects:0}/{m.Pictures:0}/{m.Process:0}"));
+        player.Expect(memory[^1].Objects <= settled.Max(m => m.Objects) * GrowthAllowed + SlackMegabytes, $"objects flat (objects/pictures/process MB: {told})");
+        player.Expect(memory[^1].Pictures <= settled.Max(m => m.Pictures) * GrowthAllowed + SlackMegabytes, $"pictures flat (objects/pictures/process MB: {told})");
+        player.Expect(memory[^1].Process <= settled.Max(m => m.Process) + ProcessSlackMegabytes, $"process flat (objects/pictures/process MB: {told})");
     }
 }

@@ -1,0 +1,27 @@
+namespace ZideridVelora.Desktop;
+
+/// <summary>
+/// Hands back what a scene held once it has been left. A scene comes and goes with large arrays (decoded sounds, loaded
+/// pictures' pixels), which the runtime keeps apart and does not move by itself: the gaps between those that stay would be
+/// kept, and the process would grow from party to party while holding no more. So when a scene replaces the others, before
+/// it is composed, the managed heap is compacted, large objects too, and returns its free pages: the load's frame is long
+/// anyway, and the heap is then at its smallest. The C heap's pages go back once the new scene's first frame has let go
+/// of the old one's pictures.
+/// </summary>
+internal static class SceneMemory
+{
+    /// <summary>Call it once, at the start; it holds for every window and run after.</summary>
+    public static void GiveBackAfterEachScene()
+    {
+        Stage.SceneLoading += (_, replacesOthers) =>
+        {
+            if (replacesOthers)
+                CompactManagedHeap();
+        };
+        FrameRenderer.SceneLeft += NativeHeap.GiveBack;
+    }
+
+    // 10 to 30 ms with the game's usual heap, inside a load that takes 100 ms or more.
+    private static void CompactManagedHeap() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+}

@@ -1,0 +1,34 @@
+using ZideridVelora.Desktop;
+
+namespace Workbench.Tests;
+
+public sealed class SceneMemoryTests : EngineTest
+{
+    private const int Blocks = 64;
+    private const int BlockBytes = 1 << 20;
+    private const int LargeObjects = 3;
+
+    [Fact]
+    public void ASceneThatReplacesTheOthersLeavesNoGapsBetweenTheLargeArraysThatStay()
+    {
+        SceneMemory.GiveBackAfterEachScene();
+
+        // Every other block stays, as the sounds and pictures that outlive a scene do among those that go with it. All are
+        // held until the last is made, so that no collection meanwhile lets later ones fill the gaps.
+        var blocks = new byte[]?[Blocks];
+        for (var i = 0; i < Blocks; i++)
+            blocks[i] = new byte[BlockBytes];
+        for (var i = 1; i < Blocks; i += 2)
+            blocks[i] = null;
+
+        GC.Collect();
+        Assert.InRange(LargeObjectGaps(), Blocks / 4 * BlockBytes, long.MaxValue);
+
+        Compose(_ => { }, "Next");
+
+        Assert.InRange(LargeObjectGaps(), 0, 2 * BlockBytes);
+        GC.KeepAlive(blocks);
+    }
+
+    private static long LargeObjectGaps() => GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[LargeObjects].FragmentationAfterBytes;
+}
