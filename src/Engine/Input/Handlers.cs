@@ -3,6 +3,8 @@ namespace Engine.Input;
 /// <summary>Finds and calls the enabled components that implement a handler interface.</summary>
 internal static class Handlers
 {
+    // Events don't nest deeply, so one spare list a level of nesting will do.
+    private static readonly Stack<List<Component>> _spareLists = [];
     /// <summary>The nearest node from <paramref name="node"/> upwards that handles <typeparamref name="T"/>.</summary>
     public static Node? Find<T>(Node? node)
     {
@@ -20,6 +22,36 @@ internal static class Handlers
         return null;
     }
 
+    /// <summary>
+    /// Every handler that is enabled as the event arrives hears it, even if one before it switches the node off: a button
+    /// that closes its own panel still clicks.
+    /// </summary>
     public static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> call)
-        where T : class => node?.Notify(pointer, call);
+        where T : class
+    {
+        if (node is null)
+        {
+            return;
+        }
+
+        var receivers = _spareLists.TryPop(out var spare) ? spare : [];
+        foreach (var component in node.Components)
+        {
+            if (component is T && component.IsActiveAndEnabled)
+            {
+                receivers.Add(component);
+            }
+        }
+
+        foreach (var receiver in receivers)
+        {
+            if (!receiver.IsDestroyed)
+            {
+                Log.Guard(static s => s.call((T)(object)s.receiver, s.pointer), (call, receiver, pointer), receiver);
+            }
+        }
+
+        receivers.Clear();
+        _spareLists.Push(receivers);
+    }
 }
