@@ -3,6 +3,21 @@ namespace Engine.Input;
 /// <summary>Finds and calls the enabled components that implement a handler interface.</summary>
 internal static class Handlers
 {
+    private static readonly Dictionary<Type, PointerEventKind> Kinds = new()
+    {
+        [typeof(IPointerDown)] = PointerEventKind.Down,
+        [typeof(IPointerUp)] = PointerEventKind.Up,
+        [typeof(IPointerClick)] = PointerEventKind.Click,
+        [typeof(IPointerEnter)] = PointerEventKind.Enter,
+        [typeof(IPointerExit)] = PointerEventKind.Exit,
+        [typeof(IPointerMove)] = PointerEventKind.Move,
+        [typeof(IBeginDrag)] = PointerEventKind.BeginDrag,
+        [typeof(IDrag)] = PointerEventKind.Drag,
+        [typeof(IEndDrag)] = PointerEventKind.EndDrag,
+        [typeof(IDrop)] = PointerEventKind.Drop,
+        [typeof(IWheel)] = PointerEventKind.Wheel,
+    };
+
     // Events don't nest deeply, so one spare list a level of nesting will do.
     private static readonly Stack<List<Component>> _spareLists = [];
     /// <summary>The nearest node from <paramref name="node"/> upwards that handles <typeparamref name="T"/>.</summary>
@@ -43,6 +58,11 @@ internal static class Handlers
             }
         }
 
+        if (receivers.Count > 0)
+        {
+            Pointers.ReportSending(node, KindOf<T>.Value, pointer);
+        }
+
         foreach (var receiver in receivers)
         {
             if (!receiver.IsDestroyed)
@@ -53,5 +73,10 @@ internal static class Handlers
 
         receivers.Clear();
         _spareLists.Push(receivers);
+    }
+
+    private static class KindOf<T>
+    {
+        public static readonly PointerEventKind Value = Kinds[typeof(T)];
     }
 }
