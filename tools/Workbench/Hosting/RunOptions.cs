@@ -12,6 +12,9 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
 
     public bool PrintsLog { get; init; }
 
+    /// <summary>A button or toggle that reacts to a press without a sound fails the run; other silent presses are only listed.</summary>
+    public bool FailsSilentControls { get; init; }
+
     /// <summary>The options for one of several runs, which can't share a data folder.</summary>
     public RunOptions Apart(string name) => DataFolder is null ? this : this with { DataFolder = Path.Combine(DataFolder, name) };
 
