@@ -107,6 +107,23 @@ public sealed class PlayerTests : EngineTest
             _run.Earshot.Silent.Select(silent => (silent.What, silent.Path, silent.OnControl)));
     }
 
+    [Fact]
+    public void ATapOnAToggleThatStaysOnIsNoReactionButOneThatSwitchesIs()
+    {
+        var canvas = Stage.ActiveScene.AddCanvas().RectNode;
+        var group = canvas.Add(new ToggleGroup());
+        Toggle AddToggle(string name, float x, bool isOn) =>
+            canvas.AddHitArea(Anchor.TopLeft, new(x, -100), new(100)).Named(name).Node.Add(new Toggle { Group = group, IsOn = isOn });
+        var (on, off) = (AddToggle("On", 100, isOn: true), AddToggle("Off", 300, isOn: false));
+
+        _player.Tap(on.Node);
+        _player.Wait(1);
+        _player.Tap(off.Node);
+
+        Assert.Contains("\"Canvas/Off\"", Assert.Throws<PlayFailure>(() => _player.Wait(1)).Message);
+        Assert.Equal(["Canvas/Off"], _run.Earshot.Silent.Select(silent => silent.Path));
+    }
+
     private static void Cover(Vector2 at) =>
         Stage.ActiveScene.AddNode("Cover", at).AtDepth(-1).With(new BoxCollider { Size = new(2, 2) }).With(new Toy());
 
