@@ -45,7 +45,12 @@ internal sealed class Earshot : IDisposable
     /// <summary>A line for each place that was silent, with how often, in the order found.</summary>
     public IEnumerable<string> Report() =>
         Silent.GroupBy(silent => (silent.Scene, silent.Path, silent.What))
-            .Select(places => places.Count() == 1 ? $"{places.First()}" : $"{places.First()}, and {places.Count() - 1} more times");
+            .Select(places => places.Count() switch
+            {
+                1 => $"{places.First()}",
+                2 => $"{places.First()}, and once more",
+                var count => $"{places.First()}, and {count - 1} more times",
+            });
 
     /// <summary>Closes the presses that have lifted and whose time for a sound is over.</summary>
     public void EndFrame()
