@@ -11,7 +11,7 @@ namespace Workbench.Hosting;
 /// <remarks>
 /// A press counts when its click reaches a button that is usable or a toggle that it would switch, its click reaches
 /// a game's own click handler, it goes down on a collider that listens and no interface covers it, or it begins a drag of
-/// something other than a list. It is silent if no sound at all starts from the moment it goes down until
+/// something other than a list. It is silent if no sound at all starts from a moment before it goes down until
 /// <see cref="Seconds"/> after it lifts, so a reaction that is a sounding animation counts if its sound comes in time.
 /// Presses on nothing, on disabled controls or on a toggle that stays as it is don't count, and neither do those in the
 /// engine's demonstrations and the developer menu, which have no sounds, nor the taps on its hidden way in.
@@ -22,6 +22,10 @@ internal sealed class Earshot : IDisposable
 
     // One frame of slack: a handler may start its sound in the frame after the one that delivered the press.
     private const float Slack = 1f / 60;
+
+    // A request that may not double a sound joins the copy that still plays, and starts nothing: a quick second tap on an
+    // item whose click refuses duplicates is heard by a sound that began a moment before it.
+    private const float Overlap = 0.25f;
 
     private readonly List<Press> _presses = [];
     private readonly List<double> _sounds = [];
@@ -66,7 +70,7 @@ internal sealed class Earshot : IDisposable
             }
 
             _presses.RemoveAt(i);
-            var (from, to) = (press.Start - Slack, end + Seconds + Slack);
+            var (from, to) = (press.Start - Overlap, end + Seconds + Slack);
             if (press.Reaction is { } reaction && IsHeard(reaction.Scene) && !_sounds.Exists(at => at >= from && at <= to))
             {
                 Silent.Add(reaction);
