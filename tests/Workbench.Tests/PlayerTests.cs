@@ -10,7 +10,7 @@ public sealed class PlayerTests : EngineTest
 
     public PlayerTests()
     {
-        _run = new(new RunOptions(Seed: 1, 1280, 720), _folder.FullName);
+        _run = new(new RunOptions(Seed: 1, 1280, 720) { FailsSilentControls = true }, _folder.FullName);
         _player = new(_run, new ShotLog("Test", folder: null, continues: false));
         Compose(scene =>
         {
@@ -76,8 +76,79 @@ public sealed class PlayerTests : EngineTest
         ExpectError("slip");
     }
 
+    [Theory]
+    [InlineData("a sound at once", false)]
+    [InlineData("a sound soon after", false)]
+    [InlineData("a sound too late", true)]
+    [InlineData("no sound", true)]
+    [InlineData("no sound, switched off", false)]
+    public void AButtonThatReactsWithoutASoundFailsAndAToyIsOnlyListed(string button, bool fails)
+    {
+        var beeper = Stage.ActiveScene.AddNode(new Beeper());
+        var control = Stage.ActiveScene.AddCanvas().RectNode.AddButton(null, Anchor.TopLeft, new(100, -100), size: new(100));
+        control.Named("Button").Interactable = !button.EndsWith("switched off");
+        control.Clicked += () => beeper.Due = button switch
+        {
+            "a sound at once" => 0,
+            "a sound soon after" => Earshot.Seconds * 0.8f,
+            "a sound too late" => Earshot.Seconds * 2,
+            _ => null,
+        };
+
+        _player.Tap(_toy);
+        _player.Wait(1);
+        _player.Tap(Target.Pixel(control.RectNode.ScreenCenter));
+        var failure = Record.Exception(() => _player.Wait(1));
+
+        Assert.Equal(fails, failure is PlayFailure { Message: var message } && message.Contains("\"Canvas/Button\""));
+        (string, string, bool)[] silentButton = fails ? [("button", "Canvas/Button", true)] : [];
+        Assert.Equal(
+            [("Toy", _toy.Node.Path, false), .. silentButton],
+            _run.Earshot.Silent.Select(silent => (silent.What, silent.Path, silent.OnControl)));
+    }
+
+    [Fact]
+    public void ATapOnAToggleThatStaysOnIsNoReactionButOneThatSwitchesIs()
+    {
+        var canvas = Stage.ActiveScene.AddCanvas().RectNode;
+        var group = canvas.Add(new ToggleGroup());
+        Toggle AddToggle(string name, float x, bool isOn) =>
+            canvas.AddHitArea(Anchor.TopLeft, new(x, -100), new(100)).Named(name).Node.Add(new Toggle { Group = group, IsOn = isOn });
+        var (on, off) = (AddToggle("On", 100, isOn: true), AddToggle("Off", 300, isOn: false));
+
+        _player.Tap(on.Node);
+        _player.Wait(1);
+        _player.Tap(off.Node);
+
+        Assert.Contains("\"Canvas/Off\"", Assert.Throws<PlayFailure>(() => _player.Wait(1)).Message);
+        Assert.Equal(["Canvas/Off"], _run.Earshot.Silent.Select(silent => silent.Path));
+    }
+
     private static void Cover(Vector2 at) =>
         Stage.ActiveScene.AddNode("Cover", at).AtDepth(-1).With(new BoxCollider { Size = new(2, 2) }).With(new Toy());
+
+    /// <summary>Plays a sound when it is due, in seconds from when it was set.</summary>
+    private sealed class Beeper : Component
+    {
+        private static readonly AudioClip Click = AudioClip.Find("Sounds/NonLanguage/Button - Click")!;
+
+        private double? _at;
+
+        public float? Due
+        {
+            set => _at = Clock.RealTime + value;
+        }
+
+        protected override void OnUpdate()
+        {
+            if (_at <= Clock.RealTime)
+            {
+                _at = null;
+                Node.GetOrAdd<AudioSource>().Clip = Click;
+                Node.Require<AudioSource>().Play();
+            }
+        }
+    }
 
     private sealed class Toy : Component, IPointerClick
     {

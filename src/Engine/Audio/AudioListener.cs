@@ -7,10 +7,17 @@ public static class AudioListener
 
     public static float Volume { get; set; } = 1;
 
+    /// <summary>Raised as each source starts to play, heard or not: what a watcher needs to know which sounds began when.</summary>
+    public static event Action<AudioSource>? SoundStarted;
+
     /// <summary>Holds every source but those with <see cref="AudioSource.IgnoreListenerPause"/>.</summary>
     public static bool Paused { get; set; }
 
-    internal static void Add(AudioSource source) => Sources.Add(source);
+    internal static void Add(AudioSource source)
+    {
+        Sources.Add(source);
+        SoundStarted?.Invoke(source);
+    }
 
     internal static void Remove(AudioSource source) => Sources.Remove(source);
 

@@ -20,6 +20,11 @@ internal sealed class ColliderPresses
         {
             Release(over: null);
             _pressed = over;
+            if (over is not null)
+            {
+                Pointers.ReportPressingCollider(over);
+            }
+
             over?.Notify<IColliderDown>(static handler => handler.OnColliderDown());
         }
         else if (isHeld)

@@ -10,6 +10,15 @@ public static class Pointers
     private static ColliderPresses _presses = new();
     private static long _updatedInFrame = -1;
 
+    /// <summary>
+    /// Raised just before a pointer event goes to the handlers on a node, keys that press a control included. It lets a
+    /// watcher see what each press reached while the handlers still stand as they were.
+    /// </summary>
+    public static event Action<Node, PointerEventKind, PointerEvent>? Sending;
+
+    /// <summary>Raised just before a press of the first finger goes down on a collider's handlers.</summary>
+    public static event Action<Node>? PressingCollider;
+
     /// <summary>The mouse, or the first finger.</summary>
     public static PointerEvent Primary => TrackerOf(MouseId, Mouse.Position).Event;
 
@@ -99,6 +108,11 @@ public static class Pointers
             }
         }
     }
+
+    internal static void ReportSending(Node node, PointerEventKind kind, PointerEvent pointer) =>
+        Sending?.Invoke(node, kind, pointer);
+
+    internal static void ReportPressingCollider(Node node) => PressingCollider?.Invoke(node);
 
     internal static void Reset()
     {

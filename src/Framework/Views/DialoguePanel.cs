@@ -1,3 +1,5 @@
+using ZMR.Audio;
+
 namespace ZMR.Views;
 
 /// <summary>A panel that scales in and out, also during the pause, and closes on a click beside it.</summary>
@@ -138,6 +140,7 @@ public class DialoguePanel : Component, IOrderedView
     {
         if (timeAllowBlocker < Clock.RealTime)
         {
+            ButtonClickSound.Play();
             OnBlockerClick();
         }
     }

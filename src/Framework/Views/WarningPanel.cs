@@ -1,3 +1,4 @@
+using ZMR.Audio;
 using ZMR.Localization;
 using static ZMR.Localization.Languages;
 
@@ -211,7 +212,14 @@ public class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPointerCli
         DelayedCallHandler.DelayedCall(() => Node.Destroy(), HideSeconds);
     }
 
-    public void OnPointerClick(PointerEvent pointer) => click_on_fade?.Invoke();
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (click_on_fade is { } click)
+        {
+            ButtonClickSound.Play();
+            click();
+        }
+    }
 
     void IOrderedView.OnVisibilityChanged(bool visible)
     {
@@ -294,7 +302,14 @@ public class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPointerCli
         return this;
     }
 
-    private void OnImageClick(PointerEvent pointer) => accept_button?.Click();
+    private void OnImageClick(PointerEvent pointer)
+    {
+        if (accept_button is { } accept)
+        {
+            ButtonClickSound.Play();
+            accept.Click();
+        }
+    }
 
     private void StartEndlessIndicator()
     {

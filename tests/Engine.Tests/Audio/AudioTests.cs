@@ -26,6 +26,29 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void Each_start_is_told_muted_or_not_and_a_restart_again()
+    {
+        List<AudioSource> started = [];
+        void Record(AudioSource source) => started.Add(source);
+        AudioListener.SoundStarted += Record;
+        try
+        {
+            var plain = Spawn(new AudioSource { Clip = OneSecond, PlayOnEnable = true });
+            var muted = Spawn(new AudioSource { Clip = OneSecond, Mute = true });
+            var empty = Spawn(new AudioSource());
+            muted.Play();
+            empty.Play();
+            plain.Play();
+
+            Assert.Equal([plain, muted, plain], started);
+        }
+        finally
+        {
+            AudioListener.SoundStarted -= Record;
+        }
+    }
+
+    [Fact]
     public void A_pause_keeps_the_position_unless_the_source_ignores_it()
     {
         var held = Spawn(new AudioSource { Clip = OneSecond, PlayOnEnable = true });

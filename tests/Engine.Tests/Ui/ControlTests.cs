@@ -79,6 +79,21 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void EveryHandlerOnAButtonThatHidesItsPanelHearsTheClickByFingerAndByKey()
+    {
+        var panel = Root.AddPanel("Panel");
+        var button = panel.AddButton(null, onClick: () => panel.Active = false).WithKeys(Key.Enter);
+        button.Node.Add(new ClickCounter(() => _clicks++));
+
+        Tap(button);
+        panel.Active = true;
+        InputFeed.KeyDown(Key.Enter);
+        Step(2);
+
+        Assert.Equal((2, false), (_clicks, panel.Active));
+    }
+
+    [Fact]
     public void ACopiedButtonActsOnItsOwnCopy()
     {
         var template = new RectNode();
@@ -189,6 +204,11 @@ public sealed class ControlTests : UiTest
         Slide(Middle - new Vector2(100, 0), new(5, 0), frames: 30);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class ClickCounter(Action count) : Component, IPointerClick
+    {
+        public void OnPointerClick(PointerEvent pointer) => count();
     }
 
     private Joystick AddJoystick()

@@ -18,6 +18,32 @@ public sealed class WorldPointerTests : UiTest
         Assert.Equal(["toy down", "toy exit", "toy drag", "toy up"], _heard);
     }
 
+    [Fact]
+    public void AWatcherHearsWhatEachPressReachesBeforeItsHandlersDo()
+    {
+        AddToy("toy");
+        var ok = Root.AddButton(null, Anchor.TopLeft, at: new(100, -100), size: new(100)).Named("Ok");
+        void Sending(Node node, PointerEventKind kind, PointerEvent pointer) => _heard.Add($"sending {kind} to {node.Name}");
+        void Pressing(Node node) => _heard.Add($"pressing {node.Name}");
+        Pointers.Sending += Sending;
+        Pointers.PressingCollider += Pressing;
+        try
+        {
+            Tap(Middle);
+            Tap(ok);
+        }
+        finally
+        {
+            Pointers.Sending -= Sending;
+            Pointers.PressingCollider -= Pressing;
+        }
+
+        Assert.Equal(
+            ["toy enter", "pressing Toy", "toy down", "toy tap", "toy up", "sending Click to Toy", "toy click",
+                "toy exit", "sending Down to Ok", "sending Up to Ok", "sending Click to Ok"],
+            _heard);
+    }
+
     [Theory]
     [InlineData(SortingLayers.Default, "nothing", true, true, true)]
     [InlineData(SortingLayers.Default, "a deaf collider", true, true, true)]

@@ -19,6 +19,7 @@ internal static class PlayCommand
             {
                 ShotsFolder = line.GetValue(shots),
                 Display = line.GetValue(window) ? Display.Watched : Display.None,
+                FailsSilentControls = true,
             };
             var names = Batch.Select(line.GetRequiredValue(name), PlayThrough.Names, "play-through");
             return names is [var only] && line.GetValue(seeds) == 1

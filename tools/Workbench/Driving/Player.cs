@@ -47,7 +47,7 @@ internal sealed class Player(GameRun run, ShotLog shots)
     /// <summary>Names what the script does from here on, and takes a picture of how things stand.</summary>
     public void Step(string name)
     {
-        CurrentStep = name;
+        CurrentStep = Run.Earshot.Step = name;
         Run.Journal.Note($"Step: {name}");
         Shot(name);
     }

@@ -20,6 +20,7 @@ internal sealed class GameRun : IDisposable
         _claim = new(dataFolder);
         Host = options.Display == Display.None ? null : new(options.Width, options.Height, options.Display != Display.Measured);
         Journal = new(options.PrintsLog);
+        Earshot = new();
         Screen.Resize(options.Width, options.Height);
         Dice.Seed(options.Seed);
         Clock.LaunchDate = _launchDate;
@@ -32,6 +33,8 @@ internal sealed class GameRun : IDisposable
     public RunOptions Options { get; }
 
     public Journal Journal { get; }
+
+    public Earshot Earshot { get; }
 
     public WindowHost? Host { get; }
 
@@ -51,6 +54,11 @@ internal sealed class GameRun : IDisposable
     {
         (FrameRunner ?? GameLoop.Step)();
         _ledger?.EndFrame();
+        Earshot.EndFrame();
+        if (Options.FailsSilentControls && Earshot.UntakenOnControls.TryDequeue(out var silent))
+        {
+            throw new PlayFailure($"A control made no sound: {silent}.");
+        }
         if (Options.Display == Display.Watched && --_framesDue <= 0)
         {
             Show(Host!);
@@ -72,6 +80,7 @@ internal sealed class GameRun : IDisposable
     {
         FrameRenderer.SceneLeft -= NoteMemory;
         Journal.Dispose();
+        Earshot.Dispose();
         Host?.Dispose();
         _claim.Dispose();
     }

@@ -15,6 +15,9 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
     /// <summary>The file that gathers the shipped files put to use, over every run that is given it.</summary>
     public string? AssetsList { get; init; }
 
+    /// <summary>A button or toggle that reacts to a press without a sound fails the run; other silent presses are only listed.</summary>
+    public bool FailsSilentControls { get; init; }
+
     /// <summary>The options for one of several runs, which can't share a data folder.</summary>
     public RunOptions Apart(string name) => DataFolder is null ? this : this with { DataFolder = Path.Combine(DataFolder, name) };
 

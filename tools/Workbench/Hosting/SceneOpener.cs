@@ -80,7 +80,7 @@ internal static class SceneOpener
     /// <summary>Whether the workbench, not the game, composes the scene.</summary>
     public static bool IsShowcase(string scene) => DefinitionsOf(scene).Any();
 
-    private static bool IsDemo(string scene) => DefinitionsOf(scene).Any(type => type.FullName!.StartsWith(DemoNamespace));
+    public static bool IsDemo(string scene) => DefinitionsOf(scene).Any(type => type.FullName!.StartsWith(DemoNamespace));
 
     private static IEnumerable<Type> DefinitionsOf(string scene) =>
         Discovered.TypesOf<SceneDefinition>().Where(type => type.GetCustomAttribute<SceneAttribute>()?.Name == scene);

@@ -48,6 +48,7 @@ internal sealed class Trial
             {
                 sequel = Play(script, player);
                 remark = string.Concat(Remarks(player).Select(text => $"; {text}"));
+                run.Earshot.Report().ToList().ForEach(line => Console.WriteLine($"  {line}"));
             }
             catch (Exception fault) when (fault is not UsageException)
             {

@@ -28,5 +28,5 @@ internal sealed class BeachHubScene : HubScene
 
     private static void AddCrab(HubGrounds grounds, Vector2 at) =>
         grounds.Place("Crab", at).Bobbing(2.2f, 0, 13).AddSprite("Beach/Hub/crab").Swaying(5, 0.45f).Node
-            .AddCircleCollider(0.8f, new(0, 0.4f), trigger: true).With(new FunTouchItem());
+            .AddCircleCollider(0.8f, new(0, 0.4f), trigger: true).With(new FunTouchItem()).With(new ButtonClickSound());
 }

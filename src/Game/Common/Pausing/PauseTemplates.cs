@@ -21,7 +21,7 @@ internal static class PauseTemplates
         scene.AddNode(new UIPanelPauseCanvasHider());
         return canvas.Add(new PauseCanvas());
 
-        void LeadBack(Button button, string name) => button.Named(name).With(new ButtonClickSound()).With(back is { } target
+        void LeadBack(Button button, string name) => button.Named(name).With(back is { } target
             ? new UIButtonGoToScene { _scene = target }
             : new ButtonBackToMainLoc { _scenesWhereEnable = [current] });
     }

@@ -20,7 +20,7 @@ internal static class RopeButtonComposing
         var face = rope.AddIcon(UiArt.RoundButton(Tone.Green), new(Size)).Named("Face").Node;
         face.AddIcon(Icons.Ok, new(Size * 0.64f), new(0, 4));
         rope.AddImage(BowArt, at: new(0, Size / 2 + 4)).PassThrough();
-        var button = rope.AddHitArea(size: new(Size)).Named("Rope OK").Node.Add(new Button());
+        var button = rope.AddHitArea(size: new(Size)).Named("Rope OK").Node.Add(new Button()).With(new ButtonClickSound());
         return hook.Add(new MoveButtonOnRope
         {
             _animator = hook.AddAnimator(Swinging(-drop - RestAboveScreen)),

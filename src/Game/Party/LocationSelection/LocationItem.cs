@@ -91,6 +91,9 @@ internal sealed class LocationItem : Component, IUsableParamsHandler, IColliderT
     {
         if (!_interactable || Pointers.IsOverUi())
             return;
+        // A locked location answers with its offer, which takes a moment to come.
+        if (_lockIconAd.Active)
+            AudioController.PlaySound("SFX_click_5", StreamGroup.FX);
         if (_usable is null)
             ApplyLocationSelected();
         else

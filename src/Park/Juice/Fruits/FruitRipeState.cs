@@ -71,6 +71,7 @@ internal sealed class FruitRipeState : FruitStateBase
         FruitService.IsDragging = held;
         if (held)
         {
+            AudioController.PlaySound("SFX_pop_3", StreamGroup.FX, 0.3f);
             Present(SortingOrderOnTouch, hasShadow: false);
         }
         else if (FruitService.IsInBasket)

@@ -49,6 +49,7 @@ internal sealed class MissingCandleUI : Component
     private void Lift()
     {
         Node.SetLocalScale(_alignedScale);
+        AudioController.PlaySound("SFX_pop_3", StreamGroup.FX, 0.3f);
         OnTapDownMissingCandel?.Invoke(Index);
     }
 

@@ -38,6 +38,7 @@ internal abstract class EatingItem : Component, IPointerDown
         if (!_myCollider.Enabled)
             return;
         _hasBeenSelected = true;
+        AudioController.PlaySound("SFX_pop_3", StreamGroup.FX, 0.3f);
         _moveSprite.IsMove = true;
         SetMoveSorting();
         SelectItem();

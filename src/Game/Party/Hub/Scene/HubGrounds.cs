@@ -51,7 +51,8 @@ internal sealed class HubGrounds(Node root)
     public Node AddOrnament(Sprite picture, Vector2 at)
     {
         var place = Place(picture.Name, at);
-        place.AddSprite(picture).Node.AddBoxCollider(picture.Rect.Size, picture.Rect.Center, trigger: true).With(new FunTouchItem());
+        place.AddSprite(picture).Node.AddBoxCollider(picture.Rect.Size, picture.Rect.Center, trigger: true)
+            .With(new FunTouchItem()).With(new ButtonClickSound());
         Block(place, new(0, 0.1f), new(picture.Size.X * 0.8f, 0.4f));
         return place;
     }

@@ -21,6 +21,7 @@ internal sealed class CharacterClickWish : Component, IColliderDown, IColliderTa
     {
         if (!_isEnabled || _wishes.Count == 0 || Vector2.Distance(Whereabouts, _startClickPos) >= StillDistance)
             return;
+        AudioController.PlaySound("SFX_pop_3", StreamGroup.FX, 0.5f);
         _locationPerson.TryAbortWish();
         Dice.Pick(_wishes).HandOverTo(_locationPerson);
     }

@@ -40,5 +40,6 @@ internal static class LivingRoom
     }
 
     private static void AddToy(SceneBuilder scene, string picture, Vector2 at, int order) =>
-        scene.AddSprite(picture, at, order).With(new FunTouchItem { _jump = true }).Node.AddCircleCollider(0.9f, new(0, 0.9f));
+        scene.AddSprite(picture, at, order).With(new FunTouchItem { _jump = true }).With(new ButtonClickSound())
+            .Node.AddCircleCollider(0.9f, new(0, 0.9f));
 }
