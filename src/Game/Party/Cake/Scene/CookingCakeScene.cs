@@ -16,6 +16,21 @@ internal sealed class CookingCakeScene : SceneDefinition
 
     private static readonly Vector2 PhotoStudio = new(0, -60);
 
+    /// <summary>
+    /// What stands at the back of the counter round the cake while it is decorated: beside the plate on every screen, and
+    /// further out where a wide one shows more of the counter. The right side keeps clear of the shelves of plates and candles.
+    /// </summary>
+    private static readonly (string Picture, float X, float Y, float Scale)[] CounterTreats =
+    [
+        (PropArt.Strawberry, -9.7f, 2.9f, 0.75f),
+        (PropArt.Jug, -8.3f, 3.25f, 0.9f),
+        (PropArt.Cupcake, -6.2f, 3.3f, 1.1f),
+        (PropArt.Macaron, -5.1f, 2.8f, 0.7f),
+        (PropArt.Cup, 5.45f, 2.9f, 0.75f),
+        (PropArt.Teapot, 7.7f, 3.2f, 0.95f),
+        (PropArt.Cherries, 9.4f, 2.95f, 0.7f),
+    ];
+
     protected override void Compose(SceneBuilder scene)
     {
         var kit = scene.AddSceneKit();
@@ -99,8 +114,8 @@ internal sealed class CookingCakeScene : SceneDefinition
         var shelf = canvas.AddSkinShelf("Plate", CakeArt.PlateIcons, free: 3, button => button._isPlate = true);
         var place = scene.AddNode("Plate place", CakeShape.Place).Inactive();
         var cloth = place.AddSprite(Kitchen.Art("cloth"), new(20, 0)).Node;
-        cloth.AddSprite(PropArt.Cupcake, new(-6.2f, 3.3f), scale: 1.1f);
-        cloth.AddSprite(PropArt.Macaron, new(-5.1f, 2.8f), scale: 0.7f);
+        foreach (var (picture, x, y, scale) in CounterTreats)
+            cloth.AddSprite(picture, new(x, y), scale: scale);
         Node[] skins = [.. CakeArt.Plates.Select(picture => cloth.AddSprite(picture, order: CakeShape.PlateOrder).Inactive().Node)];
         skins[0].Active = true;
         return scene.AddNode(new SelectionPlateCakeState
