@@ -17,6 +17,23 @@ internal static class ShootKit
     private const int PhotoHeight = 720;
     private const float PhotoOnCard = 540f / PhotoWidth;
     private const string WindowShape = "Game/Common/Photos/flash";
+    private const string StickerFolder = "Game/Party/CollectionBoard/sticker-";
+    private const int PageOrder = -2;
+
+    /// <summary>
+    /// Stuck along the bottom of the album page, clear of the three cards in its middle on any screen. Those in the middle
+    /// show only where the screen is tall enough and go behind the frames' shelf once a card is picked; the outer two stay
+    /// beside that shelf.
+    /// </summary>
+    private static readonly (string Picture, Vector2 At, float Tilt, float Scale)[] PageStickers =
+    [
+        (StickerFolder + "rainbow", new(-8.5f, -3.45f), 8, 0.6f),
+        (StickerFolder + "butterfly", new(8.5f, -3.4f), -8, 0.65f),
+        (StickerFolder + "flower", new(-5.6f, -5.25f), -10, 0.7f),
+        (StickerFolder + "star", new(-2.6f, -5.3f), 12, 0.6f),
+        (StickerFolder + "sun", new(2.8f, -5.25f), 0, 0.65f),
+        (StickerFolder + "heart", new(5.8f, -5.3f), 12, 0.7f),
+    ];
 
     private static readonly Vector2 WholeView = new(70, 40);
 
@@ -27,8 +44,9 @@ internal static class ShootKit
         group.SortingLayer = SortingLayers.Foreground;
         var root = group.Node;
         var table = root.AddShot("Cards", Rect.FromCenter(Vector2.Zero, new(21.4f, 12)));
-        var page = root.AddSprite("Game/Common/Photos/album_paper", order: -1).Inactive();
+        var page = root.AddSprite("Game/Common/Photos/album_paper", order: PageOrder).Inactive();
         (page.DrawMode, page.Size) = (SpriteDrawMode.Tiled, new(40, 24));
+        AddPageTrim(page.Node);
         var shoot = root.Add(new PhotoProcessController
         {
             _photoPosing = posing,
@@ -40,6 +58,17 @@ internal static class ShootKit
         });
         AddViewfinder(shoot, at);
         return shoot;
+    }
+
+    /// <summary>Pennants along the top of the album page and stickers round its edges, drawn between the page and the cards.</summary>
+    private static void AddPageTrim(Node page)
+    {
+        var trim = page.AddNode("Trim");
+        trim.AddBunting(new(-15, 4.5f), new(15, 4.5f), sag: 0.3f);
+        foreach (var (picture, at, tilt, scale) in PageStickers)
+            trim.AddSprite(picture, at, scale: scale).Turned(tilt);
+        foreach (var renderer in trim.GetAllInChildren<Renderer>(includeInactive: true))
+            (renderer.SortingLayer, renderer.SortingOrder) = (SortingLayers.Default, PageOrder + 1);
     }
 
     private static void AddViewfinder(PhotoProcessController shoot, Vector2 at)
