@@ -1,4 +1,4 @@
-using ZMR.Ads.Mediation;
+using ZideridVelora.Common.BannerLayout;
 
 namespace ZideridVelora.Party.Hub.Viewing;
 
@@ -9,7 +9,6 @@ namespace ZideridVelora.Party.Hub.Viewing;
 internal sealed class BannerRoom : Component
 {
     private const float Seconds = 0.5f;
-    private static readonly AdSize[] BannerSizes = [AdSize.AdaptiveBanner, AdSize.Banner];
 
     [Authored] internal Camera _camera;
 
@@ -23,7 +22,7 @@ internal sealed class BannerRoom : Component
 
     protected override void OnUpdate()
     {
-        var goal = SizeBeside(BannerShare());
+        var goal = SizeBeside(BottomBanner.Share());
         if (MathF.Abs(goal - _goal) < 0.01f)
             return;
         _goal = goal;
@@ -35,14 +34,4 @@ internal sealed class BannerRoom : Component
     /// covers this share of the screen's height: (size - usual + lowest) / (2 size) = share.
     /// </summary>
     private float SizeBeside(float share) => share <= 0 ? _usualSize : MathF.Max(_usualSize, (_usualSize - _lowestAbove) / (1 - 2 * share));
-
-    private static float BannerShare()
-    {
-        foreach (var size in BannerSizes)
-        {
-            if (AdsManager.current?.GetBannerView(size) is { Position.IsBottom: true, RectInPixels.Height: > 0 } view)
-                return MathF.Min(view.RectInPixels.Height / Screen.Height, 0.25f);
-        }
-        return 0;
-    }
 }

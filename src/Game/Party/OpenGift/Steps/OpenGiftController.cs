@@ -1,3 +1,4 @@
+using ZideridVelora.Common.BannerLayout;
 using ZideridVelora.Party.OpenGift.Gifts;
 
 namespace ZideridVelora.Party.OpenGift.Steps;
@@ -73,8 +74,16 @@ internal sealed class OpenGiftController : LevelStateBase
         _giftPresentation.OnCompleted += () => HandOver(gift, client);
         box.MoveTo(_giftCenterPos);
         _giftBlurBg.Blur();
-        CameraController.Instance.MoveTo(_targetPosition.Node.Position2D, ZoomSeconds)
+        CameraController.Instance.MoveTo(CloseUpAboveBanner(), ZoomSeconds)
             .FitToSprite(_targetPosition.FitToSprite, CameraController.FitType.Full, ZoomSeconds);
+    }
+
+    /// <summary>Where the close-up looks, lowered by the height of a banner along the bottom so that the box's foot stays above it.</summary>
+    private Vector2 CloseUpAboveBanner()
+    {
+        var half = _targetPosition.FitToSprite.Bounds.Extents;
+        var height = 2 * MathF.Max(half.Y, half.X / CameraController.Instance.Camera.Aspect);
+        return _targetPosition.Node.Position2D - new Vector2(0, height * BottomBanner.Share());
     }
 
     private void Present(GiftBox box, Gift gift)
