@@ -64,13 +64,16 @@ internal static class StartMenuPanels
         {
             _fade = veil,
             _minigamePanel = window,
-            _minigameContainers = [.. Enum.GetValues<LocationType>().Select(location => AddGames(rows, location))],
+            // A location has a shelf once it has games; a shelf with nothing on it to play would only puzzle.
+            _minigameContainers = [.. Enum.GetValues<LocationType>().Where(HasGames).Select(location => AddGames(rows, location))],
             _frameHeight = ArcadeFrame,
             _shelfHeight = ArcadeShelf,
         });
         window.AddRoundButton(Icons.Close, Tone.Pink, Anchor.TopRight, new(-30, -30), onClick: panel.Hide).Named("Close arcade");
         return panel;
     }
+
+    private static bool HasGames(LocationType location) => HubGame.Of(location).Count > 0;
 
     /// <summary>A shelf of one location's games, with the location's picture at its start.</summary>
     private static MinigameContainer AddGames(INodeParent rows, LocationType location)
