@@ -24,11 +24,14 @@ internal static class ServicePanels
     /// <summary>Sound, language and the legal pages. A button opens it with <see cref="DialoguePanel.OpenSettingsPannel"/>.</summary>
     public static SettingsPanel AddSettingsPanel(this INodeParent canvas)
     {
-        var panel = canvas.AddDialogue(new SettingsPanel(), new(1060, 760), "settings_title", "Settings");
+        // Without a page to open the links hide themselves, and the window closes up round the switches and the flag.
+        var links = HasLegalPages();
+        var panel = canvas.AddDialogue(new SettingsPanel(), new(1060, links ? 760 : 600), "settings_title", "Settings");
         var window = panel.pannel;
-        AddSoundSwitches(window.AddRow(80, at: new(0, 130), size: new(800, 200)), size: 200, withVibration: true);
-        AddLanguageChoice(window.AddRect("Language", at: new(0, -150), size: new(860, 260)));
-        AddLegalLinks(window.AddRow(40, Anchor.Bottom, size: new(900, 160)));
+        AddSoundSwitches(window.AddRow(80, at: new(0, links ? 130 : 90), size: new(800, 200)), size: 200, withVibration: true);
+        AddLanguageChoice(window.AddRect("Language", at: new(0, links ? -150 : -130), size: new(860, 260)));
+        if (links)
+            AddLegalLinks(window.AddRow(40, Anchor.Bottom, size: new(900, 160)));
         window.AddRoundButton(Icons.Close, Tone.Pink, Anchor.TopRight, new(-30, -30), onClick: panel.TogglePannel).Named("Close");
         window.AddClickSounds();
         return panel;
@@ -112,6 +115,9 @@ internal static class ServicePanels
         tile.AddIcon(flag, new(144), new(0, 3));
         return tile.Add(new Toggle { Mark = mark }).With(new LangToggle { lang = language });
     }
+
+    private static bool HasLegalPages() =>
+        new OpenPolicyURL().GetURL().Length > 0 || new OpenPolicyURL { openTermsOfUse = true }.GetURL().Length > 0;
 
     private static void AddLegalLinks(RectNode row)
     {
