@@ -8,6 +8,9 @@ public class QuitMenu : Component
     [Authored] public string localizationKey = "quit_dialogue";
     [Authored] public string defaultMessage = "Do you want to quit ?";
 
+    /// <summary>Shown above the question, for players who can't read it yet; the buttons alone answer.</summary>
+    [Authored] public Sprite? picture;
+
     private WarningPanel? panel;
 
     public void ShowQuitDialogue()
@@ -23,6 +26,11 @@ public class QuitMenu : Component
             .OnAccept(App.Quit, close_on_accept: false)
             .OnCancel(null)
             .OnFadeClick(null);
+        if (picture is not null && panel.image is { } image)
+        {
+            image.Sprite = picture;
+            image.Node.Active = true;
+        }
     }
 
     public void HideDialogue()

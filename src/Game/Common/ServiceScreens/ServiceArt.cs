@@ -8,6 +8,9 @@ internal static class ServiceArt
     public const string English = "Game/Common/ServiceScreens/English";
     public const string Russian = "Game/Common/ServiceScreens/Russian";
 
+    /// <summary>A kitten curled up asleep under the moon: what leaving the game means to one who can't read the question.</summary>
+    public const string SleepyKitten = "Game/Common/ServiceScreens/sleepy-kitten";
+
     [Asset(WarningPanel.NoConnectionPicture)]
     internal static Sprite LoadNoInternet() => Sprite.Load(NoInternet);
 

@@ -26,7 +26,7 @@ internal sealed class MainMenuScene : SceneDefinition
     {
         var kit = scene.AddSceneKit(back: Scenes.None);
         kit.Pause.Inactive();
-        scene.Add(new QuitMenu());
+        scene.Add(new QuitMenu { picture = Sprite.Load(ServiceArt.SleepyKitten) });
         scene.AddGarden();
         scene.AddTraffic();
         scene.AddSprite(UiArt.Logo, new(-3.5f, 3.35f), scale: 0.6f).Bobbing(y: 0.07f).Swaying(1.2f, 5);
