@@ -33,7 +33,9 @@ internal sealed class PhotoCameraRootHolder : Component
             _borders = Rect.FromCenter(view.Center, Vector2.Max(view.Size - 2 * half, Vector2.Zero));
     }
 
-    public Tween MoveTo(Node target, float duration) => Node.MoveTo(target.Position, duration).OwnedBy(this);
+    public Tween MoveTo(Node target, float duration) => MoveTo(target.Position, duration);
+
+    public Tween MoveTo(Vector3 target, float duration) => Node.MoveTo(target, duration).OwnedBy(this);
 
     protected override void OnEnable() => _mouseDrag.OnTouchDragUpdate += KeepOnScreen;
 

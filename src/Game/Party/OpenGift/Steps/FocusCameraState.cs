@@ -1,3 +1,4 @@
+using ZideridVelora.Common.BannerLayout;
 using ZideridVelora.Common.Photos.Shoot;
 
 namespace ZideridVelora.Party.OpenGift.Steps;
@@ -37,8 +38,11 @@ internal sealed class FocusCameraState : LevelStateBase
         AudioController.PlayVoice("velora_n_120");
         _photoPosing.ActivateRandomPosing();
         var camera = CameraController.Instance;
-        camera.MoveTo(_cameraTarget, MoveSeconds).Size(camera.GetCurrentSize() + _additionalOrtho, MoveSeconds);
-        _photoCameraRootHolder.MoveTo(_rootCamPos, MoveSeconds).OnComplete(BeginAiming);
+        var size = camera.GetCurrentSize() + _additionalOrtho;
+        camera.MoveTo(_cameraTarget, MoveSeconds).Size(size, MoveSeconds);
+        // A banner along the bottom would cover the viewfinder's lower edge, so it waits that much higher.
+        var start = _rootCamPos.Position + new Vector3(0, 2 * size * BottomBanner.Share(), 0);
+        _photoCameraRootHolder.MoveTo(start, MoveSeconds).OnComplete(BeginAiming);
         (_photoCenter.Node.Active, _photoCenter.Alpha) = (true, 0);
         _photoCenter.FadeTo(1, PulseSeconds).Yoyo();
     }
