@@ -1,3 +1,5 @@
+using ZideridVelora.Common.BannerLayout;
+
 namespace ZideridVelora.Party.Candles;
 
 /// <summary>The framings of the candles scene; it sits on the main camera.</summary>
@@ -46,11 +48,30 @@ internal sealed class CandelsCameraController : Component
     {
         _camParam.Node.Position = _EatingStatePos.Position.WithZ(Camera.UsualZ);
         Fit(_camParam.FitToSprite);
+        KeepAboveBanner();
     }
 
     public void MoveBack() => ShowFrom(StartPosition, StartSize);
 
-    public void MoveToEnd() => ShowFrom(_endGamePosition.Position2D, EndSize);
+    public void MoveToEnd()
+    {
+        ShowFrom(_endGamePosition.Position2D, EndSize);
+        KeepAboveBanner();
+    }
+
+    /// <summary>
+    /// Draws the view back while a banner lies along the bottom, with its top edge where it was, so that the cake's stand
+    /// and the guests' feet come out above the banner and the balloons and fireworks keep their place.
+    /// </summary>
+    private void KeepAboveBanner()
+    {
+        var share = BottomBanner.Share();
+        if (share <= 0)
+            return;
+        var size = Camera.Size / (1 - share);
+        Node.Position -= Vector3.UnitY * (size - Camera.Size);
+        Camera.Size = size;
+    }
 
     private void ShowFrom(Vector2 point, float size) => (Node.Position, Camera.Size) = (point.WithZ(Camera.UsualZ), size);
 }
