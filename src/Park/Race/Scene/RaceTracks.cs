@@ -42,7 +42,13 @@ internal static class RaceTracks
             new(-15.5f, 0), new(-14.58f, -3.58f), new(-11.87f, -5.74f), new(-7.4f, -7.06f),
         ],
         [new(Hay, 0.42f, 1), new(Cone, 0.58f, 1), new(Cone, 0.88f, 1)],
-        [new("Park/Race/flowerbed", -6, 1.5f), new("Park/Race/flowerbed", 6, -1.5f), new("Park/Race/bush", 0, 0), new("Park/Race/tree-blossom", -10, -1, 0.9f), new("Park/Race/tree-apple", 10, 1.5f, 0.9f)],
+        [
+            new("Park/Race/flowerbed", -6, 1.5f), new("Park/Race/flowerbed", 6, -1.5f), new("Park/Race/bush", 0, 0),
+            new("Park/Race/tree-blossom", -10, -1, 0.9f), new("Park/Race/tree-apple", 10, 1.5f, 0.9f),
+            new("Park/Race/pond", 2.6f, 2, 1.1f), new("Park/Race/tree-round", -3.4f, -2.3f, 0.8f),
+            new(Hay, -7.6f, -2.6f), new(Hay, -6.5f, -2.9f), new(Hay, 7.2f, 2.7f), new("Park/Race/bush", 11.2f, -1.2f, 0.8f),
+            new("Park/Race/bush", -11.3f, 1.6f, 0.8f),
+        ],
         TreeSeed: 11);
 
     public static readonly TrackPlan Bean = new(
