@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>
+/// A small real window with an OpenGL context, drawn by the engine's renderer as the game's window is, which can be read back
+/// both through the renderer and as the display shows it. Open it inside the test's own body: the context belongs to the
+/// thread that made it.
+/// </summary>
+internal sealed unsafe class TestWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const int ZPixmap = 2;
+    private static readonly nuint AllPlanes = nuint.MaxValue;
+
+    // Where an XImage holds its depth, and its red, green and blue masks, on a 64-bit system.
+    private const int XImageDepth = 40;
+    private const int XImageMasks = 56;
+
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
+
+    public TestWindow(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Assert.True(VideoFault.Value is null, $"No window can be opened: {VideoFault.Value}");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _handle = SDL_CreateWindow("Engine test", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_BORDERLESS);
+        Assert.True(_handle is not null, $"No window was made: {SDL_GetError()}");
+        _context = SDL_GL_CreateContext(_handle);
+        Assert.True(_context is not null, $"No OpenGL context was made: {SDL_GetError()}");
+        SDL_GL_SetSwapInterval(0);
+        SDL_SyncWindow(_handle);
+        Renderer = FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
+    }
+
+    // One connection to the display serves every window of the run; a connection for each would come and go dozens of times.
+    private static readonly Lazy<string?> VideoFault = new(() =>
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : SDL_GetError();
+    });
+
+    /// <summary>Why a window can't be opened here, or null if it can.</summary>
+    public static string? WhyNot => OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        ? null
+        : "It draws in a real window, which needs an X display; CI runs it under a virtual one.";
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Draws a frame, reads it back through the renderer as the workbench does, and shows it.</summary>
+    public (FrameStatistics Frame, Texture Read) DrawAndRead()
+    {
+        PumpEvents();
+        Renderer.Draw(Width, Height);
+        var frame = FrameRenderer.LastFrame;
+        var read = Renderer.ReadWindow();
+        SDL_GL_SwapWindow(_handle);
+        return (frame, read);
+    }
+
+    /// <summary>Draws a frame and shows it.</summary>
+    public FrameStatistics Draw()
+    {
+        PumpEvents();
+        Renderer.Draw(Width, Height);
+        SDL_GL_SwapWindow(_handle);
+        return FrameRenderer.LastFrame;
+    }
+
+    /// <summary>What the display shows in the window now, as the X server holds it.</summary>
+    public Texture ReadScreen()
+    {
+        var properties = SDL_GetWindowProperties(_handle);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        XSync(display, discard: 0);
+        var image = XGetImage(display, window, 0, 0, (uint)Width, (uint)Height, AllPlanes, ZPixmap);
+        Assert.True(image != 0, "The X server gave no picture of the window.");
+        try
+        {
+            // Eight bits a channel, as a 24-bit screen has.
+            Assert.Equal(24, *(int*)(image + XImageDepth));
+            var masks = new ReadOnlySpan<nuint>((void*)(image + XImageMasks), 3);
+            var picture = new Texture(Width, Height);
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = 0; x < Width; x++)
+                {
+                    var value = XGetPixel(image, x, y);
+
+                    // The server counts rows downwards, and a texture upwards.
+                    picture.Pixels[(Height - 1 - y) * Width + x] = new Pixel(Channel(value, masks[0]), Channel(value, masks[1]), Channel(value, masks[2]), 255);
+                }
+            }
+
+            picture.Apply();
+            return picture;
+        }
+        finally
+        {
+            XDestroyImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_handle);
+    }
+
+    private static void PumpEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+        }
+    }
+
+    private static byte Channel(nuint value, nuint mask) => (byte)((value & mask) >> BitOperations.TrailingZeroCount(mask));
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
+}

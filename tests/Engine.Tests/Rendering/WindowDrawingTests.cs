@@ -1,0 +1,313 @@
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>
+/// What only a window draws: rasters and their pages as textures of the window's context, drawing ahead on workers, stand-ins
+/// for growing pictures, and the freeing of what the context holds unused. Each is set beside the display-less drawing of
+/// the same scene, both as the renderer reads the window back and as the display shows it.
+/// </summary>
+[Trait("Needs", "Display")]
+public sealed class WindowDrawingTests : PictureTest
+{
+    // Edges are smoothed a little differently by OpenGL and by the CPU; a misplaced cell, a lost mask or a stand-in left
+    // standing differs by far more.
+    private const int NoticeableDifference = 48;
+    private const double MostDifferingShare = 0.01;
+
+    // Frames that a stand-in may show before its own raster replaces it, at the game's pace.
+    private const int StandInFrames = 12;
+
+    // The renderer lets go of what has lain unused for a second, and looks for it so many frames apart.
+    private const int IdleMilliseconds = 1000;
+    private const int PurgeFrames = 30;
+
+    private const string DotArt = "Engine/Particles/dot";
+    private const string Ring = "Engine/Rendering/ripple";
+
+    public static TheoryData<string> Ways => ["plain", "turned", "tiled", "outlined", "masked", "mesh", "photo", "many"];
+
+    public override void Dispose()
+    {
+        RasterCache.FreeAll();
+        base.Dispose();
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(Ways))]
+    public void TheWindowShowsWhatTheDisplayLessHostDraws(string way)
+    {
+        var more = SetUp(way);
+
+        Texture read, shown;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            more?.Invoke();
+            Settle(window);
+            Assert.True(way != "many" || RasterPages.All.Any(page => page.Size.Height > RasterPage.Band), "No page grew.");
+
+            // Read apart, since reading back flushes what the frame has drawn.
+            Step();
+            window.Draw();
+            shown = window.ReadScreen();
+            Step();
+            (_, read) = window.DrawAndRead();
+        }
+
+        // A camera's target is drawn again in the frame, without the window.
+        Step();
+        var drawn = FrameRenderer.Screenshot();
+        AssertAlike(drawn, read, "read back");
+        AssertAlike(drawn, shown, "on the display");
+    }
+
+    // What the scene shows, in the middle of the view, on black; and what it adds once that is drawn, if anything.
+    private static Action? SetUp(string way)
+    {
+        var (red, blue) = (Dot(Color.Red), Dot(Color.Blue));
+        var left = World.AddSprite(red, new(-5, 1), scale: 6);
+        World.AddSprite(blue, new(5, 1), scale: 6);
+        World.AddWorldText("Party!", new(0, -2.5f));
+        switch (way)
+        {
+            case "turned":
+                left.Node.LocalEulerAngles = new(0, 0, 30);
+                left.Node.LocalScale *= new Vector3(1.7f, 1.3f, 1);
+                break;
+            case "tiled":
+                (left.DrawMode, left.Size) = (SpriteDrawMode.Tiled, new(5.5f, 2.5f));
+                break;
+            case "outlined":
+                left.Material.Enable(Effects.Outline).SetFloat(Effects.OutlineWidth, 4);
+                break;
+            case "masked":
+                left.MaskInteraction = MaskInteraction.Inside;
+                World.AddSpriteMask(blue, new(-4.5f, 1.5f)).Node.LocalScale = new(6, 6, 1);
+                break;
+            case "mesh":
+                Vector2[] points = [new(-1, -1), new(1, -1), new(0, 1.5f)];
+                World.AddMesh(blue, new(0, 2)).SetMesh(points, [new(0, 0), new(1, 0), new(0.5f, 1)], [0, 1, 2]);
+                break;
+            case "photo":
+                // A second camera draws on a texture each frame, which a sprite shows.
+                var film = new Texture(80, 40);
+                var lens = World.AddCamera(size: 1.5f, at: new(-5, 1), isMain: false);
+                (lens.Target, lens.Background) = (film, Color.Hex("#336633"));
+                World.AddSprite(Sprite.FromTexture(film, pixelsPerUnit: 10), new(1.5f, 2.5f));
+                break;
+            case "many":
+                // Pictures one above another, and then as many again: the page that holds the first grows past a band of
+                // rows, and lays them out afresh.
+                AddDots(0, 20);
+                return () => AddDots(20, 40);
+        }
+
+        return null;
+    }
+
+    private static void AddDots(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var tint = new Color(i % 5 / 4f, i / 5 % 4 / 3f, i / 20f, 1);
+            World.AddSprite(Dot(tint), new(-9 + i % 10 * 2, 4 - i / 10 * 2.5f), order: i, scale: 20 + i % 3 * 4);
+        }
+    }
+
+    public static TheoryData<string> Leavings => ["switched off", "left with its scene"];
+
+    [WindowTheory]
+    [MemberData(nameof(Leavings))]
+    public void WhatTheWindowHeldForPicturesNoLongerDrawnIsFreedAndTheyComeBackRight(string leaving)
+    {
+        var masked = AddMaskedScene(World);
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            var drawing = GpuBytes();
+            if (leaving == "switched off")
+            {
+                masked.Active = false;
+                DrawForASecond(window);
+                AssertNothingLeftToFree(drawing, "a second after the masks were last drawn", gpu => gpu.PurgeUnusedResources(IdleMilliseconds));
+                masked.Active = true;
+            }
+            else
+            {
+                Compose(scene => scene.AddCamera(size: 5).Background = Color.Black);
+                Step();
+                window.Draw();
+                AssertNothingLeftToFree(drawing, "at the first frame of the next scene", gpu => gpu.PurgeUnlockedResources(false));
+                Compose(scene =>
+                {
+                    scene.AddCamera(size: 5).Background = Color.Black;
+                    AddMaskedScene(scene);
+                });
+            }
+
+            Settle(window);
+            Step();
+            (_, read) = window.DrawAndRead();
+        }
+
+        Step();
+        AssertAlike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
+    [WindowFact]
+    public void APictureThatGrowsFastStandsInFromItsLastRasterAndIsSharpWithinAFewFrames()
+    {
+        // Too large to be made in the middle of a frame once they have grown.
+        var group = World.AddNode("Growing");
+        group.AddSprite(Ring, new(-1.2f, 0), scale: 2);
+        group.AddSprite(Dot(Color.Red), new(1.2f, 0), scale: 8);
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            group.LocalScale = new(3, 3, 1);
+            Step();
+            Assert.True(window.Draw().Passes == 1, "The frame waited for the picture's new raster.");
+            for (var frame = 0; frame < StandInFrames; frame++, Thread.Sleep(16))
+            {
+                Step();
+                window.Draw();
+            }
+
+            Step();
+            (_, read) = window.DrawAndRead();
+        }
+
+        Step();
+        AssertAlike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
+    public static TheoryData<string> Arrivals => ["switched off, and asked for", "just outside the view", "in a faded-out panel"];
+
+    [WindowTheory]
+    [MemberData(nameof(Arrivals))]
+    public void APictureMadeAheadShowsRightAtItsFirstFrame(string arrival)
+    {
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            var comeIn = SetUpArrival(arrival);
+            for (var end = DateTime.UtcNow.AddSeconds(10); FrameRenderer.PictureBytes == 0; Thread.Sleep(16))
+            {
+                Assert.True(DateTime.UtcNow < end, "Nothing was made ahead.");
+                Step();
+                window.Draw();
+            }
+
+            comeIn();
+            Step();
+            FrameStatistics frame;
+            (frame, read) = window.DrawAndRead();
+            Assert.True(frame.Passes == 1, "The picture's first frame waited for it.");
+        }
+
+        Step();
+        AssertAlike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
+    // Each picture is 80 pixels across, too large to be made in the middle of a frame. Returns what brings it into view.
+    private static Action SetUpArrival(string arrival)
+    {
+        switch (arrival)
+        {
+            case "switched off, and asked for":
+                var off = World.AddSprite(Ring, scale: 4);
+                off.Node.Active = false;
+                FrameRenderer.PictureAhead(off.Node);
+                return () => off.Node.Active = true;
+            case "just outside the view":
+                var aside = World.AddSprite(Ring, new(15, 0), scale: 4);
+                return () => aside.Node.Position2D = Vector2.Zero;
+            default:
+                var panel = World.AddCanvas().RectNode.AddPanel("Panel");
+                panel.AddImage(Ring, size: new(864, 864));
+                var group = panel.Add(new CanvasGroup { Alpha = 0 });
+                return () => group.Alpha = 1;
+        }
+    }
+
+    // A sprite behind two masks, which takes two layers, in a group that is returned; and beside it a picture large enough
+    // for a texture of its own.
+    private static Node AddMaskedScene(INodeParent parent)
+    {
+        var group = parent.AddSortingGroup("Masked").Node;
+        group.AddSprite(Dot(Color.Red), new(-5, 1), scale: 20).MaskInteraction = MaskInteraction.Inside;
+        group.AddSpriteMask(Dot(Color.Blue), new(-6, 1.5f)).Node.LocalScale = new(15, 15, 1);
+        group.AddSpriteMask(Dot(Color.Blue), new(-4, 0.5f)).Node.LocalScale = new(15, 15, 1);
+        parent.AddSprite(Dot(Color.Green), new(0, -17), scale: 80, order: -1);
+        return group;
+    }
+
+    // What the window's context keeps within its budget: textures, layers and buffers.
+    private static long GpuBytes()
+    {
+        Raster.Gpu!.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
+    }
+
+    // A purge of what was not in use would free nothing more: that has gone already.
+    private static void AssertNothingLeftToFree(long drawing, string when, Action<GRContext> purge)
+    {
+        var kept = GpuBytes();
+        purge(Raster.Gpu!);
+        Assert.True(kept == GpuBytes(), $"{kept - GpuBytes()} bytes that nothing used were still held {when}.");
+        Assert.True(kept < drawing, "Nothing that was drawn has been let go.");
+    }
+
+    // At the game's pace, until what was last used a second ago has met the renderer's next purge.
+    private static void DrawForASecond(TestWindow window)
+    {
+        var idle = DateTime.UtcNow.AddMilliseconds(IdleMilliseconds * 1.1);
+        for (var framesAfter = 0; framesAfter <= PurgeFrames; Thread.Sleep(16))
+        {
+            Step();
+            window.Draw();
+            framesAfter += DateTime.UtcNow < idle ? 0 : 1;
+        }
+    }
+
+    private static Sprite Dot(Color color) => Sprite.Load(DotArt).Recolored(new ColorMap(("#FFFFFF", color)));
+
+    // Frames at the game's pace until what was asked for has been made and the frames draw in one pass.
+    private static void Settle(TestWindow window)
+    {
+        var quiet = 0;
+        for (var end = DateTime.UtcNow.AddSeconds(10); quiet < 3; Thread.Sleep(16))
+        {
+            Assert.True(DateTime.UtcNow < end, "The window's frames never settled.");
+            Step();
+            var frame = window.Draw();
+            quiet = frame.Passes == 1 && frame.RastersMade == 0 ? quiet + 1 : 0;
+        }
+    }
+
+    private static void AssertAlike(Texture expected, Texture actual, string how)
+    {
+        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+        Span<Pixel> wanted = expected.Pixels, got = actual.Pixels;
+        var (differing, first) = (0, 0);
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            var (a, b) = (wanted[i], got[i]);
+            if (Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > NoticeableDifference)
+            {
+                (differing, first) = (differing + 1, differing == 0 ? i : first);
+            }
+        }
+
+        var share = (double)differing / wanted.Length;
+        Assert.True(
+            share <= MostDifferingShare,
+            $"{share:P2} of the window's pixels {how} differ from the display-less drawing; the first at " +
+            $"{first % expected.Width}, {first / expected.Width} is {got[first].ToColor()} instead of {wanted[first].ToColor()}.");
+    }
+}
