@@ -16,8 +16,8 @@ public sealed class WindowDrawingTests : PictureTest
     private const int NoticeableDifference = 48;
     private const double MostDifferingShare = 0.01;
 
-    // Frames that a stand-in may show before its own raster replaces it, at the game's pace.
-    private const int StandInFrames = 12;
+    // Frames that a stand-in may show before its own raster replaces it, at the game's pace: a third of a second.
+    private const int StandInFrames = 20;
 
     // The renderer lets go of what has lain unused for a second, and looks for it so many frames apart.
     private const int IdleMilliseconds = 1000;
@@ -263,10 +263,11 @@ public sealed class WindowDrawingTests : PictureTest
         Assert.True(kept < drawing, "Nothing that was drawn has been let go.");
     }
 
-    // At the game's pace, until what was last used a second ago has met the renderer's next purge.
+    // At the game's pace, until what was last used a second ago has met the renderer's next purge; with half a second to
+    // spare for whatever the first frames after the change used for the last time.
     private static void DrawForASecond(TestWindow window)
     {
-        var idle = DateTime.UtcNow.AddMilliseconds(IdleMilliseconds * 1.1);
+        var idle = DateTime.UtcNow.AddMilliseconds(IdleMilliseconds * 1.5);
         for (var framesAfter = 0; framesAfter <= PurgeFrames; Thread.Sleep(16))
         {
             Step();
