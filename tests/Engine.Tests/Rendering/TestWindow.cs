@@ -49,8 +49,8 @@ internal sealed unsafe class TestWindow : IDisposable
         ? null
         : "It draws in a real window, which needs an X display; CI runs it under a virtual one.";
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
     public FrameRenderer Renderer { get; }
 
@@ -63,6 +63,16 @@ internal sealed unsafe class TestWindow : IDisposable
         var read = Renderer.ReadWindow();
         SDL_GL_SwapWindow(_handle);
         return (frame, read);
+    }
+
+    /// <summary>Gives the window another size, as a player who drags its edge does.</summary>
+    public void Resize(int width, int height)
+    {
+        Assert.True(SDL_SetWindowSize(_handle, width, height) && SDL_SyncWindow(_handle), $"The window kept its size: {SDL_GetError()}");
+        int pixelWidth, pixelHeight;
+        SDL_GetWindowSizeInPixels(_handle, &pixelWidth, &pixelHeight);
+        (Width, Height) = (pixelWidth, pixelHeight);
+        Assert.Equal((width, height), (Width, Height));
     }
 
     /// <summary>Draws a frame and shows it.</summary>

@@ -63,6 +63,34 @@ public sealed class WindowDrawingTests : PictureTest
         AssertAlike(drawn, shown, "on the display");
     }
 
+    [WindowFact]
+    public void AWindowGivenAnotherShapeShowsTheScreenInItsMiddle()
+    {
+        SetUp("plain");
+        Texture read, shown;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            window.Resize(300, 100);
+            Settle(window);
+            Step();
+            window.Draw();
+            shown = window.ReadScreen();
+            Step();
+            (_, read) = window.DrawAndRead();
+        }
+
+        Step();
+        var drawn = FrameRenderer.Screenshot();
+        foreach (var (picture, how) in new[] { (read, "read back"), (shown, "on the display") })
+        {
+            Assert.Equal((300, 100), (picture.Width, picture.Height));
+            AssertAlike(drawn, picture.Crop(50, 0, 200, 100), how);
+            Pixel[] bars = [.. picture.Crop(0, 0, 50, 100).Pixels, .. picture.Crop(250, 0, 50, 100).Pixels];
+            Assert.True(bars.All(pixel => pixel == new Pixel(0, 0, 0, 255)), $"The bars beside the screen {how} are not black.");
+        }
+    }
+
     // What the scene shows, in the middle of the view, on black; and what it adds once that is drawn, if anything.
     private static Action? SetUp(string way)
     {
