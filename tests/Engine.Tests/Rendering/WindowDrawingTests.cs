@@ -63,6 +63,24 @@ public sealed class WindowDrawingTests : PictureTest
         AssertAlike(drawn, shown, "on the display");
     }
 
+    [WindowTheory]
+    [InlineData("masked")]
+    [InlineData("many")]
+    public void APhotoTakenWithAWindowIsWhatTheDisplayLessHostTakes(string way)
+    {
+        var more = SetUp(way);
+        Texture photo;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            more?.Invoke();
+            Settle(window);
+            photo = Eye.Capture(200, 100);
+        }
+
+        AssertAlike(Eye.Capture(200, 100), photo, "photographed");
+    }
+
     [WindowFact]
     public void AWindowGivenAnotherShapeShowsTheScreenInItsMiddle()
     {
