@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Engine.Tests.Rendering;
 
 /// <summary>
-/// What only a window draws: rasters and their pages as textures of the window's context, drawing ahead on workers, stand-ins
-/// for growing pictures, and the freeing of what the context holds unused. Each is set beside the display-less drawing of
-/// the same scene, both as the renderer reads the window back and as the display shows it.
+/// What only a window draws: rasters and their pages as textures of the window's context, camera targets and photos on its
+/// surfaces, drawing ahead on workers, stand-ins for growing pictures, a window of a new shape, and the freeing of what the
+/// context holds unused. Each is set beside the display-less drawing of the same scene, both as the renderer reads the
+/// window back and as the display shows it.
 /// </summary>
 [Trait("Needs", "Display")]
 public sealed class WindowDrawingTests : PictureTest
