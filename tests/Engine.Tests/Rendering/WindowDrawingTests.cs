@@ -24,10 +24,9 @@ public sealed class WindowDrawingTests : PictureTest
     private const int IdleMilliseconds = 1000;
     private const int PurgeFrames = 30;
 
-    private const string DotArt = "Engine/Particles/dot";
     private const string Ring = "Engine/Rendering/ripple";
 
-    public static TheoryData<string> Ways => ["plain", "turned", "tiled", "outlined", "masked", "mesh", "photo", "many"];
+    public static TheoryData<string> WindowWays => [.. Ways.Cast<object[]>().Select(row => (string)row[0]), "photo", "many"];
 
     public override void Dispose()
     {
@@ -36,7 +35,7 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowTheory]
-    [MemberData(nameof(Ways))]
+    [MemberData(nameof(WindowWays))]
     public void TheWindowShowsWhatTheDisplayLessHostDraws(string way)
     {
         var more = SetUp(way);
@@ -48,13 +47,7 @@ public sealed class WindowDrawingTests : PictureTest
             more?.Invoke();
             Settle(window);
             Assert.True(way != "many" || RasterPages.All.Any(page => page.Size.Height > RasterPage.Band), "No page grew.");
-
-            // Read apart, since reading back flushes what the frame has drawn.
-            Step();
-            window.Draw();
-            shown = window.ReadScreen();
-            Step();
-            (_, read) = window.DrawAndRead();
+            (shown, read) = ShowAndRead(window);
         }
 
         // A camera's target is drawn again in the frame, without the window.
@@ -92,11 +85,7 @@ public sealed class WindowDrawingTests : PictureTest
             Settle(window);
             window.Resize(300, 100);
             Settle(window);
-            Step();
-            window.Draw();
-            shown = window.ReadScreen();
-            Step();
-            (_, read) = window.DrawAndRead();
+            (shown, read) = ShowAndRead(window);
         }
 
         Step();
@@ -110,48 +99,29 @@ public sealed class WindowDrawingTests : PictureTest
         }
     }
 
-    // What the scene shows, in the middle of the view, on black; and what it adds once that is drawn, if anything.
+    // What the scene shows on black, and what it adds once that is drawn, if anything.
     private static Action? SetUp(string way)
     {
-        var (red, blue) = (Dot(Color.Red), Dot(Color.Blue));
-        var left = World.AddSprite(red, new(-5, 1), scale: 6);
-        World.AddSprite(blue, new(5, 1), scale: 6);
+        AddDiscs(way is "photo" or "many" ? "plain" : way);
         World.AddWorldText("Party!", new(0, -2.5f));
-        switch (way)
+        if (way == "photo")
         {
-            case "turned":
-                left.Node.LocalEulerAngles = new(0, 0, 30);
-                left.Node.LocalScale *= new Vector3(1.7f, 1.3f, 1);
-                break;
-            case "tiled":
-                (left.DrawMode, left.Size) = (SpriteDrawMode.Tiled, new(5.5f, 2.5f));
-                break;
-            case "outlined":
-                left.Material.Enable(Effects.Outline).SetFloat(Effects.OutlineWidth, 4);
-                break;
-            case "masked":
-                left.MaskInteraction = MaskInteraction.Inside;
-                World.AddSpriteMask(blue, new(-4.5f, 1.5f)).Node.LocalScale = new(6, 6, 1);
-                break;
-            case "mesh":
-                Vector2[] points = [new(-1, -1), new(1, -1), new(0, 1.5f)];
-                World.AddMesh(blue, new(0, 2)).SetMesh(points, [new(0, 0), new(1, 0), new(0.5f, 1)], [0, 1, 2]);
-                break;
-            case "photo":
-                // A second camera draws on a texture each frame, which a sprite shows.
-                var film = new Texture(80, 40);
-                var lens = World.AddCamera(size: 1.5f, at: new(-5, 1), isMain: false);
-                (lens.Target, lens.Background) = (film, Color.Hex("#336633"));
-                World.AddSprite(Sprite.FromTexture(film, pixelsPerUnit: 10), new(1.5f, 2.5f));
-                break;
-            case "many":
-                // Pictures one above another, and then as many again: the page that holds the first grows past a band of
-                // rows, and lays them out afresh.
-                AddDots(0, 20);
-                return () => AddDots(20, 40);
+            // A second camera draws on a texture each frame, which a sprite shows.
+            var film = new Texture(80, 40);
+            var lens = World.AddCamera(size: 1.5f, at: new(-5, 1), isMain: false);
+            (lens.Target, lens.Background) = (film, Color.Hex("#336633"));
+            World.AddSprite(Sprite.FromTexture(film, pixelsPerUnit: 10), new(1.5f, 2.5f));
         }
 
-        return null;
+        if (way != "many")
+        {
+            return null;
+        }
+
+        // Pictures one above another, and then as many again: the page that holds the first grows past a band of rows,
+        // and lays them out afresh.
+        AddDots(0, 20);
+        return () => AddDots(20, 40);
     }
 
     private static void AddDots(int from, int to)
@@ -159,7 +129,7 @@ public sealed class WindowDrawingTests : PictureTest
         for (var i = from; i < to; i++)
         {
             var tint = new Color(i % 5 / 4f, i / 5 % 4 / 3f, i / 20f, 1);
-            World.AddSprite(Dot(tint), new(-9 + i % 10 * 2, 4 - i / 10 * 2.5f), order: i, scale: 20 + i % 3 * 4);
+            World.AddSprite(Disc(tint), new(-9 + i % 10 * 2, 4 - i / 10 * 2.5f), order: i, scale: 20 + i % 3 * 4);
         }
     }
 
@@ -210,7 +180,7 @@ public sealed class WindowDrawingTests : PictureTest
         // Too large to be made in the middle of a frame once they have grown.
         var group = World.AddNode("Growing");
         group.AddSprite(Ring, new(-1.2f, 0), scale: 2);
-        group.AddSprite(Dot(Color.Red), new(1.2f, 0), scale: 8);
+        group.AddSprite(Disc(Color.Red), new(1.2f, 0), scale: 8);
         Texture read;
         using (var window = new TestWindow(200, 100))
         {
@@ -287,10 +257,10 @@ public sealed class WindowDrawingTests : PictureTest
     private static Node AddMaskedScene(INodeParent parent)
     {
         var group = parent.AddSortingGroup("Masked").Node;
-        group.AddSprite(Dot(Color.Red), new(-5, 1), scale: 20).MaskInteraction = MaskInteraction.Inside;
-        group.AddSpriteMask(Dot(Color.Blue), new(-6, 1.5f)).Node.LocalScale = new(15, 15, 1);
-        group.AddSpriteMask(Dot(Color.Blue), new(-4, 0.5f)).Node.LocalScale = new(15, 15, 1);
-        parent.AddSprite(Dot(Color.Green), new(0, -17), scale: 80, order: -1);
+        group.AddSprite(Disc(Color.Red), new(-5, 1), scale: 20).MaskInteraction = MaskInteraction.Inside;
+        group.AddSpriteMask(Disc(Color.Blue), new(-6, 1.5f)).Node.LocalScale = new(15, 15, 1);
+        group.AddSpriteMask(Disc(Color.Blue), new(-4, 0.5f)).Node.LocalScale = new(15, 15, 1);
+        parent.AddSprite(Disc(Color.Green), new(0, -17), scale: 80, order: -1);
         return group;
     }
 
@@ -323,7 +293,16 @@ public sealed class WindowDrawingTests : PictureTest
         }
     }
 
-    private static Sprite Dot(Color color) => Sprite.Load(DotArt).Recolored(new ColorMap(("#FFFFFF", color)));
+    // Two frames, since reading back flushes what the frame has drawn: what the display shows of one, and what the renderer
+    // reads back of the other.
+    private static (Texture Shown, Texture Read) ShowAndRead(TestWindow window)
+    {
+        Step();
+        window.Draw();
+        var shown = window.ReadScreen();
+        Step();
+        return (shown, window.DrawAndRead().Read);
+    }
 
     // Frames at the game's pace until what was asked for has been made and the frames draw in one pass.
     private static void Settle(TestWindow window)
