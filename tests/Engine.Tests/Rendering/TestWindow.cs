@@ -13,11 +13,19 @@ internal sealed unsafe class TestWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const int ZPixmap = 2;
-    private static readonly nuint AllPlanes = nuint.MaxValue;
 
     // Where an XImage holds its depth, and its red, green and blue masks, on a 64-bit system.
     private const int XImageDepth = 40;
     private const int XImageMasks = 56;
+
+    private static readonly nuint AllPlanes = nuint.MaxValue;
+
+    // One connection to the display serves every window of the run; a connection for each would come and go dozens of times.
+    private static readonly Lazy<string?> VideoFault = new(() =>
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : SDL_GetError();
+    });
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
@@ -36,13 +44,6 @@ internal sealed unsafe class TestWindow : IDisposable
         SDL_SyncWindow(_handle);
         Renderer = FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
     }
-
-    // One connection to the display serves every window of the run; a connection for each would come and go dozens of times.
-    private static readonly Lazy<string?> VideoFault = new(() =>
-    {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : SDL_GetError();
-    });
 
     /// <summary>Why a window can't be opened here, or null if it can.</summary>
     public static string? WhyNot => OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
@@ -99,14 +100,14 @@ internal sealed unsafe class TestWindow : IDisposable
             Assert.Equal(24, *(int*)(image + XImageDepth));
             var masks = new ReadOnlySpan<nuint>((void*)(image + XImageMasks), 3);
             var picture = new Texture(Width, Height);
+            var pixels = picture.Pixels;
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
                 {
-                    var value = XGetPixel(image, x, y);
-
                     // The server counts rows downwards, and a texture upwards.
-                    picture.Pixels[(Height - 1 - y) * Width + x] = new Pixel(Channel(value, masks[0]), Channel(value, masks[1]), Channel(value, masks[2]), 255);
+                    var value = XGetPixel(image, x, y);
+                    pixels[(Height - 1 - y) * Width + x] = new Pixel(Channel(value, masks[0]), Channel(value, masks[1]), Channel(value, masks[2]), 255);
                 }
             }
 
