@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,13 +11,6 @@ namespace Engine.Tests.Rendering;
 internal sealed unsafe class TestWindow : IDisposable
 {
     private const int StencilBits = 8;
-    private const int ZPixmap = 2;
-
-    // Where an XImage holds its depth, and its red, green and blue masks, on a 64-bit system.
-    private const int XImageDepth = 40;
-    private const int XImageMasks = 56;
-
-    private static readonly nuint AllPlanes = nuint.MaxValue;
 
     // One connection to the display serves every window of the run; a connection for each would come and go dozens of times.
     private static readonly Lazy<string?> VideoFault = new(() =>
@@ -44,11 +36,6 @@ internal sealed unsafe class TestWindow : IDisposable
         SDL_SyncWindow(_handle);
         Renderer = FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
     }
-
-    /// <summary>Why a window can't be opened here, or null if it can.</summary>
-    public static string? WhyNot => OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        ? null
-        : "It draws in a real window, which needs an X display; CI runs it under a virtual one.";
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -91,33 +78,7 @@ internal sealed unsafe class TestWindow : IDisposable
         var properties = SDL_GetWindowProperties(_handle);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        XSync(display, discard: 0);
-        var image = XGetImage(display, window, 0, 0, (uint)Width, (uint)Height, AllPlanes, ZPixmap);
-        Assert.True(image != 0, "The X server gave no picture of the window.");
-        try
-        {
-            // Eight bits a channel, as a 24-bit screen has.
-            Assert.Equal(24, *(int*)(image + XImageDepth));
-            var masks = new ReadOnlySpan<nuint>((void*)(image + XImageMasks), 3);
-            var picture = new Texture(Width, Height);
-            var pixels = picture.Pixels;
-            for (var y = 0; y < Height; y++)
-            {
-                for (var x = 0; x < Width; x++)
-                {
-                    // The server counts rows downwards, and a texture upwards.
-                    var value = XGetPixel(image, x, y);
-                    pixels[(Height - 1 - y) * Width + x] = new Pixel(Channel(value, masks[0]), Channel(value, masks[1]), Channel(value, masks[2]), 255);
-                }
-            }
-
-            picture.Apply();
-            return picture;
-        }
-        finally
-        {
-            XDestroyImage(image);
-        }
+        return XDisplay.Read(display, window, Width, Height);
     }
 
     public void Dispose()
@@ -134,18 +95,4 @@ internal sealed unsafe class TestWindow : IDisposable
         {
         }
     }
-
-    private static byte Channel(nuint value, nuint mask) => (byte)((value & mask) >> BitOperations.TrailingZeroCount(mask));
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(nint display, int discard);
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XGetPixel(nint image, int x, int y);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XDestroyImage(nint image);
 }
