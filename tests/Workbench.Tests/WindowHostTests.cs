@@ -6,9 +6,7 @@ namespace Workbench.Tests;
 [Trait("Needs", "Display")]
 public sealed class WindowHostTests : EngineTest
 {
-    // Edges are smoothed a little differently by OpenGL and by the CPU; a frame not shown differs by far more.
-    private const int NoticeableDifference = 48;
-    private const double MostDifferingShare = 0.01;
+    // A second of frames at the game's pace.
     private const int Frames = 60;
 
     [WindowFact]
@@ -39,17 +37,6 @@ public sealed class WindowHostTests : EngineTest
         }
 
         Step();
-        var drawn = FrameRenderer.Screenshot();
-        Assert.Equal((drawn.Width, drawn.Height), (shown.Width, shown.Height));
-        Span<Pixel> wanted = drawn.Pixels, got = shown.Pixels;
-        var differing = 0;
-        for (var i = 0; i < wanted.Length; i++)
-        {
-            var (a, b) = (wanted[i], got[i]);
-            differing += Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > NoticeableDifference ? 1 : 0;
-        }
-
-        var share = (double)differing / wanted.Length;
-        Assert.True(share <= MostDifferingShare, $"{share:P2} of the window's pixels differ from the display-less drawing.");
+        PictureAssert.Alike(FrameRenderer.Screenshot(), shown, "on the display");
     }
 }

@@ -12,11 +12,6 @@ namespace Engine.Tests.Rendering;
 [Trait("Needs", "Display")]
 public sealed class WindowDrawingTests : PictureTest
 {
-    // Edges are smoothed a little differently by OpenGL and by the CPU; a misplaced cell, a lost mask or a stand-in left
-    // standing differs by far more.
-    private const int NoticeableDifference = 48;
-    private const double MostDifferingShare = 0.01;
-
     // Frames that a stand-in may show before its own raster replaces it, at the game's pace: a third of a second.
     private const int StandInFrames = 20;
 
@@ -53,8 +48,8 @@ public sealed class WindowDrawingTests : PictureTest
         // A camera's target is drawn again in the frame, without the window.
         Step();
         var drawn = FrameRenderer.Screenshot();
-        AssertAlike(drawn, read, "read back");
-        AssertAlike(drawn, shown, "on the display");
+        PictureAssert.Alike(drawn, read, "read back");
+        PictureAssert.Alike(drawn, shown, "on the display");
     }
 
     [WindowTheory]
@@ -72,7 +67,7 @@ public sealed class WindowDrawingTests : PictureTest
             photo = Eye.Capture(200, 100);
         }
 
-        AssertAlike(Eye.Capture(200, 100), photo, "photographed");
+        PictureAssert.Alike(Eye.Capture(200, 100), photo, "photographed");
     }
 
     [WindowFact]
@@ -93,7 +88,7 @@ public sealed class WindowDrawingTests : PictureTest
         foreach (var (picture, how) in new[] { (read, "read back"), (shown, "on the display") })
         {
             Assert.Equal((300, 100), (picture.Width, picture.Height));
-            AssertAlike(drawn, picture.Crop(50, 0, 200, 100), how);
+            PictureAssert.Alike(drawn, picture.Crop(50, 0, 200, 100), how);
             Pixel[] bars = [.. picture.Crop(0, 0, 50, 100).Pixels, .. picture.Crop(250, 0, 50, 100).Pixels];
             Assert.True(bars.All(pixel => pixel == new Pixel(0, 0, 0, 255)), $"The bars beside the screen {how} are not black.");
         }
@@ -171,7 +166,7 @@ public sealed class WindowDrawingTests : PictureTest
         }
 
         Step();
-        AssertAlike(FrameRenderer.Screenshot(), read, "read back");
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
     }
 
     [WindowFact]
@@ -199,7 +194,7 @@ public sealed class WindowDrawingTests : PictureTest
         }
 
         Step();
-        AssertAlike(FrameRenderer.Screenshot(), read, "read back");
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
     }
 
     public static TheoryData<string> Arrivals => ["switched off, and asked for", "just outside the view", "in a faded-out panel"];
@@ -228,7 +223,7 @@ public sealed class WindowDrawingTests : PictureTest
         }
 
         Step();
-        AssertAlike(FrameRenderer.Screenshot(), read, "read back");
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
     }
 
     // Each picture is 80 pixels across, too large to be made in the middle of a frame. Returns what brings it into view.
@@ -315,26 +310,5 @@ public sealed class WindowDrawingTests : PictureTest
             var frame = window.Draw();
             quiet = frame.Passes == 1 && frame.RastersMade == 0 ? quiet + 1 : 0;
         }
-    }
-
-    private static void AssertAlike(Texture expected, Texture actual, string how)
-    {
-        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
-        Span<Pixel> wanted = expected.Pixels, got = actual.Pixels;
-        var (differing, first) = (0, 0);
-        for (var i = 0; i < wanted.Length; i++)
-        {
-            var (a, b) = (wanted[i], got[i]);
-            if (Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > NoticeableDifference)
-            {
-                (differing, first) = (differing + 1, differing == 0 ? i : first);
-            }
-        }
-
-        var share = (double)differing / wanted.Length;
-        Assert.True(
-            share <= MostDifferingShare,
-            $"{share:P2} of the window's pixels {how} differ from the display-less drawing; the first at " +
-            $"{first % expected.Width}, {first / expected.Width} is {got[first].ToColor()} instead of {wanted[first].ToColor()}.");
     }
 }
