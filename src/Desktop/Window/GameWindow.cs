@@ -64,6 +64,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    /// <summary>The X server's connection and window, where the window is on one: for reading back what it shows.</summary>
+    internal (nint Display, nuint Window) X11Window
+    {
+        get
+        {
+            var properties = SDL_GetWindowProperties(_handle);
+            return (SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0),
+                (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
+    }
+
     public void Draw()
     {
         var (width, height) = PixelSize;

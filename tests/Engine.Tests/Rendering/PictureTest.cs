@@ -10,6 +10,9 @@ public abstract class PictureTest : EngineTest
         Eye.Background = Color.Black;
     }
 
+    /// <summary>Ways of drawing a picture, each of which reads its raster by a path of its own.</summary>
+    public static TheoryData<string> Ways => ["plain", "turned", "tiled", "outlined", "masked", "mesh"];
+
     protected static Scene World => Stage.ActiveScene;
 
     protected Camera Eye { get; }
@@ -21,6 +24,38 @@ public abstract class PictureTest : EngineTest
         texture.Fill(color);
         return Sprite.FromTexture(texture, pixelsPerUnit: 10);
     }
+
+    /// <summary>A red disc drawn in one of the <see cref="Ways"/>, and a blue one beside it.</summary>
+    protected static void AddDiscs(string way)
+    {
+        var (red, blue) = (Disc(Color.Red), Disc(Color.Blue));
+        var left = World.AddSprite(red, new(-3, 0), scale: 8);
+        World.AddSprite(blue, new(3, 0), scale: 8);
+        switch (way)
+        {
+            case "turned":
+                left.Node.LocalEulerAngles = new(0, 0, 30);
+                left.Node.LocalScale *= new Vector3(1.7f, 1.3f, 1);
+                break;
+            case "tiled":
+                (left.DrawMode, left.Size) = (SpriteDrawMode.Tiled, new(5.5f, 2.5f));
+                break;
+            case "outlined":
+                left.Material.Enable(Effects.Outline).SetFloat(Effects.OutlineWidth, 4);
+                break;
+            case "masked":
+                left.MaskInteraction = MaskInteraction.Inside;
+                World.AddSpriteMask(blue, new(-2, 1));
+                break;
+            case "mesh":
+                Vector2[] points = [new(-1, -1), new(1, -1), new(0, 1.5f)];
+                World.AddMesh(blue, new(-7, 0)).SetMesh(points, [new(0, 0), new(1, 0), new(0.5f, 1)], [0, 1, 2]);
+                break;
+        }
+    }
+
+    /// <summary>The particles' white disc, in another colour.</summary>
+    protected static Sprite Disc(Color color) => Sprite.Load("Engine/Particles/dot").Recolored(new ColorMap(("#FFFFFF", color)));
 
     protected static void AssertColor(Color expected, Color actual) =>
         Assert.True((expected - actual) is var (r, g, b, a) && new Vector4(r, g, b, a).Length() < 0.06f, $"{actual} is not {expected}");

@@ -7,36 +7,11 @@ namespace Engine.Tests.Rendering;
 /// <summary>How small rasters share pages, so that what draws them one after another draws from one texture.</summary>
 public sealed class RasterPageTests : PictureTest
 {
-    public static TheoryData<string> Ways => ["plain", "turned", "tiled", "outlined", "masked", "mesh"];
-
     [Theory]
     [MemberData(nameof(Ways))]
     public void APictureDrawsTheSameFromItsPageAsFromItsOwnPixels(string way)
     {
-        var (red, blue) = (Dot(Color.Red), Dot(Color.Blue));
-        var left = World.AddSprite(red, new(-3, 0), scale: 8);
-        World.AddSprite(blue, new(3, 0), scale: 8);
-        switch (way)
-        {
-            case "turned":
-                left.Node.LocalEulerAngles = new(0, 0, 30);
-                left.Node.LocalScale *= new Vector3(1.7f, 1.3f, 1);
-                break;
-            case "tiled":
-                (left.DrawMode, left.Size) = (SpriteDrawMode.Tiled, new(5.5f, 2.5f));
-                break;
-            case "outlined":
-                left.Material.Enable(Effects.Outline).SetFloat(Effects.OutlineWidth, 4);
-                break;
-            case "masked":
-                left.MaskInteraction = MaskInteraction.Inside;
-                World.AddSpriteMask(blue, new(-2, 1));
-                break;
-            case "mesh":
-                Vector2[] points = [new(-1, -1), new(1, -1), new(0, 1.5f)];
-                World.AddMesh(blue, new(-7, 0)).SetMesh(points, [new(0, 0), new(1, 0), new(0.5f, 1)], [0, 1, 2]);
-                break;
-        }
+        AddDiscs(way);
 
         // The first picture draws what was just rasterised from its own pixels; by the second, the page has it.
         var own = FrameRenderer.Screenshot();
@@ -56,7 +31,7 @@ public sealed class RasterPageTests : PictureTest
     [Fact]
     public void PicturesFromOnePageDrawInOneBatch()
     {
-        var (red, blue) = (Dot(Color.Red), Dot(Color.Blue));
+        var (red, blue) = (Disc(Color.Red), Disc(Color.Blue));
         using var surface = SKSurface.Create(SkiaConversions.Premultiplied(200, 100));
         var context = new DrawContext();
         var toClip = Matrix4x4.CreateOrthographicOffCenter(0, 200, 0, 100, -1, 1);
@@ -161,6 +136,4 @@ public sealed class RasterPageTests : PictureTest
             }
         }
     }
-
-    private static Sprite Dot(Color color) => Sprite.Load("Engine/Particles/dot").Recolored(new ColorMap(("#FFFFFF", color)));
 }

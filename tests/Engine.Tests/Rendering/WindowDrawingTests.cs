@@ -1,0 +1,314 @@
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>
+/// What only a window draws: rasters and their pages as textures of the window's context, camera targets and photos on its
+/// surfaces, drawing ahead on workers, stand-ins for growing pictures, a window of a new shape, and the freeing of what the
+/// context holds unused. Each is set beside the display-less drawing of the same scene, both as the renderer reads the
+/// window back and as the display shows it.
+/// </summary>
+[Trait("Needs", "Display")]
+public sealed class WindowDrawingTests : PictureTest
+{
+    // Frames that a stand-in may show before its own raster replaces it, at the game's pace: a third of a second.
+    private const int StandInFrames = 20;
+
+    // The renderer lets go of what has lain unused for a second, and looks for it so many frames apart.
+    private const int IdleMilliseconds = 1000;
+    private const int PurgeFrames = 30;
+
+    private const string Ring = "Engine/Rendering/ripple";
+
+    public static TheoryData<string> WindowWays => [.. Ways.Cast<object[]>().Select(row => (string)row[0]), "photo", "many"];
+
+    public override void Dispose()
+    {
+        RasterCache.FreeAll();
+        base.Dispose();
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(WindowWays))]
+    public void TheWindowShowsWhatTheDisplayLessHostDraws(string way)
+    {
+        var more = SetUp(way);
+
+        Texture read, shown;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            more?.Invoke();
+            Settle(window);
+            Assert.True(way != "many" || RasterPages.All.Any(page => page.Size.Height > RasterPage.Band), "No page grew.");
+            (shown, read) = ShowAndRead(window);
+        }
+
+        // A camera's target is drawn again in the frame, without the window.
+        Step();
+        var drawn = FrameRenderer.Screenshot();
+        PictureAssert.Alike(drawn, read, "read back");
+        PictureAssert.Alike(drawn, shown, "on the display");
+    }
+
+    [WindowTheory]
+    [InlineData("masked")]
+    [InlineData("many")]
+    public void APhotoTakenWithAWindowIsWhatTheDisplayLessHostTakes(string way)
+    {
+        var more = SetUp(way);
+        Texture photo;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            more?.Invoke();
+            Settle(window);
+            photo = Eye.Capture(200, 100);
+        }
+
+        PictureAssert.Alike(Eye.Capture(200, 100), photo, "photographed");
+    }
+
+    [WindowFact]
+    public void AWindowGivenAnotherShapeShowsTheScreenInItsMiddle()
+    {
+        SetUp("plain");
+        Texture read, shown;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            window.Resize(300, 100);
+            Settle(window);
+            (shown, read) = ShowAndRead(window);
+        }
+
+        Step();
+        var drawn = FrameRenderer.Screenshot();
+        foreach (var (picture, how) in new[] { (read, "read back"), (shown, "on the display") })
+        {
+            Assert.Equal((300, 100), (picture.Width, picture.Height));
+            PictureAssert.Alike(drawn, picture.Crop(50, 0, 200, 100), how);
+            Pixel[] bars = [.. picture.Crop(0, 0, 50, 100).Pixels, .. picture.Crop(250, 0, 50, 100).Pixels];
+            Assert.True(bars.All(pixel => pixel == new Pixel(0, 0, 0, 255)), $"The bars beside the screen {how} are not black.");
+        }
+    }
+
+    // What the scene shows on black, and what it adds once that is drawn, if anything.
+    private static Action? SetUp(string way)
+    {
+        AddDiscs(way is "photo" or "many" ? "plain" : way);
+        World.AddWorldText("Party!", new(0, -2.5f));
+        if (way == "photo")
+        {
+            // A second camera draws on a texture each frame, which a sprite shows.
+            var film = new Texture(80, 40);
+            var lens = World.AddCamera(size: 1.5f, at: new(-5, 1), isMain: false);
+            (lens.Target, lens.Background) = (film, Color.Hex("#336633"));
+            World.AddSprite(Sprite.FromTexture(film, pixelsPerUnit: 10), new(1.5f, 2.5f));
+        }
+
+        if (way != "many")
+        {
+            return null;
+        }
+
+        // Pictures one above another, and then as many again: the page that holds the first grows past a band of rows,
+        // and lays them out afresh.
+        AddDots(0, 20);
+        return () => AddDots(20, 40);
+    }
+
+    private static void AddDots(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var tint = new Color(i % 5 / 4f, i / 5 % 4 / 3f, i / 20f, 1);
+            World.AddSprite(Disc(tint), new(-9 + i % 10 * 2, 4 - i / 10 * 2.5f), order: i, scale: 20 + i % 3 * 4);
+        }
+    }
+
+    public static TheoryData<string> Leavings => ["switched off", "left with its scene"];
+
+    [WindowTheory]
+    [MemberData(nameof(Leavings))]
+    public void WhatTheWindowHeldForPicturesNoLongerDrawnIsFreedAndTheyComeBackRight(string leaving)
+    {
+        var masked = AddMaskedScene(World);
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            var drawing = GpuBytes();
+            if (leaving == "switched off")
+            {
+                masked.Active = false;
+                DrawForASecond(window);
+                AssertNothingLeftToFree(drawing, "a second after the masks were last drawn", gpu => gpu.PurgeUnusedResources(IdleMilliseconds));
+                masked.Active = true;
+            }
+            else
+            {
+                Compose(scene => scene.AddCamera(size: 5).Background = Color.Black);
+                Step();
+                window.Draw();
+                AssertNothingLeftToFree(drawing, "at the first frame of the next scene", gpu => gpu.PurgeUnlockedResources(false));
+                Compose(scene =>
+                {
+                    scene.AddCamera(size: 5).Background = Color.Black;
+                    AddMaskedScene(scene);
+                });
+            }
+
+            Settle(window);
+            Step();
+            (_, read) = window.DrawAndRead();
+        }
+
+        Step();
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
+    [WindowFact]
+    public void APictureThatGrowsFastStandsInFromItsLastRasterAndIsSharpWithinAFewFrames()
+    {
+        // Too large to be made in the middle of a frame once they have grown.
+        var group = World.AddNode("Growing");
+        group.AddSprite(Ring, new(-1.2f, 0), scale: 2);
+        group.AddSprite(Disc(Color.Red), new(1.2f, 0), scale: 8);
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            group.LocalScale = new(3, 3, 1);
+            Step();
+            Assert.True(window.Draw().Passes == 1, "The frame waited for the picture's new raster.");
+            for (var frame = 0; frame < StandInFrames; frame++, Thread.Sleep(16))
+            {
+                Step();
+                window.Draw();
+            }
+
+            Step();
+            (_, read) = window.DrawAndRead();
+        }
+
+        Step();
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
+    public static TheoryData<string> Arrivals => ["switched off, and asked for", "just outside the view", "in a faded-out panel"];
+
+    [WindowTheory]
+    [MemberData(nameof(Arrivals))]
+    public void APictureMadeAheadShowsRightAtItsFirstFrame(string arrival)
+    {
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            Settle(window);
+            var comeIn = SetUpArrival(arrival);
+            for (var end = DateTime.UtcNow.AddSeconds(10); FrameRenderer.PictureBytes == 0; Thread.Sleep(16))
+            {
+                Assert.True(DateTime.UtcNow < end, "Nothing was made ahead.");
+                Step();
+                window.Draw();
+            }
+
+            comeIn();
+            Step();
+            FrameStatistics frame;
+            (frame, read) = window.DrawAndRead();
+            Assert.True(frame.Passes == 1, "The picture's first frame waited for it.");
+        }
+
+        Step();
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
+    // Each picture is 80 pixels across, too large to be made in the middle of a frame. Returns what brings it into view.
+    private static Action SetUpArrival(string arrival)
+    {
+        switch (arrival)
+        {
+            case "switched off, and asked for":
+                var off = World.AddSprite(Ring, scale: 4);
+                off.Node.Active = false;
+                FrameRenderer.PictureAhead(off.Node);
+                return () => off.Node.Active = true;
+            case "just outside the view":
+                var aside = World.AddSprite(Ring, new(15, 0), scale: 4);
+                return () => aside.Node.Position2D = Vector2.Zero;
+            default:
+                var panel = World.AddCanvas().RectNode.AddPanel("Panel");
+                panel.AddImage(Ring, size: new(864, 864));
+                var group = panel.Add(new CanvasGroup { Alpha = 0 });
+                return () => group.Alpha = 1;
+        }
+    }
+
+    // A sprite behind two masks, which takes two layers, in a group that is returned; and beside it a picture large enough
+    // for a texture of its own.
+    private static Node AddMaskedScene(INodeParent parent)
+    {
+        var group = parent.AddSortingGroup("Masked").Node;
+        group.AddSprite(Disc(Color.Red), new(-5, 1), scale: 20).MaskInteraction = MaskInteraction.Inside;
+        group.AddSpriteMask(Disc(Color.Blue), new(-6, 1.5f)).Node.LocalScale = new(15, 15, 1);
+        group.AddSpriteMask(Disc(Color.Blue), new(-4, 0.5f)).Node.LocalScale = new(15, 15, 1);
+        parent.AddSprite(Disc(Color.Green), new(0, -17), scale: 80, order: -1);
+        return group;
+    }
+
+    // What the window's context keeps within its budget: textures, layers and buffers.
+    private static long GpuBytes()
+    {
+        Raster.Gpu!.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
+    }
+
+    // A purge of what was not in use would free nothing more: that has gone already.
+    private static void AssertNothingLeftToFree(long drawing, string when, Action<GRContext> purge)
+    {
+        var kept = GpuBytes();
+        purge(Raster.Gpu!);
+        Assert.True(kept == GpuBytes(), $"{kept - GpuBytes()} bytes that nothing used were still held {when}.");
+        Assert.True(kept < drawing, "Nothing that was drawn has been let go.");
+    }
+
+    // At the game's pace, until what was last used a second ago has met the renderer's next purge; with half a second to
+    // spare for whatever the first frames after the change used for the last time.
+    private static void DrawForASecond(TestWindow window)
+    {
+        var idle = DateTime.UtcNow.AddMilliseconds(IdleMilliseconds * 1.5);
+        for (var framesAfter = 0; framesAfter <= PurgeFrames; Thread.Sleep(16))
+        {
+            Step();
+            window.Draw();
+            framesAfter += DateTime.UtcNow < idle ? 0 : 1;
+        }
+    }
+
+    // Two frames, since reading back flushes what the frame has drawn: what the display shows of one, and what the renderer
+    // reads back of the other.
+    private static (Texture Shown, Texture Read) ShowAndRead(TestWindow window)
+    {
+        Step();
+        window.Draw();
+        var shown = window.ReadScreen();
+        Step();
+        return (shown, window.DrawAndRead().Read);
+    }
+
+    // Frames at the game's pace until what was asked for has been made and the frames draw in one pass.
+    private static void Settle(TestWindow window)
+    {
+        var quiet = 0;
+        for (var end = DateTime.UtcNow.AddSeconds(10); quiet < 3; Thread.Sleep(16))
+        {
+            Assert.True(DateTime.UtcNow < end, "The window's frames never settled.");
+            Step();
+            var frame = window.Draw();
+            quiet = frame.Passes == 1 && frame.RastersMade == 0 ? quiet + 1 : 0;
+        }
+    }
+}
