@@ -6,7 +6,10 @@ using ZideridVelora.Party.LocationSelection;
 
 namespace Workbench.Plays.Road;
 
-/// <summary>From an empty data folder, four parties at the four locations over two days; on a third, all of it is still there.</summary>
+/// <summary>
+/// From an empty data folder, four parties at the four locations over two days; on a third, all of it is still there. At every
+/// step each text fits its place.
+/// </summary>
 internal class PartyPlay : PlayThrough
 {
     private const int Parties = 4;
@@ -72,6 +75,7 @@ internal class PartyPlay : PlayThrough
     protected void Start(Player player)
     {
         SetUp(player);
+        player.StepChecks.Add(player.ExpectTextsFit);
         player.StartTheGame();
     }
 }
