@@ -29,10 +29,7 @@ internal static class RoadSteps
         public LocationType HostParty(PartyPlan plan)
         {
             player.ChoosePartyType();
-            if (plan.CreatesClient)
-                player.CreateCharacter();
-            else
-                player.PickClient();
+            var client = plan.CreatesClient ? player.CreateCharacter(plan.Body) : player.PickClient();
             player.WelcomeClient();
 
             var location = player.ChooseLocation(plan.Location);
@@ -51,7 +48,9 @@ internal static class RoadSteps
             player.PassRateMe(SceneOf(location, "Candles"));
             player.CelebrateWithCake();
             player.PassRateMe(SceneOf(location, "OpenGift"));
-            player.OpenGiftAndTakePhoto(plan.Frame);
+            var unreceived = GiftChecks.Unreceived(client);
+            var gift = player.OpenGiftAndTakePhoto(plan.Frame);
+            player.ExpectGiftFor(client, gift, unreceived);
             player.EndParty();
             return location;
         }
