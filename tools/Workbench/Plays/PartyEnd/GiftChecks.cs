@@ -5,13 +5,20 @@ namespace Workbench.Plays.PartyEnd;
 /// <summary>What a created client ought to find in the box.</summary>
 internal static class GiftChecks
 {
-    /// <summary>Eight-year-olds get toys for girls or for boys besides those for everyone; the older ones only the latter.</summary>
-    public static Gender[] GendersFor(RandomCharParam client) => client.characterGenderType switch
+    /// <summary>
+    /// Created eight-year-olds and the family's children and parents get toys for girls or for boys besides those for everyone;
+    /// older created characters and the other guests only the latter.
+    /// </summary>
+    public static Gender[] GendersFor(CharacterType type, CharacterGenderType body) => (type, body) switch
     {
-        CharacterGenderType.Girl_8 => [Gender.None, Gender.Female],
-        CharacterGenderType.Boy_8 => [Gender.None, Gender.Male],
+        (CharacterType.RandomCharacter, CharacterGenderType.Girl_8) => [Gender.None, Gender.Female],
+        (CharacterType.RandomCharacter, CharacterGenderType.Boy_8) => [Gender.None, Gender.Male],
+        (CharacterType.Orvina or CharacterType.Ilvessa or CharacterType.Pelly, _) => [Gender.None, Gender.Female],
+        (CharacterType.Dorrik or CharacterType.Papa, _) => [Gender.None, Gender.Male],
         _ => [Gender.None],
     };
+
+    public static Gender[] GendersFor(RandomCharParam client) => GendersFor(client.characterType, client.characterGenderType);
 
     /// <summary>The ids of the gifts that would suit the client and were never unpacked.</summary>
     public static List<string> Unreceived(RandomCharParam client) =>
@@ -26,6 +33,14 @@ internal static class GiftChecks
 
     extension(Player player)
     {
+        /// <summary>The gift that the box holds suits the scene's client.</summary>
+        public void ExpectGiftSuitsClient(Gift gift)
+        {
+            var client = ClientHolder.Instance.Client;
+            var genders = GendersFor(client.CharacterType, client.CharacterGenderType);
+            player.Expect(genders.Contains(gift.GenderBelonging), $"{client.CharacterType} gets a gift that suits, not {gift.ID}");
+        }
+
         /// <summary>The gift suits the client, is a new one while any is left, and stays marked as received.</summary>
         public void ExpectGiftFor(RandomCharParam client, Gift gift, List<string> unreceived)
         {
