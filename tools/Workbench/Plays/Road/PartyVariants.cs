@@ -34,12 +34,22 @@ internal sealed class PartyAdsPlay : PartyPlay
 }
 
 /// <summary>The whole road with every A/B switch on at once, and test ads for the switches that add interstitials.</summary>
-internal sealed class PartySwitchesPlay : PartyPlay
+internal class PartySwitchesPlay : PartyPlay
 {
     protected override void SetUp(Player player)
     {
         player.UseTestAds();
         player.TurnOn([.. Enum.GetValues<ConfigKey>().Where(key => $"{key}".StartsWith("AB_"))]);
+    }
+}
+
+/// <summary>The road of every switch in Russian, for the stations and lines that only the switches bring.</summary>
+internal sealed class PartyRussianSwitchesPlay : PartySwitchesPlay
+{
+    protected override void SetUp(Player player)
+    {
+        base.SetUp(player);
+        Prefs.SetInt(Languages.settings_lang_pref, (int)Languages.Language.Russian);
     }
 }
 
