@@ -103,6 +103,8 @@ internal static class PartyEndSteps
         public void EndParty()
         {
             var result = player.Find<ResultState>();
+            player.Wait(3);
+            player.Shot("Gathered");
             player.WaitUntil(() => TabletGroup.Tablet.IsShown && !result.IsActiveNow, within: 30);
             player.Wait(0.6f);
             player.Step("Confirm the result");
