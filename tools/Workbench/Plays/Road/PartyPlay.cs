@@ -23,10 +23,13 @@ internal class PartyPlay : PlayThrough
     public override void Play(Player player)
     {
         Start(player);
-        player.HostParty(new() { CreatesClient = true });
+        player.HostParty(new() { CreatesClient = true, Body = Client });
         player.HostParty(new(NextLocation) { Frame = FrameForAnAd });
         player.Restart(SecondDay, Belongings.Read());
     }
+
+    /// <summary>Whom the first party creates, the client of every party after.</summary>
+    protected virtual CharacterGenderType Client => CharacterGenderType.Girl_8;
 
     /// <summary>Before each launch: the device and the services of this variant.</summary>
     protected virtual void SetUp(Player player) { }

@@ -10,15 +10,17 @@ internal sealed class PartyRussianPlay : PartyPlay
     protected override void SetUp(Player player) => Prefs.SetInt(Languages.settings_lang_pref, (int)Languages.Language.Russian);
 }
 
-/// <summary>The whole road on an old tablet's 4:3 screen, the narrowest that the game fills.</summary>
-internal sealed class PartySquarePlay() : PartyOnScreenPlay(1024, 768);
+/// <summary>The whole road on an old tablet's 4:3 screen, the narrowest that the game fills, for an older boy.</summary>
+internal sealed class PartySquarePlay() : PartyOnScreenPlay(1024, 768, CharacterGenderType.Boy_12);
 
-/// <summary>The whole road on a long phone's 21:9 screen, the widest that the game fills.</summary>
-internal sealed class PartyWidePlay() : PartyOnScreenPlay(1680, 720);
+/// <summary>The whole road on a long phone's 21:9 screen, the widest that the game fills, for a boy.</summary>
+internal sealed class PartyWidePlay() : PartyOnScreenPlay(1680, 720, CharacterGenderType.Boy_8);
 
 /// <summary>The road on a screen of another shape. A window keeps its own, so in one this takes the same <c>--size</c>.</summary>
-internal abstract class PartyOnScreenPlay(int width, int height) : PartyPlay
+internal abstract class PartyOnScreenPlay(int width, int height, CharacterGenderType client) : PartyPlay
 {
+    protected override CharacterGenderType Client => client;
+
     protected override void SetUp(Player player)
     {
         var run = player.Run;
