@@ -6,8 +6,8 @@ namespace Workbench.Plays.PartyEnd;
 internal static class GiftChecks
 {
     /// <summary>
-    /// Created eight-year-olds and the family's children and parents get toys for girls or for boys besides those for everyone;
-    /// older created characters and the other guests only the latter.
+    /// Created eight-year-olds, and Orvina, Ilvessa, Pelly, Dorrik and Papa, get toys for girls or for boys besides those for
+    /// everyone; older created characters and the rest of the cast only the latter.
     /// </summary>
     public static Gender[] GendersFor(CharacterType type, CharacterGenderType body) => (type, body) switch
     {
