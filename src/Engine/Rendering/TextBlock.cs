@@ -37,6 +37,9 @@ public sealed class TextBlock
     /// <summary>The font size used in a rectangle of this size, which best fit may have made smaller than the style's.</summary>
     public float FontSizeIn(Vector2 room) => LayOut(room).FontSize;
 
+    /// <summary>Whether the text, as it is drawn in a rectangle of this size, stays inside it with no word broken.</summary>
+    public bool FitsIn(Vector2 room) => LayOut(room).Fits;
+
     internal TextLayout LayOut(Vector2 room)
     {
         if (_drawn is null || _drawn.Room != room)

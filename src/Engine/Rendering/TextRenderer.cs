@@ -14,6 +14,9 @@ public sealed class TextRenderer : Renderer
     /// <summary>The size in units that the text itself takes.</summary>
     public Vector2 TextSize => _block.LayOut(Size * Sprite.ArtPixelsPerUnit).Extent / Sprite.ArtPixelsPerUnit;
 
+    /// <summary>Whether the text stays inside the rectangle, with no word broken across two lines.</summary>
+    public bool TextFits => _block.FitsIn(Size * Sprite.ArtPixelsPerUnit);
+
     public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, Size);
 
     protected internal override void Draw(DrawContext context)

@@ -31,6 +31,9 @@ public sealed class Label : Graphic
     /// <summary>The size that the text takes at the rectangle's width.</summary>
     public Vector2 PreferredSize => _block.Measure(Style.Wraps ? RectNode.Size.X : float.PositiveInfinity);
 
+    /// <summary>Whether the text stays inside the rectangle, with no word broken across two lines.</summary>
+    public bool TextFits => _block.FitsIn(RectNode.Rect.Size);
+
     internal bool ShowsCaret { get; set; }
 
     protected override Color Multiplier => Color.White.WithAlpha(Alpha);

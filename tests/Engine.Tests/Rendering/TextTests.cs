@@ -22,6 +22,22 @@ public sealed class TextTests : PictureTest
         Assert.InRange(new TextBlock { Text = text.Text, Style = new TextStyle { Size = size } }.Measure().X, 270, 300);
     }
 
+    [Theory]
+    [InlineData("праздник", 1.1f, 1.1f, false, 10, true)]
+    [InlineData("праздник", 0.8f, 3, false, 10, false)]
+    [InlineData("праздник праздник", 1.1f, 1.1f, false, 10, false)]
+    [InlineData("праздник праздник", 1.1f, 2.2f, false, 10, true)]
+    [InlineData("праздник", 0.8f, 1, true, 10, true)]
+    [InlineData("праздник", 0.8f, 1, true, 48, false)]
+    public void ATextFitsWhenItsLinesStayInsideWithNoWordBroken(
+        string text, float words, float lines, bool bestFit, float minSize, bool fits)
+    {
+        var word = new TextBlock { Text = "праздник" }.Measure();
+        var block = new TextBlock { Text = text, Style = new TextStyle { BestFit = bestFit, MinSize = minSize } };
+
+        Assert.Equal(fits, block.FitsIn(word * new Vector2(words, lines)));
+    }
+
     [Fact]
     public void ATagColorsALetterInsideItsOutline()
     {

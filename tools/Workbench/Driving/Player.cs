@@ -24,6 +24,9 @@ internal sealed class Player(GameRun run, ShotLog shots)
     /// <summary>Where each finger was last, in screen pixels.</summary>
     public Dictionary<int, Vector2> Fingers { get; } = [];
 
+    /// <summary>What is checked at every step, before its picture is taken.</summary>
+    public List<Action> StepChecks { get; } = [];
+
     /// <summary>Starts the game from its first scene, on whatever has been stored so far.</summary>
     public void Launch()
     {
@@ -49,6 +52,7 @@ internal sealed class Player(GameRun run, ShotLog shots)
     {
         CurrentStep = Run.Earshot.Step = name;
         Run.Journal.Note($"Step: {name}");
+        StepChecks.ForEach(check => check());
         Shot(name);
     }
 

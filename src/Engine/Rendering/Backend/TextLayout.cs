@@ -17,7 +17,7 @@ internal sealed class TextLayout : VectorPicture
     {
         (_text, _style, Room) = (text, style, room);
         BreakLines(style.Size);
-        while (style.BestFit && FontSize > style.MinSize && (_breaksWord || Extent.X > room.X + Slack || Extent.Y > room.Y + Slack))
+        while (style.BestFit && FontSize > style.MinSize && !Fits)
         {
             BreakLines(MathF.Max(style.MinSize, MathF.Floor(FontSize * FitStep)));
         }
@@ -29,6 +29,9 @@ internal sealed class TextLayout : VectorPicture
 
     /// <summary>The size of the lines together.</summary>
     public Vector2 Extent { get; private set; }
+
+    /// <summary>Whether the lines stay inside the room, with no word broken across two.</summary>
+    public bool Fits => !_breaksWord && Extent.X <= Room.X + Slack && Extent.Y <= Room.Y + Slack;
 
     /// <summary>The room kept round the lines for the outline and for letters that overhang.</summary>
     public float Margin => _style.OutlineWidth + FontSize * 0.2f;

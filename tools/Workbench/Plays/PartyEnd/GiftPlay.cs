@@ -18,6 +18,7 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         player.Find<Finger>();
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
+        player.ExpectGiftSuitsClient(gift);
         player.Step("No other box can be chosen, and the hand comes back");
         var places = player.FindAll<GiftBox>().Select(other => other.Node.Position2D);
         player.Tap(places.MaxBy(place => Vector2.Distance(place, box.Node.Position2D)));
@@ -49,6 +50,8 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
         player.Expect(gift.ID != firstGift);
+        player.ExpectEqual(laterClient, ClientHolder.Instance.Client.CharacterType);
+        player.ExpectGiftSuitsClient(gift);
         player.Step("Tap the box again and again");
         for (var taps = 0; taps < 3; taps++)
             player.DoubleTap(box);

@@ -14,15 +14,32 @@ internal static class PartyEndSteps
 
     extension(Player player)
     {
-        /// <summary>From arrival in a gift scene to arrival in the result scene.</summary>
-        public void OpenGiftAndTakePhoto(string frame = FreeFrame)
+        /// <summary>From arrival in a gift scene to arrival in the result scene. Returns what the client got.</summary>
+        public Gift OpenGiftAndTakePhoto(string frame = FreeFrame)
         {
-            player.Unwrap(player.ChooseBox());
+            var gift = player.UnwrapGift();
             player.AimViewfinder();
             player.PickPhoto();
             player.PickFrame(frame);
             player.WatchGiftIfAsked();
             player.KeepPhoto();
+            return gift;
+        }
+
+        /// <summary>Unwraps a box, and sees its gift go into the client's hand or onto the ground beside.</summary>
+        public Gift UnwrapGift()
+        {
+            var box = player.ChooseBox();
+            var gift = player.Find<Gift>();
+            player.Unwrap(box);
+            player.WaitUntil(() => GiftStatusSaver.IsReceived(gift.ID));
+            player.Wait(1);
+            player.Shot("Shown off");
+            player.Find<SelectDecorationState>(step => step.IsActiveNow);
+            player.Shot("The client has the gift");
+            var isHeld = gift.Node.IsWithin(ClientHolder.Instance.Client.Node);
+            player.ExpectEqual(gift.Placeable is CharacterBasedPlaceable, isHeld, $"whether {gift.ID} is held");
+            return gift;
         }
 
         public GiftBox ChooseBox(int index = 1)
@@ -86,6 +103,8 @@ internal static class PartyEndSteps
         public void EndParty()
         {
             var result = player.Find<ResultState>();
+            player.Wait(3);
+            player.Shot("Gathered");
             player.WaitUntil(() => TabletGroup.Tablet.IsShown && !result.IsActiveNow, within: 30);
             player.Wait(0.6f);
             player.Step("Confirm the result");

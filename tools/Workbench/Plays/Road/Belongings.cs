@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using ZideridVelora.Party.Cake;
 using ZideridVelora.Party.Cake.Collection;
 using ZideridVelora.Party.Invitation.Saved;
+using ZideridVelora.Party.OpenGift.Gifts;
 
 namespace Workbench.Plays.Road;
 
@@ -10,8 +11,9 @@ internal static class Belongings
 {
     private static readonly string[] _keyPrefixes =
     [
-        "COINS_KEY", "UsableItem_KEY", "Dec", "LocationVisited_", OrderCollection.PrefsString, CakeCollection.PrefsString,
-        CakeSavedParams.CurrentCakeString, InvitationsCollection.PrefsString, RandomCharCollection.RandomCharParamsString,
+        "COINS_KEY", "UsableItem_KEY", "Dec", "LocationVisited_", GiftStatusSaver.KEY_PREFIX, OrderCollection.PrefsString,
+        CakeCollection.PrefsString, CakeSavedParams.CurrentCakeString, InvitationsCollection.PrefsString,
+        RandomCharCollection.RandomCharParamsString,
     ];
 
     public static Dictionary<string, string> Read()

@@ -8,6 +8,9 @@ internal sealed record PartyPlan(LocationType? Location = null)
 {
     public bool CreatesClient { get; init; }
 
+    /// <summary>Whom the creator makes, when the party <see cref="CreatesClient"/>.</summary>
+    public CharacterGenderType Body { get; init; } = CharacterGenderType.Girl_8;
+
     public PaperFormType Paper { get; init; } = PaperFormType.Rectangle;
 
     public DecorPackType Pack { get; init; } = DecorPackType.Pirate;

@@ -6,7 +6,10 @@ using ZideridVelora.Party.LocationSelection;
 
 namespace Workbench.Plays.Road;
 
-/// <summary>From an empty data folder, four parties at the four locations over two days; on a third, all of it is still there.</summary>
+/// <summary>
+/// From an empty data folder, four parties at the four locations over two days; on a third, all of it is still there. At every
+/// step each text fits its place.
+/// </summary>
 internal class PartyPlay : PlayThrough
 {
     private const int Parties = 4;
@@ -20,10 +23,13 @@ internal class PartyPlay : PlayThrough
     public override void Play(Player player)
     {
         Start(player);
-        player.HostParty(new() { CreatesClient = true });
+        player.HostParty(new() { CreatesClient = true, Body = Client });
         player.HostParty(new(NextLocation) { Frame = FrameForAnAd });
         player.Restart(SecondDay, Belongings.Read());
     }
+
+    /// <summary>Whom the first party creates, the client of every party after.</summary>
+    protected virtual CharacterGenderType Client => CharacterGenderType.Girl_8;
 
     /// <summary>Before each launch: the device and the services of this variant.</summary>
     protected virtual void SetUp(Player player) { }
@@ -72,6 +78,7 @@ internal class PartyPlay : PlayThrough
     protected void Start(Player player)
     {
         SetUp(player);
+        player.StepChecks.Add(player.ExpectTextsFit);
         player.StartTheGame();
     }
 }

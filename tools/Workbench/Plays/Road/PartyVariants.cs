@@ -1,3 +1,7 @@
+using Workbench.Plays.PartyEnd;
+using ZideridVelora.Characters.Swimwear;
+using ZideridVelora.Party.OpenGift.Gifts;
+
 namespace Workbench.Plays.Road;
 
 /// <summary>The whole road with the device set to Russian.</summary>
@@ -6,15 +10,17 @@ internal sealed class PartyRussianPlay : PartyPlay
     protected override void SetUp(Player player) => Prefs.SetInt(Languages.settings_lang_pref, (int)Languages.Language.Russian);
 }
 
-/// <summary>The whole road on an old tablet's 4:3 screen, the narrowest that the game fills.</summary>
-internal sealed class PartySquarePlay() : PartyOnScreenPlay(1024, 768);
+/// <summary>The whole road on an old tablet's 4:3 screen, the narrowest that the game fills, for an older boy.</summary>
+internal sealed class PartySquarePlay() : PartyOnScreenPlay(1024, 768, CharacterGenderType.Boy_12);
 
-/// <summary>The whole road on a long phone's 21:9 screen, the widest that the game fills.</summary>
-internal sealed class PartyWidePlay() : PartyOnScreenPlay(1680, 720);
+/// <summary>The whole road on a long phone's 21:9 screen, the widest that the game fills, for a boy.</summary>
+internal sealed class PartyWidePlay() : PartyOnScreenPlay(1680, 720, CharacterGenderType.Boy_8);
 
 /// <summary>The road on a screen of another shape. A window keeps its own, so in one this takes the same <c>--size</c>.</summary>
-internal abstract class PartyOnScreenPlay(int width, int height) : PartyPlay
+internal abstract class PartyOnScreenPlay(int width, int height, CharacterGenderType client) : PartyPlay
 {
+    protected override CharacterGenderType Client => client;
+
     protected override void SetUp(Player player)
     {
         var run = player.Run;
@@ -30,12 +36,22 @@ internal sealed class PartyAdsPlay : PartyPlay
 }
 
 /// <summary>The whole road with every A/B switch on at once, and test ads for the switches that add interstitials.</summary>
-internal sealed class PartySwitchesPlay : PartyPlay
+internal class PartySwitchesPlay : PartyPlay
 {
     protected override void SetUp(Player player)
     {
         player.UseTestAds();
         player.TurnOn([.. Enum.GetValues<ConfigKey>().Where(key => $"{key}".StartsWith("AB_"))]);
+    }
+}
+
+/// <summary>The road of every switch in Russian, for the stations and lines that only the switches bring.</summary>
+internal sealed class PartyRussianSwitchesPlay : PartySwitchesPlay
+{
+    protected override void SetUp(Player player)
+    {
+        base.SetUp(player);
+        Prefs.SetInt(Languages.settings_lang_pref, (int)Languages.Language.Russian);
     }
 }
 
@@ -93,4 +109,41 @@ internal sealed class PartyTwentyPlay : PartyPlay
         player.Expect(memory[^1].Pictures <= settled.Max(m => m.Pictures) * GrowthAllowed + SlackMegabytes, $"pictures flat (objects/pictures/process MB: {told})");
         player.Expect(memory[^1].Process <= settled.Max(m => m.Process) + ProcessSlackMegabytes, $"process flat (objects/pictures/process MB: {told})");
     }
+}
+
+/// <summary>
+/// A boy who has had every toy that suits anyone hosts his first two parties, at the map's first location and at the pool: he
+/// gets toys for boys, and swimming trunks at the pool, which stay there; on the next day all of it is as he left it.
+/// </summary>
+internal sealed class PartyBoyPlay : PartyPlay
+{
+    public override void Play(Player player)
+    {
+        Start(player);
+        var first = player.HostParty(new() { CreatesClient = true, Body = CharacterGenderType.Boy_8 });
+        var boy = RandomCharCollection.GetParams().randomCharParams.Single();
+        player.HostParty(new(first == LocationType.Pool ? LocationType.Beach : LocationType.Pool));
+        player.Step("The swimwear stays at the pool");
+        player.Expect(!Prefs.HasKey(ParamsSaveLoadKeys.KeyForLoadingBackUp), "no change of clothes waits");
+        player.Expect(!Prefs.HasKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved), "the next party comes in its own clothes");
+        player.ExpectEqual(Clothes(boy), Clothes(RandomCharCollection.GetParams().randomCharParams.Single()));
+        player.Restart(NextDay, Belongings.Read());
+    }
+
+    /// <summary>Before each launch: what the earlier parties of another day left.</summary>
+    protected override void SetUp(Player player)
+    {
+        foreach (var gift in GiftCatalog.All.GiftData.Where(gift => gift.Gender == Gender.None))
+            GiftStatusSaver.SetReceivedState(gift.ID);
+    }
+
+    private void NextDay(Player player, Dictionary<string, string> belongings)
+    {
+        Start(player);
+        player.ExpectBelongings(belongings);
+        player.ExpectEqual(2, GiftChecks.ReceivedFor(Gender.Male));
+    }
+
+    private static string Clothes(RandomCharParam record) =>
+        string.Join(", ", record.clothParams.Select(item => item.itemSkin).Order());
 }

@@ -29,10 +29,7 @@ internal static class RoadSteps
         public LocationType HostParty(PartyPlan plan)
         {
             player.ChoosePartyType();
-            if (plan.CreatesClient)
-                player.CreateCharacter();
-            else
-                player.PickClient();
+            var client = plan.CreatesClient ? player.CreateCharacter(plan.Body) : player.PickClient();
             player.WelcomeClient();
 
             var location = player.ChooseLocation(plan.Location);
@@ -51,9 +48,20 @@ internal static class RoadSteps
             player.PassRateMe(SceneOf(location, "Candles"));
             player.CelebrateWithCake();
             player.PassRateMe(SceneOf(location, "OpenGift"));
-            player.OpenGiftAndTakePhoto(plan.Frame);
+            player.ExpectDressedFor(location);
+            var unreceived = GiftChecks.Unreceived(client);
+            var gift = player.OpenGiftAndTakePhoto(plan.Frame);
+            player.ExpectGiftFor(client, gift, unreceived);
             player.EndParty();
             return location;
+        }
+
+        /// <summary>The client comes to the pool's gift in swimwear, and to the others' in everyday clothes.</summary>
+        private void ExpectDressedFor(LocationType location)
+        {
+            var outfit = ClientHolder.Instance.Client.CharacterSkinController.ClothParams.Find(item => item.itemType == ItemType.Outfits);
+            var expected = location == LocationType.Pool ? SuitCathegory.Pool : SuitCathegory.Default;
+            player.ExpectEqual(expected, outfit?.suitCathegory, $"the suit of the client's outfit, {outfit?.itemSkin}");
         }
 
         /// <summary>Plays each game on the hub's shelf once, for as long as the hub offers them.</summary>
