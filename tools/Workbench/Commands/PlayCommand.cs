@@ -10,9 +10,10 @@ internal static class PlayCommand
         var name = new Argument<string>("name") { Description = "A play-through, or \"all\"" };
         var shots = new Option<string>("--shots") { Description = "Save a picture of each step, and a contact sheet, in this folder" };
         var window = new Option<bool>("--window") { Description = "Play in the window, at the game's own speed" };
+        var unpaced = new Option<bool>("--unpaced") { Description = "With --window, draw every frame as soon as the last is shown, for long runs" };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, counting up", DefaultValueFactory = _ => 1 };
         var resume = new Option<string>("--resume") { Hidden = true };
-        var command = new Command("play", "Run play-throughs") { name, shots, window, seeds, resume };
+        var command = new Command("play", "Run play-throughs") { name, shots, window, unpaced, seeds, resume };
         command.SetAction(line =>
         {
             var options = CommonOptions.Read(line) with
@@ -20,6 +21,7 @@ internal static class PlayCommand
                 ShotsFolder = line.GetValue(shots),
                 Display = line.GetValue(window) ? Display.Watched : Display.None,
                 FailsSilentControls = true,
+                Unpaced = line.GetValue(unpaced),
             };
             var names = Batch.Select(line.GetRequiredValue(name), PlayThrough.Names, "play-through");
             return names is [var only] && line.GetValue(seeds) == 1

@@ -94,7 +94,7 @@ internal sealed class GameRun : IDisposable
             throw new PlayFailure("The window was closed.");
         }
 
-        _framesDue = _pacer.WaitForFrames();
+        _framesDue = Options.Unpaced ? 1 : _pacer.WaitForFrames();
     }
 
     // Once the scene before it has been let go, and the host has handed back what that freed.

@@ -18,6 +18,9 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
     /// <summary>A button or toggle that reacts to a press without a sound fails the run; other silent presses are only listed.</summary>
     public bool FailsSilentControls { get; init; }
 
+    /// <summary>In a watched window, every frame is drawn as soon as the one before is shown, not at the game's own speed.</summary>
+    public bool Unpaced { get; init; }
+
     /// <summary>The options for one of several runs, which can't share a data folder.</summary>
     public RunOptions Apart(string name) => DataFolder is null ? this : this with { DataFolder = Path.Combine(DataFolder, name) };
 
@@ -28,6 +31,7 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
         .. If(DataFolder is not null, "--data", DataFolder!),
         .. If(ShotsFolder is not null, "--shots", ShotsFolder!),
         .. If(Display == Display.Watched, "--window"),
+        .. If(Display == Display.Watched && Unpaced, "--unpaced"),
         .. If(PrintsLog, "--log"),
         .. If(AssetsList is not null, "--assets", AssetsList!),
     ];
