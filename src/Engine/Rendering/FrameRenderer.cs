@@ -39,6 +39,8 @@ public sealed class FrameRenderer : IDisposable
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
 
+    static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
+
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
         (_gl, _gpu) = (gl, gpu);
@@ -180,10 +182,15 @@ public sealed class FrameRenderer : IDisposable
             camera.ReportRendered();
         }
 
-        // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go.
+        // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go; a frame drawn
+        // as in a window ends once the screen is drawn, as in one.
         if (_current is null)
         {
-            RasterCache.EndFrame();
+            if (!_looksAhead)
+            {
+                RasterCache.EndFrame();
+            }
+
             if (IsFirstFrameOfScene())
                 SceneLeft?.Invoke();
         }
