@@ -18,10 +18,6 @@ public sealed class FrameRenderer : IDisposable
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
     private const int AskedFrames = 120;
 
-    // A window's frames look ahead every other frame, which halves the cost and still holds a raster that is made ahead:
-    // one that was not drawn this frame or the last is taken to be left over.
-    private const int LookAheadEvery = 2;
-
     private static readonly DrawContext Context = new();
     private static readonly DrawList List = new();
     private static readonly List<Camera> Cameras = [];
@@ -385,7 +381,7 @@ public sealed class FrameRenderer : IDisposable
         // Those with a target drew on it in the frame's render phase.
         SortCameras(Cameras);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
-        Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % LookAheadEvery == 0;
+        Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % RasterRequests.LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {
