@@ -83,13 +83,14 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
 
     // The dressing room is built once a preset is chosen, and its buttons then picture their items as it slides in. While
     // the presets are looked at, the clothes of this body type are framed already, one a frame, since the first framing of
-    // an item loads its art; the slide-in then only paints them.
+    // an item loads its art; the slide-in then only paints them. The first, which also sets the framing up, shares the
+    // frame of the choice, which brings the presets in and is a long one anyway.
     private static IEnumerator FrameClothesAhead(ClothesGroupSO group)
     {
         foreach (var item in group.ClothesItems.SelectMany(category => category.ClothesParams))
         {
-            yield return null;
             ClothesPicture.FrameAhead(item);
+            yield return null;
         }
     }
 
