@@ -18,10 +18,6 @@ public sealed class FrameRenderer : IDisposable
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
     private const int AskedFrames = 120;
 
-    // A window's frames look ahead every other frame, which halves the cost and still holds a raster that is made ahead:
-    // one that was not drawn this frame or the last is taken to be left over.
-    private const int LookAheadEvery = 2;
-
     private static readonly DrawContext Context = new();
     private static readonly DrawList List = new();
     private static readonly List<Camera> Cameras = [];
@@ -38,6 +34,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext _gpu;
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
+
+    static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
 
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
@@ -180,10 +178,15 @@ public sealed class FrameRenderer : IDisposable
             camera.ReportRendered();
         }
 
-        // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go.
+        // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go; a frame drawn
+        // as in a window ends once the screen is drawn, as in one.
         if (_current is null)
         {
-            RasterCache.EndFrame();
+            if (!_looksAhead)
+            {
+                RasterCache.EndFrame();
+            }
+
             if (IsFirstFrameOfScene())
                 SceneLeft?.Invoke();
         }
@@ -378,7 +381,7 @@ public sealed class FrameRenderer : IDisposable
         // Those with a target drew on it in the frame's render phase.
         SortCameras(Cameras);
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
-        Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % LookAheadEvery == 0;
+        Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % RasterRequests.LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
         do
         {

@@ -54,6 +54,27 @@ public sealed class PictureAheadTests : PictureTest
     }
 
     [Fact]
+    public void APictureDrawnAtOneSizeKeepsTheRasterMadeAheadAtAnother()
+    {
+        // Drawn before the faded one in each frame, so that its own size is served first.
+        World.AddSprite(Dot, scale: Scale);
+        var faded = World.AddSprite(Dot, order: 1, scale: 2 * Scale);
+        faded.Alpha = 0;
+        Frame();
+        RunUntilMadeAhead(moreThan: 3L * 80 * 80 * 4);
+
+        var made = 0;
+        for (var i = 0; i < 24; i++, Thread.Sleep(2))
+        {
+            made += Frame().RastersMade;
+        }
+
+        Assert.Equal(0, made);
+        faded.Alpha = 1;
+        Assert.Equal(1, Frame().Passes);
+    }
+
+    [Fact]
     public void WhatWasMadeAheadIsFreedWithTheScene()
     {
         World.AddSprite(Dot, at: new(15, 0), scale: Scale);
@@ -135,9 +156,9 @@ public sealed class PictureAheadTests : PictureTest
         return FrameRenderer.DrawAsInWindow(_window.Canvas, SKRect.Create(200, 100));
     }
 
-    private void RunUntilMadeAhead()
+    private void RunUntilMadeAhead(long moreThan = 0)
     {
-        for (var end = DateTime.UtcNow.AddSeconds(10); FrameRenderer.PictureBytes == 0; Thread.Sleep(1))
+        for (var end = DateTime.UtcNow.AddSeconds(10); FrameRenderer.PictureBytes <= moreThan; Thread.Sleep(1))
         {
             Assert.True(DateTime.UtcNow < end, "Nothing was made ahead.");
             Frame();

@@ -11,7 +11,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
 {
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
-        "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made";
+        "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -23,6 +23,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private const int WarmUpFrames = 30;
 
     private readonly Samples _update = new();
+    private readonly Samples _updateCpu = new();
     private readonly Samples _frame = new();
     private readonly Samples _bytes = new();
     private readonly Samples _batches = new();
@@ -37,11 +38,13 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
 
     public void RunFrame()
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         GameLoop.Step();
 
-        // Cameras with a target draw on it in the step's render phase; that is drawing, and counts as such.
+        // Cameras with a target draw on it in the step's render phase; that is drawing, and counts as such. The processor
+        // time leaves out waits for a core, and counts the render phase by the wall clock, as near as it can.
         var update = MillisecondsSince(start) - FrameRenderer.RenderPhaseMilliseconds;
+        var updateCpu = Math.Max(0, ThreadClock.Milliseconds - cpu - FrameRenderer.RenderPhaseMilliseconds);
         host.Window.Draw();
         var draw = MillisecondsSince(start);
         host.Window.Present();
@@ -50,11 +53,11 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
 
         _framesInScene = Stage.ActiveScene == _lastScene ? _framesInScene + 1 : 0;
         _lastScene = Stage.ActiveScene;
-        if (_lastScene.Name == scene && Record(update, frame, bytes, FrameRenderer.LastFrame) is { } drawn)
+        if (_lastScene.Name == scene && Record(update, updateCpu, frame, bytes, FrameRenderer.LastFrame) is { } drawn)
         {
             frames?.WriteLine(
                 $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
-                + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade}");
+                + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00}");
         }
 
         host.DiscardEvents();
@@ -68,6 +71,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
             {scene}: {_frame.Count} frames at {Screen.Width}x{Screen.Height} on {DeviceInfo.GraphicsName}
               load    {_load:0} ms{Verdict(_load, LoadBudget)}
               update  median {_update.Median:0.00} ms, p99 {_update.P99:0.00} ms{Verdict(_update.P99, UpdateBudget)}
+                      processor time median {_updateCpu.Median:0.00} ms, p99 {_updateCpu.P99:0.00} ms
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
               bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
               drawing median {_batches.Median:0} batches a frame; {_waits} frames waited for rasters, {_waited:0} ms in all;
@@ -81,7 +85,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private static string Verdict(double value, double budget) => value > budget ? $"  OVER the budget of {budget:0.#}" : "";
 
     // Returns what the drawing took if the frame is one of those measured.
-    private FrameStatistics? Record(double update, double frame, long bytes, FrameStatistics drawn)
+    private FrameStatistics? Record(double update, double updateCpu, double frame, long bytes, FrameStatistics drawn)
     {
         if (_frame.Count >= mostFrames)
         {
@@ -100,6 +104,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         }
 
         _update.Add(update);
+        _updateCpu.Add(updateCpu);
         _frame.Add(frame);
         _bytes.Add(bytes);
         _batches.Add(drawn.Batches);

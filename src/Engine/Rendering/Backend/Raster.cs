@@ -33,6 +33,9 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public Vector2 Size { get; } = new(image.Width, image.Height);
     public long Bytes { get; } = 4L * image.Width * image.Height;
     public int LastUsedFrame { get; set; }
+
+    /// <summary>The last frame that foresaw the raster, which frames that look ahead do only every so often.</summary>
+    public int ForeseenFrame { get; set; } = int.MinValue;
     public bool IsDisposed { get; private set; }
 
     /// <summary>The raster's place on its page, with the border round it, in the page's pixels. The page may move it.</summary>

@@ -8,6 +8,12 @@ namespace Engine.Rendering.Backend;
 /// </summary>
 internal sealed class RasterRequests
 {
+    /// <summary>
+    /// A window's frames look ahead every so many frames, which divides the cost: a raster that only a look-ahead holds is
+    /// then touched no more often, and counts as in use for as long.
+    /// </summary>
+    public const int LookAheadEvery = 2;
+
     // Few at a time, so that the rasters that a frame waits for find workers free; many small ones, or one large one.
     private const int MostAhead = 16;
     private const long MostAheadPixels = 1_000_000;

@@ -120,7 +120,7 @@ internal abstract class VectorPicture : IPicture
                 // Over the budget, only what is drawn holds its raster.
                 if (!RasterCache.IsOverBudget)
                 {
-                    raster.LastUsedFrame = RasterCache.Frame;
+                    (raster.LastUsedFrame, raster.ForeseenFrame) = (RasterCache.Frame, RasterCache.Frame);
                 }
 
                 return;
@@ -199,15 +199,17 @@ internal abstract class VectorPicture : IPicture
     {
     }
 
-    // Once one size serves, the others that nothing drew this frame or the last are left over from a zoom or an earlier
-    // scene, and only the serving one is kept. A picture shown at two sizes at once draws both every frame.
+    // Once one size serves, the others that nothing drew this frame or the last, nor foresaw in the last frame that looked
+    // ahead, are left over from a zoom or an earlier scene, and only the serving one is kept. A picture shown at two sizes at
+    // once draws both every frame; one drawn at one size and made ahead at another, for a panel yet to fade in, keeps both.
     private void FreeOutgrown(Raster serving)
     {
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
-            if (_sizes[i].Raster != serving && _sizes[i].Raster.LastUsedFrame < RasterCache.Frame - 1)
+            if (_sizes[i].Raster is { } raster && raster != serving && raster.LastUsedFrame < RasterCache.Frame - 1
+                && raster.ForeseenFrame < RasterCache.Frame - RasterRequests.LookAheadEvery)
             {
-                RasterCache.Free(_sizes[i].Raster);
+                RasterCache.Free(raster);
                 _sizes.RemoveAt(i);
             }
         }

@@ -24,6 +24,7 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
 
     private bool _hasChosenType;
     private bool _hasChosenPreset;
+    private Routine? _framing;
 
     public event Action<CharacterGenderType>? OnGenderSelection;
 
@@ -72,6 +73,25 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         _panelPreset.Init(profile, _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType));
         _panelCharacterType.Hide();
         PresetButtons.ForEach(button => button.OnCharSelected += E_OnCharSelected);
+        _framing?.Stop();
+        if (GroupOf(profile) is { } group)
+            _framing = StartRoutine(FrameClothesAhead(group));
+    }
+
+    private ClothesGroupSO? GroupOf(CharacterParamsSO profile) =>
+        _clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
+
+    // The dressing room is built once a preset is chosen, and its buttons then picture their items as it slides in. While
+    // the presets are looked at, the clothes of this body type are framed already, one a frame, since the first framing of
+    // an item loads its art; the slide-in then only paints them. The first, which also sets the framing up, shares the
+    // frame of the choice, which brings the presets in and is a long one anyway.
+    private static IEnumerator FrameClothesAhead(ClothesGroupSO group)
+    {
+        foreach (var item in group.ClothesItems.SelectMany(category => category.ClothesParams))
+        {
+            ClothesPicture.FrameAhead(item);
+            yield return null;
+        }
     }
 
     private void E_OnCharSelected(CharacterParamsSO profile, RandomCharParam preset)
@@ -90,9 +110,10 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         holder.Init(character, profile);
         character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;
 
+        // What is not framed by now the room's own buttons frame.
+        _framing?.Stop();
         _clothesPanelController.ClearAll();
-        _clothesPanelController.SetCharacter(character)
-            .Init(_clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType)));
+        _clothesPanelController.SetCharacter(character).Init(GroupOf(profile));
         _clothesPanelController.SetRandomReadyCharParams(preset.clothParams);
         _stateDecoration.SetCharacter(holder);
         _stateDecoration.StartState();

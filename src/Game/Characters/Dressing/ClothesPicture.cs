@@ -54,6 +54,16 @@ internal sealed class ClothesPicture : UiComponent
         Display(item, Head(skins, withHair: item.ItemType is ItemType.Hair or ItemType.BodySkin));
     }
 
+    /// <summary>
+    /// Frames an item that its button will show by itself, before any button is built: clothes and props, not the parts of
+    /// a head, which are shown on whoever wears them.
+    /// </summary>
+    public static void FrameAhead(ClothesParams item)
+    {
+        if (!HeadKinds.Contains(item.ItemType))
+            Alone(item);
+    }
+
     /// <summary>The item alone, standing for its whole category.</summary>
     public void ShowAsCover(ClothesParams item) =>
         Display(item, item.ItemType == ItemType.BodySkin ? Head([item.ItemSkin], withHair: false) : Alone(item));
