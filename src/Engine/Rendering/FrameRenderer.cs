@@ -42,13 +42,14 @@ public sealed class FrameRenderer : IDisposable
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
     private FirstDraws? _firstDraws;
+    private bool _hasDrawnFrame;
+    private bool _hasDrawnEveryKind;
 
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
         (_gl, _gpu) = (gl, gpu);
         gpu.SetResourceCacheLimit(GpuCacheBytes);
         Raster.Gpu = gpu;
-        _firstDraws = new FirstDraws(Context, gpu);
     }
 
     /// <summary>
@@ -237,13 +238,21 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    // Neither before the first frame nor while a scene loads, so that neither the launch nor a load waits for them.
     private void DrawFirstKinds(SKCanvas window)
     {
-        _firstDraws?.DrawSome(Context, window, _gpu, FirstDrawMilliseconds);
-        if (_firstDraws?.IsDone == true)
+        if (_hasDrawnEveryKind || !_hasDrawnFrame || Stage.IsLoading)
+        {
+            _hasDrawnFrame = true;
+            return;
+        }
+
+        _firstDraws ??= new FirstDraws(Context, _gpu);
+        _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds);
+        if (_firstDraws.IsDone)
         {
             _firstDraws.Dispose();
-            _firstDraws = null;
+            (_firstDraws, _hasDrawnEveryKind) = (null, true);
         }
     }
 

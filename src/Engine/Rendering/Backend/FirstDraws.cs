@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Engine.Rendering.Backend;
 
 /// <summary>
-/// Makes every kind of draw once, small, over a window's first frames: a graphics driver prepares a program for each kind
-/// when it first meets it, which can take longer than a frame, and would else stall the first frame that shows that kind (a
-/// spotlight's first fade, a first shine). Each kind is drawn in a corner of the window, which the frame then clears and draws
-/// over, and those that cameras, layers and pages make on textures on a small texture too. A frame spends a few milliseconds
-/// on them, so that the first frame is not held up and none after it stalls.
+/// Makes every kind of draw once, small, over a window's first frames but its very first: a graphics driver prepares a
+/// program for each kind when it first meets it, which can take longer than a frame, and would else stall the first frame
+/// that shows that kind (a spotlight's first fade, a first shine). Each kind is drawn in a corner of the window, which the
+/// frame then clears and draws over, and those that cameras, layers and pages make on textures on a small texture too. A
+/// frame spends a few milliseconds on them, so that neither the launch nor a load is held up and no frame stalls.
 /// </summary>
 internal sealed class FirstDraws : IDisposable
 {
