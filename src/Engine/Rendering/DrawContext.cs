@@ -227,6 +227,78 @@ public sealed class DrawContext
         }
     }
 
+    /// <summary>
+    /// Each kind of draw that frames make, to be made once inside a view begun on: fills from a picture, a repeated picture and
+    /// a page, and plain ones, white and tinted, blended over, added, multiplied and, for a solid part, copied; and with
+    /// <paramref name="all"/> also a picture cut by one mask in the shader, each effect, a picture round a box and two layers.
+    /// </summary>
+    internal List<Action> KindsOfDraw(Raster picture, SKShader page, bool all)
+    {
+        nint[] fills = [0, picture.Shader(repeats: false).Handle, picture.Shader(repeats: true).Handle, page.Handle];
+        var (clamped, onPage) = (fills[1], fills[3]);
+        var kinds = new List<Action>();
+        foreach (var tint in (uint[])[uint.MaxValue, 0x80FFFFFF])
+        {
+            kinds.AddRange(fills.Select(fill => (Action)(() => Fill(fill, SKBlendMode.SrcOver, tint))));
+            kinds.Add(() => Fill(clamped, SKBlendMode.Src, tint));
+            foreach (var blend in (SKBlendMode[])[SKBlendMode.Plus, SKBlendMode.Multiply])
+            {
+                kinds.Add(() => Fill(clamped, blend, tint));
+                kinds.Add(() => Fill(onPage, blend, tint));
+            }
+
+            if (!all)
+            {
+                continue;
+            }
+
+            ReadOnlySpan<(SKBlendMode Keeps, bool Repeats)> masks =
+                [(SKBlendMode.DstIn, false), (SKBlendMode.DstOut, false), (SKBlendMode.DstOut, true)];
+            foreach (var (keeps, repeats) in masks)
+            {
+                kinds.Add(() =>
+                {
+                    (_mask, _maskToDevice, _maskKeeps) = (picture, Matrix3x2.CreateScale(_view.Width, _view.Height), keeps);
+                    _batch.Blend = SKBlendMode.SrcOver;
+                    UseMask(picture, repeats, new Projection(_toDevice), new Rect(0, 0, 1, 1), Vector2.Zero, Vector2.One);
+                    Fill(tint);
+                    _mask = null;
+                });
+            }
+
+            kinds.AddRange(EffectShaders.Each.Select(effect => (Action)(() =>
+            {
+                var values = new EffectValues { ArtSize = picture.Size };
+                var shader = EffectShaders.Create(effect, values, picture, mask: null, repeats: false);
+                Fill(shader, SKBlendMode.SrcOver, tint);
+                SkiaNative.ReleaseShader(shader);
+            })));
+            kinds.AddRange(fills[1..].Select(fill => (Action)(() =>
+            {
+                Canvas.Save();
+                var box = SKRect.Create(_view.Left, _view.Top, _view.Width / 2, _view.Height / 2);
+                Canvas.ClipRect(box, SKClipOperation.Difference);
+                Fill(fill, SKBlendMode.SrcOver, tint);
+                Canvas.Restore();
+            })));
+        }
+
+        for (var keep = MaskInteraction.Inside; all && keep <= MaskInteraction.Outside; keep++)
+        {
+            var kept = keep;
+            kinds.Add(() =>
+            {
+                BeginMasked(_view);
+                Fill(onPage, SKBlendMode.SrcOver, uint.MaxValue);
+                BeginMaskShapes(kept);
+                Fill(clamped, SKBlendMode.SrcOver, uint.MaxValue);
+                EndMasked();
+            });
+        }
+
+        return kinds;
+    }
+
     /// <summary>The part of the view that a rectangle may touch.</summary>
     internal SKRect DeviceBox(in Matrix4x4 matrix, Rect rect)
     {
@@ -322,6 +394,26 @@ public sealed class DrawContext
 
         _batch.Flush();
         Canvas.RestoreToCount(Canvas.SaveCount - 3);
+    }
+
+    private void Fill(nint shader, SKBlendMode blend, uint tint)
+    {
+        _batch.Use(shader, blend);
+        Fill(tint);
+    }
+
+    // The whole view, in the shader and blend chosen.
+    private void Fill(uint tint)
+    {
+        var (min, max) = (new Vector2(_view.Left, _view.Top), new Vector2(_view.Right, _view.Bottom));
+        var first = _batch.Reserve(4, 6);
+        _batch.AddVertex(min, Vector2.Zero, tint);
+        _batch.AddVertex(new(max.X, min.Y), Vector2.UnitX, tint);
+        _batch.AddVertex(new(min.X, max.Y), Vector2.UnitY, tint);
+        _batch.AddVertex(max, Vector2.One, tint);
+        _batch.AddTriangle(first, first + 1, first + 2);
+        _batch.AddTriangle(first + 2, first + 1, first + 3);
+        _batch.Flush();
     }
 
     private static float ScaleOf(in Projection projection, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Vector2 artSize)

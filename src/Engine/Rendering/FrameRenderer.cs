@@ -15,6 +15,9 @@ public sealed class FrameRenderer : IDisposable
     private const int IdleMilliseconds = 1000;
     private const float ArtHeight = 1080;
 
+    // What a window frame may spend, while there are any, on kinds of draw that no frame has made yet.
+    private const double FirstDrawMilliseconds = 2;
+
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
     private const int AskedFrames = 120;
 
@@ -34,6 +37,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext _gpu;
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
+    private FirstDraws? _firstDraws;
+    private bool _hasDrawnFrame;
+    private bool _hasDrawnEveryKind;
 
     static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
 
@@ -129,7 +135,9 @@ public sealed class FrameRenderer : IDisposable
     {
         var fit = Fit(windowWidth, windowHeight);
         var screen = SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height);
-        var passes = DrawScreen(WindowCanvas(windowWidth, windowHeight), screen, acceptsStandIns: true);
+        var window = WindowCanvas(windowWidth, windowHeight);
+        DrawFirstKinds(window);
+        var passes = DrawScreen(window, screen, acceptsStandIns: true);
         Flush();
         LastFrame = LookAhead(screen, passes);
         SvgPreparer.Run();
@@ -149,6 +157,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _firstDraws?.Dispose();
         _looksAhead = false;
         RasterCache.FreeAll();
         Raster.Gpu = null;
@@ -221,6 +230,34 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Flush() => _gpu.Flush();
+
+    /// <summary>Makes every kind of draw once on a canvas, and on small textures, as a window's first frames do.</summary>
+    internal static void DrawEveryKind(SKCanvas window)
+    {
+        using var draws = new FirstDraws(Context, gpu: null);
+        while (!draws.IsDone)
+        {
+            draws.DrawSome(Context, window, gpu: null, double.MaxValue);
+        }
+    }
+
+    // Neither before the first frame nor while a scene loads, so that neither the launch nor a load waits for them.
+    private void DrawFirstKinds(SKCanvas window)
+    {
+        if (_hasDrawnEveryKind || !_hasDrawnFrame || Stage.IsLoading)
+        {
+            _hasDrawnFrame = true;
+            return;
+        }
+
+        _firstDraws ??= new FirstDraws(Context, _gpu);
+        _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds);
+        if (_firstDraws.IsDone)
+        {
+            _firstDraws.Dispose();
+            (_firstDraws, _hasDrawnEveryKind) = (null, true);
+        }
+    }
 
     private static bool IsFirstFrameOfScene()
     {

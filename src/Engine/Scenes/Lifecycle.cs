@@ -58,6 +58,12 @@ internal static class Lifecycle
         LateUpdate.Add(component, hooks);
     }
 
+    /// <summary>
+    /// Finds out which frame hooks a type of component has, unless that is known: once for each type, by reflection, so that a
+    /// copy made ahead of its waking does this then and not as it wakes.
+    /// </summary>
+    public static void Learn(Type type) => HooksOf(type);
+
     public static void StartPending()
     {
         while (_unstarted.TryDequeue(out var component))

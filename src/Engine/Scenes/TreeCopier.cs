@@ -38,6 +38,7 @@ internal sealed class TreeCopier
             if (component.IsDestroyed && !source.IsDestroyed)
                 continue;
             var blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            Lifecycle.Learn(blank.GetType());
             blank.IsComposed = true;
             _copies[component] = blank;
             _components.Add((component, blank));

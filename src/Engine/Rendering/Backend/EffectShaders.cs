@@ -81,18 +81,23 @@ internal static class EffectShaders
 
     private static readonly Dictionary<EffectFlags, SKRuntimeEffect> Compiled = [];
 
+    /// <summary>Each effect that a shader can have, alone.</summary>
+    public static IEnumerable<EffectFlags> Each => Steps.Select(step => step.Flags).Where(flags => flags != EffectFlags.None);
+
     /// <summary>A native shader that draws the raster with the material's effects. The caller releases it.</summary>
-    public static unsafe nint Create(Material material, Raster raster, bool repeats, Vector2 artSize)
+    public static nint Create(Material material, Raster raster, bool repeats, Vector2 artSize) =>
+        Create(material.ActiveEffects, material.Values with { ArtSize = artSize }, raster, material.Mask?.Raster, repeats);
+
+    /// <summary>A native shader that draws the raster with these effects. The caller releases it.</summary>
+    public static unsafe nint Create(EffectFlags effects, EffectValues values, Raster raster, Raster? mask, bool repeats)
     {
-        var effects = material.ActiveEffects;
         if (!Compiled.TryGetValue(effects, out var effect))
         {
             Compiled[effects] = effect = Compile(effects);
         }
 
-        var values = material.Values with { ArtSize = artSize };
         var picture = raster.Shader(repeats || (effects & EffectFlags.Scroll) != 0).Handle;
-        var children = stackalloc nint[] { picture, material.Mask?.Raster.Shader(repeats: false).Handle ?? picture };
+        var children = stackalloc nint[] { picture, mask?.Shader(repeats: false).Handle ?? picture };
         var uniforms = SkiaNative.MakeData(&values, sizeof(EffectValues));
         var shader = SkiaNative.MakeShader(effect.Handle, uniforms, children, 2, null);
         SkiaNative.ReleaseData(uniforms);

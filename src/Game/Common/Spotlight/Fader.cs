@@ -27,6 +27,9 @@ internal sealed class Fader : Component
     public void SetVisibleMaskToPosition(RectNode rect, float scale, MaskFormType shape, Action? onComplete = null) =>
         SetVisibleMaskToPosition(rect, new Vector3(scale), shape, onComplete);
 
+    /// <summary>Has the hole made ahead, at the scale at which it will be shown, a moment before it is.</summary>
+    public void PictureHoleAhead(float scale, MaskFormType shape) => _visibleMask.PictureAhead(scale, shape);
+
     public Fader UnFade(Action? onComplete = null)
     {
         _fadeImage.UnFade(onComplete);

@@ -13,8 +13,13 @@ internal sealed class VisibleMask : Component
         ChangeMaskSprite(shape);
     }
 
-    public void ChangeMaskSprite(MaskFormType shape) =>
-        _spriteMask.Sprite = _maskFormData.MaskFormTemplates.FirstOrDefault(form => form.MaskFormType == shape)?.Sprite;
+    public void ChangeMaskSprite(MaskFormType shape) => _spriteMask.Sprite = SpriteOf(shape);
+
+    /// <summary>Has the hole's picture made ahead at a scale, for a spotlight about to show.</summary>
+    public void PictureAhead(float scale, MaskFormType shape) => SpriteOf(shape)?.PictureAhead(scale);
+
+    private Sprite? SpriteOf(MaskFormType shape) =>
+        _maskFormData.MaskFormTemplates.FirstOrDefault(form => form.MaskFormType == shape)?.Sprite;
 
     public void Enable(bool isOn) => Node.Active = isOn;
 }

@@ -21,6 +21,16 @@ internal static class FingerManager
     /// </summary>
     public static Node LoadTemplate() => Catalog.Require<Node>(TemplatePath);
 
+    /// <summary>
+    /// Has a tap's pictures made ahead for a hint that shows in a moment, so that its first frame does not wait for them. The
+    /// hand is drawn at its own size, as a tap shows it; in a window only.
+    /// </summary>
+    public static void PictureTapAhead()
+    {
+        foreach (var address in HandRig.TapPictures)
+            Sprite.Load(address).PictureAhead();
+    }
+
     public static Finger GetAvaliableFinger()
     {
         fingerList.RemoveAll(finger => finger.IsDestroyed);

@@ -16,12 +16,17 @@ internal static class HandRig
     private const string Arrow = "arrow";
     private const string Mark = "mark";
 
+    private const string ArtFolder = "Game/Common/Tutorials";
+
     private const float HoverX = 0.26f;
     private const float HoverY = -0.3f;
     private const float PressedSize = 0.92f;
 
     /// <summary>How far the drawn finger leans left of straight up, in degrees.</summary>
     private const float Lean = 25;
+
+    /// <summary>What a tap shows: the pointing and the pressing hand, the spot under the finger and its ripple.</summary>
+    public static readonly string[] TapPictures = [$"{ArtFolder}/hand_point", $"{ArtFolder}/hand_press", $"{ArtFolder}/spot", $"{ArtFolder}/ripple"];
 
     [Asset(FingerManager.TemplatePath)]
     internal static Node CreateTemplate()
@@ -34,7 +39,7 @@ internal static class HandRig
 
     private static SkeletonData Build()
     {
-        var rig = new SkeletonData("hand", "Game/Common/Tutorials") { DefaultMix = 0 }
+        var rig = new SkeletonData("hand", ArtFolder) { DefaultMix = 0 }
             .Bone(Arrow).Bone(Mark).Bone(Touch).Bone(Spot, Touch).Bone(Ripple, Touch).Bone(Echo, Touch).Bone(Hand, Touch);
         var skin = rig.Skin(SkeletonData.DefaultSkin);
         rig.Slot(Mark, Mark, attachment: "");

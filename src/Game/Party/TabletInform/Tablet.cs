@@ -7,7 +7,24 @@ internal sealed class Tablet : Component
     [Authored] internal TabletLoadingScreen _tabletLoadingScreen;
     [Authored] internal List<TabletPage> _tabletPages = [];
 
-    public event Action<TabletPageType, TabletPage>? OnPageShown;
+    // Called in turn from a list: a delegate of this type combined from several would have its calling stub compiled as the
+    // program runs, in the frame in which the overlay wakes and its listeners join.
+    private readonly List<Action<TabletPageType, TabletPage>> _pageShown = [];
+
+    public event Action<TabletPageType, TabletPage>? OnPageShown
+    {
+        add
+        {
+            if (value is not null)
+                _pageShown.Add(value);
+        }
+        remove
+        {
+            var last = value is null ? -1 : _pageShown.LastIndexOf(value);
+            if (last >= 0)
+                _pageShown.RemoveAt(last);
+        }
+    }
 
     public event Action? OnHide;
 
@@ -38,7 +55,8 @@ internal sealed class Tablet : Component
         if (GetPage<TabletPage>(pageType) is not { } page)
             return;
         page.Show(true);
-        OnPageShown?.Invoke(pageType, page);
+        foreach (var listener in _pageShown.ToArray())
+            listener(pageType, page);
     }
 
     public void HidePage(TabletPageType pageType) => GetPage<TabletPage>(pageType)?.Hide();

@@ -36,7 +36,12 @@ internal sealed class MissionTypeSelectionTutorial : Component
     private void Begin()
     {
         if (IsFirstLaunch && Prefs.GetInt(PREFSVAL, 0) == 0)
+        {
+            // The hint shows in a second; its pictures are made meanwhile, so that its first frame has them.
+            FingerManager.PictureTapAhead();
+            Fader.Instance?.PictureHoleAhead(SpotlightSize, MaskFormType.Circle);
             this.Wait(DelaySeconds, Point);
+        }
     }
 
     private void Point()
