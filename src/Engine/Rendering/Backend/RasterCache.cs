@@ -3,11 +3,14 @@ namespace Engine.Rendering.Backend;
 /// <summary>Keeps count of the rasters in memory and frees those that are no longer drawn. Any of them can be made again.</summary>
 internal static class RasterCache
 {
-    private const long BudgetBytes = 96L << 20;
+    private const long BudgetBytes = 64L << 20;
     private const long AheadBytes = 48L << 20;
     private const int SweepEveryFrames = 120;
     private const int IdleFramesOverBudget = 30;
-    private const int IdleFrames = 60 * 60;
+
+    // What a scene shows, or has switched on out of view, is drawn or foreseen every other frame in a window; a raster that
+    // neither touches for seconds is left over (an old size, a swapped picture, a closed panel) and costs a wait at most.
+    private const int IdleFrames = 10 * 60;
 
     private static readonly List<Raster> Rasters = [];
     private static Scene? _scene;
