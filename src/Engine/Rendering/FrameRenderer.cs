@@ -193,8 +193,12 @@ public sealed class FrameRenderer : IDisposable
 
     internal static void Photograph(Camera camera, Texture photo)
     {
+        // A photo sees the world at its own scale, often larger than the window's, and waits for every raster at that scale.
+        // Those rasters serve the photo alone, and would otherwise stay beside the window's for as long as they are foreseen.
+        var kept = RasterCache.KeptCount;
         DrawOnTexture(camera, photo, acceptsStandIns: false);
         photo.Apply();
+        RasterCache.FreeKeptSince(kept);
 
         // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
         if (_current is null)

@@ -90,6 +90,23 @@ public sealed class PictureAheadTests : PictureTest
         Assert.Equal(FrameRenderer.Screenshot().Pixels.ToArray(), afterFrames.Pixels.ToArray());
     }
 
+    [Fact]
+    public void WhatAPhotoRasterisedForItselfGoesWithItWhileWhatTheWindowDrawsStays()
+    {
+        World.AddSprite(Dot, scale: Scale);
+        Frame();
+        var drawn = FrameRenderer.PictureBytes;
+
+        // A camera that sees a quarter as much as the window's: the disc is four times as large in its photo.
+        var close = World.AddCamera(size: 5f / 4, isMain: false);
+        close.Enabled = false;
+        var photo = close.Capture(200, 100);
+
+        AssertColor(Color.White, photo[100, 50]);
+        Assert.Equal(drawn, FrameRenderer.PictureBytes);
+        Assert.Equal(1, Frame().Passes);
+    }
+
     private static Action SetUp(string arrival)
     {
         switch (arrival)

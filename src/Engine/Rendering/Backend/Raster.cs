@@ -33,6 +33,9 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public Vector2 Size { get; } = new(image.Width, image.Height);
     public long Bytes { get; } = 4L * image.Width * image.Height;
     public int LastUsedFrame { get; set; }
+
+    /// <summary>The order in which the cache took the raster in.</summary>
+    public long KeptNumber { get; set; }
     public bool IsDisposed { get; private set; }
 
     /// <summary>The raster's place on its page, with the border round it, in the page's pixels. The page may move it.</summary>

@@ -28,9 +28,13 @@ internal static class RasterCache
     /// </summary>
     public static bool HasRoomAhead => Bytes < AheadBytes;
 
+    /// <summary>How many rasters have been kept so far, for <see cref="FreeKeptSince"/>.</summary>
+    public static long KeptCount { get; private set; }
+
     public static Raster Keep(Raster raster)
     {
         raster.Store();
+        raster.KeptNumber = KeptCount++;
         Rasters.Add(raster);
         Bytes += raster.Bytes;
         raster.LastUsedFrame = Frame;
@@ -47,6 +51,18 @@ internal static class RasterCache
     }
 
     public static void FreeAll() => FreeIdle(0);
+
+    /// <summary>Frees the rasters kept since the count was taken: those that a photo made for itself alone.</summary>
+    public static void FreeKeptSince(long count)
+    {
+        for (var i = Rasters.Count - 1; i >= 0; i--)
+        {
+            if (Rasters[i].KeptNumber >= count)
+            {
+                Free(Rasters[i]);
+            }
+        }
+    }
 
     public static void EndFrame()
     {
