@@ -200,6 +200,10 @@ public sealed class FrameRenderer : IDisposable
         photo.Apply();
         RasterCache.FreeKeptSince(kept);
 
+        // The layers and the surface that it drew with go too: they are of sizes that the window does not use, and would be
+        // kept for reuse for a second otherwise.
+        _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
         // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
         if (_current is null)
         {
