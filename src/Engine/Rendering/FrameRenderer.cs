@@ -52,6 +52,13 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static event Action? SceneLeft;
 
+    /// <summary>
+    /// Raised once a photo is taken, after the rasters and layers that only it needed have been let go: a photo draws at its
+    /// own size, often larger than the window's, and what it drew with is freed all at once, so this too is a moment for a
+    /// host to hand freed memory back.
+    /// </summary>
+    public static event Action? PhotoTaken;
+
     private static bool LooksAhead => _current is not null || _looksAhead;
 
     // Overlays are drawn in screen pixels.
@@ -203,6 +210,7 @@ public sealed class FrameRenderer : IDisposable
         // The layers and the surface that it drew with go too: they are of sizes that the window does not use, and would be
         // kept for reuse for a second otherwise.
         _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        PhotoTaken?.Invoke();
 
         // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
         if (_current is null)
