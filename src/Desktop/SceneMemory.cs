@@ -6,7 +6,7 @@ namespace ZideridVelora.Desktop;
 /// kept, and the process would grow from party to party while holding no more. So when a scene replaces the others, before
 /// it is composed, the managed heap is compacted, large objects too, and returns its free pages: the load's frame is long
 /// anyway, and the heap is then at its smallest. The C heap's pages go back once the new scene's first frame has let go
-/// of the old one's pictures.
+/// of the old one's pictures, and once a photo has let go of what it drew with.
 /// </summary>
 internal static class SceneMemory
 {
@@ -19,6 +19,7 @@ internal static class SceneMemory
                 CompactManagedHeap();
         };
         FrameRenderer.SceneLeft += NativeHeap.GiveBack;
+        FrameRenderer.PhotoTaken += NativeHeap.GiveBack;
     }
 
     // 10 to 30 ms with the game's usual heap, inside a load that takes 100 ms or more.

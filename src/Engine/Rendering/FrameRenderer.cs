@@ -56,6 +56,13 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static event Action? SceneLeft;
 
+    /// <summary>
+    /// Raised once a photo is taken, after the rasters and layers that only it needed have been let go: a photo draws at its
+    /// own size, often larger than the window's, and what it drew with is freed all at once, so this too is a moment for a
+    /// host to hand freed memory back.
+    /// </summary>
+    public static event Action? PhotoTaken;
+
     private static bool LooksAhead => _current is not null || _looksAhead;
 
     // Overlays are drawn in screen pixels.
@@ -205,8 +212,17 @@ public sealed class FrameRenderer : IDisposable
 
     internal static void Photograph(Camera camera, Texture photo)
     {
+        // A photo sees the world at its own scale, often larger than the window's, and waits for every raster at that scale.
+        // Those rasters serve the photo alone, and would otherwise stay beside the window's for as long as they are foreseen.
+        var kept = RasterCache.KeptCount;
         DrawOnTexture(camera, photo, acceptsStandIns: false);
         photo.Apply();
+        RasterCache.FreeKeptSince(kept);
+
+        // The layers and the surface that it drew with go too: they are of sizes that the window does not use, and would be
+        // kept for reuse for a second otherwise.
+        _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        PhotoTaken?.Invoke();
 
         // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
         if (_current is null)

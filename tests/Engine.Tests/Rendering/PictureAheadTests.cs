@@ -111,6 +111,28 @@ public sealed class PictureAheadTests : PictureTest
         Assert.Equal(FrameRenderer.Screenshot().Pixels.ToArray(), afterFrames.Pixels.ToArray());
     }
 
+    [Fact]
+    public void WhatAPhotoRasterisedForItselfGoesWithItWhileWhatTheWindowDrawsStays()
+    {
+        World.AddSprite(Dot, scale: Scale);
+        Frame();
+        var drawn = FrameRenderer.PictureBytes;
+
+        // A camera that sees a quarter as much as the window's: the disc is four times as large in its photo.
+        var close = World.AddCamera(size: 5f / 4, isMain: false);
+        close.Enabled = false;
+        var heardWith = new List<long>();
+        void Hear() => heardWith.Add(FrameRenderer.PictureBytes);
+        FrameRenderer.PhotoTaken += Hear;
+        var photo = close.Capture(200, 100);
+        FrameRenderer.PhotoTaken -= Hear;
+
+        AssertColor(Color.White, photo[100, 50]);
+        Assert.Equal(drawn, FrameRenderer.PictureBytes);
+        Assert.Equal([drawn], heardWith);
+        Assert.Equal(1, Frame().Passes);
+    }
+
     private static Action SetUp(string arrival)
     {
         switch (arrival)

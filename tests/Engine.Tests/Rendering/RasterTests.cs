@@ -171,6 +171,30 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    [Fact]
+    public void ARasterThatIsNoLongerDrawnIsLetGoWithinSecondsWhileOneThatIsDrawnStays()
+    {
+        // A first frame of its own, so that a change of scene left over from before frees nothing here.
+        RasterCache.EndFrame();
+        var drawn = RasterAt(Write(""), 1);
+        var left = RasterAt(Write(""), 0.5f);
+
+        // At sixty frames a second: still there after nine seconds, gone by twelve.
+        for (var frame = 1; frame <= 12 * 60; frame++)
+        {
+            drawn.LastUsedFrame = RasterCache.Frame;
+            RasterCache.EndFrame();
+            if (frame == 9 * 60)
+            {
+                Assert.False(left.IsDisposed);
+            }
+        }
+
+        Assert.True(left.IsDisposed);
+        Assert.False(drawn.IsDisposed);
+        Assert.Equal(drawn.Bytes, RasterCache.Bytes);
+    }
+
     private static Raster RasterAt(SvgPicture picture, float scale)
     {
         var requests = new RasterRequests();

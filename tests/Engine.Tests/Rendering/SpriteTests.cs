@@ -65,7 +65,9 @@ public sealed class SpriteTests : PictureTest
             Eye.Target = new Texture(200, 100);
             Step();
         }
-        Assert.True(FrameRenderer.PictureBytes > 0);
+
+        // A photo lets go of what it rasterised for itself at once; a camera's target keeps it while the scene draws.
+        Assert.Equal(!photographs, FrameRenderer.PictureBytes > 0);
 
         Compose(_ => { });
         if (photographs)

@@ -36,6 +36,10 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     /// <summary>The last frame that foresaw the raster, which frames that look ahead do only every so often.</summary>
     public int ForeseenFrame { get; set; } = int.MinValue;
+
+    /// <summary>The order in which the cache took the raster in.</summary>
+    public long KeptNumber { get; set; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>The raster's place on its page, with the border round it, in the page's pixels. The page may move it.</summary>
@@ -64,15 +68,16 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// </summary>
     public void Store()
     {
-        // One that goes to a page draws from a texture of its own only until the page takes it in, which frees that at once.
-        var goesToPage = mayShare && RasterPages.Fits(_image!.Width, _image.Height);
-        if (goesToPage)
+        // One that goes to a page draws from a texture of its own only until the page takes it in.
+        if (mayShare && RasterPages.Fits(_image!.Width, _image.Height))
         {
             _page = RasterPages.Reserve(this);
             _page.Arrive(this);
         }
 
-        if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: !goesToPage) is { } texture)
+        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget: it is freed as
+        // soon as the raster lets go of it, instead of being kept for reuse beside the rasters that are kept.
+        if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: false) is { } texture)
         {
             _image.Dispose();
             _image = texture;

@@ -3,11 +3,14 @@ namespace Engine.Rendering.Backend;
 /// <summary>Keeps count of the rasters in memory and frees those that are no longer drawn. Any of them can be made again.</summary>
 internal static class RasterCache
 {
-    private const long BudgetBytes = 96L << 20;
+    private const long BudgetBytes = 64L << 20;
     private const long AheadBytes = 48L << 20;
     private const int SweepEveryFrames = 120;
     private const int IdleFramesOverBudget = 30;
-    private const int IdleFrames = 60 * 60;
+
+    // What a scene shows, or has switched on out of view, is drawn or foreseen every other frame in a window; a raster that
+    // neither touches for seconds is left over (an old size, a swapped picture, a closed panel) and costs a wait at most.
+    private const int IdleFrames = 10 * 60;
 
     private static readonly List<Raster> Rasters = [];
     private static Scene? _scene;
@@ -25,9 +28,13 @@ internal static class RasterCache
     /// </summary>
     public static bool HasRoomAhead => Bytes < AheadBytes;
 
+    /// <summary>How many rasters have been kept so far, for <see cref="FreeKeptSince"/>.</summary>
+    public static long KeptCount { get; private set; }
+
     public static Raster Keep(Raster raster)
     {
         raster.Store();
+        raster.KeptNumber = KeptCount++;
         Rasters.Add(raster);
         Bytes += raster.Bytes;
         raster.LastUsedFrame = Frame;
@@ -44,6 +51,18 @@ internal static class RasterCache
     }
 
     public static void FreeAll() => FreeIdle(0);
+
+    /// <summary>Frees the rasters kept since the count was taken: those that a photo made for itself alone.</summary>
+    public static void FreeKeptSince(long count)
+    {
+        for (var i = Rasters.Count - 1; i >= 0; i--)
+        {
+            if (Rasters[i].KeptNumber >= count)
+            {
+                Free(Rasters[i]);
+            }
+        }
+    }
 
     public static void EndFrame()
     {
