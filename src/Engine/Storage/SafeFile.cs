@@ -27,6 +27,16 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Writes at once what <paramref name="write"/> puts in the stream, without a copy of it all in memory first.
+    /// If it throws, the earlier file stays. File errors reach the caller.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        _writer.WaitFor(path);
+        Replace(path, write);
+    }
+
+    /// <summary>
     /// Writes off the frame's path. <paramref name="encode"/> runs on another thread, so it must work on a snapshot;
     /// of several writes waiting for one file only the last is made. A failure is logged and tried again later.
     /// </summary>
@@ -75,7 +85,9 @@ public static class SafeFile
 
     internal static void Reset() => _writer.Reset();
 
-    private static void Replace(string path, byte[] bytes)
+    private static void Replace(string path, byte[] bytes) => Replace(path, stream => stream.Write(bytes));
+
+    private static void Replace(string path, Action<Stream> write)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
         {
@@ -85,7 +97,7 @@ public static class SafeFile
         var draft = path + DraftSuffix;
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(bytes);
+            write(stream);
             stream.Flush(flushToDisk: true);
         }
 

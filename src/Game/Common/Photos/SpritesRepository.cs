@@ -81,10 +81,10 @@ internal static class SpritesRepository
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
     {
-        if (!IOHelper.TryWriteBinary(IOHelper.CompressDeflate(records), GetPath(album)))
+        if (!IOHelper.TryWriteDeflated(records, GetPath(album)))
             return false;
         // Written after the album, so that it is never newer than an album that it does not match.
-        if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(thumbnails), GetThumbnailPath(album)))
+        if (IOHelper.TryWriteDeflated(thumbnails, GetThumbnailPath(album)))
             _lastRead = (GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
         return true;
     }
@@ -120,7 +120,7 @@ internal static class SpritesRepository
         if (Read(album) is not { } records)
             return [];
         var made = Shrunk(album, records);
-        if (IOHelper.TryWriteBinary(IOHelper.CompressDeflate(made), path))
+        if (IOHelper.TryWriteDeflated(made, path))
             _lastRead = (path, LastWritten(path), made);
         return made;
     }

@@ -27,7 +27,14 @@ internal static class BinaryRecords
     public static byte[] Write(object graph)
     {
         using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream, Encoding.UTF8);
+        Write(graph, stream);
+        return stream.ToArray();
+    }
+
+    /// <summary>Writes the graph to the stream as it goes, which stays open.</summary>
+    public static void Write(object graph, Stream stream)
+    {
+        using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
         writer.Put(Record.Header, RootId, -1, 1, 0);
         switch (graph)
         {
@@ -44,7 +51,6 @@ internal static class BinaryRecords
                 throw new SerializationException($"{graph.GetType().Name} has no binary form.");
         }
         writer.Put(Record.End);
-        return stream.ToArray();
     }
 
     public static object Read(byte[] data) => NrbfDecoder.Decode(new MemoryStream(data)) switch

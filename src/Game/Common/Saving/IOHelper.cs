@@ -79,6 +79,20 @@ internal static class IOHelper
 
     public static bool TryWriteBinary(byte[] data, string absolutePath) => Try(() => WriteBinary(data, absolutePath));
 
+    /// <summary>
+    /// Writes the blueprint's binary form, compressed as <see cref="CompressDeflate{T}"/> does, straight to the file:
+    /// a large album is then never held whole, once plain and once compressed, beside the pictures it is made of.
+    /// </summary>
+    public static bool TryWriteDeflated<T>(T blueprint, string absolutePath) where T : notnull => Try(() =>
+    {
+        RequireContent(absolutePath?.Length, nameof(absolutePath));
+        SafeFile.Write(absolutePath!, file =>
+        {
+            using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
+            BinaryRecords.Write(blueprint, compressor);
+        });
+    });
+
     public static Task<byte[]> ReadBytesAsync(string absolutePath) => Task.Run(() => ReadBytes(absolutePath));
 
     public static Task<object> ReadBinaryAsync(string absolutePath) => ReadBinaryAsync<object>(absolutePath);

@@ -121,6 +121,25 @@ public sealed class AlbumTests : EngineTest
         Assert.True(allocated < 4 * new FileInfo(Path).Length, $"{allocated / 1_000_000} MB for one picture");
     }
 
+    [Fact]
+    public void A_picture_added_to_a_large_album_costs_no_more_than_reading_it_once()
+    {
+        var random = new Random(2);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 20).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 250_000), $"{index}"))]), Path);
+        _ = SpritesRepository.GetTextureCount(Album);
+        var size = new FileInfo(Path).Length;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Add("new", 6);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The album is read whole to be written again; the writing adds no further copy of it.
+        Assert.True(allocated < 4 * size, $"{allocated / 1_000_000} MB to add a picture to an album of {size / 1_000_000} MB");
+        Assert.Equal(21, Records().Length);
+        Assert.Equal(Enumerable.Range(0, 20).Select(index => $"{index}").Append("new"), Records().Select(record => record.name));
+        Assert.Equal(2, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
+    }
+
     private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);
 
     private static int[] ThumbnailWidths => [.. SpritesRepository.GetThumbnails(Album).Select(sprite => (int)sprite.PixelSize.X)];
