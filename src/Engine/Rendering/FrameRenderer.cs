@@ -247,6 +247,9 @@ public sealed class FrameRenderer : IDisposable
 
     public void Flush() => _gpu.Flush();
 
+    /// <summary>Whether every kind of draw has been made once on this window, so that no frame after meets a new one.</summary>
+    internal bool HasDrawnEveryKind => _hasDrawnEveryKind;
+
     /// <summary>Makes every kind of draw once on a canvas, and on small textures, as a window's first frames do.</summary>
     internal static void DrawEveryKind(SKCanvas window)
     {

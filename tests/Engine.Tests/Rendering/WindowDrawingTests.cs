@@ -302,8 +302,9 @@ public sealed class WindowDrawingTests : PictureTest
     // Frames at the game's pace until what was asked for has been made and the frames draw in one pass.
     private static void Settle(TestWindow window)
     {
+        // Also until the window has made every kind of draw once: what that held goes a second after it ends.
         var quiet = 0;
-        for (var end = DateTime.UtcNow.AddSeconds(10); quiet < 3; Thread.Sleep(16))
+        for (var end = DateTime.UtcNow.AddSeconds(20); quiet < 3 || !window.Renderer.HasDrawnEveryKind; Thread.Sleep(16))
         {
             Assert.True(DateTime.UtcNow < end, "The window's frames never settled.");
             Step();
