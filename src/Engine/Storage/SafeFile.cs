@@ -43,6 +43,14 @@ public static class SafeFile
     public static void WriteInBackground(string path, Func<byte[]> encode) => _writer.Enqueue(path, encode);
 
     /// <summary>
+    /// Runs <paramref name="job"/> on the thread that writes in the background, after every write and job before it, for
+    /// a change that needs more than a snapshot's bytes (reading a file, say, and writing it again larger). Until it has
+    /// run, reading, writing or asking after one of <paramref name="paths"/> here waits for it, and so does
+    /// <see cref="Flush"/>; within the job they wait for nothing. The job reports its own failures; it runs once.
+    /// </summary>
+    public static void RunInBackground(IEnumerable<string> paths, Action job) => _writer.Run(paths, job);
+
+    /// <summary>
     /// Reads a file, or its last good copy. One that can't be read, or on which <paramref name="decode"/> throws,
     /// is set aside under another name. False means that there is nothing to go on from.
     /// </summary>
