@@ -40,4 +40,16 @@ public sealed class SafeFileTests : EngineTest
         Assert.Equal([7], File.ReadAllBytes(FilePath));
         ExpectError("the disk is full");
     }
+
+    [Theory]
+    [InlineData("whole", 3)]
+    [InlineData("damaged", 0)]
+    public void AStreamedReadSetsAsideWhatItCannotDecodeAsAByteReadDoes(string state, int length)
+    {
+        SafeFile.Write(FilePath, state == "whole" ? [1, 2, 3] : [9]);
+        var isRead = SafeFile.TryReadStream(FilePath, file => file.Length == 3 ? file.Length : throw new InvalidDataException("short"), out var found);
+
+        Assert.Equal((length > 0, length), (isRead, (int)found));
+        Assert.Equal(length == 0, File.Exists(FilePath + SafeFile.DamagedSuffix));
+    }
 }
