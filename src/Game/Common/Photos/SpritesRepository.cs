@@ -75,9 +75,7 @@ internal static class SpritesRepository
     private static TextureContainer[]? ReadOnly(CollectionType album, string name) => ReadOnly(album, picture => picture == name);
 
     private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) =>
-        SafeFile.TryRead(GetPath(album), data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), isWanted), out var records)
-            ? records
-            : null;
+        SafeFile.TryReadStream(GetPath(album), file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
     {
@@ -110,7 +108,7 @@ internal static class SpritesRepository
             if (_lastRead.Path == path && _lastRead.Written == written)
                 return _lastRead.Pictures;
             // Its older copy would be older than the album too.
-            if (SafeFile.TryRead(path, data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), _ => true), out var read) && File.Exists(path))
+            if (SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, _ => true), out var read) && File.Exists(path))
             {
                 _lastRead = (path, written, read);
                 return read;

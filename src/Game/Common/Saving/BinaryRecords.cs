@@ -71,6 +71,53 @@ internal static class BinaryRecords
         var other => throw new SerializationException($"Unexpected content: {other.TypeName.Name}."),
     };
 
+    /// <summary>
+    /// An album in the very form that <see cref="Write(object, Stream)"/> gives it, read as the bytes come from a stream
+    /// that need not seek: the bytes of each wanted picture go straight into an array of their own, and nothing else is
+    /// kept. Anything else, or an album cut short, throws; <see cref="ReadAlbum"/> reads any album.
+    /// </summary>
+    public static TextureContainer[] ReadAlbumAsWritten(Stream data, Func<string, bool> isWanted)
+    {
+        using var reader = new BinaryReader(data, Encoding.UTF8, leaveOpen: true);
+        var type = typeof(TextureContainer);
+        reader.Expect(Record.Header, RootId, -1, 1, 0);
+        reader.Expect(Record.Library, LibraryId, type.Assembly.GetName().Name!);
+        reader.Expect(Record.Array, RootId, (byte)0, 1);
+        var count = reader.ReadInt32();
+        if (count is < 0 or > MostPictures)
+            throw new SerializationException($"An album can't hold {count} pictures.");
+        reader.Expect(Kind.Class, type.FullName!, LibraryId);
+
+        var names = new string[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (i == 0)
+            {
+                reader.Expect(Record.ClassWithMembersAndTypes, -IdOf(0), type.FullName!, 2, nameof(TextureContainer.TextureBinary), nameof(TextureContainer.name));
+                reader.Expect(Kind.PrimitiveArray, Kind.String, Primitive.Byte, LibraryId);
+            }
+            else
+            {
+                reader.Expect(Record.ClassWithId, -IdOf(i), -IdOf(0));
+            }
+            reader.Expect(Record.Reference, IdOf(i) + 1, Record.String, IdOf(i) + 2);
+            names[i] = reader.ReadString();
+        }
+
+        var album = new TextureContainer[count];
+        for (var i = 0; i < count; i++)
+        {
+            reader.Expect(Record.PrimitiveArray, IdOf(i) + 1);
+            var length = reader.ReadInt32();
+            reader.Expect(Primitive.Byte);
+            if (length < 0)
+                throw new SerializationException("A picture has a negative length.");
+            album[i] = new(isWanted(names[i]) ? ReadExactly(data, length) : Skip(data, length), names[i]);
+        }
+        reader.Expect(Record.End);
+        return album;
+    }
+
     private static bool IsAlbum(SZArrayRecord<SerializationRecord> array) =>
         array.Length <= MostPictures && array.TypeName.Name == $"{nameof(TextureContainer)}[]";
 
@@ -86,11 +133,12 @@ internal static class BinaryRecords
     }
 
     // Each picture takes three ids: its own (negative, as for any value record), its bytes' and its name's.
+    private static int IdOf(int picture) => LibraryId + 1 + picture * 3;
+
     private static void WriteAlbum(BinaryWriter writer, TextureContainer[] album)
     {
         const byte SingleDimension = 0;
         var type = typeof(TextureContainer);
-        static int IdOf(int picture) => LibraryId + 1 + picture * 3;
 
         writer.Put(Record.Library, LibraryId, type.Assembly.GetName().Name!);
         writer.Put(Record.Array, RootId, SingleDimension, 1, album.Length, Kind.Class, type.FullName!, LibraryId);
@@ -116,6 +164,52 @@ internal static class BinaryRecords
     {
         writer.Put(Record.PrimitiveArray, id, bytes.Length, Primitive.Byte);
         writer.Write(bytes);
+    }
+
+    private static byte[] ReadExactly(Stream data, int length)
+    {
+        // A damaged length may claim far more than there is: past this, room is made only as the bytes come.
+        const int Room = 16 * 1024 * 1024;
+        if (length <= Room)
+        {
+            var bytes = new byte[length];
+            data.ReadExactly(bytes);
+            return bytes;
+        }
+
+        using var grown = new MemoryStream(Room);
+        var chunk = new byte[64 * 1024];
+        for (var left = length; left > 0; left -= chunk.Length)
+        {
+            var piece = chunk.AsSpan(0, Math.Min(left, chunk.Length));
+            data.ReadExactly(piece);
+            grown.Write(piece);
+        }
+        return grown.ToArray();
+    }
+
+    private static byte[] Skip(Stream data, int length)
+    {
+        Span<byte> chunk = stackalloc byte[4096];
+        for (var left = length; left > 0; left -= chunk.Length)
+            data.ReadExactly(chunk[..Math.Min(left, chunk.Length)]);
+        return [];
+    }
+
+    // Reads the fields that Put writes and throws unless each is the one given.
+    private static void Expect(this BinaryReader reader, params object[] fields)
+    {
+        foreach (var field in fields)
+        {
+            object found = field switch
+            {
+                int => reader.ReadInt32(),
+                string => reader.ReadString(),
+                _ => reader.ReadByte(),
+            };
+            if (!found.Equals(field is int or string ? field : Convert.ToByte(field)))
+                throw new SerializationException($"The album is not in the form that this game writes ({found} where {field} belongs).");
+        }
     }
 
     private static void Put(this BinaryWriter writer, params object[] fields)

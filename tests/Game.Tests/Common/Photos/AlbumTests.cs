@@ -140,7 +140,83 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal(2, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void An_album_reads_back_as_it_was_written_whole_or_one_picture_at_a_time(int pictures)
+    {
+        var random = new Random(pictures);
+        TextureContainer[] album = [.. Enumerable.Range(0, pictures).Select(index =>
+            new TextureContainer(random.GetItems<byte>([1, 2, 3, 200], index * 70_001), index == 2 ? "" : $"фото {index % 3}"))];
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(album), Path);
+
+        foreach (var wanted in album.Select(record => record.name).Append("all"))
+        {
+            using var file = File.OpenRead(Path);
+            var read = IOHelper.ReadDeflatedAlbum(file, name => wanted is "all" || name == wanted);
+            Assert.Equal(album.Select(record => record.name), read.Select(record => record.name));
+            Assert.Equal(album.Select(record => wanted is "all" || record.name == wanted ? record.TextureBinary : []), read.Select(record => record.TextureBinary));
+        }
+    }
+
+    [Fact]
+    public void An_album_that_another_writer_put_in_a_form_of_its_own_still_reads()
+    {
+        var album = IOHelper.ToBinary(new TextureContainer[] { new([1, 2, 3], "a"), new([4], "b") });
+        // The library's name differs, which the full decoder allows and the quick reading does not.
+        var library = album.AsSpan().IndexOf("Game"u8);
+        "Gam3"u8.CopyTo(album.AsSpan(library));
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(album), Path);
+
+        using var file = File.OpenRead(Path);
+        var read = IOHelper.ReadDeflatedAlbum(file, _ => true);
+        Assert.Equal(["a", "b"], read.Select(record => record.name));
+        Assert.Equal(new byte[][] { [1, 2, 3], [4] }, read.Select(record => record.TextureBinary));
+    }
+
+    [Fact]
+    public void Reading_a_large_album_whole_costs_about_its_size()
+    {
+        var size = WriteLargeAlbum(pictures: 20, seed: 5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Reads the whole album, and changes nothing: there is no picture at that place.
+        Assert.False(SpritesRepository.RemoveAt(Album, 20));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < 1.2 * size, $"{allocated / 1_000_000.0:F1} MB to read an album of {size / 1_000_000.0:F1} MB");
+    }
+
+    [Theory]
+    [InlineData(0.02, false)]
+    [InlineData(0.5, false)]
+    [InlineData(0.999, false)]
+    [InlineData(0.5, true)]
+    public void An_album_cut_short_or_torn_is_kept_aside_and_the_next_photo_starts_it_again(double at, bool isTorn)
+    {
+        WriteLargeAlbum(pictures: 3, seed: 6);
+        var bytes = File.ReadAllBytes(Path);
+        var place = (int)(bytes.Length * at);
+        // Torn: what lies past that place never reached the disk.
+        bytes = isTorn ? [.. bytes[..place], .. new byte[bytes.Length - place]] : bytes[..place];
+        File.WriteAllBytes(Path, bytes);
+
+        Assert.Empty(SpritesRepository.GetFromRepository(Album));
+        Assert.Equal(bytes, File.ReadAllBytes($"{Path}.damaged"));
+        Add("next", 7);
+        Assert.Equal([7], Widths);
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+    }
+
     private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);
+
+    // Pictures of random bytes do not shrink in the file, as PNG photos do not.
+    private static long WriteLargeAlbum(int pictures, int seed)
+    {
+        var random = new Random(seed);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, pictures).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 250_000), $"{index}"))]), Path);
+        return new FileInfo(Path).Length;
+    }
 
     private static int[] ThumbnailWidths => [.. SpritesRepository.GetThumbnails(Album).Select(sprite => (int)sprite.PixelSize.X)];
 
