@@ -52,6 +52,7 @@ public sealed class AlbumTests : EngineTest
     public void A_failed_write_keeps_the_old_album()
     {
         Add("a", 1);
+        SafeFile.Flush();
         Directory.CreateDirectory($"{Path}.tmp");
         Add("b", 2);
         Assert.False(SpritesRepository.Remove(Album, "a"));
@@ -140,6 +141,55 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal(2, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
     }
 
+    [Fact]
+    public void A_save_waits_for_no_disk_and_two_in_flight_both_reach_the_album_in_order()
+    {
+        WriteLargeAlbum(pictures: 20, seed: 3);
+        var photos = new[] { new Texture(40, 30), new Texture(50, 30) };
+        photos[0].Fill(new Color(1, 0, 0));
+        photos[1].Fill(new Color(0, 0, 1));
+        var pngs = Array.ConvertAll(photos, photo => photo.EncodePng());
+        var onDisk = File.ReadAllBytes(Path);
+
+        // The disk is busy with an earlier save while the next two are made.
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([Path], disk.Wait);
+        long allocated;
+        try
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            SpritesRepository.AddToRepository(Album, photos[0], "first");
+            SpritesRepository.AddToRepository(Album, photos[1], "second");
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // Drawing on, after the saves, changes nothing that they keep.
+            photos[0].Fill(new Color(0, 1, 0));
+            Assert.Equal(onDisk, File.ReadAllBytes(Path));
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        Assert.True(allocated < 64 * 1024, $"{allocated} bytes on the frame to save two photos");
+        Assert.Equal(22, SpritesRepository.GetTextureCount(Album));
+        // The album's own pictures are not PNG: only the new ones show.
+        Assert.Equal([40, 50], Widths);
+        Assert.Equal([13, 16], ThumbnailWidths);
+        var records = Records();
+        Assert.Equal(["first", "second"], records[20..].Select(record => record.name));
+        Assert.Equal(pngs, records[20..].Select(record => record.TextureBinary));
+    }
+
+    [Fact]
+    public void Quitting_with_a_save_in_flight_finishes_it()
+    {
+        WriteLargeAlbum(pictures: 20, seed: 4);
+        Add("last", 8);
+        App.ReportQuit();
+        Assert.Equal("last", IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path))[^1].name);
+        Assert.False(File.Exists($"{Path}.tmp"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -220,7 +270,11 @@ public sealed class AlbumTests : EngineTest
 
     private static int[] ThumbnailWidths => [.. SpritesRepository.GetThumbnails(Album).Select(sprite => (int)sprite.PixelSize.X)];
 
-    private static TextureContainer[] Records() => IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path));
+    private static TextureContainer[] Records()
+    {
+        SafeFile.Flush();
+        return IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path));
+    }
 
     private static void Add(string name, int width) => SpritesRepository.AddToRepository(Album, new Texture(width, 3), name);
 }
