@@ -81,6 +81,19 @@ internal static class SpritesRepository
 
     private static void Append(CollectionType album, TextureSnapshot picture, string name)
     {
+        var added = new TextureContainer(picture.EncodePng(), name);
+        var (width, height) = ThumbnailSize(album, picture.Width, picture.Height);
+        using var shrunk = picture.Resized(width, height);
+        var thumbnail = new TextureContainer(shrunk.EncodePng(), name);
+
+        // The thumbnails first: where they are stale they are made from the album as it was.
+        var kept = Thumbnails(album);
+        if (CopiedOnWith(album, added) is { } names)
+        {
+            WriteThumbnails(album, kept.Select(record => record.name).SequenceEqual(names) ? [.. kept, thumbnail] : Shrunk(album, Read(album) ?? []));
+            return;
+        }
+
         var records = Read(album);
         if (records is null && File.Exists(GetPath(album)))
         {
@@ -89,9 +102,24 @@ internal static class SpritesRepository
         }
 
         records ??= [];
-        var (width, height) = ThumbnailSize(album, picture.Width, picture.Height);
-        using var thumbnail = picture.Resized(width, height);
-        Write(album, [.. records, new(picture.EncodePng(), name)], [.. ThumbnailsOf(album, records), new(thumbnail.EncodePng(), name)]);
+        Write(album, [.. records, added], [.. ThumbnailsOf(album, records), thumbnail]);
+    }
+
+    // The names in the album before the picture was added, if it was copied on with it, without the album whole in memory.
+    // Only a sound album in the game's own form is; any other takes the longer way, which sets a damaged one aside and
+    // tells of it, or tells why it can't be written.
+    private static string[]? CopiedOnWith(CollectionType album, TextureContainer added)
+    {
+        if (!File.Exists(GetPath(album)))
+            return null;
+        try
+        {
+            return IOHelper.AppendToDeflatedAlbum(GetPath(album), added);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
@@ -99,9 +127,14 @@ internal static class SpritesRepository
         if (!IOHelper.TryWriteDeflated(records, GetPath(album)))
             return false;
         // Written after the album, so that it is never newer than an album that it does not match.
+        WriteThumbnails(album, thumbnails);
+        return true;
+    }
+
+    private static void WriteThumbnails(CollectionType album, TextureContainer[] thumbnails)
+    {
         if (IOHelper.TryWriteDeflated(thumbnails, GetThumbnailPath(album)))
             _lastRead = new(GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
-        return true;
     }
 
     private static bool WriteWithout(CollectionType album, TextureContainer[] records, int index)

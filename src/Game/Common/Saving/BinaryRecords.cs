@@ -13,6 +13,7 @@ internal static class BinaryRecords
     private const int RootId = 1;
     private const int LibraryId = 2;
     private const int MostPictures = 100_000;
+    private const byte SingleDimension = 0;
 
     private enum Record : byte
     {
@@ -79,10 +80,48 @@ internal static class BinaryRecords
     public static TextureContainer[] ReadAlbumAsWritten(Stream data, Func<string, bool> isWanted)
     {
         using var reader = new BinaryReader(data, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        var album = new TextureContainer[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var length = ReadBytesHead(reader, i);
+            album[i] = new(isWanted(names[i]) ? ReadExactly(data, length) : Copy(data, Stream.Null, length), names[i]);
+        }
+        reader.Expect(Record.End);
+        return album;
+    }
+
+    /// <summary>
+    /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from one stream to the other
+    /// with a picture added at its end, a piece at a time: neither album is ever held whole. Gives the names of the
+    /// pictures that it found. Anything else, or an album cut short, throws, with part of the copy written.
+    /// </summary>
+    public static string[] CopyAlbumAsWritten(Stream from, Stream to, TextureContainer added)
+    {
+        using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
+        using var writer = new BinaryWriter(to, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        writer.Put(Record.Header, RootId, -1, 1, 0);
+        WriteAlbumHead(writer, [.. names, added.name]);
+        for (var i = 0; i < names.Length; i++)
+        {
+            var length = ReadBytesHead(reader, i);
+            writer.Put(Record.PrimitiveArray, IdOf(i) + 1, length, Primitive.Byte);
+            Copy(from, to, length);
+        }
+        reader.Expect(Record.End);
+        WriteBytes(writer, IdOf(names.Length) + 1, added.TextureBinary ?? []);
+        writer.Put(Record.End);
+        return names;
+    }
+
+    // The records up to the pictures' bytes: the names, in order.
+    private static string[] ReadHeadAsWritten(BinaryReader reader)
+    {
         var type = typeof(TextureContainer);
         reader.Expect(Record.Header, RootId, -1, 1, 0);
         reader.Expect(Record.Library, LibraryId, type.Assembly.GetName().Name!);
-        reader.Expect(Record.Array, RootId, (byte)0, 1);
+        reader.Expect(Record.Array, RootId, SingleDimension, 1);
         var count = reader.ReadInt32();
         if (count is < 0 or > MostPictures)
             throw new SerializationException($"An album can't hold {count} pictures.");
@@ -103,19 +142,16 @@ internal static class BinaryRecords
             reader.Expect(Record.Reference, IdOf(i) + 1, Record.String, IdOf(i) + 2);
             names[i] = reader.ReadString();
         }
+        return names;
+    }
 
-        var album = new TextureContainer[count];
-        for (var i = 0; i < count; i++)
-        {
-            reader.Expect(Record.PrimitiveArray, IdOf(i) + 1);
-            var length = reader.ReadInt32();
-            reader.Expect(Primitive.Byte);
-            if (length < 0)
-                throw new SerializationException("A picture has a negative length.");
-            album[i] = new(isWanted(names[i]) ? ReadExactly(data, length) : Skip(data, length), names[i]);
-        }
-        reader.Expect(Record.End);
-        return album;
+    // The length of the picture's bytes, which follow.
+    private static int ReadBytesHead(BinaryReader reader, int picture)
+    {
+        reader.Expect(Record.PrimitiveArray, IdOf(picture) + 1);
+        var length = reader.ReadInt32();
+        reader.Expect(Primitive.Byte);
+        return length >= 0 ? length : throw new SerializationException("A picture has a negative length.");
     }
 
     private static bool IsAlbum(SZArrayRecord<SerializationRecord> array) =>
@@ -137,16 +173,21 @@ internal static class BinaryRecords
 
     private static void WriteAlbum(BinaryWriter writer, TextureContainer[] album)
     {
-        const byte SingleDimension = 0;
-        var type = typeof(TextureContainer);
-
-        writer.Put(Record.Library, LibraryId, type.Assembly.GetName().Name!);
-        writer.Put(Record.Array, RootId, SingleDimension, 1, album.Length, Kind.Class, type.FullName!, LibraryId);
+        WriteAlbumHead(writer, [.. album.Select(picture => picture.name)]);
         foreach (var (i, picture) in album.Index())
+            WriteBytes(writer, IdOf(i) + 1, picture.TextureBinary ?? []);
+    }
+
+    private static void WriteAlbumHead(BinaryWriter writer, string?[] names)
+    {
+        var type = typeof(TextureContainer);
+        writer.Put(Record.Library, LibraryId, type.Assembly.GetName().Name!);
+        writer.Put(Record.Array, RootId, SingleDimension, 1, names.Length, Kind.Class, type.FullName!, LibraryId);
+        foreach (var (i, name) in names.Index())
         {
             if (i == 0)
             {
-                writer.Put(Record.ClassWithMembersAndTypes, -IdOf(0), type.FullName!, 2, nameof(picture.TextureBinary), nameof(picture.name));
+                writer.Put(Record.ClassWithMembersAndTypes, -IdOf(0), type.FullName!, 2, nameof(TextureContainer.TextureBinary), nameof(TextureContainer.name));
                 writer.Put(Kind.PrimitiveArray, Kind.String, Primitive.Byte, LibraryId);
             }
             else
@@ -154,10 +195,8 @@ internal static class BinaryRecords
                 writer.Put(Record.ClassWithId, -IdOf(i), -IdOf(0));
             }
             writer.Put(Record.Reference, IdOf(i) + 1);
-            writer.Put(Record.String, IdOf(i) + 2, picture.name ?? "");
+            writer.Put(Record.String, IdOf(i) + 2, name ?? "");
         }
-        foreach (var (i, picture) in album.Index())
-            WriteBytes(writer, IdOf(i) + 1, picture.TextureBinary ?? []);
     }
 
     private static void WriteBytes(BinaryWriter writer, int id, byte[] bytes)
@@ -188,11 +227,16 @@ internal static class BinaryRecords
         return grown.ToArray();
     }
 
-    private static byte[] Skip(Stream data, int length)
+    // Gives no bytes: they are in the other stream.
+    private static byte[] Copy(Stream from, Stream to, int length)
     {
-        Span<byte> chunk = stackalloc byte[4096];
+        Span<byte> chunk = stackalloc byte[16 * 1024];
         for (var left = length; left > 0; left -= chunk.Length)
-            data.ReadExactly(chunk[..Math.Min(left, chunk.Length)]);
+        {
+            var piece = chunk[..Math.Min(left, chunk.Length)];
+            from.ReadExactly(piece);
+            to.Write(piece);
+        }
         return [];
     }
 

@@ -72,6 +72,23 @@ internal static class IOHelper
         }
     }
 
+    /// <summary>
+    /// Writes a deflated album file again with a picture added at its end, inflating the old and deflating the new as
+    /// they go, so that neither is ever held whole; gives the names that the album held before. Where the album is not in
+    /// the game's own form, or is damaged, or can't be written, it throws and the file stays as it was.
+    /// </summary>
+    public static string[] AppendToDeflatedAlbum(string absolutePath, TextureContainer added)
+    {
+        string[] names = [];
+        SafeFile.Write(absolutePath, file =>
+        {
+            using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
+            using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
+            names = BinaryRecords.CopyAlbumAsWritten(album, compressor, added);
+        });
+        return names;
+    }
+
     public static byte[] CompressGZip<T>(T blueprint) where T : notnull => CompressGZip(ToBinary(blueprint));
 
     public static byte[] CompressDeflate<T>(T blueprint) where T : notnull => CompressDeflate(ToBinary(blueprint));

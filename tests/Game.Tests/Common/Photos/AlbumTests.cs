@@ -181,6 +181,27 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void A_save_copies_the_album_on_in_the_same_form_without_holding_it_whole()
+    {
+        var size = WriteLargeAlbum(pictures: 20, seed: 7);
+        var album = Records();
+        _ = SpritesRepository.GetTextureCount(Album);
+        SafeFile.Flush();
+        var photo = new Texture(60, 30);
+        photo.Fill(new Color(1, 1, 0));
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        SpritesRepository.AddToRepository(Album, photo, "new");
+        SafeFile.Flush();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.True(allocated < size / 4, $"{allocated / 1_000_000.0:F1} MB to add a picture to an album of {size / 1_000_000.0:F1} MB");
+        Assert.Equal(IOHelper.ToBinary((TextureContainer[])[.. album, new(photo.EncodePng(), "new")]), IOHelper.DecompressDeflate(File.ReadAllBytes(Path)));
+        Assert.Equal(21, SpritesRepository.GetTextureCount(Album));
+        Assert.Equal(20, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
+    }
+
+    [Fact]
     public void Quitting_with_a_save_in_flight_finishes_it()
     {
         WriteLargeAlbum(pictures: 20, seed: 4);
