@@ -202,6 +202,19 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void A_photo_after_a_clear_starts_a_one_picture_album()
+    {
+        Add("a", 4);
+        Add("b", 5);
+        SpritesRepository.ClearAll(Album);
+        Add("c", 6);
+
+        Assert.Equal([6], Widths);
+        Assert.Equal(["c"], Records().Select(record => record.name));
+        Assert.Equal([2], ThumbnailWidths);
+    }
+
+    [Fact]
     public void Quitting_with_a_save_in_flight_finishes_it()
     {
         WriteLargeAlbum(pictures: 20, seed: 4);
