@@ -71,6 +71,9 @@ public sealed class Texture : IPicture
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
+    /// <summary>The pixels as they are now, to be encoded or scaled later on any thread; what is drawn to this texture afterwards is not in it.</summary>
+    public TextureSnapshot Snapshot() => new(ToBitmap());
+
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     /// <summary>Shows what was written to <see cref="Pixels"/>.</summary>
@@ -106,8 +109,7 @@ public sealed class Texture : IPicture
     public Texture Resized(int width, int height)
     {
         using var source = ToBitmap();
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        using var scaled = source.Resize(source.Info.WithSize(width, height), sampling);
+        using var scaled = Scaled(source, width, height);
         return FromBitmap(scaled);
     }
 
@@ -183,14 +185,25 @@ public sealed class Texture : IPicture
         return bitmap;
     }
 
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    internal static SKBitmap Scaled(SKBitmap source, int width, int height)
     {
-        using var bitmap = ToBitmap();
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return source.Resize(source.Info.WithSize(width, height), sampling);
+    }
+
+    internal static byte[] Encode(SKBitmap bitmap, SKEncodedImageFormat format, int quality)
+    {
         using var pixmap = bitmap.PeekPixels();
         using var data = format == SKEncodedImageFormat.Png
             ? pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
             : pixmap.Encode(format, quality);
         return data?.ToArray() ?? throw new InvalidOperationException($"The texture cannot be encoded as {format}.");
+    }
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var bitmap = ToBitmap();
+        return Encode(bitmap, format, quality);
     }
 
     // Skia counts rows from the top.

@@ -2,12 +2,19 @@ using System.Collections.Concurrent;
 
 namespace Engine.Storage;
 
-/// <summary>Writes files one after another on a pool thread, and tries again those that fail.</summary>
+/// <summary>
+/// Writes files one after another on a pool thread, and tries again those that fail. Jobs that change files in their own
+/// way run in the same line, in the order given.
+/// </summary>
 internal sealed class BackgroundWriter(Action<string, byte[]> write)
 {
     private const long RetryMilliseconds = 5000;
 
+    // Set on the thread while it writes: what a job does to its own files there waits for nothing.
+    [ThreadStatic] private static bool _isWriting;
+
     private readonly ConcurrentDictionary<string, Func<byte[]>> _unwritten = new();
+    private readonly ConcurrentDictionary<string, Task> _lastJobs = new();
     private readonly ConcurrentQueue<string> _failures = new();
     private Task _tail = Task.CompletedTask;
     private long? _retryAt;
@@ -18,9 +25,30 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         Schedule();
     }
 
+    /// <summary>Runs the job after everything queued before it; until it has run, <see cref="WaitFor"/> of its files waits for it.</summary>
+    public void Run(IEnumerable<string> paths, Action job)
+    {
+        var task = _tail = _tail.ContinueWith(_ => Writing(job), TaskScheduler.Default);
+        foreach (var path in paths)
+        {
+            _lastJobs[path] = task;
+        }
+    }
+
     /// <summary>Settles what is waiting for one file, before somebody else touches it.</summary>
     public void WaitFor(string path)
     {
+        if (_isWriting)
+        {
+            return;
+        }
+
+        if (_lastJobs.TryGetValue(path, out var job))
+        {
+            job.Wait();
+            _lastJobs.TryRemove(new(path, job));
+        }
+
         if (_unwritten.ContainsKey(path))
         {
             Flush();
@@ -30,6 +58,11 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
 
     public void Flush()
     {
+        if (_isWriting)
+        {
+            return;
+        }
+
         if (!_unwritten.IsEmpty)
         {
             Schedule();
@@ -53,11 +86,30 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
     {
         _tail.Wait();
         _unwritten.Clear();
+        _lastJobs.Clear();
         _failures.Clear();
         _retryAt = null;
     }
 
-    private void Schedule() => _tail = _tail.ContinueWith(_ => WriteAll(), TaskScheduler.Default);
+    private void Schedule() => _tail = _tail.ContinueWith(_ => Writing(WriteAll), TaskScheduler.Default);
+
+    private static void Writing(Action work)
+    {
+        _isWriting = true;
+        try
+        {
+            work();
+        }
+        catch (Exception fault)
+        {
+            // A job's own faults are its to report; this is one that it let through.
+            Log.Exception(fault);
+        }
+        finally
+        {
+            _isWriting = false;
+        }
+    }
 
     private void WriteAll()
     {

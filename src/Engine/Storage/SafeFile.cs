@@ -43,10 +43,29 @@ public static class SafeFile
     public static void WriteInBackground(string path, Func<byte[]> encode) => _writer.Enqueue(path, encode);
 
     /// <summary>
+    /// Runs <paramref name="job"/> on the thread that writes in the background, after every write and job before it, for
+    /// a change that needs more than a snapshot's bytes (reading a file, say, and writing it again larger). Until it has
+    /// run, reading, writing or asking after one of <paramref name="paths"/> here waits for it, and so does
+    /// <see cref="Flush"/>; within the job they wait for nothing. The job reports its own failures; it runs once.
+    /// </summary>
+    public static void RunInBackground(IEnumerable<string> paths, Action job) => _writer.Run(paths, job);
+
+    /// <summary>
     /// Reads a file, or its last good copy. One that can't be read, or on which <paramref name="decode"/> throws,
     /// is set aside under another name. False means that there is nothing to go on from.
     /// </summary>
-    public static bool TryRead<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
+    public static bool TryRead<T>(string path, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value) =>
+        TryReadCopy(path, copy => decode(File.ReadAllBytes(copy)), out value);
+
+    /// <summary>As <see cref="TryRead{T}(string, Func{byte[], T}, out T)"/>, but decodes from the file as it is read.</summary>
+    public static bool TryReadStream<T>(string path, Func<Stream, T> decode, [MaybeNullWhen(false)] out T value) =>
+        TryReadCopy(path, copy =>
+        {
+            using var file = File.OpenRead(copy);
+            return decode(file);
+        }, out value);
+
+    private static bool TryReadCopy<T>(string path, Func<string, T> read, [MaybeNullWhen(false)] out T value)
     {
         _writer.WaitFor(path);
         foreach (var copy in new[] { path, path + BackupSuffix }.Where(File.Exists))
@@ -54,7 +73,7 @@ public static class SafeFile
             try
             {
                 value = new FileInfo(copy).Length <= LargestFile
-                    ? decode(File.ReadAllBytes(copy))
+                    ? read(copy)
                     : throw new InvalidDataException("It is larger than any file that the game writes.");
                 return true;
             }

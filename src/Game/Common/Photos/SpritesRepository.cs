@@ -11,8 +11,9 @@ internal static class SpritesRepository
 
     public static readonly Vector2 Pivot = new(0.5f);
 
-    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one.
-    private static (string Path, DateTime Written, TextureContainer[] Pictures) _lastRead = ("", default, []);
+    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one. The albums are
+    // written on another thread, which sets it too.
+    private static volatile ReadThumbnails _lastRead = new("", default, []);
 
     public static string GetPath(CollectionType album) => $"{DataFolders.Persistent}/{album}.dat";
 
@@ -21,19 +22,20 @@ internal static class SpritesRepository
     /// <summary>How many times narrower a thumbnail is than its picture: about the size that the album's lists show.</summary>
     public static int ThumbnailShrink(CollectionType album) => album == CollectionType.Cake ? 3 : 2;
 
+    /// <summary>
+    /// Takes the texture's pixels at once; encoding them and writing the album, which grows by a picture a party, go on
+    /// off the frame. Whatever reads the album here meanwhile waits for them, so it finds the new picture.
+    /// </summary>
     public static void AddToRepository(CollectionType album, Texture? texture, string name)
     {
         if (texture is null)
             return;
-        var records = Read(album);
-        if (records is null && File.Exists(GetPath(album)))
+        var picture = texture.Snapshot();
+        SafeFile.RunInBackground([GetPath(album), GetThumbnailPath(album)], () =>
         {
-            Log.Warning($"The picture {name} is not saved: the album {album} can be neither read nor set aside.");
-            return;
-        }
-
-        records ??= [];
-        Write(album, [.. records, new(texture.EncodePng(), name)], [.. ThumbnailsOf(album, records), new(Shrunk(album, texture).EncodePng(), name)]);
+            using (picture)
+                Append(album, picture, name);
+        });
     }
 
     /// <summary>How many pictures the album holds, counted without reading them.</summary>
@@ -75,18 +77,64 @@ internal static class SpritesRepository
     private static TextureContainer[]? ReadOnly(CollectionType album, string name) => ReadOnly(album, picture => picture == name);
 
     private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) =>
-        SafeFile.TryRead(GetPath(album), data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), isWanted), out var records)
-            ? records
-            : null;
+        SafeFile.TryReadStream(GetPath(album), file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+
+    private static void Append(CollectionType album, TextureSnapshot picture, string name)
+    {
+        var added = new TextureContainer(picture.EncodePng(), name);
+        var (width, height) = ThumbnailSize(album, picture.Width, picture.Height);
+        using var shrunk = picture.Resized(width, height);
+        var thumbnail = new TextureContainer(shrunk.EncodePng(), name);
+
+        // The thumbnails first: where they are stale they are made from the album as it was.
+        var kept = Thumbnails(album);
+        if (CopiedOnWith(album, added) is { } names)
+        {
+            WriteThumbnails(album, kept.Select(record => record.name).SequenceEqual(names) ? [.. kept, thumbnail] : Shrunk(album, Read(album) ?? []));
+            return;
+        }
+
+        var records = Read(album);
+        if (records is null && File.Exists(GetPath(album)))
+        {
+            Log.Warning($"The picture {name} is not saved: the album {album} can be neither read nor set aside.");
+            return;
+        }
+
+        records ??= [];
+        Write(album, [.. records, added], [.. ThumbnailsOf(album, records), thumbnail]);
+    }
+
+    // The names in the album before the picture was added, if it was copied on with it, without the album whole in memory.
+    // Only a sound album in the game's own form is; any other takes the longer way, which sets a damaged one aside and
+    // tells of it, or tells why it can't be written.
+    private static string[]? CopiedOnWith(CollectionType album, TextureContainer added)
+    {
+        if (!File.Exists(GetPath(album)))
+            return null;
+        try
+        {
+            return IOHelper.AppendToDeflatedAlbum(GetPath(album), added);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
     {
         if (!IOHelper.TryWriteDeflated(records, GetPath(album)))
             return false;
         // Written after the album, so that it is never newer than an album that it does not match.
-        if (IOHelper.TryWriteDeflated(thumbnails, GetThumbnailPath(album)))
-            _lastRead = (GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
+        WriteThumbnails(album, thumbnails);
         return true;
+    }
+
+    private static void WriteThumbnails(CollectionType album, TextureContainer[] thumbnails)
+    {
+        if (IOHelper.TryWriteDeflated(thumbnails, GetThumbnailPath(album)))
+            _lastRead = new(GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
     }
 
     private static bool WriteWithout(CollectionType album, TextureContainer[] records, int index)
@@ -107,12 +155,12 @@ internal static class SpritesRepository
         var written = LastWritten(path);
         if (written >= albumWritten)
         {
-            if (_lastRead.Path == path && _lastRead.Written == written)
-                return _lastRead.Pictures;
+            if (_lastRead is var last && last.Path == path && last.Written == written)
+                return last.Pictures;
             // Its older copy would be older than the album too.
-            if (SafeFile.TryRead(path, data => BinaryRecords.ReadAlbum(IOHelper.InflateDeflate(data), _ => true), out var read) && File.Exists(path))
+            if (SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, _ => true), out var read) && File.Exists(path))
             {
-                _lastRead = (path, written, read);
+                _lastRead = new(path, written, read);
                 return read;
             }
         }
@@ -121,7 +169,7 @@ internal static class SpritesRepository
             return [];
         var made = Shrunk(album, records);
         if (IOHelper.TryWriteDeflated(made, path))
-            _lastRead = (path, LastWritten(path), made);
+            _lastRead = new(path, LastWritten(path), made);
         return made;
     }
 
@@ -139,8 +187,14 @@ internal static class SpritesRepository
 
     private static Texture Shrunk(CollectionType album, Texture picture)
     {
+        var (width, height) = ThumbnailSize(album, picture.Width, picture.Height);
+        return picture.Resized(width, height);
+    }
+
+    private static (int Width, int Height) ThumbnailSize(CollectionType album, int width, int height)
+    {
         var shrink = ThumbnailShrink(album);
-        return picture.Resized(Math.Max(1, picture.Width / shrink), Math.Max(1, picture.Height / shrink));
+        return (Math.Max(1, width / shrink), Math.Max(1, height / shrink));
     }
 
     private static DateTime LastWritten(string path) =>
@@ -158,6 +212,8 @@ internal static class SpritesRepository
         Texture.Decode(record.TextureBinary) is { } texture
             ? Sprite.FromTexture(texture, Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
             : null;
+
+    private sealed record ReadThumbnails(string Path, DateTime Written, TextureContainer[] Pictures);
 }
 
 /// <summary>Packed thumbnails, for a list that shows only some of its many pictures at a time.</summary>

@@ -13,6 +13,7 @@ internal static class BinaryRecords
     private const int RootId = 1;
     private const int LibraryId = 2;
     private const int MostPictures = 100_000;
+    private const byte SingleDimension = 0;
 
     private enum Record : byte
     {
@@ -71,6 +72,88 @@ internal static class BinaryRecords
         var other => throw new SerializationException($"Unexpected content: {other.TypeName.Name}."),
     };
 
+    /// <summary>
+    /// An album in the very form that <see cref="Write(object, Stream)"/> gives it, read as the bytes come from a stream
+    /// that need not seek: the bytes of each wanted picture go straight into an array of their own, and nothing else is
+    /// kept. Anything else, or an album cut short, throws; <see cref="ReadAlbum"/> reads any album.
+    /// </summary>
+    public static TextureContainer[] ReadAlbumAsWritten(Stream data, Func<string, bool> isWanted)
+    {
+        using var reader = new BinaryReader(data, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        var album = new TextureContainer[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var length = ReadBytesHead(reader, i);
+            album[i] = new(isWanted(names[i]) ? ReadExactly(data, length) : Copy(data, Stream.Null, length), names[i]);
+        }
+        reader.Expect(Record.End);
+        return album;
+    }
+
+    /// <summary>
+    /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from one stream to the other
+    /// with a picture added at its end, a piece at a time: neither album is ever held whole. Gives the names of the
+    /// pictures that it found. Anything else, or an album cut short, throws, with part of the copy written.
+    /// </summary>
+    public static string[] CopyAlbumAsWritten(Stream from, Stream to, TextureContainer added)
+    {
+        using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
+        using var writer = new BinaryWriter(to, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        writer.Put(Record.Header, RootId, -1, 1, 0);
+        WriteAlbumHead(writer, [.. names, added.name]);
+        for (var i = 0; i < names.Length; i++)
+        {
+            var length = ReadBytesHead(reader, i);
+            writer.Put(Record.PrimitiveArray, IdOf(i) + 1, length, Primitive.Byte);
+            Copy(from, to, length);
+        }
+        reader.Expect(Record.End);
+        WriteBytes(writer, IdOf(names.Length) + 1, added.TextureBinary ?? []);
+        writer.Put(Record.End);
+        return names;
+    }
+
+    // The records up to the pictures' bytes: the names, in order.
+    private static string[] ReadHeadAsWritten(BinaryReader reader)
+    {
+        var type = typeof(TextureContainer);
+        reader.Expect(Record.Header, RootId, -1, 1, 0);
+        reader.Expect(Record.Library, LibraryId, type.Assembly.GetName().Name!);
+        reader.Expect(Record.Array, RootId, SingleDimension, 1);
+        var count = reader.ReadInt32();
+        if (count is < 0 or > MostPictures)
+            throw new SerializationException($"An album can't hold {count} pictures.");
+        reader.Expect(Kind.Class, type.FullName!, LibraryId);
+
+        var names = new string[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (i == 0)
+            {
+                reader.Expect(Record.ClassWithMembersAndTypes, -IdOf(0), type.FullName!, 2, nameof(TextureContainer.TextureBinary), nameof(TextureContainer.name));
+                reader.Expect(Kind.PrimitiveArray, Kind.String, Primitive.Byte, LibraryId);
+            }
+            else
+            {
+                reader.Expect(Record.ClassWithId, -IdOf(i), -IdOf(0));
+            }
+            reader.Expect(Record.Reference, IdOf(i) + 1, Record.String, IdOf(i) + 2);
+            names[i] = reader.ReadString();
+        }
+        return names;
+    }
+
+    // The length of the picture's bytes, which follow.
+    private static int ReadBytesHead(BinaryReader reader, int picture)
+    {
+        reader.Expect(Record.PrimitiveArray, IdOf(picture) + 1);
+        var length = reader.ReadInt32();
+        reader.Expect(Primitive.Byte);
+        return length >= 0 ? length : throw new SerializationException("A picture has a negative length.");
+    }
+
     private static bool IsAlbum(SZArrayRecord<SerializationRecord> array) =>
         array.Length <= MostPictures && array.TypeName.Name == $"{nameof(TextureContainer)}[]";
 
@@ -86,19 +169,25 @@ internal static class BinaryRecords
     }
 
     // Each picture takes three ids: its own (negative, as for any value record), its bytes' and its name's.
+    private static int IdOf(int picture) => LibraryId + 1 + picture * 3;
+
     private static void WriteAlbum(BinaryWriter writer, TextureContainer[] album)
     {
-        const byte SingleDimension = 0;
-        var type = typeof(TextureContainer);
-        static int IdOf(int picture) => LibraryId + 1 + picture * 3;
-
-        writer.Put(Record.Library, LibraryId, type.Assembly.GetName().Name!);
-        writer.Put(Record.Array, RootId, SingleDimension, 1, album.Length, Kind.Class, type.FullName!, LibraryId);
+        WriteAlbumHead(writer, [.. album.Select(picture => picture.name)]);
         foreach (var (i, picture) in album.Index())
+            WriteBytes(writer, IdOf(i) + 1, picture.TextureBinary ?? []);
+    }
+
+    private static void WriteAlbumHead(BinaryWriter writer, string?[] names)
+    {
+        var type = typeof(TextureContainer);
+        writer.Put(Record.Library, LibraryId, type.Assembly.GetName().Name!);
+        writer.Put(Record.Array, RootId, SingleDimension, 1, names.Length, Kind.Class, type.FullName!, LibraryId);
+        foreach (var (i, name) in names.Index())
         {
             if (i == 0)
             {
-                writer.Put(Record.ClassWithMembersAndTypes, -IdOf(0), type.FullName!, 2, nameof(picture.TextureBinary), nameof(picture.name));
+                writer.Put(Record.ClassWithMembersAndTypes, -IdOf(0), type.FullName!, 2, nameof(TextureContainer.TextureBinary), nameof(TextureContainer.name));
                 writer.Put(Kind.PrimitiveArray, Kind.String, Primitive.Byte, LibraryId);
             }
             else
@@ -106,16 +195,65 @@ internal static class BinaryRecords
                 writer.Put(Record.ClassWithId, -IdOf(i), -IdOf(0));
             }
             writer.Put(Record.Reference, IdOf(i) + 1);
-            writer.Put(Record.String, IdOf(i) + 2, picture.name ?? "");
+            writer.Put(Record.String, IdOf(i) + 2, name ?? "");
         }
-        foreach (var (i, picture) in album.Index())
-            WriteBytes(writer, IdOf(i) + 1, picture.TextureBinary ?? []);
     }
 
     private static void WriteBytes(BinaryWriter writer, int id, byte[] bytes)
     {
         writer.Put(Record.PrimitiveArray, id, bytes.Length, Primitive.Byte);
         writer.Write(bytes);
+    }
+
+    private static byte[] ReadExactly(Stream data, int length)
+    {
+        // A damaged length may claim far more than there is: past this, room is made only as the bytes come.
+        const int Room = 16 * 1024 * 1024;
+        if (length <= Room)
+        {
+            var bytes = new byte[length];
+            data.ReadExactly(bytes);
+            return bytes;
+        }
+
+        using var grown = new MemoryStream(Room);
+        var chunk = new byte[64 * 1024];
+        for (var left = length; left > 0; left -= chunk.Length)
+        {
+            var piece = chunk.AsSpan(0, Math.Min(left, chunk.Length));
+            data.ReadExactly(piece);
+            grown.Write(piece);
+        }
+        return grown.ToArray();
+    }
+
+    // Gives no bytes: they are in the other stream.
+    private static byte[] Copy(Stream from, Stream to, int length)
+    {
+        Span<byte> chunk = stackalloc byte[16 * 1024];
+        for (var left = length; left > 0; left -= chunk.Length)
+        {
+            var piece = chunk[..Math.Min(left, chunk.Length)];
+            from.ReadExactly(piece);
+            to.Write(piece);
+        }
+        return [];
+    }
+
+    // Reads the fields that Put writes and throws unless each is the one given.
+    private static void Expect(this BinaryReader reader, params object[] fields)
+    {
+        foreach (var field in fields)
+        {
+            object found = field switch
+            {
+                int => reader.ReadInt32(),
+                string => reader.ReadString(),
+                _ => reader.ReadByte(),
+            };
+            if (!found.Equals(field is int or string ? field : Convert.ToByte(field)))
+                throw new SerializationException($"The album is not in the form that this game writes ({found} where {field} belongs).");
+        }
     }
 
     private static void Put(this BinaryWriter writer, params object[] fields)

@@ -52,9 +52,42 @@ internal static class IOHelper
 
     public static byte[] DecompressDeflate(byte[] data) => Inflate(new DeflateStream(new MemoryStream(data), CompressionMode.Decompress));
 
-    /// <summary>The inflated data to read from, without a copy of it as an array.</summary>
-    public static MemoryStream InflateDeflate(byte[] data) =>
-        InflateInto(new DeflateStream(new MemoryStream(data), CompressionMode.Decompress), new MemoryStream(data.Length + data.Length / 8));
+    /// <summary>
+    /// An album from its deflated file, read as it inflates: only the pictures' own bytes are kept, with no copy of the
+    /// file or of the inflated album. One in a form other than the game's own, or damaged, goes to the full decoder,
+    /// which reads it or says what is wrong with it.
+    /// </summary>
+    public static TextureContainer[] ReadDeflatedAlbum(Stream file, Func<string, bool> isWanted)
+    {
+        var start = file.Position;
+        try
+        {
+            using var inflated = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
+            return BinaryRecords.ReadAlbumAsWritten(inflated, isWanted);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException && file.CanSeek)
+        {
+            file.Position = start;
+            return BinaryRecords.ReadAlbum(InflateInto(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true), new MemoryStream()), isWanted);
+        }
+    }
+
+    /// <summary>
+    /// Writes a deflated album file again with a picture added at its end, inflating the old and deflating the new as
+    /// they go, so that neither is ever held whole; gives the names that the album held before. Where the album is not in
+    /// the game's own form, or is damaged, or can't be written, it throws and the file stays as it was.
+    /// </summary>
+    public static string[] AppendToDeflatedAlbum(string absolutePath, TextureContainer added)
+    {
+        string[] names = [];
+        SafeFile.Write(absolutePath, file =>
+        {
+            using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
+            using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
+            names = BinaryRecords.CopyAlbumAsWritten(album, compressor, added);
+        });
+        return names;
+    }
 
     public static byte[] CompressGZip<T>(T blueprint) where T : notnull => CompressGZip(ToBinary(blueprint));
 
@@ -152,12 +185,14 @@ internal static class IOHelper
         while (inflater.Read(chunk) is > 0 and var count)
         {
             if (output.Length + count > MostInflatedBytes)
-                throw new InvalidDataException("The data inflates to more than any file of the game holds.");
+                throw TooLarge();
             output.Write(chunk, 0, count);
         }
         output.Position = 0;
         return output;
     }
+
+    private static InvalidDataException TooLarge() => new("The data inflates to more than any file of the game holds.");
 
     private static bool Try<T>(Func<T> read, out T? result)
     {
@@ -178,6 +213,42 @@ internal static class IOHelper
         {
             Log.Warning($"{error.GetType().Name}: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Reads what another stream gives, up to <see cref="MostInflatedBytes"/>, and throws past that.</summary>
+    private sealed class CappedStream(Stream source) : Stream
+    {
+        private long _read;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => _read; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            var count = source.Read(buffer);
+            _read += count;
+            return _read > MostInflatedBytes ? throw TooLarge() : count;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                source.Dispose();
+            base.Dispose(disposing);
         }
     }
 }

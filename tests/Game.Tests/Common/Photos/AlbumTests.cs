@@ -52,6 +52,7 @@ public sealed class AlbumTests : EngineTest
     public void A_failed_write_keeps_the_old_album()
     {
         Add("a", 1);
+        SafeFile.Flush();
         Directory.CreateDirectory($"{Path}.tmp");
         Add("b", 2);
         Assert.False(SpritesRepository.Remove(Album, "a"));
@@ -140,11 +141,174 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal(2, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
     }
 
+    [Fact]
+    public void A_save_waits_for_no_disk_and_two_in_flight_both_reach_the_album_in_order()
+    {
+        WriteLargeAlbum(pictures: 20, seed: 3);
+        var photos = new[] { new Texture(40, 30), new Texture(50, 30) };
+        photos[0].Fill(new Color(1, 0, 0));
+        photos[1].Fill(new Color(0, 0, 1));
+        var pngs = Array.ConvertAll(photos, photo => photo.EncodePng());
+        var onDisk = File.ReadAllBytes(Path);
+
+        // The disk is busy with an earlier save while the next two are made.
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([Path], disk.Wait);
+        long allocated;
+        try
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            SpritesRepository.AddToRepository(Album, photos[0], "first");
+            SpritesRepository.AddToRepository(Album, photos[1], "second");
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // Drawing on, after the saves, changes nothing that they keep.
+            photos[0].Fill(new Color(0, 1, 0));
+            Assert.Equal(onDisk, File.ReadAllBytes(Path));
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        Assert.True(allocated < 64 * 1024, $"{allocated} bytes on the frame to save two photos");
+        Assert.Equal(22, SpritesRepository.GetTextureCount(Album));
+        // The album's own pictures are not PNG: only the new ones show.
+        Assert.Equal([40, 50], Widths);
+        Assert.Equal([13, 16], ThumbnailWidths);
+        var records = Records();
+        Assert.Equal(["first", "second"], records[20..].Select(record => record.name));
+        Assert.Equal(pngs, records[20..].Select(record => record.TextureBinary));
+    }
+
+    [Fact]
+    public void A_save_copies_the_album_on_in_the_same_form_without_holding_it_whole()
+    {
+        var size = WriteLargeAlbum(pictures: 20, seed: 7);
+        var album = Records();
+        _ = SpritesRepository.GetTextureCount(Album);
+        SafeFile.Flush();
+        var photo = new Texture(60, 30);
+        photo.Fill(new Color(1, 1, 0));
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        SpritesRepository.AddToRepository(Album, photo, "new");
+        SafeFile.Flush();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.True(allocated < size / 4, $"{allocated / 1_000_000.0:F1} MB to add a picture to an album of {size / 1_000_000.0:F1} MB");
+        Assert.Equal(IOHelper.ToBinary((TextureContainer[])[.. album, new(photo.EncodePng(), "new")]), IOHelper.DecompressDeflate(File.ReadAllBytes(Path)));
+        Assert.Equal(21, SpritesRepository.GetTextureCount(Album));
+        Assert.Equal(20, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
+    }
+
+    [Fact]
+    public void A_photo_after_a_clear_starts_a_one_picture_album()
+    {
+        Add("a", 4);
+        Add("b", 5);
+        SpritesRepository.ClearAll(Album);
+        Add("c", 6);
+
+        Assert.Equal([6], Widths);
+        Assert.Equal(["c"], Records().Select(record => record.name));
+        Assert.Equal([2], ThumbnailWidths);
+    }
+
+    [Fact]
+    public void Quitting_with_a_save_in_flight_finishes_it()
+    {
+        WriteLargeAlbum(pictures: 20, seed: 4);
+        Add("last", 8);
+        App.ReportQuit();
+        Assert.Equal("last", IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path))[^1].name);
+        Assert.False(File.Exists($"{Path}.tmp"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void An_album_reads_back_as_it_was_written_whole_or_one_picture_at_a_time(int pictures)
+    {
+        var random = new Random(pictures);
+        TextureContainer[] album = [.. Enumerable.Range(0, pictures).Select(index =>
+            new TextureContainer(random.GetItems<byte>([1, 2, 3, 200], index * 70_001), index == 2 ? "" : $"фото {index % 3}"))];
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(album), Path);
+
+        foreach (var wanted in album.Select(record => record.name).Append("all"))
+        {
+            using var file = File.OpenRead(Path);
+            var read = IOHelper.ReadDeflatedAlbum(file, name => wanted is "all" || name == wanted);
+            Assert.Equal(album.Select(record => record.name), read.Select(record => record.name));
+            Assert.Equal(album.Select(record => wanted is "all" || record.name == wanted ? record.TextureBinary : []), read.Select(record => record.TextureBinary));
+        }
+    }
+
+    [Fact]
+    public void An_album_that_another_writer_put_in_a_form_of_its_own_still_reads()
+    {
+        var album = IOHelper.ToBinary(new TextureContainer[] { new([1, 2, 3], "a"), new([4], "b") });
+        // The library's name differs, which the full decoder allows and the quick reading does not.
+        var library = album.AsSpan().IndexOf("Game"u8);
+        "Gam3"u8.CopyTo(album.AsSpan(library));
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(album), Path);
+
+        using var file = File.OpenRead(Path);
+        var read = IOHelper.ReadDeflatedAlbum(file, _ => true);
+        Assert.Equal(["a", "b"], read.Select(record => record.name));
+        Assert.Equal(new byte[][] { [1, 2, 3], [4] }, read.Select(record => record.TextureBinary));
+    }
+
+    [Fact]
+    public void Reading_a_large_album_whole_costs_about_its_size()
+    {
+        var size = WriteLargeAlbum(pictures: 20, seed: 5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Reads the whole album, and changes nothing: there is no picture at that place.
+        Assert.False(SpritesRepository.RemoveAt(Album, 20));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < 1.2 * size, $"{allocated / 1_000_000.0:F1} MB to read an album of {size / 1_000_000.0:F1} MB");
+    }
+
+    [Theory]
+    [InlineData(0.02, false)]
+    [InlineData(0.5, false)]
+    [InlineData(0.999, false)]
+    [InlineData(0.5, true)]
+    public void An_album_cut_short_or_torn_is_kept_aside_and_the_next_photo_starts_it_again(double at, bool isTorn)
+    {
+        WriteLargeAlbum(pictures: 3, seed: 6);
+        var bytes = File.ReadAllBytes(Path);
+        var place = (int)(bytes.Length * at);
+        // Torn: what lies past that place never reached the disk.
+        bytes = isTorn ? [.. bytes[..place], .. new byte[bytes.Length - place]] : bytes[..place];
+        File.WriteAllBytes(Path, bytes);
+
+        Assert.Empty(SpritesRepository.GetFromRepository(Album));
+        Assert.Equal(bytes, File.ReadAllBytes($"{Path}.damaged"));
+        Add("next", 7);
+        Assert.Equal([7], Widths);
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+    }
+
     private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);
+
+    // Pictures of random bytes do not shrink in the file, as PNG photos do not.
+    private static long WriteLargeAlbum(int pictures, int seed)
+    {
+        var random = new Random(seed);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, pictures).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 250_000), $"{index}"))]), Path);
+        return new FileInfo(Path).Length;
+    }
 
     private static int[] ThumbnailWidths => [.. SpritesRepository.GetThumbnails(Album).Select(sprite => (int)sprite.PixelSize.X)];
 
-    private static TextureContainer[] Records() => IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path));
+    private static TextureContainer[] Records()
+    {
+        SafeFile.Flush();
+        return IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(Path));
+    }
 
     private static void Add(string name, int width) => SpritesRepository.AddToRepository(Album, new Texture(width, 3), name);
 }

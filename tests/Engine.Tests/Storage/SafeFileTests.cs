@@ -1,0 +1,55 @@
+namespace Engine.Tests.Storage;
+
+public sealed class SafeFileTests : EngineTest
+{
+    private static string FilePath => Path.Combine(DataFolders.Persistent, "tally.dat");
+
+    [Fact]
+    public void JobsChangeTheirFilesInTurnAndWhoeverReadsThemWaitsForThem()
+    {
+        SafeFile.Write(FilePath, [1]);
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([FilePath], disk.Wait);
+        try
+        {
+            // Each job reads and writes its own file there, which must not wait for itself.
+            for (var i = 0; i < 3; i++)
+            {
+                SafeFile.RunInBackground([FilePath], () =>
+                    SafeFile.Write(FilePath, SafeFile.TryRead(FilePath, bytes => bytes, out var tally) ? [.. tally, (byte)(tally.Length + 1)] : []));
+            }
+
+            Assert.Equal([1], File.ReadAllBytes(FilePath));
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        Assert.True(SafeFile.TryRead(FilePath, bytes => bytes, out var read));
+        Assert.Equal([1, 2, 3, 4], read);
+    }
+
+    [Fact]
+    public void AJobThatFailsIsLoggedAndTheNextStillRuns()
+    {
+        SafeFile.RunInBackground([FilePath], () => throw new IOException("the disk is full"));
+        SafeFile.RunInBackground([FilePath], () => SafeFile.Write(FilePath, [7]));
+        SafeFile.Flush();
+
+        Assert.Equal([7], File.ReadAllBytes(FilePath));
+        ExpectError("the disk is full");
+    }
+
+    [Theory]
+    [InlineData("whole", 3)]
+    [InlineData("damaged", 0)]
+    public void AStreamedReadSetsAsideWhatItCannotDecodeAsAByteReadDoes(string state, int length)
+    {
+        SafeFile.Write(FilePath, state == "whole" ? [1, 2, 3] : [9]);
+        var isRead = SafeFile.TryReadStream(FilePath, file => file.Length == 3 ? file.Length : throw new InvalidDataException("short"), out var found);
+
+        Assert.Equal((length > 0, length), (isRead, (int)found));
+        Assert.Equal(length == 0, File.Exists(FilePath + SafeFile.DamagedSuffix));
+    }
+}
