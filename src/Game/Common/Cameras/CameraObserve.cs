@@ -109,6 +109,9 @@ internal sealed class CameraObserve : Component
 
     protected override void OnLateUpdate()
     {
+        // A view that pans only across keeps its height whatever else moves it, such as a tour; the height may change meanwhile.
+        if (onlyXScroll)
+            Node.Position = Node.Position.WithY(Clamp(Node.Position2D).Y);
         if (!IsEnableMoving)
             return;
         MeasureRange();

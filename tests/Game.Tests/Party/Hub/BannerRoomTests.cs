@@ -26,6 +26,7 @@ public sealed class BannerRoomTests : KitTest
         Compose(scene =>
         {
             camera = scene.AddCamera();
+            camera.Node.Add(new CameraController());
             var panning = scene.AddPanning(camera, Venue.Area);
             camera.Node.Add(new BannerRoom { _camera = camera, _panning = panning, _lowestAbove = LowestAbove });
             scene.AddCanvas().RectNode.AddSmallBannerHolder();
@@ -37,6 +38,15 @@ public sealed class BannerRoomTests : KitTest
         Run(1);
         Assert.Equal(Camera.UsualSize, camera.Size);
         Assert.Equal(BottomBanner.Covered()!.Value.Top, camera.WorldToScreen(feet).Y, 0.5f);
+
+        // The first visit's tour moves the camera to points at the area's middle height; it keeps to its own on the way.
+        var lowered = camera.Node.Position.Y;
+        CameraController.Instance.MoveTo(new Vector2(6, 0), 0.5f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            Assert.Equal(lowered, camera.Node.Position.Y, 0.001f);
+        }
 
         SmallBannerSwitcher.HideAllAndNullLast();
         Run(1);
