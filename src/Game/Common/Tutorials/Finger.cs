@@ -80,17 +80,17 @@ internal sealed class Finger : Component
         (Node.LocalAngle, _isFresh) = (_turn, false);
     }
 
-    // A gesture that shows a direction keeps its own; so does a hand that points at the banner itself or at nothing seen.
+    // A gesture that shows a direction keeps its own; so does a hand that points at the banner itself.
     private bool WouldLieUnderBanner()
     {
         if (BottomBanner.Covered() is not { } banner || Camera.Main is not { } camera || skeleton.Current()?.Name is not { } clip
             || clip.StartsWith("Point_", StringComparison.Ordinal) || clip.StartsWith("Swipe_", StringComparison.Ordinal))
             return false;
-        var tip = Node.Position2D;
-        var onScreen = camera.WorldToScreen(tip);
+        var tip = Node.Position;
+        var onScreen = camera.WorldToScreen(tip).XY;
         if (onScreen.Y <= banner.Top)
             return false;
-        var pixels = Vector2.Distance(onScreen, camera.WorldToScreen(tip - Vector2.UnitY)) * MathF.Abs(Node.WorldScale.Y);
+        var pixels = Vector2.Distance(onScreen, camera.WorldToScreen(tip - Vector3.UnitY).XY) * MathF.Abs(Node.WorldScale.Y);
         return new Rect(onScreen + Reach.Min * pixels, Reach.Size * pixels).Overlaps(banner);
     }
 }
