@@ -11,10 +11,11 @@ public static class XDisplay
     private const int DepthOffset = 40;
     private const int MasksOffset = 56;
 
+    // Asked once a run, of the display itself: a DISPLAY left over from a closed session names a server that is gone.
+    private static readonly Lazy<string?> Fault = new(Probe);
+
     /// <summary>Why a window can't be opened here, or null if it can.</summary>
-    public static string? WhyNot => OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        ? null
-        : "It draws in a real window, which needs an X display; CI runs it under a virtual one.";
+    public static string? WhyNot => Fault.Value;
 
     /// <summary>What the display shows in a window now, as the X server holds it.</summary>
     public static Texture Read(nint display, nuint window, int width, int height)
@@ -48,7 +49,43 @@ public static class XDisplay
         }
     }
 
+    private static string? Probe()
+    {
+        const string Needs = "It draws in a real window with OpenGL, which needs an X display; CI runs it under a virtual one.";
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(name))
+            return Needs;
+        try
+        {
+            var display = XOpenDisplay(0);
+            if (display == 0)
+                return $"DISPLAY is {name}, but no X server answers there. {Needs}";
+            try
+            {
+                var drawsGl = XQueryExtension(display, "GLX\0"u8.ToArray(), out _, out _, out _) != 0;
+                return drawsGl ? null : $"The X display {name} has no OpenGL (GLX). {Needs}";
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+        catch (DllNotFoundException)
+        {
+            return $"DISPLAY is {name}, but the X client library (libX11.so.6) is not installed. {Needs}";
+        }
+    }
+
     private static byte Channel(nuint value, nuint mask) => (byte)((value & mask) >> BitOperations.TrailingZeroCount(mask));
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryExtension(nint display, byte[] name, out int opcode, out int firstEvent, out int firstError);
 
     [DllImport("libX11.so.6")]
     private static extern int XSync(nint display, int discard);
@@ -63,13 +100,13 @@ public static class XDisplay
     private static extern int XDestroyImage(nint image);
 }
 
-/// <summary>A test that draws in a real window, and is skipped where there is no X display to open one on.</summary>
+/// <summary>A test that draws in a real window, and is skipped, saying why, where no window can be opened.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = XDisplay.WhyNot;
 }
 
-/// <summary>A table of cases drawn in a real window, skipped where there is no X display to open one on.</summary>
+/// <summary>A table of cases drawn in a real window, skipped, saying why, where no window can be opened.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() => Skip = XDisplay.WhyNot;

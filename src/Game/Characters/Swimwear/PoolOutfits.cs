@@ -3,8 +3,11 @@ namespace ZideridVelora.Characters.Swimwear;
 /// <summary>Who wears what at the pool.</summary>
 internal static class PoolOutfits
 {
-    private static readonly string[] Swimsuits = ["swim/dots", "swim/melon", "swim/shell", "swim/waves"];
-    private static readonly string[] Trunks = ["swim/fish", "swim/anchor", "swim/stripes", "swim/star"];
+    /// <summary>For girls and women.</summary>
+    public static readonly IReadOnlyList<string> Swimsuits = ["swim/dots", "swim/melon", "swim/shell", "swim/waves"];
+
+    /// <summary>For boys and men.</summary>
+    public static readonly IReadOnlyList<string> Trunks = ["swim/fish", "swim/anchor", "swim/stripes", "swim/star"];
 
     public static List<CharacterDressData> ForEveryone() =>
     [

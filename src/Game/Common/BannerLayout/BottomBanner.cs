@@ -9,13 +9,16 @@ internal static class BottomBanner
     private static readonly AdSize[] Sizes = [AdSize.AdaptiveBanner, AdSize.Banner];
 
     /// <summary>The share of the screen's height under a banner at the bottom, 0 without one; never more than a quarter.</summary>
-    public static float Share()
+    public static float Share() => Covered() is { } banner ? MathF.Min(banner.Height / Screen.Height, MostShare) : 0;
+
+    /// <summary>Where a banner at the bottom lies, in screen pixels; null without one.</summary>
+    public static Rect? Covered()
     {
         foreach (var size in Sizes)
         {
-            if (AdsManager.current?.GetBannerView(size) is { Position.IsBottom: true, RectInPixels.Height: > 0 } view)
-                return MathF.Min(view.RectInPixels.Height / Screen.Height, MostShare);
+            if (AdsManager.current?.GetBannerView(size) is { Position.IsBottom: true, RectInPixels: { Height: > 0 } banner })
+                return banner;
         }
-        return 0;
+        return null;
     }
 }

@@ -51,6 +51,9 @@ internal sealed class CameraObserve : Component
 
     public Vector2 CamPosMax { get; private set; }
 
+    /// <summary>How far the view may go below its area, and must keep below its top: for a banner over the bottom of the screen.</summary>
+    public float Lowered { get; set; }
+
     private Camera Camera => field ??= Node.Require<Camera>();
 
     private bool IsZooming => _zoomer is { IsActive: true };
@@ -98,6 +101,7 @@ internal sealed class CameraObserve : Component
 
     protected override void OnUpdate()
     {
+        MeasureRange();
         var position = Node.Position2D;
         var spring = Clamp(position, camOverdragMargin) - position;
         Node.Position2D = Clamp(position + spring * Clock.DeltaTime * dragBackSpringFactor);
@@ -105,6 +109,9 @@ internal sealed class CameraObserve : Component
 
     protected override void OnLateUpdate()
     {
+        // A view that pans only across keeps its height whatever else moves it, such as a tour; the height may change meanwhile.
+        if (onlyXScroll)
+            Node.Position = Node.Position.WithY(Clamp(Node.Position2D).Y);
         if (!IsEnableMoving)
             return;
         MeasureRange();
@@ -126,9 +133,9 @@ internal sealed class CameraObserve : Component
 
     private void MeasureRange()
     {
-        var (area, half) = (Borders.Bounds.Rect, new Vector2(Camera.Aspect, 1) * Camera.Size);
-        CamPosMin = area.Min + half + new Vector2(LeftOffset, DownOffset);
-        CamPosMax = area.Max - half - new Vector2(RightOffset, UpOffset);
+        var (area, half, down) = (Borders.Bounds.Rect, new Vector2(Camera.Aspect, 1) * Camera.Size, new Vector2(0, Lowered));
+        CamPosMin = area.Min + half + new Vector2(LeftOffset, DownOffset) - down;
+        CamPosMax = area.Max - half - new Vector2(RightOffset, UpOffset) - down;
     }
 
     // An axis with no room rests at its middle; clamping to each end in turn would make the view shake.

@@ -1,3 +1,4 @@
+using ZideridVelora.Party.Hub;
 using ZideridVelora.Party.LocationSelection;
 
 namespace ZideridVelora.Party.StartMenu;
@@ -16,7 +17,13 @@ internal sealed class VendingMinigamePanel : Component
     [Authored] internal float _shelfHeight;
     private Tween? _pop;
 
-    public static bool IsOffered => FBRemoteConfig.IsOn(ConfigKey.AB_Arcade_machine) && Prefs.HasKey(LocationItem.VISITEDLOCATION_KEY);
+    /// <summary>
+    /// Switched on, and a party has been to a location that has games: before that the window would have no shelf, and the
+    /// arcade stays away as it does before any party.
+    /// </summary>
+    public static bool IsOffered =>
+        FBRemoteConfig.IsOn(ConfigKey.AB_Arcade_machine)
+        && Enum.GetValues<LocationType>().Any(location => IsVisited($"{location}") && HubGame.Of(location).Count > 0);
 
     public void Show()
     {
@@ -30,12 +37,13 @@ internal sealed class VendingMinigamePanel : Component
     {
         _fade.Active = false;
         _minigamePanel.SetLocalScale(0);
-        var visited = Prefs.GetString(LocationItem.VISITEDLOCATION_KEY, "");
         foreach (var container in _minigameContainers)
-            container.Panel.Active = visited.Contains(container.LocationName);
+            container.Panel.Active = IsVisited(container.LocationName);
         var shelves = _minigameContainers.Count(container => container.Panel.Active);
         _minigamePanel.SizeDelta = _minigamePanel.SizeDelta with { Y = _frameHeight + shelves * _shelfHeight };
     }
+
+    private static bool IsVisited(string location) => Prefs.GetString(LocationItem.VISITEDLOCATION_KEY, "").Contains(location);
 
     private Tween Pop(float scale)
     {

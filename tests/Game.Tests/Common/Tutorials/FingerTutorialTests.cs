@@ -1,5 +1,9 @@
+using ZideridVelora.Common.Advertising;
+using ZideridVelora.Common.BannerLayout;
 using ZideridVelora.Common.Tutorials;
 using ZideridVelora.Common.Tutorials.Steps;
+using ZMR.Ads;
+using ZMR.Offline;
 
 namespace ZideridVelora.Tests.Common.Tutorials;
 
@@ -98,5 +102,51 @@ public sealed class FingerTutorialTests : KitTest
         idle.Stop();
         Run(2.5f);
         Assert.Empty(ShownHands);
+    }
+
+    // Places on the screen, as shares of it; the test banner is a little under half as wide as the screen, at its bottom.
+    [Theory]
+    [InlineData(0.5f, 0.2f, true, true)]
+    [InlineData(0.62f, 0.17f, true, true)]
+    [InlineData(0.5f, 0.6f, true, false)]
+    [InlineData(0.5f, 0.05f, true, false)]
+    [InlineData(0.1f, 0.2f, true, false)]
+    [InlineData(0.5f, 0.2f, false, false)]
+    public void A_hand_that_taps_just_above_a_banner_turns_to_keep_its_wrist_clear_of_it(float across, float up, bool banner, bool turns)
+    {
+        OfflineSettings.Current.TestAds = true;
+        StartAds();
+        Camera camera = null!;
+        Compose(scene =>
+        {
+            camera = scene.AddCamera();
+            scene.AddCanvas().RectNode.AddSmallBannerHolder();
+        });
+        if (banner)
+            SmallBannerSwitcher.SmallBannerShow(AdSize.Banner, AdPosition.BottomCenter);
+        else
+            SmallBannerSwitcher.HideAllAndNullLast();
+        Run(1);
+        var hand = Hints.Tap(camera.ViewportToWorld(new Vector2(across, up))).GetFingerTransform();
+        var (lowest, angles) = (float.MaxValue, new HashSet<float>());
+        for (var frame = 0; frame < 2 * FingerUtils.TAP_ANIM_LENGTH * 60; frame++)
+        {
+            Step();
+            lowest = MathF.Min(lowest, LowestOnScreen(hand, camera));
+            angles.Add(MathF.Round(hand.LocalAngle));
+        }
+
+        Assert.Equal([turns ? Finger.BannerTurn : 0], angles);
+        if (turns)
+            Assert.True(lowest >= BottomBanner.Covered()!.Value.Top, $"The hand comes down to {lowest} px, under the banner.");
+        SmallBannerSwitcher.HideAllAndNullLast();
+    }
+
+    /// <summary>The lowest corner of the hand's picture, without the rings round its fingertip.</summary>
+    private static float LowestOnScreen(Node hand, Camera camera)
+    {
+        var (bone, picture) = (hand.Require<SkeletonRenderer>().Skeleton.FindBone("hand")!, Sprite.Load(HandRig.TapPictures[0]).Rect);
+        Vector2[] corners = [picture.Min, picture.Max, new(picture.Left, picture.Top), new(picture.Right, picture.Bottom)];
+        return corners.Min(corner => camera.WorldToScreen(hand.TransformPoint(Vector2.Transform(corner, bone.Matrix))).Y);
     }
 }

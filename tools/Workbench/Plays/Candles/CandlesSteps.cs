@@ -24,6 +24,8 @@ internal static class CandlesSteps
         {
             player.Step("Catch toys until the candles are out");
             var blowing = player.Find<BlowingOutCandlesState>(state => state.IsActiveNow);
+            player.WaitUntil(() => player.Sees<ScoringToy>(IsWithinReach), within: RoundPatience, what: "a toy within reach");
+            player.Shot("The toys fly");
             player.CatchToysUntil(() => !blowing.IsActiveNow, within: 3 * RoundPatience);
         }
 

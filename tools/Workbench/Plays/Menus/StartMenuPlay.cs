@@ -26,6 +26,20 @@ internal sealed class StartMenuPlay : PlayThrough
         player.WelcomeClient();
         SeeEveryOpening(player);
         VisitAlbum(player);
+        player.Restart(WithNothingInTheArcade);
+    }
+
+    // The beach has no games of its own, so the arcade would open on an empty window.
+    private void WithNothingInTheArcade(Player player)
+    {
+        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Beach|");
+        player.TurnOn(ConfigKey.AB_Arcade_machine);
+        player.Open(Scenes.StartMenu);
+        player.Step("With only the beach visited the arcade stays away");
+        var mission = player.Find<MissionTypeSelection>(state => state.IsActiveNow);
+        player.WaitUntil(() => mission._panelMission.IsShown, what: "the question without the arcade's choice");
+        player.Shot("The question at once");
+        player.Expect(!player.Sees("Arcade machine") && mission._vendingButton.Node.LocalScale.X == 0, "no arcade");
         player.Restart(WithArcade);
     }
 

@@ -4,6 +4,7 @@ using Workbench.Plays.Decoration;
 using Workbench.Plays.Invitations;
 using Workbench.Plays.Menus;
 using Workbench.Plays.PartyEnd;
+using ZideridVelora.Characters.Swimwear;
 using ZideridVelora.Common.Levels;
 using ZideridVelora.Party.Hub.Panels;
 
@@ -56,12 +57,27 @@ internal static class RoadSteps
             return location;
         }
 
-        /// <summary>The client comes to the pool's gift in swimwear, and to the others' in everyday clothes.</summary>
+        /// <summary>
+        /// The client comes to the pool's gift in swimwear of the client's own kind, trunks for a boy, and to the others' in
+        /// everyday clothes.
+        /// </summary>
         private void ExpectDressedFor(LocationType location)
         {
-            var outfit = ClientHolder.Instance.Client.CharacterSkinController.ClothParams.Find(item => item.itemType == ItemType.Outfits);
+            var client = ClientHolder.Instance.Client;
+            var outfit = client.CharacterSkinController.ClothParams.Find(item => item.itemType == ItemType.Outfits);
             var expected = location == LocationType.Pool ? SuitCathegory.Pool : SuitCathegory.Default;
             player.ExpectEqual(expected, outfit?.suitCathegory, $"the suit of the client's outfit, {outfit?.itemSkin}");
+            var kind = client.CharacterGenderType switch
+            {
+                CharacterGenderType.Boy_8 or CharacterGenderType.Boy_12 => PoolOutfits.Trunks,
+                CharacterGenderType.Girl_8 or CharacterGenderType.Girl_12 => PoolOutfits.Swimsuits,
+                _ => null,
+            };
+            if (location == LocationType.Pool && kind is not null)
+            {
+                var isOwnKind = outfit?.itemSkin is { } skin && kind.Contains(skin);
+                player.Expect(isOwnKind, $"{outfit?.itemSkin} is swimwear for a {client.CharacterGenderType}");
+            }
         }
 
         /// <summary>Plays each game on the hub's shelf once, for as long as the hub offers them.</summary>

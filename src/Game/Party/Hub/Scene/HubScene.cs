@@ -114,7 +114,7 @@ internal abstract class HubScene : SceneDefinition
     private static TutorialCameraFirstVisit AddCameraWork(SceneBuilder scene, Camera camera, Character[] hosts)
     {
         var panning = scene.AddPanning(camera, Venue.Area);
-        camera.Node.Add(new BannerRoom { _camera = camera });
+        camera.Node.Add(new BannerRoom { _camera = camera, _panning = panning });
         camera.Node.Add(new CameraFollowCharacterDirection
         {
             mainCamera = camera,
