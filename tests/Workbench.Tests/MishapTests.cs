@@ -23,6 +23,15 @@ public sealed class MishapTests : EngineTest
     }
 
     [Fact]
+    public async Task TheMonkeyTakesAHubHomeInMidPlayThoughAChildSoonGoesOnFromIt()
+    {
+        var (exitCode, output) = await WorkbenchProcess.RunAsync(["monkey", "ParkMainLocation", "--seconds", "120", "--seed", "7"]);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Matches(@"went home [1-9]\d* times", output);
+    }
+
+    [Fact]
     public void ALostStoreDoesNotCostThePhotos()
     {
         SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, new Texture(1, 1), "first party");

@@ -30,6 +30,9 @@ internal sealed class ClickCharacterFun : Component, IColliderUp
         if (!_interactable)
             return;
         _interactable = false;
+
+        // Neither the joys nor the dances make a sound of their own.
+        AudioController.PlaySound("SFX_pop_3", StreamGroup.FX, 0.5f);
         var character = Node.Require<Character>();
         var animations = character.CharacterAnimations;
         var seconds = Utils.RandomBool()

@@ -43,7 +43,7 @@ internal sealed class Monkey(Player player, int seed)
     public string Play(string scene, float seconds)
     {
         var habits = Habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight)).ToArray();
-        var (finished, left) = (0, 0);
+        var (finished, left, hasHome) = (0, 0, false);
         for (var played = 0.0; played < seconds;)
         {
             if (!player.Run.IsLaunched || player.Scene != scene || played > 0)
@@ -59,12 +59,21 @@ internal sealed class Monkey(Player player, int seed)
 
             player.Step("monkey about");
             var (arrival, ways) = (Clock.RealTime, new Ways(player));
-            // The first visit is short, so that even a scene that a child soon finishes is left in the middle once.
-            var visit = played == 0 ? ShortestFirstVisit + Seconds(LongestFirstVisit - ShortestFirstVisit) : Seconds(LongestVisit);
-            var end = arrival + Math.Min(seconds - played, visit);
-            while (Clock.RealTime < end && !ways.HasLeft)
+            bool HasLeft()
             {
-                Romp(habits, Math.Min(end, Clock.RealTime + SecondsBetweenChecks), () => ways.HasLeft);
+                hasHome |= ways.HasHome;
+                return ways.HasLeft;
+            }
+
+            // Visits are short until the scene has been left by its home button, and the first always, so that even a scene
+            // that a child soon finishes or goes on from is paused and left in the middle.
+            var visit = played == 0 || (hasHome && left == 0)
+                ? ShortestFirstVisit + Seconds(LongestFirstVisit - ShortestFirstVisit)
+                : Seconds(LongestVisit);
+            var end = arrival + Math.Min(seconds - played, visit);
+            while (Clock.RealTime < end && !HasLeft())
+            {
+                Romp(habits, Math.Min(end, Clock.RealTime + SecondsBetweenChecks), HasLeft);
                 ways.ExpectOnAndBack();
             }
 

@@ -21,8 +21,8 @@ internal sealed class Ways(Player player)
 
     public bool HasLeft => Stage.ActiveScene != _scene;
 
-    // Some scenes bring their home button in a moment after they open.
-    private bool HasHome => _hasHome |= !HasLeft && player.Sees(Home);
+    /// <summary>Whether the scene has shown its home button so far; some bring it in a moment after they open.</summary>
+    public bool HasHome => _hasHome |= !HasLeft && player.Sees(Home);
 
     /// <summary>What a press at a screen point would land on.</summary>
     public static Node? ThingAt(Vector2 point) => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point)

@@ -5,10 +5,13 @@ namespace Workbench.Faults;
 /// <summary>
 /// Collects what kills at random moments of one run would leave. A process that is stopped by a signal has on the disk
 /// exactly what a killed one has, so it is stopped, its folder copied, and let go on: one run gives all the moments.
+/// The moments are spread over the play's own time, which the ledger keeps, not over the wall's: a scene that runs slowly
+/// without a display is killed no more often than any other that lasts as long.
 /// </summary>
 internal sealed class Freezer(ScratchFolder scratch, int seed)
 {
-    private const int LongestGapMilliseconds = 150;
+    private const int PollMilliseconds = 10;
+    private const double LongestGapSeconds = 0.2;
 
     private readonly Random _random = new(seed);
 
@@ -16,16 +19,18 @@ internal sealed class Freezer(ScratchFolder scratch, int seed)
     public List<string> Collect(Task run, string folder, int count)
     {
         var copies = new Dictionary<int, string>();
-        for (var moment = 0; !run.Wait(_random.Next(LongestGapMilliseconds));)
+        var due = 0.0;
+        for (var moment = 0; !run.Wait(PollMilliseconds);)
         {
-            if (Ledger.WriterIn(folder) is not { } process)
+            if (Ledger.LastIn(folder) is not { } last || last.Seconds < due)
             {
                 continue;
             }
 
+            due = last.Seconds + (_random.NextDouble() * LongestGapSeconds);
             var place = moment < count ? moment : _random.Next(moment + 1);
             moment++;
-            if (place < count && Signal(process, "STOP"))
+            if (place < count && Signal(last.Process, "STOP"))
             {
                 try
                 {
@@ -38,7 +43,7 @@ internal sealed class Freezer(ScratchFolder scratch, int seed)
                 }
                 finally
                 {
-                    Signal(process, "CONT");
+                    Signal(last.Process, "CONT");
                 }
             }
         }

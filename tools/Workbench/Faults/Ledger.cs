@@ -16,6 +16,7 @@ internal sealed class Ledger
     private const double GraceSeconds = 1;
     private const double HeartbeatSeconds = 0.05;
     private const string Absent = "";
+    private const int TailBytes = 4096;
 
     private readonly string _path;
     private readonly Dictionary<string, object?> _values = [];
@@ -33,8 +34,21 @@ internal sealed class Ledger
 
     public static Ledger? OpenIn(string folder) => File.Exists(Path.Combine(folder, FileName)) ? new(folder) : null;
 
-    /// <summary>The process that is playing in the folder; a restart brings another.</summary>
-    public static int? WriterIn(string folder) => Read(folder).LastOrDefault()?.Process;
+    /// <summary>
+    /// The last whole entry, read from the end of the file, so that it can be asked for often while the file grows. Its process is
+    /// the one that is playing in the folder (a restart brings another), its seconds how far the play has come.
+    /// </summary>
+    public static Entry? LastIn(string folder)
+    {
+        using var file = new FileStream(
+            Path.Combine(folder, FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var start = Math.Max(0, file.Length - TailBytes);
+        file.Seek(start, SeekOrigin.Begin);
+
+        // The last piece is empty or still being written, and the first may be the end of a line cut by the seek.
+        var lines = new StreamReader(file).ReadToEnd().Split('\n').Skip(start > 0 ? 1 : 0).SkipLast(1).ToList();
+        return lines.Count > 0 ? JsonSerializer.Deserialize<Entry>(lines[^1]) : null;
+    }
 
     /// <summary>The keys and albums that are back at a value which they had left more than a second before the ledger ends.</summary>
     public static IEnumerable<string> FindLosses(List<Entry> entries)

@@ -42,6 +42,13 @@ internal sealed class TabletPlay : PlayThrough
         player.Step("Orvina looks in");
         Begin(player, "Orvina", lookAfter: 1);
         AwaitEnd(player);
+
+        player.Step("Opened anew while the iris closes");
+        player.Tap("Iris");
+        player.Wait(TabletFadePage.CloseSeconds - 0.25f);
+        player.Open(TabletScene.Name);
+        player.Wait(TabletFadePage.CloseSeconds);
+        player.WaitForScene(TabletScene.Name);
     }
 
     private static void Begin(Player player, string button, float lookAfter)

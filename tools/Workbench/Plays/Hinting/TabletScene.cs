@@ -65,10 +65,12 @@ internal sealed class TabletScene : SceneDefinition
         Tablet.Hide();
     }
 
+    // The workbench may open a scene of its own while the iris closes.
     private static IEnumerator LeaveAndReturn()
     {
         yield return TabletIris.CloseOn(CakePlace);
-        SceneLoader.SwitchToScene(Name);
+        if (!SceneLoader.IsLoadingLevel())
+            SceneLoader.SwitchToScene(Name);
     }
 
     private static IEnumerator Highlight()
