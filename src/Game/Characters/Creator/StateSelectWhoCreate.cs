@@ -75,16 +75,19 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         PresetButtons.ForEach(button => button.OnCharSelected += E_OnCharSelected);
         _framing?.Stop();
         if (GroupOf(profile) is { } group)
+        {
             _framing = StartRoutine(FrameClothesAhead(group));
+            _clothesPanelController.BuildAhead(group);
+        }
     }
 
     private ClothesGroupSO? GroupOf(CharacterParamsSO profile) =>
         _clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
 
-    // The dressing room is built once a preset is chosen, and its buttons then picture their items as it slides in. While
-    // the presets are looked at, the clothes of this body type are framed already, one a frame, since the first framing of
-    // an item loads its art; the slide-in then only paints them. The first, which also sets the framing up, shares the
-    // frame of the choice, which brings the presets in and is a long one anyway.
+    // The dressing room is built while the presets are looked at, a few buttons a frame, and its buttons picture their items
+    // as it slides in. Meanwhile the clothes of this body type are framed, one a frame, since the first framing of an item
+    // loads its art; the slide-in then only paints them. The first, which also sets the framing up, shares the frame of the
+    // choice, which brings the presets in and is a long one anyway.
     private static IEnumerator FrameClothesAhead(ClothesGroupSO group)
     {
         foreach (var item in group.ClothesItems.SelectMany(category => category.ClothesParams))
@@ -110,10 +113,9 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         holder.Init(character, profile);
         character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;
 
-        // What is not framed by now the room's own buttons frame.
+        // What is not framed or built by now is done at once: the room's own buttons frame their items.
         _framing?.Stop();
-        _clothesPanelController.ClearAll();
-        _clothesPanelController.SetCharacter(character).Init(GroupOf(profile));
+        _clothesPanelController.SetCharacter(character).Build(GroupOf(profile));
         _clothesPanelController.SetRandomReadyCharParams(preset.clothParams);
         _stateDecoration.SetCharacter(holder);
         _stateDecoration.StartState();

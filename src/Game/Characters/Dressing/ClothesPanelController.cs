@@ -8,6 +8,9 @@ internal sealed class ClothesPanelController : Component
     /// <summary>Few enough that a frame of the room's slide-in stays light.</summary>
     private const int PicturesAheadAFrame = 3;
 
+    /// <summary>Few enough that a frame in which the room is built ahead stays light.</summary>
+    private const int ButtonsAheadAFrame = 2;
+
     [Authored] internal Node _parent;
     [Authored] internal PanelCategories _panelCategories;
     [Authored] internal PanelClothes _srcPanelClothes;
@@ -23,16 +26,49 @@ internal sealed class ClothesPanelController : Component
     private Character? _charInstance;
     private bool _requiredPanelIsShowed;
     private Routine? _picturing;
+    private Routine? _buildingAhead;
+    private ClothesGroupSO? _groupAhead;
+    private bool _isBuiltAhead;
 
     public List<PanelClothes> AllPanels { get; } = [];
 
     private bool IsABSuiteFixEnabled { get; set; }
 
-    /// <summary>Without a character, the panels apply no rules.</summary>
+    /// <summary>Without a character, the panels apply no rules. Panels built already offer and mark their items for it.</summary>
     public ClothesPanelController SetCharacter(Character character)
     {
         _charInstance = character;
+        AllPanels.ForEach(panel => panel.SetCharacter(character));
         return this;
+    }
+
+    /// <summary>
+    /// Builds the room of a group a few buttons a frame, out of sight, while the player looks at something else; <see cref="Build"/>
+    /// then takes it over. Side by side, the buttons that a panel repeats depend on who wears what, so that room is built at once.
+    /// </summary>
+    public void BuildAhead(ClothesGroupSO group)
+    {
+        if (IsABSuiteFixEnabled || !Node.IsActiveInHierarchy)
+            return;
+        ClearAll();
+        _groupAhead = group;
+        _buildingAhead = StartRoutine(BuildingAhead(group));
+    }
+
+    /// <summary>Makes the room that of a group, whole: the one built ahead for it, finished now if need be, or else a new one.</summary>
+    public ClothesPanelController Build(ClothesGroupSO? group)
+    {
+        if (group is not null && group == _groupAhead)
+        {
+            _buildingAhead?.Finish();
+            if (_isBuiltAhead)
+            {
+                (_buildingAhead, _groupAhead) = (null, null);
+                return Built();
+            }
+        }
+        ClearAll();
+        return Init(group);
     }
 
     public ClothesPanelController Init(ClothesGroupSO? group)
@@ -46,18 +82,14 @@ internal sealed class ClothesPanelController : Component
                 AddClothesPanel(category);
         }
 
-        if (IsABSuiteFixEnabled)
-            CallLater(ShowSideBySide, SideBySideDelay);
-        // A room may build from several groups; the last routine pictures the panels of all of them.
-        _picturing?.Stop();
-        if (Node.IsActiveInHierarchy)
-            _picturing = StartRoutine(PictureAhead());
-        return this;
+        return Built();
     }
 
     public void ClearAll()
     {
         _picturing?.Stop();
+        _buildingAhead?.Stop();
+        (_buildingAhead, _groupAhead, _isBuiltAhead) = (null, null, false);
         _panelCategories.ClearAll();
         AllPanels.ForEach(panel => panel.Node.Destroy());
         AllPanels.Clear();
@@ -110,14 +142,54 @@ internal sealed class ClothesPanelController : Component
         _categoriesButtons.Add(mark);
     }
 
+    private ClothesPanelController Built()
+    {
+        if (IsABSuiteFixEnabled)
+            CallLater(ShowSideBySide, SideBySideDelay);
+        // A room may build from several groups; the last routine pictures the panels of all of them.
+        _picturing?.Stop();
+        if (Node.IsActiveInHierarchy)
+            _picturing = StartRoutine(PictureAhead());
+        return this;
+    }
+
     private void AddClothesPanel(ClothesMainGroupItemSO category)
+    {
+        foreach (var _ in AddingClothesPanel(category))
+        {
+        }
+    }
+
+    // The panel, and then its buttons one by one.
+    private IEnumerable<Node> AddingClothesPanel(ClothesMainGroupItemSO category)
     {
         var template = IsABSuiteFixEnabled ? _srcPanelClothesABSuiteFix : _srcPanelClothes;
         var panel = template.Copy(_parent).Named($"Clothes_{category.ItemType}");
         panel.Node.Active = true;
         panel.SetCharacter(_charInstance);
-        panel.Init(category, IsABSuiteFixEnabled, direction: AllPanels.Count % 2 == 0 ? 1 : -1);
+        var direction = AllPanels.Count % 2 == 0 ? 1 : -1;
         AllPanels.Add(panel);
+        yield return panel.Node;
+        foreach (var item in panel.Filling(category, IsABSuiteFixEnabled, direction))
+            yield return item.Node;
+    }
+
+    // Every panel waits outside the view until the room slides in, so a room half built shows nothing.
+    private IEnumerator BuildingAhead(ClothesGroupSO group)
+    {
+        _categoriesButtons.Clear();
+        foreach (var category in group.ClothesItems)
+        {
+            AddCategoryButton(category);
+            yield return null;
+            // The panel by itself, and then its buttons a few at a time.
+            foreach (var (made, _) in AddingClothesPanel(category).Index())
+            {
+                if (made % ButtonsAheadAFrame == 0)
+                    yield return null;
+            }
+        }
+        _isBuiltAhead = true;
     }
 
     // Each panel pictures its buttons as it comes in. Picturing them first, a few a frame while the room slides in,
