@@ -46,6 +46,8 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         AudioController.PlayVoice("velora_n_114");
     }
 
+    protected override void OnCreate() => ClothesPicture.Prepare();
+
     protected override void OnEnable() => _buttonCharactes.ForEach(button => button.OnCharacterSelected += E_OnCharacterSelected);
 
     protected override void OnDisable() => _buttonCharactes.ForEach(button => button.OnCharacterSelected -= E_OnCharacterSelected);
@@ -86,14 +88,13 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
 
     // The dressing room is built while the presets are looked at, a few buttons a frame, and its buttons picture their items
     // as it slides in. Meanwhile the clothes of this body type are framed, one a frame, since the first framing of an item
-    // loads its art; the slide-in then only paints them. The first, which also sets the framing up, shares the frame of the
-    // choice, which brings the presets in and is a long one anyway.
+    // loads its art; the slide-in then only paints them. The figure they are framed on is built while the scene loads.
     private static IEnumerator FrameClothesAhead(ClothesGroupSO group)
     {
         foreach (var item in group.ClothesItems.SelectMany(category => category.ClothesParams))
         {
-            ClothesPicture.FrameAhead(item);
             yield return null;
+            ClothesPicture.FrameAhead(item);
         }
     }
 
