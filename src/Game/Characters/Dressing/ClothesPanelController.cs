@@ -8,8 +8,8 @@ internal sealed class ClothesPanelController : Component
     /// <summary>Few enough that a frame of the room's slide-in stays light.</summary>
     private const int PicturesAheadAFrame = 3;
 
-    /// <summary>Few enough that a frame in which the room is built ahead stays light.</summary>
-    private const int ButtonsAheadAFrame = 2;
+    /// <summary>A button takes a tenth of a millisecond or two to copy: few enough that a frame that builds ahead stays light.</summary>
+    private const int ButtonsAheadAFrame = 1;
 
     [Authored] internal Node _parent;
     [Authored] internal PanelCategories _panelCategories;
@@ -43,7 +43,7 @@ internal sealed class ClothesPanelController : Component
     }
 
     /// <summary>
-    /// Builds the room of a group a few buttons a frame, out of sight, while the player looks at something else; <see cref="Build"/>
+    /// Builds the room of a group a button or two a frame, out of sight, while the player looks at something else; <see cref="Build"/>
     /// then takes it over. Side by side, the buttons that a panel repeats depend on who wears what, so that room is built at once.
     /// </summary>
     public void BuildAhead(ClothesGroupSO group)
@@ -177,12 +177,14 @@ internal sealed class ClothesPanelController : Component
     // Every panel waits outside the view until the room slides in, so a room half built shows nothing.
     private IEnumerator BuildingAhead(ClothesGroupSO group)
     {
+        // Not in the frame that asks for it, which has its own work.
+        yield return null;
         _categoriesButtons.Clear();
         foreach (var category in group.ClothesItems)
         {
             AddCategoryButton(category);
             yield return null;
-            // The panel by itself, and then its buttons a few at a time.
+            // The panel by itself, and then its buttons.
             foreach (var (made, _) in AddingClothesPanel(category).Index())
             {
                 if (made % ButtonsAheadAFrame == 0)
