@@ -8,9 +8,6 @@ internal sealed class ClothesPanelController : Component
     /// <summary>Few enough that a frame of the room's slide-in stays light.</summary>
     private const int PicturesAheadAFrame = 3;
 
-    /// <summary>A button takes a tenth of a millisecond or two to copy: few enough that a frame that builds ahead stays light.</summary>
-    private const int ButtonsAheadAFrame = 1;
-
     [Authored] internal Node _parent;
     [Authored] internal PanelCategories _panelCategories;
     [Authored] internal PanelClothes _srcPanelClothes;
@@ -29,6 +26,7 @@ internal sealed class ClothesPanelController : Component
     private Routine? _buildingAhead;
     private ClothesGroupSO? _groupAhead;
     private bool _isBuiltAhead;
+    private bool _wakesAhead;
 
     public List<PanelClothes> AllPanels { get; } = [];
 
@@ -43,22 +41,28 @@ internal sealed class ClothesPanelController : Component
     }
 
     /// <summary>
-    /// Builds the room of a group a button or two a frame, out of sight, while the player looks at something else; <see cref="Build"/>
-    /// then takes it over. Side by side, the buttons that a panel repeats depend on who wears what, so that room is built at once.
+    /// Builds the room of a group out of sight while the player looks at something else, a piece a frame: a button, and in the
+    /// next frame the framing of its item, which loads the item's art the first time, so that the slide-in only paints it.
+    /// The panels stay asleep, costing no frame anything, until <see cref="WakeAhead"/>; <see cref="Build"/> then takes the
+    /// room over. Side by side, the buttons that a panel repeats depend on who wears what: that room is built at once, and
+    /// only its items are framed ahead.
     /// </summary>
     public void BuildAhead(ClothesGroupSO group)
     {
-        if (IsABSuiteFixEnabled || !Node.IsActiveInHierarchy)
+        if (!Node.IsActiveInHierarchy)
             return;
         ClearAll();
         _groupAhead = group;
-        _buildingAhead = StartRoutine(BuildingAhead(group));
+        _buildingAhead = StartRoutine(IsABSuiteFixEnabled ? FramingAhead(group) : BuildingAhead(group));
     }
+
+    /// <summary>Wakes the panels built ahead one a frame, once they are built: for the moments before the room is wanted.</summary>
+    public void WakeAhead() => _wakesAhead = true;
 
     /// <summary>Makes the room that of a group, whole: the one built ahead for it, finished now if need be, or else a new one.</summary>
     public ClothesPanelController Build(ClothesGroupSO? group)
     {
-        if (group is not null && group == _groupAhead)
+        if (group is not null && group == _groupAhead && !IsABSuiteFixEnabled)
         {
             _buildingAhead?.Finish();
             if (_isBuiltAhead)
@@ -89,7 +93,7 @@ internal sealed class ClothesPanelController : Component
     {
         _picturing?.Stop();
         _buildingAhead?.Stop();
-        (_buildingAhead, _groupAhead, _isBuiltAhead) = (null, null, false);
+        (_buildingAhead, _groupAhead, _isBuiltAhead, _wakesAhead) = (null, null, false, false);
         _panelCategories.ClearAll();
         AllPanels.ForEach(panel => panel.Node.Destroy());
         AllPanels.Clear();
@@ -155,43 +159,58 @@ internal sealed class ClothesPanelController : Component
 
     private void AddClothesPanel(ClothesMainGroupItemSO category)
     {
-        foreach (var _ in AddingClothesPanel(category))
+        foreach (var _ in AddingClothesPanel(category, awake: true))
         {
         }
     }
 
-    // The panel, and then its buttons one by one.
-    private IEnumerable<Node> AddingClothesPanel(ClothesMainGroupItemSO category)
+    // The panel, and then its buttons one by one: null stands for the panel.
+    private IEnumerable<UIDressingPanelItem?> AddingClothesPanel(ClothesMainGroupItemSO category, bool awake)
     {
         var template = IsABSuiteFixEnabled ? _srcPanelClothesABSuiteFix : _srcPanelClothes;
         var panel = template.Copy(_parent).Named($"Clothes_{category.ItemType}");
-        panel.Node.Active = true;
+        panel.Node.Active = awake;
         panel.SetCharacter(_charInstance);
         var direction = AllPanels.Count % 2 == 0 ? 1 : -1;
         AllPanels.Add(panel);
-        yield return panel.Node;
+        yield return null;
         foreach (var item in panel.Filling(category, IsABSuiteFixEnabled, direction))
-            yield return item.Node;
+            yield return item;
     }
 
-    // Every panel waits outside the view until the room slides in, so a room half built shows nothing.
+    // Every panel waits outside the view until the room slides in, so a room half built shows nothing. Nothing is done in
+    // the frame that asks for it, which has its own work.
     private IEnumerator BuildingAhead(ClothesGroupSO group)
     {
-        // Not in the frame that asks for it, which has its own work.
-        yield return null;
         _categoriesButtons.Clear();
         foreach (var category in group.ClothesItems)
         {
-            AddCategoryButton(category);
             yield return null;
-            // The panel by itself, and then its buttons.
-            foreach (var (made, _) in AddingClothesPanel(category).Index())
+            AddCategoryButton(category);
+            foreach (var button in AddingClothesPanel(category, awake: false))
             {
-                if (made % ButtonsAheadAFrame == 0)
+                yield return null;
+                if (button is not null && ClothesPicture.FrameAhead(button.DecorConfig))
                     yield return null;
             }
         }
+
+        yield return Wait.Until(() => _wakesAhead);
+        foreach (var panel in AllPanels)
+        {
+            yield return null;
+            panel.Node.Active = true;
+        }
         _isBuiltAhead = true;
+    }
+
+    private static IEnumerator FramingAhead(ClothesGroupSO group)
+    {
+        foreach (var item in group.ClothesItems.SelectMany(category => category.ClothesParams))
+        {
+            yield return null;
+            ClothesPicture.FrameAhead(item);
+        }
     }
 
     // Each panel pictures its buttons as it comes in. Picturing them first, a few a frame while the room slides in,

@@ -54,13 +54,15 @@ internal sealed class ClothesPicture : UiComponent
     }
 
     /// <summary>
-    /// Frames an item that its button will show by itself, before any button is built: clothes and props, not the parts of
-    /// a head, which are shown on whoever wears them.
+    /// Frames an item that its button will show by itself, before the button shows it: clothes and props, not the parts of
+    /// a head, which are shown on whoever wears them. Tells whether the item was of those.
     /// </summary>
-    public static void FrameAhead(ClothesParams item)
+    public static bool FrameAhead(ClothesParams item)
     {
-        if (!IsOfHead(item.ItemType))
-            Alone(item);
+        if (IsOfHead(item.ItemType))
+            return false;
+        Alone(item);
+        return true;
     }
 
     /// <summary>The item alone, standing for its whole category.</summary>
