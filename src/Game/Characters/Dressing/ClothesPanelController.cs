@@ -41,8 +41,8 @@ internal sealed class ClothesPanelController : Component
     }
 
     /// <summary>
-    /// Builds the room of a group out of sight while the player looks at something else, a piece a frame: a button, and in the
-    /// next frame the framing of its item, which loads the item's art the first time, so that the slide-in only paints it.
+    /// Builds the room of a group out of sight while the player looks at something else, a piece a frame: a panel, or a button
+    /// and the framing of its item, which loads the item's art the first time, so that the slide-in only paints it.
     /// The panels stay asleep, costing no frame anything, until <see cref="WakeAhead"/>; <see cref="Build"/> then takes the
     /// room over. Side by side, the buttons that a panel repeats depend on who wears what: that room is built at once, and
     /// only its items are framed ahead.
@@ -187,11 +187,12 @@ internal sealed class ClothesPanelController : Component
         {
             yield return null;
             AddCategoryButton(category);
+            yield return null;
             foreach (var button in AddingClothesPanel(category, awake: false))
             {
+                if (button is not null)
+                    ClothesPicture.FrameAhead(button.DecorConfig);
                 yield return null;
-                if (button is not null && ClothesPicture.FrameAhead(button.DecorConfig))
-                    yield return null;
             }
         }
 
