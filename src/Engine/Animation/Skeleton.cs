@@ -171,7 +171,12 @@ public sealed class Skeleton : Puppet
     /// <summary>A figure that looks the same, in the rest pose.</summary>
     public Skeleton Clone()
     {
-        var clone = new Skeleton(Data) { Skin = Skin, ScaleX = ScaleX };
+        // A new figure stands at rest unmirrored and wears no skin of its own: what a template's copy mostly is, so it is left so.
+        var clone = new Skeleton(Data);
+        if (Skin is not null)
+            clone.Skin = Skin;
+        if (ScaleX != 1)
+            clone.ScaleX = ScaleX;
         foreach (var (from, to) in _dyes)
             clone._dyes[from] = to;
         return clone;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Scenes;
 
@@ -25,9 +26,10 @@ internal sealed record AuthoredMember(string Name, Func<object, object?> Get, Ac
 
     private static AuthoredMember Describe(MemberInfo member)
     {
-        // An auto-property is reached through its field, which also serves those with no setter.
+        // An auto-property is reached through its field, which also serves those with no setter. Templates are copied
+        // member by member, and calling accessors by reflection costs several times as much as reaching a field.
         if ((member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared)) is { } field
-            && member is not PropertyInfo { CanWrite: true })
+            && (member is not PropertyInfo { CanWrite: true } || IsPlain((PropertyInfo)member)))
         {
             var nullability = member is PropertyInfo getOnly ? _nullability.Create(getOnly) : _nullability.Create(field);
             return new(member.Name, field.GetValue, field.SetValue, MustBeSet(nullability));
@@ -35,6 +37,11 @@ internal sealed record AuthoredMember(string Name, Func<object, object?> Get, Ac
         var property = (PropertyInfo)member;
         return new(member.Name, property.GetValue, property.SetValue, MustBeSet(_nullability.Create(property)));
     }
+
+    // Accessors that only read and store the field, which no other type can replace.
+    private static bool IsPlain(PropertyInfo property) =>
+        property.GetAccessors(nonPublic: true).All(accessor =>
+            accessor.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) && (!accessor.IsVirtual || accessor.IsFinal));
 
     private static bool MustBeSet(NullabilityInfo info) => !info.Type.IsValueType && info.ReadState == NullabilityState.NotNull;
 }

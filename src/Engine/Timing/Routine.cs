@@ -9,6 +9,8 @@ public sealed class Routine : IWaitable
     private Deadline _deadline;
     private object? _awaited;
     private bool _ended;
+    private bool _advancing;
+    private bool _finishing;
 
     internal Routine(Component host, IEnumerator steps)
     {
@@ -27,6 +29,27 @@ public sealed class Routine : IWaitable
 
     public void Stop() => _ended = true;
 
+    /// <summary>
+    /// Runs what is left of the routine now, as if each of its waits were over: for work spread over frames whose result is
+    /// wanted before it is through. A routine that waits for something else to happen is not for finishing.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The routine finishes itself.</exception>
+    public void Finish()
+    {
+        if (_advancing)
+            throw new InvalidOperationException("A routine cannot finish itself.");
+        _finishing = true;
+        try
+        {
+            _awaited = null;
+            Advance();
+        }
+        finally
+        {
+            _finishing = false;
+        }
+    }
+
     internal void Resume(RoutinePhase phase)
     {
         if (phase == _phase && !IsDone && (phase != RoutinePhase.Update || _awaited is not null || _deadline.HasPassed))
@@ -35,9 +58,10 @@ public sealed class Routine : IWaitable
 
     internal void Advance()
     {
+        _advancing = true;
         try
         {
-            while (!IsDone && !IsWaiting)
+            while (!IsDone && (_finishing || !IsWaiting))
             {
                 _awaited = null;
                 var current = _stack.Peek();
@@ -57,10 +81,20 @@ public sealed class Routine : IWaitable
             _ended = true;
             Log.Exception(exception, Host);
         }
+        finally
+        {
+            _advancing = false;
+        }
     }
 
     private bool Suspends(object? yielded)
     {
+        if (_finishing)
+        {
+            if (yielded is IEnumerator inner)
+                _stack.Push(inner);
+            return false;
+        }
         _phase = RoutinePhase.Update;
         switch (yielded)
         {

@@ -36,6 +36,38 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_finished_routine_does_the_rest_of_its_steps_at_once_nested_ones_too_and_never_again()
+    {
+        var steps = Noting(null, Wait.Seconds(10), Wait.EndOfFrame, Noting(null, Wait.Until(() => false)), Wait.PhysicsStep, null);
+        var routine = _host.StartRoutine(steps);
+        Step(3);
+        routine.Finish();
+        Step(3);
+
+        Assert.Equal([0, 1, 3, 3, 3, 3, 3, 3, 3, 3], _frames);
+        Assert.True(routine.IsDone);
+    }
+
+    [Fact]
+    public void A_routine_that_finishes_itself_fails_and_ends()
+    {
+        Routine? routine = null;
+        routine = _host.StartRoutine(FinishingItself());
+        Step(2);
+
+        ExpectError("cannot finish itself");
+        Assert.True(routine.IsDone);
+        Assert.Empty(_frames);
+
+        IEnumerator FinishingItself()
+        {
+            yield return null;
+            routine!.Finish();
+            _frames.Add(Clock.Frame);
+        }
+    }
+
+    [Fact]
     public void At_scale_0_physics_and_scaled_calls_stand_while_real_delays_go_on()
     {
         Run(1);

@@ -42,6 +42,40 @@ public sealed class DressingTests : KitTest
         Assert.Equal((spawned, visible), (clothes.GetAllItems().Count, clothes.GetAllItems().Count(item => item.Node.Active)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(600)]
+    public void A_room_built_ahead_is_hidden_until_taken_over_and_then_whole_and_like_one_built_at_once(int framesAhead)
+    {
+        var (atOnce, ahead) = OnCanvas(canvas => (canvas.AddClothesPanels(columns: 2, rows: 5), canvas.AddClothesPanels(columns: 2, rows: 5)));
+        var girl = GirlsGroup.Target.GetCharacterInstance<Character>();
+        girl.CharacterSkinController.Equip(ClothesCatalog.Get("hair/buns"));
+        girl.CharacterSkinController.Equip(ClothesCatalog.Get("glasses/heart"));
+        atOnce.SetCharacter(girl).Build(GirlsGroup);
+
+        ahead.BuildAhead(GirlsGroup);
+        Step(framesAhead);
+        var builtAhead = ahead.GetAllItems().Count;
+        Assert.DoesNotContain(ahead.AllPanels, panel => panel.IsShown);
+        ahead.SetCharacter(girl).Build(GirlsGroup);
+        Step();
+
+        Assert.Equal(Buttons(atOnce), Buttons(ahead));
+        Assert.Contains("Clothes_Eyeglass/glasses heart True True", Buttons(ahead));
+        Assert.Contains(Buttons(ahead), button => button.StartsWith("Clothes_Hat/") && button.EndsWith("False False"));
+        var all = ahead.GetAllItems().Count;
+        Assert.True(framesAhead switch { 0 => builtAhead == 0, 9 => builtAhead is > 0 && builtAhead < all, _ => builtAhead == all },
+            $"{builtAhead} of {all} buttons were built ahead");
+
+        static List<string> Buttons(ClothesPanelController room) =>
+        [
+            .. room.AllPanels.SelectMany(panel => panel.UIDressingPanelItems.Select(
+                item => $"{panel.Node.Name}/{item.Node.Name} {item.Node.Active} {item.IsSelected}")),
+            .. room.Node.GetAllInChildren<ClothesCategoryPanelItem>().Select(button => button.Node.Name),
+        ];
+    }
+
     [Fact]
     public void Presets_wear_only_what_is_offered_free_and_goes_together()
     {

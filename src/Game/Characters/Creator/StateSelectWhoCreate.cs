@@ -24,7 +24,6 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
 
     private bool _hasChosenType;
     private bool _hasChosenPreset;
-    private Routine? _framing;
 
     public event Action<CharacterGenderType>? OnGenderSelection;
 
@@ -45,6 +44,9 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         FakeFade.Instance.DoFade(EnterRoom, FadeSeconds);
         AudioController.PlayVoice("velora_n_114");
     }
+
+    // The figure that the clothes are framed on.
+    protected override void OnCreate() => ClothesPicture.Prepare();
 
     protected override void OnEnable() => _buttonCharactes.ForEach(button => button.OnCharacterSelected += E_OnCharacterSelected);
 
@@ -73,32 +75,19 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         _panelPreset.Init(profile, _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType));
         _panelCharacterType.Hide();
         PresetButtons.ForEach(button => button.OnCharSelected += E_OnCharSelected);
-        _framing?.Stop();
         if (GroupOf(profile) is { } group)
-            _framing = StartRoutine(FrameClothesAhead(group));
+            _clothesPanelController.BuildAhead(group);
     }
 
     private ClothesGroupSO? GroupOf(CharacterParamsSO profile) =>
         _clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
-
-    // The dressing room is built once a preset is chosen, and its buttons then picture their items as it slides in. While
-    // the presets are looked at, the clothes of this body type are framed already, one a frame, since the first framing of
-    // an item loads its art; the slide-in then only paints them. The first, which also sets the framing up, shares the
-    // frame of the choice, which brings the presets in and is a long one anyway.
-    private static IEnumerator FrameClothesAhead(ClothesGroupSO group)
-    {
-        foreach (var item in group.ClothesItems.SelectMany(category => category.ClothesParams))
-        {
-            ClothesPicture.FrameAhead(item);
-            yield return null;
-        }
-    }
 
     private void E_OnCharSelected(CharacterParamsSO profile, RandomCharParam preset)
     {
         _hasChosenPreset = true;
         _tutorialService.Stop();
         PresetButtons.ForEach(button => button.SetInteractable(false));
+        _clothesPanelController.WakeAhead();
         this.Wait(PresetLockSeconds, () => PresetButtons.ForEach(button => button.SetInteractable(true)));
         FakeFade.Instance.DoFade(() => BeginDressing(profile, preset), FadeSeconds);
     }
@@ -110,10 +99,9 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         holder.Init(character, profile);
         character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;
 
-        // What is not framed by now the room's own buttons frame.
-        _framing?.Stop();
-        _clothesPanelController.ClearAll();
-        _clothesPanelController.SetCharacter(character).Init(GroupOf(profile));
+        // The room is built while the presets are looked at, and what is not built by now is built at once; its buttons picture
+        // their items as it slides in, and frame those not framed by then.
+        _clothesPanelController.SetCharacter(character).Build(GroupOf(profile));
         _clothesPanelController.SetRandomReadyCharParams(preset.clothParams);
         _stateDecoration.SetCharacter(holder);
         _stateDecoration.StartState();

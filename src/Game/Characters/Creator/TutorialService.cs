@@ -54,5 +54,13 @@ internal sealed class TutorialService : Component
         _fingers.Clear();
     }
 
+    // The first hand of the process builds the hand's rig: milliseconds that the scene spends while it loads rather than on
+    // the frame that first points.
+    protected override void OnCreate()
+    {
+        if (!IsTutorialCompleted())
+            FingerManager.LoadTemplate();
+    }
+
     protected override void OnDisable() => Stop();
 }

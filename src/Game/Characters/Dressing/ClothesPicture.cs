@@ -11,7 +11,6 @@ internal sealed class ClothesPicture : UiComponent
 
     private static readonly string[] HeadSlots = ["head", "cheeks", "marks", "mouth", "eyes", "brows", "moustache"];
     private static readonly string[] HairSlots = ["hair", "hair_back"];
-    private static readonly ItemType[] HeadKinds = [ItemType.BodySkin, ItemType.EyesBrows, ItemType.Mouth, ItemType.Hair];
 
     /// <summary>More pictures than a few dressing rooms of different children show; past it the cache starts again.</summary>
     private const int MostFramings = 512;
@@ -37,7 +36,7 @@ internal sealed class ClothesPicture : UiComponent
     /// <summary>Clothes are shown by themselves; skin and hair on the wearer's head, and features on the bare face.</summary>
     public void Show(ClothesParams item, IEnumerable<ClothParams> worn)
     {
-        if (!HeadKinds.Contains(item.ItemType))
+        if (!IsOfHead(item.ItemType))
         {
             Display(item, Alone(item));
             return;
@@ -46,7 +45,7 @@ internal sealed class ClothesPicture : UiComponent
         var skins = new List<string>();
         foreach (var record in worn)
         {
-            if (record.itemType != item.ItemType && HeadKinds.Contains(record.itemType))
+            if (record.itemType != item.ItemType && IsOfHead(record.itemType))
                 skins.Add(record.itemSkin);
         }
 
@@ -55,18 +54,26 @@ internal sealed class ClothesPicture : UiComponent
     }
 
     /// <summary>
-    /// Frames an item that its button will show by itself, before any button is built: clothes and props, not the parts of
-    /// a head, which are shown on whoever wears them.
+    /// Frames an item that its button will show by itself, before the button shows it: clothes and props, not the parts of
+    /// a head, which are shown on whoever wears them. Tells whether the item was of those.
     /// </summary>
-    public static void FrameAhead(ClothesParams item)
+    public static bool FrameAhead(ClothesParams item)
     {
-        if (!HeadKinds.Contains(item.ItemType))
-            Alone(item);
+        if (IsOfHead(item.ItemType))
+            return false;
+        Alone(item);
+        return true;
     }
 
     /// <summary>The item alone, standing for its whole category.</summary>
     public void ShowAsCover(ClothesParams item) =>
         Display(item, item.ItemType == ItemType.BodySkin ? Head([item.ItemSkin], withHair: false) : Alone(item));
+
+    /// <summary>Builds the figure that items are framed on, which takes milliseconds: for a scene to do while it loads.</summary>
+    public static void Prepare() => MeasuringFigure();
+
+    // A test rather than a lookup in a table of kinds, which the published game would compile on the frame of its first use.
+    private static bool IsOfHead(ItemType kind) => kind is ItemType.BodySkin or ItemType.EyesBrows or ItemType.Mouth or ItemType.Hair;
 
     private static Framing Alone(ClothesParams item) =>
         Framed($"alone|{item.ItemSkin}", masks => Wear(new Skin("picture").Add(masks.All), [item.ItemSkin]));
@@ -77,7 +84,20 @@ internal sealed class ClothesPicture : UiComponent
 
     private static Framing Framed(string key, Func<Masks, Skin> compose)
     {
-        if (_measure?.Data != Rig)
+        var (measure, masks) = MeasuringFigure();
+        if (Framings.TryGetValue(key, out var framing))
+            return framing;
+        if (Framings.Count >= MostFramings)
+            Framings.Clear();
+
+        var skin = compose(masks);
+        measure.Skin = skin;
+        return Framings[key] = new Framing(skin, measure.Bounds);
+    }
+
+    private static (Skeleton, Masks) MeasuringFigure()
+    {
+        if (_measure?.Data != Rig || _masks is null)
         {
             (_measure, _masks) = (new Skeleton(Rig), new Masks(
                 All: Hide(new Skin("all"), _ => true),
@@ -85,15 +105,7 @@ internal sealed class ClothesPicture : UiComponent
                 AllButHeadAndHair: Hide(new Skin("all but head and hair"), slot => !HeadSlots.Contains(slot) && !HairSlots.Contains(slot))));
             Framings.Clear();
         }
-
-        if (Framings.TryGetValue(key, out var framing))
-            return framing;
-        if (Framings.Count >= MostFramings)
-            Framings.Clear();
-
-        var skin = compose(_masks!);
-        _measure.Skin = skin;
-        return Framings[key] = new Framing(skin, _measure.Bounds);
+        return (_measure, _masks);
     }
 
     private static Skin Wear(Skin picture, IEnumerable<string> skins) =>

@@ -21,17 +21,30 @@ internal sealed class PanelClothes : UIPanelBase
     public List<UIDressingPanelItem> UIDressingPanelItems { get; } = [];
     public ItemType ItemType { get; private set; }
 
-    public void SetCharacter(Character? character) => _character = character;
+    /// <summary>Brings the buttons there are in line with what the character wears.</summary>
+    public void SetCharacter(Character? character)
+    {
+        _character = character;
+        UIDressingPanelItems.ForEach(RefreshItem);
+    }
 
     /// <param name="direction">1 or -1: the way that a side-by-side panel rolls.</param>
     public void Init(ClothesMainGroupItemSO category, bool isSideBySide, int direction)
+    {
+        foreach (var _ in Filling(category, isSideBySide, direction))
+        {
+        }
+    }
+
+    /// <summary>Fills the panel a button at a time, as it is enumerated, for a room built over frames.</summary>
+    public IEnumerable<UIDressingPanelItem> Filling(ClothesMainGroupItemSO category, bool isSideBySide, int direction)
     {
         (ItemType, _rules) = (category.ItemType, category.RulesSOs);
         if (!isSideBySide)
         {
             foreach (var clothes in category.ClothesParams)
-                Spawn(clothes);
-            return;
+                yield return Spawn(clothes);
+            yield break;
         }
 
         if (ItemType == ItemType.Body)
