@@ -212,10 +212,22 @@ public sealed class FrameRenderer : IDisposable
 
     internal static void Photograph(Camera camera, Texture photo)
     {
-        // A photo sees the world at its own scale, often larger than the window's, and waits for every raster at that scale.
-        // Those rasters serve the photo alone, and would otherwise stay beside the window's for as long as they are foreseen.
+        // A photo sees the world at its own scale, often larger than the window's, and needs rasters at that scale. Those serve
+        // the photo alone: it makes them a few at a time as it draws, and lets each go once drawn. What it kept for the rest
+        // (a small one made at once, one made ahead for the window and finished meanwhile) goes once the photo is taken.
         var kept = RasterCache.KeptCount;
-        DrawOnTexture(camera, photo, acceptsStandIns: false);
+        var own = new PhotoRasters(_current is { } window ? window.Flush : null);
+        Context.Requests.Photo = own;
+        try
+        {
+            DrawOnTexture(camera, photo, acceptsStandIns: false);
+        }
+        finally
+        {
+            Context.Requests.Photo = null;
+            own.Dispose();
+        }
+
         photo.Apply();
         RasterCache.FreeKeptSince(kept);
 
