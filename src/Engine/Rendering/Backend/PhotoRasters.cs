@@ -6,15 +6,16 @@ namespace Engine.Rendering.Backend;
 /// The rasters that a photo makes for itself. A photo sees the world at its own scale and so needs rasters that nothing else
 /// draws; made all at once they would stand beside the window's, together. So its first drawing only finds which are missing,
 /// in the order in which they are drawn, and makes none; the second makes a few at a time on workers, just ahead of where it
-/// draws, and lets each go once the last renderer that draws it is done.
+/// draws (the first while it looks), and lets each go once the last renderer that draws it is done.
 /// </summary>
-internal sealed class PhotoRasters(Action? flushGpu) : IDisposable
+internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 {
     // Made ahead of the drawing while they come to no more than this together. A larger one is made alone.
-    private const long AheadBytes = 8L << 20;
+    private const long AheadBytes = 16L << 20;
 
-    // A freed raster's texture goes once the GPU has drawn what was drawn with it, so the GPU is flushed every so often.
-    private const long FlushBytes = 2L << 20;
+    // A freed raster's texture goes once the GPU has drawn what was drawn with it, and would then be kept for reuse: so every
+    // so often the GPU draws what it was given and lets go of what it keeps.
+    private const long FlushBytes = 8L << 20;
 
     private readonly List<Planned> _planned = [];
     private readonly List<Planned> _drawing = [];
@@ -30,10 +31,11 @@ internal sealed class PhotoRasters(Action? flushGpu) : IDisposable
     /// <summary>The most bytes of its own rasters that the photo has held at once.</summary>
     public long MostBytes { get; private set; }
 
-    /// <summary>A raster that the photo is missing, to be made while it draws: the task is started then.</summary>
+    /// <summary>A raster that the photo is missing, to be made as it draws: the first few are started at once.</summary>
     public Task<Raster> Plan(VectorPicture picture, Task<Raster> making, long bytes)
     {
         Add(picture, making, bytes);
+        StartAhead();
         return making;
     }
 
@@ -98,7 +100,7 @@ internal sealed class PhotoRasters(Action? flushGpu) : IDisposable
 
         if (_unflushedBytes >= FlushBytes)
         {
-            flushGpu?.Invoke();
+            purgeGpu?.Invoke();
             _unflushedBytes = 0;
         }
 
@@ -122,8 +124,6 @@ internal sealed class PhotoRasters(Action? flushGpu) : IDisposable
                 planned.Picture.Abandon(planned.Making);
             }
         }
-
-        flushGpu?.Invoke();
     }
 
     private Planned Add(VectorPicture picture, Task<Raster> task, long bytes)
