@@ -20,6 +20,9 @@ internal static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>The bytes of all rasters freed so far.</summary>
+    public static long FreedBytes { get; private set; }
+
     public static bool IsOverBudget => Bytes > BudgetBytes;
 
     /// <summary>
@@ -46,6 +49,7 @@ internal static class RasterCache
         if (raster is not null && Rasters.Remove(raster))
         {
             Bytes -= raster.Bytes;
+            FreedBytes += raster.Bytes;
             raster.Dispose();
         }
     }
