@@ -487,6 +487,15 @@ public sealed class FrameRenderer : IDisposable
             Context.Begin(canvas, screen, PixelsToClip, camera: null);
             List.Draw(Context, camera: null);
             Context.End();
+
+            // The first frame of a new scene has found what it draws: what the scene before drew goes before the new scene's
+            // rasters are made, rather than once they are, so that the two are never held together. Nothing drawn so far
+            // used those textures, so they go without sending this drawing, which the next pass clears, to the GPU.
+            if (passes == 1 && Context.Requests.IsWaiting && RasterCache.IsSceneNew)
+            {
+                RasterCache.FreeUndrawn();
+                _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+            }
         }
         while (Context.Requests.Finish());
 

@@ -159,6 +159,25 @@ public sealed class PictureAheadTests : PictureTest
         AssertColor(Color.Clear, photo[100, 100]);
     }
 
+    [Fact]
+    public void TheFirstFrameOfANewSceneLetsGoOfTheLastScenesRastersBeforeMakingItsOwn()
+    {
+        // Two discs of 640 pixels, one a scene.
+        World.AddSprite(Disc(Color.Red), scale: 160);
+        FrameRenderer.Screenshot();
+        var held = new List<long>();
+        Compose(scene =>
+        {
+            scene.AddCamera(size: 5);
+            scene.AddSprite(Disc(Color.Blue), scale: 160);
+            scene.AddNode(new HeldRasters(held) { SortingOrder = 1 });
+        });
+
+        FrameRenderer.Screenshot();
+
+        Assert.Equal(FrameRenderer.PictureBytes, held[^1]);
+    }
+
     /// <summary>The ways of drawing, and a mask whose picture nothing else draws, which the photo must keep until it is used.</summary>
     public static TheoryData<string> PhotoWays
     {

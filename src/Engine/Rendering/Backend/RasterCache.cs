@@ -56,6 +56,12 @@ internal static class RasterCache
 
     public static void FreeAll() => FreeIdle(0);
 
+    /// <summary>Whether the frame being drawn is the first of a new active scene.</summary>
+    public static bool IsSceneNew => _scene != Stage.ActiveScene;
+
+    /// <summary>Frees what the frame being drawn has not drawn so far.</summary>
+    public static void FreeUndrawn() => FreeIdle(1);
+
     /// <summary>Frees the rasters kept since the count was taken: those that a photo made for itself alone.</summary>
     public static void FreeKeptSince(long count)
     {
