@@ -5,8 +5,8 @@ namespace Engine.Rendering.Backend;
 /// <summary>
 /// The rasters that a photo makes for itself. A photo sees the world at its own scale and so needs rasters that nothing else
 /// draws; made all at once they would stand beside the window's, together. So its first drawing only finds which are missing,
-/// in the order in which they are drawn, and makes none; the second makes a few at a time on workers, just ahead of where it
-/// draws (the first while it looks), and lets each go once the last renderer that draws it is done.
+/// in the order in which they are drawn, and starts the first few; the second has the rest made a few at a time on workers,
+/// just ahead of where it draws, and lets each go once the last renderer that draws it is done.
 /// </summary>
 internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 {
@@ -27,9 +27,6 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 
     /// <summary>Whether the drawing only finds what is missing; after it, whether it draws with what it found.</summary>
     public bool IsPlanning { get; private set; } = true;
-
-    /// <summary>The most bytes of its own rasters that the photo has held at once.</summary>
-    public long MostBytes { get; private set; }
 
     /// <summary>A raster that the photo is missing, to be made as it draws: the first few are started at once.</summary>
     public Task<Raster> Plan(VectorPicture picture, Task<Raster> making, long bytes)
@@ -151,7 +148,6 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
         }
 
         _aheadBytes += planned.Bytes;
-        MostBytes = Math.Max(MostBytes, _aheadBytes);
     }
 
     private sealed class Planned(VectorPicture picture, Task<Raster> making, long bytes)
