@@ -28,9 +28,10 @@ public sealed class DrawContext
     // The raster of the draws that follow when they fill from its shared page, whose coordinates are in pixels; else null.
     private Raster? _onPage;
 
-    internal DrawContext()
-    {
-    }
+    // A photo lets go of its own rasters between renderers, once what was drawn with them is drawn.
+    private readonly Action _flush;
+
+    internal DrawContext() => _flush = _batch.Flush;
 
     /// <summary>The camera being drawn; null for overlays, whose world is the screen in pixels.</summary>
     public Camera? Camera { get; private set; }
@@ -140,6 +141,7 @@ public sealed class DrawContext
     /// <summary>Draws a renderer that its canvas places among the canvas's own pictures.</summary>
     public void DrawHosted(Renderer renderer)
     {
+        Requests.Photo?.NextRun(_flush);
         var outer = Material;
         Material = renderer.SharedMaterial;
         renderer.Draw(this);
@@ -211,6 +213,7 @@ public sealed class DrawContext
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
     {
+        Requests.Photo?.NextRun(_flush);
         var (depth, toDevice, foreseeing) = (Canvas.SaveCount, _toDevice, IsForeseeing);
         try
         {

@@ -13,6 +13,10 @@ public sealed class FrameRenderer : IDisposable
     private const long GpuCacheBytes = 128L << 20;
     private const int PurgeEveryFrames = 30;
     private const int IdleMilliseconds = 1000;
+
+    // Once frames have freed so many bytes of rasters, their textures are let go at once, at most every so many frames.
+    private const long FreedBytesToPurge = 4L << 20;
+    private const int FramesBetweenPurges = 10;
     private const float ArtHeight = 1080;
 
     // What a window frame may spend, while there are any, on kinds of draw that no frame has made yet.
@@ -40,6 +44,8 @@ public sealed class FrameRenderer : IDisposable
     private FirstDraws? _firstDraws;
     private bool _hasDrawnFrame;
     private bool _hasDrawnEveryKind;
+    private long _freedWhenPurged;
+    private int _purgedFrame;
 
     static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
 
@@ -151,8 +157,15 @@ public sealed class FrameRenderer : IDisposable
         if (IsFirstFrameOfScene())
         {
             // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too.
-            _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+            PurgeSpare();
             SceneLeft?.Invoke();
+        }
+        else if (RasterCache.FreedBytes - _freedWhenPurged >= FreedBytesToPurge && RasterCache.Frame - _purgedFrame >= FramesBetweenPurges)
+        {
+            // Once nothing draws with it, the GPU keeps a freed raster's texture for reuse where it has room, so rasters that a
+            // zoom or a closed panel let go would stay for a second beside those that replace them: they go now, with the
+            // spare layers, which the next frame makes again as it needs them.
+            PurgeSpare();
         }
         else if (RasterCache.Frame % PurgeEveryFrames == 0)
         {
@@ -160,6 +173,14 @@ public sealed class FrameRenderer : IDisposable
             // goes once a second has passed without it: with a software driver each of them is the process's own memory.
             _gpu.PurgeUnusedResources(IdleMilliseconds);
         }
+    }
+
+    /// <summary>Sends what was drawn to the GPU, and lets go of the textures and layers it keeps for reuse.</summary>
+    internal void PurgeSpare()
+    {
+        _gpu.Flush();
+        _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        (_freedWhenPurged, _purgedFrame) = (RasterCache.FreedBytes, RasterCache.Frame);
     }
 
     public void Dispose()
@@ -212,16 +233,28 @@ public sealed class FrameRenderer : IDisposable
 
     internal static void Photograph(Camera camera, Texture photo)
     {
-        // A photo sees the world at its own scale, often larger than the window's, and waits for every raster at that scale.
-        // Those rasters serve the photo alone, and would otherwise stay beside the window's for as long as they are foreseen.
+        // A photo sees the world at its own scale, often larger than the window's, and needs rasters at that scale. Those serve
+        // the photo alone: it makes them a few at a time as it draws, and lets each go once drawn. What it kept for the rest
+        // (a small one made at once, one made ahead for the window and finished meanwhile) goes once the photo is taken.
         var kept = RasterCache.KeptCount;
-        DrawOnTexture(camera, photo, acceptsStandIns: false);
+        var own = new PhotoRasters(_current is { } window ? window.PurgeSpare : null);
+        Context.Requests.Photo = own;
+        try
+        {
+            DrawOnTexture(camera, photo, acceptsStandIns: false);
+        }
+        finally
+        {
+            Context.Requests.Photo = null;
+            own.Dispose();
+        }
+
         photo.Apply();
         RasterCache.FreeKeptSince(kept);
 
         // The layers and the surface that it drew with go too: they are of sizes that the window does not use, and would be
         // kept for reuse for a second otherwise.
-        _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _current?.PurgeSpare();
         PhotoTaken?.Invoke();
 
         // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
@@ -454,6 +487,15 @@ public sealed class FrameRenderer : IDisposable
             Context.Begin(canvas, screen, PixelsToClip, camera: null);
             List.Draw(Context, camera: null);
             Context.End();
+
+            // The first frame of a new scene has found what it draws: what the scene before drew goes before the new scene's
+            // rasters are made, rather than once they are, so that the two are never held together. Nothing drawn so far
+            // used those textures, so they go without sending this drawing, which the next pass clears, to the GPU.
+            if (passes == 1 && Context.Requests.IsWaiting && RasterCache.IsSceneNew)
+            {
+                RasterCache.FreeUndrawn();
+                _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+            }
         }
         while (Context.Requests.Finish());
 

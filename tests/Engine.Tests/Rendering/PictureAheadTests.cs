@@ -133,6 +133,86 @@ public sealed class PictureAheadTests : PictureTest
         Assert.Equal(1, Frame().Passes);
     }
 
+    [Fact]
+    public void APhotoMakesItsOwnRastersOneAfterAnotherAndLetsEachGoOnceDrawn()
+    {
+        // Three discs, each 3 units across, of which the photo sees the edges; at its 400 pixels to a unit each needs a
+        // raster of 1200 pixels square of its own, and after each a renderer notes the rasters held.
+        (Color Color, Vector2 At)[] discs = [(Color.Red, new(-1.45f, 0)), (Color.Green, new(0, 1.45f)), (Color.Blue, new(1.45f, 0))];
+        var held = new List<long>();
+        for (var i = 0; i < discs.Length; i++)
+        {
+            World.AddSprite(Disc(discs[i].Color), discs[i].At, order: 2 * i, scale: 7.5f);
+            World.AddNode(new HeldRasters(held) { SortingOrder = 2 * i + 1 });
+        }
+
+        var close = World.AddCamera(size: 0.25f, isMain: false);
+        (close.Enabled, close.Background) = (false, Color.Clear);
+        var photo = close.Capture(200, 200);
+
+        // Made a step larger than the scale at most, each is less than twice that; all three at once would be over three times.
+        var disc = 4L * 1200 * 1200;
+        Assert.InRange(held.Max(), disc, 2 * disc - 1);
+        AssertColor(Color.Red, photo[20, 100]);
+        AssertColor(Color.Green, photo[100, 180]);
+        AssertColor(Color.Blue, photo[180, 100]);
+        AssertColor(Color.Clear, photo[100, 100]);
+    }
+
+    [Fact]
+    public void TheFirstFrameOfANewSceneLetsGoOfTheLastScenesRastersBeforeMakingItsOwn()
+    {
+        // Two discs of 640 pixels, one a scene.
+        World.AddSprite(Disc(Color.Red), scale: 160);
+        FrameRenderer.Screenshot();
+        var held = new List<long>();
+        Compose(scene =>
+        {
+            scene.AddCamera(size: 5);
+            scene.AddSprite(Disc(Color.Blue), scale: 160);
+            scene.AddNode(new HeldRasters(held) { SortingOrder = 1 });
+        });
+
+        FrameRenderer.Screenshot();
+
+        Assert.Equal(FrameRenderer.PictureBytes, held[^1]);
+    }
+
+    /// <summary>The ways of drawing, and a mask whose picture nothing else draws, which the photo must keep until it is used.</summary>
+    public static TheoryData<string> PhotoWays
+    {
+        get
+        {
+            var ways = Ways;
+            ways.Add("masked by a picture of its own");
+            return ways;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PhotoWays))]
+    public void APhotoThatMakesItsOwnRastersAsItDrawsShowsWhatTheScreenShows(string way)
+    {
+        // Large enough that no picture is made at once in the middle of the drawing.
+        Screen.Resize(1000, 500);
+        if (way == "masked by a picture of its own")
+        {
+            World.AddSprite(Disc(Color.Red), new(-3, 0), scale: 8).MaskInteraction = MaskInteraction.Inside;
+            World.AddSpriteMask(Disc(Color.Yellow), new(-2, 1)).Node.LocalScale = new(6, 6, 1);
+        }
+        else
+        {
+            AddDiscs(way);
+        }
+
+        var twin = World.AddCamera(size: 5, isMain: false);
+        (twin.Enabled, twin.Background) = (false, Color.Black);
+        var screen = FrameRenderer.Screenshot();
+        RasterCache.FreeAll();
+
+        AssertAlike(screen, twin.Capture(1000, 500));
+    }
+
     private static Action SetUp(string arrival)
     {
         switch (arrival)
@@ -170,6 +250,14 @@ public sealed class PictureAheadTests : PictureTest
         var panel = World.AddCanvas().RectNode.AddPanel("Panel");
         panel.AddImage(Dot, size: new(864, 864));
         return panel;
+    }
+
+    // Notes, each time it is drawn, the bytes of all rasters held.
+    private sealed class HeldRasters(List<long> held) : Renderer
+    {
+        public override Rect LocalBounds => new(-1, -1, 2, 2);
+
+        protected internal override void Draw(DrawContext context) => held.Add(FrameRenderer.PictureBytes);
     }
 
     private FrameStatistics Frame()

@@ -60,6 +60,18 @@ public abstract class PictureTest : EngineTest
     protected static void AssertColor(Color expected, Color actual) =>
         Assert.True((expected - actual) is var (r, g, b, a) && new Vector4(r, g, b, a).Length() < 0.06f, $"{actual} is not {expected}");
 
+    /// <summary>Two pictures whose pixels differ by one step of a channel at most.</summary>
+    protected static void AssertAlike(Texture expected, Texture actual)
+    {
+        for (var i = 0; i < expected.Pixels.Length; i++)
+        {
+            var (a, b) = (expected.Pixels[i], actual.Pixels[i]);
+            Assert.True(
+                Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1 && Math.Abs(a.A - b.A) <= 1,
+                $"Pixel {i % expected.Width}, {i / expected.Width} is {b.ToColor()} instead of {a.ToColor()}.");
+        }
+    }
+
     protected void AssertShows(params (float X, float Y, Color Color)[] points)
     {
         var picture = FrameRenderer.Screenshot();

@@ -19,13 +19,7 @@ public sealed class RasterPageTests : PictureTest
 
         var page = Assert.Single(RasterPages.All);
         Assert.All(page.Residents, raster => Assert.True(raster.IsOnPage));
-        for (var i = 0; i < own.Pixels.Length; i++)
-        {
-            var (a, b) = (own.Pixels[i], fromPage.Pixels[i]);
-            Assert.True(
-                Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1 && Math.Abs(a.A - b.A) <= 1,
-                $"Pixel {i % own.Width}, {i / own.Width} is {b.ToColor()} instead of {a.ToColor()}.");
-        }
+        AssertAlike(own, fromPage);
     }
 
     [Fact]

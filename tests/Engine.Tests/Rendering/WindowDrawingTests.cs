@@ -170,6 +170,28 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void TheTextureOfARasterThatAShrinkingPictureLetGoIsNotKeptForReuse()
+    {
+        // A disc that fills the screen with a raster 1100 pixels across, and then with one half as large.
+        var disc = World.AddSprite(Disc(Color.Red), scale: 275);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var drawing = GpuBytes();
+
+        disc.Node.LocalScale = new(137.5f, 137.5f, 1);
+        var (bytes, end) = (FrameRenderer.PictureBytes, DateTime.UtcNow.AddSeconds(10));
+        for (var after = 0; after < 3; after += FrameRenderer.PictureBytes < bytes ? 1 : 0, Thread.Sleep(16))
+        {
+            Assert.True(DateTime.UtcNow < end, "The larger raster was never let go.");
+            Step();
+            window.Draw();
+        }
+
+        Assert.True(GpuBytes() < drawing + (1 << 20), $"{GpuBytes() - drawing} bytes more are held than while the disc was larger.");
+    }
+
+    [WindowFact]
     public void APictureThatGrowsFastStandsInFromItsLastRasterAndIsSharpWithinAFewFrames()
     {
         // Too large to be made in the middle of a frame once they have grown.

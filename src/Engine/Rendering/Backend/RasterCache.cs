@@ -20,6 +20,9 @@ internal static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>The bytes of all rasters freed so far.</summary>
+    public static long FreedBytes { get; private set; }
+
     public static bool IsOverBudget => Bytes > BudgetBytes;
 
     /// <summary>
@@ -46,11 +49,18 @@ internal static class RasterCache
         if (raster is not null && Rasters.Remove(raster))
         {
             Bytes -= raster.Bytes;
+            FreedBytes += raster.Bytes;
             raster.Dispose();
         }
     }
 
     public static void FreeAll() => FreeIdle(0);
+
+    /// <summary>Whether the frame being drawn is the first of a new active scene.</summary>
+    public static bool IsSceneNew => _scene != Stage.ActiveScene;
+
+    /// <summary>Frees what the frame being drawn has not drawn so far.</summary>
+    public static void FreeUndrawn() => FreeIdle(1);
 
     /// <summary>Frees the rasters kept since the count was taken: those that a photo made for itself alone.</summary>
     public static void FreeKeptSince(long count)

@@ -43,6 +43,9 @@ internal sealed class RasterRequests
     /// <summary>The pixels of the screen that is drawn on. A raster larger than this is held to the sizes it needs.</summary>
     public float ScreenPixels { get; set; } = float.MaxValue;
 
+    /// <summary>While a photo is taken, the rasters that it makes for itself.</summary>
+    public PhotoRasters? Photo { get; set; }
+
     public bool IsWaiting => _pending.Count > 0;
 
     /// <summary>The time spent waiting since the count was last taken.</summary>
@@ -97,6 +100,15 @@ internal sealed class RasterRequests
         if (!IsWaiting)
         {
             return false;
+        }
+
+        // A photo's first drawing only found what it misses; the next makes each where it is drawn. Should that one still miss
+        // any, it is made as for a frame, and the photo is then drawn once more with all at hand.
+        if (Photo is { IsPlanning: true } photo)
+        {
+            _pending.Clear();
+            photo.StartDrawing();
+            return true;
         }
 
         var start = Stopwatch.GetTimestamp();

@@ -90,7 +90,14 @@ internal abstract class VectorPicture : IPicture
             return made;
         }
 
-        var task = Order(scale, wanted);
+        var task = Order(scale, wanted, requests);
+        if (requests.Photo is { } photo && photo.Makes(task))
+        {
+            // A photo makes its own rasters where it draws them, one after another; this one is then ready.
+            requests.WaitMilliseconds += photo.WaitFor(task);
+            return RasterAt(scale, requests);
+        }
+
         if (standIn is not null && requests.AcceptsStandIns)
         {
             return standIn;
@@ -141,7 +148,7 @@ internal abstract class VectorPicture : IPicture
         var wanted = StepFor(scale, requests);
         pixels = (long)(Size.X * Size.Y * wanted * wanted);
         var served = _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale));
-        return served || IsComing(scale) ? null : Begin(wanted);
+        return served || IsComing(scale) ? null : Begin(wanted, requests);
     }
 
     /// <summary>Takes in a raster made ahead, unless the scene that foresaw it has been left: then it is let go.</summary>
@@ -163,6 +170,9 @@ internal abstract class VectorPicture : IPicture
         _coming[index].Task.Result.Dispose();
         _coming.RemoveAt(index);
     }
+
+    /// <summary>Forgets a raster that was planned and never started.</summary>
+    public void Abandon(Task made) => _coming.RemoveAll(coming => coming.Task == made);
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
@@ -223,10 +233,10 @@ internal abstract class VectorPicture : IPicture
         {
             (_lastScale, _scaleSince) = (scale, RasterCache.Frame);
         }
-        else if (!IsQuick && RasterCache.Frame - _scaleSince >= SettledFrames && StepFor(scale, requests) is var wanted
-            && made > wanted * OversizedStep)
+        else if (!IsQuick && requests.Photo is null && RasterCache.Frame - _scaleSince >= SettledFrames
+            && StepFor(scale, requests) is var wanted && made > wanted * OversizedStep)
         {
-            Order(scale, wanted);
+            Order(scale, wanted, requests);
         }
     }
 
@@ -262,25 +272,35 @@ internal abstract class VectorPicture : IPicture
         return false;
     }
 
-    private Task Order(float shown, float wanted)
+    private Task<Raster> Order(float shown, float wanted, RasterRequests requests)
     {
-        foreach (var (scale, task) in _coming)
+        Task<Raster>? task = null;
+        foreach (var (scale, coming) in _coming)
         {
             if (Serves(scale, shown))
             {
-                return task;
+                task = coming;
+                break;
             }
         }
 
-        return Begin(wanted);
+        task ??= Begin(wanted, requests);
+        requests.Photo?.Use(this, task);
+        return task;
     }
 
-    private Task<Raster> Begin(float scale)
+    private Task<Raster> Begin(float scale, RasterRequests requests)
     {
-        var task = Task.Run(() => Rasterize(scale));
+        // A photo's own raster is drawn once and let go: it is not worth a place on a page.
+        var task = requests.Photo is { IsPlanning: true } photo
+            ? photo.Plan(this, new Task<Raster>(() => Rasterize(scale, mayShare: false)), BytesAt(scale))
+            : Task.Run(() => Rasterize(scale));
         _coming.Add((scale, task));
         return task;
     }
+
+    private long BytesAt(float scale) =>
+        4L * Math.Max(1, (int)MathF.Round(Size.X * scale)) * Math.Max(1, (int)MathF.Round(Size.Y * scale));
 
     private void CollectFinished()
     {
@@ -302,13 +322,13 @@ internal abstract class VectorPicture : IPicture
         return raster;
     }
 
-    private Raster Rasterize(float scale)
+    private Raster Rasterize(float scale, bool mayShare = true)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var bitmap = ToBitmap(width, height);
         bitmap.SetImmutable();
         Interlocked.Increment(ref _made);
         Interlocked.Add(ref _pixelsMade, (long)width * height);
-        return Raster.Of(bitmap, mayShare: true);
+        return Raster.Of(bitmap, mayShare);
     }
 }
