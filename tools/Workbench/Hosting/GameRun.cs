@@ -100,7 +100,7 @@ internal sealed class GameRun : IDisposable
             throw new PlayFailure("The window was closed.");
         }
 
-        _framesDue = Options.Unpaced ? 1 : _pacer.WaitForFrames();
+        _framesDue = Options.Unpaced ? Options.DrawEvery : _pacer.WaitForFrames();
     }
 
     private static int Count(Node node) => 1 + node.Children.Sum(Count);
