@@ -81,6 +81,20 @@ internal static class Lifecycle
             target.FinishDestroy();
     }
 
+    /// <summary>After a scene has gone: the frame hooks and the starts still due let go of what it destroyed.</summary>
+    public static void DropStopped()
+    {
+        PhysicsStep.DropStopped();
+        Update.DropStopped();
+        LateUpdate.DropStopped();
+        for (var count = _unstarted.Count; count > 0; count--)
+        {
+            var component = _unstarted.Dequeue();
+            if (component.IsAlive())
+                _unstarted.Enqueue(component);
+        }
+    }
+
     public static void Reset()
     {
         _unstarted.Clear();

@@ -176,9 +176,11 @@ public static class Stage
             Lifecycle.FinishDestroyed();
         }
 
-        // A static field that still names one object of the scene must not keep all the rest of it.
+        // A static field that still names one object of the scene must not keep all the rest of it, nor may the lists of
+        // frame hooks, which else let go of its components only when they next run.
         foreach (var root in destroyed)
             root.Sever();
+        Lifecycle.DropStopped();
         scene.IsLoaded = false;
         _loaded.Remove(scene);
         Log.Raise(SceneUnloaded, handler => handler(scene));

@@ -10,6 +10,9 @@ internal static class PrefsFile
     private const string Floats = "floats";
     private const string Texts = "texts";
 
+    // Characters of a text escaped at a time (see WriteText).
+    private const int TextPiece = 1024;
+
     public static byte[] Encode(KeyValuePair<string, object>[] values)
     {
         using var stream = new MemoryStream();
@@ -19,7 +22,7 @@ internal static class PrefsFile
             json.WriteStartObject();
             WriteSection<int>(json, Ints, values, json.WriteNumberValue);
             WriteSection<float>(json, Floats, values, value => JsonScalars.Write(json, value));
-            WriteSection<string>(json, Texts, values, json.WriteStringValue);
+            WriteSection<string>(json, Texts, values, text => WriteText(json, text));
             json.WriteEndObject();
         }
 
@@ -43,6 +46,27 @@ internal static class PrefsFile
                 values[entry.Name] = JsonScalars.Read(entry.Value, type)
                     ?? throw new JsonException($"\"{entry.Name}\" does not belong among the {name}.");
             }
+        }
+    }
+
+    // A text is escaped through a borrowed buffer six times its length, and the shared pool keeps that buffer for each
+    // thread that has saved: the saved parties are one text that grows by a party, so whole they would leave ever larger
+    // buffers behind on every writing thread. In pieces the buffer stays small; the file is the same.
+    private static void WriteText(Utf8JsonWriter json, string text)
+    {
+        if (text.Length <= TextPiece)
+        {
+            json.WriteStringValue(text);
+            return;
+        }
+
+        for (var start = 0; start < text.Length;)
+        {
+            var end = Math.Min(start + TextPiece, text.Length);
+            if (end < text.Length && char.IsHighSurrogate(text[end - 1]))
+                end--;
+            json.WriteStringValueSegment(text.AsSpan(start, end - start), isFinalSegment: end == text.Length);
+            start = end;
         }
     }
 

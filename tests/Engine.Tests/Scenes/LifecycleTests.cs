@@ -74,6 +74,32 @@ public sealed class LifecycleTests : EngineTest
         Assert.False(sibling.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void A_replaced_scene_is_let_go_before_the_next_one_is_composed()
+    {
+        // The host compacts the heap as the next scene loads: what the old one's running components hold must be free by then.
+        var running = LoadAndRun();
+        var kept = true;
+        Stage.Define("Next", next =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            kept = running.TryGetTarget(out _);
+        });
+
+        Stage.LoadNow("Next");
+
+        Assert.False(kept);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Component> LoadAndRun()
+    {
+        var running = new WeakReference<Component>(Spawn(new Probe("running", _calls)));
+        Step();
+        return running;
+    }
+
     // Apart, so that no local of the test keeps the scene's objects; the scene's definition is kept, and so is what it holds.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static (Probe Held, WeakReference<Component> Sibling) LoadAndLeave()

@@ -92,4 +92,31 @@ public sealed class PrefsTests : EngineTest
         Prefs.Open();
         Assert.Equal(9, Prefs.GetInt("coins"));
     }
+
+    [Fact]
+    public void ALongTextIsSavedAsItIsWithoutABufferManyTimesItsSize()
+    {
+        // Like the saved parties, which grow by a party: records to escape, other scripts, and a surrogate pair that a
+        // piece written at a time would cut.
+        var parties = new string('"', 1023) + "🎂" + string.Concat(Enumerable.Range(0, 12_000).Select(party => $"{{\"шаг\":{party}}},"));
+        KeyValuePair<string, object>[] values = [new("parties", parties), new("short", "\"🎂\""), new("coins", 4)];
+        // Each save runs on whichever pool thread is free; the second measures what a thread new to it spends.
+        var (bytes, spent) = (Array.Empty<byte>(), 0L);
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var saver = new Thread(() =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                bytes = PrefsFile.Encode(values);
+                spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            saver.Start();
+            saver.Join();
+        }
+
+        Assert.Equal(values.OrderBy(pair => pair.Key), PrefsFile.Decode(bytes).OrderBy(pair => pair.Key));
+        // The stream and its copy; whole, the text's escaping alone borrowed a buffer six times its length in characters,
+        // which the pool then kept for that thread.
+        Assert.InRange(spent, 0, 6L * bytes.Length);
+    }
 }

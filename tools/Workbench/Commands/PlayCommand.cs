@@ -11,9 +11,19 @@ internal static class PlayCommand
         var shots = new Option<string>("--shots") { Description = "Save a picture of each step, and a contact sheet, in this folder" };
         var window = new Option<bool>("--window") { Description = "Play in the window, at the game's own speed" };
         var unpaced = new Option<bool>("--unpaced") { Description = "With --window, draw every frame as soon as the last is shown, for long runs" };
+        var drawEvery = new Option<int>("--draw-every")
+        {
+            Description = "With --unpaced, step this many frames for each one drawn, as a slow machine does (up to 4)",
+            DefaultValueFactory = _ => 1,
+        };
+        drawEvery.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 1 or > 4)
+                result.AddError("--draw-every takes 1 to 4.");
+        });
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, counting up", DefaultValueFactory = _ => 1 };
         var resume = new Option<string>("--resume") { Hidden = true };
-        var command = new Command("play", "Run play-throughs") { name, shots, window, unpaced, seeds, resume };
+        var command = new Command("play", "Run play-throughs") { name, shots, window, unpaced, drawEvery, seeds, resume };
         command.SetAction(line =>
         {
             var options = CommonOptions.Read(line) with
@@ -22,6 +32,7 @@ internal static class PlayCommand
                 Display = line.GetValue(window) ? Display.Watched : Display.None,
                 FailsSilentControls = true,
                 Unpaced = line.GetValue(unpaced),
+                DrawEvery = line.GetValue(drawEvery),
             };
             var names = Batch.Select(line.GetRequiredValue(name), PlayThrough.Names, "play-through");
             return names is [var only] && line.GetValue(seeds) == 1

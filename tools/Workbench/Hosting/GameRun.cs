@@ -13,6 +13,7 @@ internal sealed class GameRun : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly Ledger? _ledger;
     private int _framesDue;
+    private long _mostObjectBytes;
 
     public GameRun(RunOptions options, string dataFolder)
     {
@@ -53,6 +54,11 @@ internal sealed class GameRun : IDisposable
     public void Step()
     {
         (FrameRunner ?? GameLoop.Step)();
+        if (Options.PrintsLog)
+        {
+            _mostObjectBytes = Math.Max(_mostObjectBytes, GC.GetTotalMemory(forceFullCollection: false));
+        }
+
         _ledger?.EndFrame();
         Earshot.EndFrame();
         if (Options.FailsSilentControls && Earshot.UntakenOnControls.TryDequeue(out var silent))
@@ -94,13 +100,27 @@ internal sealed class GameRun : IDisposable
             throw new PlayFailure("The window was closed.");
         }
 
-        _framesDue = Options.Unpaced ? 1 : _pacer.WaitForFrames();
+        _framesDue = Options.Unpaced ? Options.DrawEvery : _pacer.WaitForFrames();
     }
+
+    private static int Count(Node node) => 1 + node.Children.Sum(Count);
 
     // Once the scene before it has been let go, and the host has handed back what that freed.
     private void NoteMemory()
     {
         const double BytesPerMegabyte = 1 << 20;
+        if (Options.PrintsLog)
+        {
+            // The last full collection is the load's compaction: what the scenes before had left, and what it kept of it.
+            var compaction = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+            var before = compaction.GenerationInfo.ToArray().Sum(generation => generation.SizeBeforeBytes);
+            Journal.Note($"Memory: objects at most {_mostObjectBytes / BytesPerMegabyte:0} MB since the last, " +
+                $"{before / BytesPerMegabyte:0} before full collection {compaction.Index} and {compaction.HeapSizeBytes / BytesPerMegabyte:0} after " +
+                $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0}, " +
+                $"process {Environment.WorkingSet / BytesPerMegabyte:0}; nodes kept across scenes {Stage.Persistent.Roots.Sum(Count)}");
+            _mostObjectBytes = 0;
+        }
+
         if (Stage.ActiveScene.Name == nameof(Scenes.StartMenu))
         {
             var objects = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;

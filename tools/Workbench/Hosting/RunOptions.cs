@@ -21,6 +21,9 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
     /// <summary>In a watched window, every frame is drawn as soon as the one before is shown, not at the game's own speed.</summary>
     public bool Unpaced { get; init; }
 
+    /// <summary>Unpaced, the frames stepped for each one drawn: a slow machine's window steps up to four.</summary>
+    public int DrawEvery { get; init; } = 1;
+
     /// <summary>The options for one of several runs, which can't share a data folder.</summary>
     public RunOptions Apart(string name) => DataFolder is null ? this : this with { DataFolder = Path.Combine(DataFolder, name) };
 
@@ -32,6 +35,7 @@ internal sealed record RunOptions(int Seed, int Width, int Height)
         .. If(ShotsFolder is not null, "--shots", ShotsFolder!),
         .. If(Display == Display.Watched, "--window"),
         .. If(Display == Display.Watched && Unpaced, "--unpaced"),
+        .. If(Display == Display.Watched && Unpaced && DrawEvery > 1, "--draw-every", $"{DrawEvery}"),
         .. If(PrintsLog, "--log"),
         .. If(AssetsList is not null, "--assets", AssetsList!),
     ];

@@ -101,6 +101,8 @@ internal sealed class PartyTwentyPlay : PartyPlay
         }
 
         player.Step("Memory stays flat from party to party");
+        // The last start menu is read once its first frame is drawn: in a window that may be a few frames on.
+        player.WaitUntil(() => player.Run.MemoryAtStartMenu.Count > Parties);
         var memory = player.Run.MemoryAtStartMenu;
         player.ExpectEqual(Parties + 1, memory.Count, "start menus");
         var settled = memory[1..(Settled + 1)];
