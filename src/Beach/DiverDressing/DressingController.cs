@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Tutorials;
 using ZideridVelora.Characters.Diving;
 using ZideridVelora.Characters.Dressing;
 using StarBurst = ZideridVelora.Characters.Diving.StarBurst;
@@ -61,7 +62,13 @@ internal sealed class DressingController : Component
     public void RunCharacterSave() =>
         JsonData.Save(DiverSaveKey, new SavedDiverData(Diver.RandomCharParam, Diver.ClothSaver.GetSavedItems(Diver.Character)));
 
-    protected override void OnCreate() => _defaultDressService.Validate();
+    // The figure that clothes are framed on and the hint's hand take milliseconds to build the first time: the load does it.
+    protected override void OnCreate()
+    {
+        _defaultDressService.Validate();
+        ClothesPicture.Prepare();
+        FingerManager.LoadTemplate();
+    }
 
     protected override void OnEnable()
     {
@@ -73,6 +80,10 @@ internal sealed class DressingController : Component
     {
         _cameraController.FitToSpriteImmediate(_dressRoomCamParam.FitToSprite, CameraController.FitType.Full);
         _panelCharacterSelector.Show();
+
+        // Every diver is offered the same gear, so the room is built while the divers are looked at, out of sight.
+        if (_clothesGroups.Count > 0)
+            _clothesPanelController.BuildAhead(_clothesGroups[0]);
     }
 
     protected override void OnDisable()
@@ -102,21 +113,30 @@ internal sealed class DressingController : Component
 
         _creatorParticleController.Init(character);
         character.CharacterSkinController.OnEquipSucess += RecordEquipped;
-        _clothesPanelController.Init(
-            _clothesGroups.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType)));
-        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
-        _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
-        _panelCharacterSelector.Hide(onCompleteMove: OfferGear);
+
+        // The room is finished and woken a piece a frame while the divers slide away, and taken over once they are gone.
+        _clothesPanelController.WakeAhead();
+        _panelCharacterSelector.Hide(onCompleteMove: () => OfferGear(profile));
     }
 
-    private void OfferGear()
+    private void OfferGear(CharacterParamsSO profile)
     {
+        _clothesPanelController.Build(RoomOf(profile));
+        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
+        _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
         ActivateCoinsPanel(true);
         _clothesPanelController.ShowPanelCategories(ItemType.Body, ShowHint);
         AudioController.PlayVoice(ChooseCostumeSound);
         CallLater(DressAndLeave, IdleSeconds);
         var isFourToThree = MathF.Abs(_cameraController.Camera.Aspect - FourToThreeAspect) < AspectTolerance;
         ((RectNode)_button.Node).AnchoredPosition = isFourToThree ? ButtonPlaceFourToThree : ButtonPlace;
+    }
+
+    // The room built ahead serves whoever offers the same categories.
+    private ClothesGroupSO? RoomOf(CharacterParamsSO profile)
+    {
+        var group = _clothesGroups.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
+        return group is not null && group.ClothesItems == _clothesGroups.FirstOrDefault()?.ClothesItems ? _clothesGroups[0] : group;
     }
 
     private void ShowHint()
