@@ -19,6 +19,9 @@ internal sealed class DressingController : Component
     private const float PapaCameraY = -0.15f;
     private const float PapaCameraSeconds = 0.7f;
 
+    // Halfway through the divers' slide-out: the room built ahead has woken by then, and is taken over on a frame of its own.
+    private const float RoomTakeOverSeconds = 0.25f;
+
     private static readonly Vector2 ButtonPlace = new(77, 150);
     private static readonly Vector2 ButtonPlaceFourToThree = new(-56, 150);
 
@@ -38,6 +41,8 @@ internal sealed class DressingController : Component
 
     private DiverCharacter? _selectedCharacter;
     private bool _isShowed;
+    private bool _hasRoom;
+    private bool _isSaved;
 
     private DiverCharacter Diver => _selectedCharacter ?? throw new InvalidOperationException("No diver has been chosen.");
 
@@ -48,19 +53,24 @@ internal sealed class DressingController : Component
 
     public void LoadBeachDiverScene()
     {
-        RunCharacterSave();
-
-        // An item that is tapped as its panel slides out would be worn here and missing on the dive.
+        // An item that is tapped as its panel slides out would be worn here and missing on the dive. What is missing is put on,
+        // and the whole saved, on the next frame, which has less to do than the press's; at the latest as the diver leaves.
         StopListeningToControls();
         _button.HideButton();
         _clothesPanelController.HideAllPanelsWithClothes();
         _clothesPanelController.HidePanelCategories();
+        StartRoutine(SavingNextFrame());
         this.Wait(Diver.Character.CharacterAnimations.JoyRandom(), Leave);
     }
 
-    /// <summary>First puts on whatever a diver must have and still lacks.</summary>
-    public void RunCharacterSave() =>
+    /// <summary>First puts on whatever a diver must have and still lacks. Once: the gear is fixed by then.</summary>
+    public void RunCharacterSave()
+    {
+        if (_isSaved)
+            return;
+        _isSaved = true;
         JsonData.Save(DiverSaveKey, new SavedDiverData(Diver.RandomCharParam, Diver.ClothSaver.GetSavedItems(Diver.Character)));
+    }
 
     // The figure that clothes are framed on and the hint's hand take milliseconds to build the first time: the load does it.
     protected override void OnCreate()
@@ -114,16 +124,25 @@ internal sealed class DressingController : Component
         _creatorParticleController.Init(character);
         character.CharacterSkinController.OnEquipSucess += RecordEquipped;
 
-        // The room is finished and woken a piece a frame while the divers slide away, and taken over once they are gone.
+        // The room built ahead wakes a panel a frame while the divers slide away, and is taken over before they are gone.
         _clothesPanelController.WakeAhead();
+        CallLater(() => TakeOverRoom(profile), RoomTakeOverSeconds);
         _panelCharacterSelector.Hide(onCompleteMove: () => OfferGear(profile));
+    }
+
+    private void TakeOverRoom(CharacterParamsSO profile)
+    {
+        if (_hasRoom)
+            return;
+        _hasRoom = true;
+        _clothesPanelController.Build(RoomOf(profile));
+        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
+        _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
     }
 
     private void OfferGear(CharacterParamsSO profile)
     {
-        _clothesPanelController.Build(RoomOf(profile));
-        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
-        _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
+        TakeOverRoom(profile);
         ActivateCoinsPanel(true);
         _clothesPanelController.ShowPanelCategories(ItemType.Body, ShowHint);
         AudioController.PlayVoice(ChooseCostumeSound);
@@ -166,8 +185,15 @@ internal sealed class DressingController : Component
         AudioController.PlayVoice(WeDidGreatSound);
     }
 
+    private IEnumerator SavingNextFrame()
+    {
+        yield return null;
+        RunCharacterSave();
+    }
+
     private void Leave()
     {
+        RunCharacterSave();
         _starBurst.Play(false);
 
         // Home may have been pressed while the diver rejoiced.
