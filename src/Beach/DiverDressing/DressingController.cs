@@ -1,6 +1,6 @@
-using ZideridVelora.Common.Tutorials;
 using ZideridVelora.Characters.Diving;
 using ZideridVelora.Characters.Dressing;
+using ZideridVelora.Common.Tutorials;
 using StarBurst = ZideridVelora.Characters.Diving.StarBurst;
 
 namespace ZideridVelora.Beach.DiverDressing;

@@ -54,6 +54,7 @@ internal sealed class InitCharacters : Component
             SkeletonDataAssets.Add(build());
             yield return Wait.Seconds(StepSeconds);
         }
+
         // A character is copied on one frame and attached, to wake and take its first pose, on the next: together they would
         // fill a frame.
         foreach (var (index, profile) in profiles.Index())
