@@ -1,5 +1,6 @@
 using ZideridVelora.Characters.Diving;
 using ZideridVelora.Characters.Dressing;
+using ZideridVelora.Common.Tutorials;
 using StarBurst = ZideridVelora.Characters.Diving.StarBurst;
 
 namespace ZideridVelora.Beach.DiverDressing;
@@ -17,6 +18,9 @@ internal sealed class DressingController : Component
     private const float AspectTolerance = 0.05f;
     private const float PapaCameraY = -0.15f;
     private const float PapaCameraSeconds = 0.7f;
+
+    // Halfway through the divers' slide-out: the room built ahead has woken by then, and is taken over on a frame of its own.
+    private const float RoomTakeOverSeconds = 0.25f;
 
     private static readonly Vector2 ButtonPlace = new(77, 150);
     private static readonly Vector2 ButtonPlaceFourToThree = new(-56, 150);
@@ -37,6 +41,8 @@ internal sealed class DressingController : Component
 
     private DiverCharacter? _selectedCharacter;
     private bool _isShowed;
+    private bool _hasRoom;
+    private bool _isSaved;
 
     private DiverCharacter Diver => _selectedCharacter ?? throw new InvalidOperationException("No diver has been chosen.");
 
@@ -47,21 +53,32 @@ internal sealed class DressingController : Component
 
     public void LoadBeachDiverScene()
     {
-        RunCharacterSave();
-
-        // An item that is tapped as its panel slides out would be worn here and missing on the dive.
+        // An item that is tapped as its panel slides out would be worn here and missing on the dive. What is missing is put on,
+        // and the whole saved, on the next frame, which has less to do than the press's; at the latest as the diver leaves.
         StopListeningToControls();
         _button.HideButton();
         _clothesPanelController.HideAllPanelsWithClothes();
         _clothesPanelController.HidePanelCategories();
+        StartRoutine(SavingNextFrame());
         this.Wait(Diver.Character.CharacterAnimations.JoyRandom(), Leave);
     }
 
-    /// <summary>First puts on whatever a diver must have and still lacks.</summary>
-    public void RunCharacterSave() =>
+    /// <summary>First puts on whatever a diver must have and still lacks. Once: the gear is fixed by then.</summary>
+    public void RunCharacterSave()
+    {
+        if (_isSaved)
+            return;
+        _isSaved = true;
         JsonData.Save(DiverSaveKey, new SavedDiverData(Diver.RandomCharParam, Diver.ClothSaver.GetSavedItems(Diver.Character)));
+    }
 
-    protected override void OnCreate() => _defaultDressService.Validate();
+    // The figure that clothes are framed on and the hint's hand take milliseconds to build the first time: the load does it.
+    protected override void OnCreate()
+    {
+        _defaultDressService.Validate();
+        ClothesPicture.Prepare();
+        FingerManager.LoadTemplate();
+    }
 
     protected override void OnEnable()
     {
@@ -73,6 +90,10 @@ internal sealed class DressingController : Component
     {
         _cameraController.FitToSpriteImmediate(_dressRoomCamParam.FitToSprite, CameraController.FitType.Full);
         _panelCharacterSelector.Show();
+
+        // Every diver is offered the same gear, so the room is built while the divers are looked at, out of sight.
+        if (_clothesGroups.Count > 0)
+            _clothesPanelController.BuildAhead(_clothesGroups[0]);
     }
 
     protected override void OnDisable()
@@ -102,21 +123,39 @@ internal sealed class DressingController : Component
 
         _creatorParticleController.Init(character);
         character.CharacterSkinController.OnEquipSucess += RecordEquipped;
-        _clothesPanelController.Init(
-            _clothesGroups.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType)));
-        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
-        _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
-        _panelCharacterSelector.Hide(onCompleteMove: OfferGear);
+
+        // The room built ahead wakes a panel a frame while the divers slide away, and is taken over before they are gone.
+        _clothesPanelController.WakeAhead();
+        CallLater(() => TakeOverRoom(profile), RoomTakeOverSeconds);
+        _panelCharacterSelector.Hide(onCompleteMove: () => OfferGear(profile));
     }
 
-    private void OfferGear()
+    private void TakeOverRoom(CharacterParamsSO profile)
     {
+        if (_hasRoom)
+            return;
+        _hasRoom = true;
+        _clothesPanelController.Build(RoomOf(profile));
+        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += PutOn);
+        _clothesPanelController.SetRandomReadyCharParams(_defaultDressService.SavedDefaultPack);
+    }
+
+    private void OfferGear(CharacterParamsSO profile)
+    {
+        TakeOverRoom(profile);
         ActivateCoinsPanel(true);
         _clothesPanelController.ShowPanelCategories(ItemType.Body, ShowHint);
         AudioController.PlayVoice(ChooseCostumeSound);
         CallLater(DressAndLeave, IdleSeconds);
         var isFourToThree = MathF.Abs(_cameraController.Camera.Aspect - FourToThreeAspect) < AspectTolerance;
         ((RectNode)_button.Node).AnchoredPosition = isFourToThree ? ButtonPlaceFourToThree : ButtonPlace;
+    }
+
+    // The room built ahead serves whoever offers the same categories.
+    private ClothesGroupSO? RoomOf(CharacterParamsSO profile)
+    {
+        var group = _clothesGroups.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
+        return group is not null && group.ClothesItems == _clothesGroups.FirstOrDefault()?.ClothesItems ? _clothesGroups[0] : group;
     }
 
     private void ShowHint()
@@ -146,8 +185,15 @@ internal sealed class DressingController : Component
         AudioController.PlayVoice(WeDidGreatSound);
     }
 
+    private IEnumerator SavingNextFrame()
+    {
+        yield return null;
+        RunCharacterSave();
+    }
+
     private void Leave()
     {
+        RunCharacterSave();
         _starBurst.Play(false);
 
         // Home may have been pressed while the diver rejoiced.

@@ -37,6 +37,16 @@ public static class Composing
 
     public static T Inactive<T>(this T target) where T : SceneObject => Edit(target, node => node.Active = false);
 
+    /// <summary>
+    /// Completes a template made in code now, as its first copy would: its composed hooks run and its references are checked.
+    /// For a load to do, rather than the frame of that copy.
+    /// </summary>
+    public static T Completed<T>(this T template) where T : SceneObject
+    {
+        Composition.Finish((object)template);
+        return template;
+    }
+
     internal static Node NodeOf(SceneObject target) => target as Node ?? ((Component)target).Node;
 
     private static T Edit<T>(T target, Action<Node> edit) where T : SceneObject

@@ -17,6 +17,7 @@ public sealed class OfflineAds : IAdMediation, IAdManager
     // One banner a size, and there are few sizes. A list, because a table keyed by an enumeration has its code compiled on
     // first use, in the frame that starts the ads.
     private readonly List<OfflineBanner> _banners = [];
+    private readonly Queue<Action<IAdManager>> _listeners = [];
     private AdTypeFlags _enabled;
     private float _intervalStart = float.NegativeInfinity;
 
@@ -64,8 +65,21 @@ public sealed class OfflineAds : IAdMediation, IAdManager
         return this;
     }
 
-    /// <summary>Each listener is told on its own, so that one that fails keeps none of the others from hearing.</summary>
-    public void WhenInitialized(Action<IAdManager> listener) => NextFrameCall.Add(() => Log.Raise(listener, each => each(this)));
+    /// <summary>
+    /// Each listener is told on its own, so that one that fails keeps none of the others from hearing, and on a frame of its own,
+    /// in the order they came, since what they set up on hearing takes a good part of a frame each.
+    /// </summary>
+    public void WhenInitialized(Action<IAdManager> listener)
+    {
+        lock (_listeners)
+        {
+            var isTelling = _listeners.Count > 0;
+            foreach (var each in Delegate.EnumerateInvocationList(listener))
+                _listeners.Enqueue(each);
+            if (!isTelling && _listeners.Count > 0)
+                NextFrameCall.Add(TellNextListener);
+        }
+    }
 
     public void RestartInterstitialInterval() => _intervalStart = Clock.RealTime;
 
@@ -99,4 +113,21 @@ public sealed class OfflineAds : IAdMediation, IAdManager
         && (format != AdType.Interstitial || Clock.RealTime - _intervalStart >= Settings.InterstitialInterval);
 
     private static AdTypeFlags FlagOf(AdType format) => (AdTypeFlags)(1 << (int)format);
+
+    private void TellNextListener()
+    {
+        Action<IAdManager> listener;
+        lock (_listeners)
+        {
+            listener = _listeners.Peek();
+        }
+
+        Log.Guard(listener, this, listener.Target);
+        lock (_listeners)
+        {
+            _listeners.Dequeue();
+            if (_listeners.Count > 0)
+                NextFrameCall.Add(TellNextListener);
+        }
+    }
 }

@@ -23,6 +23,18 @@ public sealed class TemplateTests : EngineTest
     }
 
     [Fact]
+    public void A_template_completed_ahead_is_composed_then_and_once()
+    {
+        var root = new Node("Toy");
+        var template = root.Add(new Toy { _wheel = root.AddNode("Wheel") });
+
+        Assert.Same(template, template.Completed().Completed());
+        Assert.Equal(1, template._composed);
+        var copy = template.Copy();
+        Assert.Equal((1, 1), (template._composed, copy._composed));
+    }
+
+    [Fact]
     public void An_unset_authored_reference_is_reported_with_scene_object_and_field()
     {
         Compose(scene => scene.Add(new Toy()).Named("Car"), "Garage");

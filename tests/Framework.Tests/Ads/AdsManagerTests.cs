@@ -68,8 +68,12 @@ public sealed class AdsManagerTests : FrameworkFixture
         AdsManager.onMediationInitialized += _ => _heard.Add("after");
         Assert.Empty(_heard);
 
+        // One a frame, in the order they came, the broken one on the second.
         Step(3);
-
+        Assert.Equal(["before", "waiting"], _heard);
+        Step();
+        Assert.Equal(["before", "waiting", "after"], _heard);
+        Step();
         Assert.Equal(["before", "waiting", "after"], _heard);
         ExpectError("listener broke");
     }

@@ -8,11 +8,16 @@ internal sealed class Repertoire
     // Kinds of animation take indices above all that requests use by number.
     private const int FirstKindIndex = 1000;
 
+    private const int NoSubState = int.MinValue;
+
     private readonly Dictionary<string, float> _lengths = [];
     private readonly Dictionary<AnimType, AnimationItemSO> _items = [];
-    private readonly Dictionary<(AnimSubState?, int), string> _actions = [];
-    private readonly Dictionary<(AnimSubState?, int), LoopClips> _loops = [];
-    private readonly Dictionary<AnimSubState, SubStateClips> _subStates = [];
+
+    // Actions and loops by sub-state and then index, all as numbers: a table keyed by one of the game's own value types has its
+    // code compiled on the frame of its first lookup in the published game, and every character looks these up as it plays.
+    private readonly Dictionary<int, Dictionary<int, string>> _actions = [];
+    private readonly Dictionary<int, Dictionary<int, LoopClips>> _loops = [];
+    private readonly Dictionary<int, SubStateClips> _subStates = [];
     private readonly List<(string Clip, string Skin)> _props = [];
 
     public IEnumerable<string> Clips => _lengths.Keys;
@@ -25,7 +30,7 @@ internal sealed class Repertoire
     public void AddClip(string clip, float seconds) => _lengths.Add(clip, seconds);
 
     /// <summary>An action plays once, and then the character goes back to what it was doing.</summary>
-    public void Action(int index, string clip, AnimSubState? subState = null) => _actions.Add((subState, index), clip);
+    public void Action(int index, string clip, AnimSubState? subState = null) => Add(_actions, subState, index, clip);
 
     public void Action(AnimType type, string clip)
     {
@@ -42,7 +47,7 @@ internal sealed class Repertoire
     }
 
     /// <summary>A loop plays until it is stopped or another takes its place.</summary>
-    public void Loop(int index, LoopClips clips, AnimSubState? subState = null) => _loops.Add((subState, index), clips);
+    public void Loop(int index, LoopClips clips, AnimSubState? subState = null) => Add(_loops, subState, index, clips);
 
     /// <summary>The kind's length is that of the loop's way in, or else of one cycle.</summary>
     public void Loop(AnimType type, LoopClips clips)
@@ -76,7 +81,7 @@ internal sealed class Repertoire
         AnimatorIntegerValue = (int)gait,
     });
 
-    public void SubState(AnimSubState subState, SubStateClips clips) => _subStates.Add(subState, clips);
+    public void SubState(AnimSubState subState, SubStateClips clips) => _subStates.Add((int)subState, clips);
 
     public void Add(AnimationItemSO item)
     {
@@ -89,13 +94,30 @@ internal sealed class Repertoire
 
     public IEnumerable<string> PropsOf(string clip) => _props.Where(prop => prop.Clip == clip).Select(prop => prop.Skin);
 
-    public string? FindAction(AnimSubState? subState, int index) =>
-        _actions.GetValueOrDefault((subState, index)) ?? _actions.GetValueOrDefault((null, index));
+    public string? FindAction(AnimSubState? subState, int index) => Find(_actions, subState, index);
 
-    public LoopClips? FindLoop(AnimSubState? subState, int index) =>
-        _loops.GetValueOrDefault((subState, index)) ?? _loops.GetValueOrDefault((null, index));
+    public LoopClips? FindLoop(AnimSubState? subState, int index) => Find(_loops, subState, index);
 
-    public SubStateClips? FindSubState(AnimSubState subState) => _subStates.GetValueOrDefault(subState);
+    public SubStateClips? FindSubState(AnimSubState subState) => _subStates.TryGetValue((int)subState, out var clips) ? clips : null;
+
+    private static int KeyOf(AnimSubState? subState) => subState is { } known ? (int)known : NoSubState;
+
+    private static void Add<T>(Dictionary<int, Dictionary<int, T>> table, AnimSubState? subState, int index, T value)
+        where T : class
+    {
+        if (!table.TryGetValue(KeyOf(subState), out var byIndex))
+            table.Add(KeyOf(subState), byIndex = []);
+        byIndex.Add(index, value);
+    }
+
+    // What a sub-state lacks, it takes from outside any sub-state.
+    private static T? Find<T>(Dictionary<int, Dictionary<int, T>> table, AnimSubState? subState, int index)
+        where T : class
+    {
+        if (table.TryGetValue(KeyOf(subState), out var byIndex) && byIndex.TryGetValue(index, out var found))
+            return found;
+        return table.TryGetValue(NoSubState, out var outside) && outside.TryGetValue(index, out var common) ? common : null;
+    }
 }
 
 /// <summary>A cycle, with the clips that lead into and out of it.</summary>

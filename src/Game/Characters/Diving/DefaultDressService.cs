@@ -27,11 +27,15 @@ internal sealed class DefaultDressService : Component
         SavedDefaultPack.AddRange(PutOn(character, GetDefaultDiverDressPack(character)));
     }
 
-    /// <summary>Returns what it put on. A kind that the pack has no item of stays bare.</summary>
-    public List<ClothParams> DressMissingClothes(Character character, IEnumerable<ItemType> types)
+    /// <summary>Puts on the item of a kind from the character's pack, and returns it; none if the pack has no item of that kind.</summary>
+    public ClothParams? PutOnFromPack(Character character, ItemType type)
     {
         GetDefaultDiverDressPack(character);
-        return PutOn(character, [.. types.Select(GetClothParamsFromPack).OfType<ClothesParams>()]);
+        if (GetClothParamsFromPack(type) is not { } item)
+            return null;
+        var record = item.GetParsedClothParams();
+        character.CharacterSkinController.Equip(record);
+        return record;
     }
 
     /// <summary>The item of a kind in the pack of the character dressed last.</summary>

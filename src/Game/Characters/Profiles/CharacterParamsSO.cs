@@ -69,12 +69,15 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
     }
 
     /// <summary>
-    /// Composes the template that characters are copied from, which for the first of a rig takes many milliseconds, so that
-    /// making one later only copies it.
+    /// Composes and completes the template that characters are copied from, which for the first of a rig takes many
+    /// milliseconds, so that making one later only copies it.
     /// </summary>
-    public void LoadTemplate() => _ = Template;
+    public void LoadTemplate() => Template.Completed();
 
     public T GetCharacterInstance<T>() where T : class => Spawn<T>(Template, null);
+
+    /// <summary>A copy that is in no scene yet, so that it can be attached, and wake, on a later frame than the copying.</summary>
+    public Character GetDormantCharacter() => Template.CopyDormant();
 
     public T GetCharacterInstanceFullyEquipped<T>(RandomCharParam record) where T : class => Spawn<T>(Template, record);
 

@@ -54,9 +54,15 @@ internal sealed class InitCharacters : Component
             SkeletonDataAssets.Add(build());
             yield return Wait.Seconds(StepSeconds);
         }
+
+        // A character is copied on one frame and attached, to wake and take its first pose, on the next: together they would
+        // fill a frame.
         foreach (var (index, profile) in profiles.Index())
         {
-            profile.GetCharacterInstance<Character>().Node.Position2D = OutOfView;
+            var character = profile.GetDormantCharacter();
+            character.Node.Position2D = OutOfView;
+            yield return null;
+            Stage.ActiveScene.AddChild(character.Node);
             yield return Wait.EndOfFrame;
             SkeletonDataAssets.Add(profile.Rig.Data);
             yield return Wait.Seconds(StepSeconds);
