@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using ZideridVelora.Desktop.Window;
 
 namespace Workbench.Measuring;
@@ -11,7 +12,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
 {
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
-        "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms";
+        "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms,"
+        + "update jit methods,update jit ms";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -27,6 +29,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private readonly Samples _frame = new();
     private readonly Samples _bytes = new();
     private readonly Samples _batches = new();
+    private long _compiled;
+    private double _compiling;
     private int _waits;
     private double _waited;
     private int _rasters;
@@ -39,7 +43,10 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     public void RunFrame()
     {
         var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         GameLoop.Step();
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        var compilingMs = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
 
         // Cameras with a target draw on it in the step's render phase; that is drawing, and counts as such. The processor
         // time leaves out waits for a core, and counts the render phase by the wall clock, as near as it can.
@@ -55,9 +62,11 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         _lastScene = Stage.ActiveScene;
         if (_lastScene.Name == scene && Record(update, updateCpu, frame, bytes, FrameRenderer.LastFrame) is { } drawn)
         {
+            (_compiled, _compiling) = (_compiled + compiled, _compiling + compilingMs);
             frames?.WriteLine(
                 $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
-                + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00}");
+                + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00},"
+                + $"{compiled},{compilingMs:0.00}");
         }
 
         host.DiscardEvents();
@@ -74,6 +83,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                       processor time median {_updateCpu.Median:0.00} ms, p99 {_updateCpu.P99:0.00} ms
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
               bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
+              jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
+                      {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch
               drawing median {_batches.Median:0} batches a frame; {_waits} frames waited for rasters, {_waited:0} ms in all;
                       {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
               memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
