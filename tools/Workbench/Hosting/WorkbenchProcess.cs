@@ -6,15 +6,23 @@ namespace Workbench.Hosting;
 /// <summary>Starts the workbench again, in another process.</summary>
 internal static class WorkbenchProcess
 {
-    private static readonly string _dotnet =
-        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
+    // A self-contained build carries the runtime in its own folder and starts from its own executable; otherwise the
+    // shared runtime's host runs the assembly (a test host, too, runs the workbench's assembly in that way).
+    private static readonly string[] _command = IsSelfContained()
+        ? [Environment.ProcessPath!]
+        : [Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet")),
+            typeof(WorkbenchProcess).Assembly.Location];
 
     public static Process Start(IEnumerable<string> arguments, bool capturesOutput = false) =>
-        Process.Start(new ProcessStartInfo(_dotnet, [typeof(WorkbenchProcess).Assembly.Location, .. arguments])
+        Process.Start(new ProcessStartInfo(_command[0], [.. _command[1..], .. arguments])
         {
             RedirectStandardOutput = capturesOutput,
             RedirectStandardError = capturesOutput,
         })!;
+
+    private static bool IsSelfContained() =>
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory()))
+        == Path.TrimEndingDirectorySeparator(Path.GetFullPath(AppContext.BaseDirectory));
 
     public static async Task<(int ExitCode, string Output)> RunAsync(
         IEnumerable<string> arguments, CancellationToken cancellation = default)
