@@ -11,7 +11,13 @@ internal sealed class AreaCover
     // Nearer than this to an edge a point is on it: far below any size that ground is drawn in.
     private const double OnEdge = 1e-9;
 
+    // Beyond this from a ring's box, a point or a way is certainly clear of every edge of that ring, whatever the rounding.
+    private const double Wide = 1e-4;
+
     private readonly Coordinate[][] _rings;
+
+    // Each ring's box, widened by Wide.
+    private readonly (double Left, double Bottom, double Right, double Top)[] _boxes;
 
     // Where the way meets an edge, as shares of its length; kept between questions.
     private readonly double[] _cuts;
@@ -21,6 +27,8 @@ internal sealed class AreaCover
         _rings = [.. PolygonExtracter.GetPolygons(area).Cast<Polygon>()
             .SelectMany(polygon => polygon.Holes.Prepend(polygon.Shell)).Select(ring => ring.Coordinates)];
         _cuts = new double[2 + 3 * _rings.Sum(ring => ring.Length)];
+        _boxes = [.. _rings.Select(ring => (ring.Min(c => c.X) - Wide, ring.Min(c => c.Y) - Wide, ring.Max(c => c.X) + Wide,
+            ring.Max(c => c.Y) + Wide))];
     }
 
     /// <summary>
@@ -38,8 +46,11 @@ internal sealed class AreaCover
         var count = 0;
         _cuts[count++] = 0;
         _cuts[count++] = 1;
-        foreach (var ring in _rings)
+        for (var r = 0; r < _rings.Length; r++)
         {
+            var ring = _rings[r];
+            if (!Touches(r, Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)))
+                continue;
             for (var i = 1; i < ring.Length; i++)
             {
                 var (c, d) = (ring[i - 1], ring[i]);
@@ -71,6 +82,9 @@ internal sealed class AreaCover
         return true;
     }
 
+    private bool Touches(int ring, double left, double bottom, double right, double top) =>
+        left <= _boxes[ring].Right && right >= _boxes[ring].Left && bottom <= _boxes[ring].Top && top >= _boxes[ring].Bottom;
+
     private static double DistanceToSegment(double x, double y, (double X, double Y) a, (double X, double Y) b)
     {
         var (dx, dy) = (b.X - a.X, b.Y - a.Y);
@@ -80,12 +94,18 @@ internal sealed class AreaCover
         return Math.Sqrt(px * px + py * py);
     }
 
-    /// <summary>Inside or on an edge: a ray to the right crosses the edges an odd number of times, holes included.</summary>
+    /// <summary>
+    /// Inside or on an edge: a ray to the right crosses the edges an odd number of times, holes included. A ring whose box the
+    /// point is outside of is crossed an even number of times, or not at all.
+    /// </summary>
     private bool IsOn(double x, double y)
     {
         var inside = false;
-        foreach (var ring in _rings)
+        for (var r = 0; r < _rings.Length; r++)
         {
+            var ring = _rings[r];
+            if (!Touches(r, x, y, x, y))
+                continue;
             for (var i = 1; i < ring.Length; i++)
             {
                 var (p, q) = (ring[i - 1], ring[i]);

@@ -74,7 +74,6 @@ internal sealed class WalkableMap
     {
         private readonly AreaCover _lenient = new(ground.Buffer(Slack, Margin));
         private readonly Vector2[][] _rings = [Corners(ground.Shell), .. ground.Holes.Select(Corners)];
-        private readonly Dictionary<(int, int), bool> _sightLines = [];
         private readonly HashSet<Vector2> _corners = [.. ground.Coordinates.Select(ToVector)];
 
         // The search's stops (the start, the goal, then every corner) and its working lists, kept between searches.
@@ -83,6 +82,12 @@ internal sealed class WalkableMap
         private readonly PriorityQueue<int, float> _open = new();
         private readonly float[] _cost = new float[StopCount(ground)];
         private readonly int[] _cameFrom = new int[StopCount(ground)];
+
+        // Whether two corners see each other, once asked: a row for each stop, so that learning it never allocates.
+        private readonly bool?[] _sightLines = new bool?[StopCount(ground) * StopCount(ground)];
+
+        // Each ring's box, widened so that a way or point outside it is too far from every edge to touch one.
+        private Extent[] Boxes => field ??= [.. _rings.Select(Box)];
 
         private enum Sight { Clear, Blocked, Unsure }
 
@@ -139,18 +144,19 @@ internal sealed class WalkableMap
         private bool Sees(int a, int b)
         {
             const int Goal = 1;
-            var key = (Math.Min(a, b), Math.Max(a, b));
-            if (_sightLines.TryGetValue(key, out var sees))
-                return sees;
+            var isBetweenCorners = Math.Min(a, b) > Goal;
+            var known = a * _stops.Length + b;
+            if (isBetweenCorners && _sightLines[known] is { } seen)
+                return seen;
             var (from, to) = (_stops[a], _stops[b]);
-            sees = from == to || Look(from, to) switch
+            var sees = from == to || Look(from, to, a > Goal, b > Goal) switch
             {
                 Sight.Clear => true,
                 Sight.Blocked => false,
                 _ => _lenient.Covers(from, to),
             };
-            if (key.Item1 > Goal)
-                _sightLines[key] = sees;
+            if (isBetweenCorners)
+                _sightLines[known] = _sightLines[b * _stops.Length + a] = sees;
             return sees;
         }
 
@@ -164,22 +170,26 @@ internal sealed class WalkableMap
         /// is left to the exact test. At an end that is a corner, the two edges that meet there are not counted, and the way
         /// must set off onto the ground; any other end is trimmed by a hair, since a goal off the ground ends on an edge.
         /// </summary>
-        private Sight Look(Vector2 a, Vector2 b)
+        private Sight Look(Vector2 a, Vector2 b, bool isCornerA, bool isCornerB)
         {
             if (Vector2.Distance(a, b) <= 2 * EndTrim)
                 return Sight.Unsure;
-            var (isCornerA, isCornerB) = (_corners.Contains(a), _corners.Contains(b));
+            (isCornerA, isCornerB) = (isCornerA || _corners.Contains(a), isCornerB || _corners.Contains(b));
             var step = Vector2.Normalize(b - a) * EndTrim;
             var (from, to) = (isCornerA ? a : a + step, isCornerB ? b : b - step);
 
             // A way that sets off from a corner along one of its edges is for the exact test.
             var isUnsure = (isCornerA && !IsOnGround(a + step)) || (isCornerB && !IsOnGround(b - step));
-            foreach (var ring in _rings)
+            var (boxes, way) = (Boxes, new Extent(Vector2.Min(from, to), Vector2.Max(from, to)));
+            for (var r = 0; r < _rings.Length; r++)
             {
+                var ring = _rings[r];
+                if (!boxes[r].Touches(way))
+                    continue;
                 for (var i = 1; i < ring.Length; i++)
                 {
                     var (c, d) = (ring[i - 1], ring[i]);
-                    if ((isCornerA && (c == a || d == a)) || (isCornerB && (c == b || d == b)))
+                    if ((isCornerA && (c == a || d == a)) || (isCornerB && (c == b || d == b)) || !Widened(c, d).Touches(way))
                         continue;
                     switch (Meet(from, to, c, d))
                     {
@@ -198,8 +208,11 @@ internal sealed class WalkableMap
 
         private bool IsOnEdge(Vector2 point)
         {
-            foreach (var ring in _rings)
+            for (var r = 0; r < _rings.Length; r++)
             {
+                var ring = _rings[r];
+                if (!Boxes[r].Touches(new(point, point)))
+                    continue;
                 for (var i = 1; i < ring.Length; i++)
                 {
                     if (DistanceToSegment(point, ring[i - 1], ring[i]) < Near)
@@ -213,12 +226,23 @@ internal sealed class WalkableMap
         {
             if (!Encloses(_rings[0], point))
                 return false;
-            foreach (var hole in _rings.AsSpan(1))
+            for (var r = 1; r < _rings.Length; r++)
             {
-                if (Encloses(hole, point))
+                if (Boxes[r].Touches(new(point, point)) && Encloses(_rings[r], point))
                     return false;
             }
             return true;
+        }
+
+        private static Extent Widened(Vector2 c, Vector2 d) =>
+            new(Vector2.Min(c, d) - new Vector2(2 * Near), Vector2.Max(c, d) + new Vector2(2 * Near));
+
+        private static Extent Box(Vector2[] ring)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in ring)
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            return new(min - new Vector2(2 * Near), max + new Vector2(2 * Near));
         }
 
         /// <summary>Blocked where two segments cross outright, unsure where they come near each other at an end, else clear.</summary>

@@ -3,6 +3,7 @@ using ZideridVelora.Park.Football.Figures;
 using ZideridVelora.Park.Football.Hud;
 using ZideridVelora.Park.Football.Pitch;
 using ZideridVelora.Park.Football.Players;
+using ZideridVelora.Park.Football.Scene;
 
 namespace ZideridVelora.Park.Football.Missions;
 
@@ -26,6 +27,11 @@ internal sealed class Initialization : Component
     /// <summary>The footballers of both sides, once they are picked.</summary>
     public (FootballCharacter? Birthday, FootballCharacter? Enemy) Footballers => (_birthdayCharacter, _enemyCharacter);
 
+    /// <summary>Those who may play, or cheer: the party, and for a party of one a stranger too.</summary>
+    private static IEnumerable<RandomCharParam> Candidates =>
+        OrderController.Order.orderParams.GuestsAndClient is [var only] ? [only, StandInFor(only)]
+        : OrderController.Order.orderParams.GuestsAndClient;
+
     public void InitGame(RandomCharParam picked)
     {
         SmallBannerSwitcher.HideAllAndNullLast();
@@ -41,6 +47,13 @@ internal sealed class Initialization : Component
         footballCharacters.Remove(_enemyCharacter);
         enemyAiPlayer.InitPlayer(_enemyCharacter, enemyAIPlayerPoint.Position2D, Direction.Left, rightGate);
         fansManager.GenerateFans(footballCharacters);
+    }
+
+    // The moves are made while the scene loads, and not in the frames in which the match first shows them.
+    protected override void OnCreate()
+    {
+        foreach (var rig in Candidates.Select(person => Cast.Of(person.characterType, person.characterGenderType)).Distinct())
+            FootballClips.BakeFor(rig);
     }
 
     private static RandomCharParam StandInFor(RandomCharParam picked) => CharacterProfiles

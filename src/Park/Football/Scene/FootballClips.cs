@@ -11,6 +11,13 @@ internal static class FootballClips
 
     public static bool Loops(FootballAnimCharacterState state) => state is Idle or Walk or Run or JumpFly or JumpFlyDown;
 
+    /// <summary>Builds all the moves for a rig now: each is otherwise built in the frame in which it first plays.</summary>
+    public static void BakeFor(CastRig rig)
+    {
+        foreach (var state in Enum.GetValues<FootballAnimCharacterState>().Where(state => state != None))
+            rig.Data.FindClip(NameOf(state));
+    }
+
     public static void AddTo(CastBook book)
     {
         AddMoves(book);
