@@ -12,18 +12,37 @@ internal sealed class TreeCopier
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>A copier that grew past this many objects is not kept for the next copy.</summary>
+    private const int MostKept = 4096;
+
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), Instance)!.CreateDelegate<Func<object, object>>();
 
-    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component From, Component To)> _components = [];
+    /// <summary>Copiers between copies, with their room; a copy may be made inside another, from a setter.</summary>
+    [ThreadStatic] private static Stack<TreeCopier>? _spare;
 
-    public T Copy<T>(T source) where T : SceneObject
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component From, Component To, CopyPlan Plan)> _components = [];
+
+    public static T Copy<T>(T source) where T : SceneObject
     {
-        CopyNode(Composing.NodeOf(source));
-        foreach (var (from, to) in _components)
-            CopyAuthored(from, to);
-        return (T)_copies[source];
+        var copier = (_spare ??= []).TryPop(out var spare) ? spare : new TreeCopier();
+        try
+        {
+            copier.CopyNode(Composing.NodeOf(source));
+            foreach (var (from, to, plan) in copier._components)
+                plan.Copy(from, to, copier);
+            return (T)copier._copies[source];
+        }
+        finally
+        {
+            if (copier._copies.Count <= MostKept)
+            {
+                copier._copies.Clear();
+                copier._components.Clear();
+                _spare!.Push(copier);
+            }
+        }
     }
 
     private Node CopyNode(Node source)
@@ -37,24 +56,22 @@ internal sealed class TreeCopier
         {
             if (component.IsDestroyed && !source.IsDestroyed)
                 continue;
-            var blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
-            Lifecycle.Learn(blank.GetType());
+            var plan = CopyPlan.Of(component.GetType());
+            var blank = copy.Add(plan.CreateBlank());
             blank.IsComposed = true;
             _copies[component] = blank;
-            _components.Add((component, blank));
+            _components.Add((component, blank, plan));
         }
-        foreach (var child in source.Children.Where(child => !child.IsDestroyed || source.IsDestroyed))
-            copy.Adopt(CopyNode(child));
+        for (var i = 0; i < source.Children.Count; i++)
+        {
+            if (source.Children[i] is var child && (!child.IsDestroyed || source.IsDestroyed))
+                copy.Adopt(CopyNode(child));
+        }
         return copy;
     }
 
-    private void CopyAuthored(object from, object to)
-    {
-        foreach (var member in AuthoredMember.Of(from.GetType()))
-            member.Set(to, Map(member.Get(from)));
-    }
-
-    private object? Map(object? value) => value switch
+    /// <summary>What a member's value is in the copy: the copy of what it refers to in the tree, or else what it was.</summary>
+    internal object? Map(object? value) => value switch
     {
         null or string or Enum or ConfigAsset => value,
         _ when _copies.TryGetValue(value, out var copy) => copy,
@@ -98,7 +115,7 @@ internal sealed class TreeCopier
     private object MapRecord(object record)
     {
         var copy = _copies[record] = ShallowCopy(record);
-        CopyAuthored(record, copy);
+        CopyPlan.Of(record.GetType()).Copy(record, copy, this);
         return copy;
     }
 
