@@ -21,6 +21,9 @@ internal sealed class TreeCopier
     /// <summary>Copiers between copies, with their room; a copy may be made inside another, from a setter.</summary>
     [ThreadStatic] private static Stack<TreeCopier>? _spare;
 
+    /// <summary>The fields of tuples and of the objects that lambdas keep what they capture in.</summary>
+    private static readonly Dictionary<Type, FieldInfo[]> _fieldsByType = [];
+
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component From, Component To, CopyPlan Plan)> _components = [];
 
@@ -51,6 +54,7 @@ internal sealed class TreeCopier
         (copy.Name, copy.Tag, copy.Layer, copy.Active) = (source.Name, source.Tag, source.Layer, source.Active);
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
         copy.IsComposed = true;
+        copy.MakeRoom(source.Children.Count, source.Components.Length);
         _copies[source] = copy;
         foreach (var component in source.Components)
         {
@@ -79,6 +83,7 @@ internal sealed class TreeCopier
         Array { Rank: 1 } array => MapArray(array),
         IList list when IsGeneric(value, typeof(List<>)) => MapList(list),
         IDictionary table when IsGeneric(value, typeof(Dictionary<,>)) => MapTable(table),
+        Delegate { HasSingleTarget: true } handler => MapHandler(handler),
         Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(MapHandler)]),
         ITuple => MapFields(value),
         _ when AuthoredMember.Of(value.GetType()).Length > 0 => MapRecord(value),
@@ -127,6 +132,13 @@ internal sealed class TreeCopier
         return mapped == target ? handler : Delegate.CreateDelegate(handler.GetType(), mapped, handler.Method);
     }
 
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        if (!_fieldsByType.TryGetValue(type, out var fields))
+            _fieldsByType[type] = fields = type.GetFields(Instance);
+        return fields;
+    }
+
     private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
     private object MapFields(object holder)
@@ -134,7 +146,7 @@ internal sealed class TreeCopier
         if (_copies.TryGetValue(holder, out var copy))
             return copy;
         copy = _copies[holder] = ShallowCopy(holder);
-        foreach (var field in holder.GetType().GetFields(Instance))
+        foreach (var field in FieldsOf(holder.GetType()))
         {
             var value = field.GetValue(holder);
             field.SetValue(copy, value is not null && IsClosure(value) ? MapFields(value) : Map(value));
