@@ -21,7 +21,9 @@ internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, 
             return [];
         if (!_byType.TryGetValue(type, out var members))
         {
-            var own = type.GetMembers(Declared).Where(member => member.IsDefined(typeof(AuthoredAttribute), inherit: false));
+            // Properties before fields, the order in which they have always been copied.
+            var own = type.GetProperties(Declared).Concat<MemberInfo>(type.GetFields(Declared))
+                .Where(member => member.IsDefined(typeof(AuthoredAttribute), inherit: false));
             _byType[type] = members = [.. Of(type.BaseType), .. own.Select(Describe)];
         }
         return members;

@@ -5,22 +5,31 @@ using System.Runtime.CompilerServices;
 namespace Engine.Scenes;
 
 /// <summary>
-/// How the authored members of one type are copied, worked out the first time something of the type is copied. Where the
-/// runtime compiles code, a method is made for the type, on a worker so that no frame waits for the compiler, which reads
-/// and writes each member as compiled code would: a member that can't hold a reference into the tree is copied as it stands
-/// and only the others pass through <see cref="TreeCopier.Map"/>, so that a value is boxed only where a tuple or a struct
-/// with authored members needs mapping. Until the method is ready, the members are copied by reflection, to the same result.
+/// How the authored members of one type are copied. The first copies go member by member through reflection. Once a type
+/// has been copied a second time, and where the runtime compiles code, a method is made for it on a worker, one type after
+/// another, so that no frame waits for the compiler: it reads and writes each member as compiled code would, copies a
+/// member that can't hold a reference into the tree as it stands and passes only the others through
+/// <see cref="TreeCopier.Map"/>, so that a value is boxed only where a tuple or a struct with authored members needs
+/// mapping. Either way the copy comes out the same.
 /// </summary>
 internal sealed class CopyPlan
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Templates copied once, as scenes' own mostly are, are not worth compiling for.</summary>
+    private const int CopiesBeforeCompiling = 2;
+
     private static readonly Dictionary<Type, CopyPlan> _byType = [];
+
+    /// <summary>The last method being compiled; the next waits for it.</summary>
+    private static Task _compiling = Task.CompletedTask;
     private static readonly MethodInfo MapMethod = typeof(TreeCopier).GetMethod(nameof(TreeCopier.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private readonly Type _type;
     private readonly AuthoredMember[] _members;
+    private readonly bool _compiles;
     private Action<object, object, TreeCopier>? _compiled;
+    private int _copies;
 
     private CopyPlan(Type type)
     {
@@ -29,20 +38,14 @@ internal sealed class CopyPlan
         if (type.IsSubclassOf(typeof(Component)))
             Lifecycle.Learn(type);
         // A property that can't be set fails as it always has, on the reflection path.
-        if (!RuntimeFeature.IsDynamicCodeCompiled || type.IsValueType || _members.Length == 0
-            || _members.Any(member => member.Property is { SetMethod: null }))
-        {
-            Compiling = Task.CompletedTask;
-            return;
-        }
-        var mappings = _members.Select(member => MappingOf(member.Type)).ToArray();
-        Compiling = Task.Run(() => Log.Guard(() => Volatile.Write(ref _compiled, Compile(type, _members, mappings))));
+        _compiles = RuntimeFeature.IsDynamicCodeCompiled && !type.IsValueType && _members.Length > 0
+            && !_members.Any(member => member.Property is { SetMethod: null });
     }
 
     private enum Mapping { None, Reference, Boxed }
 
-    /// <summary>Done when the type's own method is made, or when there will be none.</summary>
-    internal Task Compiling { get; }
+    /// <summary>Done once the type's own method is made; null until it is asked for, and for a type that gets none.</summary>
+    internal Task? Compiling { get; private set; }
 
     public static CopyPlan Of(Type type)
     {
@@ -62,8 +65,17 @@ internal sealed class CopyPlan
             compiled(from, to, copier);
             return;
         }
+        if (++_copies == CopiesBeforeCompiling && _compiles)
+            StartCompiling();
         foreach (var member in _members)
             member.Set(to, copier.Map(member.Get(from)));
+    }
+
+    private void StartCompiling()
+    {
+        var mappings = _members.Select(member => MappingOf(member.Type)).ToArray();
+        Compiling = _compiling = _compiling.ContinueWith(
+            _ => Log.Guard(() => Volatile.Write(ref _compiled, Compile(_type, _members, mappings))), TaskScheduler.Default);
     }
 
     private static Action<object, object, TreeCopier> Compile(Type type, AuthoredMember[] members, Mapping[] mappings)
@@ -114,6 +126,8 @@ internal sealed class CopyPlan
     // Whether mapping can ever give back something other than the value itself, going by the type that the member declares.
     private static Mapping MappingOf(Type type)
     {
+        if (type == typeof(string) || type.IsPrimitive || type.IsEnum)
+            return Mapping.None;
         if (type.IsValueType)
             return IsPlainValue(Nullable.GetUnderlyingType(type) ?? type) ? Mapping.None : Mapping.Boxed;
         return IsShared(type) ? Mapping.None : Mapping.Reference;

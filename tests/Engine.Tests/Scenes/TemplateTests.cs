@@ -55,13 +55,13 @@ public sealed class TemplateTests : EngineTest
             _settings = settings,
         });
 
-        // The first copy is made by reflection, as its types' own copying methods are still being compiled; the second by those.
-        var first = template.CopyDormant();
-        var compiling = new[] { typeof(RoundKit), typeof(Part), typeof(Recipe) }.Select(type => CopyPlan.Of(type).Compiling).ToList();
+        // The first two copies are made by reflection, and the second has the types' own copying methods compiled for the third.
+        var (first, second) = (template.CopyDormant(), template.CopyDormant());
+        var compiling = new[] { typeof(RoundKit), typeof(Part), typeof(Recipe) }.Select(type => CopyPlan.Of(type).Compiling!).ToList();
         Assert.True(SpinWait.SpinUntil(() => compiling.All(task => task.IsCompletedSuccessfully), TimeSpan.FromSeconds(20)));
-        var second = template.CopyDormant();
+        var third = template.CopyDormant();
 
-        foreach (var copy in (RoundKit[])[first, second])
+        foreach (var copy in (RoundKit[])[first, second, third])
         {
             var (copiedPart, copiedNode) = (copy.Node.Children[0].Get<Part>()!, copy.Node.Children[0]);
             Assert.Equal(("Kit", "kit", 3, new Vector2(1, 2)), (copy.Node.Name, copy.Node.Tag, copy.Node.Layer, copiedNode.LocalPosition2D));
@@ -85,7 +85,9 @@ public sealed class TemplateTests : EngineTest
         }
 
         second._closure!();
-        Assert.Equal(("Poked", "Part", "Part"), (second.Node.Children[0].Name, first.Node.Children[0].Name, part.Node.Name));
+        third._closure!();
+        Assert.Equal(("Poked", "Poked", "Part", "Part"),
+            (second.Node.Children[0].Name, third.Node.Children[0].Name, first.Node.Children[0].Name, part.Node.Name));
         Assert.Equal((part, 1, 3f), (template._part, template.ClampedSets, template.Size));
     }
 
