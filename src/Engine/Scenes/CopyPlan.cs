@@ -19,11 +19,13 @@ internal sealed class CopyPlan
     /// <summary>Templates copied once, as scenes' own mostly are, are not worth compiling for.</summary>
     private const int CopiesBeforeCompiling = 2;
 
+    private static readonly MethodInfo MapMethod =
+        typeof(TreeCopier).GetMethod(nameof(TreeCopier.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     private static readonly Dictionary<Type, CopyPlan> _byType = [];
 
     /// <summary>The last method being compiled; the next waits for it.</summary>
     private static Task _compiling = Task.CompletedTask;
-    private static readonly MethodInfo MapMethod = typeof(TreeCopier).GetMethod(nameof(TreeCopier.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private readonly Type _type;
     private readonly AuthoredMember[] _members;
