@@ -34,6 +34,15 @@ public sealed class Bone
         return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
 
+    /// <summary>A bone of another figure that stands as this one does.</summary>
+    internal Bone CopyFor(Bone? parent) => new(Data, parent)
+    {
+        LocalPosition = LocalPosition,
+        LocalAngle = LocalAngle,
+        LocalScale = LocalScale,
+        Matrix = Matrix,
+    };
+
     internal void Assume(in PartPose pose)
     {
         LocalPosition = Data.Position + new Vector2(pose.X, pose.Y);

@@ -3,7 +3,7 @@ namespace Engine.Animation;
 /// <summary>Something that clips can pose: a set of named parts.</summary>
 public abstract class Puppet
 {
-    private readonly Dictionary<Clip, int[]> _bindings = [];
+    private Dictionary<Clip, int[]>? _bindings;
 
     private protected Puppet()
     {
@@ -14,7 +14,7 @@ public abstract class Puppet
     /// <summary>The part of each of the clip's timelines; -1, and one error, for a part that the puppet lacks.</summary>
     internal int[] Bind(Clip clip)
     {
-        if (!_bindings.TryGetValue(clip, out var parts))
+        if (!(_bindings ??= []).TryGetValue(clip, out var parts))
         {
             parts = _bindings[clip] = new int[clip.Timelines.Count];
             for (var i = 0; i < parts.Length; i++)

@@ -1,26 +1,29 @@
 namespace Engine.Animation;
 
 /// <summary>One figure of a rig: its pose, its skin and its colours.</summary>
+/// <remarks>
+/// A new figure stands as every figure of its rig does at rest, and draws from the rig's rest pose, which they share; it gets
+/// bones and slots of its own when something poses it, mirrors it, changes a slot or asks for a bone or slot. So a picture
+/// that only ever shows a skin at rest, as a button's does, costs little more than its own pictures.
+/// </remarks>
 public sealed class Skeleton : Puppet
 {
-    private readonly Bone[] _bones;
-    private readonly Slot[] _slots;
-    private readonly Slot[] _drawOrder;
-    private readonly Dictionary<Dye, Dye> _dyes = [];
+    private readonly RestPose _rest;
+
+    // Null while the figure stands at rest.
+    private Bone[]? _bones;
+    private Slot[]? _slots;
+    private Slot[]? _drawOrder;
+
+    private Dictionary<Dye, Dye>? _dyes;
+
+    /// <summary>The pictures found so far for each slot with the present skin and dyes, by slot index.</summary>
+    private SlotPictures[]? _pictures;
 
     public Skeleton(SkeletonData data)
     {
         Data = data;
-        _bones = new Bone[data.Bones.Count];
-        foreach (var (index, bone) in data.Bones.Index())
-        {
-            _bones[index] = new Bone(bone, bone.Parent < 0 ? null : _bones[bone.Parent]);
-            _bones[index].Assume(PartPose.Rest);
-        }
-
-        _slots = [.. data.Slots.Select((slot, index) => new Slot(slot, _bones[slot.Bone], index))];
-        _drawOrder = [.. _slots];
-        PlaceBones();
+        _rest = data.Rest;
         NoteUse(data.FindSkin(SkeletonData.DefaultSkin));
     }
 
@@ -44,6 +47,9 @@ public sealed class Skeleton : Puppet
         get;
         set
         {
+            if (value == 1 && _bones is null)
+                return;
+            Stand();
             field = value;
             PlaceBones();
         }
@@ -55,7 +61,7 @@ public sealed class Skeleton : Puppet
         get
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var slot in _slots)
+            for (var slot = 0; slot < _rest.Slots.Length; slot++)
             {
                 if (PictureOf(slot) is ({ } sprite, var matrix))
                 {
@@ -72,11 +78,11 @@ public sealed class Skeleton : Puppet
     /// <summary>While root motion moves the node, the root bone stays where it rests.</summary>
     internal bool IsRootPinned { get; set; }
 
-    internal override int PartCount => _bones.Length + _slots.Length;
+    internal override int PartCount => _rest.Bones.Length + _rest.Slots.Length;
 
-    public Bone? FindBone(string name) => Array.Find(_bones, bone => bone.Data.Name == name);
+    public Bone? FindBone(string name) => Array.Find(Stand().Bones, bone => bone.Data.Name == name);
 
-    public Slot? FindSlot(string name) => Array.Find(_slots, slot => slot.Data.Name == name);
+    public Slot? FindSlot(string name) => Array.Find(Stand().Slots, slot => slot.Data.Name == name);
 
     /// <summary>Shows the rig's skins of these names, the later over the earlier.</summary>
     public void SetSkin(params string[] names)
@@ -127,7 +133,7 @@ public sealed class Skeleton : Puppet
     /// <summary>Chooses what a slot shows while no clip chooses; null empties it.</summary>
     public void SetAttachment(string slotName, string? attachment)
     {
-        foreach (var slot in _slots)
+        foreach (var slot in Stand().Slots)
         {
             if (slot.Data.Name == slotName)
             {
@@ -142,20 +148,20 @@ public sealed class Skeleton : Puppet
     /// <summary>Gives every slot back the attachment and tint that the rig starts with.</summary>
     public void ResetSlots()
     {
-        foreach (var slot in _slots)
+        foreach (var slot in _slots ?? [])
             (slot.RestAttachment, slot.Tint) = (slot.Data.Attachment, Color.White);
     }
 
     /// <summary>Draws whatever is painted in one of the rig's dyes in another.</summary>
     public void Repaint(Dye from, Dye to)
     {
-        _dyes[from] = to;
+        (_dyes ??= [])[from] = to;
         ForgetPictures();
     }
 
     public void ResetDyes()
     {
-        _dyes.Clear();
+        _dyes?.Clear();
         ForgetPictures();
     }
 
@@ -177,8 +183,8 @@ public sealed class Skeleton : Puppet
             clone.Skin = Skin;
         if (ScaleX != 1)
             clone.ScaleX = ScaleX;
-        foreach (var (from, to) in _dyes)
-            clone._dyes[from] = to;
+        if (_dyes is { Count: > 0 })
+            clone._dyes = new(_dyes);
         return clone;
     }
 
@@ -188,69 +194,111 @@ public sealed class Skeleton : Puppet
     internal void Draw(DrawContext context, in Matrix4x4 toWorld, Color tint, string? from = null, string? until = null)
     {
         var reached = from is null;
-        foreach (var slot in _drawOrder)
+        for (var i = 0; i < _rest.Slots.Length; i++)
         {
-            if (slot.Data.Name == until)
+            // At rest the draw order is the rig's, and every slot is untinted and opaque.
+            var slot = _drawOrder?[i];
+            var name = slot?.Data.Name ?? _rest.Slots[i].Name;
+            if (name == until)
                 return;
-            reached |= slot.Data.Name == from;
-            if (reached && slot.Pose.Alpha > 0 && PictureOf(slot) is ({ } sprite, var matrix))
+            reached |= name == from;
+            var (alpha, slotTint) = slot is null ? (1f, Color.White) : (slot.Pose.Alpha, slot.Tint);
+            if (reached && alpha > 0 && PictureOf(slot?.Index ?? i) is ({ } sprite, var matrix))
             {
-                var color = tint * slot.Tint;
-                context.DrawSprite(sprite, new Matrix4x4(matrix) * toWorld, color.WithAlpha(color.A * slot.Pose.Alpha));
+                var color = tint * slotTint;
+                context.DrawSprite(sprite, new Matrix4x4(matrix) * toWorld, color.WithAlpha(color.A * alpha));
             }
         }
     }
 
     internal override void Assume(ReadOnlySpan<PartPose> pose)
     {
-        for (var i = 0; i < _bones.Length; i++)
-            _bones[i].Assume(pose[i]);
+        var (bones, slots) = Stand();
+        for (var i = 0; i < bones.Length; i++)
+            bones[i].Assume(pose[i]);
         if (IsRootPinned)
-            _bones[0].LocalPosition = Vector2.Zero;
-        for (var i = 0; i < _slots.Length; i++)
-            _slots[i].Pose = pose[_bones.Length + i];
+            bones[0].LocalPosition = Vector2.Zero;
+        for (var i = 0; i < slots.Length; i++)
+            slots[i].Pose = pose[bones.Length + i];
         PlaceBones();
         SortSlots();
+    }
+
+    /// <summary>Places the bones of a figure, for a mirrored one with <paramref name="scaleX"/> of -1.</summary>
+    internal static void Place(Bone[] bones, List<LimbData> limbs, float scaleX)
+    {
+        var figure = Matrix3x2.CreateScale(scaleX, 1);
+        foreach (var bone in bones)
+            bone.Place(figure);
+        if (limbs.Count == 0)
+            return;
+        foreach (var limb in limbs)
+            bones[limb.End].Reach(bones[limb.Target], limb.Bend);
+        foreach (var bone in bones)
+            bone.Place(figure);
     }
 
     private protected override int FindPart(Timeline timeline)
     {
         if (timeline is NumberTimeline { Channel: not (Channel.Alpha or Channel.Depth) })
-            return Array.FindIndex(_bones, bone => bone.Data.Name == timeline.Part);
-        return FindSlot(timeline.Part) is { } slot ? _bones.Length + slot.Index : -1;
+            return Array.FindIndex(_rest.Bones, bone => bone.Data.Name == timeline.Part);
+        var slot = Array.FindIndex(_rest.Slots, slot => slot.Name == timeline.Part);
+        return slot < 0 ? -1 : _rest.Bones.Length + slot;
     }
 
-    private void PlaceBones()
+    /// <summary>The figure's own bones and slots, which it gets from the rest pose the first time it needs them.</summary>
+    private (Bone[] Bones, Slot[] Slots) Stand()
     {
-        var figure = Matrix3x2.CreateScale(ScaleX, 1);
-        foreach (var bone in _bones)
-            bone.Place(figure);
-        if (Data.Limbs.Count == 0)
-            return;
-        foreach (var limb in Data.Limbs)
-            _bones[limb.End].Reach(_bones[limb.Target], limb.Bend);
-        foreach (var bone in _bones)
-            bone.Place(figure);
+        if (_bones is null || _slots is null)
+        {
+            var bones = new Bone[_rest.Bones.Length];
+            for (var i = 0; i < bones.Length; i++)
+                bones[i] = _rest.Bones[i].CopyFor(_rest.Bones[i].Data.Parent < 0 ? null : bones[_rest.Bones[i].Data.Parent]);
+            var slots = new Slot[_rest.Slots.Length];
+            for (var i = 0; i < slots.Length; i++)
+                slots[i] = new Slot(_rest.Slots[i], bones[_rest.Slots[i].Bone], i);
+            (_bones, _slots, _drawOrder) = (bones, slots, [.. slots]);
+        }
+        return (_bones, _slots);
     }
+
+    private void PlaceBones() => Place(Stand().Bones, Data.Limbs, ScaleX);
 
     // The order seldom changes, which is when an insertion sort costs nothing.
     private void SortSlots()
     {
-        for (var i = 1; i < _drawOrder.Length; i++)
+        var order = _drawOrder!;
+        for (var i = 1; i < order.Length; i++)
         {
-            for (var j = i; j > 0 && IsBehind(_drawOrder[j], _drawOrder[j - 1]); j--)
-                (_drawOrder[j], _drawOrder[j - 1]) = (_drawOrder[j - 1], _drawOrder[j]);
+            for (var j = i; j > 0 && IsBehind(order[j], order[j - 1]); j--)
+                (order[j], order[j - 1]) = (order[j - 1], order[j]);
         }
 
         static bool IsBehind(Slot slot, Slot other) =>
             slot.Depth < other.Depth || (slot.Depth == other.Depth && slot.Index < other.Index);
     }
 
-    private (Sprite? Sprite, Matrix3x2 Matrix) PictureOf(Slot slot)
+    private (Sprite? Sprite, Matrix3x2 Matrix) PictureOf(int index)
     {
-        if (!slot.Pictures.TryGetValue(slot.AttachmentName, out var picture))
-            picture = slot.Pictures[slot.AttachmentName] = FindPicture(slot.Data, slot.AttachmentName);
-        return (picture.Sprite, picture.Placement * slot.Bone.Matrix);
+        var (data, name, bone) = _slots?[index] is { } slot
+            ? (slot.Data, slot.AttachmentName, slot.Bone.Matrix)
+            : (_rest.Slots[index], _rest.Slots[index].Attachment, _rest.Bones[_rest.Slots[index].Bone].Matrix);
+        ref var found = ref (_pictures ??= new SlotPictures[_rest.Slots.Length])[index];
+        (Sprite? Sprite, Matrix3x2 Placement) picture;
+        if (found.Name == name)
+        {
+            picture = found.Picture;
+        }
+        else if (found.Name is null)
+        {
+            (found.Name, found.Picture) = (name, picture = FindPicture(data, name));
+        }
+        else if (!(found.Others ??= []).TryGetValue(name, out picture))
+        {
+            found.Others[name] = picture = FindPicture(data, name);
+        }
+
+        return (picture.Sprite, picture.Placement * bone);
     }
 
     private (Sprite?, Matrix3x2) FindPicture(SlotData slot, string name)
@@ -263,7 +311,7 @@ public sealed class Skeleton : Puppet
     }
 
     // Most figures repaint nothing of their own, and then all of them share one painting of each attachment.
-    private Sprite Colored(Attachment attachment) => _dyes.Count == 0
+    private Sprite Colored(Attachment attachment) => _dyes is null or { Count: 0 }
         ? attachment.Painted ??= Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors)
         : Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
 
@@ -277,8 +325,16 @@ public sealed class Skeleton : Puppet
 
     private void ForgetPictures()
     {
-        foreach (var slot in _slots)
-            slot.Pictures.Clear();
+        if (_pictures is not null)
+            Array.Clear(_pictures);
+    }
+
+    /// <summary>The pictures of one slot: the first attachment name drawn there, and any others.</summary>
+    private struct SlotPictures
+    {
+        public string? Name;
+        public (Sprite? Sprite, Matrix3x2 Placement) Picture;
+        public Dictionary<string, (Sprite? Sprite, Matrix3x2 Placement)>? Others;
     }
 }
 

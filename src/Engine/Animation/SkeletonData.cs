@@ -16,6 +16,7 @@ public sealed class SkeletonData(string name, string artFolder)
     private readonly Dictionary<string, Skin> _skins = [];
     private readonly Dictionary<string, Lazy<Clip>> _clips = [];
     private readonly List<Dye> _dyes = [];
+    private RestPose? _rest;
 
     public string Name { get; } = name;
 
@@ -35,10 +36,14 @@ public sealed class SkeletonData(string name, string artFolder)
 
     internal List<LimbData> Limbs { get; } = [];
 
+    /// <summary>How the rig's figures stand until something poses them; worked out again after a bone, slot or limb is added.</summary>
+    internal RestPose Rest => _rest ??= new RestPose(this);
+
     /// <summary>Adds a bone, placed in its parent's space. Parents come first.</summary>
     public SkeletonData Bone(string bone, string parent = Root, Vector2 at = default, float angle = 0, Vector2? scale = null)
     {
         _bones.Add(new BoneData(bone, BoneIndex(parent), at, angle, scale ?? Vector2.One));
+        _rest = null;
         return this;
     }
 
@@ -46,6 +51,7 @@ public sealed class SkeletonData(string name, string artFolder)
     public SkeletonData Slot(string slot, string bone, string attachment = Animation.Skin.Main, Vector2? scale = null)
     {
         _slots.Add(new SlotData(slot, BoneIndex(bone), attachment, scale ?? Vector2.One));
+        _rest = null;
         return this;
     }
 
@@ -63,6 +69,7 @@ public sealed class SkeletonData(string name, string artFolder)
     public SkeletonData Limb(string end, string target, int bend = -1)
     {
         Limbs.Add(new LimbData(BoneIndex(end), BoneIndex(target), bend));
+        _rest = null;
         return this;
     }
 
@@ -111,6 +118,31 @@ public sealed class SkeletonData(string name, string artFolder)
         var index = _bones.FindIndex(data => data.Name == bone);
         return index >= 0 ? index : throw new ArgumentException($"The skeleton '{Name}' has no bone '{bone}'.", nameof(bone));
     }
+}
+
+/// <summary>
+/// How every figure of a rig stands until something poses it, unmirrored: the rig's own bones, placed once, which figures
+/// draw from and copy when they need bones of their own. Nothing changes it, and no figure hands its bones out.
+/// </summary>
+internal sealed class RestPose
+{
+    public RestPose(SkeletonData data)
+    {
+        Bones = new Bone[data.Bones.Count];
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            var bone = data.Bones[i];
+            Bones[i] = new Bone(bone, bone.Parent < 0 ? null : Bones[bone.Parent]);
+            Bones[i].Assume(PartPose.Rest);
+        }
+
+        Slots = [.. data.Slots];
+        Skeleton.Place(Bones, data.Limbs, scaleX: 1);
+    }
+
+    public Bone[] Bones { get; }
+
+    public SlotData[] Slots { get; }
 }
 
 /// <summary>A bone's rest pose in its parent's space.</summary>

@@ -27,7 +27,4 @@ public sealed class Slot
     internal PartPose Pose { get; set; } = PartPose.Rest;
 
     internal float Depth => Index + Pose.Depth;
-
-    /// <summary>The pictures found so far for the figure's present skin and dyes, by attachment name.</summary>
-    internal Dictionary<string, (Sprite? Sprite, Matrix3x2 Placement)> Pictures { get; } = [];
 }

@@ -3,8 +3,11 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Scenes;
 
-/// <summary>A field or property marked <see cref="AuthoredAttribute"/>.</summary>
-internal sealed record AuthoredMember(string Name, Func<object, object?> Get, Action<object, object?> Set, bool IsRequired)
+/// <summary>
+/// A field or property marked <see cref="AuthoredAttribute"/>, and how it is reached: through <see cref="Field"/> when that is
+/// all it is, else through <see cref="Property"/>'s accessors.
+/// </summary>
+internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, PropertyInfo? Property, bool IsRequired)
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -18,24 +21,36 @@ internal sealed record AuthoredMember(string Name, Func<object, object?> Get, Ac
             return [];
         if (!_byType.TryGetValue(type, out var members))
         {
-            var own = type.GetMembers(Declared).Where(member => member.IsDefined(typeof(AuthoredAttribute), inherit: false));
+            // Properties before fields, the order in which they have always been copied.
+            var own = type.GetProperties(Declared).Concat<MemberInfo>(type.GetFields(Declared))
+                .Where(member => member.IsDefined(typeof(AuthoredAttribute), inherit: false));
             _byType[type] = members = [.. Of(type.BaseType), .. own.Select(Describe)];
         }
         return members;
     }
 
+    public object? Get(object holder) => Field is not null ? Field.GetValue(holder) : Property!.GetValue(holder);
+
+    public void Set(object holder, object? value)
+    {
+        if (Field is not null)
+            Field.SetValue(holder, value);
+        else
+            Property!.SetValue(holder, value);
+    }
+
     private static AuthoredMember Describe(MemberInfo member)
     {
         // An auto-property is reached through its field, which also serves those with no setter. Templates are copied
-        // member by member, and calling accessors by reflection costs several times as much as reaching a field.
+        // member by member, and calling accessors costs more than reaching a field.
         if ((member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared)) is { } field
             && (member is not PropertyInfo { CanWrite: true } || IsPlain((PropertyInfo)member)))
         {
             var nullability = member is PropertyInfo getOnly ? _nullability.Create(getOnly) : _nullability.Create(field);
-            return new(member.Name, field.GetValue, field.SetValue, MustBeSet(nullability));
+            return new(member.Name, field.FieldType, field, null, MustBeSet(nullability));
         }
         var property = (PropertyInfo)member;
-        return new(member.Name, property.GetValue, property.SetValue, MustBeSet(_nullability.Create(property)));
+        return new(member.Name, property.PropertyType, null, property, MustBeSet(_nullability.Create(property)));
     }
 
     // Accessors that only read and store the field, which no other type can replace.

@@ -10,6 +10,8 @@ internal static class Composition
         var nodes = new List<Node>();
         foreach (var root in roots)
             CollectFresh(root, nodes);
+        if (nodes.Count == 0)
+            return;
         var components = nodes.SelectMany(node => node.Components.ToArray()).ToList();
         components.ForEach(RunHook);
         foreach (var component in components)

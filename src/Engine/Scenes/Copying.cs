@@ -21,7 +21,7 @@ public static class Copying
     public static T CopyDormant<T>(this T source) where T : SceneObject
     {
         Composition.Finish((object)source);
-        return new TreeCopier().Copy(source);
+        return TreeCopier.Copy(source);
     }
 
     private static T Place<T>(T copy, Node? parent) where T : SceneObject

@@ -312,6 +312,15 @@ public class Node(string name = "Node") : SceneObject, INodeParent
         _children.Add(child);
     }
 
+    /// <summary>Makes room for the children and components of a fresh copy, whose numbers are known before they come.</summary>
+    internal void MakeRoom(int children, int components)
+    {
+        if (children > _children.Capacity)
+            _children.Capacity = children;
+        if (components > _components.Capacity)
+            _components.Capacity = components;
+    }
+
     internal void Remove(Component component)
     {
         _components.Remove(component);

@@ -12,18 +12,40 @@ internal sealed class TreeCopier
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>A copier that grew past this many objects is not kept for the next copy.</summary>
+    private const int MostKept = 4096;
+
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), Instance)!.CreateDelegate<Func<object, object>>();
 
-    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component From, Component To)> _components = [];
+    /// <summary>Copiers between copies, with their room; a copy may be made inside another, from a setter.</summary>
+    [ThreadStatic] private static Stack<TreeCopier>? _spare;
 
-    public T Copy<T>(T source) where T : SceneObject
+    /// <summary>The fields of tuples and of the objects that lambdas keep what they capture in.</summary>
+    private static readonly Dictionary<Type, FieldInfo[]> _fieldsByType = [];
+
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component From, Component To, CopyPlan Plan)> _components = [];
+
+    public static T Copy<T>(T source) where T : SceneObject
     {
-        CopyNode(Composing.NodeOf(source));
-        foreach (var (from, to) in _components)
-            CopyAuthored(from, to);
-        return (T)_copies[source];
+        var copier = (_spare ??= []).TryPop(out var spare) ? spare : new TreeCopier();
+        try
+        {
+            copier.CopyNode(Composing.NodeOf(source));
+            foreach (var (from, to, plan) in copier._components)
+                plan.Copy(from, to, copier);
+            return (T)copier._copies[source];
+        }
+        finally
+        {
+            if (copier._copies.Count <= MostKept)
+            {
+                copier._copies.Clear();
+                copier._components.Clear();
+                _spare!.Push(copier);
+            }
+        }
     }
 
     private Node CopyNode(Node source)
@@ -32,29 +54,28 @@ internal sealed class TreeCopier
         (copy.Name, copy.Tag, copy.Layer, copy.Active) = (source.Name, source.Tag, source.Layer, source.Active);
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
         copy.IsComposed = true;
+        copy.MakeRoom(source.Children.Count, source.Components.Length);
         _copies[source] = copy;
         foreach (var component in source.Components)
         {
             if (component.IsDestroyed && !source.IsDestroyed)
                 continue;
-            var blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
-            Lifecycle.Learn(blank.GetType());
+            var plan = CopyPlan.Of(component.GetType());
+            var blank = copy.Add(plan.CreateBlank());
             blank.IsComposed = true;
             _copies[component] = blank;
-            _components.Add((component, blank));
+            _components.Add((component, blank, plan));
         }
-        foreach (var child in source.Children.Where(child => !child.IsDestroyed || source.IsDestroyed))
-            copy.Adopt(CopyNode(child));
+        for (var i = 0; i < source.Children.Count; i++)
+        {
+            if (source.Children[i] is var child && (!child.IsDestroyed || source.IsDestroyed))
+                copy.Adopt(CopyNode(child));
+        }
         return copy;
     }
 
-    private void CopyAuthored(object from, object to)
-    {
-        foreach (var member in AuthoredMember.Of(from.GetType()))
-            member.Set(to, Map(member.Get(from)));
-    }
-
-    private object? Map(object? value) => value switch
+    /// <summary>What a member's value is in the copy: the copy of what it refers to in the tree, or else what it was.</summary>
+    internal object? Map(object? value) => value switch
     {
         null or string or Enum or ConfigAsset => value,
         _ when _copies.TryGetValue(value, out var copy) => copy,
@@ -62,6 +83,7 @@ internal sealed class TreeCopier
         Array { Rank: 1 } array => MapArray(array),
         IList list when IsGeneric(value, typeof(List<>)) => MapList(list),
         IDictionary table when IsGeneric(value, typeof(Dictionary<,>)) => MapTable(table),
+        Delegate { HasSingleTarget: true } handler => MapHandler(handler),
         Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(MapHandler)]),
         ITuple => MapFields(value),
         _ when AuthoredMember.Of(value.GetType()).Length > 0 => MapRecord(value),
@@ -98,7 +120,7 @@ internal sealed class TreeCopier
     private object MapRecord(object record)
     {
         var copy = _copies[record] = ShallowCopy(record);
-        CopyAuthored(record, copy);
+        CopyPlan.Of(record.GetType()).Copy(record, copy, this);
         return copy;
     }
 
@@ -110,6 +132,13 @@ internal sealed class TreeCopier
         return mapped == target ? handler : Delegate.CreateDelegate(handler.GetType(), mapped, handler.Method);
     }
 
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        if (!_fieldsByType.TryGetValue(type, out var fields))
+            _fieldsByType[type] = fields = type.GetFields(Instance);
+        return fields;
+    }
+
     private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
     private object MapFields(object holder)
@@ -117,7 +146,7 @@ internal sealed class TreeCopier
         if (_copies.TryGetValue(holder, out var copy))
             return copy;
         copy = _copies[holder] = ShallowCopy(holder);
-        foreach (var field in holder.GetType().GetFields(Instance))
+        foreach (var field in FieldsOf(holder.GetType()))
         {
             var value = field.GetValue(holder);
             field.SetValue(copy, value is not null && IsClosure(value) ? MapFields(value) : Map(value));

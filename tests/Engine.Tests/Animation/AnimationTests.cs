@@ -109,6 +109,42 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void Figures_copied_from_one_template_share_only_the_rest_pose_and_each_change_stays_with_its_own()
+    {
+        var rig = new SkeletonData("pair", "Engine").Part("ring", "Rendering/ripple")
+            .Part("dot", "Particles/dot", parent: "ring", at: new(1.2f, 0)).Slot("spare", "dot", "other");
+        rig.Skin(SkeletonData.DefaultSkin).Set("spare", "Particles/dot", "other");
+        rig.Skin("bare").Hide("ring");
+        var swing = rig.Clip("swing", 1).Turn("ring", (0, 90)).Show("spare", (0, "main"));
+        var template = new Node("Template");
+        template.AddSkeleton(rig);
+        Skeleton Copy() => template.CopyDormant().GetInChildren<SkeletonRenderer>()!.Skeleton;
+        var (changed, untouched) = (Copy(), Copy());
+        var (rest, dot) = (untouched.Bounds, Copy().FindBone("dot")!.Position);
+
+        // One that stands at rest with its own bones draws as one that draws from the rest pose.
+        var posedAtRest = Copy();
+        posedAtRest.Hold(new Clip("still", 1), 0);
+        Assert.Equal(rest, posedAtRest.Bounds);
+        Assert.Equal((new Vector2(1.2f, 0), dot), (dot, posedAtRest.FindBone("dot")!.Position));
+
+        changed.Hold(swing, 0.5f);
+        var posed = changed.Bounds;
+        changed.ScaleX = -1;
+        changed.SetAttachment("dot", null);
+        changed.FindSlot("ring")!.Tint = Color.Red;
+        changed.Repaint(new Dye("white", "#FFFFFF"), new Dye("red", "#FF0000"));
+        changed.SetSkin("bare");
+
+        Assert.NotEqual(rest, posed);
+        Assert.Equal(rest, untouched.Bounds);
+        Assert.Equal(rest, Copy().Bounds);
+        Assert.Equal((dot, Color.White), (untouched.FindBone("dot")!.Position, untouched.FindSlot("ring")!.Tint));
+        Assert.Equal(rest, untouched.Bounds);
+        Assert.Equal(dot, Copy().FindBone("dot")!.Position);
+    }
+
+    [Fact]
     public void Root_motion_carries_the_node_through_cycles_and_leaves_the_root_bone()
     {
         _rig.Clip("swim", 1, loops: true).Add(SkeletonData.Root, Channel.X, [(0, 0), (1, 2)], Interpolation.Linear);
