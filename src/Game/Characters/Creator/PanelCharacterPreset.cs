@@ -5,12 +5,37 @@ internal sealed class PanelCharacterPreset : UIPanelBase
 {
     [Authored] internal CharacterSelector _characterSelector;
 
+    private readonly Dictionary<CharacterParamsSO, ShelfAhead> _ahead = [];
+    private Routine? _buildingAhead;
+
     public CharacterSelector CharacterSelector => _characterSelector;
 
-    /// <summary>A preset without a picture is shown alive.</summary>
+    /// <summary>
+    /// Builds the shelves of several body types while the player chooses among them, a piece a frame, asleep and out of
+    /// sight; <see cref="Init"/> then takes the chosen one's, finishing it first if need be, and lets the others go.
+    /// </summary>
+    public void BuildAhead(IEnumerable<(CharacterParamsSO Profile, IEnumerable<RandomCharReadySO> Presets)> shelves)
+    {
+        LetAheadGo();
+        foreach (var (profile, presets) in shelves)
+            _ahead[profile] = new ShelfAhead(Adding(profile, presets));
+        _buildingAhead = StartRoutine(BuildingAhead([.. _ahead.Values]));
+    }
+
+    /// <summary>A preset without a picture is shown alive. A shelf built ahead for the body type only wakes.</summary>
     public void Init(CharacterParamsSO profile, IEnumerable<RandomCharReadySO> presets)
     {
         _characterSelector.DestroyAllDynamic();
+        if (_ahead.Remove(profile, out var shelf))
+        {
+            _buildingAhead?.Stop();
+            shelf.Finish();
+            LetAheadGo();
+            shelf.Buttons.ForEach(_characterSelector.Wake);
+            return;
+        }
+
+        LetAheadGo();
         foreach (var preset in presets)
         {
             var button = _characterSelector.Add(preset.GetParseRandomCharParam(), profile, skipFigure: preset.UISprite is not null);
@@ -19,4 +44,58 @@ internal sealed class PanelCharacterPreset : UIPanelBase
     }
 
     protected override void PanelShown() => Node.Get<CharacterSelectorRandomAnim>()?.Restart();
+
+    // One shelf after the other; nothing in the frame that asks for it, which has its own work.
+    private static IEnumerator BuildingAhead(List<ShelfAhead> shelves)
+    {
+        foreach (var shelf in shelves)
+        {
+            do
+                yield return null;
+            while (shelf.BuildPiece());
+        }
+    }
+
+    private IEnumerable<ButtonSelectCharacter?> Adding(CharacterParamsSO profile, IEnumerable<RandomCharReadySO> presets)
+    {
+        foreach (var preset in presets)
+        {
+            foreach (var piece in _characterSelector.AddingAsleep(preset.GetParseRandomCharParam(), profile, preset.UISprite))
+                yield return piece;
+        }
+    }
+
+    private void LetAheadGo()
+    {
+        _buildingAhead?.Stop();
+        _buildingAhead = null;
+        foreach (var shelf in _ahead.Values)
+            shelf.Buttons.ForEach(button => button.Node.Destroy());
+        _ahead.Clear();
+    }
+
+    /// <summary>The buttons of one body type's presets, and the pieces still to build.</summary>
+    private sealed class ShelfAhead(IEnumerable<ButtonSelectCharacter?> pieces)
+    {
+        private readonly IEnumerator<ButtonSelectCharacter?> _pieces = pieces.GetEnumerator();
+
+        public List<ButtonSelectCharacter> Buttons { get; } = [];
+
+        /// <summary>Tells whether there was a piece left.</summary>
+        public bool BuildPiece()
+        {
+            if (!_pieces.MoveNext())
+                return false;
+            if (_pieces.Current is { } button)
+                Buttons.Add(button);
+            return true;
+        }
+
+        public void Finish()
+        {
+            while (BuildPiece())
+            {
+            }
+        }
+    }
 }

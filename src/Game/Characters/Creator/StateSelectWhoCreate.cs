@@ -43,6 +43,9 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
             _scrollRectPanel.Enabled = false;
         FakeFade.Instance.DoFade(EnterRoom, FadeSeconds);
         AudioController.PlayVoice("velora_n_114");
+
+        // Every body type's presets are built while the player chooses, so that the choice only wakes its shelf.
+        _panelPreset.BuildAhead(_buttonCharactes.Select(button => (button.DecorConfig, PresetsOf(button.DecorConfig))));
     }
 
     // The figure that the clothes are framed on.
@@ -72,12 +75,15 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         _tutorialService.Stop();
         OnGenderSelection?.Invoke(profile.CharacterGenderType);
         _panelPreset.Show(() => PointAt(_hasChosenPreset ? null : PresetButtons.FirstOrDefault()));
-        _panelPreset.Init(profile, _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType));
+        _panelPreset.Init(profile, PresetsOf(profile));
         _panelCharacterType.Hide();
         PresetButtons.ForEach(button => button.OnCharSelected += E_OnCharSelected);
         if (GroupOf(profile) is { } group)
             _clothesPanelController.BuildAhead(group);
     }
+
+    private IEnumerable<RandomCharReadySO> PresetsOf(CharacterParamsSO profile) =>
+        _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType);
 
     private ClothesGroupSO? GroupOf(CharacterParamsSO profile) =>
         _clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
