@@ -98,6 +98,7 @@ public sealed class DressingTests : KitTest
         var (a, b) = (Woken(atOnce), Woken(ahead));
         Assert.Equal(string.Join("\n", a), string.Join("\n", b));
         Assert.Equal(4, ahead.CharacterSelector.AllButtons.Count);
+        Step(4 * bodies.Count); // the other body types' presets go one a frame
         Assert.Equal(4 + 1, ahead.Node.GetAllInChildren<ButtonSelectCharacter>(includeInactive: true).Count);
         // Past the first shelf, the chosen body type's is begun and then finished by the choice.
         Assert.True(framesAhead switch { 0 => asleep == 1, 11 => asleep is > 4 + 1 and < 8 + 1, _ => asleep == 4 * bodies.Count + 1 },

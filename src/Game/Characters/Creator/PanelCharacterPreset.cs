@@ -30,7 +30,7 @@ internal sealed class PanelCharacterPreset : UIPanelBase
         {
             _buildingAhead?.Stop();
             shelf.Finish();
-            LetAheadGo();
+            LetAheadGo(spread: true);
             shelf.Buttons.ForEach(_characterSelector.Wake);
             return;
         }
@@ -65,13 +65,27 @@ internal sealed class PanelCharacterPreset : UIPanelBase
         }
     }
 
-    private void LetAheadGo()
+    // Destroying a dozen sleeping buttons with their figures takes a millisecond or more: after a choice, that is done one a
+    // frame, out of the choice's frame.
+    private void LetAheadGo(bool spread = false)
     {
         _buildingAhead?.Stop();
         _buildingAhead = null;
-        foreach (var shelf in _ahead.Values)
-            shelf.Buttons.ForEach(button => button.Node.Destroy());
+        List<ButtonSelectCharacter> unwanted = [.. _ahead.Values.SelectMany(shelf => shelf.Buttons)];
         _ahead.Clear();
+        if (spread)
+            StartRoutine(Destroying(unwanted));
+        else
+            unwanted.ForEach(button => button.Node.Destroy());
+    }
+
+    private static IEnumerator Destroying(List<ButtonSelectCharacter> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            yield return null;
+            button.Node.Destroy();
+        }
     }
 
     /// <summary>The buttons of one body type's presets, and the pieces still to build.</summary>
