@@ -24,6 +24,8 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
 
     private bool _hasChosenType;
     private bool _hasChosenPreset;
+    private Routine? _copyingAhead;
+    private Character? _copiedAhead;
 
     public event Action<CharacterGenderType>? OnGenderSelection;
 
@@ -95,12 +97,29 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         PresetButtons.ForEach(button => button.SetInteractable(false));
         _clothesPanelController.WakeAhead();
         this.Wait(PresetLockSeconds, () => PresetButtons.ForEach(button => button.SetInteractable(true)));
+        _copyingAhead = StartRoutine(CopyingAhead(profile));
         FakeFade.Instance.DoFade(() => BeginDressing(profile, preset), FadeSeconds);
+    }
+
+    // The character to dress is composed and copied as the screen darkens, after the room's panels have woken, and left
+    // asleep: it wakes and puts the preset on where it always did, behind the fade.
+    private IEnumerator CopyingAhead(CharacterParamsSO profile)
+    {
+        _copiedAhead = null;
+        yield return Wait.Seconds(FadeSeconds / 4);
+        profile.LoadTemplate();
+        yield return null;
+        _copiedAhead = profile.GetCharacterInstanceAsleep<Character>();
     }
 
     private void BeginDressing(CharacterParamsSO profile, RandomCharParam preset)
     {
-        var character = profile.GetCharacterInstanceFullyEquipped<Character>(preset).With(new LayerElement());
+        _copyingAhead?.Finish();
+        var character = _copiedAhead ?? profile.GetCharacterInstanceAsleep<Character>();
+        (_copyingAhead, _copiedAhead) = (null, null);
+        Stage.ActiveScene.AddChild(character.Node);
+        character.CharacterSkinController.Equip(preset);
+        character.With(new LayerElement());
         var holder = character.Node.Add(new RandomCharCreatorHolder());
         holder.Init(character, profile);
         character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;

@@ -80,6 +80,9 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
 
     public T GetCharacterInstanceFullyEquipped<T>(RandomCharParam record) where T : class => Spawn<T>(Template, record);
 
+    /// <summary>A character in everyday clothes that is in no scene yet, and wakes wherever it is put.</summary>
+    public T GetCharacterInstanceAsleep<T>() where T : class => Template.CopyDormant().Node.Require<T>();
+
     public T GetCharacterUIInstance<T>(RandomCharParam? record = null) where T : class =>
         Spawn<T>(UITemplate, record);
 
