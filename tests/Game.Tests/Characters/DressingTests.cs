@@ -89,7 +89,7 @@ public sealed class DressingTests : KitTest
         var chosen = bodies[1];
         Step(2); // the rows' turns to rejoice, which found nobody on them, are over
 
-        ahead.BuildAhead(bodies.Select(body => (body, PresetsOf(body))));
+        ahead.BuildAhead(bodies, PresetsOf);
         Step(framesAhead);
         Assert.Empty(ahead.CharacterSelector.AllButtons);
         Assert.DoesNotContain(ahead.Node.GetAllInChildren<ButtonSelectCharacter>(includeInactive: true), button => button.Node.IsActiveInHierarchy);

@@ -14,11 +14,12 @@ internal sealed class PanelCharacterPreset : UIPanelBase
     /// Builds the shelves of several body types while the player chooses among them, a piece a frame, asleep and out of
     /// sight; <see cref="Init"/> then takes the chosen one's, finishing it first if need be, and lets the others go.
     /// </summary>
-    public void BuildAhead(IEnumerable<(CharacterParamsSO Profile, IEnumerable<RandomCharReadySO> Presets)> shelves)
+    /// <param name="presetsOf">The presets of a body type, as <see cref="Init"/> will be given them.</param>
+    public void BuildAhead(IEnumerable<CharacterParamsSO> bodies, Func<CharacterParamsSO, IEnumerable<RandomCharReadySO>> presetsOf)
     {
         LetAheadGo();
-        foreach (var (profile, presets) in shelves)
-            _ahead[profile] = new ShelfAhead(Adding(profile, presets));
+        foreach (var profile in bodies)
+            _ahead[profile] = new ShelfAhead(Adding(profile, presetsOf(profile)));
         _buildingAhead = StartRoutine(BuildingAhead([.. _ahead.Values]));
     }
 
