@@ -18,9 +18,7 @@ internal sealed class PanelCharacterPreset : UIPanelBase
     public void BuildAhead(IEnumerable<CharacterParamsSO> bodies, Func<CharacterParamsSO, IEnumerable<RandomCharReadySO>> presetsOf)
     {
         LetAheadGo();
-        foreach (var profile in bodies)
-            _ahead[profile] = new ShelfAhead(Adding(profile, presetsOf(profile)));
-        _buildingAhead = StartRoutine(BuildingAhead([.. _ahead.Values]));
+        _buildingAhead = StartRoutine(BuildingAhead(bodies, presetsOf));
     }
 
     /// <summary>A preset without a picture is shown alive. A shelf built ahead for the body type only wakes.</summary>
@@ -46,9 +44,14 @@ internal sealed class PanelCharacterPreset : UIPanelBase
 
     protected override void PanelShown() => Node.Get<CharacterSelectorRandomAnim>()?.Restart();
 
-    // One shelf after the other; nothing in the frame that asks for it, which has its own work.
-    private static IEnumerator BuildingAhead(List<ShelfAhead> shelves)
+    // Nothing in the frame that asks for it, which has its own work, not even the setting out, whose first use of its
+    // types takes a fraction of a millisecond; then one shelf after the other.
+    private IEnumerator BuildingAhead(IEnumerable<CharacterParamsSO> bodies, Func<CharacterParamsSO, IEnumerable<RandomCharReadySO>> presetsOf)
     {
+        yield return null;
+        List<ShelfAhead> shelves = [];
+        foreach (var profile in bodies)
+            shelves.Add(_ahead[profile] = new ShelfAhead(Adding(profile, presetsOf(profile))));
         foreach (var shelf in shelves)
         {
             do

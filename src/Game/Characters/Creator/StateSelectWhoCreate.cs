@@ -47,7 +47,7 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         AudioController.PlayVoice("velora_n_114");
 
         // Every body type's presets are built while the player chooses, so that the choice only wakes its shelf.
-        _panelPreset.BuildAhead(_buttonCharactes.ConvertAll(button => button.DecorConfig), PresetsOf);
+        _panelPreset.BuildAhead(_buttonCharactes.Select(button => button.DecorConfig), PresetsOf);
     }
 
     // The figure that the clothes are framed on.
