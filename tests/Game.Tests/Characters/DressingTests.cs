@@ -80,7 +80,7 @@ public sealed class DressingTests : KitTest
 
     [Theory]
     [InlineData(0)]
-    [InlineData(11)]
+    [InlineData(16)]
     [InlineData(300)]
     public void Presets_built_ahead_sleep_until_their_body_type_is_chosen_and_then_wake_as_if_built_at_once(int framesAhead)
     {
@@ -101,7 +101,7 @@ public sealed class DressingTests : KitTest
         Step(4 * bodies.Count); // the other body types' presets go one a frame
         Assert.Equal(4 + 1, ahead.Node.GetAllInChildren<ButtonSelectCharacter>(includeInactive: true).Count);
         // Past the first shelf, the chosen body type's is begun and then finished by the choice.
-        Assert.True(framesAhead switch { 0 => asleep == 1, 11 => asleep is > 4 + 1 and < 8 + 1, _ => asleep == 4 * bodies.Count + 1 },
+        Assert.True(framesAhead switch { 0 => asleep == 1, 16 => asleep is > 4 + 1 and < 8 + 1, _ => asleep == 4 * bodies.Count + 1 },
             $"{asleep - 1} presets were begun ahead");
 
         // The figures' blinks are set going by the dice as they wake: they must wake in the same order, and no others.

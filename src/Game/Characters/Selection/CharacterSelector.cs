@@ -46,6 +46,7 @@ internal sealed class CharacterSelector : Component
             profile.LoadUITemplate();
             yield return null;
             button.ShowFigureAsleep();
+            yield return null;
         }
     }
 
