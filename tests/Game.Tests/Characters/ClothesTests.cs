@@ -57,6 +57,26 @@ public sealed class ClothesTests : CharacterTest
         Assert.Equal(kept, Worn(dorrik, ItemType.Shoes, ItemType.Hat).Length);
     }
 
+    [Theory]
+    [InlineData("hair/mop", "shoes/boots_green", "outfit/stripes", "hat/cap")]
+    [InlineData("swim/fish", "hair/bob")]
+    [InlineData]
+    public void A_record_is_put_on_in_one_go_as_its_items_would_be_one_by_one(params string[] skins)
+    {
+        var record = RecordOf(CharacterType.Dorrik, skins);
+        var whole = CharacterRecipe.Plain.Spawn<Character>(record);
+        var oneByOne = CharacterRecipe.Plain.Spawn<Character>(RecordOf(CharacterType.Dorrik));
+        if (record.clothParams.Exists(item => item.itemType == ItemType.Outfits))
+            oneByOne.CharacterSkinController.SetMeNaked();
+        record.clothParams.ForEach(oneByOne.CharacterSkinController.Equip);
+
+        Assert.Equal(Worn(oneByOne), Worn(whole));
+        Assert.Equal(Pictures(oneByOne), Pictures(whole));
+
+        static List<string> Pictures(Character character) =>
+            [.. character.CharacterSkinController.Skeleton.Skin!.Attachments.Select(picture => picture.Address)];
+    }
+
     [Fact]
     public void An_item_repaints_the_figure_for_as_long_as_it_is_worn()
     {

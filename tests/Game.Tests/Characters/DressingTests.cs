@@ -1,9 +1,11 @@
 using ZideridVelora.Characters;
 using ZideridVelora.Characters.Clothes;
 using ZideridVelora.Characters.Creator;
+using ZideridVelora.Characters.Creator.Scene;
 using ZideridVelora.Characters.Creator.Wardrobe;
 using ZideridVelora.Characters.Dressing;
 using ZideridVelora.Characters.Profiles;
+using ZideridVelora.Characters.Selection;
 using ZideridVelora.Common.FBRemote;
 using ZideridVelora.Common.Photos;
 using ZideridVelora.Common.Usables;
@@ -74,6 +76,52 @@ public sealed class DressingTests : KitTest
                 item => $"{panel.Node.Name}/{item.Node.Name} {item.Node.Active} {item.IsSelected}")),
             .. room.Node.GetAllInChildren<ClothesCategoryPanelItem>().Select(button => button.Node.Name),
         ];
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    [InlineData(300)]
+    public void Presets_built_ahead_sleep_until_their_body_type_is_chosen_and_then_wake_as_if_built_at_once(int framesAhead)
+    {
+        var (atOnce, ahead) = OnCanvas(canvas => (canvas.AddPresetPanel(), canvas.AddPresetPanel()));
+        List<CharacterParamsSO> bodies = [.. CreatorWardrobe.Profiles];
+        var chosen = bodies[1];
+        Step(2); // the rows' turns to rejoice, which found nobody on them, are over
+
+        ahead.BuildAhead(bodies, PresetsOf);
+        Step(framesAhead);
+        Assert.Empty(ahead.CharacterSelector.AllButtons);
+        Assert.DoesNotContain(ahead.Node.GetAllInChildren<ButtonSelectCharacter>(includeInactive: true), button => button.Node.IsActiveInHierarchy);
+        var asleep = ahead.Node.GetAllInChildren<ButtonSelectCharacter>(includeInactive: true).Count;
+
+        var (a, b) = (Woken(atOnce), Woken(ahead));
+        Assert.Equal(string.Join("\n", a), string.Join("\n", b));
+        Assert.Equal(4, ahead.CharacterSelector.AllButtons.Count);
+        Step(4 * bodies.Count); // the other body types' presets go one a frame
+        Assert.Equal(4 + 1, ahead.Node.GetAllInChildren<ButtonSelectCharacter>(includeInactive: true).Count);
+        // Past the first shelf, the chosen body type's is begun and then finished by the choice.
+        Assert.True(framesAhead switch { 0 => asleep == 1, 16 => asleep is > 4 + 1 and < 8 + 1, _ => asleep == 4 * bodies.Count + 1 },
+            $"{asleep - 1} presets were begun ahead");
+
+        // The figures' blinks are set going by the dice as they wake: they must wake in the same order, and no others.
+        List<string> Woken(PanelCharacterPreset panel)
+        {
+            Dice.Seed(7);
+            panel.Init(chosen, PresetsOf(chosen));
+            Step();
+            return [.. panel.CharacterSelector.AllButtons.Select(button => button.CharacterUIFreezeController is { } figure
+                ? $"{button.Node.Name} {button.Node.IsActiveInHierarchy} {figure.Node.Parent!.Name} {figure.Node.LocalScale} "
+                    + $"{figure.IsFrozen} {Animation(figure).Current(1)!.Time:0.000} {figure.Character.CharacterSkinController.Skeleton.Bounds} "
+                    + string.Join(' ', figure.Character.CharacterSkinController.Skeleton.Skin!.Attachments.Select(picture => picture.Address))
+                : $"{button.Node.Name} without a figure")];
+        }
+
+        static IEnumerable<RandomCharReadySO> PresetsOf(CharacterParamsSO body) =>
+            CreatorPresets.All().Where(preset => preset.CharacterGenderType == body.CharacterGenderType);
+
+        static SkeletonAnimation Animation(CharacterUIFreezeController figure) =>
+            figure.Character.CharacterAnimations.Node.Require<SkeletonAnimation>();
     }
 
     [Fact]

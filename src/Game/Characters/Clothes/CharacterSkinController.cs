@@ -53,22 +53,28 @@ internal sealed class CharacterSkinController : Component
     /// <summary>Takes the place of the worn item of its kind, unless it cannot be shown.</summary>
     public void Equip(ClothParams record)
     {
-        var item = new ClothParamsHandler(record);
-        if (item is { IsLoadingDone: true, IsBareSkin: false })
-            _clothParamsHandlers.RemoveAll(worn => worn.ClothParams.itemType == record.itemType);
-        _clothParamsHandlers.Add(item);
+        PutOn(record);
         Rebuild();
-        if (_autoSaveOnEquip)
-            Save(record.suitCathegory);
-        OnEquipSucess?.Invoke(record);
+        Report(record);
     }
 
-    /// <summary>A record with an outfit tells all that is worn: everyday shoes and hats don't stay on with swimwear.</summary>
+    /// <summary>
+    /// A record with an outfit tells all that is worn: everyday shoes and hats don't stay on with swimwear. The skin is
+    /// combined once, when all is on, rather than after each item.
+    /// </summary>
     public void Equip(RandomCharParam character)
     {
-        if (character.clothParams.Exists(record => record.itemType == ItemType.Outfits))
-            SetMeNaked();
-        character.clothParams.ForEach(Equip);
+        var isWholeOutfit = character.clothParams.Exists(record => record.itemType == ItemType.Outfits);
+        if (isWholeOutfit)
+            TakeOffAllButObligatory();
+        foreach (var record in character.clothParams)
+        {
+            PutOn(record);
+            Report(record);
+        }
+
+        if (isWholeOutfit || character.clothParams.Count > 0)
+            Rebuild();
     }
 
     public void Equip(string skin, ItemType type = ItemType.NONE, SuitCathegory suit = SuitCathegory.Default) =>
@@ -98,7 +104,7 @@ internal sealed class CharacterSkinController : Component
     /// <summary>Takes off all that is not obligatory.</summary>
     public void SetMeNaked()
     {
-        _clothParamsHandlers.RemoveAll(worn => worn.ClothParams.obligatoryType != ObligatoryType.Obligatory);
+        TakeOffAllButObligatory();
         Rebuild();
     }
 
@@ -172,6 +178,24 @@ internal sealed class CharacterSkinController : Component
     }
 
     protected override void OnUpdate() => UpdateFlipAttachments();
+
+    private void PutOn(ClothParams record)
+    {
+        var item = new ClothParamsHandler(record);
+        if (item is { IsLoadingDone: true, IsBareSkin: false })
+            _clothParamsHandlers.RemoveAll(worn => worn.ClothParams.itemType == record.itemType);
+        _clothParamsHandlers.Add(item);
+    }
+
+    private void Report(ClothParams record)
+    {
+        if (_autoSaveOnEquip)
+            Save(record.suitCathegory);
+        OnEquipSucess?.Invoke(record);
+    }
+
+    private void TakeOffAllButObligatory() =>
+        _clothParamsHandlers.RemoveAll(worn => worn.ClothParams.obligatoryType != ObligatoryType.Obligatory);
 
     private string KeyOf(SuitCathegory suit) => $"{_characterType}{suit}";
 

@@ -24,6 +24,8 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
 
     private bool _hasChosenType;
     private bool _hasChosenPreset;
+    private Routine? _copyingAhead;
+    private Character? _copiedAhead;
 
     public event Action<CharacterGenderType>? OnGenderSelection;
 
@@ -43,6 +45,9 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
             _scrollRectPanel.Enabled = false;
         FakeFade.Instance.DoFade(EnterRoom, FadeSeconds);
         AudioController.PlayVoice("velora_n_114");
+
+        // Every body type's presets are built while the player chooses, so that the choice only wakes its shelf.
+        _panelPreset.BuildAhead(_buttonCharactes.Select(button => button.DecorConfig), PresetsOf);
     }
 
     // The figure that the clothes are framed on.
@@ -72,12 +77,15 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         _tutorialService.Stop();
         OnGenderSelection?.Invoke(profile.CharacterGenderType);
         _panelPreset.Show(() => PointAt(_hasChosenPreset ? null : PresetButtons.FirstOrDefault()));
-        _panelPreset.Init(profile, _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType));
+        _panelPreset.Init(profile, PresetsOf(profile));
         _panelCharacterType.Hide();
         PresetButtons.ForEach(button => button.OnCharSelected += E_OnCharSelected);
         if (GroupOf(profile) is { } group)
             _clothesPanelController.BuildAhead(group);
     }
+
+    private IEnumerable<RandomCharReadySO> PresetsOf(CharacterParamsSO profile) =>
+        _randomCharReadySOs.Where(preset => preset.CharacterGenderType == profile.CharacterGenderType);
 
     private ClothesGroupSO? GroupOf(CharacterParamsSO profile) =>
         _clothesGroupSOs.Find(group => group.Target.Is(profile.CharacterType, profile.CharacterGenderType));
@@ -89,12 +97,29 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         PresetButtons.ForEach(button => button.SetInteractable(false));
         _clothesPanelController.WakeAhead();
         this.Wait(PresetLockSeconds, () => PresetButtons.ForEach(button => button.SetInteractable(true)));
+        _copyingAhead = StartRoutine(CopyingAhead(profile));
         FakeFade.Instance.DoFade(() => BeginDressing(profile, preset), FadeSeconds);
+    }
+
+    // The character to dress is composed and copied as the screen darkens, after the room's panels have woken, and left
+    // asleep: it wakes and puts the preset on where it always did, behind the fade.
+    private IEnumerator CopyingAhead(CharacterParamsSO profile)
+    {
+        _copiedAhead = null;
+        yield return Wait.Seconds(FadeSeconds / 4);
+        profile.LoadTemplate();
+        yield return null;
+        _copiedAhead = profile.GetCharacterInstanceAsleep<Character>();
     }
 
     private void BeginDressing(CharacterParamsSO profile, RandomCharParam preset)
     {
-        var character = profile.GetCharacterInstanceFullyEquipped<Character>(preset).With(new LayerElement());
+        _copyingAhead?.Finish();
+        var character = _copiedAhead ?? profile.GetCharacterInstanceAsleep<Character>();
+        (_copyingAhead, _copiedAhead) = (null, null);
+        Stage.ActiveScene.AddChild(character.Node);
+        character.CharacterSkinController.Equip(preset);
+        character.With(new LayerElement());
         var holder = character.Node.Add(new RandomCharCreatorHolder());
         holder.Init(character, profile);
         character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;

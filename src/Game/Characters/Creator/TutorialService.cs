@@ -54,12 +54,12 @@ internal sealed class TutorialService : Component
         _fingers.Clear();
     }
 
-    // The first hand of the process builds the hand's rig: milliseconds that the scene spends while it loads rather than on
-    // the frame that first points.
+    // The first hand of the process builds the hand's rig, and each hand is a copy: milliseconds that the scene spends while it
+    // loads rather than on the frame that first points, at both of the shelf's create buttons.
     protected override void OnCreate()
     {
         if (!IsTutorialCompleted())
-            FingerManager.LoadTemplate();
+            FingerManager.MakeReady(hands: 2);
     }
 
     protected override void OnDisable() => Stop();

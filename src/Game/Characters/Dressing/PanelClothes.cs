@@ -25,7 +25,7 @@ internal sealed class PanelClothes : UIPanelBase
     public void SetCharacter(Character? character)
     {
         _character = character;
-        UIDressingPanelItems.ForEach(RefreshItem);
+        RefreshAll();
     }
 
     /// <param name="direction">1 or -1: the way that a side-by-side panel rolls.</param>
@@ -55,17 +55,30 @@ internal sealed class PanelClothes : UIPanelBase
 
     public void RefreshItems()
     {
-        UIDressingPanelItems.ForEach(RefreshItem);
+        RefreshAll();
         _infiniteScrollContent.RebuildSiblings();
     }
 
     /// <summary>Brings a button in line with what the character wears: its mark, and whether it is offered.</summary>
     public void RefreshItem(UIDressingPanelItem item)
     {
+        if (_character is not null)
+            Refresh(item, _character.CharacterSkinController.ClothParams);
+    }
+
+    // What is worn is read once for all the buttons.
+    private void RefreshAll()
+    {
         if (_character is null)
             return;
+        var worn = _character.CharacterSkinController.ClothParams;
+        foreach (var item in UIDressingPanelItems)
+            Refresh(item, worn);
+    }
 
-        var (worn, clothes) = (_character.CharacterSkinController.ClothParams, item.DecorConfig);
+    private void Refresh(UIDressingPanelItem item, List<ClothParams> worn)
+    {
+        var clothes = item.DecorConfig;
         item.SetSelectionState(worn.Exists(record => record.itemSkin == clothes.ItemSkin));
 
         var rules = _rules.Where(rule => rule.ItemTypePanel == clothes.ItemType).ToList();
@@ -100,7 +113,11 @@ internal sealed class PanelClothes : UIPanelBase
 
     // A room builds all its buttons at once and shows one panel of them at a time; each panel pictures its own
     // as it comes in, on the head of the character as it is dressed by then.
-    private void ShowPictures() => UIDressingPanelItems.ForEach(ShowPicture);
+    private void ShowPictures()
+    {
+        var worn = _character?.CharacterSkinController.ClothParams ?? [];
+        UIDressingPanelItems.ForEach(item => item.ShowOn(worn));
+    }
 
     private UIDressingPanelItem Spawn(ClothesParams clothes)
     {

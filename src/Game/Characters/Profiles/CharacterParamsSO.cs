@@ -36,6 +36,8 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
 
     private Character Template => _template ??= _recipe.Compose(this);
 
+    private Character UITemplate => _uiTemplate ??= CharacterRecipe.ComposeForUi(this);
+
     public IUsableItem GetParams() => UsableParams;
 
     public bool Is(CharacterType type, CharacterGenderType gender) => CharacterType == type && CharacterGenderType == gender;
@@ -81,8 +83,25 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
 
     public T GetCharacterInstanceFullyEquipped<T>(RandomCharParam record) where T : class => Spawn<T>(Template, record);
 
+    /// <summary>A character in everyday clothes that is in no scene yet, and wakes wherever it is put.</summary>
+    public T GetCharacterInstanceAsleep<T>() where T : class => Template.CopyDormant().Node.Require<T>();
+
     public T GetCharacterUIInstance<T>(RandomCharParam? record = null) where T : class =>
-        Spawn<T>(_uiTemplate ??= CharacterRecipe.ComposeForUi(this), record);
+        Spawn<T>(UITemplate, record);
+
+    /// <summary>
+    /// Composes the template that figures for a canvas are copied from: for a scene to do ahead, since the first of a rig takes
+    /// milliseconds.
+    /// </summary>
+    public void LoadUITemplate() => _ = UITemplate;
+
+    /// <summary>A figure for a canvas, dressed as the record says, that is in no scene yet and wakes wherever it is put.</summary>
+    public T GetCharacterUIInstanceAsleep<T>(RandomCharParam record) where T : class
+    {
+        var character = UITemplate.CopyDormant();
+        character.CharacterSkinController.Equip(record);
+        return character.Node.Require<T>();
+    }
 
     public IEnumerator GetIeGetCharacterInstaneAsync<T>(Action<T>? onLoaded) where T : class =>
         NextFrame(GetCharacterInstance<T>, onLoaded);

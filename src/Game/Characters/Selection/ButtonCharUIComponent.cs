@@ -22,7 +22,26 @@ internal sealed class ButtonCharUIComponent : Component, IUICharFreezerHandler
             InitUI(profile.GetCharacterUIInstance<CharacterUIFreezeController>(record));
     }
 
+    /// <summary>As <see cref="Show"/>, on a button that is asleep: a live figure freezes once the button wakes.</summary>
+    public void ShowAsleep(CharacterParamsSO profile, RandomCharParam record)
+    {
+        if (profile.UICharVisibleType != UICharVisibleType.GameObject && profile.GetUISprite(record) is { } picture)
+            InitUIImage(picture, profile);
+        else
+            Hold(profile.GetCharacterUIInstanceAsleep<CharacterUIFreezeController>(record));
+    }
+
     public void InitUI(CharacterUIFreezeController figure)
+    {
+        Hold(figure);
+        figure.FreezeNextFrame();
+    }
+
+    /// <summary>
+    /// Takes a figure that is asleep, on a button that is asleep too; it takes a pose and freezes once the button wakes
+    /// (<see cref="FreezeFigure"/>).
+    /// </summary>
+    public void Hold(CharacterUIFreezeController figure)
     {
         var (type, gender) = (figure.Character.CharacterType, figure.Character.CharacterGenderType);
         CharacterUIFreezeController = figure;
@@ -30,8 +49,10 @@ internal sealed class ButtonCharUIComponent : Component, IUICharFreezerHandler
         figure.Scaled(_holder.Size.Y / (100 * (Cast.Of(type, gender).Height + Headroom))).At(0, 0);
         if (_charPanelUIDeltaShift?.Find(type, gender) is { } shift)
             _holder.LocalPosition2D = shift.Delta;
-        figure.FreezeNextFrame();
     }
+
+    /// <summary>For a button that has just woken with its figure.</summary>
+    public void FreezeFigure() => CharacterUIFreezeController?.FreezeNextFrame();
 
     /// <summary>Shows the record's character alive, from the end of the frame.</summary>
     public void InitUI(RandomCharParam record) => StartRoutine(SpawnAtEndOfFrame(record));

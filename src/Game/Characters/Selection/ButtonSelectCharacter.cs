@@ -44,6 +44,16 @@ internal sealed class ButtonSelectCharacter : UIButtonBase, IUsableParamsHandler
     /// <summary>Shows the character in the way that its profile asks for.</summary>
     public void ShowFigure() => _buttonCharUIComponent.Show(CharacterParamsSO, RandomCharParam);
 
+    /// <summary>As <see cref="ShowFigure"/>, on a button that is asleep; <see cref="Wake"/> brings both to life.</summary>
+    public void ShowFigureAsleep() => _buttonCharUIComponent.ShowAsleep(CharacterParamsSO, RandomCharParam);
+
+    /// <summary>Wakes a button that was made asleep, and lets its figure take a pose and freeze.</summary>
+    public void Wake()
+    {
+        Node.Active = true;
+        _buttonCharUIComponent.FreezeFigure();
+    }
+
     public void SetAsFirstSibling() => Node.SiblingIndex = 0;
 
     public void SetInteractable(bool interactable) => Button.Interactable = interactable;

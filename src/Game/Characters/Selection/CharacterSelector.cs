@@ -29,6 +29,34 @@ internal sealed class CharacterSelector : Component
 
     public ButtonSelectCharacter Add(RandomCharParam record) => Add(record, CharacterProfiles.Of(record));
 
+    /// <summary>
+    /// Makes a button as <see cref="Add"/> does, a piece at a time as it is enumerated, and asleep: it shows nothing, takes no
+    /// part in the row and is no figure's turn to rejoice, until <see cref="Wake"/> adds it. The first item is the button,
+    /// which is whole once the enumeration is over.
+    /// </summary>
+    public IEnumerable<ButtonSelectCharacter?> AddingAsleep(
+        RandomCharParam record, CharacterParamsSO profile, Sprite? picture = null)
+    {
+        var button = _srcButtonSelectCharacter.Copy(_srcButtonSelectCharacter.Node.Parent).Named(profile.CharacterType.ToString());
+        button.Init(profile, record);
+        button.InitUIAsSprite(picture, profile);
+        yield return button;
+        if (picture is null)
+        {
+            profile.LoadUITemplate();
+            yield return null;
+            button.ShowFigureAsleep();
+            yield return null;
+        }
+    }
+
+    /// <summary>Adds a button made by <see cref="AddingAsleep"/> to the row, awake.</summary>
+    public void Wake(ButtonSelectCharacter button)
+    {
+        button.Wake();
+        DynamicButtons.Add(button);
+    }
+
     public bool IsContains(RandomCharParam record) => DynamicButtons.Exists(button => button.RandomCharParam.index == record.index);
 
     public void DisableStaticItem(CharacterGenderType gender, CharacterType type) =>

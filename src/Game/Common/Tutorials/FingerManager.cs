@@ -22,6 +22,17 @@ internal static class FingerManager
     public static Node LoadTemplate() => Catalog.Require<Node>(TemplatePath);
 
     /// <summary>
+    /// Has so many hands free in the scene, hidden, for hints that it is about to show: copying one takes a millisecond or
+    /// more, which a scene spends while it loads rather than on the frame of a hint. A hand that is free already counts.
+    /// </summary>
+    public static void MakeReady(int hands)
+    {
+        fingerList.RemoveAll(finger => finger.IsDestroyed);
+        for (var free = fingerList.Count(finger => finger.isAvaliable); free < hands; free++)
+            CreateNewFinger().Release();
+    }
+
+    /// <summary>
     /// Has a tap's pictures made ahead for a hint that shows in a moment, so that its first frame does not wait for them. The
     /// hand is drawn at its own size, as a tap shows it; in a window only.
     /// </summary>

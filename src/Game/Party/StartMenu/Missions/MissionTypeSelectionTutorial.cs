@@ -18,8 +18,16 @@ internal sealed class MissionTypeSelectionTutorial : Component
 
     private static bool IsFirstLaunch => UsableItemStore.GetAppLauchCount() == 1;
 
-    // Every party begins in this scene, before any other that hints: the hand is made ready while it loads.
-    protected override void OnCreate() => FingerManager.LoadTemplate();
+    private static bool WillPoint => IsFirstLaunch && Prefs.GetInt(PREFSVAL, 0) == 0;
+
+    // Every party begins in this scene, before any other that hints: the hand's rig is built while it loads, and the hand
+    // itself where this hint is to show.
+    protected override void OnCreate()
+    {
+        FingerManager.LoadTemplate();
+        if (WillPoint)
+            FingerManager.MakeReady(hands: 1);
+    }
 
     protected override void OnEnable()
     {
@@ -35,7 +43,7 @@ internal sealed class MissionTypeSelectionTutorial : Component
 
     private void Begin()
     {
-        if (IsFirstLaunch && Prefs.GetInt(PREFSVAL, 0) == 0)
+        if (WillPoint)
         {
             // The hint shows in a second; its pictures are made meanwhile, so that its first frame has them.
             FingerManager.PictureTapAhead();
