@@ -80,6 +80,27 @@ public sealed class RasterTests : EngineTest
         Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
     }
 
+    // 200 by 100 art pixels, shown at 1.6: the next step of √2 is 400 wide, 80,000 pixels. A screen with fewer than that holds
+    // the raster to a step of a quarter of a doubling instead (336 wide), which serves the scale as well.
+    [Theory]
+    [InlineData(float.MaxValue, 1.6f, 400)]
+    [InlineData(100_000f, 1.6f, 400)]
+    [InlineData(30_000f, 1.6f, 336)]
+    [InlineData(30_000f, 1.05f, 200)]
+    [InlineData(30_000f, 1.25f, 238)]
+    public void ARasterLargerThanTheScreenIsMadeNearerTheScaleShown(float screenPixels, float shown, int width)
+    {
+        var picture = Write("");
+        var requests = new RasterRequests { ScreenPixels = screenPixels };
+        Assert.Null(picture.RasterAt(shown, requests));
+        Assert.True(requests.Finish());
+
+        var raster = picture.RasterAt(shown, requests)!;
+
+        Assert.InRange(raster.Size.X, width - 2, width + 2);
+        Assert.InRange(raster.Size.X, 200 * shown * 0.86f, 200 * shown * 1.9f);
+    }
+
     [Fact]
     public void OnceALargerSizeServesTheOutgrownOneIsFreedUnlessItIsStillDrawn()
     {

@@ -17,6 +17,10 @@ internal abstract class VectorPicture : IPicture
     private const float LargestSide = 8192;
     private const float LargestArea = 12_000_000;
 
+    // A raster that would hold more pixels than the screen goes in finer steps: each costs megabytes, and a zoom into a
+    // backdrop would else end on one up to 40 % larger each way than the scale it stops at, made while the last still stands in.
+    private const float FineStepsPerDoubling = 4;
+
     // A scale that holds this many frames has settled; a raster more than a step larger than it asks for is then replaced.
     private const int SettledFrames = 30;
     private const float OversizedStep = 1.2f;
@@ -242,9 +246,13 @@ internal abstract class VectorPicture : IPicture
 
     private float StepFor(float scale, RasterRequests requests)
     {
-        var steps = MathF.Ceiling(MathF.Log2(scale / requests.UsualScale) * StepsPerDoubling - 0.3f);
-        return Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
+        var step = StepFor(scale, requests.UsualScale, StepsPerDoubling);
+        return Limit(Size.X * Size.Y * step * step > requests.ScreenPixels ? StepFor(scale, requests.UsualScale, FineStepsPerDoubling) : step);
     }
+
+    // The first step up from the usual scale that reaches the scale, or falls short of it by less than three tenths of a step.
+    private static float StepFor(float scale, float usual, float stepsPerDoubling) =>
+        usual * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / usual) * stepsPerDoubling - 0.3f) / stepsPerDoubling);
 
     // Only a window takes a stand-in that a photo would not have considered.
     private static float StandInLimit(Raster raster, RasterRequests requests) =>
