@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Rendering.Backend;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -150,6 +151,25 @@ public sealed class RasterTests : EngineTest
         Assert.True(requests.Finish());
     }
 
+    [Fact]
+    public void AFrameThatWaitsForSeveralRastersTakesEachInAsSoonAsItIsMade()
+    {
+        // The slow one is asked for first, and ends once the quick one has been taken in, or after five seconds.
+        var kept = RasterCache.KeptCount;
+        var slow = new SlowPicture(() => RasterCache.KeptCount > kept);
+        var quick = Write("");
+        var requests = new RasterRequests();
+        Assert.Null(slow.RasterAt(1, requests));
+        Assert.Null(quick.RasterAt(1, requests));
+
+        Assert.True(requests.Finish());
+
+        Assert.True(slow.SawOthersTakenIn);
+        Assert.NotNull(slow.RasterAt(1, requests));
+        Assert.NotNull(quick.RasterAt(1, requests));
+        Assert.False(requests.IsWaiting);
+    }
+
     [Theory]
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
@@ -226,6 +246,15 @@ public sealed class RasterTests : EngineTest
 
         Assert.True(requests.Finish());
         return picture.RasterAt(scale, requests) ?? throw new InvalidOperationException("The raster was not made.");
+    }
+
+    private sealed class SlowPicture(Func<bool> until) : VectorPicture
+    {
+        public override Vector2 Size => new(200, 100);
+
+        public bool SawOthersTakenIn { get; private set; }
+
+        protected override void Paint(SKCanvas canvas) => SawOthersTakenIn = SpinWait.SpinUntil(until, TimeSpan.FromSeconds(5));
     }
 
     private SvgPicture Write(string mark)

@@ -107,7 +107,7 @@ internal abstract class VectorPicture : IPicture
             return standIn;
         }
 
-        requests.WaitFor(task);
+        requests.WaitFor(this, task);
         return null;
     }
 
@@ -310,7 +310,8 @@ internal abstract class VectorPicture : IPicture
     private long BytesAt(float scale) =>
         4L * Math.Max(1, (int)MathF.Round(Size.X * scale)) * Math.Max(1, (int)MathF.Round(Size.Y * scale));
 
-    private void CollectFinished()
+    /// <summary>Takes in the rasters that workers have finished. Only on the drawing thread.</summary>
+    internal void CollectFinished()
     {
         for (var i = _coming.Count - 1; i >= 0; i--)
         {
