@@ -236,6 +236,39 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(drawn.Bytes, RasterCache.Bytes);
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, bool holdsRaster, bool letGo)
+    {
+        var picture = Write("");
+        picture.NoteUse();
+        var pixels = Pixels(picture);
+        if (holdsRaster)
+        {
+            RasterAt(picture, 1);
+        }
+
+        SvgPicture.ForgetUnused();
+        if (lookedUp)
+        {
+            picture.NoteUse();
+        }
+
+        SvgPicture.ForgetUnused();
+
+        Assert.Equal(letGo, picture.TakeForgotten());
+        Assert.False(picture.TakeForgotten());
+        Assert.Equal(pixels, Pixels(picture));
+    }
+
+    private static byte[] Pixels(SvgPicture picture)
+    {
+        using var bitmap = picture.ToBitmap(50, 25);
+        return bitmap.GetPixelSpan().ToArray();
+    }
+
     private static Raster RasterAt(SvgPicture picture, float scale)
     {
         var requests = new RasterRequests();
