@@ -82,13 +82,15 @@ public sealed class RasterTests : EngineTest
     }
 
     // 200 by 100 art pixels, shown at 1.6: the next step of √2 is 400 wide, 80,000 pixels. A screen with fewer than that holds
-    // the raster to a step of a quarter of a doubling instead (336 wide), which serves the scale as well.
+    // the raster to a step of a quarter of a doubling instead (336 wide), which serves the scale as well; never to a step larger
+    // than the coarse one would be (at 1.09, 1 still serves).
     [Theory]
     [InlineData(float.MaxValue, 1.6f, 400)]
     [InlineData(100_000f, 1.6f, 400)]
     [InlineData(30_000f, 1.6f, 336)]
     [InlineData(30_000f, 1.05f, 200)]
     [InlineData(30_000f, 1.25f, 238)]
+    [InlineData(15_000f, 1.09f, 200)]
     public void ARasterLargerThanTheScreenIsMadeNearerTheScaleShown(float screenPixels, float shown, int width)
     {
         var picture = Write("");

@@ -21,6 +21,9 @@ internal abstract class VectorPicture : IPicture
     // backdrop would else end on one up to 40 % larger each way than the scale it stops at, made while the last still stands in.
     private const float FineStepsPerDoubling = 4;
 
+    // A step this many doublings below a scale serves it, unsharpened by less than a ninth.
+    private const float ShortOfScale = 0.15f;
+
     // A scale that holds this many frames has settled; a raster more than a step larger than it asks for is then replaced.
     private const int SettledFrames = 30;
     private const float OversizedStep = 1.2f;
@@ -253,9 +256,10 @@ internal abstract class VectorPicture : IPicture
         return Limit(Size.X * Size.Y * step * step > requests.ScreenPixels ? StepFor(scale, requests.UsualScale, FineStepsPerDoubling) : step);
     }
 
-    // The first step up from the usual scale that reaches the scale, or falls short of it by less than three tenths of a step.
+    // The first step up from the usual scale that reaches the scale, or falls short of it by less than a ninth. So a finer step
+    // is never larger than the coarse one.
     private static float StepFor(float scale, float usual, float stepsPerDoubling) =>
-        usual * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / usual) * stepsPerDoubling - 0.3f) / stepsPerDoubling);
+        usual * MathF.Pow(2, MathF.Ceiling((MathF.Log2(scale / usual) - ShortOfScale) * stepsPerDoubling) / stepsPerDoubling);
 
     // Only a window takes a stand-in that a photo would not have considered.
     private static float StandInLimit(Raster raster, RasterRequests requests) =>
