@@ -156,8 +156,10 @@ public sealed class FrameRenderer : IDisposable
         SvgPreparer.Run();
         if (IsFirstFrameOfScene())
         {
-            // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too.
+            // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too,
+            // and the parsed drawings of pictures that the last two scenes did without.
             PurgeSpare();
+            SvgPicture.ForgetUnused();
             SceneLeft?.Invoke();
         }
         else if (RasterCache.FreedBytes - _freedWhenPurged >= FreedBytesToPurge && RasterCache.Frame - _purgedFrame >= FramesBetweenPurges)
@@ -225,7 +227,10 @@ public sealed class FrameRenderer : IDisposable
             }
 
             if (IsFirstFrameOfScene())
+            {
+                SvgPicture.ForgetUnused();
                 SceneLeft?.Invoke();
+            }
         }
 
         RenderPhaseMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -74,6 +74,7 @@ public sealed class Sprite
             Loaded[address] = sprite;
         }
 
+        Used(sprite);
         return sprite;
     }
 
@@ -106,6 +107,7 @@ public sealed class Sprite
             _recolored[map] = sprite = picture == svg ? this : FromSvg(Address, picture);
         }
 
+        Used(sprite);
         return sprite;
     }
 
@@ -140,6 +142,17 @@ public sealed class Sprite
     /// <summary>The same picture, drawn from its place in an atlas.</summary>
     internal static Sprite Packed(Sprite source, AtlasPart part) =>
         new(source.Address, part, source.PixelSize, source.Pivot, source.PixelsPerUnit, source.Border);
+
+    // A picture looked up again is wanted by this scene: one whose drawing a scene before let go is parsed again ahead.
+    private static void Used(Sprite? sprite)
+    {
+        if (sprite?.Picture is SvgPicture svg)
+        {
+            svg.NoteUse();
+            if (svg.TakeForgotten())
+                SvgPreparer.Add(svg);
+        }
+    }
 
     private static Sprite FromSvg(string address, SvgPicture svg)
     {

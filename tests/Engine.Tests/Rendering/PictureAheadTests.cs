@@ -150,9 +150,10 @@ public sealed class PictureAheadTests : PictureTest
         (close.Enabled, close.Background) = (false, Color.Clear);
         var photo = close.Capture(200, 200);
 
-        // Made a step larger than the scale at most, each is less than twice that. Besides the one drawn, those on their way
-        // (16 MB at most) may have landed, as the workers go; all three held at once would be over three times.
-        var disc = 4L * 1200 * 1200;
+        // Each is made 1128 pixels square: larger than the screen, it goes in quarter steps, the nearest a little short of the
+        // scale. Besides the one drawn, those on their way (16 MB at most) may have landed, as the workers go; all three held
+        // at once would be three times.
+        var disc = 4L * 1128 * 1128;
         Assert.InRange(held.Max(), disc, 3 * disc - 1);
         AssertColor(Color.Red, photo[20, 100]);
         AssertColor(Color.Green, photo[100, 180]);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Rendering.Backend;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -80,6 +81,29 @@ public sealed class RasterTests : EngineTest
         Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
     }
 
+    // 200 by 100 art pixels, shown at 1.6: the next step of √2 is 400 wide, 80,000 pixels. A screen with fewer than that holds
+    // the raster to a step of a quarter of a doubling instead (336 wide), which serves the scale as well; never to a step larger
+    // than the coarse one would be (at 1.09, 1 still serves).
+    [Theory]
+    [InlineData(float.MaxValue, 1.6f, 400)]
+    [InlineData(100_000f, 1.6f, 400)]
+    [InlineData(30_000f, 1.6f, 336)]
+    [InlineData(30_000f, 1.05f, 200)]
+    [InlineData(30_000f, 1.25f, 238)]
+    [InlineData(15_000f, 1.09f, 200)]
+    public void ARasterLargerThanTheScreenIsMadeNearerTheScaleShown(float screenPixels, float shown, int width)
+    {
+        var picture = Write("");
+        var requests = new RasterRequests { ScreenPixels = screenPixels };
+        Assert.Null(picture.RasterAt(shown, requests));
+        Assert.True(requests.Finish());
+
+        var raster = picture.RasterAt(shown, requests)!;
+
+        Assert.InRange(raster.Size.X, width - 2, width + 2);
+        Assert.InRange(raster.Size.X, 200 * shown * 0.86f, 200 * shown * 1.9f);
+    }
+
     [Fact]
     public void OnceALargerSizeServesTheOutgrownOneIsFreedUnlessItIsStillDrawn()
     {
@@ -127,6 +151,25 @@ public sealed class RasterTests : EngineTest
         // 200 by 100 pixels is worth the wait.
         Assert.Null(pictures[0].RasterAt(1, requests));
         Assert.True(requests.Finish());
+    }
+
+    [Fact]
+    public void AFrameThatWaitsForSeveralRastersTakesEachInAsSoonAsItIsMade()
+    {
+        // The slow one is asked for first, and ends once the quick one has been taken in, or after five seconds.
+        var kept = RasterCache.KeptCount;
+        var slow = new SlowPicture(() => RasterCache.KeptCount > kept);
+        var quick = Write("");
+        var requests = new RasterRequests();
+        Assert.Null(slow.RasterAt(1, requests));
+        Assert.Null(quick.RasterAt(1, requests));
+
+        Assert.True(requests.Finish());
+
+        Assert.True(slow.SawOthersTakenIn);
+        Assert.NotNull(slow.RasterAt(1, requests));
+        Assert.NotNull(quick.RasterAt(1, requests));
+        Assert.False(requests.IsWaiting);
     }
 
     [Theory]
@@ -195,6 +238,39 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(drawn.Bytes, RasterCache.Bytes);
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, bool holdsRaster, bool letGo)
+    {
+        var picture = Write("");
+        picture.NoteUse();
+        var pixels = Pixels(picture);
+        if (holdsRaster)
+        {
+            RasterAt(picture, 1);
+        }
+
+        SvgPicture.ForgetUnused();
+        if (lookedUp)
+        {
+            picture.NoteUse();
+        }
+
+        SvgPicture.ForgetUnused();
+
+        Assert.Equal(letGo, picture.TakeForgotten());
+        Assert.False(picture.TakeForgotten());
+        Assert.Equal(pixels, Pixels(picture));
+    }
+
+    private static byte[] Pixels(SvgPicture picture)
+    {
+        using var bitmap = picture.ToBitmap(50, 25);
+        return bitmap.GetPixelSpan().ToArray();
+    }
+
     private static Raster RasterAt(SvgPicture picture, float scale)
     {
         var requests = new RasterRequests();
@@ -205,6 +281,15 @@ public sealed class RasterTests : EngineTest
 
         Assert.True(requests.Finish());
         return picture.RasterAt(scale, requests) ?? throw new InvalidOperationException("The raster was not made.");
+    }
+
+    private sealed class SlowPicture(Func<bool> until) : VectorPicture
+    {
+        public override Vector2 Size => new(200, 100);
+
+        public bool SawOthersTakenIn { get; private set; }
+
+        protected override void Paint(SKCanvas canvas) => SawOthersTakenIn = SpinWait.SpinUntil(until, TimeSpan.FromSeconds(5));
     }
 
     private SvgPicture Write(string mark)

@@ -22,7 +22,7 @@ internal sealed class RasterRequests
     private const long SmallPixels = 64 * 64;
     private const long SmallPixelsAFrame = 12 * SmallPixels;
 
-    private readonly List<Task> _pending = [];
+    private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
@@ -54,7 +54,7 @@ internal sealed class RasterRequests
     /// <summary>The pictures that this frame foresaw with no raster ready or on its way.</summary>
     public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
 
-    public void WaitFor(Task task) => _pending.Add(task);
+    public void WaitFor(VectorPicture picture, Task task) => _pending.Add((picture, task));
 
     /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>
     public bool TakeSmall(long pixels)
@@ -111,8 +111,28 @@ internal sealed class RasterRequests
             return true;
         }
 
+        // Each raster is taken in as soon as it is made, while the rest are still being made: the first frame of a scene waits
+        // for dozens, whose pixels would else all be held twice at once, as made and as textures, until the last one is made.
         var start = Stopwatch.GetTimestamp();
-        Task.WaitAll(_pending);
+        for (var left = true; left;)
+        {
+            Task? next = null;
+            foreach (var (picture, task) in _pending)
+            {
+                if (task.IsCompleted)
+                {
+                    picture.CollectFinished();
+                }
+                else
+                {
+                    next ??= task;
+                }
+            }
+
+            left = next is not null;
+            next?.Wait(1);
+        }
+
         WaitMilliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _pending.Clear();
 

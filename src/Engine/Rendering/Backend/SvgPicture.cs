@@ -12,10 +12,19 @@ internal sealed class SvgPicture : VectorPicture
     private static readonly XmlReaderSettings HeaderSettings = new() { DtdProcessing = DtdProcessing.Ignore };
     private static readonly Regex HexColor = new("(?<!url\\(|href=\")#([0-9a-fA-F]{6}|[0-9a-fA-F]{3})\\b");
 
+    // The pictures whose drawing is parsed and held, and how many scenes have begun.
+    private static readonly HashSet<SvgPicture> Parsed = [];
+    private static int _scenes;
+
     private readonly string _file;
     private readonly ColorMap[] _recolorings;
-    private readonly Lazy<SKPicture?> _drawing;
+    private Lazy<SKPicture?> _drawing;
     private string? _fault;
+
+    // The scene in which the picture was last looked up or rasterised, and the paintings going on, on any thread.
+    private int _usedInScene;
+    private int _painting;
+    private int _forgotten;
 
     /// <exception cref="XmlException">The file does not start as an SVG picture with a view box.</exception>
     public SvgPicture(string file, params ColorMap[] recolorings)
@@ -56,20 +65,52 @@ internal sealed class SvgPicture : VectorPicture
         return Recolor(source, map) == source ? this : new SvgPicture(_file, [.. _recolorings, map]);
     }
 
+    /// <summary>Whether the drawing was let go since this was last asked: true once each time.</summary>
+    public bool TakeForgotten() => Interlocked.Exchange(ref _forgotten, 0) == 1;
+
     /// <summary>Does the slow part of a first drawing ahead of time, on any thread.</summary>
-    public void Prepare() => _ = _drawing.Value;
+    public void Prepare() => _ = Volatile.Read(ref _drawing).Value;
+
+    /// <summary>Counts the picture as wanted by the scene that is on, or by the one being composed.</summary>
+    public void NoteUse() => _usedInScene = _scenes;
+
+    /// <summary>
+    /// Once a new scene has drawn its first frame: lets go of the parsed drawings of pictures that neither it nor the scene
+    /// before it looked up or rasterised, and that hold no raster. A parsed drawing is the picture's whole vector art in the
+    /// C heap, often larger than its raster, and the game looks up hundreds of pictures that later scenes never show; one
+    /// that is shown again is parsed again, on a worker.
+    /// </summary>
+    public static void ForgetUnused()
+    {
+        _scenes++;
+        lock (Parsed)
+        {
+            Parsed.RemoveWhere(picture => picture._usedInScene < _scenes - 1 && !picture.HasRasters && picture.LetDrawingGo());
+        }
+    }
 
     protected override void Paint(SKCanvas canvas)
     {
-        if (_drawing.Value is { } drawing)
+        // A drawing that is let go meanwhile is not disposed under a painting: see LetDrawingGo.
+        Interlocked.Increment(ref _painting);
+        try
         {
-            canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
+            if (Volatile.Read(ref _drawing).Value is { } drawing)
+            {
+                canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+                GC.KeepAlive(drawing);
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _painting);
         }
     }
 
     protected override void OnRasterized()
     {
+        NoteUse();
         if (Interlocked.Exchange(ref _fault, null) is { } fault)
         {
             Log.Error($"The picture {_file} cannot be drawn: {fault}");
@@ -86,8 +127,27 @@ internal sealed class SvgPicture : VectorPicture
 
     private string ReadSource() => _recolorings.Aggregate(File.ReadAllText(_file), Recolor);
 
+    // The next painting parses the file again. A painting that began before the drawing was swapped may still use it, and
+    // then the finaliser frees it; one that begins after finds the new one.
+    private bool LetDrawingGo()
+    {
+        var drawing = Interlocked.Exchange(ref _drawing, new Lazy<SKPicture?>(Parse));
+        _forgotten = 1;
+        if (Volatile.Read(ref _painting) == 0 && drawing.IsValueCreated)
+        {
+            drawing.Value?.Dispose();
+        }
+
+        return true;
+    }
+
     private SKPicture? Parse()
     {
+        lock (Parsed)
+        {
+            Parsed.Add(this);
+        }
+
         try
         {
             // The loader owns the picture it makes, and its document is far larger: record a copy and let it go.

@@ -17,6 +17,13 @@ internal abstract class VectorPicture : IPicture
     private const float LargestSide = 8192;
     private const float LargestArea = 12_000_000;
 
+    // A raster that would hold more pixels than the screen goes in finer steps: each costs megabytes, and a zoom into a
+    // backdrop would else end on one up to 40 % larger each way than the scale it stops at, made while the last still stands in.
+    private const float FineStepsPerDoubling = 4;
+
+    // A step this many doublings below a scale serves it, unsharpened by less than a ninth.
+    private const float ShortOfScale = 0.15f;
+
     // A scale that holds this many frames has settled; a raster more than a step larger than it asks for is then replaced.
     private const int SettledFrames = 30;
     private const float OversizedStep = 1.2f;
@@ -31,6 +38,9 @@ internal abstract class VectorPicture : IPicture
 
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
+
+    /// <summary>Whether any raster of the picture is held or on its way. Only on the drawing thread.</summary>
+    protected bool HasRasters => _sizes.Count > 0 || _coming.Count > 0;
 
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
@@ -103,7 +113,7 @@ internal abstract class VectorPicture : IPicture
             return standIn;
         }
 
-        requests.WaitFor(task);
+        requests.WaitFor(this, task);
         return null;
     }
 
@@ -242,9 +252,14 @@ internal abstract class VectorPicture : IPicture
 
     private float StepFor(float scale, RasterRequests requests)
     {
-        var steps = MathF.Ceiling(MathF.Log2(scale / requests.UsualScale) * StepsPerDoubling - 0.3f);
-        return Limit(requests.UsualScale * MathF.Pow(2, steps / StepsPerDoubling));
+        var step = StepFor(scale, requests.UsualScale, StepsPerDoubling);
+        return Limit(Size.X * Size.Y * step * step > requests.ScreenPixels ? StepFor(scale, requests.UsualScale, FineStepsPerDoubling) : step);
     }
+
+    // The first step up from the usual scale that reaches the scale, or falls short of it by less than a ninth. So a finer step
+    // is never larger than the coarse one.
+    private static float StepFor(float scale, float usual, float stepsPerDoubling) =>
+        usual * MathF.Pow(2, MathF.Ceiling((MathF.Log2(scale / usual) - ShortOfScale) * stepsPerDoubling) / stepsPerDoubling);
 
     // Only a window takes a stand-in that a photo would not have considered.
     private static float StandInLimit(Raster raster, RasterRequests requests) =>
@@ -302,7 +317,8 @@ internal abstract class VectorPicture : IPicture
     private long BytesAt(float scale) =>
         4L * Math.Max(1, (int)MathF.Round(Size.X * scale)) * Math.Max(1, (int)MathF.Round(Size.Y * scale));
 
-    private void CollectFinished()
+    /// <summary>Takes in the rasters that workers have finished. Only on the drawing thread.</summary>
+    internal void CollectFinished()
     {
         for (var i = _coming.Count - 1; i >= 0; i--)
         {
