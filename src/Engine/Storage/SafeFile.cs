@@ -116,8 +116,18 @@ public static class SafeFile
         var draft = path + DraftSuffix;
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
+            try
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            catch
+            {
+                // What was begun is of no use to anyone.
+                stream.Dispose();
+                File.Delete(draft);
+                throw;
+            }
         }
 
         if (File.Exists(path))

@@ -41,6 +41,21 @@ public sealed class SafeFileTests : EngineTest
         ExpectError("the disk is full");
     }
 
+    [Fact]
+    public void AStreamedWriteThatThrowsLeavesTheEarlierFileAndNoDraft()
+    {
+        SafeFile.Write(FilePath, [1, 2]);
+        var fault = Assert.Throws<InvalidDataException>(() => SafeFile.Write(FilePath, stream =>
+        {
+            stream.Write([9, 9, 9]);
+            throw new InvalidDataException("half written");
+        }));
+
+        Assert.Equal("half written", fault.Message);
+        Assert.Equal([1, 2], File.ReadAllBytes(FilePath));
+        Assert.Equal([Path.GetFileName(FilePath)], Directory.GetFiles(DataFolders.Persistent).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("whole", 3)]
     [InlineData("damaged", 0)]
