@@ -73,19 +73,35 @@ internal static class IOHelper
     }
 
     /// <summary>
-    /// Writes a deflated album file again with a picture added at its end, inflating the old and deflating the new as
-    /// they go, so that neither is ever held whole; gives the names that the album held before. Where the album is not in
-    /// the game's own form, or is damaged, or can't be written, it throws and the file stays as it was.
+    /// Writes a deflated album file again without the picture at the place that <paramref name="dropped"/> picks from its
+    /// names (none where it gives -1) and with <paramref name="added"/>, if any, at its end, inflating the old and deflating
+    /// the new as they go, so that neither is ever held whole; gives the names that the album held before. Where that would
+    /// change nothing, the file is not written. Where the album is not in the game's own form, or is damaged, or can't be
+    /// written, it throws and the file stays as it was.
     /// </summary>
-    public static string[] AppendToDeflatedAlbum(string absolutePath, TextureContainer added)
+    public static string[] RewriteDeflatedAlbum(string absolutePath, Func<string[], int> dropped, TextureContainer? added)
     {
         string[] names = [];
-        SafeFile.Write(absolutePath, file =>
+        var isUnchanged = false;
+        try
         {
-            using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
-            using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
-            names = BinaryRecords.CopyAlbumAsWritten(album, compressor, added);
-        });
+            SafeFile.Write(absolutePath, file =>
+            {
+                using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
+                using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
+                BinaryRecords.CopyAlbumAsWritten(album, compressor, found =>
+                {
+                    names = found;
+                    var drop = dropped(found);
+                    isUnchanged = added is null && (drop < 0 || drop >= found.Length);
+                    // Leaves the album as it is, before any of the copy is written.
+                    return isUnchanged ? throw new OperationCanceledException() : drop;
+                }, added);
+            });
+        }
+        catch (OperationCanceledException) when (isUnchanged)
+        {
+        }
         return names;
     }
 
