@@ -223,15 +223,30 @@ internal static class SpritesRepository
             return null;
 
         // Written after the album, so that they are never newer than an album that they do not match.
-        var kept = !wereCurrent ? null : SafeFile.Exists(GetThumbnailPath(album)) ? ReadOnly(GetThumbnailPath(album), _ => true) : [];
-        WriteThumbnails(album, Matches(kept, before)
-            ? [.. Without(kept!, drop), .. thumbnail is null ? Array.Empty<TextureContainer>() : [thumbnail()]]
-            : Shrunk(album, Read(album) ?? []));
+        if (wereCurrent && before.Length == 0)
+            WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
+        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail))
+            WriteThumbnails(album, Shrunk(album, Read(album) ?? []));
         return names;
     }
 
-    private static bool Matches(TextureContainer[]? thumbnails, string[] names) =>
-        thumbnails is not null && thumbnails.Select(record => record.name).SequenceEqual(names);
+    // Changes the thumbnails as the album was changed, a piece at a time, where they matched it. Any that are damaged are
+    // set aside, and told of, as a reading would.
+    private static bool ThumbnailsCopiedOn(CollectionType album, string[] before, int drop, Func<TextureContainer>? thumbnail)
+    {
+        var path = GetThumbnailPath(album);
+        try
+        {
+            IOHelper.RewriteDeflatedAlbum(
+                path, found => found.SequenceEqual(before) ? drop : throw new InvalidDataException("The thumbnails are another album's."), thumbnail?.Invoke());
+            return true;
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            _ = ReadOnly(path, _ => false);
+            return false;
+        }
+    }
 
     private static TextureContainer[] Alone(TextureContainer? picture) => picture is { } one ? [one] : [];
 

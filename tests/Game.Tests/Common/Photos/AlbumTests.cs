@@ -194,19 +194,29 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
-    public void Counting_a_large_album_keeps_none_of_its_thumbnails()
+    public void Counting_and_adding_to_an_album_hold_none_of_its_thumbnails()
     {
-        // Twenty pictures whose thumbnails are large: counting them must not hold those in memory.
+        // Twenty pictures whose thumbnails are large (a thumbnail is about a tenth of a photo, and the album grows a photo a party).
         var random = new Random(8);
+        TextureContainer[] thumbnails = [.. Enumerable.Range(0, 20).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 200_000), $"{index}"))];
         IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 20).Select(index => new TextureContainer([1], $"{index}"))]), Path);
-        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 20).Select(index =>
-            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 200_000), $"{index}"))]), ThumbnailPath);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(thumbnails), ThumbnailPath);
         File.SetLastWriteTimeUtc(ThumbnailPath, File.GetLastWriteTimeUtc(Path).AddSeconds(1));
 
         var before = GC.GetTotalMemory(forceFullCollection: true);
         Assert.Equal(20, SpritesRepository.GetTextureCount(Album));
         var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
         Assert.True(kept < 1_000_000, $"{kept / 1_000_000.0:F1} MB kept after counting");
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Add("new", 30);
+        SafeFile.Flush();
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        Assert.True(allocated < 1_000_000, $"{allocated / 1_000_000.0:F1} MB to add a photo beside 4 MB of thumbnails");
+        var written = IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(ThumbnailPath));
+        Assert.Equal(thumbnails.Select(record => (record.name, record.TextureBinary)), written[..20].Select(record => (record.name, record.TextureBinary)));
+        Assert.Equal(10, Texture.Decode(written[20].TextureBinary)?.Width);
     }
 
     [Fact]
