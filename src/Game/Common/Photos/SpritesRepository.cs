@@ -20,6 +20,8 @@ internal static class SpritesRepository
     // The thumbnails files being made again from their albums.
     private static readonly ConcurrentDictionary<string, bool> Remaking = new();
 
+    private static readonly Lock Reading = new();
+
     // The thumbnails file read last, and when it was written: a list asks for its pictures one by one.
     private static volatile ReadThumbnails _lastRead = new("", default, []);
 
@@ -108,8 +110,14 @@ internal static class SpritesRepository
 
     private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) => ReadOnly(GetPath(album), isWanted);
 
-    private static TextureContainer[]? ReadOnly(string path, Func<string, bool> isWanted) =>
-        SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+    private static TextureContainer[]? ReadOnly(string path, Func<string, bool> isWanted)
+    {
+        // Thumbnails are made from the album beside the frame's own reading of it: one reads at a time, so that a damaged
+        // file is set aside, and told of, once. What is on its way to the file is waited for first, as jobs take the lock.
+        _ = SafeFile.Exists(path);
+        lock (Reading)
+            return SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+    }
 
     /// <summary>
     /// The names of the album's pictures, as they are to be once the changes on their way are written. They are read
@@ -291,8 +299,9 @@ internal static class SpritesRepository
     {
         if (!Remaking.ContainsKey(GetThumbnailPath(album)) && StoredThumbnails(album, _ => true, isKept: isLookedUp) is { } stored)
             return (stored, 1);
+        var pictures = ReadOnly(album, isWanted) ?? [];
         MakeThumbnails(album);
-        return (ReadOnly(album, isWanted) ?? [], ThumbnailShrink(album));
+        return (pictures, ThumbnailShrink(album));
     }
 
     /// <summary>

@@ -139,6 +139,29 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void A_damaged_album_that_a_list_shows_first_is_set_aside_once_while_its_thumbnails_are_made()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            Add("a", 30);
+            Add("b", 60);
+            SafeFile.Flush();
+            // Damaged after its thumbnails were written: they are older than it, and are made again beside the list's reading.
+            var damaged = File.ReadAllBytes(Path)[..^40];
+            File.WriteAllBytes(Path, damaged);
+            File.SetLastWriteTimeUtc(Path, File.GetLastWriteTimeUtc(ThumbnailPath).AddSeconds(1));
+
+            Assert.Equal(10, SpritesRepository.GetThumbnail(Album, "a")?.PixelSize.X);
+            SafeFile.Flush();
+            Assert.Equal(damaged, File.ReadAllBytes($"{Path}.damaged"));
+            Assert.Equal(round + 1, Logged.Count(entry => entry.Message.Contains($"Can't read {Path}")));
+            SafeFile.Delete(Path);
+            SafeFile.Delete(ThumbnailPath);
+            File.Delete($"{Path}.damaged");
+        }
+    }
+
+    [Fact]
     public void Removals_and_clears_wait_for_no_disk_and_keep_their_turn_among_the_photos()
     {
         Add("a", 30);
