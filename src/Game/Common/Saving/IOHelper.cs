@@ -84,6 +84,8 @@ internal static class IOHelper
     {
         string[] names = [];
         var isUnchanged = false;
+        if (new FileInfo(absolutePath).Length > MostInflatedBytes)
+            throw new InvalidDataException("It is larger than any file that the game writes.");
         try
         {
             SafeFile.Write(absolutePath, file =>

@@ -139,6 +139,22 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void Thumbnails_grown_huge_behind_the_albums_back_are_set_aside_at_the_next_save()
+    {
+        Add("a", 30);
+        Assert.Equal(1, SpritesRepository.GetTextureCount(Album));
+        SafeFile.Flush();
+        // What follows a deflated file's end is never inflated: only its size tells of it.
+        using (var file = File.OpenWrite(ThumbnailPath))
+            file.SetLength(IOHelper.MostInflatedBytes + 1L);
+
+        Add("b", 60);
+        Assert.Equal([10, 20], ThumbnailWidths);
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {ThumbnailPath}"));
+        Assert.True(File.Exists($"{ThumbnailPath}.damaged"));
+    }
+
+    [Fact]
     public void A_damaged_album_that_a_list_shows_first_is_set_aside_once_while_its_thumbnails_are_made()
     {
         for (var round = 0; round < 10; round++)
