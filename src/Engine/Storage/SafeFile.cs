@@ -97,6 +97,12 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Within a job: makes at once the background writes that have come since it began (settings, say), so that a long
+    /// job, which calls this between its pieces of work, holds none of them back. Elsewhere it does nothing.
+    /// </summary>
+    public static void LetWaitingWritesThrough() => _writer.WriteWaiting();
+
     /// <summary>Returns once every background write has reached the disk, or has failed.</summary>
     public static void Flush() => _writer.Flush();
 

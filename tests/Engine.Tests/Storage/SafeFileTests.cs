@@ -42,6 +42,29 @@ public sealed class SafeFileTests : EngineTest
     }
 
     [Fact]
+    public void ALongJobLetsTheWritesThatComeMeanwhileThrough()
+    {
+        var settings = Path.Combine(DataFolders.Persistent, "settings.dat");
+        using var asked = new ManualResetEventSlim();
+        using var done = new ManualResetEventSlim();
+        var isWrittenWithin = false;
+        SafeFile.RunInBackground([FilePath], () =>
+        {
+            asked.Wait(TimeSpan.FromSeconds(20));
+            SafeFile.LetWaitingWritesThrough();
+            isWrittenWithin = File.Exists(settings);
+            done.Set();
+        });
+        SafeFile.WriteInBackground(settings, () => [5]);
+        asked.Set();
+
+        Assert.True(done.Wait(TimeSpan.FromSeconds(20)));
+        Assert.True(isWrittenWithin);
+        SafeFile.Flush();
+        Assert.Equal([5], File.ReadAllBytes(settings));
+    }
+
+    [Fact]
     public void AStreamedWriteThatThrowsLeavesTheEarlierFileAndNoDraft()
     {
         SafeFile.Write(FilePath, [1, 2]);

@@ -231,6 +231,7 @@ internal static class SpritesRepository
             return null;
 
         // Written after the album, so that they are never newer than an album that they do not match.
+        SafeFile.LetWaitingWritesThrough();
         if (wereCurrent && before.Length == 0)
             WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
         else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail))
@@ -347,10 +348,15 @@ internal static class SpritesRepository
         });
     }
 
-    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either.
+    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either. It takes a while for a large
+    // album, so the saves that come meanwhile are let through between pictures.
     private static TextureContainer[] Shrunk(CollectionType album, TextureContainer[] records) =>
-        Array.ConvertAll(records, record => new TextureContainer(
-            Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(picture, ThumbnailShrink(album)).EncodePng() : [], record.name));
+        Array.ConvertAll(records, record =>
+        {
+            SafeFile.LetWaitingWritesThrough();
+            return new TextureContainer(
+                Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(picture, ThumbnailShrink(album)).EncodePng() : [], record.name);
+        });
 
     /// <summary>The picture as its thumbnail has it: that many times narrower, and as much lower.</summary>
     internal static Texture Shrunk(Texture picture, int shrink)

@@ -178,6 +178,31 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void Saves_that_come_while_an_old_albums_thumbnails_are_made_are_not_held_back_by_it()
+    {
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 12).Select(index =>
+            new TextureContainer(new Texture(400, 300).EncodePng(), $"{index}"))]), Path);
+        var settings = System.IO.Path.Combine(DataFolders.Persistent, "settings.dat");
+
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => disk.Wait(TimeSpan.FromSeconds(20)));
+        try
+        {
+            Assert.Equal(12, SpritesRepository.GetTextureCount(Album));
+            // The settings change while the thumbnails are still to be made.
+            SafeFile.WriteInBackground(settings, () => [1]);
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        SafeFile.Flush();
+        Assert.True(File.GetLastWriteTimeUtc(settings) < File.GetLastWriteTimeUtc(ThumbnailPath), "the settings waited for the thumbnails");
+        Assert.Equal(Enumerable.Repeat(133, 12), ThumbnailWidths);
+    }
+
+    [Fact]
     public void Removals_and_clears_wait_for_no_disk_and_keep_their_turn_among_the_photos()
     {
         Add("a", 30);
