@@ -95,9 +95,11 @@ internal static class BinaryRecords
     /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from one stream to the other, a
     /// piece at a time, without the picture at the place that <paramref name="dropped"/> picks from the names (none where it
     /// gives -1) and with <paramref name="added"/>, if any, at its end: neither album is ever held whole. Gives the names of
-    /// the pictures that it found. Anything else, or an album cut short, throws, with part of the copy written.
+    /// the pictures that it found; <paramref name="between"/>, if any, runs after each picture copied. Anything else, or an
+    /// album cut short, throws, with part of the copy written.
     /// </summary>
-    public static string[] CopyAlbumAsWritten(Stream from, Stream to, Func<string[], int> dropped, TextureContainer? added)
+    public static string[] CopyAlbumAsWritten(
+        Stream from, Stream to, Func<string[], int> dropped, TextureContainer? added, Action? between = null)
     {
         using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
         using var writer = new BinaryWriter(to, Encoding.UTF8, leaveOpen: true);
@@ -117,6 +119,7 @@ internal static class BinaryRecords
             }
             writer.Put(Record.PrimitiveArray, IdOf(copied++) + 1, length, Primitive.Byte);
             Copy(from, to, length);
+            between?.Invoke();
         }
         reader.Expect(Record.End);
         if (added is { } last)

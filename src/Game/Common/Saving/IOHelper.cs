@@ -78,7 +78,8 @@ internal static class IOHelper
     /// names (none where it gives -1) and with <paramref name="added"/>, if any, at its end, inflating the old and deflating
     /// the new as they go, so that neither is ever held whole; gives the names that the album held before. Where that would
     /// change nothing, the file is not written. Where the album is not in the game's own form, or is damaged, or can't be
-    /// written, it throws and the file stays as it was.
+    /// written, it throws and the file stays as it was. In a background job, the writes that come meanwhile go through
+    /// between pictures.
     /// </summary>
     public static string[] RewriteDeflatedAlbum(string absolutePath, Func<string[], int> dropped, TextureContainer? added)
     {
@@ -99,7 +100,7 @@ internal static class IOHelper
                     isUnchanged = added is null && (drop < 0 || drop >= found.Length);
                     // Leaves the album as it is, before any of the copy is written.
                     return isUnchanged ? throw new OperationCanceledException() : drop;
-                }, added);
+                }, added, SafeFile.LetWaitingWritesThrough);
             });
         }
         catch (OperationCanceledException) when (isUnchanged)

@@ -200,6 +200,23 @@ public sealed class AlbumTests : EngineTest
         SafeFile.Flush();
         Assert.True(File.GetLastWriteTimeUtc(settings) < File.GetLastWriteTimeUtc(ThumbnailPath), "the settings waited for the thumbnails");
         Assert.Equal(Enumerable.Repeat(133, 12), ThumbnailWidths);
+
+        // So for a save, which copies the album on a picture at a time.
+        using var again = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => again.Wait(TimeSpan.FromSeconds(20)));
+        try
+        {
+            Add("new", 6);
+            SafeFile.WriteInBackground(settings, () => [2]);
+        }
+        finally
+        {
+            again.Set();
+        }
+
+        SafeFile.Flush();
+        Assert.True(File.GetLastWriteTimeUtc(settings) < File.GetLastWriteTimeUtc(Path), "the settings waited for the album");
+        Assert.Equal([2], File.ReadAllBytes(settings));
     }
 
     [Fact]
