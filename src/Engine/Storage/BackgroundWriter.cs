@@ -56,6 +56,15 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         }
     }
 
+    /// <summary>Within a job, writes what is waiting now rather than after the job.</summary>
+    public void WriteWaiting()
+    {
+        if (_isWriting)
+        {
+            WriteAll();
+        }
+    }
+
     public void Flush()
     {
         if (_isWriting)

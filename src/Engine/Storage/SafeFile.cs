@@ -97,6 +97,12 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Within a job: makes at once the background writes that have come since it began (settings, say), so that a long
+    /// job, which calls this between its pieces of work, holds none of them back. Elsewhere it does nothing.
+    /// </summary>
+    public static void LetWaitingWritesThrough() => _writer.WriteWaiting();
+
     /// <summary>Returns once every background write has reached the disk, or has failed.</summary>
     public static void Flush() => _writer.Flush();
 
@@ -116,8 +122,18 @@ public static class SafeFile
         var draft = path + DraftSuffix;
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
+            try
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            catch
+            {
+                // What was begun is of no use to anyone.
+                stream.Dispose();
+                File.Delete(draft);
+                throw;
+            }
         }
 
         if (File.Exists(path))

@@ -41,6 +41,44 @@ public sealed class SafeFileTests : EngineTest
         ExpectError("the disk is full");
     }
 
+    [Fact]
+    public void ALongJobLetsTheWritesThatComeMeanwhileThrough()
+    {
+        var settings = Path.Combine(DataFolders.Persistent, "settings.dat");
+        using var asked = new ManualResetEventSlim();
+        using var done = new ManualResetEventSlim();
+        var isWrittenWithin = false;
+        SafeFile.RunInBackground([FilePath], () =>
+        {
+            asked.Wait(TimeSpan.FromSeconds(20));
+            SafeFile.LetWaitingWritesThrough();
+            isWrittenWithin = File.Exists(settings);
+            done.Set();
+        });
+        SafeFile.WriteInBackground(settings, () => [5]);
+        asked.Set();
+
+        Assert.True(done.Wait(TimeSpan.FromSeconds(20)));
+        Assert.True(isWrittenWithin);
+        SafeFile.Flush();
+        Assert.Equal([5], File.ReadAllBytes(settings));
+    }
+
+    [Fact]
+    public void AStreamedWriteThatThrowsLeavesTheEarlierFileAndNoDraft()
+    {
+        SafeFile.Write(FilePath, [1, 2]);
+        var fault = Assert.Throws<InvalidDataException>(() => SafeFile.Write(FilePath, stream =>
+        {
+            stream.Write([9, 9, 9]);
+            throw new InvalidDataException("half written");
+        }));
+
+        Assert.Equal("half written", fault.Message);
+        Assert.Equal([1, 2], File.ReadAllBytes(FilePath));
+        Assert.Equal([Path.GetFileName(FilePath)], Directory.GetFiles(DataFolders.Persistent).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("whole", 3)]
     [InlineData("damaged", 0)]

@@ -38,8 +38,14 @@ internal sealed class Recovery(Player player, bool playsParty)
 
         Play();
 
-        // An album is read only when a scene shows it.
-        Array.ForEach(Enum.GetValues<CollectionType>(), album => SpritesRepository.GetTextureCount(album));
+        // An album and its thumbnails are read only when a scene shows them; a save in the background may be still to end.
+        foreach (var album in Enum.GetValues<CollectionType>())
+        {
+            _ = SpritesRepository.GetTextureCount(album);
+            _ = SpritesRepository.GetThumbnailList(album);
+        }
+
+        SafeFile.Flush();
         vandal.Check(warnings);
         player.Expect(CoinsDataStore.LoadCoins() >= 0);
         var spared = item == Path.GetFileName(SpritesRepository.GetPath(CollectionType.PhotoAlbum)) ? photos - 1 : photos;

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace ZideridVelora.Common.Photos;
 
 /// <summary>
 /// The albums of named pictures that outlive a run. No fault of a file reaches the caller.
 /// Beside each album a second file keeps a small copy of every picture, in the same order, for the lists that show
-/// many of them at once; it is made again from the album whenever the album is newer, so older albums need none.
+/// many of them at once; it is made again from the album, off the frame, whenever the album is newer, so older albums
+/// need none. Every change of an album is written off the frame, one after another in the order asked for.
 /// </summary>
 internal static class SpritesRepository
 {
@@ -11,8 +14,15 @@ internal static class SpritesRepository
 
     public static readonly Vector2 Pivot = new(0.5f);
 
-    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one. The albums are
-    // written on another thread, which sets it too.
+    // What each album holds, or will hold once the changes on their way are written, so that asking needs no disk.
+    private static readonly Dictionary<string, AlbumNames> Known = [];
+
+    // The thumbnails files being made again from their albums.
+    private static readonly ConcurrentDictionary<string, bool> Remaking = new();
+
+    private static readonly Lock Reading = new();
+
+    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one.
     private static volatile ReadThumbnails _lastRead = new("", default, []);
 
     public static string GetPath(CollectionType album) => $"{DataFolders.Persistent}/{album}.dat";
@@ -31,15 +41,15 @@ internal static class SpritesRepository
         if (texture is null)
             return;
         var picture = texture.Snapshot();
-        SafeFile.RunInBackground([GetPath(album), GetThumbnailPath(album)], () =>
+        Change(album, names => [.. names, name], () =>
         {
             using (picture)
-                Append(album, picture, name);
+                return Append(album, picture, name);
         });
     }
 
-    /// <summary>How many pictures the album holds, counted without reading them.</summary>
-    public static int GetTextureCount(CollectionType album) => Thumbnails(album).Length;
+    /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
+    public static int GetTextureCount(CollectionType album) => Names(album).Length;
 
     /// <summary>All pictures in the album's order, without those that don't decode.</summary>
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
@@ -48,27 +58,49 @@ internal static class SpritesRepository
         ReadOnly(album, name)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
 
     /// <summary>All thumbnails in the album's order, without those that don't decode. Each is as large in the world as its picture.</summary>
-    public static Sprite[] GetThumbnails(CollectionType album) =>
-        [.. Thumbnails(album).Select(record => ToThumbnail(album, record)).OfType<Sprite>()];
+    public static Sprite[] GetThumbnails(CollectionType album)
+    {
+        var (pictures, shrink) = Thumbnails(album, _ => true);
+        return [.. pictures.Select(record => ToThumbnail(album, record, shrink)).OfType<Sprite>()];
+    }
 
     /// <summary>The thumbnails of the pictures that decode, in the album's order, kept packed until one is asked for.</summary>
-    public static AlbumThumbnails GetThumbnailList(CollectionType album) =>
-        new([.. Thumbnails(album).Where(record => record.TextureBinary.Length > 0).Select(record => record.TextureBinary)],
-            PIXELS_PER_UNIT / ThumbnailShrink(album));
+    public static AlbumThumbnails GetThumbnailList(CollectionType album)
+    {
+        var (pictures, shrink) = Thumbnails(album, _ => true);
+        return new([.. pictures.Select(record => record.TextureBinary).Where(IsPng)], PIXELS_PER_UNIT / ThumbnailShrink(album), shrink);
+    }
 
     /// <summary>The thumbnail of the first picture of that name; it is as large in the world as the picture.</summary>
-    public static Sprite? GetThumbnail(CollectionType album, string name) =>
-        Thumbnails(album).Where(record => record.name == name).Select(record => ToThumbnail(album, record)).FirstOrDefault();
+    public static Sprite? GetThumbnail(CollectionType album, string name)
+    {
+        var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp: true);
+        return pictures.Where(record => record.name == name).Select(record => ToThumbnail(album, record, shrink)).FirstOrDefault();
+    }
 
-    public static bool RemoveAt(CollectionType album, int index) => Read(album) is { } records && WriteWithout(album, records, index);
+    /// <summary>True when there is a picture at that place, which is then removed off the frame.</summary>
+    public static bool RemoveAt(CollectionType album, int index)
+    {
+        if (index < 0 || index >= Names(album).Length)
+            return false;
+        Change(album, names => Without(names, index), () => Rewrite(album, names => index < names.Length ? index : -1, null, null));
+        return true;
+    }
 
-    public static bool Remove(CollectionType album, string name) =>
-        Read(album) is { } records && WriteWithout(album, records, Array.FindIndex(records, record => record.name == name));
+    /// <summary>True when there is a picture of that name, of which the first is then removed off the frame.</summary>
+    public static bool Remove(CollectionType album, string name)
+    {
+        if (!Names(album).Contains(name))
+            return false;
+        Change(album, names => Without(names, Array.IndexOf(names, name)), () => Rewrite(album, names => Array.IndexOf(names, name), null, null));
+        return true;
+    }
 
+    /// <summary>Empties the album off the frame; the file stays, holding no picture.</summary>
     public static void ClearAll(CollectionType album)
     {
-        if (GetTextureCount(album) > 0)
-            Write(album, [], []);
+        if (Names(album).Length > 0)
+            Change(album, _ => [], () => Write(album, [], []) ? [] : null);
     }
 
     private static TextureContainer[]? Read(CollectionType album) => ReadOnly(album, _ => true);
@@ -76,51 +108,175 @@ internal static class SpritesRepository
     // The names of all pictures, and the bytes of only those of this name.
     private static TextureContainer[]? ReadOnly(CollectionType album, string name) => ReadOnly(album, picture => picture == name);
 
-    private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) =>
-        SafeFile.TryReadStream(GetPath(album), file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+    private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) => ReadOnly(GetPath(album), isWanted);
 
-    private static void Append(CollectionType album, TextureSnapshot picture, string name)
+    private static TextureContainer[]? ReadOnly(string path, Func<string, bool> isWanted)
     {
-        var added = new TextureContainer(picture.EncodePng(), name);
-        var (width, height) = ThumbnailSize(album, picture.Width, picture.Height);
-        using var shrunk = picture.Resized(width, height);
-        var thumbnail = new TextureContainer(shrunk.EncodePng(), name);
-
-        // The thumbnails first: where they are stale they are made from the album as it was.
-        var kept = Thumbnails(album);
-        if (CopiedOnWith(album, added) is { } names)
-        {
-            WriteThumbnails(album, kept.Select(record => record.name).SequenceEqual(names) ? [.. kept, thumbnail] : Shrunk(album, Read(album) ?? []));
-            return;
-        }
-
-        var records = Read(album);
-        if (records is null && File.Exists(GetPath(album)))
-        {
-            Log.Warning($"The picture {name} is not saved: the album {album} can be neither read nor set aside.");
-            return;
-        }
-
-        records ??= [];
-        Write(album, [.. records, added], [.. ThumbnailsOf(album, records), thumbnail]);
+        // Thumbnails are made from the album beside the frame's own reading of it: one reads at a time, so that a damaged
+        // file is set aside, and told of, once. What is on its way to the file is waited for first, as jobs take the lock.
+        _ = SafeFile.Exists(path);
+        lock (Reading)
+            return SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
     }
 
-    // The names in the album before the picture was added, if it was copied on with it, without the album whole in memory.
-    // Only a sound album in the game's own form is; any other takes the longer way, which sets a damaged one aside and
-    // tells of it, or tells why it can't be written.
-    private static string[]? CopiedOnWith(CollectionType album, TextureContainer added)
+    /// <summary>
+    /// The names of the album's pictures, as they are to be once the changes on their way are written. They are read
+    /// once, from the thumbnails where these are up to date and else from the album (which sets a damaged one aside),
+    /// and again only where the file has changed since and nothing of ours is on its way to it.
+    /// </summary>
+    private static string[] Names(CollectionType album)
+    {
+        if (Foreseen(album) is { } names)
+            return names;
+
+        var thumbnails = Remaking.ContainsKey(GetThumbnailPath(album)) ? null : StoredThumbnails(album, _ => false);
+        var read = thumbnails ?? ReadOnly(album, _ => false) ?? [];
+        if (thumbnails is null && read.Length > 0)
+            MakeThumbnails(album);
+        var path = GetPath(album);
+        var written = LastWritten(path);
+        var found = Array.ConvertAll(read, record => record.name);
+        lock (Known)
+        {
+            if (Known.GetValueOrDefault(path) is not { Pending: > 0 })
+                Known[path] = new(found, 0, written);
+        }
+        return found;
+    }
+
+    // The names as they are to be, where they are known and the file has not changed behind our back; else null.
+    private static string[]? Foreseen(CollectionType album)
+    {
+        var path = GetPath(album);
+        AlbumNames? known;
+        lock (Known)
+            known = Known.GetValueOrDefault(path);
+        // Nothing is on its way to the file where none is pending, so asking after it waits for nothing.
+        return known?.Names is { } names && (known.Pending > 0 || known.Written == LastWritten(path)) ? names : null;
+    }
+
+    // Runs a change of the album after those before it; what the album is to hold afterwards is known at once where it
+    // was known before. The change gives the names that the album holds once it is written, or null where it failed.
+    private static void Change(CollectionType album, Func<string[], string[]> change, Func<string[]?> write)
+    {
+        var path = GetPath(album);
+        var foreseen = Foreseen(album);
+        string[]? expected;
+        lock (Known)
+        {
+            var known = Known.GetValueOrDefault(path) ?? new(null, 0, default);
+            expected = foreseen is not null && known.Names is not null ? change(foreseen) : null;
+            Known[path] = new(expected, known.Pending + 1, known.Written);
+        }
+
+        SafeFile.RunInBackground([path, GetThumbnailPath(album)], () =>
+        {
+            string[]? written = null;
+            try
+            {
+                written = write();
+            }
+            finally
+            {
+                lock (Known)
+                {
+                    var known = Known[path];
+                    // Where it came out otherwise than foreseen, the album is read again once nothing is on its way to it.
+                    var names = expected is not null && written is not null && written.SequenceEqual(expected) ? known.Names : null;
+                    Known[path] = new(names, known.Pending - 1, known.Pending == 1 ? LastWritten(path) : known.Written);
+                }
+            }
+        });
+    }
+
+    private static string[]? Append(CollectionType album, TextureSnapshot picture, string name) =>
+        Rewrite(album, _ => -1, new(picture.EncodePng(), name), () =>
+        {
+            var (width, height) = ThumbnailSize(ThumbnailShrink(album), picture.Width, picture.Height);
+            using var shrunk = picture.Resized(width, height);
+            return new TextureContainer(shrunk.EncodePng(), name);
+        });
+
+    // Writes the album again without the picture at the place that dropped picks (none where it gives -1), with the
+    // picture added, if any, at its end, and then the thumbnails to match; gives the names that it then holds, or null.
+    private static string[]? Rewrite(
+        CollectionType album, Func<string[], int> dropped, TextureContainer? added, Func<TextureContainer>? thumbnail = null)
+    {
+        // Once the album is written the thumbnails are older than it in any case; whether they matched it is known before.
+        var wereCurrent = LastWritten(GetThumbnailPath(album)) >= LastWritten(GetPath(album));
+        string[] before;
+        TextureContainer[]? records = null;
+        if (CopiedOn(album, dropped, added) is { } copied)
+        {
+            before = copied;
+        }
+        else
+        {
+            records = Read(album);
+            if (records is null && File.Exists(GetPath(album)))
+            {
+                Log.Warning($"The album {album} can be neither read nor set aside, so it is not changed.");
+                return null;
+            }
+
+            records ??= [];
+            before = Array.ConvertAll(records, record => record.name);
+        }
+
+        var drop = dropped(before);
+        string[] names = [.. Without(before, drop), .. Alone(added).Select(picture => picture.name)];
+        if (names.SequenceEqual(before))
+            return before;
+        if (records is not null && !IOHelper.TryWriteDeflated<TextureContainer[]>([.. Without(records, drop), .. Alone(added)], GetPath(album)))
+            return null;
+
+        // Written after the album, so that they are never newer than an album that they do not match.
+        SafeFile.LetWaitingWritesThrough();
+        if (wereCurrent && before.Length == 0)
+            WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
+        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail))
+            WriteThumbnails(album, Shrunk(album, Read(album) ?? []));
+        return names;
+    }
+
+    // Changes the thumbnails as the album was changed, a piece at a time, where they matched it. Any that are damaged are
+    // set aside, and told of, as a reading would.
+    private static bool ThumbnailsCopiedOn(CollectionType album, string[] before, int drop, Func<TextureContainer>? thumbnail)
+    {
+        var path = GetThumbnailPath(album);
+        try
+        {
+            IOHelper.RewriteDeflatedAlbum(
+                path, found => found.SequenceEqual(before) ? drop : throw new InvalidDataException("The thumbnails are another album's."), thumbnail?.Invoke());
+            return true;
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            _ = ReadOnly(path, _ => false);
+            return false;
+        }
+    }
+
+    private static TextureContainer[] Alone(TextureContainer? picture) => picture is { } one ? [one] : [];
+
+    // The names in the album before it was copied on with the change, without the album whole in memory. Only a sound
+    // album in the game's own form is; any other takes the longer way, which sets a damaged one aside and tells of it,
+    // or tells why it can't be written.
+    private static string[]? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
     {
         if (!File.Exists(GetPath(album)))
             return null;
         try
         {
-            return IOHelper.AppendToDeflatedAlbum(GetPath(album), added);
+            return IOHelper.RewriteDeflatedAlbum(GetPath(album), dropped, added);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             return null;
         }
     }
+
+    private static T[] Without<T>(T[] items, int index) => index >= 0 && index < items.Length ? [.. items[..index], .. items[(index + 1)..]] : items;
 
     private static bool Write(CollectionType album, TextureContainer[] records, TextureContainer[] thumbnails)
     {
@@ -131,71 +287,89 @@ internal static class SpritesRepository
         return true;
     }
 
-    private static void WriteThumbnails(CollectionType album, TextureContainer[] thumbnails)
+    private static void WriteThumbnails(CollectionType album, TextureContainer[] thumbnails) =>
+        IOHelper.TryWriteDeflated(thumbnails, GetThumbnailPath(album));
+
+    /// <summary>
+    /// The thumbnails of the album as it is on disk, for a list, and how much each is still to be shrunk. Where they are
+    /// stale or missing they are made again off the frame, and meanwhile the album's own pictures (those that are wanted)
+    /// stand in for them, to be shrunk as they are shown.
+    /// </summary>
+    private static (TextureContainer[] Pictures, int Shrink) Thumbnails(
+        CollectionType album, Func<string, bool> isWanted, bool isLookedUp = false)
     {
-        if (IOHelper.TryWriteDeflated(thumbnails, GetThumbnailPath(album)))
-            _lastRead = new(GetThumbnailPath(album), LastWritten(GetThumbnailPath(album)), thumbnails);
+        if (!Remaking.ContainsKey(GetThumbnailPath(album)) && StoredThumbnails(album, _ => true, isKept: isLookedUp) is { } stored)
+            return (stored, 1);
+        var pictures = ReadOnly(album, isWanted) ?? [];
+        MakeThumbnails(album);
+        return (pictures, ThumbnailShrink(album));
     }
 
-    private static bool WriteWithout(CollectionType album, TextureContainer[] records, int index)
-    {
-        if (index < 0 || index >= records.Length)
-            return false;
-        var thumbnails = ThumbnailsOf(album, records);
-        return Write(album, [.. records[..index], .. records[(index + 1)..]], [.. thumbnails[..index], .. thumbnails[(index + 1)..]]);
-    }
-
-    /// <summary>The thumbnails of the album as it is on disk, made from it first where they are missing or older.</summary>
-    private static TextureContainer[] Thumbnails(CollectionType album)
+    /// <summary>
+    /// The thumbnails file where it is as new as the album and reads (none where there is no album), else null; with the
+    /// bytes of only those wanted. A lookup keeps what it read whole for the next, as a list asks for its pictures one by one.
+    /// </summary>
+    private static TextureContainer[]? StoredThumbnails(CollectionType album, Func<string, bool> isWanted, bool isKept = false)
     {
         var path = GetThumbnailPath(album);
         var albumWritten = LastWritten(GetPath(album));
         if (albumWritten == DateTime.MinValue)
             return [];
         var written = LastWritten(path);
-        if (written >= albumWritten)
+        if (written < albumWritten)
+            return null;
+        if (_lastRead is var last && last.Path == path && last.Written == written)
+            return last.Pictures;
+        // Its older copy would be older than the album too.
+        if (ReadOnly(path, isWanted) is not { } read || !File.Exists(path))
+            return null;
+        if (isKept)
+            _lastRead = new(path, written, read);
+        return read;
+    }
+
+    // Makes the album's thumbnails again after the changes before it, unless they are already on their way.
+    private static void MakeThumbnails(CollectionType album)
+    {
+        var path = GetThumbnailPath(album);
+        if (!Remaking.TryAdd(path, true))
+            return;
+        SafeFile.RunInBackground([path], () =>
         {
-            if (_lastRead is var last && last.Path == path && last.Written == written)
-                return last.Pictures;
-            // Its older copy would be older than the album too.
-            if (SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, _ => true), out var read) && File.Exists(path))
+            try
             {
-                _lastRead = new(path, written, read);
-                return read;
+                if (StoredThumbnails(album, _ => false) is null && Read(album) is { } records)
+                    WriteThumbnails(album, Shrunk(album, records));
             }
-        }
-
-        if (Read(album) is not { } records)
-            return [];
-        var made = Shrunk(album, records);
-        if (IOHelper.TryWriteDeflated(made, path))
-            _lastRead = new(path, LastWritten(path), made);
-        return made;
+            finally
+            {
+                Remaking.TryRemove(path, out _);
+            }
+        });
     }
 
-    /// <summary>Thumbnails that match these pictures of the album, one by one.</summary>
-    private static TextureContainer[] ThumbnailsOf(CollectionType album, TextureContainer[] records)
-    {
-        var kept = Thumbnails(album);
-        return kept.Select(record => record.name).SequenceEqual(records.Select(record => record.name)) ? kept : Shrunk(album, records);
-    }
-
-    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either.
+    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either. It takes a while for a large
+    // album, so the saves that come meanwhile are let through between pictures.
     private static TextureContainer[] Shrunk(CollectionType album, TextureContainer[] records) =>
-        Array.ConvertAll(records, record => new TextureContainer(
-            Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(album, picture).EncodePng() : [], record.name));
+        Array.ConvertAll(records, record =>
+        {
+            SafeFile.LetWaitingWritesThrough();
+            return new TextureContainer(
+                Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(picture, ThumbnailShrink(album)).EncodePng() : [], record.name);
+        });
 
-    private static Texture Shrunk(CollectionType album, Texture picture)
+    /// <summary>The picture as its thumbnail has it: that many times narrower, and as much lower.</summary>
+    internal static Texture Shrunk(Texture picture, int shrink)
     {
-        var (width, height) = ThumbnailSize(album, picture.Width, picture.Height);
-        return picture.Resized(width, height);
+        var (width, height) = ThumbnailSize(shrink, picture.Width, picture.Height);
+        return shrink > 1 ? picture.Resized(width, height) : picture;
     }
 
-    private static (int Width, int Height) ThumbnailSize(CollectionType album, int width, int height)
-    {
-        var shrink = ThumbnailShrink(album);
-        return (Math.Max(1, width / shrink), Math.Max(1, height / shrink));
-    }
+    private static (int Width, int Height) ThumbnailSize(int shrink, int width, int height) =>
+        (Math.Max(1, width / shrink), Math.Max(1, height / shrink));
+
+    // What a PNG begins with: a picture without it can't decode, so no list keeps a place for it.
+    private static bool IsPng(byte[] bytes) => bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
 
     private static DateTime LastWritten(string path) =>
         SafeFile.Exists(path) ? File.GetLastWriteTimeUtc(File.Exists(path) ? path : $"{path}.bak") : DateTime.MinValue;
@@ -208,20 +382,27 @@ internal static class SpritesRepository
         return null;
     }
 
-    private static Sprite? ToThumbnail(CollectionType album, TextureContainer record) =>
+    private static Sprite? ToThumbnail(CollectionType album, TextureContainer record, int shrink) =>
         Texture.Decode(record.TextureBinary) is { } texture
-            ? Sprite.FromTexture(texture, Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
+            ? Sprite.FromTexture(Shrunk(texture, shrink), Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
             : null;
 
     private sealed record ReadThumbnails(string Path, DateTime Written, TextureContainer[] Pictures);
+
+    // Null names are not known; pending counts the changes on their way; written is the album file's time when they were read.
+    private sealed record AlbumNames(string[]? Names, int Pending, DateTime Written);
 }
 
 /// <summary>Packed thumbnails, for a list that shows only some of its many pictures at a time.</summary>
-internal sealed class AlbumThumbnails(byte[][] pictures, float pixelsPerUnit)
+internal sealed class AlbumThumbnails(byte[][] pictures, float pixelsPerUnit, int shrink = 1)
 {
     public int Count => pictures.Length;
 
-    /// <summary>The thumbnail at that place, made anew at each call; null if it doesn't decode. Any thread may call this.</summary>
-    public Sprite? Decode(int index) =>
-        Texture.Decode(pictures[index]) is { } texture ? Sprite.FromTexture(texture, SpritesRepository.Pivot, pixelsPerUnit) : null;
+    /// <summary>
+    /// The thumbnail at that place, made anew at each call (shrunk from its picture, where that stands in for it); null if
+    /// it doesn't decode. Any thread may call this.
+    /// </summary>
+    public Sprite? Decode(int index) => Texture.Decode(pictures[index]) is { } texture
+        ? Sprite.FromTexture(SpritesRepository.Shrunk(texture, shrink), SpritesRepository.Pivot, pixelsPerUnit)
+        : null;
 }

@@ -92,25 +92,38 @@ internal static class BinaryRecords
     }
 
     /// <summary>
-    /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from one stream to the other
-    /// with a picture added at its end, a piece at a time: neither album is ever held whole. Gives the names of the
-    /// pictures that it found. Anything else, or an album cut short, throws, with part of the copy written.
+    /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from one stream to the other, a
+    /// piece at a time, without the picture at the place that <paramref name="dropped"/> picks from the names (none where it
+    /// gives -1) and with <paramref name="added"/>, if any, at its end: neither album is ever held whole. Gives the names of
+    /// the pictures that it found; <paramref name="between"/>, if any, runs after each picture copied. Anything else, or an
+    /// album cut short, throws, with part of the copy written.
     /// </summary>
-    public static string[] CopyAlbumAsWritten(Stream from, Stream to, TextureContainer added)
+    public static string[] CopyAlbumAsWritten(
+        Stream from, Stream to, Func<string[], int> dropped, TextureContainer? added, Action? between = null)
     {
         using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
         using var writer = new BinaryWriter(to, Encoding.UTF8, leaveOpen: true);
         var names = ReadHeadAsWritten(reader);
+        var drop = dropped(names);
+        var kept = names.Where((_, i) => i != drop);
         writer.Put(Record.Header, RootId, -1, 1, 0);
-        WriteAlbumHead(writer, [.. names, added.name]);
+        WriteAlbumHead(writer, [.. added is { } picture ? kept.Append(picture.name) : kept]);
+        var copied = 0;
         for (var i = 0; i < names.Length; i++)
         {
             var length = ReadBytesHead(reader, i);
-            writer.Put(Record.PrimitiveArray, IdOf(i) + 1, length, Primitive.Byte);
+            if (i == drop)
+            {
+                Copy(from, Stream.Null, length);
+                continue;
+            }
+            writer.Put(Record.PrimitiveArray, IdOf(copied++) + 1, length, Primitive.Byte);
             Copy(from, to, length);
+            between?.Invoke();
         }
         reader.Expect(Record.End);
-        WriteBytes(writer, IdOf(names.Length) + 1, added.TextureBinary ?? []);
+        if (added is { } last)
+            WriteBytes(writer, IdOf(copied) + 1, last.TextureBinary ?? []);
         writer.Put(Record.End);
         return names;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 
@@ -73,19 +74,38 @@ internal static class IOHelper
     }
 
     /// <summary>
-    /// Writes a deflated album file again with a picture added at its end, inflating the old and deflating the new as
-    /// they go, so that neither is ever held whole; gives the names that the album held before. Where the album is not in
-    /// the game's own form, or is damaged, or can't be written, it throws and the file stays as it was.
+    /// Writes a deflated album file again without the picture at the place that <paramref name="dropped"/> picks from its
+    /// names (none where it gives -1) and with <paramref name="added"/>, if any, at its end, inflating the old and deflating
+    /// the new as they go, so that neither is ever held whole; gives the names that the album held before. Where that would
+    /// change nothing, the file is not written. Where the album is not in the game's own form, or is damaged, or can't be
+    /// written, it throws and the file stays as it was. In a background job, the writes that come meanwhile go through
+    /// between pictures.
     /// </summary>
-    public static string[] AppendToDeflatedAlbum(string absolutePath, TextureContainer added)
+    public static string[] RewriteDeflatedAlbum(string absolutePath, Func<string[], int> dropped, TextureContainer? added)
     {
         string[] names = [];
-        SafeFile.Write(absolutePath, file =>
+        var isUnchanged = false;
+        if (new FileInfo(absolutePath).Length > MostInflatedBytes)
+            throw new InvalidDataException("It is larger than any file that the game writes.");
+        try
         {
-            using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
-            using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
-            names = BinaryRecords.CopyAlbumAsWritten(album, compressor, added);
-        });
+            SafeFile.Write(absolutePath, file =>
+            {
+                using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
+                using var compressor = new PiecewiseDeflateStream(file);
+                BinaryRecords.CopyAlbumAsWritten(album, compressor, found =>
+                {
+                    names = found;
+                    var drop = dropped(found);
+                    isUnchanged = added is null && (drop < 0 || drop >= found.Length);
+                    // Leaves the album as it is, before any of the copy is written.
+                    return isUnchanged ? throw new OperationCanceledException() : drop;
+                }, added, SafeFile.LetWaitingWritesThrough);
+            });
+        }
+        catch (OperationCanceledException) when (isUnchanged)
+        {
+        }
         return names;
     }
 
@@ -121,7 +141,7 @@ internal static class IOHelper
         RequireContent(absolutePath?.Length, nameof(absolutePath));
         SafeFile.Write(absolutePath!, file =>
         {
-            using var compressor = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true);
+            using var compressor = new PiecewiseDeflateStream(file);
             BinaryRecords.Write(blueprint, compressor);
         });
     });
@@ -213,6 +233,114 @@ internal static class IOHelper
         {
             Log.Warning($"{error.GetType().Name}: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Deflates what is written to it, as <see cref="CompressDeflate(byte[])"/> does and at the same level, into another
+    /// stream, which stays open: a piece at a time, several pieces at once on other threads, so that a large album is
+    /// written in a fraction of the time. Each piece but the last ends on a byte boundary as a flush leaves it, and
+    /// refers to nothing before it, so that the pieces one after another are a single stream that any reader inflates.
+    /// </summary>
+    private sealed class PiecewiseDeflateStream(Stream output) : Stream
+    {
+        // Small enough that a piece and its deflated form each fit one of the buffers, which are kept for the next file.
+        private const int PieceBytes = 60 * 1024;
+
+        // So many pieces are deflated at once at most, which leaves a frame's thread its own core; twice as many may wait
+        // their turn before writing waits for the first.
+        private static readonly int MostAtOnce = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
+
+        private static readonly TaskScheduler Deflaters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostAtOnce).ConcurrentScheduler;
+
+        private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(64 * 1024, 4 * MostAtOnce + 4);
+
+        private readonly Queue<Task<(byte[] Buffer, int Length)>> _coming = new();
+        private byte[] _piece = Buffers.Rent(PieceBytes);
+        private int _filled;
+        private bool _isFinished;
+
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            while (!buffer.IsEmpty)
+            {
+                var taken = Math.Min(buffer.Length, PieceBytes - _filled);
+                buffer[..taken].CopyTo(_piece.AsSpan(_filled));
+                buffer = buffer[taken..];
+                _filled += taken;
+                if (_filled == PieceBytes)
+                    Send(isLast: false);
+            }
+        }
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing && !_isFinished)
+            {
+                _isFinished = true;
+                Send(isLast: true);
+                while (_coming.Count > 0)
+                    WriteFirst();
+            }
+            base.Dispose(disposing);
+        }
+
+        private void Send(bool isLast)
+        {
+            var (piece, length) = (_piece, _filled);
+            _coming.Enqueue(Task.Factory.StartNew(() => Deflated(piece, length, isLast), CancellationToken.None, TaskCreationOptions.None, Deflaters));
+            (_piece, _filled) = (isLast ? [] : Buffers.Rent(PieceBytes), 0);
+            while (_coming.Count > 2 * MostAtOnce)
+                WriteFirst();
+        }
+
+        private void WriteFirst()
+        {
+            var (buffer, length) = _coming.Dequeue().GetAwaiter().GetResult();
+            output.Write(buffer, 0, length);
+            Buffers.Return(buffer);
+        }
+
+        private static (byte[] Buffer, int Length) Deflated(byte[] piece, int length, bool isLast)
+        {
+            // Deflating never grows data by more than a few bytes in each stored block of at most 64 KB.
+            var buffer = Buffers.Rent(length + length / 1024 + 1024);
+            try
+            {
+                var deflated = new MemoryStream(buffer, 0, buffer.Length, writable: true);
+                var compressor = new DeflateStream(deflated, CompressionLevel.Optimal, leaveOpen: true);
+                compressor.Write(piece, 0, length);
+                // A flush ends what is so far on a byte boundary and leaves the stream open; only the last piece ends it.
+                compressor.Flush();
+                var flushed = (int)deflated.Position;
+                compressor.Dispose();
+                return (buffer, isLast ? (int)deflated.Position : flushed);
+            }
+            catch
+            {
+                Buffers.Return(buffer);
+                throw;
+            }
+            finally
+            {
+                Buffers.Return(piece);
+            }
         }
     }
 

@@ -55,8 +55,10 @@ public sealed class AlbumTests : EngineTest
         SafeFile.Flush();
         Directory.CreateDirectory($"{Path}.tmp");
         Add("b", 2);
-        Assert.False(SpritesRepository.Remove(Album, "a"));
+        // The picture is there, so its removal is taken; its write fails as well, and the album stays as it was.
+        Assert.True(SpritesRepository.Remove(Album, "a"));
         Assert.Equal([1], Widths);
+        Assert.Equal(1, SpritesRepository.GetTextureCount(Album));
     }
 
     [Fact]
@@ -94,9 +96,208 @@ public sealed class AlbumTests : EngineTest
         else if (thumbnails != "older than the album")
             File.WriteAllBytes(ThumbnailPath, [1, 2, 3]);
 
+        Assert.Equal(3, SpritesRepository.GetTextureCount(Album));
+        // Until they are made again the pictures themselves, shrunk as they are shown, stand in for them.
+        Assert.Equal([10, 1, 20], ThumbnailWidths);
+        Assert.True(Vector2.Distance(SpritesRepository.GetFromRepository(Album, "new")!.Size, SpritesRepository.GetThumbnail(Album, "new")!.Size) < 1e-4f);
+        SafeFile.Flush();
         Assert.Equal([10, 1, 20], ThumbnailWidths);
         Assert.Equal(20, SpritesRepository.GetThumbnail(Album, "new")?.PixelSize.X);
         Assert.True(File.Exists(ThumbnailPath));
+    }
+
+    [Fact]
+    public void An_album_from_before_thumbnails_counts_and_shows_at_once_while_they_are_made_off_the_frame()
+    {
+        // Photos that a build without thumbnails saved.
+        var photos = Enumerable.Range(0, 6).Select(index => new Texture(300, 60 + index)).ToArray();
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. photos.Select((photo, index) => new TextureContainer(photo.EncodePng(), $"{index}"))]), Path);
+
+        // The writer is busy: whatever waited for it would wait as long.
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => disk.Wait(TimeSpan.FromSeconds(20)));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Sprite[] shown;
+        try
+        {
+            Assert.Equal(6, SpritesRepository.GetTextureCount(Album));
+            shown = SpritesRepository.GetThumbnails(Album);
+            Assert.False(File.Exists(ThumbnailPath));
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"{clock.Elapsed} waiting for the writer");
+        Assert.Equal(Enumerable.Repeat(100, 6), shown.Select(sprite => (int)sprite.PixelSize.X));
+        Assert.All(shown, sprite => Assert.Equal(3, sprite.Size.X, 0.001f));
+        SafeFile.Flush();
+        Assert.True(File.Exists(ThumbnailPath));
+        Assert.Equal(Enumerable.Repeat(100, 6), ThumbnailWidths);
+        Assert.Equal(6, SpritesRepository.GetTextureCount(Album));
+    }
+
+    [Fact]
+    public void Thumbnails_grown_huge_behind_the_albums_back_are_set_aside_at_the_next_save()
+    {
+        Add("a", 30);
+        Assert.Equal(1, SpritesRepository.GetTextureCount(Album));
+        SafeFile.Flush();
+        // What follows a deflated file's end is never inflated: only its size tells of it.
+        using (var file = File.OpenWrite(ThumbnailPath))
+            file.SetLength(IOHelper.MostInflatedBytes + 1L);
+
+        Add("b", 60);
+        Assert.Equal([10, 20], ThumbnailWidths);
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {ThumbnailPath}"));
+        Assert.True(File.Exists($"{ThumbnailPath}.damaged"));
+    }
+
+    [Fact]
+    public void A_damaged_album_that_a_list_shows_first_is_set_aside_once_while_its_thumbnails_are_made()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            Add("a", 30);
+            Add("b", 60);
+            SafeFile.Flush();
+            // Damaged after its thumbnails were written: they are older than it, and are made again beside the list's reading.
+            var damaged = File.ReadAllBytes(Path)[..^40];
+            File.WriteAllBytes(Path, damaged);
+            File.SetLastWriteTimeUtc(Path, File.GetLastWriteTimeUtc(ThumbnailPath).AddSeconds(1));
+
+            Assert.Equal(10, SpritesRepository.GetThumbnail(Album, "a")?.PixelSize.X);
+            SafeFile.Flush();
+            Assert.Equal(damaged, File.ReadAllBytes($"{Path}.damaged"));
+            Assert.Equal(round + 1, Logged.Count(entry => entry.Message.Contains($"Can't read {Path}")));
+            SafeFile.Delete(Path);
+            SafeFile.Delete(ThumbnailPath);
+            File.Delete($"{Path}.damaged");
+        }
+    }
+
+    [Fact]
+    public void Saves_that_come_while_an_old_albums_thumbnails_are_made_are_not_held_back_by_it()
+    {
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 12).Select(index =>
+            new TextureContainer(new Texture(400, 300).EncodePng(), $"{index}"))]), Path);
+        var settings = System.IO.Path.Combine(DataFolders.Persistent, "settings.dat");
+
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => disk.Wait(TimeSpan.FromSeconds(20)));
+        try
+        {
+            Assert.Equal(12, SpritesRepository.GetTextureCount(Album));
+            // The settings change while the thumbnails are still to be made.
+            SafeFile.WriteInBackground(settings, () => [1]);
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        SafeFile.Flush();
+        Assert.True(File.GetLastWriteTimeUtc(settings) < File.GetLastWriteTimeUtc(ThumbnailPath), "the settings waited for the thumbnails");
+        Assert.Equal(Enumerable.Repeat(133, 12), ThumbnailWidths);
+
+        // So for a save, which copies the album on a picture at a time.
+        using var again = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => again.Wait(TimeSpan.FromSeconds(20)));
+        try
+        {
+            Add("new", 6);
+            SafeFile.WriteInBackground(settings, () => [2]);
+        }
+        finally
+        {
+            again.Set();
+        }
+
+        SafeFile.Flush();
+        Assert.True(File.GetLastWriteTimeUtc(settings) < File.GetLastWriteTimeUtc(Path), "the settings waited for the album");
+        Assert.Equal([2], File.ReadAllBytes(settings));
+    }
+
+    [Fact]
+    public void Removals_and_clears_wait_for_no_disk_and_keep_their_turn_among_the_photos()
+    {
+        Add("a", 30);
+        Add("b", 60);
+        Add("c", 90);
+        Assert.Equal(3, SpritesRepository.GetTextureCount(Album));
+        var onDisk = File.ReadAllBytes(Path);
+
+        // The writer is busy, as below: nothing here may wait for it.
+        long allocated;
+        using var disk = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => disk.Wait(TimeSpan.FromSeconds(20)));
+        try
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(SpritesRepository.Remove(Album, "b"));
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // A photo of the same name comes while the removal is still to be written, and goes last.
+            Add("b", 120);
+            Assert.True(SpritesRepository.RemoveAt(Album, 0));
+            Assert.False(SpritesRepository.Remove(Album, "a") || SpritesRepository.RemoveAt(Album, 2));
+            Assert.Equal(2, SpritesRepository.GetTextureCount(Album));
+            Assert.Equal(onDisk, File.ReadAllBytes(Path));
+        }
+        finally
+        {
+            disk.Set();
+        }
+
+        Assert.True(allocated < 64 * 1024, $"{allocated} bytes on the frame to remove a picture");
+        Assert.Equal([90, 120], Widths);
+        Assert.Equal([30, 40], ThumbnailWidths);
+        Assert.Equal(["c", "b"], Records().Select(record => record.name));
+        Assert.False(File.Exists($"{Path}.tmp"));
+
+        onDisk = File.ReadAllBytes(Path);
+        using var again = new ManualResetEventSlim();
+        SafeFile.RunInBackground([], () => again.Wait(TimeSpan.FromSeconds(20)));
+        try
+        {
+            SpritesRepository.ClearAll(Album);
+            Add("d", 6);
+            Assert.Equal(1, SpritesRepository.GetTextureCount(Album));
+            Assert.Equal(onDisk, File.ReadAllBytes(Path));
+        }
+        finally
+        {
+            again.Set();
+        }
+
+        Assert.Equal(["d"], Records().Select(record => record.name));
+        Assert.Equal([2], ThumbnailWidths);
+    }
+
+    [Fact]
+    public void Counting_and_adding_to_an_album_hold_none_of_its_thumbnails()
+    {
+        // Twenty pictures whose thumbnails are large (a thumbnail is about a tenth of a photo, and the album grows a photo a party).
+        var random = new Random(8);
+        TextureContainer[] thumbnails = [.. Enumerable.Range(0, 20).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 200_000), $"{index}"))];
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 20).Select(index => new TextureContainer([1], $"{index}"))]), Path);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate(thumbnails), ThumbnailPath);
+        File.SetLastWriteTimeUtc(ThumbnailPath, File.GetLastWriteTimeUtc(Path).AddSeconds(1));
+
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        Assert.Equal(20, SpritesRepository.GetTextureCount(Album));
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.True(kept < 1_000_000, $"{kept / 1_000_000.0:F1} MB kept after counting");
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Add("new", 30);
+        SafeFile.Flush();
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        Assert.True(allocated < 1_000_000, $"{allocated / 1_000_000.0:F1} MB to add a photo beside 4 MB of thumbnails");
+        var written = IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(ThumbnailPath));
+        Assert.Equal(thumbnails.Select(record => (record.name, record.TextureBinary)), written[..20].Select(record => (record.name, record.TextureBinary)));
+        Assert.Equal(10, Texture.Decode(written[20].TextureBinary)?.Width);
     }
 
     [Fact]
@@ -264,10 +465,12 @@ public sealed class AlbumTests : EngineTest
     {
         var size = WriteLargeAlbum(pictures: 20, seed: 5);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        // Reads the whole album, and changes nothing: there is no picture at that place.
-        Assert.False(SpritesRepository.RemoveAt(Album, 20));
+        // Reads the whole album; its pictures are not PNG, so none of them shows.
+        Assert.Empty(SpritesRepository.GetFromRepository(Album));
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(allocated < 1.2 * size, $"{allocated / 1_000_000.0:F1} MB to read an album of {size / 1_000_000.0:F1} MB");
+        // Changes nothing: there is no picture at that place.
+        Assert.False(SpritesRepository.RemoveAt(Album, 20));
     }
 
     [Theory]

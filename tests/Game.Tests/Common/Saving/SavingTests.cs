@@ -60,6 +60,27 @@ public sealed class SavingTests : EngineTest
         Assert.Equivalent(Album[..pictures], read, strict: true);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30_706)]
+    [InlineData(30_707)]
+    [InlineData(3_300_000)]
+    public void A_deflated_file_written_a_piece_at_a_time_inflates_to_what_was_written(int length)
+    {
+        // Bytes that do not shrink, as photos do not, followed by as many that shrink to nearly nothing; with the record's
+        // 28 bytes, 30,706 of each fill one piece exactly.
+        var random = new Random(length);
+        byte[] bytes = [.. random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], length), .. new byte[length]];
+        var path = Path.Combine(DataFolders.Persistent, "Pieces.dat");
+
+        Assert.True(IOHelper.TryWriteDeflated(bytes, path));
+
+        var file = File.ReadAllBytes(path);
+        Assert.Equal(bytes, IOHelper.DecompressDeflate<byte[]>(file));
+        Assert.True(file.Length < length * 1.01 + 64, $"{file.Length} bytes for {length} that do not shrink and {length} that do");
+    }
+
     [Fact]
     public void Foreign_types_cut_files_and_bombs_are_read_errors()
     {
