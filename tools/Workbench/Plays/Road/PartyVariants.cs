@@ -113,17 +113,21 @@ internal sealed class PartyTwentyPlay : PartyPlay
         // The reading after each party: the second round against the last, place by place.
         var second = memory[(Round.Length + 1)..(2 * Round.Length + 1)];
         var last = memory[^Round.Length..];
-        ExpectFlat("objects", m => m.Objects, ObjectsAllowed);
-        ExpectFlat("pictures", m => m.Pictures, PicturesAllowed);
-        ExpectFlat("process", m => m.Process, ProcessAllowed);
-        ExpectFlat("objects at most", m => m.MostObjects, MostObjectsAllowed);
-        ExpectFlat("process at most", m => m.MostProcess, MostProcessAllowed);
-
-        void ExpectFlat(string figure, Func<MemoryReading, double> of, double allowed)
+        (string Figure, Func<MemoryReading, double> Of, double Allowed)[] figures =
+        [
+            ("objects", m => m.Objects, ObjectsAllowed),
+            ("pictures", m => m.Pictures, PicturesAllowed),
+            ("process", m => m.Process, ProcessAllowed),
+            ("objects at most", m => m.MostObjects, MostObjectsAllowed),
+            ("process at most", m => m.MostProcess, MostProcessAllowed),
+        ];
+        var growths = figures.Select(figure => MemoryGrowth.Between([.. second.Select(figure.Of)], [.. last.Select(figure.Of)])).ToArray();
+        player.Remark = "MB grown from the second round to the last: " +
+            string.Join(", ", figures.Zip(growths, (figure, growth) => $"{figure.Figure} {growth:+0.#;-0.#;0}"));
+        foreach (var ((figure, of, allowed), growth) in figures.Zip(growths))
         {
-            var growth = MemoryGrowth.Between([.. second.Select(of)], [.. last.Select(of)]);
             var told = string.Join(", ", memory.Select(reading => $"{of(reading):0}"));
-            player.Expect(growth <= allowed, $"{figure} grew by {growth:0.#} MB at most {allowed} from the second round of parties to the last (MB after each: {told})");
+            player.Expect(growth <= allowed, $"{figure} grew by {growth:0.#} MB, at most {allowed}, from the second round of parties to the last (MB after each: {told})");
         }
     }
 }
