@@ -134,7 +134,8 @@ internal sealed class GameRun : IDisposable
             Journal.Note($"Memory: objects at most {_mostObjectBytes / BytesPerMegabyte:0} MB since the last, " +
                 $"{before / BytesPerMegabyte:0} before full collection {compaction.Index} and {compaction.HeapSizeBytes / BytesPerMegabyte:0} after " +
                 $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0} " +
-                $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), " +
+                $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, " +
+                $"C heap {CHeap.InUseBytes / BytesPerMegabyte:0} in use of {CHeap.ArenaBytes / BytesPerMegabyte:0}, " +
                 $"process {Environment.WorkingSet / BytesPerMegabyte:0}; nodes kept across scenes {Stage.Persistent.Roots.Sum(Count)}");
             (_mostObjectBytes, _mostPictureBytes) = (0, 0);
         }
