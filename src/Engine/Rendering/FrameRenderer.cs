@@ -83,6 +83,21 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
 
+    /// <summary>What the window's graphics library holds in its resource cache just now: layers, masks and textures.</summary>
+    public static long GpuResourceBytes
+    {
+        get
+        {
+            if (_current is null)
+            {
+                return 0;
+            }
+
+            _current._gpu.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Draws through the OpenGL context that is current on this thread, which needs 8 stencil bits.</summary>
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)

@@ -115,6 +115,19 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
         Content.AnchoredPosition += move + WayBack(move);
     }
 
+    /// <summary>
+    /// Whether an item of the content shows in the viewport as the content lies now, or would once it had moved by
+    /// <paramref name="reach"/> times the item's own size; the content's layout is brought up to date first. A long list
+    /// can make what its items show as they come near, rather than all of it at once.
+    /// </summary>
+    public bool IsInSight(RectNode item, float reach = 0)
+    {
+        Layout.ArrangeAll(Content);
+        var rect = item.RectIn(View);
+        var near = rect.Size * reach;
+        return View.Rect.Overlaps(new Rect(rect.Min - near, rect.Size + 2 * near));
+    }
+
     /// <summary>The share of the content that the viewport shows.</summary>
     internal float VisibleShare(Axis axis) => View.Size[(int)axis] / ContentArea().Size[(int)axis];
 

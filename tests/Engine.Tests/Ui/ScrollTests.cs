@@ -77,6 +77,24 @@ public sealed class ScrollTests : UiTest
     }
 
     [Fact]
+    public void AnItemIsInSightWhileTheViewportShowsItOrItIsWithinReach()
+    {
+        Assert.Equal("+++-------", InSight(reach: 0));
+        Assert.Equal("++++------", InSight(reach: 1));
+
+        _view.HorizontalPosition = 1;
+        Assert.Equal("-------+++", InSight(reach: 0));
+
+        // One put first is in sight before the layout has had a frame to place it, and it has pushed the others on.
+        _view.HorizontalPosition = 0;
+        _view.Content.AddButton(null, size: new(200)).Node.SetAsFirstSibling();
+        Assert.Equal("+++--------", InSight(reach: 0));
+
+        string InSight(float reach) =>
+            string.Concat(_view.Content.Children.Select(item => _view.IsInSight((RectNode)item, reach) ? '+' : '-'));
+    }
+
+    [Fact]
     public void ASnapListRestsOnAnItemAfterAFlingAndAfterAStep()
     {
         var list = _view.Node.Add(new SnapList { SelectedIndex = 2 });

@@ -14,6 +14,10 @@ internal sealed class GameRun : IDisposable
     private readonly Ledger? _ledger;
     private int _framesDue;
     private long _mostObjectBytes;
+    private long _mostPictureBytes;
+    private long _mostObjectBytesInParty;
+    private long _mostProcessBytesInParty;
+    private int _framesSinceProcessRead;
 
     public GameRun(RunOptions options, string dataFolder)
     {
@@ -41,9 +45,10 @@ internal sealed class GameRun : IDisposable
 
     /// <summary>
     /// Megabytes of live objects, rasterised pictures and the whole process each time the start menu has drawn its first frame,
-    /// once what the scene before it held has been handed back: a party leaves none of them behind.
+    /// once what the scene before it held has been handed back: a party leaves none of them behind. Each reading also holds the
+    /// most that objects and the process took since the one before, over the party that led back to the menu.
     /// </summary>
-    public List<(double Objects, double Pictures, double Process)> MemoryAtStartMenu { get; } = [];
+    public List<MemoryReading> MemoryAtStartMenu { get; } = [];
 
     public bool IsLaunched { get; set; }
 
@@ -54,10 +59,7 @@ internal sealed class GameRun : IDisposable
     public void Step()
     {
         (FrameRunner ?? GameLoop.Step)();
-        if (Options.PrintsLog)
-        {
-            _mostObjectBytes = Math.Max(_mostObjectBytes, GC.GetTotalMemory(forceFullCollection: false));
-        }
+        NoteMostMemory();
 
         _ledger?.EndFrame();
         Earshot.EndFrame();
@@ -105,6 +107,21 @@ internal sealed class GameRun : IDisposable
 
     private static int Count(Node node) => 1 + node.Children.Sum(Count);
 
+    // Objects are counted each frame, which costs next to nothing; the process's size, which the system is asked for, now and then.
+    private void NoteMostMemory()
+    {
+        const int FramesBetweenProcessReads = 30;
+        var objects = GC.GetTotalMemory(forceFullCollection: false);
+        _mostObjectBytes = Math.Max(_mostObjectBytes, objects);
+        _mostPictureBytes = Math.Max(_mostPictureBytes, FrameRenderer.PictureBytes);
+        _mostObjectBytesInParty = Math.Max(_mostObjectBytesInParty, objects);
+        if (++_framesSinceProcessRead >= FramesBetweenProcessReads)
+        {
+            _framesSinceProcessRead = 0;
+            _mostProcessBytesInParty = Math.Max(_mostProcessBytesInParty, Environment.WorkingSet);
+        }
+    }
+
     // Once the scene before it has been let go, and the host has handed back what that freed.
     private void NoteMemory()
     {
@@ -116,15 +133,26 @@ internal sealed class GameRun : IDisposable
             var before = compaction.GenerationInfo.ToArray().Sum(generation => generation.SizeBeforeBytes);
             Journal.Note($"Memory: objects at most {_mostObjectBytes / BytesPerMegabyte:0} MB since the last, " +
                 $"{before / BytesPerMegabyte:0} before full collection {compaction.Index} and {compaction.HeapSizeBytes / BytesPerMegabyte:0} after " +
-                $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0}, " +
+                $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0} " +
+                $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, " +
+                $"C heap {CHeap.InUseBytes / BytesPerMegabyte:0} in use of {CHeap.ArenaBytes / BytesPerMegabyte:0}, " +
                 $"process {Environment.WorkingSet / BytesPerMegabyte:0}; nodes kept across scenes {Stage.Persistent.Roots.Sum(Count)}");
-            _mostObjectBytes = 0;
+            (_mostObjectBytes, _mostPictureBytes) = (0, 0);
         }
 
         if (Stage.ActiveScene.Name == nameof(Scenes.StartMenu))
         {
             var objects = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
-            MemoryAtStartMenu.Add((objects, FrameRenderer.PictureBytes / BytesPerMegabyte, Environment.WorkingSet / BytesPerMegabyte));
+            var process = Environment.WorkingSet;
+            MemoryAtStartMenu.Add(new(objects, FrameRenderer.PictureBytes / BytesPerMegabyte, process / BytesPerMegabyte,
+                _mostObjectBytesInParty / BytesPerMegabyte, Math.Max(_mostProcessBytesInParty, process) / BytesPerMegabyte));
+            (_mostObjectBytesInParty, _mostProcessBytesInParty) = (0, 0);
         }
     }
 }
+
+/// <summary>
+/// Megabytes of memory at a start menu, once the scene before it has been let go: live objects, rasterised pictures and the
+/// whole process; and the most that objects and the process took since the reading before.
+/// </summary>
+internal readonly record struct MemoryReading(double Objects, double Pictures, double Process, double MostObjects, double MostProcess);

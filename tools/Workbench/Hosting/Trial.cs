@@ -82,7 +82,8 @@ internal sealed class Trial
         if (player.Run.MemoryAtStartMenu is { Count: > 1 } memory)
         {
             yield return $"MB at each start menu: objects {Figures(memory.Select(m => m.Objects))}, " +
-                $"pictures {Figures(memory.Select(m => m.Pictures))}, process {Figures(memory.Select(m => m.Process))}";
+                $"pictures {Figures(memory.Select(m => m.Pictures))}, process {Figures(memory.Select(m => m.Process))}; " +
+                $"most in each party: objects {Figures(memory.Select(m => m.MostObjects))}, process {Figures(memory.Select(m => m.MostProcess))}";
         }
     }
 

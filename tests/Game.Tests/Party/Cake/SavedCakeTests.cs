@@ -98,7 +98,7 @@ public sealed class SavedCakeTests : EngineTest
     }
 
     [Fact]
-    public void The_shelf_of_two_hundred_saved_cakes_holds_their_thumbnails_and_not_their_photos()
+    public void The_shelf_of_two_hundred_saved_cakes_holds_the_thumbnails_of_those_in_sight_and_not_their_photos()
     {
         const int Cakes = 200;
         for (var cake = 0; cake < Cakes; cake++)
@@ -118,13 +118,22 @@ public sealed class SavedCakeTests : EngineTest
         var shelf = ShowShelf();
         var held = GC.GetTotalMemory(forceFullCollection: true) - before;
 
-        var pictures = shelf.Node.GetAllInChildren<UICakeCollectionItem>().Where(item => item.Node.Active)
-            .Select(item => item._mainImage.Sprite?.Texture).ToList();
-        Assert.Equal(Cakes, pictures.Count);
-        Assert.All(pictures, picture => Assert.Equal(CakeShape.PhotoPixels / 3, picture?.Width));
+        var items = shelf.Node.GetAllInChildren<UICakeCollectionItem>().Where(item => item.Node.Active).ToList();
+        Assert.Equal(Cakes, items.Count);
+        // The newest come first; only those that the shelf shows, and the next, have their thumbnails yet.
+        Assert.Equal([.. Enumerable.Range(Cakes - 6, 6).Reverse().Select(AlbumList.PhotoName)], Thumbnailed());
         var fullSize = Cakes * CakeShape.PhotoPixels * CakeShape.PhotoPixels * 4L;
-        Assert.True(held < fullSize / 6, $"The shelf holds {held / 1_000_000} MB.");
-        GC.KeepAlive(shelf);
+        Assert.True(held < fullSize / 100, $"The shelf holds {held / 1_000_000} MB.");
+
+        // Scrolled to the oldest, the shelf brings their thumbnails one a frame.
+        shelf.Node.GetInChildren<ScrollView>()!.HorizontalPosition = 1;
+        Run(0.5f);
+        Assert.Contains(AlbumList.PhotoName(0), Thumbnailed());
+        Assert.All(items.Where(item => item._mainImage.Sprite?.Texture is not null),
+            item => Assert.Equal(CakeShape.PhotoPixels / 3, item._mainImage.Sprite!.Texture!.Width));
+
+        List<string> Thumbnailed() =>
+            [.. items.Where(item => item._mainImage.Sprite?.Texture is not null).Select(item => item._savebleParams.PhotoName)];
     }
 
     private static PanelUICakeCollection ShowShelf()

@@ -79,25 +79,30 @@ internal sealed class PartyFirstPlay : PartyPlay
 
 /// <summary>
 /// Twenty parties in one run, round the four locations: what a party leaves behind must not pile up, neither in objects nor
-/// in rasterised pictures nor in the process's own size. The first round runs each location's code for the first time,
-/// which the process keeps; from then on it may grow by little more than the code that becomes hot later.
+/// in rasterised pictures nor in the process's own size, whether at the start menu or at the most that a party takes. The
+/// first round runs each location's code for the first time, which the process keeps; from then on it may grow by little more
+/// than the code that becomes hot later and the records that each party adds.
 /// </summary>
 internal sealed class PartyTwentyPlay : PartyPlay
 {
     private const int Parties = 20;
-    private const int Settled = 4;
-    private const double GrowthAllowed = 1.15;
-    private const double SlackMegabytes = 8;
-    private const double ProcessSlackMegabytes = 24;
+
+    // Megabytes that each figure may grow by from the second round to the last, twelve parties later.
+    private const double ObjectsAllowed = 4;
+    private const double PicturesAllowed = 4;
+    private const double ProcessAllowed = 16;
+    private const double MostObjectsAllowed = 8;
+    private const double MostProcessAllowed = 24;
+
+    private static readonly LocationType[] Round = [LocationType.Beach, LocationType.Pool, LocationType.Picnic, LocationType.Park];
 
     public override void Play(Player player)
     {
         Start(player);
         player.HostParty(new() { CreatesClient = true });
-        LocationType[] round = [LocationType.Beach, LocationType.Pool, LocationType.Picnic, LocationType.Park];
         for (var party = 1; party < Parties; party++)
         {
-            player.HostParty(new(round[party % round.Length]));
+            player.HostParty(new(Round[party % Round.Length]));
         }
 
         player.Step("Memory stays flat from party to party");
@@ -105,11 +110,25 @@ internal sealed class PartyTwentyPlay : PartyPlay
         player.WaitUntil(() => player.Run.MemoryAtStartMenu.Count > Parties);
         var memory = player.Run.MemoryAtStartMenu;
         player.ExpectEqual(Parties + 1, memory.Count, "start menus");
-        var settled = memory[1..(Settled + 1)];
-        var told = string.Join(", ", memory.Select(m => $"{m.Objects:0}/{m.Pictures:0}/{m.Process:0}"));
-        player.Expect(memory[^1].Objects <= settled.Max(m => m.Objects) * GrowthAllowed + SlackMegabytes, $"objects flat (objects/pictures/process MB: {told})");
-        player.Expect(memory[^1].Pictures <= settled.Max(m => m.Pictures) * GrowthAllowed + SlackMegabytes, $"pictures flat (objects/pictures/process MB: {told})");
-        player.Expect(memory[^1].Process <= settled.Max(m => m.Process) + ProcessSlackMegabytes, $"process flat (objects/pictures/process MB: {told})");
+        // The reading after each party: the second round against the last, place by place.
+        var second = memory[(Round.Length + 1)..(2 * Round.Length + 1)];
+        var last = memory[^Round.Length..];
+        (string Figure, Func<MemoryReading, double> Of, double Allowed)[] figures =
+        [
+            ("objects", m => m.Objects, ObjectsAllowed),
+            ("pictures", m => m.Pictures, PicturesAllowed),
+            ("process", m => m.Process, ProcessAllowed),
+            ("objects at most", m => m.MostObjects, MostObjectsAllowed),
+            ("process at most", m => m.MostProcess, MostProcessAllowed),
+        ];
+        var growths = figures.Select(figure => MemoryGrowth.Between([.. second.Select(figure.Of)], [.. last.Select(figure.Of)])).ToArray();
+        player.Remark = "MB grown from the second round to the last: " +
+            string.Join(", ", figures.Zip(growths, (figure, growth) => $"{figure.Figure} {growth:+0.#;-0.#;0}"));
+        foreach (var ((figure, of, allowed), growth) in figures.Zip(growths))
+        {
+            var told = string.Join(", ", memory.Select(reading => $"{of(reading):0}"));
+            player.Expect(growth <= allowed, $"{figure} grew by {growth:0.#} MB, at most {allowed}, from the second round of parties to the last (MB after each: {told})");
+        }
     }
 }
 

@@ -6,6 +6,7 @@ internal sealed class PanelUICakeCollection : UIPanelBase
     [Authored] internal UICakeCollectionItem _srcInvCollectionItem;
     [Authored] internal UINewCakeCreateItem _uIButtonInvAdd;
     [Authored] internal CanvasGroup _group;
+    [Authored] internal PicturesInSight _pictures;
 
     protected override void OnStart()
     {
@@ -15,6 +16,7 @@ internal sealed class PanelUICakeCollection : UIPanelBase
             item.Init(cake);
             item.Node.Active = true;
             item.Node.SetAsFirstSibling();
+            _pictures.Add((RectNode)item.Node, item.ShowThumbnail);
         }
 
         _uIButtonInvAdd.Node.SetAsFirstSibling();

@@ -4,17 +4,16 @@ namespace ZideridVelora.Party.Cake.Collection;
 internal sealed class UICakeCollectionItem : UIButtonBase
 {
     [Authored] internal Image _mainImage;
-    private CakeSavedParams _savebleParams = new();
+    internal CakeSavedParams _savebleParams = new();
 
     static UICakeCollectionItem() => GameLoop.WasReset += () => OnSelected = null;
 
     public static event Action<CakeSavedParams>? OnSelected;
 
-    public void Init(CakeSavedParams item)
-    {
-        _savebleParams = item;
-        _mainImage.Sprite = item.LoadThumbnail() ?? _mainImage.Sprite;
-    }
+    /// <summary>The saved cake that the button stands for; its thumbnail comes with <see cref="ShowThumbnail"/>.</summary>
+    public void Init(CakeSavedParams item) => _savebleParams = item;
+
+    public void ShowThumbnail() => _mainImage.Sprite = _savebleParams.LoadThumbnail() ?? _mainImage.Sprite;
 
     public override void ButtonPressed() => OnSelected?.Invoke(_savebleParams);
 

@@ -5,6 +5,7 @@ internal sealed class PanelUIInvCollection : UIPanelBase
 {
     [Authored] internal UIInvCollectionItem _srcInvCollectionItem;
     [Authored] internal UIButtonInvAdd _uIButtonInvAdd;
+    [Authored] internal PicturesInSight _pictures;
 
     protected override void OnStart()
     {
@@ -12,10 +13,9 @@ internal sealed class PanelUIInvCollection : UIPanelBase
         {
             var item = _srcInvCollectionItem.Copy(_srcInvCollectionItem.Node.Parent);
             item.Init(record);
-
-            // A card whose photo is lost would be a blank tile.
-            item.Node.Active = item.Picture is not null;
+            item.Node.Active = true;
             item.Node.SetAsFirstSibling();
+            _pictures.Add((RectNode)item.Node, item.ShowThumbnail);
         }
         _uIButtonInvAdd.Node.SetAsFirstSibling();
     }

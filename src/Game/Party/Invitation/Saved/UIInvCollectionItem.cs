@@ -15,10 +15,16 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     public bool IsPreset => _savebleParams is null;
 
-    public void Init(SavableParams item)
+    /// <summary>The saved card that the button stands for; its thumbnail comes with <see cref="ShowThumbnail"/>.</summary>
+    public void Init(SavableParams item) => _savebleParams = item;
+
+    /// <summary>A card whose photo is lost would be a blank tile, so it goes.</summary>
+    public void ShowThumbnail()
     {
-        _savebleParams = item;
-        Init(InvitationsCollection.ThumbnailOf(item));
+        if (_savebleParams is null)
+            return;
+        Init(InvitationsCollection.ThumbnailOf(_savebleParams));
+        Node.Active = Picture is not null;
     }
 
     public void Init(Sprite? sprite) => _mainImage.Sprite = sprite;

@@ -78,18 +78,25 @@ internal static class InvitationPanels
     public static PanelUIInvCollection AddCardShelf(this RectNode canvas)
     {
         // Not a whole number of tiles wide, so that a cut one shows that there are more.
-        var list = canvas.AddScrollStrip(Axis.Horizontal, new(4.5f * (CardTile + Gap) + Rim, CardTile + Rim)).Content;
+        var scroll = canvas.AddScrollStrip(Axis.Horizontal, new(4.5f * (CardTile + Gap) + Rim, CardTile + Rim));
+        var list = scroll.Content;
         var add = list.AddTile(Art("Cards/new"), CardTile).Button.Node.Add(new UIButtonInvAdd());
         var tile = list.AddTile(Art("Cards/party"), CardTile);
         var card = tile.Button.Named("Card").Inactive().Node.Add(new UIInvCollectionItem { _mainImage = tile.Picture });
-        var shelf = (RectNode)list.GetInParent<ScrollView>()!.Node.Parent!;
+        var shelf = (RectNode)scroll.Node.Parent!;
         shelf.Add(new UIInvCollectionItemPreset
         {
             _invitationPresetSOs = [.. _presets.Select(name => new InvitationPresetSO { Sprite = Art($"Cards/{name}") })],
             _src = card,
             _parent = list,
         });
-        var panel = new PanelUIInvCollection { _srcInvCollectionItem = card, _uIButtonInvAdd = add, _easeShow = Ease.OutBack };
+        var panel = new PanelUIInvCollection
+        {
+            _srcInvCollectionItem = card,
+            _uIButtonInvAdd = add,
+            _pictures = scroll.Node.Add(new PicturesInSight { _list = scroll }),
+            _easeShow = Ease.OutBack,
+        };
         return shelf.Named("Cards").AddSliding(panel, hideBy: new(0, -1300)).With(new UIPanelSound());
     }
 
