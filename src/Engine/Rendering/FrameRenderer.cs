@@ -180,8 +180,9 @@ public sealed class FrameRenderer : IDisposable
         else if (RasterCache.FreedBytes - _freedWhenPurged >= FreedBytesToPurge && RasterCache.Frame - _purgedFrame >= FramesBetweenPurges)
         {
             // Once nothing draws with it, the GPU keeps a freed raster's texture for reuse where it has room, so rasters that a
-            // zoom or a closed panel let go would stay for a second beside those that replace them: they go now, with the
-            // spare layers, which the next frame makes again as it needs them.
+            // zoom or a closed panel let go, the own textures of rasters that pages took in and pages laid out afresh would
+            // stay for a second beside what replaced them: they go now, with the spare layers, which the next frame makes
+            // again as it needs them.
             PurgeSpare();
         }
         else if (RasterCache.Frame % PurgeEveryFrames == 0)

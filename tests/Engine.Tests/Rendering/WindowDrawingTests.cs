@@ -21,6 +21,10 @@ public sealed class WindowDrawingTests : PictureTest
 
     private const string Ring = "Engine/Rendering/ripple";
 
+    // So many discs of nearly the largest side that a page takes fill several of its bands.
+    private const int Dots = 12;
+    private const float Scale = 60;
+
     public static TheoryData<string> WindowWays => [.. Ways.Cast<object[]>().Select(row => (string)row[0]), "photo", "many"];
 
     public override void Dispose()
@@ -119,12 +123,12 @@ public sealed class WindowDrawingTests : PictureTest
         return () => AddDots(20, 40);
     }
 
-    private static void AddDots(int from, int to)
+    private static void AddDots(int from, int to, float scale = 20)
     {
         for (var i = from; i < to; i++)
         {
             var tint = new Color(i % 5 / 4f, i / 5 % 4 / 3f, i / 20f, 1);
-            World.AddSprite(Disc(tint), new(-9 + i % 10 * 2, 4 - i / 10 * 2.5f), order: i, scale: 20 + i % 3 * 4);
+            World.AddSprite(Disc(tint), new(-9 + i % 10 * 2, 4 - i / 10 * 2.5f), order: i, scale: scale + i % 3 * 4);
         }
     }
 
@@ -189,6 +193,29 @@ public sealed class WindowDrawingTests : PictureTest
         }
 
         Assert.True(GpuBytes() < drawing + (1 << 20), $"{GpuBytes() - drawing} bytes more are held than while the disc was larger.");
+    }
+
+    [WindowFact]
+    public void APageLaidOutAfreshAndTheTexturesItTookInAreNotKeptForReuse()
+    {
+        // Discs of nearly the largest raster a page takes, and then as many again: the page grows by several bands and is laid
+        // out afresh, and each new disc's own texture goes once the page holds it.
+        AddDots(0, Dots, Scale);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var (drawing, height) = (GpuBytes(), RasterPages.All.Single().Size.Height);
+
+        AddDots(Dots, 2 * Dots, Scale);
+        for (var frame = 0; frame < 15; frame++, Thread.Sleep(16))
+        {
+            Step();
+            window.Draw();
+        }
+
+        var grown = RasterPages.All.Single().Size.Height;
+        Assert.True(grown >= height + 2 * RasterPage.Band, $"The page grew from {height} rows to {grown} only.");
+        Assert.True(GpuBytes() < drawing + (1 << 20), $"{GpuBytes() - drawing} bytes more are held than before the page grew.");
     }
 
     [WindowFact]

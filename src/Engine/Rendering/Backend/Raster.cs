@@ -75,8 +75,8 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
             _page.Arrive(this);
         }
 
-        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget: it is freed as
-        // soon as the raster lets go of it, instead of being kept for reuse beside the rasters that are kept.
+        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget. Once let go, the
+        // context still keeps it for reuse while its cache has room, until the renderer purges what the freed bytes add up to.
         if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: false) is { } texture)
         {
             _image.Dispose();
@@ -88,6 +88,11 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public void OnArrived()
     {
         IsOnPage = true;
+        if (_image is { IsTextureBacked: true })
+        {
+            RasterCache.CountFreed(Bytes);
+        }
+
         DropOwnPixels();
     }
 

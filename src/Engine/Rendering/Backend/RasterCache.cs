@@ -20,7 +20,10 @@ internal static class RasterCache
 
     public static long Bytes { get; private set; }
 
-    /// <summary>The bytes of all rasters freed so far.</summary>
+    /// <summary>
+    /// The bytes of textures let go so far: of rasters freed, of rasters' own textures once their pages took them in, and of
+    /// pages laid out afresh or emptied. The window's context keeps such a texture for reuse until it is purged.
+    /// </summary>
     public static long FreedBytes { get; private set; }
 
     public static bool IsOverBudget => Bytes > BudgetBytes;
@@ -43,6 +46,9 @@ internal static class RasterCache
         raster.LastUsedFrame = Frame;
         return raster;
     }
+
+    /// <summary>Counts a texture let go that is not a raster's own, such as a page's.</summary>
+    public static void CountFreed(long bytes) => FreedBytes += bytes;
 
     public static void Free(Raster? raster)
     {

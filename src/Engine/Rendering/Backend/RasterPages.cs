@@ -155,7 +155,7 @@ internal sealed class RasterPage
         {
             RasterPages.Remove(this);
             DropSnapshot();
-            _surface.Dispose();
+            LetGo(_surface, Size);
         }
     }
 
@@ -203,10 +203,18 @@ internal sealed class RasterPage
     private static int HeightFor(long area) =>
         Math.Max(Band, (int)MathF.Ceiling(area / FullShare / RasterPages.PageWidth / Band) * Band);
 
+    // Its texture, which the window's context keeps for reuse while its cache has room, counts among the bytes freed, so that
+    // the renderer purges it with the rasters' soon after; each is megabytes.
+    private static void LetGo(SKSurface surface, SKSizeI size)
+    {
+        surface.Dispose();
+        RasterCache.CountFreed(4L * size.Width * size.Height);
+    }
+
     private static SKSurface CreateSurface(SKSizeI size)
     {
         var info = SkiaConversions.Premultiplied(size.Width, size.Height);
-        // Outside the GPU's budget, a texture is freed as soon as it is let go, instead of being kept for reuse.
+        // Left out of the GPU's budget, a page does not count against what the context keeps for reuse.
         var surface = (Raster.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : null) ?? SKSurface.Create(info);
         surface.Canvas.Clear();
         return surface;
@@ -328,7 +336,7 @@ internal sealed class RasterPage
         }
 
         DropSnapshot();
-        _surface.Dispose();
+        LetGo(_surface, Size);
         (_surface, _free, Size) = (surface, free, size);
         if (extra is not null)
         {
