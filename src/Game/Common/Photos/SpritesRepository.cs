@@ -57,8 +57,20 @@ internal static class SpritesRepository
             PIXELS_PER_UNIT / ThumbnailShrink(album));
 
     /// <summary>The thumbnail of the first picture of that name; it is as large in the world as the picture.</summary>
-    public static Sprite? GetThumbnail(CollectionType album, string name) =>
-        Thumbnails(album).Where(record => record.name == name).Select(record => ToThumbnail(album, record)).FirstOrDefault();
+    /// <remarks>
+    /// A loop rather than a query over the records: a button of a character asks for one as it is first built, and the
+    /// query's code over them would be compiled in that frame.
+    /// </remarks>
+    public static Sprite? GetThumbnail(CollectionType album, string name)
+    {
+        foreach (var record in Thumbnails(album))
+        {
+            if (record.name == name)
+                return ToThumbnail(album, record);
+        }
+
+        return null;
+    }
 
     public static bool RemoveAt(CollectionType album, int index) => Read(album) is { } records && WriteWithout(album, records, index);
 
