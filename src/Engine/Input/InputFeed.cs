@@ -8,7 +8,9 @@ public static class InputFeed
 {
     private const int MouseFinger = 0;
 
-    private static readonly Queue<Event> _events = [];
+    // Room for a busy frame's events from the start: growing would compile the queue's growth code, over this type, on
+    // the first press.
+    private static readonly Queue<Event> _events = new(64);
 
     private enum Kind { PointerMove, PointerDown, PointerUp, RightButton, Wheel, Key, Text, ReleaseAll }
 

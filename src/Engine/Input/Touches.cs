@@ -13,7 +13,8 @@ public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Posi
 /// <summary>The fingers on the screen, oldest first. The left mouse button is finger 0.</summary>
 public static class Touches
 {
-    private static readonly List<Touch> _touches = [];
+    // Room for every finger of two hands from the start, so that the first press does not compile the list's growth.
+    private static readonly List<Touch> _touches = new(10);
 
     /// <summary>While false, a finger that comes down beside another is ignored.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;

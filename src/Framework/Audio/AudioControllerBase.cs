@@ -122,8 +122,14 @@ public class AudioControllerBase
     public static bool IsEnabledSounds() => !IsMuted() && GetGroups().Any(group => !group.IsMuted);
 
     /// <summary>Stops a sound in every group, and answers how many copies were playing.</summary>
-    public static int StopSound(string? snd_name, float fade_duration = 0) =>
-        GetGroups().Sum(group => group.StopSound(snd_name, fade_duration));
+    /// <remarks>A loop, not a query: a tap is often the first to stop a sound, and the query's code would be compiled then.</remarks>
+    public static int StopSound(string? snd_name, float fade_duration = 0)
+    {
+        var stopped = 0;
+        foreach (var group in GetGroups())
+            stopped += group.StopSound(snd_name, fade_duration);
+        return stopped;
+    }
 
     public static void Release(bool leave_music = false) =>
         ForEach(leave_music ? GetGroups(music_like: false) : GetGroups(), group => group.Release());

@@ -30,6 +30,7 @@ internal sealed class StateDecoration : LevelStateBase
     private Routine? _returnToIdle;
     private int _clothesSelectedCount;
     private bool _isDressing;
+    private Action<SelectionType, ClothesParams>? _onDecorSelected;
 
     public event Action<RandomCharCreatorHolder, ClothesParams>? OnEquip;
     public event Action<RandomCharCreatorHolder>? OnStartDecorating;
@@ -59,7 +60,7 @@ internal sealed class StateDecoration : LevelStateBase
             _tutorial.DragPanelDisable();
 
         _clothesPanelController.ShowPanelCategories(ItemType.Outfits, () => _tutorial.Begin(Holder.Character.CharacterGenderType));
-        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected += E_OnDecorSelected);
+        ListenToItems(true);
         PanelCoinsSystem.Instance.SetCustomShownPos(_shown, _hidden, AnchorPos.TopCenter).Show();
     }
 
@@ -130,8 +131,24 @@ internal sealed class StateDecoration : LevelStateBase
         _clothesPanelController.HidePanelCategories();
     }
 
-    private void StopListeningToItems() =>
-        _clothesPanelController.GetAllItems().ForEach(item => item.OnDecorSelected -= E_OnDecorSelected);
+    private void StopListeningToItems() => ListenToItems(false);
+
+    // Straight over the panels' lists, with one handler for all: the room has about a hundred buttons, and this runs in
+    // the frame that the dressing starts.
+    private void ListenToItems(bool listen)
+    {
+        var handler = _onDecorSelected ??= E_OnDecorSelected;
+        foreach (var panel in _clothesPanelController.AllPanels)
+        {
+            foreach (var item in panel.UIDressingPanelItems)
+            {
+                if (listen)
+                    item.OnDecorSelected += handler;
+                else
+                    item.OnDecorSelected -= handler;
+            }
+        }
+    }
 
     private void Celebrate()
     {

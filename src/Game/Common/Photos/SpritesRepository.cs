@@ -72,10 +72,20 @@ internal static class SpritesRepository
     }
 
     /// <summary>The thumbnail of the first picture of that name; it is as large in the world as the picture.</summary>
+    /// <remarks>
+    /// A loop rather than a query over the records: a button of a character asks for one as it is first built, and the
+    /// query's code over them would be compiled in that frame.
+    /// </remarks>
     public static Sprite? GetThumbnail(CollectionType album, string name)
     {
         var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp: true);
-        return pictures.Where(record => record.name == name).Select(record => ToThumbnail(album, record, shrink)).FirstOrDefault();
+        foreach (var record in pictures)
+        {
+            if (record.name == name)
+                return ToThumbnail(album, record, shrink);
+        }
+
+        return null;
     }
 
     /// <summary>True when there is a picture at that place, which is then removed off the frame.</summary>
