@@ -242,6 +242,13 @@ public sealed class RasterTests : EngineTest
             Thread.Sleep(5);
         }
 
+        // The last two count until the rasters they replace have gone.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            requests.StartAhead();
+            RasterCache.EndFrame();
+        }
+
         requests.StartAhead();
         Assert.False(requests.IsWaiting);
         Assert.Equal(2, painting.Most);

@@ -28,6 +28,10 @@ internal sealed class RasterRequests
     private const float TurnShareOfScreen = 0.5f;
     private const long MostMakingBytes = 8L << 20;
 
+    // A raster that took its turn counts as being made until the one it replaces has gone, with its texture: the frame after it
+    // lands still draws the old one, and the next frees it.
+    private const int FramesToReplace = 2;
+
     private readonly List<Turn> _turns = [];
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
@@ -98,9 +102,17 @@ internal sealed class RasterRequests
             }
             else if (turn.IsCounted && turn.Making.IsCompleted)
             {
-                turn.Picture.CollectFinished();
-                _makingBytes -= turn.Bytes;
-                _turns.RemoveAt(i--);
+                if (turn.LandedFrame is null)
+                {
+                    turn.Picture.CollectFinished();
+                    turn.LandedFrame = RasterCache.Frame;
+                }
+
+                if (RasterCache.Frame - turn.LandedFrame >= FramesToReplace)
+                {
+                    _makingBytes -= turn.Bytes;
+                    _turns.RemoveAt(i--);
+                }
             }
             else if (!turn.IsCounted && turn.Making.Status != TaskStatus.Created)
             {
@@ -288,5 +300,8 @@ internal sealed class RasterRequests
 
         // Whether its bytes count as being made: it has been started, here or by whoever could not wait for it.
         public bool IsCounted { get; set; }
+
+        // The frame at whose end it was taken in.
+        public int? LandedFrame { get; set; }
     }
 }
