@@ -22,7 +22,6 @@ internal sealed class RasterRequests
     private const long SmallPixels = 64 * 64;
     private const long SmallPixelsAFrame = 12 * SmallPixels;
 
-    private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
     // A raster of at least this share of the screen that a stand-in covers takes its turn, so that a zoom's new set of large
     // rasters is not made all at once beside the old set; so many bytes of them are made at a time, and a larger one alone.
     private const float TurnShareOfScreen = 0.5f;
@@ -32,6 +31,7 @@ internal sealed class RasterRequests
     // lands still draws the old one, and the next frees it.
     private const int FramesToReplace = 2;
 
+    private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
     private readonly List<Turn> _turns = [];
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
@@ -192,8 +192,6 @@ internal sealed class RasterRequests
             return true;
         }
 
-        // Each raster is taken in as soon as it is made, while the rest are still being made: the first frame of a scene waits
-        // for dozens, whose pixels would else all be held twice at once, as made and as textures, until the last one is made.
         // A raster that waited for its turn is waited for by the frame now, and so is started.
         foreach (var (_, task) in _pending)
         {
@@ -203,6 +201,8 @@ internal sealed class RasterRequests
             }
         }
 
+        // Each raster is taken in as soon as it is made, while the rest are still being made: the first frame of a scene waits
+        // for dozens, whose pixels would else all be held twice at once, as made and as textures, until the last one is made.
         var start = Stopwatch.GetTimestamp();
         for (var left = true; left;)
         {
