@@ -215,6 +215,49 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
+    public void AZoomMakesItsLargeRastersAFewAtATimeWhileEachOldOneStandsInUntilItsOwnIsIn()
+    {
+        // Four backdrops as large as the screen, and one that is zoomed back before its turn comes.
+        var painting = new PaintCount();
+        var backdrops = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting)).ToList();
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 1000 * 700 };
+        var old = backdrops.Select(picture => RasterAt(picture, 1)).ToList();
+        painting.Reset();
+
+        // Each new raster is 1189 by 832 pixels, nearly 4 MB: two at a time fit under the cap of 8 MB.
+        for (var frame = 0; frame < 300 && backdrops.Take(4).Where((picture, i) => picture.RasterAt(1.3f, requests) == old[i]).Any(); frame++)
+        {
+            for (var i = 0; i < backdrops.Count; i++)
+            {
+                var shown = backdrops[i].RasterAt(i == 4 && frame > 0 ? 0.6f : 1.3f, requests);
+                Assert.NotNull(shown);
+                Assert.False(shown.IsDisposed);
+                shown.LastUsedFrame = RasterCache.Frame;
+                Assert.True(shown == old[i] || shown.Size.X > 1100);
+                Assert.InRange(requests.MakingBytes, 0, 8L << 20);
+            }
+
+            requests.StartAhead();
+            RasterCache.EndFrame();
+            Thread.Sleep(5);
+        }
+
+        // The last two count until the rasters they replace have gone.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            requests.StartAhead();
+            RasterCache.EndFrame();
+        }
+
+        requests.StartAhead();
+        Assert.False(requests.IsWaiting);
+        Assert.Equal(2, painting.Most);
+        Assert.Equal(4, painting.Made);
+        Assert.Same(old[4], backdrops[4].RasterAt(0.6f, requests));
+        Assert.Equal((0, 0L), (requests.WaitingTurns, requests.MakingBytes));
+    }
+
+    [Fact]
     public void ARasterThatIsNoLongerDrawnIsLetGoWithinSecondsWhileOneThatIsDrawnStays()
     {
         // A first frame of its own, so that a change of scene left over from before frees nothing here.
@@ -271,7 +314,7 @@ public sealed class RasterTests : EngineTest
         return bitmap.GetPixelSpan().ToArray();
     }
 
-    private static Raster RasterAt(SvgPicture picture, float scale)
+    private static Raster RasterAt(VectorPicture picture, float scale)
     {
         var requests = new RasterRequests();
         if (picture.RasterAt(scale, requests) is { } ready)
@@ -290,6 +333,39 @@ public sealed class RasterTests : EngineTest
         public bool SawOthersTakenIn { get; private set; }
 
         protected override void Paint(SKCanvas canvas) => SawOthersTakenIn = SpinWait.SpinUntil(until, TimeSpan.FromSeconds(5));
+    }
+
+    private sealed class PaintCount
+    {
+        private int _now;
+
+        public int Most { get; private set; }
+
+        public int Made { get; private set; }
+
+        public void Reset() => (Most, Made) = (0, 0);
+
+        public void Paint()
+        {
+            lock (this)
+            {
+                Most = Math.Max(Most, ++_now);
+            }
+
+            Thread.Sleep(30);
+            lock (this)
+            {
+                (_now, Made) = (_now - 1, Made + 1);
+            }
+        }
+    }
+
+    // Takes a while to paint, as a large backdrop does.
+    private sealed class TimedPicture(PaintCount count) : VectorPicture
+    {
+        public override Vector2 Size => new(1000, 700);
+
+        protected override void Paint(SKCanvas canvas) => count.Paint();
     }
 
     private SvgPicture Write(string mark)

@@ -116,7 +116,7 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
     {
         foreach (var planned in _planned)
         {
-            if (!planned.IsStarted)
+            if (planned.Making.Status == TaskStatus.Created)
             {
                 planned.Picture.Abandon(planned.Making);
             }
@@ -141,10 +141,14 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 
     private void Start(Planned planned)
     {
+        // A window's raster waiting for its turn may be one of the photo's, and is then started by whichever comes first.
         if (!planned.IsStarted)
         {
             planned.IsStarted = true;
-            planned.Making.Start(TaskScheduler.Default);
+            if (planned.Making.Status == TaskStatus.Created)
+            {
+                planned.Making.Start(TaskScheduler.Default);
+            }
         }
 
         _aheadBytes += planned.Bytes;

@@ -22,12 +22,23 @@ internal sealed class RasterRequests
     private const long SmallPixels = 64 * 64;
     private const long SmallPixelsAFrame = 12 * SmallPixels;
 
+    // A raster of at least this share of the screen that a stand-in covers takes its turn, so that a zoom's new set of large
+    // rasters is not made all at once beside the old set; so many bytes of them are made at a time, and a larger one alone.
+    private const float TurnShareOfScreen = 0.5f;
+    private const long MostMakingBytes = 8L << 20;
+
+    // A raster that took its turn counts as being made until the one it replaces has gone, with its texture: the frame after it
+    // lands still draws the old one, and the next frees it.
+    private const int FramesToReplace = 2;
+
     private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
+    private readonly List<Turn> _turns = [];
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
     private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
     private long _aheadPixels;
+    private long _makingBytes;
     private long _smallPixelsLeft;
     private int _smallFrame = -1;
 
@@ -54,7 +65,77 @@ internal sealed class RasterRequests
     /// <summary>The pictures that this frame foresaw with no raster ready or on its way.</summary>
     public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
 
+    /// <summary>The bytes of the rasters that took their turn and are being made.</summary>
+    public long MakingBytes => _makingBytes;
+
+    /// <summary>The rasters waiting for their turn.</summary>
+    public int WaitingTurns => _turns.Count(turn => !turn.IsCounted);
+
     public void WaitFor(VectorPicture picture, Task task) => _pending.Add((picture, task));
+
+    /// <summary>Whether a raster of so many pixels, with a stand-in shown meanwhile, is made in its turn.</summary>
+    public bool TakesTurns(long pixels) => AcceptsStandIns && Photo is null && pixels >= ScreenPixels * TurnShareOfScreen;
+
+    /// <summary>
+    /// A large raster that a stand-in covers, not yet started: it starts once those before it are made, while the bytes being
+    /// made stay within the cap. Until then the stand-in is shown, and the old raster stays until its own replacement is in.
+    /// </summary>
+    public void InTurn(VectorPicture picture, Task<Raster> making, long bytes)
+    {
+        _turns.Add(new Turn(picture, making, bytes, Stage.ActiveScene));
+        StartTurns();
+    }
+
+    /// <summary>
+    /// Takes in the rasters made in their turn and starts the next. One whose scene has been left, or that its picture no longer
+    /// wants, is never started; one that a frame or a photo had to start at once counts as being made.
+    /// </summary>
+    public void StartTurns()
+    {
+        for (var i = 0; i < _turns.Count; i++)
+        {
+            var turn = _turns[i];
+            if (turn.Making.Status == TaskStatus.Created && (turn.Scene != Stage.ActiveScene || !turn.Picture.StillWants(turn.Making)))
+            {
+                turn.Picture.Abandon(turn.Making);
+                _turns.RemoveAt(i--);
+            }
+            else if (turn.IsCounted && turn.Making.IsCompleted)
+            {
+                if (turn.LandedFrame is null)
+                {
+                    turn.Picture.CollectFinished();
+                    turn.LandedFrame = RasterCache.Frame;
+                }
+
+                if (RasterCache.Frame - turn.LandedFrame >= FramesToReplace)
+                {
+                    _makingBytes -= turn.Bytes;
+                    _turns.RemoveAt(i--);
+                }
+            }
+            else if (!turn.IsCounted && turn.Making.Status != TaskStatus.Created)
+            {
+                turn.IsCounted = true;
+                _makingBytes += turn.Bytes;
+            }
+        }
+
+        foreach (var turn in _turns)
+        {
+            if (!turn.IsCounted)
+            {
+                if (_makingBytes > 0 && _makingBytes + turn.Bytes > MostMakingBytes)
+                {
+                    break;
+                }
+
+                turn.IsCounted = true;
+                _makingBytes += turn.Bytes;
+                turn.Making.Start(TaskScheduler.Default);
+            }
+        }
+    }
 
     /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>
     public bool TakeSmall(long pixels)
@@ -111,6 +192,15 @@ internal sealed class RasterRequests
             return true;
         }
 
+        // A raster that waited for its turn is waited for by the frame now, and so is started.
+        foreach (var (_, task) in _pending)
+        {
+            if (task.Status == TaskStatus.Created)
+            {
+                task.Start(TaskScheduler.Default);
+            }
+        }
+
         // Each raster is taken in as soon as it is made, while the rest are still being made: the first frame of a scene waits
         // for dozens, whose pixels would else all be held twice at once, as made and as textures, until the last one is made.
         var start = Stopwatch.GetTimestamp();
@@ -148,6 +238,7 @@ internal sealed class RasterRequests
     /// </summary>
     public void StartAhead()
     {
+        StartTurns();
         for (var i = _ahead.Count - 1; i >= 0; i--)
         {
             var (picture, task, scene, pixels) = _ahead[i];
@@ -198,5 +289,19 @@ internal sealed class RasterRequests
             _ahead.Add((picture, task, Stage.ActiveScene, pixels));
             _aheadPixels += pixels;
         }
+    }
+
+    private sealed class Turn(VectorPicture picture, Task<Raster> making, long bytes, Scene scene)
+    {
+        public VectorPicture Picture => picture;
+        public Task<Raster> Making => making;
+        public long Bytes => bytes;
+        public Scene Scene => scene;
+
+        // Whether its bytes count as being made: it has been started, here or by whoever could not wait for it.
+        public bool IsCounted { get; set; }
+
+        // The frame at whose end it was taken in.
+        public int? LandedFrame { get; set; }
     }
 }

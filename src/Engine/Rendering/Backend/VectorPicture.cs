@@ -33,6 +33,7 @@ internal abstract class VectorPicture : IPicture
 
     private readonly List<(float Scale, Raster Raster)> _sizes = [];
     private readonly List<(float Scale, Task<Raster> Task)> _coming = [];
+    private readonly List<(int Frame, float Scale)> _shown = [];
     private float _lastScale;
     private int _scaleSince;
 
@@ -55,6 +56,7 @@ internal abstract class VectorPicture : IPicture
     {
         CollectFinished();
         scale = Limit(scale);
+        NoteShown(scale);
         Raster? standIn = null;
         var standInError = float.MaxValue;
         for (var i = _sizes.Count - 1; i >= 0; i--)
@@ -100,7 +102,7 @@ internal abstract class VectorPicture : IPicture
             return made;
         }
 
-        var task = Order(scale, wanted, requests);
+        var task = Order(scale, wanted, requests, standIn is not null);
         if (requests.Photo is { } photo && photo.Makes(task))
         {
             // A photo makes its own rasters where it draws them, one after another; this one is then ready.
@@ -184,6 +186,11 @@ internal abstract class VectorPicture : IPicture
     /// <summary>Forgets a raster that was planned and never started.</summary>
     public void Abandon(Task made) => _coming.RemoveAll(coming => coming.Task == made);
 
+    /// <summary>Whether a raster on its way would still serve the picture at a scale it was drawn at in the last frame that drew it.</summary>
+    public bool StillWants(Task made) =>
+        _coming.Exists(coming => coming.Task == made
+            && _shown.Exists(shown => shown.Frame == _shown[^1].Frame && Serves(coming.Scale, shown.Scale)));
+
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
 
@@ -219,6 +226,16 @@ internal abstract class VectorPicture : IPicture
     {
     }
 
+    // The scales drawn at in this frame and the last.
+    private void NoteShown(float scale)
+    {
+        _shown.RemoveAll(shown => shown.Frame < RasterCache.Frame - 1);
+        if (!_shown.Contains((RasterCache.Frame, scale)))
+        {
+            _shown.Add((RasterCache.Frame, scale));
+        }
+    }
+
     // Once one size serves, the others that nothing drew this frame or the last, nor foresaw in the last frame that looked
     // ahead, are left over from a zoom or an earlier scene, and only the serving one is kept. A picture shown at two sizes at
     // once draws both every frame; one drawn at one size and made ahead at another, for a panel yet to fade in, keeps both.
@@ -246,7 +263,7 @@ internal abstract class VectorPicture : IPicture
         else if (!IsQuick && requests.Photo is null && RasterCache.Frame - _scaleSince >= SettledFrames
             && StepFor(scale, requests) is var wanted && made > wanted * OversizedStep)
         {
-            Order(scale, wanted, requests);
+            Order(scale, wanted, requests, standsIn: true);
         }
     }
 
@@ -287,7 +304,7 @@ internal abstract class VectorPicture : IPicture
         return false;
     }
 
-    private Task<Raster> Order(float shown, float wanted, RasterRequests requests)
+    private Task<Raster> Order(float shown, float wanted, RasterRequests requests, bool standsIn)
     {
         Task<Raster>? task = null;
         foreach (var (scale, coming) in _coming)
@@ -299,17 +316,31 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
-        task ??= Begin(wanted, requests);
+        task ??= Begin(wanted, requests, standsIn);
         requests.Photo?.Use(this, task);
         return task;
     }
 
-    private Task<Raster> Begin(float scale, RasterRequests requests)
+    private Task<Raster> Begin(float scale, RasterRequests requests, bool standsIn = false)
     {
         // A photo's own raster is drawn once and let go: it is not worth a place on a page.
-        var task = requests.Photo is { IsPlanning: true } photo
-            ? photo.Plan(this, new Task<Raster>(() => Rasterize(scale, mayShare: false)), BytesAt(scale))
-            : Task.Run(() => Rasterize(scale));
+        if (requests.Photo is { IsPlanning: true } photo)
+        {
+            var planned = photo.Plan(this, new Task<Raster>(() => Rasterize(scale, mayShare: false)), BytesAt(scale));
+            _coming.Add((scale, planned));
+            return planned;
+        }
+
+        // A large one that a stand-in covers meanwhile waits for its turn, as the rest of a zoom's new set of large rasters do.
+        if (standsIn && requests.TakesTurns(BytesAt(scale) / 4))
+        {
+            var inTurn = new Task<Raster>(() => Rasterize(scale));
+            _coming.Add((scale, inTurn));
+            requests.InTurn(this, inTurn, BytesAt(scale));
+            return inTurn;
+        }
+
+        var task = Task.Run(() => Rasterize(scale));
         _coming.Add((scale, task));
         return task;
     }
