@@ -301,6 +301,32 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void A_lookup_keeps_the_thumbnails_that_it_read_for_the_next_only_until_its_scene_goes()
+    {
+        // Forty thumbnails of 200 KB: a lookup reads the file whole, and the next lookups in the scene use what it read.
+        var random = new Random(10);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 40).Select(index => new TextureContainer([1], $"{index}"))]), Path);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 40).Select(index =>
+            new TextureContainer(index == 3 ? new Texture(9, 3).EncodePng() : random.GetItems<byte>([1, 2, 3, 4], 200_000), $"{index}"))]), ThumbnailPath);
+        File.SetLastWriteTimeUtc(ThumbnailPath, File.GetLastWriteTimeUtc(Path).AddSeconds(1));
+        Compose(_ => { }, "Shelf");
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        Assert.Equal(9, SpritesRepository.GetThumbnail(Album, "3")?.PixelSize.X);
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(SpritesRepository.GetThumbnail(Album, "4"));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Compose(_ => { }, "Next");
+        var left = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        Assert.True(kept > 6_000_000, $"{kept / 1_000_000.0:F1} MB kept within the scene");
+        Assert.True(allocated < 1_000_000, $"{allocated / 1_000_000.0:F1} MB for the next lookup");
+        Assert.True(left < 2_000_000, $"{left / 1_000_000.0:F1} MB kept once the scene has gone");
+        Assert.Equal(9, SpritesRepository.GetThumbnail(Album, "3")?.PixelSize.X);
+    }
+
+    [Fact]
     public void The_album_file_keeps_the_form_that_older_builds_read()
     {
         Add("a", 30);
