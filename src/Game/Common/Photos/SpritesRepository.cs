@@ -54,6 +54,9 @@ internal static class SpritesRepository
     /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
     public static int GetTextureCount(CollectionType album) => Names(album).Length;
 
+    /// <summary>How many pictures the album holds, with those on their way, where that is known without reading; else null.</summary>
+    internal static int? KnownCount(CollectionType album) => Foreseen(album)?.Length;
+
     /// <summary>All pictures in the album's order, without those that don't decode.</summary>
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
 
