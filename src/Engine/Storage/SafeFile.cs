@@ -28,6 +28,7 @@ public static class SafeFile
 
     /// <summary>
     /// Writes at once what <paramref name="write"/> puts in the stream, without a copy of it all in memory first.
+    /// The stream also seeks and reads, so that a writer can check what it wrote before it replaces the file.
     /// If it throws, the earlier file stays. File errors reach the caller.
     /// </summary>
     public static void Write(string path, Action<Stream> write)
@@ -120,7 +121,7 @@ public static class SafeFile
         }
 
         var draft = path + DraftSuffix;
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.ReadWrite))
         {
             try
             {

@@ -20,7 +20,7 @@ internal sealed class Ledger
 
     private readonly string _path;
     private readonly Dictionary<string, object?> _values = [];
-    private readonly Dictionary<CollectionType, DateTime> _albumsWrittenAt = [];
+    private readonly Dictionary<CollectionType, (DateTime WrittenAt, int? Count)> _albums = [];
     private long _lastFrameAt = Stopwatch.GetTimestamp();
     private double _seconds;
     private double _notedAt;
@@ -92,14 +92,18 @@ internal sealed class Ledger
         ? SpritesRepository.GetTextureCount(Enum.Parse<CollectionType>(album)) is > 0 and var count ? $"{count}" : Absent
         : Prefs.ValueOf(key) is { } value ? Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{value}")), 0, 8) : Absent;
 
+    // An album is noted when its file changes, and when the game knows it to hold another number of pictures: a photo
+    // counts as saved once it is taken, as a key does once it is set, and is then due on the disk within a second.
     private void NoteAlbums()
     {
         foreach (var album in Enum.GetValues<CollectionType>())
         {
             var file = new FileInfo(SpritesRepository.GetPath(album));
-            if (file.Exists && file.LastWriteTimeUtc != _albumsWrittenAt.GetValueOrDefault(album))
+            var (writtenAt, count) = _albums.GetValueOrDefault(album);
+            var seen = (file.Exists ? file.LastWriteTimeUtc : writtenAt, SpritesRepository.KnownCount(album) ?? count);
+            if (seen != (writtenAt, count))
             {
-                _albumsWrittenAt[album] = file.LastWriteTimeUtc;
+                _albums[album] = seen;
                 Note(file.Name);
             }
         }

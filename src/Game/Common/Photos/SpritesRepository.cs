@@ -22,8 +22,11 @@ internal static class SpritesRepository
 
     private static readonly Lock Reading = new();
 
-    // The thumbnails file read last, and when it was written: a list asks for its pictures one by one.
-    private static volatile ReadThumbnails _lastRead = new("", default, []);
+    private static readonly ReadThumbnails NoneRead = new("", default, []);
+
+    // The thumbnails file that a lookup read last, and when it was written: a list asks for its pictures one by one. It
+    // is kept until the scene that read it goes, so that no scene holds another's thumbnails.
+    private static volatile ReadThumbnails _lastRead = NoneRead;
 
     public static string GetPath(CollectionType album) => $"{DataFolders.Persistent}/{album}.dat";
 
@@ -50,6 +53,9 @@ internal static class SpritesRepository
 
     /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
     public static int GetTextureCount(CollectionType album) => Names(album).Length;
+
+    /// <summary>How many pictures the album holds, with those on their way, where that is known without reading; else null.</summary>
+    internal static int? KnownCount(CollectionType album) => Foreseen(album)?.Length;
 
     /// <summary>All pictures in the album's order, without those that don't decode.</summary>
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
@@ -334,8 +340,22 @@ internal static class SpritesRepository
         if (ReadOnly(path, isWanted) is not { } read || !File.Exists(path))
             return null;
         if (isKept)
-            _lastRead = new(path, written, read);
+            Keep(new(path, written, read));
         return read;
+    }
+
+    private static void Keep(ReadThumbnails read)
+    {
+        _lastRead = read;
+        // Listened for once however many lookups keep a read, and again after each, as resetting the engine drops every listener.
+        Stage.SceneUnloaded -= Forget;
+        Stage.SceneUnloaded += Forget;
+    }
+
+    private static void Forget(Scene scene)
+    {
+        Stage.SceneUnloaded -= Forget;
+        _lastRead = NoneRead;
     }
 
     // Makes the album's thumbnails again after the changes before it, unless they are already on their way.

@@ -92,22 +92,20 @@ internal static class BinaryRecords
     }
 
     /// <summary>
-    /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from one stream to the other, a
-    /// piece at a time, without the picture at the place that <paramref name="dropped"/> picks from the names (none where it
-    /// gives -1) and with <paramref name="added"/>, if any, at its end: neither album is ever held whole. Gives the names of
-    /// the pictures that it found; <paramref name="between"/>, if any, runs after each picture copied. Anything else, or an
-    /// album cut short, throws, with part of the copy written.
+    /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from a stream into an album file,
+    /// a piece at a time, without the picture at the place that <paramref name="dropped"/> picks from the names (none where
+    /// it gives -1) and with <paramref name="added"/>, if any, at its end: neither album is ever held whole. Gives the names
+    /// of the pictures that it found; <paramref name="between"/>, if any, runs after each picture copied. Anything else, or
+    /// an album cut short, throws, with part of the copy written.
     /// </summary>
     public static string[] CopyAlbumAsWritten(
-        Stream from, Stream to, Func<string[], int> dropped, TextureContainer? added, Action? between = null)
+        Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer? added, Action? between = null)
     {
         using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
-        using var writer = new BinaryWriter(to, Encoding.UTF8, leaveOpen: true);
         var names = ReadHeadAsWritten(reader);
         var drop = dropped(names);
         var kept = names.Where((_, i) => i != drop);
-        writer.Put(Record.Header, RootId, -1, 1, 0);
-        WriteAlbumHead(writer, [.. added is { } picture ? kept.Append(picture.name) : kept]);
+        WriteAlbumHead(to, [.. added is { } picture ? kept.Append(picture.name) : kept]);
         var copied = 0;
         for (var i = 0; i < names.Length; i++)
         {
@@ -117,15 +115,72 @@ internal static class BinaryRecords
                 Copy(from, Stream.Null, length);
                 continue;
             }
-            writer.Put(Record.PrimitiveArray, IdOf(copied++) + 1, length, Primitive.Byte);
-            Copy(from, to, length);
+            using (var writer = new BinaryWriter(to.Pictures, Encoding.UTF8, leaveOpen: true))
+                writer.Put(Record.PrimitiveArray, IdOf(copied++) + 1, length, Primitive.Byte);
+            Copy(from, to.Pictures, length);
             between?.Invoke();
         }
         reader.Expect(Record.End);
-        if (added is { } last)
-            WriteBytes(writer, IdOf(copied) + 1, last.TextureBinary ?? []);
-        writer.Put(Record.End);
+        EndAlbum(to, added, copied);
         return names;
+    }
+
+    /// <summary>Writes an album into an album file.</summary>
+    public static void WriteAlbum(TextureContainer[] album, AlbumFileWriter to)
+    {
+        WriteAlbumHead(to, [.. album.Select(picture => picture.name)]);
+        using (var writer = new BinaryWriter(to.Pictures, Encoding.UTF8, leaveOpen: true))
+        {
+            foreach (var (i, picture) in album.Index())
+                WriteBytes(writer, IdOf(i) + 1, picture.TextureBinary ?? []);
+        }
+        to.End([(byte)Record.End]);
+    }
+
+    /// <summary>
+    /// Writes an album file again with <paramref name="added"/> at its end, where the old one is in the album file's own
+    /// layout: its pictures are copied on as they were deflated. Gives the names that it held, or null where it is in
+    /// another form (which is then left to <see cref="CopyAlbumAsWritten"/>) or <paramref name="dropped"/> picks one of its
+    /// pictures.
+    /// </summary>
+    public static string[]? AddToAlbumFile(Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer added)
+    {
+        if (AlbumFileWriter.ReadLayout(from, ReadAlbumNames, [(byte)Record.End]) is not { } layout)
+            return null;
+        var (names, picturesAt, picturesEnd) = layout;
+        var drop = dropped(names);
+        if (drop >= 0 && drop < names.Length)
+            return null;
+        WriteAlbumHead(to, [.. names, added.name]);
+        from.Position = picturesAt;
+        to.CopyPictures(from, picturesEnd - picturesAt);
+        EndAlbum(to, added, names.Length);
+        return names;
+    }
+
+    // The head's records, as they are read from their own stream, which gives no byte more.
+    private static string[] ReadAlbumNames(Stream head)
+    {
+        using var reader = new BinaryReader(head, Encoding.UTF8, leaveOpen: true);
+        return ReadHeadAsWritten(reader);
+    }
+
+    private static void WriteAlbumHead(AlbumFileWriter to, string?[] names)
+    {
+        using var writer = new BinaryWriter(to.Head, Encoding.UTF8, leaveOpen: true);
+        writer.Put(Record.Header, RootId, -1, 1, 0);
+        WriteAlbumHead(writer, names);
+    }
+
+    // The last picture, if any, at the place given, and the album's end in a block of its own.
+    private static void EndAlbum(AlbumFileWriter to, TextureContainer? last, int place)
+    {
+        if (last is { } picture)
+        {
+            using var writer = new BinaryWriter(to.Pictures, Encoding.UTF8, leaveOpen: true);
+            WriteBytes(writer, IdOf(place) + 1, picture.TextureBinary ?? []);
+        }
+        to.End([(byte)Record.End]);
     }
 
     // The records up to the pictures' bytes: the names, in order.

@@ -79,7 +79,8 @@ internal static class IOHelper
     /// the new as they go, so that neither is ever held whole; gives the names that the album held before. Where that would
     /// change nothing, the file is not written. Where the album is not in the game's own form, or is damaged, or can't be
     /// written, it throws and the file stays as it was. In a background job, the writes that come meanwhile go through
-    /// between pictures.
+    /// between pictures. A picture added to an album in its file's own layout (<see cref="AlbumFileWriter"/>) costs
+    /// about a copy of the file: those before it are not deflated again.
     /// </summary>
     public static string[] RewriteDeflatedAlbum(string absolutePath, Func<string[], int> dropped, TextureContainer? added)
     {
@@ -87,12 +88,14 @@ internal static class IOHelper
         var isUnchanged = false;
         if (new FileInfo(absolutePath).Length > MostInflatedBytes)
             throw new InvalidDataException("It is larger than any file that the game writes.");
+        if (added is { } picture && TryAddToDeflatedAlbum(absolutePath, dropped, picture) is { } before)
+            return before;
         try
         {
             SafeFile.Write(absolutePath, file =>
             {
                 using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
-                using var compressor = new PiecewiseDeflateStream(file);
+                using var compressor = new AlbumFileWriter(file);
                 BinaryRecords.CopyAlbumAsWritten(album, compressor, found =>
                 {
                     names = found;
@@ -107,6 +110,33 @@ internal static class IOHelper
         {
         }
         return names;
+    }
+
+    // Adds the picture where the album is in its file's own layout and none of its pictures is dropped, and gives the
+    // names that it held; else null, and nothing is written. What is written is read back whole before it replaces the
+    // album, so that an album damaged within its pictures is not copied on but takes the longer way, which tells of it.
+    private static string[]? TryAddToDeflatedAlbum(string path, Func<string[], int> dropped, TextureContainer added)
+    {
+        string[]? names = null;
+        try
+        {
+            SafeFile.Write(path, file =>
+            {
+                using (var old = File.OpenRead(path))
+                using (var writer = new AlbumFileWriter(file))
+                    names = BinaryRecords.AddToAlbumFile(old, writer, dropped, added) ?? throw new InvalidDataException("Not in the album file's layout.");
+                file.Position = 0;
+                using var written = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
+                var found = BinaryRecords.ReadAlbumAsWritten(written, _ => false);
+                if (!found.Select(picture => picture.name).SequenceEqual([.. names, added.name ?? ""]) || written.ReadByte() >= 0)
+                    throw new InvalidDataException("The album does not read back as it was written.");
+            });
+            return names;
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     public static byte[] CompressGZip<T>(T blueprint) where T : notnull => CompressGZip(ToBinary(blueprint));
@@ -134,13 +164,20 @@ internal static class IOHelper
 
     /// <summary>
     /// Writes the blueprint's binary form, compressed as <see cref="CompressDeflate{T}"/> does, straight to the file:
-    /// a large album is then never held whole, once plain and once compressed, beside the pictures it is made of.
+    /// a large album is then never held whole, once plain and once compressed, beside the pictures it is made of. An
+    /// album is laid out as <see cref="AlbumFileWriter"/> says, so that a picture can be added to it quickly.
     /// </summary>
     public static bool TryWriteDeflated<T>(T blueprint, string absolutePath) where T : notnull => Try(() =>
     {
         RequireContent(absolutePath?.Length, nameof(absolutePath));
         SafeFile.Write(absolutePath!, file =>
         {
+            if (blueprint is TextureContainer[] album)
+            {
+                using var writer = new AlbumFileWriter(file);
+                BinaryRecords.WriteAlbum(album, writer);
+                return;
+            }
             using var compressor = new PiecewiseDeflateStream(file);
             BinaryRecords.Write(blueprint, compressor);
         });
@@ -241,8 +278,9 @@ internal static class IOHelper
     /// stream, which stays open: a piece at a time, several pieces at once on other threads, so that a large album is
     /// written in a fraction of the time. Each piece but the last ends on a byte boundary as a flush leaves it, and
     /// refers to nothing before it, so that the pieces one after another are a single stream that any reader inflates.
+    /// Where it does not end the stream, the last piece ends as the others do, for more blocks to follow.
     /// </summary>
-    private sealed class PiecewiseDeflateStream(Stream output) : Stream
+    internal sealed class PiecewiseDeflateStream(Stream output, bool endsStream = true) : Stream
     {
         // Small enough that a piece and its deflated form each fit one of the buffers, which are kept for the next file.
         private const int PieceBytes = 60 * 1024;
@@ -294,7 +332,10 @@ internal static class IOHelper
             if (disposing && !_isFinished)
             {
                 _isFinished = true;
-                Send(isLast: true);
+                if (endsStream || _filled > 0)
+                    Send(isLast: endsStream);
+                else
+                    Buffers.Return(_piece);
                 while (_coming.Count > 0)
                     WriteFirst();
             }
@@ -305,7 +346,7 @@ internal static class IOHelper
         {
             var (piece, length) = (_piece, _filled);
             _coming.Enqueue(Task.Factory.StartNew(() => Deflated(piece, length, isLast), CancellationToken.None, TaskCreationOptions.None, Deflaters));
-            (_piece, _filled) = (isLast ? [] : Buffers.Rent(PieceBytes), 0);
+            (_piece, _filled) = (_isFinished ? [] : Buffers.Rent(PieceBytes), 0);
             while (_coming.Count > 2 * MostAtOnce)
                 WriteFirst();
         }

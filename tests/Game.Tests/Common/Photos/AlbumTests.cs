@@ -301,6 +301,74 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void A_lookup_keeps_the_thumbnails_that_it_read_for_the_next_only_until_its_scene_goes()
+    {
+        // Forty thumbnails of 200 KB: a lookup reads the file whole, and the next lookups in the scene use what it read.
+        var random = new Random(10);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 40).Select(index => new TextureContainer([1], $"{index}"))]), Path);
+        IOHelper.WriteBinary(IOHelper.CompressDeflate<TextureContainer[]>([.. Enumerable.Range(0, 40).Select(index =>
+            new TextureContainer(index == 3 ? new Texture(9, 3).EncodePng() : random.GetItems<byte>([1, 2, 3, 4], 200_000), $"{index}"))]), ThumbnailPath);
+        File.SetLastWriteTimeUtc(ThumbnailPath, File.GetLastWriteTimeUtc(Path).AddSeconds(1));
+        Compose(_ => { }, "Shelf");
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        Assert.Equal(9, SpritesRepository.GetThumbnail(Album, "3")?.PixelSize.X);
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(SpritesRepository.GetThumbnail(Album, "4"));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Compose(_ => { }, "Next");
+        var left = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        Assert.True(kept > 6_000_000, $"{kept / 1_000_000.0:F1} MB kept within the scene");
+        Assert.True(allocated < 1_000_000, $"{allocated / 1_000_000.0:F1} MB for the next lookup");
+        Assert.True(left < 2_000_000, $"{left / 1_000_000.0:F1} MB kept once the scene has gone");
+        Assert.Equal(9, SpritesRepository.GetThumbnail(Album, "3")?.PixelSize.X);
+    }
+
+    [Fact]
+    public void A_photo_added_to_an_album_copies_the_pictures_before_it_on_as_they_were_deflated()
+    {
+        // As older builds wrote it, deflated whole: the first photo writes it again in the layout that the next photo copies on.
+        var size = WriteLargeAlbum(pictures: 20, seed: 9);
+        Add("first", 5);
+        SafeFile.Flush();
+        var before = File.ReadAllBytes(Path);
+        Add("second", 6);
+        SafeFile.Flush();
+        var after = File.ReadAllBytes(Path);
+
+        // The old pictures' last 200 KB, as they were deflated, up to the block that ends the album, are in the new file.
+        Assert.True(after.AsSpan().IndexOf(before.AsSpan()[^200_006..^6]) > 0, "the deflated pictures are copied on");
+        Assert.InRange(after.Length - before.Length, 1, 1000);
+        Assert.InRange(before.Length, size - size / 100, size + size / 100);
+        // Any reader of the format reads it, and the thumbnails were added to in the same way.
+        var album = Records();
+        Assert.Equal(Enumerable.Range(0, 20).Select(index => $"{index}").Concat(["first", "second"]), album.Select(record => record.name));
+        Assert.Equal(6, Texture.Decode(album[^1].TextureBinary)?.Width);
+        Assert.Equal([1, 2], ThumbnailWidths);
+        Assert.Equal(22, SpritesRepository.GetTextureCount(Album));
+    }
+
+    [Fact]
+    public void An_album_damaged_within_its_pictures_is_not_copied_on_but_kept_aside_and_its_older_copy_goes_on()
+    {
+        var random = new Random(11);
+        TextureContainer[] pictures = [.. Enumerable.Range(0, 3).Select(index => new TextureContainer(random.GetItems<byte>([1, 2, 3, 4, 5, 6, 7, 8], 100_000), $"{index}"))];
+        Assert.True(IOHelper.TryWriteDeflated(pictures[..2], Path));
+        Assert.True(IOHelper.TryWriteDeflated(pictures, Path));
+        var bytes = File.ReadAllBytes(Path);
+        bytes.AsSpan(bytes.Length / 2, 32).Fill(0xFF);
+        File.WriteAllBytes(Path, bytes);
+
+        Add("new", 4);
+
+        Assert.Equal(["0", "1", "new"], Records().Select(record => record.name));
+        Assert.Equal(bytes, File.ReadAllBytes($"{Path}.damaged"));
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+    }
+
+    [Fact]
     public void The_album_file_keeps_the_form_that_older_builds_read()
     {
         Add("a", 30);

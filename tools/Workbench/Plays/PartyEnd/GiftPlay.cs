@@ -4,16 +4,24 @@ using ZideridVelora.Party.OpenGift.Steps;
 
 namespace Workbench.Plays.PartyEnd;
 
-/// <summary>A hesitant child with no coins opens a gift; on a later day a hasty one opens another and unlocks frames.</summary>
+/// <summary>
+/// A hesitant child with no coins opens a gift; on a later day a hasty one opens another and unlocks frames. The album
+/// may already hold any number of photos of earlier parties.
+/// </summary>
 internal abstract class GiftPlay(LocationType location, CharacterType laterClient, DecorPackType laterPack) : PlayThrough
 {
     private const string CoinsKey = "COINS_KEY";
     private const int Savings = 100;
+    private static readonly string[] LockedFrames = ["sea", "sweets", "hearts"];
 
     private string SceneName => $"{location}OpenGift";
 
     public override void Play(Player player)
     {
+        // What earlier days left, whatever the data folder held: no coins, and the frames that cost still locked.
+        Prefs.SetInt(CoinsKey, 0);
+        foreach (var frame in LockedFrames)
+            Prefs.DeleteKey($"UsableItem_KEYFrame_{frame}");
         player.Open(SceneName);
         player.Find<Finger>();
         var box = player.ChooseBox(Dice.Range(0, 3));
@@ -47,6 +55,7 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         new DecorSaveParams { decorPackType = laterPack }.Save($"{location}");
         player.UseTestAds();
         player.Open(SceneName);
+        var photos = SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum);
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
         player.Expect(gift.ID != firstGift);
@@ -68,8 +77,8 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         player.ExpectEqual("sweets", player.Find<PhotoProcessController>().PhotoCard!._frame.Sprite!.Name);
         player.KeepPhoto();
         player.ExpectEqual(Savings - UsableParams.DefaultPrice, Prefs.GetInt(CoinsKey));
-        player.ExpectEqual(2, SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum));
-        var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, "2")!.Texture!;
+        player.ExpectEqual(photos + 1, SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum));
+        var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, $"{photos + 1}")!.Texture!;
         player.Expect(photo[0, 0].A == 0 && photo[photo.Width / 2, photo.Height / 2].A > 0, "the photo is the card alone");
     }
 
