@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Engine.Rendering.Backend;
 using SkiaSharp;
@@ -255,6 +256,34 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(4, painting.Made);
         Assert.Same(old[4], backdrops[4].RasterAt(0.6f, requests));
         Assert.Equal((0, 0L), (requests.WaitingTurns, requests.MakingBytes));
+    }
+
+    [Fact]
+    public void APictureDrawnThousandsOfTimesAFrameEachAtAScaleOfItsOwnCostsNoMoreThanAtOne()
+    {
+        // As the sprites of one picture are: each turned its own way, so that its scale differs from the next by a rounding.
+        var picture = Write("");
+        RasterAt(picture, 1);
+        var requests = new RasterRequests { AcceptsStandIns = true, LooksAhead = true };
+
+        // A few milliseconds each; a record of every scale drawn would take seconds over the second.
+        var (atOne, eachOwn) = (Draw(40_000, 0), Draw(40_000, 1e-6f));
+
+        Assert.InRange(eachOwn, 0, 2 * atOne + 250);
+
+        // A frame's draws, the scales so many apart, in milliseconds.
+        double Draw(int times, float apart)
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < times; i++)
+            {
+                Assert.NotNull(picture.RasterAt(1 + i * apart, requests));
+            }
+
+            requests.StartAhead();
+            RasterCache.EndFrame();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
     }
 
     [Fact]
