@@ -259,6 +259,44 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
+    public void TurnsStartInOrderWhileTheBytesOnTheirWayStayUnderTheCapALargerOneAlone()
+    {
+        var turns = new CappedTurns(mostBytes: 10);
+        var tasks = Enumerable.Range(0, 6).Select(_ => new Task(() => { })).ToList();
+        foreach (var (task, bytes) in tasks.Zip([4L, 4, 12, 3, 1]))
+        {
+            turns.Add(task, bytes);
+        }
+
+        // The large one waits until nothing else is on its way, and those behind it wait for it.
+        turns.Start();
+        Assert.Equal(("ss....", 8L, 3), Seen());
+        turns.Done(4);
+        turns.Start();
+        Assert.Equal(("ss....", 4L, 3), Seen());
+        turns.Done(4);
+        turns.Start();
+        Assert.Equal(("sss...", 12L, 2), Seen());
+
+        // One that a frame could not wait for was started out of turn, and counts; one wanted at once starts whatever the cap.
+        tasks[4].Start();
+        turns.Start();
+        Assert.Equal(("sss.s.", 13L, 1), Seen());
+        turns.StartNow(tasks[3]);
+        Assert.Equal(("sssss.", 16L, 0), Seen());
+
+        // One no longer wanted never starts.
+        turns.Add(tasks[5], 1);
+        turns.Withdraw(tasks[5]);
+        turns.Done(16);
+        turns.Start();
+        Assert.Equal(("sssss.", 0L, 0), Seen());
+
+        (string Started, long OnTheirWay, int Waiting) Seen() =>
+            (string.Concat(tasks.Select(task => task.Status == TaskStatus.Created ? '.' : 's')), turns.OnTheirWay, turns.WaitingCount);
+    }
+
+    [Fact]
     public void APictureDrawnThousandsOfTimesAFrameEachAtAScaleOfItsOwnCostsNoMoreThanAtOne()
     {
         // As the sprites of one picture are: each turned its own way, so that its scale differs from the next by a rounding.
