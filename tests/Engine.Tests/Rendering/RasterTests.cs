@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Engine.Rendering.Backend;
 using SkiaSharp;
@@ -255,6 +256,72 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(4, painting.Made);
         Assert.Same(old[4], backdrops[4].RasterAt(0.6f, requests));
         Assert.Equal((0, 0L), (requests.WaitingTurns, requests.MakingBytes));
+    }
+
+    [Fact]
+    public void TurnsStartInOrderWhileTheBytesOnTheirWayStayUnderTheCapALargerOneAlone()
+    {
+        var turns = new CappedTurns(mostBytes: 10);
+        var tasks = Enumerable.Range(0, 6).Select(_ => new Task(() => { })).ToList();
+        foreach (var (task, bytes) in tasks.Zip([4L, 4, 12, 3, 1]))
+        {
+            turns.Add(task, bytes);
+        }
+
+        // The large one waits until nothing else is on its way, and those behind it wait for it.
+        turns.Start();
+        Assert.Equal(("ss....", 8L, 3), Seen());
+        turns.Done(4);
+        turns.Start();
+        Assert.Equal(("ss....", 4L, 3), Seen());
+        turns.Done(4);
+        turns.Start();
+        Assert.Equal(("sss...", 12L, 2), Seen());
+
+        // One that a frame could not wait for was started out of turn, and counts; one wanted at once starts whatever the cap.
+        tasks[4].Start();
+        turns.Start();
+        Assert.Equal(("sss.s.", 13L, 1), Seen());
+        turns.StartNow(tasks[3]);
+        Assert.Equal(("sssss.", 16L, 0), Seen());
+
+        // One no longer wanted never starts.
+        turns.Add(tasks[5], 1);
+        turns.Withdraw(tasks[5]);
+        turns.Done(16);
+        turns.Start();
+        Assert.Equal(("sssss.", 0L, 0), Seen());
+
+        (string Started, long OnTheirWay, int Waiting) Seen() =>
+            (string.Concat(tasks.Select(task => task.Status == TaskStatus.Created ? '.' : 's')), turns.OnTheirWay, turns.WaitingCount);
+    }
+
+    [Fact]
+    public void APictureDrawnThousandsOfTimesAFrameEachAtAScaleOfItsOwnCostsNoMoreThanAtOne()
+    {
+        // As the sprites of one picture are: each turned its own way, so that its scale differs from the next by a rounding.
+        var picture = Write("");
+        RasterAt(picture, 1);
+        var requests = new RasterRequests { AcceptsStandIns = true, LooksAhead = true };
+
+        // A few milliseconds each; a record of every scale drawn would take seconds over the second.
+        var (atOne, eachOwn) = (Draw(40_000, 0), Draw(40_000, 1e-6f));
+
+        Assert.InRange(eachOwn, 0, 2 * atOne + 250);
+
+        // A frame's draws, the scales so many apart, in milliseconds.
+        double Draw(int times, float apart)
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < times; i++)
+            {
+                Assert.NotNull(picture.RasterAt(1 + i * apart, requests));
+            }
+
+            requests.StartAhead();
+            RasterCache.EndFrame();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
     }
 
     [Fact]

@@ -20,9 +20,8 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
     private readonly List<Planned> _planned = [];
     private readonly List<Planned> _drawing = [];
     private readonly Dictionary<Task<Raster>, Planned> _byTask = [];
+    private readonly CappedTurns _ahead = new(AheadBytes);
     private int _run;
-    private int _next;
-    private long _aheadBytes;
     private long _unflushedBytes;
 
     /// <summary>Whether the drawing only finds what is missing; after it, whether it draws with what it found.</summary>
@@ -32,7 +31,7 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
     public Task<Raster> Plan(VectorPicture picture, Task<Raster> making, long bytes)
     {
         Add(picture, making, bytes);
-        StartAhead();
+        _ahead.Start();
         return making;
     }
 
@@ -52,15 +51,11 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
     public double WaitFor(Task<Raster> task)
     {
         var planned = _byTask[task];
-        while (!planned.IsStarted)
-        {
-            Start(_planned[_next++]);
-        }
-
+        _ahead.StartNow(task);
         var start = Stopwatch.GetTimestamp();
         Task.WaitAny(task);
         _drawing.Add(planned);
-        StartAhead();
+        _ahead.Start();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -90,7 +85,7 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 
                 RasterCache.Free(planned.Making.Result);
                 _drawing.RemoveAt(i);
-                _aheadBytes -= planned.Bytes;
+                _ahead.Done(planned.Bytes);
                 _unflushedBytes += Math.Max(1, planned.Bytes);
             }
         }
@@ -101,14 +96,14 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
             _unflushedBytes = 0;
         }
 
-        StartAhead();
+        _ahead.Start();
     }
 
     /// <summary>The first drawing is done: the second draws from the first renderer on, making what it found missing.</summary>
     public void StartDrawing()
     {
         (IsPlanning, _run) = (false, 0);
-        StartAhead();
+        _ahead.Start();
     }
 
     /// <summary>Forgets what was planned and not made: a picture must not wait for a task that nobody starts.</summary>
@@ -125,33 +120,17 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 
     private Planned Add(VectorPicture picture, Task<Raster> task, long bytes)
     {
-        var planned = new Planned(picture, task, bytes) { IsStarted = task.Status != TaskStatus.Created };
+        var planned = new Planned(picture, task, bytes);
         _planned.Add(planned);
         _byTask.Add(task, planned);
-        return planned;
-    }
 
-    private void StartAhead()
-    {
-        while (_next < _planned.Count && (_aheadBytes == 0 || _aheadBytes + _planned[_next].Bytes <= AheadBytes))
-        {
-            Start(_planned[_next++]);
-        }
-    }
-
-    private void Start(Planned planned)
-    {
         // A window's raster waiting for its turn may be one of the photo's, and is then started by whichever comes first.
-        if (!planned.IsStarted)
+        if (task.Status == TaskStatus.Created)
         {
-            planned.IsStarted = true;
-            if (planned.Making.Status == TaskStatus.Created)
-            {
-                planned.Making.Start(TaskScheduler.Default);
-            }
+            _ahead.Add(task, bytes);
         }
 
-        _aheadBytes += planned.Bytes;
+        return planned;
     }
 
     private sealed class Planned(VectorPicture picture, Task<Raster> making, long bytes)
@@ -159,7 +138,6 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
         public VectorPicture Picture => picture;
         public Task<Raster> Making => making;
         public long Bytes => bytes;
-        public bool IsStarted { get; set; }
 
         // The last renderer, counted from the first, that draws with it.
         public int LastRun { get; set; }

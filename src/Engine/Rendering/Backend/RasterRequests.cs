@@ -33,12 +33,12 @@ internal sealed class RasterRequests
 
     private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
     private readonly List<Turn> _turns = [];
+    private readonly CappedTurns _inTurn = new(MostMakingBytes);
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
     private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
     private long _aheadPixels;
-    private long _makingBytes;
     private long _smallPixelsLeft;
     private int _smallFrame = -1;
 
@@ -66,10 +66,10 @@ internal sealed class RasterRequests
     public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
 
     /// <summary>The bytes of the rasters that took their turn and are being made.</summary>
-    public long MakingBytes => _makingBytes;
+    public long MakingBytes => _inTurn.OnTheirWay;
 
     /// <summary>The rasters waiting for their turn.</summary>
-    public int WaitingTurns => _turns.Count(turn => !turn.IsCounted);
+    public int WaitingTurns => _inTurn.WaitingCount;
 
     public void WaitFor(VectorPicture picture, Task task) => _pending.Add((picture, task));
 
@@ -83,6 +83,7 @@ internal sealed class RasterRequests
     public void InTurn(VectorPicture picture, Task<Raster> making, long bytes)
     {
         _turns.Add(new Turn(picture, making, bytes, Stage.ActiveScene));
+        _inTurn.Add(making, bytes);
         StartTurns();
     }
 
@@ -97,10 +98,11 @@ internal sealed class RasterRequests
             var turn = _turns[i];
             if (turn.Making.Status == TaskStatus.Created && (turn.Scene != Stage.ActiveScene || !turn.Picture.StillWants(turn.Making)))
             {
+                _inTurn.Withdraw(turn.Making);
                 turn.Picture.Abandon(turn.Making);
                 _turns.RemoveAt(i--);
             }
-            else if (turn.IsCounted && turn.Making.IsCompleted)
+            else if (turn.Making.IsCompleted && !_inTurn.IsWaiting(turn.Making))
             {
                 if (turn.LandedFrame is null)
                 {
@@ -110,31 +112,13 @@ internal sealed class RasterRequests
 
                 if (RasterCache.Frame - turn.LandedFrame >= FramesToReplace)
                 {
-                    _makingBytes -= turn.Bytes;
+                    _inTurn.Done(turn.Bytes);
                     _turns.RemoveAt(i--);
                 }
             }
-            else if (!turn.IsCounted && turn.Making.Status != TaskStatus.Created)
-            {
-                turn.IsCounted = true;
-                _makingBytes += turn.Bytes;
-            }
         }
 
-        foreach (var turn in _turns)
-        {
-            if (!turn.IsCounted)
-            {
-                if (_makingBytes > 0 && _makingBytes + turn.Bytes > MostMakingBytes)
-                {
-                    break;
-                }
-
-                turn.IsCounted = true;
-                _makingBytes += turn.Bytes;
-                turn.Making.Start(TaskScheduler.Default);
-            }
-        }
+        _inTurn.Start();
     }
 
     /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>
@@ -297,9 +281,6 @@ internal sealed class RasterRequests
         public Task<Raster> Making => making;
         public long Bytes => bytes;
         public Scene Scene => scene;
-
-        // Whether its bytes count as being made: it has been started, here or by whoever could not wait for it.
-        public bool IsCounted { get; set; }
 
         // The frame at whose end it was taken in.
         public int? LandedFrame { get; set; }

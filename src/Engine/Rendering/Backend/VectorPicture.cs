@@ -33,9 +33,13 @@ internal abstract class VectorPicture : IPicture
 
     private readonly List<(float Scale, Raster Raster)> _sizes = [];
     private readonly List<(float Scale, Task<Raster> Task)> _coming = [];
-    private readonly List<(int Frame, float Scale)> _shown = [];
     private float _lastScale;
     private int _scaleSince;
+
+    // The last frame that drew the picture, and the least and the most scale it was drawn at there.
+    private int _shownFrame = -1;
+    private float _leastShown;
+    private float _mostShown;
 
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
@@ -186,10 +190,13 @@ internal abstract class VectorPicture : IPicture
     /// <summary>Forgets a raster that was planned and never started.</summary>
     public void Abandon(Task made) => _coming.RemoveAll(coming => coming.Task == made);
 
-    /// <summary>Whether a raster on its way would still serve the picture at a scale it was drawn at in the last frame that drew it.</summary>
+    /// <summary>
+    /// Whether a raster on its way would still serve the picture at a scale it was drawn at in the last frame that drew it; for
+    /// a picture drawn at several scales in that frame, at one between the least and the most of them.
+    /// </summary>
     public bool StillWants(Task made) =>
-        _coming.Exists(coming => coming.Task == made
-            && _shown.Exists(shown => shown.Frame == _shown[^1].Frame && Serves(coming.Scale, shown.Scale)));
+        _shownFrame >= 0 && _coming.Exists(coming => coming.Task == made
+            && coming.Scale >= _leastShown * Blurriest && coming.Scale <= _mostShown * Sharpest);
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
@@ -226,13 +233,17 @@ internal abstract class VectorPicture : IPicture
     {
     }
 
-    // The scales drawn at in this frame and the last.
+    // A picture may be drawn thousands of times a frame, as sprites of one picture are, each at a scale of its own by a
+    // rounding: so only the range of the frame's scales is kept, at no cost that grows with them.
     private void NoteShown(float scale)
     {
-        _shown.RemoveAll(shown => shown.Frame < RasterCache.Frame - 1);
-        if (!_shown.Contains((RasterCache.Frame, scale)))
+        if (_shownFrame != RasterCache.Frame)
         {
-            _shown.Add((RasterCache.Frame, scale));
+            (_shownFrame, _leastShown, _mostShown) = (RasterCache.Frame, scale, scale);
+        }
+        else
+        {
+            (_leastShown, _mostShown) = (MathF.Min(_leastShown, scale), MathF.Max(_mostShown, scale));
         }
     }
 
