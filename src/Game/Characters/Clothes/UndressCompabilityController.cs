@@ -14,14 +14,43 @@ internal sealed class UndressCompabilityController : Component
             return;
         }
 
-        var rules = offered.ClothesItems.SelectMany(category => category.RulesSOs).Where(rule => rule.Leads(item.ItemSkin)).ToList();
+        // Plain loops: this runs on every press of an item, and most items lead no rule.
+        List<ClothesParamsRuleSO>? rules = null;
+        foreach (var category in offered.ClothesItems)
+        {
+            foreach (var rule in category.RulesSOs)
+            {
+                if (rule.Leads(item.ItemSkin))
+                    (rules ??= []).Add(rule);
+            }
+        }
+        if (rules is null)
+            return;
+
         var clothes = character.CharacterSkinController;
         foreach (var worn in clothes.ClothParamsHandler.ToList())
         {
             var record = worn.ClothParams;
-            if (rules.Exists(rule => rule.ItemTypeSecondary == record.itemType)
-                && !rules.TrueForAll(rule => rule.Allows(record.itemSkin)))
+            if (IsRuledOut(rules, record))
                 clothes.RemoveCloth(worn);
         }
+    }
+
+    // Taken off if a rule is about its kind and not every rule allows it.
+    private static bool IsRuledOut(List<ClothesParamsRuleSO> rules, ClothParams record)
+    {
+        var isRuled = false;
+        foreach (var rule in rules)
+        {
+            isRuled |= rule.ItemTypeSecondary == record.itemType;
+        }
+        if (!isRuled)
+            return false;
+        foreach (var rule in rules)
+        {
+            if (!rule.Allows(record.itemSkin))
+                return true;
+        }
+        return false;
     }
 }
