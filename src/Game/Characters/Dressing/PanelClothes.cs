@@ -76,15 +76,52 @@ internal sealed class PanelClothes : UIPanelBase
             Refresh(item, worn);
     }
 
+    // Every button of the room is refreshed in the frame that the dressing starts, so this is written as plain loops.
     private void Refresh(UIDressingPanelItem item, List<ClothParams> worn)
     {
         var clothes = item.DecorConfig;
-        item.SetSelectionState(worn.Exists(record => record.itemSkin == clothes.ItemSkin));
+        item.SetSelectionState(Wearing(worn, clothes.ItemSkin));
+        item.Node.Active = IsOffered(clothes, worn);
+    }
 
-        var rules = _rules.Where(rule => rule.ItemTypePanel == clothes.ItemType).ToList();
-        item.Node.Active = !rules.Exists(rule => rule.Allows(clothes.ItemSkin)) || rules.Exists(rule =>
-            worn.Find(record => record.itemType == rule.ItemTypeMain) is not { } leading
-            || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin));
+    private static bool Wearing(List<ClothParams> worn, string skin)
+    {
+        foreach (var record in worn)
+        {
+            if (record.itemSkin == skin)
+                return true;
+        }
+        return false;
+    }
+
+    // An item that a rule of its panel filters is offered if one of those rules lets it go with what is worn of the
+    // rule's leading kind, or nothing of that kind is worn.
+    private bool IsOffered(ClothesParams clothes, List<ClothParams> worn)
+    {
+        var isFiltered = false;
+        for (var i = 0; i < _rules.Count && !isFiltered; i++)
+            isFiltered = _rules[i].ItemTypePanel == clothes.ItemType && _rules[i].Allows(clothes.ItemSkin);
+        if (!isFiltered)
+            return true;
+
+        for (var i = 0; i < _rules.Count; i++)
+        {
+            var rule = _rules[i];
+            if (rule.ItemTypePanel == clothes.ItemType
+                && (FirstOfKind(worn, rule.ItemTypeMain) is not { } leading || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin)))
+                return true;
+        }
+        return false;
+    }
+
+    private static ClothParams? FirstOfKind(List<ClothParams> worn, ItemType kind)
+    {
+        foreach (var record in worn)
+        {
+            if (record.itemType == kind)
+                return record;
+        }
+        return null;
     }
 
     public void ShowPicture(UIDressingPanelItem item) => item.ShowOn(_character?.CharacterSkinController.ClothParams ?? []);
