@@ -18,6 +18,12 @@ internal sealed class PanelClothes : UIPanelBase
     private IReadOnlyList<ClothesParamsRuleSO> _rules = [];
     private Character? _character;
 
+    /// <summary>
+    /// Raised at a choice of any of the panel's buttons, after the panel has marked it: where the buttons' own event would
+    /// be heard next, with one subscription for the whole panel.
+    /// </summary>
+    public event Action<SelectionType, ClothesParams>? OnItemSelected;
+
     public List<UIDressingPanelItem> UIDressingPanelItems { get; } = [];
     public ItemType ItemType { get; private set; }
 
@@ -129,8 +135,11 @@ internal sealed class PanelClothes : UIPanelBase
     public void SetSelectedItem(ClothParams record) => UIDressingPanelItems
         .FindAll(item => item.DecorConfig.ItemSkin == record.itemSkin).ForEach(item => item.SetSelectionState(true));
 
-    public void HandleDecorSelection(SelectionType how, ClothesParams chosen) =>
+    public void HandleDecorSelection(SelectionType how, ClothesParams chosen)
+    {
         UIDressingPanelItems.ForEach(item => item.SetSelectionState(item.DecorConfig == chosen));
+        OnItemSelected?.Invoke(how, chosen);
+    }
 
     protected override void PanelStartShowing()
     {
