@@ -61,8 +61,11 @@ internal sealed class StateCharacterSelection : LevelStateBase
 
     private void PointAtAddButtons()
     {
-        foreach (var button in _uIButtonAddCharacter.Where(button => button.Node.IsActiveInHierarchy))
-            _tutorialService.CreateFinger(button.Node.Position, _fingerParam, button.Node);
+        foreach (var button in _uIButtonAddCharacter)
+        {
+            if (button.Node.IsActiveInHierarchy)
+                _tutorialService.CreateFinger(button.Node.Position, _fingerParam, button.Node);
+        }
     }
 
     private void OnAddPressed(UIButtonBase button) => StartCreator();
