@@ -129,8 +129,8 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         StartRoutine(StartingDressing(character, holder, profile, preset));
     }
 
-    // The room and the dressing are taken over in the next frame, still behind the curtain: with the character's waking
-    // they are more than one frame's work. Neither draws on the dice.
+    // The room and then the dressing are taken over in the next frames, still behind the curtain: with the character's
+    // waking they are more than one frame's work. Neither draws on the dice.
     private IEnumerator StartingDressing(Character character, RandomCharCreatorHolder holder, CharacterParamsSO profile, RandomCharParam preset)
     {
         yield return null;
@@ -140,6 +140,8 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         _clothesPanelController.SetCharacter(character).Build(GroupOf(profile));
         _clothesPanelController.SetRandomReadyCharParams(preset.clothParams);
         _stateDecoration.SetCharacter(holder);
+        yield return null;
+
         _stateDecoration.StartState();
         SetCompleteState();
         EndStateLogic();
