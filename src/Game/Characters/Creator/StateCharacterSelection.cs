@@ -77,6 +77,13 @@ internal sealed class StateCharacterSelection : LevelStateBase
 
         SetCompleteState();
         EndStateLogic();
+        StartRoutine(StartingCreator());
+    }
+
+    // The creator begins a frame after the press, which has the shelf's leaving to do, and the first press its first use.
+    private IEnumerator StartingCreator()
+    {
+        yield return null;
         _stateSelectWhoCreate.StartState();
     }
 
