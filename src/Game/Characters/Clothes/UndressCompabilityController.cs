@@ -8,7 +8,7 @@ internal sealed class UndressCompabilityController : Component
     public void TryUndressUncompatible(RandomCharCreatorHolder holder, ClothesParams item)
     {
         var character = holder.Character;
-        if (_clothesGroupSOs.Find(group => group.Target.Is(character.CharacterType, character.CharacterGenderType)) is not { } offered)
+        if (GroupOf(character) is not { } offered)
         {
             Log.Error($"There is no group of clothes for {character.CharacterType} {character.CharacterGenderType}.");
             return;
@@ -16,12 +16,13 @@ internal sealed class UndressCompabilityController : Component
 
         // Plain loops: this runs on every press of an item, and most items lead no rule.
         List<ClothesParamsRuleSO>? rules = null;
-        foreach (var category in offered.ClothesItems)
+        for (var i = 0; i < offered.ClothesItems.Count; i++)
         {
-            foreach (var rule in category.RulesSOs)
+            var categoryRules = offered.ClothesItems[i].RulesSOs;
+            for (var j = 0; j < categoryRules.Count; j++)
             {
-                if (rule.Leads(item.ItemSkin))
-                    (rules ??= []).Add(rule);
+                if (categoryRules[j].Leads(item.ItemSkin))
+                    (rules ??= []).Add(categoryRules[j]);
             }
         }
         if (rules is null)
@@ -34,6 +35,16 @@ internal sealed class UndressCompabilityController : Component
             if (IsRuledOut(rules, record))
                 clothes.RemoveCloth(worn);
         }
+    }
+
+    private ClothesGroupSO? GroupOf(Character character)
+    {
+        foreach (var group in _clothesGroupSOs)
+        {
+            if (group.Target.Is(character.CharacterType, character.CharacterGenderType))
+                return group;
+        }
+        return null;
     }
 
     // Taken off if a rule is about its kind and not every rule allows it.
