@@ -14,10 +14,21 @@ internal sealed class ClothesParamsRuleSO : ConfigAsset
 
     public required IReadOnlyList<ClothesParams> ClothesParamsSecondary { get; init; }
 
-    public bool Leads(string skin) => ClothesParamsMain.Any(item => item.ItemSkin == skin);
+    public bool Leads(string skin) => Names(ClothesParamsMain, skin);
 
-    public bool Allows(string skin) => ClothesParamsSecondary.Any(item => item.ItemSkin == skin);
+    public bool Allows(string skin) => Names(ClothesParamsSecondary, skin);
 
     public bool IsCompatible(string skin, string otherSkin) =>
         (Leads(skin) || Allows(skin)) && (Leads(otherSkin) || Allows(otherSkin));
+
+    // Every button of a panel asks this whenever the character changes: an indexed loop, with no enumerator to make.
+    private static bool Names(IReadOnlyList<ClothesParams> items, string skin)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].ItemSkin == skin)
+                return true;
+        }
+        return false;
+    }
 }

@@ -8,20 +8,60 @@ internal sealed class UndressCompabilityController : Component
     public void TryUndressUncompatible(RandomCharCreatorHolder holder, ClothesParams item)
     {
         var character = holder.Character;
-        if (_clothesGroupSOs.Find(group => group.Target.Is(character.CharacterType, character.CharacterGenderType)) is not { } offered)
+        if (GroupOf(character) is not { } offered)
         {
             Log.Error($"There is no group of clothes for {character.CharacterType} {character.CharacterGenderType}.");
             return;
         }
 
-        var rules = offered.ClothesItems.SelectMany(category => category.RulesSOs).Where(rule => rule.Leads(item.ItemSkin)).ToList();
+        // Plain loops: this runs on every press of an item, and most items lead no rule.
+        List<ClothesParamsRuleSO>? rules = null;
+        for (var i = 0; i < offered.ClothesItems.Count; i++)
+        {
+            var categoryRules = offered.ClothesItems[i].RulesSOs;
+            for (var j = 0; j < categoryRules.Count; j++)
+            {
+                if (categoryRules[j].Leads(item.ItemSkin))
+                    (rules ??= []).Add(categoryRules[j]);
+            }
+        }
+        if (rules is null)
+            return;
+
         var clothes = character.CharacterSkinController;
         foreach (var worn in clothes.ClothParamsHandler.ToList())
         {
             var record = worn.ClothParams;
-            if (rules.Exists(rule => rule.ItemTypeSecondary == record.itemType)
-                && !rules.TrueForAll(rule => rule.Allows(record.itemSkin)))
+            if (IsRuledOut(rules, record))
                 clothes.RemoveCloth(worn);
         }
+    }
+
+    private ClothesGroupSO? GroupOf(Character character)
+    {
+        foreach (var group in _clothesGroupSOs)
+        {
+            if (group.Target.Is(character.CharacterType, character.CharacterGenderType))
+                return group;
+        }
+        return null;
+    }
+
+    // Taken off if a rule is about its kind and not every rule allows it.
+    private static bool IsRuledOut(List<ClothesParamsRuleSO> rules, ClothParams record)
+    {
+        var isRuled = false;
+        foreach (var rule in rules)
+        {
+            isRuled |= rule.ItemTypeSecondary == record.itemType;
+        }
+        if (!isRuled)
+            return false;
+        foreach (var rule in rules)
+        {
+            if (!rule.Allows(record.itemSkin))
+                return true;
+        }
+        return false;
     }
 }

@@ -65,10 +65,16 @@ internal sealed class DecorationTutorial : Component
     private void CreateTutorialFinger(CharacterGenderType gender)
     {
         var suggested = _tutorialService.GetClothesParam(gender);
-        foreach (var item in _clothesPanelController.GetAllItems().Where(item => item.DecorConfig == suggested))
+        // Straight over the panels, with no copy of their buttons: this runs in the frame that the outfits have slid in.
+        foreach (var panel in _clothesPanelController.AllPanels)
         {
-            _tutorialService.CreateFinger(item.Node.Position, _fingerParamForPanelItem, item.Node);
-            Fader.Instance?.SetVisibleMaskToPosition(item.Node.Position, SpotlightSize, MaskFormType.Circle);
+            foreach (var item in panel.UIDressingPanelItems)
+            {
+                if (item.DecorConfig != suggested)
+                    continue;
+                _tutorialService.CreateFinger(item.Node.Position, _fingerParamForPanelItem, item.Node);
+                Fader.Instance?.SetVisibleMaskToPosition(item.Node.Position, SpotlightSize, MaskFormType.Circle);
+            }
         }
     }
 

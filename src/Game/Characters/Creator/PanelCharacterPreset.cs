@@ -75,7 +75,9 @@ internal sealed class PanelCharacterPreset : UIPanelBase
     {
         _buildingAhead?.Stop();
         _buildingAhead = null;
-        List<ButtonSelectCharacter> unwanted = [.. _ahead.Values.SelectMany(shelf => shelf.Buttons)];
+        List<ButtonSelectCharacter> unwanted = [];
+        foreach (var shelf in _ahead.Values)
+            unwanted.AddRange(shelf.Buttons);
         _ahead.Clear();
         if (spread)
             StartRoutine(Destroying(unwanted));

@@ -61,8 +61,11 @@ internal sealed class StateCharacterSelection : LevelStateBase
 
     private void PointAtAddButtons()
     {
-        foreach (var button in _uIButtonAddCharacter.Where(button => button.Node.IsActiveInHierarchy))
-            _tutorialService.CreateFinger(button.Node.Position, _fingerParam, button.Node);
+        foreach (var button in _uIButtonAddCharacter)
+        {
+            if (button.Node.IsActiveInHierarchy)
+                _tutorialService.CreateFinger(button.Node.Position, _fingerParam, button.Node);
+        }
     }
 
     private void OnAddPressed(UIButtonBase button) => StartCreator();
@@ -74,6 +77,13 @@ internal sealed class StateCharacterSelection : LevelStateBase
 
         SetCompleteState();
         EndStateLogic();
+        StartRoutine(StartingCreator());
+    }
+
+    // The creator begins a frame after the press, which has the shelf's leaving to do, and the first press its first use.
+    private IEnumerator StartingCreator()
+    {
+        yield return null;
         _stateSelectWhoCreate.StartState();
     }
 

@@ -133,20 +133,17 @@ internal sealed class StateDecoration : LevelStateBase
 
     private void StopListeningToItems() => ListenToItems(false);
 
-    // Straight over the panels' lists, with one handler for all: the room has about a hundred buttons, and this runs in
-    // the frame that the dressing starts.
+    // Through the panels, which hear their buttons first: the room has about a hundred buttons and a dozen panels, and this
+    // runs in the frame that the dressing starts.
     private void ListenToItems(bool listen)
     {
         var handler = _onDecorSelected ??= E_OnDecorSelected;
         foreach (var panel in _clothesPanelController.AllPanels)
         {
-            foreach (var item in panel.UIDressingPanelItems)
-            {
-                if (listen)
-                    item.OnDecorSelected += handler;
-                else
-                    item.OnDecorSelected -= handler;
-            }
+            if (listen)
+                panel.OnItemSelected += handler;
+            else
+                panel.OnItemSelected -= handler;
         }
     }
 

@@ -124,15 +124,25 @@ internal sealed class StateSelectWhoCreate : LevelStateBase
         holder.Init(character, profile);
         character.Node.Position = (FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix) ? _charPosABSuiteFix : _charPos).Position;
 
+        _panelPreset.Hide();
+        character.CharacterAnimations.Play(new AnimRandomIdleLoop());
+        StartRoutine(StartingDressing(character, holder, profile, preset));
+    }
+
+    // The room and then the dressing are taken over in the next frames, still behind the curtain: with the character's
+    // waking they are more than one frame's work. Neither draws on the dice.
+    private IEnumerator StartingDressing(Character character, RandomCharCreatorHolder holder, CharacterParamsSO profile, RandomCharParam preset)
+    {
+        yield return null;
+
         // The room is built while the presets are looked at, and what is not built by now is built at once; its buttons picture
         // their items as it slides in, and frame those not framed by then.
         _clothesPanelController.SetCharacter(character).Build(GroupOf(profile));
         _clothesPanelController.SetRandomReadyCharParams(preset.clothParams);
         _stateDecoration.SetCharacter(holder);
-        _stateDecoration.StartState();
+        yield return null;
 
-        _panelPreset.Hide();
-        character.CharacterAnimations.Play(new AnimRandomIdleLoop());
+        _stateDecoration.StartState();
         SetCompleteState();
         EndStateLogic();
     }

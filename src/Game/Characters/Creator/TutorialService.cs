@@ -32,7 +32,7 @@ internal sealed class TutorialService : Component
     public ClothesParams? GetClothesParam(CharacterGenderType genderType) =>
         _tutorialCloths.Find(cloth => cloth.CharacterGenderType == genderType)?.ClothesParams;
 
-    public Node? GetFingerTransform() => _fingers.LastOrDefault()?.GetFingerTransform();
+    public Node? GetFingerTransform() => _fingers.Count > 0 ? _fingers[^1].GetFingerTransform() : null;
 
     /// <summary>Shows nothing once the tutorial is passed.</summary>
     public void CreateFinger(Vector3 at, FingerParam fingerParam, Node? parent = null)

@@ -215,9 +215,11 @@ internal sealed class ClothesPanelController : Component
     }
 
     // Each panel pictures its buttons as it comes in. Picturing them first, a few a frame while the room slides in,
-    // spares the first press of each category the work of framing and painting a dozen new pictures.
+    // spares the first press of each category the work of framing and painting a dozen new pictures. Nothing is done in
+    // the frame after the one that asks, in which the dressing starts.
     private IEnumerator PictureAhead()
     {
+        yield return null;
         var pictured = 0;
         foreach (var panel in AllPanels.ToList())
         {

@@ -108,8 +108,16 @@ internal sealed class ClothesPicture : UiComponent
         return (_measure, _masks);
     }
 
-    private static Skin Wear(Skin picture, IEnumerable<string> skins) =>
-        skins.Select(Rig.FindSkin).OfType<Skin>().Aggregate(picture, (all, skin) => all.Add(skin));
+    // A loop rather than a query: each new item of a room is framed in a frame of its own, which this is part of.
+    private static Skin Wear(Skin picture, IEnumerable<string> skins)
+    {
+        foreach (var name in skins)
+        {
+            if (Rig.FindSkin(name) is { } skin)
+                picture = picture.Add(skin);
+        }
+        return picture;
+    }
 
     private static Skin Hide(Skin picture, Func<string, bool> which) =>
         Rig.Slots.Select(slot => slot.Name).Where(which).Aggregate(picture, (all, slot) => all.Hide(slot));

@@ -22,5 +22,14 @@ internal sealed class DressingCharacterParticlesSO : ConfigAsset
     public static DressingCharacterParticlesSO For(CharacterParamsSO profile) =>
         new() { CharacterType = profile.CharacterType, CharacterGenderType = profile.CharacterGenderType };
 
-    public BoneParam? GetBoneParam(ItemType type) => BoneParams.FirstOrDefault(place => place.ItemType == type);
+    // Asked at every item put on: an indexed loop rather than a query.
+    public BoneParam? GetBoneParam(ItemType type)
+    {
+        for (var i = 0; i < BoneParams.Count; i++)
+        {
+            if (BoneParams[i].ItemType == type)
+                return BoneParams[i];
+        }
+        return null;
+    }
 }

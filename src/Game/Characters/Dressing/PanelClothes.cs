@@ -18,6 +18,12 @@ internal sealed class PanelClothes : UIPanelBase
     private IReadOnlyList<ClothesParamsRuleSO> _rules = [];
     private Character? _character;
 
+    /// <summary>
+    /// Raised at a choice of any of the panel's buttons, after the panel has marked it: where the buttons' own event would
+    /// be heard next, with one subscription for the whole panel.
+    /// </summary>
+    public event Action<SelectionType, ClothesParams>? OnItemSelected;
+
     public List<UIDressingPanelItem> UIDressingPanelItems { get; } = [];
     public ItemType ItemType { get; private set; }
 
@@ -76,15 +82,52 @@ internal sealed class PanelClothes : UIPanelBase
             Refresh(item, worn);
     }
 
+    // Every button of the room is refreshed in the frame that the dressing starts, so this is written as plain loops.
     private void Refresh(UIDressingPanelItem item, List<ClothParams> worn)
     {
         var clothes = item.DecorConfig;
-        item.SetSelectionState(worn.Exists(record => record.itemSkin == clothes.ItemSkin));
+        item.SetSelectionState(Wearing(worn, clothes.ItemSkin));
+        item.Node.Active = IsOffered(clothes, worn);
+    }
 
-        var rules = _rules.Where(rule => rule.ItemTypePanel == clothes.ItemType).ToList();
-        item.Node.Active = !rules.Exists(rule => rule.Allows(clothes.ItemSkin)) || rules.Exists(rule =>
-            worn.Find(record => record.itemType == rule.ItemTypeMain) is not { } leading
-            || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin));
+    private static bool Wearing(List<ClothParams> worn, string skin)
+    {
+        foreach (var record in worn)
+        {
+            if (record.itemSkin == skin)
+                return true;
+        }
+        return false;
+    }
+
+    // An item that a rule of its panel filters is offered if one of those rules lets it go with what is worn of the
+    // rule's leading kind, or nothing of that kind is worn.
+    private bool IsOffered(ClothesParams clothes, List<ClothParams> worn)
+    {
+        var isFiltered = false;
+        for (var i = 0; i < _rules.Count && !isFiltered; i++)
+            isFiltered = _rules[i].ItemTypePanel == clothes.ItemType && _rules[i].Allows(clothes.ItemSkin);
+        if (!isFiltered)
+            return true;
+
+        for (var i = 0; i < _rules.Count; i++)
+        {
+            var rule = _rules[i];
+            if (rule.ItemTypePanel == clothes.ItemType
+                && (FirstOfKind(worn, rule.ItemTypeMain) is not { } leading || rule.IsCompatible(leading.itemSkin, clothes.ItemSkin)))
+                return true;
+        }
+        return false;
+    }
+
+    private static ClothParams? FirstOfKind(List<ClothParams> worn, ItemType kind)
+    {
+        foreach (var record in worn)
+        {
+            if (record.itemType == kind)
+                return record;
+        }
+        return null;
     }
 
     public void ShowPicture(UIDressingPanelItem item) => item.ShowOn(_character?.CharacterSkinController.ClothParams ?? []);
@@ -92,8 +135,11 @@ internal sealed class PanelClothes : UIPanelBase
     public void SetSelectedItem(ClothParams record) => UIDressingPanelItems
         .FindAll(item => item.DecorConfig.ItemSkin == record.itemSkin).ForEach(item => item.SetSelectionState(true));
 
-    public void HandleDecorSelection(SelectionType how, ClothesParams chosen) =>
+    public void HandleDecorSelection(SelectionType how, ClothesParams chosen)
+    {
         UIDressingPanelItems.ForEach(item => item.SetSelectionState(item.DecorConfig == chosen));
+        OnItemSelected?.Invoke(how, chosen);
+    }
 
     protected override void PanelStartShowing()
     {

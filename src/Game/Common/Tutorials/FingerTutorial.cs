@@ -19,8 +19,12 @@ internal sealed class FingerTutorial
         activePrimitive = primitiveList[0];
         finger = FingerManager.GetAvaliableFinger();
         HandOutFinger();
-        foreach (var (step, next) in primitiveList.Zip(primitiveList.Skip(1)))
-            step.onCompleteCallbacks.Add(() => MoveOnTo(next));
+        // A plain loop: the first hint of a process would otherwise spend half a millisecond setting up the pairing.
+        for (var i = 0; i + 1 < primitiveList.Length; i++)
+        {
+            var next = primitiveList[i + 1];
+            primitiveList[i].onCompleteCallbacks.Add(() => MoveOnTo(next));
+        }
         primitiveList[^1].onCompleteCallbacks.Add(EndLoop);
     }
 
