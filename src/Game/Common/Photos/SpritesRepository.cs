@@ -197,8 +197,11 @@ internal static class SpritesRepository
                 lock (Known)
                 {
                     var known = Known[path];
-                    // Where it came out otherwise than foreseen, the album is read again once nothing is on its way to it.
-                    var names = expected is not null && written is not null && written.SequenceEqual(expected) ? known.Names : null;
+                    // Where it came out otherwise than foreseen (its oldest dropped to make room, say), what it holds is what
+                    // was written if nothing else is on its way to it; else it is read again once nothing is.
+                    var names = written is null ? null
+                        : expected is not null && written.SequenceEqual(expected) ? known.Names
+                        : known.Pending == 1 ? written : null;
                     Known[path] = new(names, known.Pending - 1, known.Pending == 1 ? LastWritten(path) : known.Written);
                 }
             }
@@ -221,10 +224,11 @@ internal static class SpritesRepository
         // Once the album is written the thumbnails are older than it in any case; whether they matched it is known before.
         var wereCurrent = LastWritten(GetThumbnailPath(album)) >= LastWritten(GetPath(album));
         string[] before;
+        var oldest = 0;
         TextureContainer[]? records = null;
         if (CopiedOn(album, dropped, added) is { } copied)
         {
-            before = copied;
+            (before, oldest) = copied;
         }
         else
         {
@@ -243,27 +247,40 @@ internal static class SpritesRepository
         string[] names = [.. Without(before, drop), .. Alone(added).Select(picture => picture.name)];
         if (names.SequenceEqual(before))
             return before;
-        if (records is not null && !IOHelper.TryWriteDeflated<TextureContainer[]>([.. Without(records, drop), .. Alone(added)], GetPath(album)))
-            return null;
+        if (records is not null)
+        {
+            // Counted among the album's own places, as a copy on counts them, where one before them is dropped as well.
+            oldest = IOHelper.TryWriteAlbumWithin([.. Without(records, drop), .. Alone(added)], GetPath(album));
+            if (oldest < 0)
+                return null;
+            if (drop >= 0 && drop < oldest)
+                oldest++;
+        }
+        if (oldest > 0)
+        {
+            var gone = oldest - (drop >= 0 && drop < oldest ? 1 : 0);
+            Log.Info($"The album {album} holds as much as its file may, so its {gone} oldest pictures were dropped to make room for the newest.");
+            names = [.. before.Where((_, i) => i != drop && i >= oldest), .. Alone(added).Select(picture => picture.name)];
+        }
 
         // Written after the album, so that they are never newer than an album that they do not match.
         SafeFile.LetWaitingWritesThrough();
         if (wereCurrent && before.Length == 0)
             WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
-        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail))
+        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
             WriteThumbnails(album, Shrunk(album, Read(album) ?? []));
         return names;
     }
 
     // Changes the thumbnails as the album was changed, a piece at a time, where they matched it. Any that are damaged are
     // set aside, and told of, as a reading would.
-    private static bool ThumbnailsCopiedOn(CollectionType album, string[] before, int drop, Func<TextureContainer>? thumbnail)
+    private static bool ThumbnailsCopiedOn(CollectionType album, string[] before, int drop, Func<TextureContainer>? thumbnail, int oldest)
     {
         var path = GetThumbnailPath(album);
         try
         {
             IOHelper.RewriteDeflatedAlbum(
-                path, found => found.SequenceEqual(before) ? drop : throw new InvalidDataException("The thumbnails are another album's."), thumbnail?.Invoke());
+                path, found => found.SequenceEqual(before) ? drop : throw new InvalidDataException("The thumbnails are another album's."), thumbnail?.Invoke(), oldest);
             return true;
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
@@ -278,7 +295,7 @@ internal static class SpritesRepository
     // The names in the album before it was copied on with the change, without the album whole in memory. Only a sound
     // album in the game's own form is; any other takes the longer way, which sets a damaged one aside and tells of it,
     // or tells why it can't be written.
-    private static string[]? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
+    private static (string[] Before, int Oldest)? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
     {
         if (!File.Exists(GetPath(album)))
             return null;
