@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace ZideridVelora.Common.Photos;
 
@@ -53,6 +54,22 @@ internal static class SpritesRepository
 
     /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
     public static int GetTextureCount(CollectionType album) => Names(album).Length;
+
+    /// <summary>
+    /// The name for the photo added next: the number one above the album's count and above every number that names one
+    /// of its pictures, so that it names none already there, also once the oldest were dropped to make room.
+    /// </summary>
+    public static string NextPhotoName(CollectionType album)
+    {
+        var names = Names(album);
+        var highest = names.Length;
+        foreach (var name in names)
+        {
+            if (int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > highest)
+                highest = number;
+        }
+        return (highest + 1).ToString(CultureInfo.InvariantCulture);
+    }
 
     /// <summary>How many pictures the album holds, with those on their way, where that is known without reading; else null.</summary>
     internal static int? KnownCount(CollectionType album) => Foreseen(album)?.Length;

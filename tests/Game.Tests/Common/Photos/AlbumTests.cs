@@ -583,6 +583,8 @@ public sealed class AlbumTests : EngineTest
 
             Assert.Equal(kept, Records().Select(record => record.name));
             AssertReadableWithin(cap, kept);
+            // The next photo's name is none of those kept, though the album holds fewer than its newest's number.
+            Assert.Equal("6", SpritesRepository.NextPhotoName(Album));
         }
         Assert.Equal(droppings, Logged.Count(entry => entry.Message.Contains("1 oldest pictures were dropped")));
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
