@@ -309,9 +309,9 @@ internal static class SpritesRepository
 
     private static TextureContainer[] Alone(TextureContainer? picture) => picture is { } one ? [one] : [];
 
-    // The names in the album before it was copied on with the change, without the album whole in memory. Only a sound
-    // album in the game's own form is; any other takes the longer way, which sets a damaged one aside and tells of it,
-    // or tells why it can't be written.
+    // The names in the album before it was copied on with the change, and how many of its first pictures went to make
+    // room for an added one, without the album whole in memory. Only a sound album in the game's own form is; any other
+    // takes the longer way, which sets a damaged one aside and tells of it, or tells why it can't be written.
     private static (string[] Before, int Oldest)? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
     {
         if (!File.Exists(GetPath(album)))
