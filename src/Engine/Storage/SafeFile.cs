@@ -7,9 +7,11 @@ public static class SafeFile
 {
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>A read refuses a file larger than this, as damaged: none that the game writes is.</summary>
+    public const long LargestFile = 256 * 1024 * 1024;
+
     private const string DraftSuffix = ".tmp";
     private const string BackupSuffix = ".bak";
-    private const long LargestFile = 256 * 1024 * 1024;
 
     private static readonly BackgroundWriter _writer = new(Replace);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace ZideridVelora.Common.Photos;
 
@@ -53,6 +54,22 @@ internal static class SpritesRepository
 
     /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
     public static int GetTextureCount(CollectionType album) => Names(album).Length;
+
+    /// <summary>
+    /// The name for the photo added next: the number one above the album's count and above every number that names one
+    /// of its pictures, so that it names none already there, also once the oldest were dropped to make room.
+    /// </summary>
+    public static string NextPhotoName(CollectionType album)
+    {
+        var names = Names(album);
+        var highest = names.Length;
+        foreach (var name in names)
+        {
+            if (int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > highest)
+                highest = number;
+        }
+        return (highest + 1).ToString(CultureInfo.InvariantCulture);
+    }
 
     /// <summary>How many pictures the album holds, with those on their way, where that is known without reading; else null.</summary>
     internal static int? KnownCount(CollectionType album) => Foreseen(album)?.Length;
@@ -197,8 +214,11 @@ internal static class SpritesRepository
                 lock (Known)
                 {
                     var known = Known[path];
-                    // Where it came out otherwise than foreseen, the album is read again once nothing is on its way to it.
-                    var names = expected is not null && written is not null && written.SequenceEqual(expected) ? known.Names : null;
+                    // Where it came out otherwise than foreseen (its oldest dropped to make room, say), what it holds is what
+                    // was written if nothing else is on its way to it; else it is read again once nothing is.
+                    var names = written is null ? null
+                        : expected is not null && written.SequenceEqual(expected) ? known.Names
+                        : known.Pending == 1 ? written : null;
                     Known[path] = new(names, known.Pending - 1, known.Pending == 1 ? LastWritten(path) : known.Written);
                 }
             }
@@ -221,10 +241,11 @@ internal static class SpritesRepository
         // Once the album is written the thumbnails are older than it in any case; whether they matched it is known before.
         var wereCurrent = LastWritten(GetThumbnailPath(album)) >= LastWritten(GetPath(album));
         string[] before;
+        var oldest = 0;
         TextureContainer[]? records = null;
         if (CopiedOn(album, dropped, added) is { } copied)
         {
-            before = copied;
+            (before, oldest) = copied;
         }
         else
         {
@@ -243,27 +264,40 @@ internal static class SpritesRepository
         string[] names = [.. Without(before, drop), .. Alone(added).Select(picture => picture.name)];
         if (names.SequenceEqual(before))
             return before;
-        if (records is not null && !IOHelper.TryWriteDeflated<TextureContainer[]>([.. Without(records, drop), .. Alone(added)], GetPath(album)))
-            return null;
+        if (records is not null)
+        {
+            // Counted among the album's own places, as a copy on counts them, where one before them is dropped as well.
+            oldest = IOHelper.TryWriteAlbumWithin([.. Without(records, drop), .. Alone(added)], GetPath(album));
+            if (oldest < 0)
+                return null;
+            if (drop >= 0 && drop < oldest)
+                oldest++;
+        }
+        if (oldest > 0)
+        {
+            var gone = oldest - (drop >= 0 && drop < oldest ? 1 : 0);
+            Log.Info($"The album {album} holds as much as its file may, so its {gone} oldest pictures were dropped to make room for the newest.");
+            names = [.. before.Where((_, i) => i != drop && i >= oldest), .. Alone(added).Select(picture => picture.name)];
+        }
 
         // Written after the album, so that they are never newer than an album that they do not match.
         SafeFile.LetWaitingWritesThrough();
         if (wereCurrent && before.Length == 0)
             WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
-        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail))
+        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
             WriteThumbnails(album, Shrunk(album, Read(album) ?? []));
         return names;
     }
 
     // Changes the thumbnails as the album was changed, a piece at a time, where they matched it. Any that are damaged are
     // set aside, and told of, as a reading would.
-    private static bool ThumbnailsCopiedOn(CollectionType album, string[] before, int drop, Func<TextureContainer>? thumbnail)
+    private static bool ThumbnailsCopiedOn(CollectionType album, string[] before, int drop, Func<TextureContainer>? thumbnail, int oldest)
     {
         var path = GetThumbnailPath(album);
         try
         {
             IOHelper.RewriteDeflatedAlbum(
-                path, found => found.SequenceEqual(before) ? drop : throw new InvalidDataException("The thumbnails are another album's."), thumbnail?.Invoke());
+                path, found => found.SequenceEqual(before) ? drop : throw new InvalidDataException("The thumbnails are another album's."), thumbnail?.Invoke(), oldest);
             return true;
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
@@ -275,10 +309,10 @@ internal static class SpritesRepository
 
     private static TextureContainer[] Alone(TextureContainer? picture) => picture is { } one ? [one] : [];
 
-    // The names in the album before it was copied on with the change, without the album whole in memory. Only a sound
-    // album in the game's own form is; any other takes the longer way, which sets a damaged one aside and tells of it,
-    // or tells why it can't be written.
-    private static string[]? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
+    // The names in the album before it was copied on with the change, and how many of its first pictures went to make
+    // room for an added one, without the album whole in memory. Only a sound album in the game's own form is; any other
+    // takes the longer way, which sets a damaged one aside and tells of it, or tells why it can't be written.
+    private static (string[] Before, int Oldest)? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
     {
         if (!File.Exists(GetPath(album)))
             return null;

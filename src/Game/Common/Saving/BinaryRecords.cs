@@ -15,6 +15,9 @@ internal static class BinaryRecords
     private const int MostPictures = 100_000;
     private const byte SingleDimension = 0;
 
+    // What an album inflates to besides its pictures' own shares: its head and its end.
+    private static readonly long AlbumBytes = Write(new TextureContainer[] { new([], "") }).Length - PictureBytes("", 0);
+
     private enum Record : byte
     {
         Header = 0, ClassWithId = 1, ClassWithMembersAndTypes = 5, String = 6, Array = 7,
@@ -92,25 +95,61 @@ internal static class BinaryRecords
     }
 
     /// <summary>
+    /// The names and the lengths of the pictures of an album in the very form that <see cref="Write(object, Stream)"/>
+    /// gives it, read as the bytes come, keeping none of them. Anything else, or an album cut short, throws.
+    /// </summary>
+    public static (string[] Names, long[] Lengths) ReadAlbumLengths(Stream data)
+    {
+        using var reader = new BinaryReader(data, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        var lengths = new long[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var length = ReadBytesHead(reader, i);
+            lengths[i] = length;
+            Copy(data, Stream.Null, length);
+        }
+        reader.Expect(Record.End);
+        return (names, lengths);
+    }
+
+    /// <summary>
+    /// How many of the first pictures an album of these names and lengths of bytes, in this order, must go without so
+    /// that it inflates to no more than <paramref name="most"/> bytes: as few as that takes, and never the last picture;
+    /// -1 where the last alone inflates to more.
+    /// </summary>
+    public static int OldestToDrop(IReadOnlyList<string?> names, IReadOnlyList<long> lengths, long most)
+    {
+        var each = names.Select((name, i) => PictureBytes(name, lengths[i])).ToArray();
+        var total = AlbumBytes + each.Sum();
+        for (var oldest = 0; oldest < each.Length; total -= each[oldest++])
+        {
+            if (total <= most)
+                return oldest;
+        }
+        return each.Length == 0 ? 0 : -1;
+    }
+
+    /// <summary>
     /// Copies an album in the very form that <see cref="Write(object, Stream)"/> gives it from a stream into an album file,
     /// a piece at a time, without the picture at the place that <paramref name="dropped"/> picks from the names (none where
-    /// it gives -1) and with <paramref name="added"/>, if any, at its end: neither album is ever held whole. Gives the names
-    /// of the pictures that it found; <paramref name="between"/>, if any, runs after each picture copied. Anything else, or
-    /// an album cut short, throws, with part of the copy written.
+    /// it gives -1) nor the first <paramref name="oldest"/>, and with <paramref name="added"/>, if any, at its end: neither
+    /// album is ever held whole. Gives the names of the pictures that it found; <paramref name="between"/>, if any, runs
+    /// after each picture copied. Anything else, or an album cut short, throws, with part of the copy written.
     /// </summary>
     public static string[] CopyAlbumAsWritten(
-        Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer? added, Action? between = null)
+        Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer? added, Action? between = null, int oldest = 0)
     {
         using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
         var names = ReadHeadAsWritten(reader);
         var drop = dropped(names);
-        var kept = names.Where((_, i) => i != drop);
+        var kept = names.Where((_, i) => i != drop && i >= oldest);
         WriteAlbumHead(to, [.. added is { } picture ? kept.Append(picture.name) : kept]);
         var copied = 0;
         for (var i = 0; i < names.Length; i++)
         {
             var length = ReadBytesHead(reader, i);
-            if (i == drop)
+            if (i == drop || i < oldest)
             {
                 Copy(from, Stream.Null, length);
                 continue;
@@ -238,6 +277,17 @@ internal static class BinaryRecords
 
     // Each picture takes three ids: its own (negative, as for any value record), its bytes' and its name's.
     private static int IdOf(int picture) => LibraryId + 1 + picture * 3;
+
+    // What a picture adds to an album's inflated bytes, but for the first, whose record also names the members: its
+    // record (kind and two ids), its bytes' reference, its name's record and its bytes' record (kind, id, length and type).
+    private static long PictureBytes(string? name, long length)
+    {
+        var text = Encoding.UTF8.GetByteCount(name ?? "");
+        var prefix = 1;
+        for (var left = text >> 7; left > 0; left >>= 7)
+            prefix++;
+        return 9 + 5 + 5 + prefix + text + 10 + length;
+    }
 
     private static void WriteAlbum(BinaryWriter writer, TextureContainer[] album)
     {

@@ -10,8 +10,24 @@ namespace ZideridVelora.Common.Saving;
 /// </summary>
 internal static class IOHelper
 {
-    /// <summary>A damaged or hostile file can't make the game inflate more than this.</summary>
-    public const int MostInflatedBytes = 256 * 1024 * 1024;
+    /// <summary>A damaged or hostile file can't make the game inflate more than this; no file it reads is larger either.</summary>
+    public const int MostInflatedBytes = (int)SafeFile.LargestFile;
+
+    private static long _mostReadBytes = MostInflatedBytes;
+
+    /// <summary>
+    /// What a read of a file accepts, of the file's own bytes and of what it inflates to: <see cref="MostInflatedBytes"/>
+    /// but within <see cref="ReadsCappedAt"/>. An album is never written larger.
+    /// </summary>
+    internal static long MostReadBytes => _mostReadBytes;
+
+    /// <summary>Until it is disposed, reads and album writes take this as <see cref="MostReadBytes"/>, as a small stand-in for the real cap.</summary>
+    internal static IDisposable ReadsCappedAt(long bytes)
+    {
+        var before = _mostReadBytes;
+        _mostReadBytes = bytes;
+        return new Restore(() => _mostReadBytes = before);
+    }
 
     public static byte[] ReadBytes(string absolutePath)
     {
@@ -60,6 +76,8 @@ internal static class IOHelper
     /// </summary>
     public static TextureContainer[] ReadDeflatedAlbum(Stream file, Func<string, bool> isWanted)
     {
+        if (file.CanSeek && file.Length > MostReadBytes)
+            throw new InvalidDataException("It is larger than any file that the game writes.");
         var start = file.Position;
         try
         {
@@ -76,40 +94,128 @@ internal static class IOHelper
     /// <summary>
     /// Writes a deflated album file again without the picture at the place that <paramref name="dropped"/> picks from its
     /// names (none where it gives -1) and with <paramref name="added"/>, if any, at its end, inflating the old and deflating
-    /// the new as they go, so that neither is ever held whole; gives the names that the album held before. Where that would
-    /// change nothing, the file is not written. Where the album is not in the game's own form, or is damaged, or can't be
-    /// written, it throws and the file stays as it was. In a background job, the writes that come meanwhile go through
-    /// between pictures. A picture added to an album in its file's own layout (<see cref="AlbumFileWriter"/>) costs
-    /// about a copy of the file: those before it are not deflated again.
+    /// the new as they go, so that neither is ever held whole; gives the names that the album held before, and how many of
+    /// its first pictures it went without. Those are <paramref name="oldest"/> where given; else, where a picture is added,
+    /// as few as keep the file within what a read accepts (<see cref="MostReadBytes"/>), of its own bytes and inflated,
+    /// and the added one is always kept. Where that would change nothing, the file is not written. Where the album is not
+    /// in the game's own form, or is damaged, or can't be written, or the added picture alone is too large, it throws and
+    /// the file stays as it was. In a background job, the writes that come meanwhile go through between pictures. A
+    /// picture added to an album in its file's own layout (<see cref="AlbumFileWriter"/>) costs about a copy of the file:
+    /// those before it are not deflated again.
     /// </summary>
-    public static string[] RewriteDeflatedAlbum(string absolutePath, Func<string[], int> dropped, TextureContainer? added)
+    public static (string[] Before, int Oldest) RewriteDeflatedAlbum(
+        string absolutePath, Func<string[], int> dropped, TextureContainer? added, int? oldest = null)
+    {
+        var oldLength = new FileInfo(absolutePath).Length;
+        if (oldLength > MostReadBytes)
+            throw new InvalidDataException("It is larger than any file that the game writes.");
+        // An added picture that plainly takes the file past the cap is not worth copying on first.
+        if (added is { } picture && oldest is null or 0 && oldLength + (picture.TextureBinary?.Length ?? 0) <= MostReadBytes
+            && TryAddToDeflatedAlbum(absolutePath, dropped, picture) is { } before)
+            return (before, 0);
+        var fitting = oldest is null && added is not null;
+        var first = oldest ?? (added is { } fitted ? OldestToFit(absolutePath, dropped, fitted) : 0);
+        while (true)
+        {
+            try
+            {
+                return (RewriteDeflatedAlbum(absolutePath, dropped, added, first, fitting), first);
+            }
+            catch (AlbumTooLargeException) when (fitting)
+            {
+                // Deflating grew the pictures a little past the cap: one more goes.
+                first++;
+            }
+        }
+    }
+
+    private static string[] RewriteDeflatedAlbum(string path, Func<string[], int> dropped, TextureContainer? added, int oldest, bool isCapped)
     {
         string[] names = [];
         var isUnchanged = false;
-        if (new FileInfo(absolutePath).Length > MostInflatedBytes)
-            throw new InvalidDataException("It is larger than any file that the game writes.");
-        if (added is { } picture && TryAddToDeflatedAlbum(absolutePath, dropped, picture) is { } before)
-            return before;
         try
         {
-            SafeFile.Write(absolutePath, file =>
+            SafeFile.Write(path, file =>
             {
-                using var album = new CappedStream(new DeflateStream(File.OpenRead(absolutePath), CompressionMode.Decompress));
-                using var compressor = new AlbumFileWriter(file);
-                BinaryRecords.CopyAlbumAsWritten(album, compressor, found =>
+                using (var album = new CappedStream(new DeflateStream(File.OpenRead(path), CompressionMode.Decompress)))
+                using (var compressor = new AlbumFileWriter(file))
                 {
-                    names = found;
-                    var drop = dropped(found);
-                    isUnchanged = added is null && (drop < 0 || drop >= found.Length);
-                    // Leaves the album as it is, before any of the copy is written.
-                    return isUnchanged ? throw new OperationCanceledException() : drop;
-                }, added, SafeFile.LetWaitingWritesThrough);
+                    BinaryRecords.CopyAlbumAsWritten(album, compressor, found =>
+                    {
+                        names = found;
+                        var drop = dropped(found);
+                        isUnchanged = added is null && oldest == 0 && (drop < 0 || drop >= found.Length);
+                        if (oldest > found.Length)
+                            throw new InvalidDataException("The album holds fewer pictures than are to go.");
+                        // Leaves the album as it is, before any of the copy is written.
+                        return isUnchanged ? throw new OperationCanceledException() : drop;
+                    }, added, SafeFile.LetWaitingWritesThrough, oldest);
+                }
+                if (isCapped && file.Length > MostReadBytes)
+                    throw new AlbumTooLargeException();
             });
         }
         catch (OperationCanceledException) when (isUnchanged)
         {
         }
         return names;
+    }
+
+    // How many of the album's first pictures must go for it to inflate, with the picture added, to no more than a read
+    // accepts; the album is inflated once to find its pictures' lengths, holding none of them.
+    private static int OldestToFit(string path, Func<string[], int> dropped, TextureContainer added)
+    {
+        using var album = new CappedStream(new DeflateStream(File.OpenRead(path), CompressionMode.Decompress));
+        var (names, lengths) = BinaryRecords.ReadAlbumLengths(album);
+        var drop = dropped(names);
+        var kept = Enumerable.Range(0, names.Length).Where(i => i != drop).ToArray();
+        var oldest = BinaryRecords.OldestToDrop(
+            [.. kept.Select(i => names[i]), added.name], [.. kept.Select(i => lengths[i]), added.TextureBinary?.Length ?? 0], MostReadBytes);
+        if (oldest < 0)
+            throw new InvalidDataException("The picture alone is larger than any file that the game reads.");
+        // Counted among the album's own places, where one before them is dropped as well.
+        return oldest == 0 ? 0 : kept[oldest - 1] + 1;
+    }
+
+    /// <summary>
+    /// Writes an album whole, as <see cref="TryWriteDeflated{T}"/> does, without as few of its first pictures as keep it
+    /// within what a read accepts, and gives how many that is; the last is always kept. Where it alone is too large, or
+    /// the file can't be written, it logs a warning and gives -1, and the file stays as it was.
+    /// </summary>
+    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath)
+    {
+        try
+        {
+            var oldest = BinaryRecords.OldestToDrop(
+                [.. album.Select(picture => picture.name)], [.. album.Select(picture => (long)(picture.TextureBinary?.Length ?? 0))], MostReadBytes);
+            if (oldest < 0)
+                throw new InvalidDataException("Its last picture alone is larger than any file that the game reads.");
+            while (true)
+            {
+                try
+                {
+                    var kept = album[oldest..];
+                    SafeFile.Write(absolutePath, file =>
+                    {
+                        using (var writer = new AlbumFileWriter(file))
+                            BinaryRecords.WriteAlbum(kept, writer);
+                        if (file.Length > MostReadBytes)
+                            throw new AlbumTooLargeException();
+                    });
+                    return oldest;
+                }
+                catch (AlbumTooLargeException) when (oldest < album.Length - 1)
+                {
+                    // Deflating grew the pictures a little past the cap: one more goes.
+                    oldest++;
+                }
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{error.GetType().Name}: {error.Message}");
+            return -1;
+        }
     }
 
     // Adds the picture where the album is in its file's own layout and none of its pictures is dropped, and gives the
@@ -130,6 +236,8 @@ internal static class IOHelper
                 var found = BinaryRecords.ReadAlbumAsWritten(written, _ => false);
                 if (!found.Select(picture => picture.name).SequenceEqual([.. names, added.name ?? ""]) || written.ReadByte() >= 0)
                     throw new InvalidDataException("The album does not read back as it was written.");
+                if (file.Length > MostReadBytes)
+                    throw new AlbumTooLargeException();
             });
             return names;
         }
@@ -241,7 +349,7 @@ internal static class IOHelper
         var chunk = new byte[64 * 1024];
         while (inflater.Read(chunk) is > 0 and var count)
         {
-            if (output.Length + count > MostInflatedBytes)
+            if (output.Length + count > MostReadBytes)
                 throw TooLarge();
             output.Write(chunk, 0, count);
         }
@@ -385,7 +493,7 @@ internal static class IOHelper
         }
     }
 
-    /// <summary>Reads what another stream gives, up to <see cref="MostInflatedBytes"/>, and throws past that.</summary>
+    /// <summary>Reads what another stream gives, up to <see cref="MostReadBytes"/>, and throws past that.</summary>
     private sealed class CappedStream(Stream source) : Stream
     {
         private long _read;
@@ -402,7 +510,7 @@ internal static class IOHelper
         {
             var count = source.Read(buffer);
             _read += count;
-            return _read > MostInflatedBytes ? throw TooLarge() : count;
+            return _read > MostReadBytes ? throw TooLarge() : count;
         }
 
         public override void Flush() { }
@@ -419,5 +527,13 @@ internal static class IOHelper
                 source.Dispose();
             base.Dispose(disposing);
         }
+    }
+
+    /// <summary>An album that would be larger than a read accepts.</summary>
+    private sealed class AlbumTooLargeException() : IOException("The album would be larger than any file that the game reads.");
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ZideridVelora.Common.Photos;
 using ZideridVelora.Common.Saving;
 
@@ -562,6 +563,83 @@ public sealed class AlbumTests : EngineTest
         Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
     }
 
+    [Theory]
+    [InlineData(0, new[] { "1", "2", "3", "4", "5" }, 1)]
+    [InlineData(-1, new[] { "2", "3", "4", "5" }, 2)]
+    public void An_album_that_a_photo_would_take_past_what_a_read_accepts_drops_its_oldest_first_as_few_as_that_takes(
+        int overFive, string[] kept, int droppings)
+    {
+        // The same small picture each time, so that all are as large and the file is smaller than it inflates to: the cap
+        // is what an album of five of them inflates to.
+        for (var i = 0; i < 4; i++)
+            Add($"{i}", Noise(3, side: 40));
+        var four = Records();
+        var cap = IOHelper.ToBinary((TextureContainer[])[.. four, four[0] with { name = "x" }]).Length + overFive;
+
+        using (IOHelper.ReadsCappedAt(cap))
+        {
+            Add("4", Noise(3, side: 40));
+            Add("5", Noise(3, side: 40));
+
+            Assert.Equal(kept, Records().Select(record => record.name));
+            AssertReadableWithin(cap, kept);
+            // The next photo's name is none of those kept, though the album holds fewer than its newest's number.
+            Assert.Equal("6", SpritesRepository.NextPhotoName(Album));
+        }
+        Assert.Equal(droppings, Logged.Count(entry => entry.Message.Contains("1 oldest pictures were dropped")));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void An_album_that_an_older_build_took_past_the_cap_is_set_aside_and_the_next_photo_goes_on_from_its_copy_within_it()
+    {
+        // As an older build left it: the photo that took the file past what a read accepts, and beside it the copy before.
+        TextureContainer[] pictures = [.. Enumerable.Range(0, 5).Select(index => new TextureContainer(Noise(index).EncodePng(), $"{index}"))];
+        Assert.True(IOHelper.TryWriteDeflated(pictures[..4], Path));
+        Assert.True(IOHelper.TryWriteDeflated(pictures, Path));
+        var cap = new FileInfo(Path).Length - 1;
+        var tooLarge = File.ReadAllBytes(Path);
+
+        using (IOHelper.ReadsCappedAt(cap))
+        {
+            // The child sees the album as it was before that photo.
+            Assert.Equal(4, SpritesRepository.GetTextureCount(Album));
+            Assert.Equal(tooLarge, File.ReadAllBytes($"{Path}.damaged"));
+            // As large as the one that went past: the oldest makes room for it, by the file's own bytes if not inflated.
+            Add("new", Noise(4));
+
+            string[] kept = ["1", "2", "3", "new"];
+            Assert.Equal(kept, Records().Select(record => record.name));
+            AssertReadableWithin(cap, kept);
+        }
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+        Assert.Single(Logged, entry => entry.Message.Contains("1 oldest pictures were dropped"));
+    }
+
+    // The album and its thumbnails read back whole, by the reader that refuses more than the cap, and match.
+    private static void AssertReadableWithin(long cap, string[] names)
+    {
+        SafeFile.Flush();
+        foreach (var path in (string[])[Path, ThumbnailPath])
+        {
+            Assert.InRange(new FileInfo(path).Length, 1, cap);
+            Assert.InRange(IOHelper.DecompressDeflate(File.ReadAllBytes(path)).Length, 1, cap);
+            Assert.Equal(names, IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(path)).Select(record => record.name));
+        }
+        Assert.Equal(names.Length, SpritesRepository.GetFromRepository(Album).Length);
+        Assert.Equal(names.Length, SpritesRepository.GetThumbnails(Album).Length);
+        Assert.Equal(names.Length, SpritesRepository.GetTextureCount(Album));
+        Assert.False(File.Exists($"{ThumbnailPath}.damaged"));
+    }
+
+    // Noise does not shrink in a PNG, as a photo does not.
+    private static Texture Noise(int seed, int side = 96)
+    {
+        var picture = new Texture(side, side);
+        new Random(seed).NextBytes(MemoryMarshal.AsBytes(picture.Pixels));
+        return picture;
+    }
+
     private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);
 
     // Pictures of random bytes do not shrink in the file, as PNG photos do not.
@@ -582,4 +660,6 @@ public sealed class AlbumTests : EngineTest
     }
 
     private static void Add(string name, int width) => SpritesRepository.AddToRepository(Album, new Texture(width, 3), name);
+
+    private static void Add(string name, Texture picture) => SpritesRepository.AddToRepository(Album, picture, name);
 }

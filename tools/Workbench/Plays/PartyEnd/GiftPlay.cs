@@ -75,10 +75,11 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         player.PickFrame("sweets");
         player.Wait(2);
         player.ExpectEqual("sweets", player.Find<PhotoProcessController>().PhotoCard!._frame.Sprite!.Name);
+        var name = SpritesRepository.NextPhotoName(CollectionType.PhotoAlbum);
         player.KeepPhoto();
         player.ExpectEqual(Savings - UsableParams.DefaultPrice, Prefs.GetInt(CoinsKey));
         player.ExpectEqual(photos + 1, SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum));
-        var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, $"{photos + 1}")!.Texture!;
+        var photo = SpritesRepository.GetFromRepository(CollectionType.PhotoAlbum, name)!.Texture!;
         player.Expect(photo[0, 0].A == 0 && photo[photo.Width / 2, photo.Height / 2].A > 0, "the photo is the card alone");
     }
 

@@ -20,8 +20,8 @@ internal sealed class SavePhotoToAlbumState : LevelStateBase
 
     protected override void StateStartedLogic()
     {
-        var number = SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum) + 1;
-        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _photoCamera.MakePhoto().texture2D, $"{number}");
+        var name = SpritesRepository.NextPhotoName(CollectionType.PhotoAlbum);
+        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _photoCamera.MakePhoto().texture2D, name);
         FlyToAlbum(_currentPhotoCardProvider?.PhotoCard?.Node ?? throw new InvalidOperationException("No photo was picked."));
     }
 
