@@ -26,6 +26,21 @@ public sealed class SpriteTests : PictureTest
     }
 
     [Fact]
+    public void ARecoloringKnowsTheColorsLeftByTheOnesBeforeAndDoesNotReadTheFileAgain()
+    {
+        var red = Sprite.Load(Ring).Recolored(new ColorMap(("#fff", Color.Red)));
+        var (toBlue, ofWhite) = (new ColorMap(("#F00", Color.Blue)), new ColorMap(("#FFFFFF", Color.Blue)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var blue = red.Recolored(toBlue);
+        Assert.Same(red, red.Recolored(ofWhite));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        AssertColor(Color.Blue.WithAlpha(0.85f), blue.ToTexture()[8, 100]);
+        Assert.InRange(allocated, 0, 4096);
+    }
+
+    [Fact]
     public void ALargePictureIsDrawnWholeFromItsPatches()
     {
         Screen.Resize(1000, 500);

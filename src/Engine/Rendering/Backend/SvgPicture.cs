@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
@@ -20,6 +22,10 @@ internal sealed class SvgPicture : VectorPicture
     private readonly ColorMap[] _recolorings;
     private Lazy<SKPicture?> _drawing;
     private string? _fault;
+
+    // The colours that the picture shows, as the file writes them, read on the first recolouring. A figure asks this of every
+    // dyed picture it wears, and the whole text is wanted only when the picture is parsed.
+    private string[]? _colors;
 
     // The scene in which the picture was last looked up or rasterised, and the paintings going on, on any thread.
     private int _usedInScene;
@@ -52,6 +58,13 @@ internal sealed class SvgPicture : VectorPicture
         }
     }
 
+    private SvgPicture(SvgPicture source, ColorMap map, string[] colors)
+    {
+        (_file, _recolorings, _colors) = (source._file, [.. source._recolorings, map], colors);
+        _drawing = new Lazy<SKPicture?>(Parse);
+        (Size, Pivot, Border, SharpestScale) = (source.Size, source.Pivot, source.Border, source.SharpestScale);
+    }
+
     public override Vector2 Size { get; }
     public Vector2 Pivot { get; }
     public SpriteBorder Border { get; }
@@ -61,8 +74,16 @@ internal sealed class SvgPicture : VectorPicture
     /// <summary>The same picture in other colours; itself if it uses none of those that the map replaces.</summary>
     public SvgPicture Recolored(ColorMap map)
     {
-        var source = ReadSource();
-        return Recolor(source, map) == source ? this : new SvgPicture(_file, [.. _recolorings, map]);
+        var colors = _colors ??= ReadColors(_file, _recolorings);
+        foreach (var color in colors)
+        {
+            if (map.Replace(color) != color)
+            {
+                return new SvgPicture(this, map, [.. colors.Select(map.Replace).Distinct()]);
+            }
+        }
+
+        return this;
     }
 
     /// <summary>Whether the drawing was let go since this was last asked: true once each time.</summary>
@@ -122,6 +143,48 @@ internal sealed class SvgPicture : VectorPicture
         .. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : 0),
     ];
+
+    // The colours that the recolourings leave, each once, as the text would write them; read through pooled buffers, since a
+    // room of clothes reads a hundred files in a few seconds.
+    private static string[] ReadColors(string file, ColorMap[] recolorings)
+    {
+        using var handle = File.OpenHandle(file);
+        var length = checked((int)RandomAccess.GetLength(handle));
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var chars = ArrayPool<char>.Shared.Rent(Encoding.UTF8.GetMaxCharCount(length));
+        try
+        {
+            var read = 0;
+            while (read < length && RandomAccess.Read(handle, bytes.AsSpan(read, length - read), read) is > 0 and var count)
+            {
+                read += count;
+            }
+
+            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, read), chars));
+            var colors = new List<string>();
+            foreach (var match in HexColor.EnumerateMatches(text))
+            {
+                var written = text.Slice(match.Index, match.Length);
+                var known = false;
+                foreach (var color in colors)
+                {
+                    known |= written.SequenceEqual(color);
+                }
+
+                if (!known)
+                {
+                    colors.Add(written.ToString());
+                }
+            }
+
+            return [.. colors.Select(color => recolorings.Aggregate(color, (shown, map) => map.Replace(shown))).Distinct()];
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(chars);
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
     private static string Recolor(string source, ColorMap map) => HexColor.Replace(source, match => map.Replace(match.Value));
 
