@@ -10,10 +10,12 @@ public sealed class Dye(string name, params string[] colors)
 
     public override string ToString() => Name;
 
-    /// <summary>The picture with each first dye replaced by the second; of two replacements of one dye the later holds.</summary>
-    public static Sprite Repaint(Sprite sprite, IEnumerable<(Dye From, Dye To)> replacements)
+    /// <summary>
+    /// The picture at an address with each first dye replaced by the second; of two replacements of one dye the later holds.
+    /// </summary>
+    public static Sprite Repaint(string address, IEnumerable<(Dye From, Dye To)> replacements)
     {
         var pairs = replacements.SelectMany(pair => pair.From.Colors.Zip(pair.To.Colors.Select(Color.Hex))).ToList();
-        return pairs.Count == 0 ? sprite : sprite.Recolored(new ColorMap(pairs));
+        return pairs.Count == 0 ? Sprite.Load(address) : Sprite.LoadToRecolor(address).Recolored(new ColorMap(pairs));
     }
 }

@@ -312,8 +312,8 @@ public sealed class Skeleton : Puppet
 
     // Most figures repaint nothing of their own, and then all of them share one painting of each attachment.
     private Sprite Colored(Attachment attachment) => _dyes is null or { Count: 0 }
-        ? attachment.Painted ??= Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors)
-        : Dye.Repaint(Sprite.Load(attachment.Address), attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
+        ? attachment.Painted ??= Dye.Repaint(attachment.Address, attachment.Colors)
+        : Dye.Repaint(attachment.Address, attachment.Colors.Concat(_dyes.Select(pair => (pair.Key, pair.Value))));
 
     // A figure's pictures load when a frame draws them, and a run without a window draws few frames: what a figure
     // wears counts as used from the moment it wears it.

@@ -69,14 +69,17 @@ public sealed class Sprite
     /// <summary>The picture at an address, or null if there is none.</summary>
     public static Sprite? Find(string address)
     {
-        if (!Loaded.TryGetValue(address, out var sprite) && (sprite = Read(address)) is not null)
-        {
-            Loaded[address] = sprite;
-        }
-
+        var sprite = Cached(address);
         Used(sprite);
         return sprite;
     }
+
+    /// <summary>
+    /// The picture at an address, looked up only to be recoloured (see <see cref="Load(string)"/>): its own drawing is not
+    /// parsed ahead, since only its recoloured copies are shown, until it is itself looked up, recoloured into itself or asked
+    /// ahead.
+    /// </summary>
+    internal static Sprite LoadToRecolor(string address) => Cached(address) ?? Load(address);
 
     /// <summary>Every picture in a folder and below it, in the order of their addresses.</summary>
     public static Sprite[] LoadAll(string folder) => [.. AssetFiles.Under(folder, Extensions).Select(file => Load(file.Address))];
@@ -135,7 +138,11 @@ public sealed class Sprite
     /// draws it, so that that frame does not wait: for a picture that the scene will soon show, on a renderer that it has yet
     /// to build or in place of another's picture. In a window only; kept as any other raster, and not beyond the scene.
     /// </summary>
-    public void PictureAhead(float size = 1) => FrameRenderer.PictureAhead(Picture, size);
+    public void PictureAhead(float size = 1)
+    {
+        Used(this);
+        FrameRenderer.PictureAhead(Picture, size);
+    }
 
     public override string ToString() => Address;
 
@@ -143,21 +150,33 @@ public sealed class Sprite
     internal static Sprite Packed(Sprite source, AtlasPart part) =>
         new(source.Address, part, source.PixelSize, source.Pivot, source.PixelsPerUnit, source.Border);
 
-    // A picture looked up again is wanted by this scene: one whose drawing a scene before let go is parsed again ahead.
+    // A picture looked up again is wanted by this scene: one whose drawing a scene before let go, or that was so far only
+    // recoloured, is parsed ahead.
     private static void Used(Sprite? sprite)
     {
         if (sprite?.Picture is SvgPicture svg)
         {
             svg.NoteUse();
-            if (svg.TakeForgotten())
+            if (svg.TakeUnprepared())
                 SvgPreparer.Add(svg);
         }
     }
 
+    // Parsed ahead on its first use (see Used).
     private static Sprite FromSvg(string address, SvgPicture svg)
     {
-        SvgPreparer.Add(svg);
+        svg.LeaveUnprepared();
         return new Sprite(address, svg, svg.Size, svg.Pivot, ArtPixelsPerUnit, svg.Border);
+    }
+
+    private static Sprite? Cached(string address)
+    {
+        if (!Loaded.TryGetValue(address, out var sprite) && (sprite = Read(address)) is not null)
+        {
+            Loaded[address] = sprite;
+        }
+
+        return sprite;
     }
 
     private static Sprite? Read(string address)

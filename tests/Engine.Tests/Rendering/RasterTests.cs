@@ -370,8 +370,8 @@ public sealed class RasterTests : EngineTest
 
         SvgPicture.ForgetUnused();
 
-        Assert.Equal(letGo, picture.TakeForgotten());
-        Assert.False(picture.TakeForgotten());
+        Assert.Equal(letGo, picture.TakeUnprepared());
+        Assert.False(picture.TakeUnprepared());
         Assert.Equal(pixels, Pixels(picture));
     }
 

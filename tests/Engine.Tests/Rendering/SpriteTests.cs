@@ -1,3 +1,5 @@
+using Engine.Rendering.Backend;
+
 namespace Engine.Tests.Rendering;
 
 public sealed class SpriteTests : PictureTest
@@ -38,6 +40,36 @@ public sealed class SpriteTests : PictureTest
 
         AssertColor(Color.Blue.WithAlpha(0.85f), blue.ToTexture()[8, 100]);
         Assert.InRange(allocated, 0, 4096);
+    }
+
+    [Theory]
+    [InlineData("Game/Characters/Clothes/bodice", "looked up")]
+    [InlineData("Game/Characters/Clothes/tee_anchor", "recoloured into itself")]
+    [InlineData("Game/Characters/Clothes/swim_frill", "asked ahead")]
+    public void APictureLookedUpOnlyToBeRecoloredIsParsedAheadOnlyOnceItIsShownItself(string address, string shown)
+    {
+        var red = Dye.Repaint(address, [(new Dye("orange", "#FF9A4D"), new Dye("red", "#FF0000"))]);
+        SvgPreparer.Finish();
+        var plain = Sprite.LoadToRecolor(address);
+
+        Assert.True(((SvgPicture)red.Picture).HoldsDrawing);
+        Assert.False(((SvgPicture)plain.Picture).HoldsDrawing);
+
+        switch (shown)
+        {
+            case "looked up":
+                Assert.Same(plain, Sprite.Load(address));
+                break;
+            case "recoloured into itself":
+                Assert.Same(plain, plain.Recolored(new ColorMap(("#123456", Color.Red))));
+                break;
+            default:
+                plain.PictureAhead();
+                break;
+        }
+
+        SvgPreparer.Finish();
+        Assert.True(((SvgPicture)plain.Picture).HoldsDrawing);
     }
 
     [Fact]

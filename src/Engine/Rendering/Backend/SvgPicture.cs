@@ -27,10 +27,11 @@ internal sealed class SvgPicture : VectorPicture
     // dyed picture it wears, and the whole text is wanted only when the picture is parsed.
     private string[]? _colors;
 
-    // The scene in which the picture was last looked up or rasterised, and the paintings going on, on any thread.
+    // The scene in which the picture was last looked up or rasterised, the paintings going on, on any thread, and whether
+    // the drawing is neither held nor waiting to be parsed.
     private int _usedInScene;
     private int _painting;
-    private int _forgotten;
+    private int _unprepared;
 
     /// <exception cref="XmlException">The file does not start as an SVG picture with a view box.</exception>
     public SvgPicture(string file, params ColorMap[] recolorings)
@@ -86,8 +87,17 @@ internal sealed class SvgPicture : VectorPicture
         return this;
     }
 
-    /// <summary>Whether the drawing was let go since this was last asked: true once each time.</summary>
-    public bool TakeForgotten() => Interlocked.Exchange(ref _forgotten, 0) == 1;
+    /// <summary>
+    /// Whether the drawing is neither held nor waiting to be parsed, as after it was let go or when the picture was read only
+    /// to be recoloured: true once, until it is let go again.
+    /// </summary>
+    public bool TakeUnprepared() => Interlocked.Exchange(ref _unprepared, 0) == 1;
+
+    /// <summary>Counts the picture as not yet waiting to be parsed (see <see cref="TakeUnprepared"/>).</summary>
+    public void LeaveUnprepared() => Volatile.Write(ref _unprepared, 1);
+
+    /// <summary>Whether the drawing is parsed and held.</summary>
+    public bool HoldsDrawing => Volatile.Read(ref _drawing).IsValueCreated;
 
     /// <summary>Does the slow part of a first drawing ahead of time, on any thread.</summary>
     public void Prepare() => _ = Volatile.Read(ref _drawing).Value;
@@ -195,7 +205,7 @@ internal sealed class SvgPicture : VectorPicture
     private bool LetDrawingGo()
     {
         var drawing = Interlocked.Exchange(ref _drawing, new Lazy<SKPicture?>(Parse));
-        _forgotten = 1;
+        _unprepared = 1;
         if (Volatile.Read(ref _painting) == 0 && drawing.IsValueCreated)
         {
             drawing.Value?.Dispose();

@@ -17,6 +17,17 @@ internal static class SvgPreparer
         Run();
     }
 
+    /// <summary>Parses now every picture still waiting, and waits for the worker's.</summary>
+    public static void Finish()
+    {
+        while (Waiting.TryDequeue(out var picture))
+        {
+            picture.Prepare();
+        }
+
+        _work.Wait();
+    }
+
     /// <summary>Called only where there is a window: without one, most pictures are never drawn.</summary>
     public static void Run()
     {
