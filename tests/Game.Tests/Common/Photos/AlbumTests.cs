@@ -569,12 +569,14 @@ public sealed class AlbumTests : EngineTest
     public void An_album_that_a_photo_would_take_past_what_a_read_accepts_drops_its_oldest_first_as_few_as_that_takes(
         int overFive, string[] kept, int droppings)
     {
-        // The same small picture each time, so that all are as large and the file is smaller than it inflates to: the cap
-        // is what an album of five of them inflates to.
+        // The same small picture each time, so that all are as large: the cap is what an album of five of them takes,
+        // inflated or in its file, whichever is more (a PNG does not shrink, so the file's few bytes of blocks make it more).
         for (var i = 0; i < 4; i++)
             Add($"{i}", Noise(3, side: 40));
         var four = Records();
-        var cap = IOHelper.ToBinary((TextureContainer[])[.. four, four[0] with { name = "x" }]).Length + overFive;
+        TextureContainer[] five = [.. four, four[0] with { name = "x" }];
+        Assert.True(IOHelper.TryWriteDeflated(five, $"{Path}.five"));
+        var cap = Math.Max(IOHelper.ToBinary(five).Length, new FileInfo($"{Path}.five").Length) + overFive;
 
         using (IOHelper.ReadsCappedAt(cap))
         {
@@ -614,6 +616,36 @@ public sealed class AlbumTests : EngineTest
         }
         Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
         Assert.Single(Logged, entry => entry.Message.Contains("1 oldest pictures were dropped"));
+    }
+
+    [Fact]
+    public void Dropping_the_oldest_to_make_room_copies_the_pictures_kept_on_as_they_were_deflated()
+    {
+        // Five photos that do not shrink, of one size, and a cap that holds five of them but not six.
+        for (var i = 0; i < 5; i++)
+            Add($"{i}", Noise(i, side: 150));
+        var five = Records();
+        var cap = IOHelper.ToBinary(five).Length + 2_000;
+        var before = File.ReadAllBytes(Path);
+        var thumbnailsBefore = File.ReadAllBytes(ThumbnailPath);
+
+        using (IOHelper.ReadsCappedAt(cap))
+        {
+            Add("5", Noise(5, side: 150));
+            string[] kept = ["1", "2", "3", "4", "5"];
+            AssertReadableWithin(cap, kept);
+            Assert.Equal([.. five[1..].Select(record => record.TextureBinary), Noise(5, side: 150).EncodePng()], Records().Select(record => record.TextureBinary));
+
+            // Each kept picture's deflated bytes, from its first piece to the block that ends it, are in the new file as
+            // they were in the old: only the records before them change.
+            var after = File.ReadAllBytes(Path);
+            var picture = before.Length / 5;
+            Assert.True(after.AsSpan().IndexOf(before.AsSpan()[^(picture * 4 / 5)..^6]) > 0, "the newest kept picture is copied on");
+            Assert.True(after.AsSpan().IndexOf(before.AsSpan()[(picture * 11 / 5)..(picture * 14 / 5)]) > 0, "an older kept picture is copied on");
+            Assert.True(File.ReadAllBytes(ThumbnailPath).AsSpan().IndexOf(thumbnailsBefore.AsSpan()[^2_006..^6]) > 0, "the thumbnails are copied on");
+        }
+        Assert.Single(Logged, entry => entry.Message.Contains("1 oldest pictures were dropped"));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 
     // The album and its thumbnails read back whole, by the reader that refuses more than the cap, and match.
