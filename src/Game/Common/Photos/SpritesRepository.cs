@@ -247,6 +247,13 @@ internal static class SpritesRepository
         {
             (before, oldest) = copied;
         }
+        // A read that keeps no picture sets a damaged album aside, and tells of it; its older copy, if that is what is
+        // left, is copied on as the album was, holding neither whole (one that grew past what a read accepts, say).
+        else if (ReadOnly(album, _ => false) is not null && !File.Exists(GetPath(album))
+            && CopiedOn(album, dropped, added, from: $"{GetPath(album)}.bak") is { } recovered)
+        {
+            (before, oldest) = recovered;
+        }
         else
         {
             records = Read(album);
@@ -285,7 +292,7 @@ internal static class SpritesRepository
         if (wereCurrent && before.Length == 0)
             WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
         else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
-            WriteThumbnails(album, Shrunk(album, Read(album) ?? []));
+            RemakeThumbnails(album);
         return names;
     }
 
@@ -312,13 +319,14 @@ internal static class SpritesRepository
     // The names in the album before it was copied on with the change, and how many of its first pictures went to make
     // room for an added one, without the album whole in memory. Only a sound album in the game's own form is; any other
     // takes the longer way, which sets a damaged one aside and tells of it, or tells why it can't be written.
-    private static (string[] Before, int Oldest)? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
+    private static (string[] Before, int Oldest)? CopiedOn(
+        CollectionType album, Func<string[], int> dropped, TextureContainer? added, string? from = null)
     {
-        if (!File.Exists(GetPath(album)))
+        if (!File.Exists(from ?? GetPath(album)))
             return null;
         try
         {
-            return IOHelper.RewriteDeflatedAlbum(GetPath(album), dropped, added);
+            return IOHelper.RewriteDeflatedAlbum(GetPath(album), dropped, added, from: from);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -402,8 +410,8 @@ internal static class SpritesRepository
         {
             try
             {
-                if (StoredThumbnails(album, _ => false) is null && Read(album) is { } records)
-                    WriteThumbnails(album, Shrunk(album, records));
+                if (StoredThumbnails(album, _ => false) is null)
+                    RemakeThumbnails(album);
             }
             finally
             {
@@ -412,15 +420,29 @@ internal static class SpritesRepository
         });
     }
 
-    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either. It takes a while for a large
-    // album, so the saves that come meanwhile are let through between pictures.
-    private static TextureContainer[] Shrunk(CollectionType album, TextureContainer[] records) =>
-        Array.ConvertAll(records, record =>
+    // Makes the thumbnails again from the album as it is on disk, a picture at a time, so that neither is held whole; an
+    // album in another form, or damaged, is read whole (which sets a damaged one aside, and tells of it).
+    private static void RemakeThumbnails(CollectionType album)
+    {
+        var path = GetPath(album);
+        try
         {
-            SafeFile.LetWaitingWritesThrough();
-            return new TextureContainer(
-                Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(picture, ThumbnailShrink(album)).EncodePng() : [], record.name);
-        });
+            IOHelper.ChangeDeflatedAlbum(File.Exists(path) ? path : $"{path}.bak", GetThumbnailPath(album), picture => Thumbnail(album, picture));
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            if (Read(album) is { } records)
+                WriteThumbnails(album, Array.ConvertAll(records, record => new TextureContainer(Thumbnail(album, record.TextureBinary), record.name)));
+        }
+    }
+
+    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either. Making them takes a while for a
+    // large album, so the saves that come meanwhile are let through between pictures.
+    private static byte[] Thumbnail(CollectionType album, byte[]? picture)
+    {
+        SafeFile.LetWaitingWritesThrough();
+        return Texture.Decode(picture) is { } decoded ? Shrunk(decoded, ThumbnailShrink(album)).EncodePng() : [];
+    }
 
     /// <summary>The picture as its thumbnail has it: that many times narrower, and as much lower.</summary>
     internal static Texture Shrunk(Texture picture, int shrink)

@@ -174,6 +174,24 @@ internal static class BinaryRecords
     }
 
     /// <summary>
+    /// Writes into an album file, as it reads them from a stream of an album in the very form that
+    /// <see cref="Write(object, Stream)"/> gives it, the same pictures changed by <paramref name="change"/>, one at a time,
+    /// under the same names: neither album is ever held whole. Gives their names; anything else, or an album cut short,
+    /// throws, with part of it written.
+    /// </summary>
+    public static string[] ChangeAlbumAsWritten(Stream from, AlbumFileWriter to, Func<byte[], byte[]> change)
+    {
+        using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        WriteAlbumHead(to, names);
+        for (var i = 0; i < names.Length; i++)
+            WritePicture(to, i, change(ReadExactly(from, ReadBytesHead(reader, i))));
+        reader.Expect(Record.End);
+        to.End([(byte)Record.End]);
+        return names;
+    }
+
+    /// <summary>
     /// Writes an album file again, where the old one is in the album file's own layout, without the picture at the place
     /// that <paramref name="dropped"/> picks from its names (none where it gives -1) nor its first <paramref name="oldest"/>,
     /// and with <paramref name="added"/>, if any, at its end: the pictures kept are copied on as they were deflated. Where

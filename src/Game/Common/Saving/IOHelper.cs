@@ -201,6 +201,25 @@ internal static class IOHelper
         }
     }
 
+    /// <summary>
+    /// Writes a deflated album file whose pictures are those of another, in the game's own form, each changed by
+    /// <paramref name="change"/> (made a thumbnail, say), a picture at a time: neither album is ever held whole. Where the
+    /// other is in another form or damaged it throws, and the file stays as it was.
+    /// </summary>
+    public static void ChangeDeflatedAlbum(string from, string absolutePath, Func<byte[], byte[]> change)
+    {
+        if (new FileInfo(from).Length > MostReadBytes)
+            throw new InvalidDataException("It is larger than any file that the game writes.");
+        SafeFile.Write(absolutePath, file =>
+        {
+            // Another reader may set the album aside meanwhile, as damaged.
+            using var album = new CappedStream(new DeflateStream(
+                new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete), CompressionMode.Decompress));
+            using var writer = new AlbumFileWriter(file);
+            BinaryRecords.ChangeAlbumAsWritten(album, writer, change);
+        });
+    }
+
     // How many of the album's first pictures must go for it to inflate, with the picture added, to no more than a read
     // accepts; the album is inflated once to find its pictures' lengths, holding none of them.
     private static int OldestToFit(string path, Func<string[], int> dropped, TextureContainer added)

@@ -648,6 +648,35 @@ public sealed class AlbumTests : EngineTest
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 
+    [Fact]
+    public void An_album_grown_past_the_cap_goes_on_from_its_older_copy_without_holding_either_whole()
+    {
+        // An older build's album that its last photo took past what a read accepts, its older copy, and that copy's thumbnails.
+        var random = new Random(5);
+        TextureContainer[] pictures = [.. Enumerable.Range(0, 13).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 250_000), $"{index}"))];
+        Assert.True(IOHelper.TryWriteDeflated(pictures[..12], Path));
+        Assert.True(IOHelper.TryWriteDeflated(pictures, Path));
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>([.. pictures[..12].Select(picture => new TextureContainer(new Texture(2, 1).EncodePng(), picture.name))], ThumbnailPath));
+        var size = new FileInfo(Path).Length;
+
+        using (IOHelper.ReadsCappedAt(size - 1))
+        {
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            Add("new", 5);
+            SafeFile.Flush();
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+            Assert.True(allocated < size / 4, $"{allocated / 1_000_000.0:F1} MB to go on from an older copy of {size / 1_000_000.0:F1} MB");
+            string[] kept = [.. pictures[..12].Select(picture => picture.name), "new"];
+            Assert.Equal(pictures[..12].Select(picture => picture.TextureBinary), Records()[..12].Select(record => record.TextureBinary));
+            Assert.Equal(kept, IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(ThumbnailPath)).Select(record => record.name));
+            Assert.Equal(13, SpritesRepository.GetTextureCount(Album));
+        }
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+        Assert.True(File.Exists($"{Path}.damaged"));
+    }
+
     // The album and its thumbnails read back whole, by the reader that refuses more than the cap, and match.
     private static void AssertReadableWithin(long cap, string[] names)
     {
