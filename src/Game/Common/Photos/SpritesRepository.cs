@@ -23,7 +23,7 @@ internal static class SpritesRepository
 
     private static readonly Lock Reading = new();
 
-    private static readonly ReadThumbnails NoneRead = new("", default, []);
+    private static readonly ReadThumbnails NoneRead = new("", default, default, []);
 
     // The thumbnails file that a lookup read last, and when it was written: a list asks for its pictures one by one. It
     // is kept until the scene that read it goes, so that no scene holds another's thumbnails.
@@ -289,9 +289,10 @@ internal static class SpritesRepository
 
         // Written after the album, so that they are never newer than an album that they do not match.
         SafeFile.LetWaitingWritesThrough();
+        // Thumbnails that name the album's pictures, in order, match it, whenever they were written.
         if (wereCurrent && before.Length == 0)
             WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
-        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
+        else if (!ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
             RemakeThumbnails(album);
         return names;
     }
@@ -374,17 +375,37 @@ internal static class SpritesRepository
         if (albumWritten == DateTime.MinValue)
             return [];
         var written = LastWritten(path);
-        if (written < albumWritten)
-            return null;
-        if (_lastRead is var last && last.Path == path && last.Written == written)
+        var isNewer = written >= albumWritten;
+        if (_lastRead is var last && last.Path == path && last.Written == written && (isNewer || last.AlbumWritten == albumWritten))
             return last.Pictures;
         // Its older copy would be older than the album too.
         if (ReadOnly(path, isWanted) is not { } read || !File.Exists(path))
             return null;
+        // Thumbnails older than their album (copied with new times, say) still serve where they name its pictures in order.
+        // The album is read through for its names, as where it is newer for any reason it may be damaged.
+        if (!isNewer && !SameNames(read, ReadOnly(album, _ => false)))
+            return null;
+        if (!isNewer)
+            Vouch(album, written, albumWritten);
         if (isKept)
-            Keep(new(path, written, read));
+            Keep(new(path, written, albumWritten, read));
         return read;
     }
+
+    // Thumbnails found to match their newer album are given its time, so that they are seen to from then on; where
+    // either was written since, that says so already.
+    private static void Vouch(CollectionType album, DateTime written, DateTime albumWritten)
+    {
+        var path = GetThumbnailPath(album);
+        SafeFile.RunInBackground([path], () =>
+        {
+            if (File.Exists(path) && LastWritten(path) == written && LastWritten(GetPath(album)) == albumWritten)
+                File.SetLastWriteTimeUtc(path, albumWritten);
+        });
+    }
+
+    private static bool SameNames(TextureContainer[] pictures, TextureContainer[]? album) =>
+        album is not null && pictures.Select(picture => picture.name).SequenceEqual(album.Select(picture => picture.name));
 
     private static void Keep(ReadThumbnails read)
     {
@@ -473,7 +494,7 @@ internal static class SpritesRepository
             ? Sprite.FromTexture(Shrunk(texture, shrink), Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
             : null;
 
-    private sealed record ReadThumbnails(string Path, DateTime Written, TextureContainer[] Pictures);
+    private sealed record ReadThumbnails(string Path, DateTime Written, DateTime AlbumWritten, TextureContainer[] Pictures);
 
     // Null names are not known; pending counts the changes on their way; written is the album file's time when they were read.
     private sealed record AlbumNames(string[]? Names, int Pending, DateTime Written);

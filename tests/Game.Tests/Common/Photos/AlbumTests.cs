@@ -677,6 +677,30 @@ public sealed class AlbumTests : EngineTest
         Assert.True(File.Exists($"{Path}.damaged"));
     }
 
+    [Fact]
+    public void Thumbnails_older_than_their_album_serve_where_they_name_its_pictures()
+    {
+        // A copy of the data that gave the files new times, the thumbnails first; they show the pictures in a colour of
+        // their own, so that a picture shrunk in their place would be seen.
+        var photo = new Texture(60, 30);
+        photo.Fill(new Color(1, 0, 0));
+        var thumbnail = new Texture(20, 10);
+        thumbnail.Fill(new Color(0, 0, 1));
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>([new(thumbnail.EncodePng(), "a"), new(thumbnail.EncodePng(), "b")], ThumbnailPath));
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>([new(photo.EncodePng(), "a"), new(photo.EncodePng(), "b")], Path));
+        File.SetLastWriteTimeUtc(ThumbnailPath, File.GetLastWriteTimeUtc(Path).AddSeconds(-5));
+        var written = File.ReadAllBytes(ThumbnailPath);
+
+        Assert.Equal(2, SpritesRepository.GetTextureCount(Album));
+        Assert.Equal(new Color(0, 0, 1), SpritesRepository.GetThumbnail(Album, "b")?.Texture?[3, 3]);
+        Assert.All(SpritesRepository.GetThumbnails(Album), sprite => Assert.Equal(new Color(0, 0, 1), sprite.Texture?[3, 3]));
+        SafeFile.Flush();
+        // Nothing was made again, and the next photo is added to them.
+        Assert.Equal(written, File.ReadAllBytes(ThumbnailPath));
+        Add("c", 30);
+        Assert.Equal([20, 20, 10], ThumbnailWidths);
+    }
+
     // The album and its thumbnails read back whole, by the reader that refuses more than the cap, and match.
     private static void AssertReadableWithin(long cap, string[] names)
     {
