@@ -628,6 +628,13 @@ public sealed class AlbumTests : EngineTest
         var cap = IOHelper.ToBinary(five).Length + 2_000;
         var before = File.ReadAllBytes(Path);
         var thumbnailsBefore = File.ReadAllBytes(ThumbnailPath);
+        // The oldest, which goes, is not even inflated: its first deflated block, after the stored block of its record
+        // (of bytes' id 4), is made one that no reader accepts, and nothing tells of it.
+        var written = File.GetLastWriteTimeUtc(Path);
+        var damaged = before.ToArray();
+        damaged[damaged.AsSpan().IndexOf((ReadOnlySpan<byte>)[0, 10, 0, 0xF5, 0xFF, 15, 4, 0, 0, 0]) + 15] = 0b111;
+        File.WriteAllBytes(Path, damaged);
+        File.SetLastWriteTimeUtc(Path, written);
 
         using (IOHelper.ReadsCappedAt(cap))
         {
