@@ -198,10 +198,13 @@ internal static class BinaryRecords
     /// <paramref name="oldest"/> is null and a picture is added, as few of the first go as keep the album within
     /// <paramref name="most"/> bytes inflated, and never the added one. Gives the names that it held and how many of its
     /// first went, or null where it is in another form, where its pictures are laid out as older builds did and any of
-    /// them is to go, or where nothing would change; then nothing is written.
+    /// them is to go, or where nothing would change; then nothing is written. Unless <paramref name="isMeasured"/>, a
+    /// picture added to them all where the file and it take at most seven eighths of <paramref name="most"/> (photos
+    /// inflate to a few hundredths more than their file) is added without finding each of the others: they are copied on
+    /// at once, and whether the album then fits inflated is for the caller to check.
     /// </summary>
     public static (string[] Before, int Oldest)? CopyAlbumFile(
-        Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer? added, int? oldest, long most)
+        Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer? added, int? oldest, long most, bool isMeasured = true)
     {
         if (AlbumFileWriter.ReadLayout(from, ReadHeadOnly, [(byte)Record.End]) is not { } layout)
             return null;
@@ -209,11 +212,12 @@ internal static class BinaryRecords
         var drop = dropped(names);
         if (drop >= names.Length)
             drop = -1;
-        var pictures = AlbumFileWriter.FindPictures(from, picturesAt, picturesEnd, names.Length, RecordStart, PictureRecord(0, 0).Length);
+        var isPlainAdd = drop < 0 && oldest is null or 0 && added is { } plain && from.Length + (plain.TextureBinary?.Length ?? 0) <= most - most / 8;
+        var pictures = isPlainAdd && !isMeasured ? null : AlbumFileWriter.FindPictures(from, picturesAt, picturesEnd, names.Length, RecordStart, PictureRecord(0, 0).Length);
         if (pictures is null)
         {
-            // Laid out before each picture had a record of its own: only a picture added to them all is copied on.
-            if (drop >= 0 || oldest is > 0 || added is not { } picture || from.Length + (picture.TextureBinary?.Length ?? 0) > most)
+            // Laid out before each picture had a record of its own, only a picture added to them all is copied on.
+            if (!isPlainAdd || isMeasured || added is not { } picture)
                 return null;
             WriteAlbumHead(to, [.. names, picture.name]);
             from.Position = picturesAt;

@@ -163,10 +163,13 @@ internal static class IOHelper
     // Writes the album again by copying its pictures on as they were deflated, where its file is in its own layout, and
     // gives the names that it held and how many of its first went; else null, and nothing is written. What is written is
     // read back whole before it replaces the album, so that an album damaged within its pictures is not copied on but takes
-    // the longer way, which tells of it. Where deflating grew the file past what a read accepts, one more of the oldest goes.
+    // the longer way, which tells of it. A picture that plainly fits is first added without measuring the others; where
+    // the album then inflates or is written past what a read accepts, it is measured, and as few of the oldest go as fit;
+    // where deflating grew the file past it, one more goes.
     private static (string[] Before, int Oldest)? TryCopyOn(
         string source, string path, Func<string[], int> dropped, TextureContainer? added, int? oldest, bool fitting)
     {
+        var isMeasured = false;
         while (true)
         {
             (string[] Before, int Oldest)? copied = null;
@@ -176,13 +179,21 @@ internal static class IOHelper
                 {
                     using (var old = File.OpenRead(source))
                     using (var writer = new AlbumFileWriter(file))
-                        copied = BinaryRecords.CopyAlbumFile(old, writer, dropped, added, oldest, MostReadBytes) ?? throw new InvalidDataException("Not to be copied on.");
+                        copied = BinaryRecords.CopyAlbumFile(old, writer, dropped, added, oldest, MostReadBytes, isMeasured) ?? throw new InvalidDataException("Not to be copied on.");
                     var (before, first) = copied.Value;
                     var drop = dropped(before);
                     string[] expected = [.. before.Where((_, i) => i != drop && i >= first), .. added is { } last ? [last.name ?? ""] : Array.Empty<string>()];
                     file.Position = 0;
                     using var written = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
-                    var found = BinaryRecords.ReadAlbumAsWritten(written, _ => false);
+                    TextureContainer[] found;
+                    try
+                    {
+                        found = BinaryRecords.ReadAlbumAsWritten(written, _ => false);
+                    }
+                    catch (InvalidDataException) when (written.Position > MostReadBytes)
+                    {
+                        throw new AlbumTooLargeException();
+                    }
                     if (!found.Select(picture => picture.name).SequenceEqual(expected) || written.ReadByte() >= 0)
                         throw new InvalidDataException("The album does not read back as it was written.");
                     if (file.Length > MostReadBytes)
@@ -192,7 +203,8 @@ internal static class IOHelper
             }
             catch (AlbumTooLargeException) when (fitting && copied is { } tooLarge)
             {
-                oldest = tooLarge.Oldest + 1;
+                oldest = isMeasured ? tooLarge.Oldest + 1 : null;
+                isMeasured = true;
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
