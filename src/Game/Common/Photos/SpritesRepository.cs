@@ -23,7 +23,7 @@ internal static class SpritesRepository
 
     private static readonly Lock Reading = new();
 
-    private static readonly ReadThumbnails NoneRead = new("", default, []);
+    private static readonly ReadThumbnails NoneRead = new("", default, default, []);
 
     // The thumbnails file that a lookup read last, and when it was written: a list asks for its pictures one by one. It
     // is kept until the scene that read it goes, so that no scene holds another's thumbnails.
@@ -247,6 +247,13 @@ internal static class SpritesRepository
         {
             (before, oldest) = copied;
         }
+        // A read that keeps no picture sets a damaged album aside, and tells of it; its older copy, if that is what is
+        // left, is copied on as the album was, holding neither whole (one that grew past what a read accepts, say).
+        else if (ReadOnly(album, _ => false) is not null && !File.Exists(GetPath(album))
+            && CopiedOn(album, dropped, added, from: $"{GetPath(album)}.bak") is { } recovered)
+        {
+            (before, oldest) = recovered;
+        }
         else
         {
             records = Read(album);
@@ -282,10 +289,11 @@ internal static class SpritesRepository
 
         // Written after the album, so that they are never newer than an album that they do not match.
         SafeFile.LetWaitingWritesThrough();
+        // Thumbnails that name the album's pictures, in order, match it, whenever they were written.
         if (wereCurrent && before.Length == 0)
             WriteThumbnails(album, thumbnail is null ? [] : [thumbnail()]);
-        else if (!wereCurrent || !ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
-            WriteThumbnails(album, Shrunk(album, Read(album) ?? []));
+        else if (!ThumbnailsCopiedOn(album, before, drop, thumbnail, oldest))
+            RemakeThumbnails(album);
         return names;
     }
 
@@ -312,13 +320,14 @@ internal static class SpritesRepository
     // The names in the album before it was copied on with the change, and how many of its first pictures went to make
     // room for an added one, without the album whole in memory. Only a sound album in the game's own form is; any other
     // takes the longer way, which sets a damaged one aside and tells of it, or tells why it can't be written.
-    private static (string[] Before, int Oldest)? CopiedOn(CollectionType album, Func<string[], int> dropped, TextureContainer? added)
+    private static (string[] Before, int Oldest)? CopiedOn(
+        CollectionType album, Func<string[], int> dropped, TextureContainer? added, string? from = null)
     {
-        if (!File.Exists(GetPath(album)))
+        if (!File.Exists(from ?? GetPath(album)))
             return null;
         try
         {
-            return IOHelper.RewriteDeflatedAlbum(GetPath(album), dropped, added);
+            return IOHelper.RewriteDeflatedAlbum(GetPath(album), dropped, added, from: from);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -366,17 +375,37 @@ internal static class SpritesRepository
         if (albumWritten == DateTime.MinValue)
             return [];
         var written = LastWritten(path);
-        if (written < albumWritten)
-            return null;
-        if (_lastRead is var last && last.Path == path && last.Written == written)
+        var isNewer = written >= albumWritten;
+        if (_lastRead is var last && last.Path == path && last.Written == written && (isNewer || last.AlbumWritten == albumWritten))
             return last.Pictures;
         // Its older copy would be older than the album too.
         if (ReadOnly(path, isWanted) is not { } read || !File.Exists(path))
             return null;
+        // Thumbnails older than their album (copied with new times, say) still serve where they name its pictures in order.
+        // The album is read through for its names, as where it is newer for any reason it may be damaged.
+        if (!isNewer && !SameNames(read, ReadOnly(album, _ => false)))
+            return null;
+        if (!isNewer)
+            Vouch(album, written, albumWritten);
         if (isKept)
-            Keep(new(path, written, read));
+            Keep(new(path, written, albumWritten, read));
         return read;
     }
+
+    // Thumbnails found to match their newer album are given its time, so that they are seen to from then on; where
+    // either was written since, that says so already.
+    private static void Vouch(CollectionType album, DateTime written, DateTime albumWritten)
+    {
+        var path = GetThumbnailPath(album);
+        SafeFile.RunInBackground([path], () =>
+        {
+            if (File.Exists(path) && LastWritten(path) == written && LastWritten(GetPath(album)) == albumWritten)
+                File.SetLastWriteTimeUtc(path, albumWritten);
+        });
+    }
+
+    private static bool SameNames(TextureContainer[] pictures, TextureContainer[]? album) =>
+        album is not null && pictures.Select(picture => picture.name).SequenceEqual(album.Select(picture => picture.name));
 
     private static void Keep(ReadThumbnails read)
     {
@@ -402,8 +431,8 @@ internal static class SpritesRepository
         {
             try
             {
-                if (StoredThumbnails(album, _ => false) is null && Read(album) is { } records)
-                    WriteThumbnails(album, Shrunk(album, records));
+                if (StoredThumbnails(album, _ => false) is null)
+                    RemakeThumbnails(album);
             }
             finally
             {
@@ -412,15 +441,29 @@ internal static class SpritesRepository
         });
     }
 
-    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either. It takes a while for a large
-    // album, so the saves that come meanwhile are let through between pictures.
-    private static TextureContainer[] Shrunk(CollectionType album, TextureContainer[] records) =>
-        Array.ConvertAll(records, record =>
+    // Makes the thumbnails again from the album as it is on disk, a picture at a time, so that neither is held whole; an
+    // album in another form, or damaged, is read whole (which sets a damaged one aside, and tells of it).
+    private static void RemakeThumbnails(CollectionType album)
+    {
+        var path = GetPath(album);
+        try
         {
-            SafeFile.LetWaitingWritesThrough();
-            return new TextureContainer(
-                Texture.Decode(record.TextureBinary) is { } picture ? Shrunk(picture, ThumbnailShrink(album)).EncodePng() : [], record.name);
-        });
+            IOHelper.ChangeDeflatedAlbum(File.Exists(path) ? path : $"{path}.bak", GetThumbnailPath(album), picture => Thumbnail(album, picture));
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            if (Read(album) is { } records)
+                WriteThumbnails(album, Array.ConvertAll(records, record => new TextureContainer(Thumbnail(album, record.TextureBinary), record.name)));
+        }
+    }
+
+    // A picture that doesn't decode gets an empty thumbnail, which doesn't decode either. Making them takes a while for a
+    // large album, so the saves that come meanwhile are let through between pictures.
+    private static byte[] Thumbnail(CollectionType album, byte[]? picture)
+    {
+        SafeFile.LetWaitingWritesThrough();
+        return Texture.Decode(picture) is { } decoded ? Shrunk(decoded, ThumbnailShrink(album)).EncodePng() : [];
+    }
 
     /// <summary>The picture as its thumbnail has it: that many times narrower, and as much lower.</summary>
     internal static Texture Shrunk(Texture picture, int shrink)
@@ -451,7 +494,7 @@ internal static class SpritesRepository
             ? Sprite.FromTexture(Shrunk(texture, shrink), Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
             : null;
 
-    private sealed record ReadThumbnails(string Path, DateTime Written, TextureContainer[] Pictures);
+    private sealed record ReadThumbnails(string Path, DateTime Written, DateTime AlbumWritten, TextureContainer[] Pictures);
 
     // Null names are not known; pending counts the changes on their way; written is the album file's time when they were read.
     private sealed record AlbumNames(string[]? Names, int Pending, DateTime Written);

@@ -1,14 +1,16 @@
+using System.Buffers;
 using System.Buffers.Binary;
 
 namespace ZideridVelora.Common.Saving;
 
 /// <summary>
-/// Writes an album's file as a single deflate stream, which any reader inflates as it always has, laid out so that a
-/// picture can be added without deflating again the pictures before it: the head (the records up to the pictures'
-/// bytes) in stored blocks, which are read without inflating; the pictures deflated a piece at a time, each piece on its
-/// own and ending on a byte boundary; and the album's last record in a last stored block of its own. Adding a picture then
-/// writes the new head, copies the old pictures as they were deflated and deflates only the new one, so that a photo
-/// reaches the disk in a time that hardly grows with the album.
+/// Writes an album's file as a single deflate stream, which any reader inflates as it always has, laid out so that
+/// pictures can be added and dropped without deflating again the pictures kept: the head (the records up to the pictures'
+/// bytes) in stored blocks, which are read without inflating; each picture's record in a stored block of its own, and its
+/// bytes deflated a piece at a time, each piece on its own and ending on a byte boundary; and the album's last record in a
+/// last stored block of its own. Writing the album again then writes the new head and each kept picture's record, copies
+/// their bytes as they were deflated and deflates only a new picture, so that a photo reaches the disk in a time that
+/// hardly grows with the album, also once the oldest make room for it.
 /// </summary>
 internal sealed class AlbumFileWriter(Stream file) : IDisposable
 {
@@ -19,15 +21,21 @@ internal sealed class AlbumFileWriter(Stream file) : IDisposable
     private const byte NotLast = 0;
     private const byte Last = 1;
 
+    // What ends each deflated piece, as a flush leaves it: an empty stored block's length and its complement.
+    private static readonly byte[] PieceEnd = [0, 0, 0xFF, 0xFF];
+
     private readonly MemoryStream _head = new();
     private IOHelper.PiecewiseDeflateStream? _pictures;
     private bool _isHeadWritten;
+    private byte[]? _chunk;
 
     /// <summary>Where the head goes, before any picture.</summary>
     public Stream Head => _isHeadWritten ? throw new InvalidOperationException("The head is already written.") : _head;
 
     /// <summary>Where the pictures' records go, to be deflated, once the head is complete.</summary>
-    public Stream Pictures => _pictures ??= new(WriteHead(), endsStream: false);
+    public Stream Pictures => Deflated;
+
+    private IOHelper.PiecewiseDeflateStream Deflated => _pictures ??= new(WriteHead(), endsStream: false);
 
     /// <summary>
     /// The names of an album file in this layout, read from its head, and where its deflated pictures begin and end;
@@ -62,18 +70,73 @@ internal sealed class AlbumFileWriter(Stream file) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where each picture of a file in this layout is: its record (that many bytes, in a stored block of its own, beginning
+    /// with what <paramref name="recordStart"/> gives for its place) and its deflated bytes, as long as they are; null for a
+    /// file whose pictures are laid out otherwise, as builds before wrote them. The file is read once, a piece at a time.
+    /// </summary>
+    public static (byte[] Record, long At, long Length)[]? FindPictures(
+        Stream file, long picturesAt, long picturesEnd, int count, Func<int, byte[]> recordStart, int recordLength)
+    {
+        using var window = new Window(file);
+        var found = new (byte[], long, long)[count];
+        var place = picturesAt;
+        byte[] head = StoredHead(recordLength, recordStart(0));
+        for (var i = 0; i < count; i++)
+        {
+            if (!window.Holds(place, head))
+                return null;
+            var record = window.Read(place + StoredHeaderBytes, recordLength);
+            if (record.Length != recordLength)
+                return null;
+            var at = place + StoredHeaderBytes + recordLength;
+            long end;
+            if (i == count - 1)
+            {
+                end = picturesEnd;
+            }
+            else
+            {
+                head = StoredHead(recordLength, recordStart(i + 1));
+                // A picture without bytes has no piece: the next record follows at once.
+                end = window.Holds(at, head) ? at : window.Find(at, picturesEnd, [.. PieceEnd, .. head]) is >= 0 and var next ? next + PieceEnd.Length : -1;
+                if (end < 0)
+                    return null;
+            }
+            if (end > at && (end - at < PieceEnd.Length || !window.Holds(end - PieceEnd.Length, PieceEnd)))
+                return null;
+            found[i] = (record, at, end - at);
+            place = end;
+        }
+        return place == picturesEnd ? found : null;
+    }
+
     /// <summary>Copies, as they are, pictures that this writer deflated into another file, before any new picture.</summary>
     public void CopyPictures(Stream from, long length)
     {
         if (_pictures is not null)
             throw new InvalidOperationException("Pictures are copied before any is deflated.");
-        var output = WriteHead();
-        var chunk = new byte[64 * 1024];
+        Copy(from, WriteHead(), length);
+    }
+
+    /// <summary>Begins a picture with its record, in a stored block of its own; its bytes follow in <see cref="Pictures"/>.</summary>
+    public void BeginPicture(ReadOnlySpan<byte> record) => Deflated.Insert(StoredHead(record.Length, record));
+
+    /// <summary>
+    /// A picture with its record, and its bytes copied, as they are, from another file that this writer deflated (where
+    /// <see cref="FindPictures"/> found them).
+    /// </summary>
+    public void CopyPicture(ReadOnlySpan<byte> record, Stream from, long at, long length)
+    {
+        var pictures = Deflated;
+        pictures.Insert(StoredHead(record.Length, record));
+        from.Position = at;
+        var chunk = _chunk ??= new byte[64 * 1024];
         for (var left = length; left > 0; left -= chunk.Length)
         {
             var piece = chunk.AsSpan(0, (int)Math.Min(left, chunk.Length));
             from.ReadExactly(piece);
-            output.Write(piece);
+            pictures.Insert(piece);
         }
     }
 
@@ -97,6 +160,26 @@ internal sealed class AlbumFileWriter(Stream file) : IDisposable
         return file;
     }
 
+    private static void Copy(Stream from, Stream to, long length)
+    {
+        var chunk = new byte[64 * 1024];
+        for (var left = length; left > 0; left -= chunk.Length)
+        {
+            var piece = chunk.AsSpan(0, (int)Math.Min(left, chunk.Length));
+            from.ReadExactly(piece);
+            to.Write(piece);
+        }
+    }
+
+    // A stored block, not the last, of these bytes.
+    private static byte[] StoredHead(int length, ReadOnlySpan<byte> start)
+    {
+        var block = new byte[StoredHeaderBytes + start.Length];
+        StoredHeader(block, length, NotLast);
+        start.CopyTo(block.AsSpan(StoredHeaderBytes));
+        return block;
+    }
+
     private static void WriteStored(Stream output, ReadOnlySpan<byte> bytes, byte isLast)
     {
         Span<byte> header = stackalloc byte[StoredHeaderBytes];
@@ -110,6 +193,51 @@ internal sealed class AlbumFileWriter(Stream file) : IDisposable
         header[0] = isLast;
         BinaryPrimitives.WriteUInt16LittleEndian(header[1..3], (ushort)length);
         BinaryPrimitives.WriteUInt16LittleEndian(header[3..5], (ushort)~length);
+    }
+
+    /// <summary>A file's bytes, read a large piece at a time as they are looked at, mostly forward.</summary>
+    private sealed class Window(Stream file) : IDisposable
+    {
+        private readonly byte[] _bytes = ArrayPool<byte>.Shared.Rent(256 * 1024);
+        private long _at;
+        private int _length;
+
+        public void Dispose() => ArrayPool<byte>.Shared.Return(_bytes);
+
+        public bool Holds(long place, ReadOnlySpan<byte> expected) => From(place, expected.Length).StartsWith(expected);
+
+        public byte[] Read(long place, int length)
+        {
+            var bytes = From(place, length);
+            return bytes.Length >= length ? bytes[..length].ToArray() : [];
+        }
+
+        // Where these bytes are first found from that place on, before the end; -1 where nowhere.
+        public long Find(long place, long end, ReadOnlySpan<byte> expected)
+        {
+            while (place + expected.Length <= end)
+            {
+                var bytes = From(place, expected.Length);
+                bytes = bytes[..(int)Math.Min(bytes.Length, end - place)];
+                if (bytes.Length < expected.Length)
+                    return -1;
+                if (bytes.IndexOf(expected) is >= 0 and var found)
+                    return place + found;
+                place += bytes.Length - expected.Length + 1;
+            }
+            return -1;
+        }
+
+        // The bytes held from that place on, at least so many where the file has them.
+        private ReadOnlySpan<byte> From(long place, int least)
+        {
+            if (place < _at || place + least > _at + _length)
+            {
+                file.Position = _at = place;
+                _length = file.ReadAtLeast(_bytes, _bytes.Length, throwOnEndOfStream: false);
+            }
+            return _bytes.AsSpan((int)(place - _at), _length - (int)(place - _at));
+        }
     }
 
     /// <summary>The bytes of stored blocks one after another, read as they are asked for; any other block throws.</summary>

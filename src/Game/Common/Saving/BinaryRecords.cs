@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Text;
@@ -154,8 +155,7 @@ internal static class BinaryRecords
                 Copy(from, Stream.Null, length);
                 continue;
             }
-            using (var writer = new BinaryWriter(to.Pictures, Encoding.UTF8, leaveOpen: true))
-                writer.Put(Record.PrimitiveArray, IdOf(copied++) + 1, length, Primitive.Byte);
+            to.BeginPicture(PictureRecord(copied++, length));
             Copy(from, to.Pictures, length);
             between?.Invoke();
         }
@@ -168,37 +168,96 @@ internal static class BinaryRecords
     public static void WriteAlbum(TextureContainer[] album, AlbumFileWriter to)
     {
         WriteAlbumHead(to, [.. album.Select(picture => picture.name)]);
-        using (var writer = new BinaryWriter(to.Pictures, Encoding.UTF8, leaveOpen: true))
-        {
-            foreach (var (i, picture) in album.Index())
-                WriteBytes(writer, IdOf(i) + 1, picture.TextureBinary ?? []);
-        }
+        foreach (var (i, picture) in album.Index())
+            WritePicture(to, i, picture.TextureBinary ?? []);
         to.End([(byte)Record.End]);
     }
 
     /// <summary>
-    /// Writes an album file again with <paramref name="added"/> at its end, where the old one is in the album file's own
-    /// layout: its pictures are copied on as they were deflated. Gives the names that it held, or null where it is in
-    /// another form (which is then left to <see cref="CopyAlbumAsWritten"/>) or <paramref name="dropped"/> picks one of its
-    /// pictures.
+    /// Writes into an album file, as it reads them from a stream of an album in the very form that
+    /// <see cref="Write(object, Stream)"/> gives it, the same pictures changed by <paramref name="change"/>, one at a time,
+    /// under the same names: neither album is ever held whole. Gives their names; anything else, or an album cut short,
+    /// throws, with part of it written.
     /// </summary>
-    public static string[]? AddToAlbumFile(Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer added)
+    public static string[] ChangeAlbumAsWritten(Stream from, AlbumFileWriter to, Func<byte[], byte[]> change)
     {
-        if (AlbumFileWriter.ReadLayout(from, ReadAlbumNames, [(byte)Record.End]) is not { } layout)
-            return null;
-        var (names, picturesAt, picturesEnd) = layout;
-        var drop = dropped(names);
-        if (drop >= 0 && drop < names.Length)
-            return null;
-        WriteAlbumHead(to, [.. names, added.name]);
-        from.Position = picturesAt;
-        to.CopyPictures(from, picturesEnd - picturesAt);
-        EndAlbum(to, added, names.Length);
+        using var reader = new BinaryReader(from, Encoding.UTF8, leaveOpen: true);
+        var names = ReadHeadAsWritten(reader);
+        WriteAlbumHead(to, names);
+        for (var i = 0; i < names.Length; i++)
+            WritePicture(to, i, change(ReadExactly(from, ReadBytesHead(reader, i))));
+        reader.Expect(Record.End);
+        to.End([(byte)Record.End]);
         return names;
     }
 
-    // The head's records, as they are read from their own stream, which gives no byte more.
-    private static string[] ReadAlbumNames(Stream head)
+    /// <summary>
+    /// Writes an album file again, where the old one is in the album file's own layout, without the picture at the place
+    /// that <paramref name="dropped"/> picks from its names (none where it gives -1) nor its first <paramref name="oldest"/>,
+    /// and with <paramref name="added"/>, if any, at its end: the pictures kept are copied on as they were deflated. Where
+    /// <paramref name="oldest"/> is null and a picture is added, as few of the first go as keep the album within
+    /// <paramref name="most"/> bytes inflated, and never the added one. Gives the names that it held and how many of its
+    /// first went, or null where it is in another form, where its pictures are laid out as older builds did and any of
+    /// them is to go, or where nothing would change; then nothing is written. Unless <paramref name="isMeasured"/>, a
+    /// picture added to them all where the file and it take at most seven eighths of <paramref name="most"/> (photos
+    /// inflate to a few hundredths more than their file) is added without finding each of the others: they are copied on
+    /// at once, and whether the album then fits inflated is for the caller to check.
+    /// </summary>
+    public static (string[] Before, int Oldest)? CopyAlbumFile(
+        Stream from, AlbumFileWriter to, Func<string[], int> dropped, TextureContainer? added, int? oldest, long most, bool isMeasured = true)
+    {
+        if (AlbumFileWriter.ReadLayout(from, ReadHeadOnly, [(byte)Record.End]) is not { } layout)
+            return null;
+        var (names, picturesAt, picturesEnd) = layout;
+        var drop = dropped(names);
+        if (drop >= names.Length)
+            drop = -1;
+        var isPlainAdd = drop < 0 && oldest is null or 0 && added is { } plain && from.Length + (plain.TextureBinary?.Length ?? 0) <= most - most / 8;
+        var pictures = isPlainAdd && !isMeasured ? null : AlbumFileWriter.FindPictures(from, picturesAt, picturesEnd, names.Length, RecordStart, PictureRecord(0, 0).Length);
+        if (pictures is null)
+        {
+            // Laid out before each picture had a record of its own, only a picture added to them all is copied on.
+            if (!isPlainAdd || isMeasured || added is not { } picture)
+                return null;
+            WriteAlbumHead(to, [.. names, picture.name]);
+            from.Position = picturesAt;
+            to.CopyPictures(from, picturesEnd - picturesAt);
+            EndAlbum(to, added, names.Length);
+            return (names, 0);
+        }
+
+        var lengths = Array.ConvertAll(pictures, picture => BinaryPrimitives.ReadInt32LittleEndian(picture.Record.AsSpan(5)));
+        if (lengths.Any(length => length < 0))
+            return null;
+        var kept = Enumerable.Range(0, names.Length).Where(i => i != drop).ToArray();
+        var first = oldest ?? 0;
+        if (oldest is null && added is { } fitted)
+        {
+            var fewest = OldestToDrop(
+                [.. kept.Select(i => names[i]), fitted.name], [.. kept.Select(i => (long)lengths[i]), fitted.TextureBinary?.Length ?? 0], most);
+            if (fewest < 0)
+                throw new InvalidDataException("The picture alone is larger than any file that the game reads.");
+            // Counted among the album's own places, where one before them is dropped as well.
+            first = fewest == 0 ? 0 : kept[fewest - 1] + 1;
+        }
+        if (first > names.Length)
+            throw new InvalidDataException("The album holds fewer pictures than are to go.");
+        if (added is null && first == 0 && drop < 0)
+            return null;
+
+        kept = [.. kept.Where(i => i >= first)];
+        WriteAlbumHead(to, [.. kept.Select(i => names[i]), .. added is { } last ? [last.name] : Array.Empty<string?>()]);
+        foreach (var (place, i) in kept.Index())
+        {
+            var (_, at, length) = pictures[i];
+            to.CopyPicture(PictureRecord(place, lengths[i]), from, at, length);
+        }
+        EndAlbum(to, added, kept.Length);
+        return (names, first);
+    }
+
+    // The head's records, as they are read from a stream of them, taking no byte more.
+    private static string[] ReadHeadOnly(Stream head)
     {
         using var reader = new BinaryReader(head, Encoding.UTF8, leaveOpen: true);
         return ReadHeadAsWritten(reader);
@@ -215,12 +274,29 @@ internal static class BinaryRecords
     private static void EndAlbum(AlbumFileWriter to, TextureContainer? last, int place)
     {
         if (last is { } picture)
-        {
-            using var writer = new BinaryWriter(to.Pictures, Encoding.UTF8, leaveOpen: true);
-            WriteBytes(writer, IdOf(place) + 1, picture.TextureBinary ?? []);
-        }
+            WritePicture(to, place, picture.TextureBinary ?? []);
         to.End([(byte)Record.End]);
     }
+
+    private static void WritePicture(AlbumFileWriter to, int place, byte[] bytes)
+    {
+        to.BeginPicture(PictureRecord(place, bytes.Length));
+        to.Pictures.Write(bytes);
+    }
+
+    // The record that the bytes of the picture at that place follow: its kind, its bytes' id, their length and their type.
+    private static byte[] PictureRecord(int place, int length)
+    {
+        var record = new byte[10];
+        record[0] = (byte)Record.PrimitiveArray;
+        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(1), IdOf(place) + 1);
+        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(5), length);
+        record[9] = (byte)Primitive.Byte;
+        return record;
+    }
+
+    // How the record of the picture at that place begins, whatever its length.
+    private static byte[] RecordStart(int place) => PictureRecord(place, 0)[..5];
 
     // The records up to the pictures' bytes: the names, in order.
     private static string[] ReadHeadAsWritten(BinaryReader reader)

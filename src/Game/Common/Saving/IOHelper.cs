@@ -99,27 +99,26 @@ internal static class IOHelper
     /// as few as keep the file within what a read accepts (<see cref="MostReadBytes"/>), of its own bytes and inflated,
     /// and the added one is always kept. Where that would change nothing, the file is not written. Where the album is not
     /// in the game's own form, or is damaged, or can't be written, or the added picture alone is too large, it throws and
-    /// the file stays as it was. In a background job, the writes that come meanwhile go through between pictures. A
-    /// picture added to an album in its file's own layout (<see cref="AlbumFileWriter"/>) costs about a copy of the file:
-    /// those before it are not deflated again.
+    /// the file stays as it was. In a background job, the writes that come meanwhile go through between pictures. An album
+    /// in its file's own layout (<see cref="AlbumFileWriter"/>) costs about a copy of the file: the pictures kept are not
+    /// deflated again. The album is read from <paramref name="from"/> where given (its older copy, say) and else from the
+    /// file itself.
     /// </summary>
     public static (string[] Before, int Oldest) RewriteDeflatedAlbum(
-        string absolutePath, Func<string[], int> dropped, TextureContainer? added, int? oldest = null)
+        string absolutePath, Func<string[], int> dropped, TextureContainer? added, int? oldest = null, string? from = null)
     {
-        var oldLength = new FileInfo(absolutePath).Length;
-        if (oldLength > MostReadBytes)
+        var source = from ?? absolutePath;
+        if (new FileInfo(source).Length > MostReadBytes)
             throw new InvalidDataException("It is larger than any file that the game writes.");
-        // An added picture that plainly takes the file past the cap is not worth copying on first.
-        if (added is { } picture && oldest is null or 0 && oldLength + (picture.TextureBinary?.Length ?? 0) <= MostReadBytes
-            && TryAddToDeflatedAlbum(absolutePath, dropped, picture) is { } before)
-            return (before, 0);
         var fitting = oldest is null && added is not null;
-        var first = oldest ?? (added is { } fitted ? OldestToFit(absolutePath, dropped, fitted) : 0);
+        if (TryCopyOn(source, absolutePath, dropped, added, oldest, fitting) is { } copied)
+            return copied;
+        var first = oldest ?? (added is { } fitted ? OldestToFit(source, dropped, fitted) : 0);
         while (true)
         {
             try
             {
-                return (RewriteDeflatedAlbum(absolutePath, dropped, added, first, fitting), first);
+                return (RewriteDeflatedAlbum(source, absolutePath, dropped, added, first, fitting), first);
             }
             catch (AlbumTooLargeException) when (fitting)
             {
@@ -129,7 +128,7 @@ internal static class IOHelper
         }
     }
 
-    private static string[] RewriteDeflatedAlbum(string path, Func<string[], int> dropped, TextureContainer? added, int oldest, bool isCapped)
+    private static string[] RewriteDeflatedAlbum(string source, string path, Func<string[], int> dropped, TextureContainer? added, int oldest, bool isCapped)
     {
         string[] names = [];
         var isUnchanged = false;
@@ -137,14 +136,14 @@ internal static class IOHelper
         {
             SafeFile.Write(path, file =>
             {
-                using (var album = new CappedStream(new DeflateStream(File.OpenRead(path), CompressionMode.Decompress)))
+                using (var album = new CappedStream(new DeflateStream(File.OpenRead(source), CompressionMode.Decompress)))
                 using (var compressor = new AlbumFileWriter(file))
                 {
                     BinaryRecords.CopyAlbumAsWritten(album, compressor, found =>
                     {
                         names = found;
                         var drop = dropped(found);
-                        isUnchanged = added is null && oldest == 0 && (drop < 0 || drop >= found.Length);
+                        isUnchanged = added is null && oldest == 0 && (drop < 0 || drop >= found.Length) && source == path;
                         if (oldest > found.Length)
                             throw new InvalidDataException("The album holds fewer pictures than are to go.");
                         // Leaves the album as it is, before any of the copy is written.
@@ -159,6 +158,78 @@ internal static class IOHelper
         {
         }
         return names;
+    }
+
+    // Writes the album again by copying its pictures on as they were deflated, where its file is in its own layout, and
+    // gives the names that it held and how many of its first went; else null, and nothing is written. What is written is
+    // read back whole before it replaces the album, so that an album damaged within its pictures is not copied on but takes
+    // the longer way, which tells of it. A picture that plainly fits is first added without measuring the others; where
+    // the album then inflates or is written past what a read accepts, it is measured, and as few of the oldest go as fit;
+    // where deflating grew the file past it, one more goes.
+    private static (string[] Before, int Oldest)? TryCopyOn(
+        string source, string path, Func<string[], int> dropped, TextureContainer? added, int? oldest, bool fitting)
+    {
+        var isMeasured = false;
+        while (true)
+        {
+            (string[] Before, int Oldest)? copied = null;
+            try
+            {
+                SafeFile.Write(path, file =>
+                {
+                    using (var old = File.OpenRead(source))
+                    using (var writer = new AlbumFileWriter(file))
+                        copied = BinaryRecords.CopyAlbumFile(old, writer, dropped, added, oldest, MostReadBytes, isMeasured) ?? throw new InvalidDataException("Not to be copied on.");
+                    var (before, first) = copied.Value;
+                    var drop = dropped(before);
+                    string[] expected = [.. before.Where((_, i) => i != drop && i >= first), .. added is { } last ? [last.name ?? ""] : Array.Empty<string>()];
+                    file.Position = 0;
+                    using var written = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
+                    TextureContainer[] found;
+                    try
+                    {
+                        found = BinaryRecords.ReadAlbumAsWritten(written, _ => false);
+                    }
+                    catch (InvalidDataException) when (written.Position > MostReadBytes)
+                    {
+                        throw new AlbumTooLargeException();
+                    }
+                    if (!found.Select(picture => picture.name).SequenceEqual(expected) || written.ReadByte() >= 0)
+                        throw new InvalidDataException("The album does not read back as it was written.");
+                    if (file.Length > MostReadBytes)
+                        throw new AlbumTooLargeException();
+                });
+                return copied;
+            }
+            catch (AlbumTooLargeException) when (fitting && copied is { } tooLarge)
+            {
+                oldest = isMeasured ? tooLarge.Oldest + 1 : null;
+                isMeasured = true;
+            }
+            catch (Exception fault) when (fault is not OutOfMemoryException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Writes a deflated album file whose pictures are those of another, in the game's own form, each changed by
+    /// <paramref name="change"/> (made a thumbnail, say), a picture at a time: neither album is ever held whole. Where the
+    /// other is in another form or damaged it throws, and the file stays as it was.
+    /// </summary>
+    public static void ChangeDeflatedAlbum(string from, string absolutePath, Func<byte[], byte[]> change)
+    {
+        if (new FileInfo(from).Length > MostReadBytes)
+            throw new InvalidDataException("It is larger than any file that the game writes.");
+        SafeFile.Write(absolutePath, file =>
+        {
+            // Another reader may set the album aside meanwhile, as damaged.
+            using var album = new CappedStream(new DeflateStream(
+                new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete), CompressionMode.Decompress));
+            using var writer = new AlbumFileWriter(file);
+            BinaryRecords.ChangeAlbumAsWritten(album, writer, change);
+        });
     }
 
     // How many of the album's first pictures must go for it to inflate, with the picture added, to no more than a read
@@ -215,35 +286,6 @@ internal static class IOHelper
         {
             Log.Warning($"{error.GetType().Name}: {error.Message}");
             return -1;
-        }
-    }
-
-    // Adds the picture where the album is in its file's own layout and none of its pictures is dropped, and gives the
-    // names that it held; else null, and nothing is written. What is written is read back whole before it replaces the
-    // album, so that an album damaged within its pictures is not copied on but takes the longer way, which tells of it.
-    private static string[]? TryAddToDeflatedAlbum(string path, Func<string[], int> dropped, TextureContainer added)
-    {
-        string[]? names = null;
-        try
-        {
-            SafeFile.Write(path, file =>
-            {
-                using (var old = File.OpenRead(path))
-                using (var writer = new AlbumFileWriter(file))
-                    names = BinaryRecords.AddToAlbumFile(old, writer, dropped, added) ?? throw new InvalidDataException("Not in the album file's layout.");
-                file.Position = 0;
-                using var written = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
-                var found = BinaryRecords.ReadAlbumAsWritten(written, _ => false);
-                if (!found.Select(picture => picture.name).SequenceEqual([.. names, added.name ?? ""]) || written.ReadByte() >= 0)
-                    throw new InvalidDataException("The album does not read back as it was written.");
-                if (file.Length > MostReadBytes)
-                    throw new AlbumTooLargeException();
-            });
-            return names;
-        }
-        catch (Exception fault) when (fault is not OutOfMemoryException)
-        {
-            return null;
         }
     }
 
@@ -425,6 +467,21 @@ internal static class IOHelper
                 if (_filled == PieceBytes)
                     Send(isLast: false);
             }
+        }
+
+        /// <summary>
+        /// Puts these bytes, as they are, after what was written so far, which ends its piece here: they must be whole
+        /// blocks (stored ones, or pieces deflated as these are).
+        /// </summary>
+        public void Insert(ReadOnlySpan<byte> blocks)
+        {
+            if (_filled > 0)
+                Send(isLast: false);
+            var buffer = Buffers.Rent(blocks.Length);
+            blocks.CopyTo(buffer);
+            _coming.Enqueue(Task.FromResult((buffer, blocks.Length)));
+            while (_coming.Count > 2 * MostAtOnce)
+                WriteFirst();
         }
 
         public override void Flush() { }

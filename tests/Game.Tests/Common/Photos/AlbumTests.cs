@@ -569,12 +569,14 @@ public sealed class AlbumTests : EngineTest
     public void An_album_that_a_photo_would_take_past_what_a_read_accepts_drops_its_oldest_first_as_few_as_that_takes(
         int overFive, string[] kept, int droppings)
     {
-        // The same small picture each time, so that all are as large and the file is smaller than it inflates to: the cap
-        // is what an album of five of them inflates to.
+        // The same small picture each time, so that all are as large: the cap is what an album of five of them takes,
+        // inflated or in its file, whichever is more (a PNG does not shrink, so the file's few bytes of blocks make it more).
         for (var i = 0; i < 4; i++)
             Add($"{i}", Noise(3, side: 40));
         var four = Records();
-        var cap = IOHelper.ToBinary((TextureContainer[])[.. four, four[0] with { name = "x" }]).Length + overFive;
+        TextureContainer[] five = [.. four, four[0] with { name = "x" }];
+        Assert.True(IOHelper.TryWriteDeflated(five, $"{Path}.five"));
+        var cap = Math.Max(IOHelper.ToBinary(five).Length, new FileInfo($"{Path}.five").Length) + overFive;
 
         using (IOHelper.ReadsCappedAt(cap))
         {
@@ -614,6 +616,96 @@ public sealed class AlbumTests : EngineTest
         }
         Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
         Assert.Single(Logged, entry => entry.Message.Contains("1 oldest pictures were dropped"));
+    }
+
+    [Fact]
+    public void Dropping_the_oldest_to_make_room_copies_the_pictures_kept_on_as_they_were_deflated()
+    {
+        // Five photos that do not shrink, of one size, and a cap that holds five of them but not six.
+        for (var i = 0; i < 5; i++)
+            Add($"{i}", Noise(i, side: 150));
+        var five = Records();
+        var cap = IOHelper.ToBinary(five).Length + 2_000;
+        var before = File.ReadAllBytes(Path);
+        var thumbnailsBefore = File.ReadAllBytes(ThumbnailPath);
+        // The oldest, which goes, is not even inflated: its first deflated block, after the stored block of its record
+        // (of bytes' id 4), is made one that no reader accepts, and nothing tells of it.
+        var written = File.GetLastWriteTimeUtc(Path);
+        var damaged = before.ToArray();
+        damaged[damaged.AsSpan().IndexOf((ReadOnlySpan<byte>)[0, 10, 0, 0xF5, 0xFF, 15, 4, 0, 0, 0]) + 15] = 0b111;
+        File.WriteAllBytes(Path, damaged);
+        File.SetLastWriteTimeUtc(Path, written);
+
+        using (IOHelper.ReadsCappedAt(cap))
+        {
+            Add("5", Noise(5, side: 150));
+            string[] kept = ["1", "2", "3", "4", "5"];
+            AssertReadableWithin(cap, kept);
+            Assert.Equal([.. five[1..].Select(record => record.TextureBinary), Noise(5, side: 150).EncodePng()], Records().Select(record => record.TextureBinary));
+
+            // Each kept picture's deflated bytes, from its first piece to the block that ends it, are in the new file as
+            // they were in the old: only the records before them change.
+            var after = File.ReadAllBytes(Path);
+            var picture = before.Length / 5;
+            Assert.True(after.AsSpan().IndexOf(before.AsSpan()[^(picture * 4 / 5)..^6]) > 0, "the newest kept picture is copied on");
+            Assert.True(after.AsSpan().IndexOf(before.AsSpan()[(picture * 11 / 5)..(picture * 14 / 5)]) > 0, "an older kept picture is copied on");
+            Assert.True(File.ReadAllBytes(ThumbnailPath).AsSpan().IndexOf(thumbnailsBefore.AsSpan()[^2_006..^6]) > 0, "the thumbnails are copied on");
+        }
+        Assert.Single(Logged, entry => entry.Message.Contains("1 oldest pictures were dropped"));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void An_album_grown_past_the_cap_goes_on_from_its_older_copy_without_holding_either_whole()
+    {
+        // An older build's album that its last photo took past what a read accepts, its older copy, and that copy's thumbnails.
+        var random = new Random(5);
+        TextureContainer[] pictures = [.. Enumerable.Range(0, 13).Select(index =>
+            new TextureContainer(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 250_000), $"{index}"))];
+        Assert.True(IOHelper.TryWriteDeflated(pictures[..12], Path));
+        Assert.True(IOHelper.TryWriteDeflated(pictures, Path));
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>([.. pictures[..12].Select(picture => new TextureContainer(new Texture(2, 1).EncodePng(), picture.name))], ThumbnailPath));
+        var size = new FileInfo(Path).Length;
+
+        using (IOHelper.ReadsCappedAt(size - 1))
+        {
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            Add("new", 5);
+            SafeFile.Flush();
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+            Assert.True(allocated < size / 4, $"{allocated / 1_000_000.0:F1} MB to go on from an older copy of {size / 1_000_000.0:F1} MB");
+            string[] kept = [.. pictures[..12].Select(picture => picture.name), "new"];
+            Assert.Equal(pictures[..12].Select(picture => picture.TextureBinary), Records()[..12].Select(record => record.TextureBinary));
+            Assert.Equal(kept, IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(ThumbnailPath)).Select(record => record.name));
+            Assert.Equal(13, SpritesRepository.GetTextureCount(Album));
+        }
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+        Assert.True(File.Exists($"{Path}.damaged"));
+    }
+
+    [Fact]
+    public void Thumbnails_older_than_their_album_serve_where_they_name_its_pictures()
+    {
+        // A copy of the data that gave the files new times, the thumbnails first; they show the pictures in a colour of
+        // their own, so that a picture shrunk in their place would be seen.
+        var photo = new Texture(60, 30);
+        photo.Fill(new Color(1, 0, 0));
+        var thumbnail = new Texture(20, 10);
+        thumbnail.Fill(new Color(0, 0, 1));
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>([new(thumbnail.EncodePng(), "a"), new(thumbnail.EncodePng(), "b")], ThumbnailPath));
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>([new(photo.EncodePng(), "a"), new(photo.EncodePng(), "b")], Path));
+        File.SetLastWriteTimeUtc(ThumbnailPath, File.GetLastWriteTimeUtc(Path).AddSeconds(-5));
+        var written = File.ReadAllBytes(ThumbnailPath);
+
+        Assert.Equal(2, SpritesRepository.GetTextureCount(Album));
+        Assert.Equal(new Color(0, 0, 1), SpritesRepository.GetThumbnail(Album, "b")?.Texture?[3, 3]);
+        Assert.All(SpritesRepository.GetThumbnails(Album), sprite => Assert.Equal(new Color(0, 0, 1), sprite.Texture?[3, 3]));
+        SafeFile.Flush();
+        // Nothing was made again, and the next photo is added to them.
+        Assert.Equal(written, File.ReadAllBytes(ThumbnailPath));
+        Add("c", 30);
+        Assert.Equal([20, 20, 10], ThumbnailWidths);
     }
 
     // The album and its thumbnails read back whole, by the reader that refuses more than the cap, and match.
