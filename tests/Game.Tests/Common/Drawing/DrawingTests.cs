@@ -19,6 +19,31 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(pixels, sheet.GetPercentage() * Side * Side, 0.1f);
     }
 
+    // The sheet's pixels, from the bottom left; the brush's radius is 10.
+    [Theory]
+    [InlineData(50, 70, 160, 145)]
+    [InlineData(30, 20, 30, 180)]
+    [InlineData(170, 100, 20, 100)]
+    [InlineData(5, 190, 40, 196)]
+    [InlineData(120, 120, 121, 119)]
+    public void A_stroke_paints_every_pixel_within_the_brush_of_its_path_and_no_other(int fromX, int fromY, int toX, int toY)
+    {
+        var sheet = AddSheet();
+        InputFeed.PointerDown(SheetToScreen(fromX, fromY));
+        Step();
+        InputFeed.PointerMove(SheetToScreen(toX, toY));
+        Step();
+
+        var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
+        var within = 0;
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+                within += DistanceSquared(new Vector2(x, y), from, to) <= 10 * 10 + 1 ? 1 : 0;
+        }
+        Assert.Equal(within, sheet.GetPercentage() * Side * Side, 4f);
+    }
+
     [Fact]
     public void A_stroke_that_begins_off_the_sheet_paints_nothing()
     {
@@ -48,6 +73,16 @@ public sealed class DrawingTests : EngineTest
         Run(3);
         Assert.Equal(1, ends);
     }
+
+    private static float DistanceSquared(Vector2 pixel, Vector2 from, Vector2 to)
+    {
+        var stroke = to - from;
+        var along = stroke == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(pixel - from, stroke) / stroke.LengthSquared(), 0, 1);
+        return Vector2.DistanceSquared(pixel, from + along * stroke);
+    }
+
+    // The sheet is two units wide, in the middle of the screen.
+    private static Vector2 SheetToScreen(int x, int y) => Camera.Main!.WorldToScreen(new Vector2(x, y) / 100 - Vector2.One);
 
     private static Sprite Solid()
     {
