@@ -1,6 +1,11 @@
+using System.Collections;
+
 namespace ZideridVelora.Common.Drawing;
 
-/// <summary>Lets the player paint into a private copy of the sprite on its node. Each pixel is painted once, and counted.</summary>
+/// <summary>
+/// Lets the player paint into a private copy of the sprite on its node. Each pixel is painted once, and counted. Until the
+/// first stroke the node shows the pixels that every copy of its template starts from.
+/// </summary>
 internal sealed class Drawable : Component
 {
     public const float CriticalPercentage = 0.6f;
@@ -21,7 +26,9 @@ internal sealed class Drawable : Component
     private readonly List<Collider> _hits = [];
     private SpriteRenderer _renderer;
     private Texture _drawableTexture;
-    private bool[] _marked = [];
+    private bool _isOwnTexture;
+    private BitArray _marked = new(0);
+    private (Sprite? Picture, Task<Texture> Reading) _ahead;
     private int _markedPixelsCount;
     private Vector2? _previousDragPosition;
     private bool mouse_was_previously_held_down;
@@ -39,20 +46,27 @@ internal sealed class Drawable : Component
 
     public void SetFullAlpha(byte alpha)
     {
+        TakeOwnTexture();
         foreach (ref var pixel in _drawableTexture.Pixels)
             pixel = pixel with { A = alpha };
         _drawableTexture.Apply();
     }
 
-    protected override void OnComposed() => _hitTarget ??= Node;
+    protected override void OnComposed()
+    {
+        _hitTarget ??= Node;
+
+        // A template has its picture read ahead, so that the copy that the player picks finds the pixels ready.
+        if (Node.Get<SpriteRenderer>()?.Sprite is { } picture)
+            _ahead = (picture, PixelsAhead.Read(picture));
+    }
 
     protected override void OnCreate()
     {
         _renderer = Node.Require<SpriteRenderer>();
         var picture = _renderer.Sprite!;
-        _drawableTexture = picture.ToTexture();
+        _drawableTexture = (_ahead.Picture == picture ? _ahead.Reading : PixelsAhead.Read(picture)).Result;
         _renderer.Sprite = Sprite.FromTexture(_drawableTexture, picture.Pivot, picture.PixelsPerUnit);
-        _marked = new bool[_drawableTexture.Pixels.Length];
     }
 
     protected override void OnLateUpdate()
@@ -78,6 +92,7 @@ internal sealed class Drawable : Component
 
     private void Brush(Vector2 to)
     {
+        TakeOwnTexture();
         var (from, before) = (_previousDragPosition ?? to, _markedPixelsCount);
         MarkStroke(from, to);
         if (_markedPixelsCount != before)
@@ -144,6 +159,17 @@ internal sealed class Drawable : Component
         > 0 => ((least - b) / a, (most - b) / a),
         _ => ((most - b) / a, (least - b) / a),
     };
+
+    // The shared pixels are copied when they are first written: a copy that is never painted on costs nothing.
+    private void TakeOwnTexture()
+    {
+        if (_isOwnTexture)
+            return;
+        var (shared, picture) = (_drawableTexture, _renderer.Sprite!);
+        _drawableTexture = shared.Crop(0, 0, shared.Width, shared.Height);
+        _renderer.Sprite = Sprite.FromTexture(_drawableTexture, picture.Pivot, picture.PixelsPerUnit);
+        (_marked, _isOwnTexture) = (new BitArray(_drawableTexture.Pixels.Length), true);
+    }
 
     private void Mark(int x, int y)
     {

@@ -45,6 +45,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Copies_of_a_sheet_share_its_pixels_read_once_until_each_paints_its_own()
+    {
+        const int Wide = 400, High = 300;
+        var template = new Node("Sheet");
+        var picture = template.AddSprite(Solid(Wide, High)).Node;
+        picture.AddBoxCollider(new(4, 3));
+        picture.Add(new Drawable { DrawableMarker = picture.Add(new Pen()) });
+        Compose(scene => scene.AddCamera());
+        var painted = template.Copy(new Vector3(-3, 0, 0)).GetInChildren<Drawable>()!;
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var spare = template.Copy(new Vector3(3, 0, 0)).GetInChildren<Drawable>()!;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.InRange(bytes, 0, Wide * High / 4);
+
+        InputFeed.PointerDown(Camera.Main!.WorldToScreen(new Vector2(-3, 0)));
+        Step(2);
+        Assert.True(painted.GetPercentage() > 0);
+        Assert.Equal(Color.White, ShownPixel(painted));
+        var later = template.Copy(new Vector3(3, 0, 0)).GetInChildren<Drawable>()!;
+        Assert.All([spare, later], sheet => Assert.Equal((0f, Color.Red), (sheet.GetPercentage(), ShownPixel(sheet))));
+    }
+
+    [Fact]
     public void A_stroke_that_begins_off_the_sheet_paints_nothing()
     {
         var sheet = AddSheet();
@@ -84,9 +108,15 @@ public sealed class DrawingTests : EngineTest
     // The sheet is two units wide, in the middle of the screen.
     private static Vector2 SheetToScreen(int x, int y) => Camera.Main!.WorldToScreen(new Vector2(x, y) / 100 - Vector2.One);
 
-    private static Sprite Solid()
+    private static Color ShownPixel(Drawable sheet)
     {
-        var texture = new Texture(Side, Side);
+        var pixels = sheet.Node.Require<SpriteRenderer>().Sprite!.Texture!;
+        return pixels[pixels.Width / 2, pixels.Height / 2];
+    }
+
+    private static Sprite Solid(int width = Side, int height = Side)
+    {
+        var texture = new Texture(width, height);
         texture.Fill(Color.Red);
         return Sprite.FromTexture(texture);
     }
