@@ -19,6 +19,9 @@ internal static class PixelsAhead
         {
             if (_readings.TryGetValue(picture, out var held) && held.TryGetTarget(out var reading))
                 return reading;
+            // Readings that nothing holds any more go, and their pictures with them.
+            foreach (var (read, _) in _readings.Where(entry => !entry.Value.TryGetTarget(out _)).ToList())
+                _readings.Remove(read);
             reading = Task.Run(picture.ToTexture);
             _readings[picture] = new(reading);
             return reading;
