@@ -18,14 +18,18 @@ internal sealed class Pen : DrawableMarker
 internal class Pattern : DrawableMarker
 {
     [Authored] internal Sprite Sprite;
+    private (Sprite? Source, Task<Texture> Reading) _ahead;
     private (Sprite Source, Texture Pixels) _read;
 
     public override Color GetPixel(int x, int y)
     {
         if (_read.Source != Sprite)
-            _read = (Sprite, Sprite.ToTexture());
+            _read = (Sprite, (_ahead.Source == Sprite ? _ahead.Reading : PixelsAhead.Read(Sprite)).Result);
         return _read.Pixels[x % _read.Pixels.Width, y % _read.Pixels.Height];
     }
+
+    // A template has the picture read ahead, for its copies' first strokes.
+    protected override void OnComposed() => _ahead = (Sprite, PixelsAhead.Read(Sprite));
 }
 
 /// <summary>Paints a picture's colours fully opaque, or fully clear if the alpha is 0.</summary>

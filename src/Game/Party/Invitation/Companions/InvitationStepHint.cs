@@ -12,7 +12,13 @@ internal sealed class InvitationStepHint : IdleHint
 
     private InvitationDecorState Step => field ??= Node.Require<InvitationDecorState>();
 
-    protected override void OnCreate() => Step.OnStateCompleted += _ => Stop();
+    // The hand is copied, and on the first hint of the process its rig built, while the scene loads rather than on the frame
+    // of the first hint; the steps' hints take turns with it.
+    protected override void OnCreate()
+    {
+        FingerManager.MakeReady(hands: 1);
+        Step.OnStateCompleted += _ => Stop();
+    }
 
     protected override void Replay()
     {
