@@ -151,8 +151,7 @@ public sealed class PictureAheadTests : PictureTest
         var photo = close.Capture(200, 200);
 
         // Each is made 1128 pixels square: larger than the screen, it goes in quarter steps, the nearest a little short of the
-        // scale. Besides the one drawn, those on their way (16 MB at most) may have landed, as the workers go; all three held
-        // at once would be three times.
+        // scale, and larger than what the photo makes at once, so alone. All three held at once would be three times one.
         var disc = 4L * 1128 * 1128;
         Assert.InRange(held.Max(), disc, 3 * disc - 1);
         AssertColor(Color.Red, photo[20, 100]);

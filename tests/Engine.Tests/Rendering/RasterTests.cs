@@ -297,6 +297,43 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
+    public void APhotosOwnRastersCountUntilTheGpuLetsThemGoAndGoOnceTheDrawingIsPastThemWaitedForOrNot()
+    {
+        // Three pictures, each drawn by one renderer, whose rasters of 3 MB each come one at a time under the photo's 4 MB.
+        var purges = 0;
+        var photo = new PhotoRasters(() => purges++);
+        using var pixel = new SKBitmap(1, 1);
+        var pictures = Enumerable.Range(0, 3).Select(_ => Write("")).ToList();
+        var tasks = pictures.Select(_ => new Task<Raster>(() => Raster.Of(pixel))).ToList();
+        const long Bytes = 3L << 20;
+        for (var i = 0; i < 3; i++)
+        {
+            photo.NextRun(() => { });
+            photo.Drawn(pictures[i]);
+            photo.Plan(pictures[i], tasks[i], Bytes);
+        }
+
+        photo.StartDrawing();
+        Assert.Equal("s..", Started());
+
+        // The first is made before the drawing comes to it, and waits for nobody. Once the drawing is past its renderer and the
+        // next (which may have taken it as a mask), it is let go; the next starts once the GPU has let go of its texture too.
+        Assert.True(SpinWait.SpinUntil(() => tasks[0].IsCompleted, TimeSpan.FromSeconds(10)));
+        photo.NextRun(() => { });
+        photo.NextRun(() => { });
+        Assert.Equal(("s..", 0), (Started(), purges));
+        photo.NextRun(() => { });
+        Assert.Equal(("ss.", 1), (Started(), purges));
+
+        // One wanted at once starts whatever the cap, and the GPU is not told again while nothing it keeps was let go.
+        photo.WaitFor(tasks[2]);
+        Assert.Equal(("sss", 1), (Started(), purges));
+        photo.Dispose();
+
+        string Started() => string.Concat(tasks.Select(task => task.Status == TaskStatus.Created ? '.' : 's'));
+    }
+
+    [Fact]
     public void APictureDrawnThousandsOfTimesAFrameEachAtAScaleOfItsOwnCostsNoMoreThanAtOne()
     {
         // As the sprites of one picture are: each turned its own way, so that its scale differs from the next by a rounding.

@@ -15,6 +15,9 @@ internal sealed class CappedTurns(long mostBytes)
     /// <summary>The tasks waiting for their turn.</summary>
     public int WaitingCount => _waiting.Count;
 
+    /// <summary>Whether the next task waits for room: the bytes on their way leave too little under the cap.</summary>
+    public bool IsFull => _waiting.Count > 0 && OnTheirWay > 0 && OnTheirWay + _waiting[0].Bytes > mostBytes;
+
     /// <summary>Queues a task not yet started, behind those queued before it.</summary>
     public void Add(Task task, long bytes) => _waiting.Add((task, bytes));
 

@@ -10,19 +10,19 @@ namespace Engine.Rendering.Backend;
 /// </summary>
 internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
 {
-    // Made ahead of the drawing while they come to no more than this together. A larger one is made alone.
-    private const long AheadBytes = 16L << 20;
-
-    // A freed raster's texture goes once the GPU has drawn what was drawn with it, and would then be kept for reuse: so every
-    // so often the GPU draws what it was given and lets go of what it keeps.
-    private const long FlushBytes = 8L << 20;
+    // A photo's own rasters take no more than this together, from the moment one starts until its texture is gone: made
+    // ahead, drawn, or let go while the GPU may still keep its texture for reuse. A larger one is made alone.
+    private const long MostBytes = 4L << 20;
 
     private readonly List<Planned> _planned = [];
-    private readonly List<Planned> _drawing = [];
+    private readonly List<Planned> _held = [];
     private readonly Dictionary<Task<Raster>, Planned> _byTask = [];
-    private readonly CappedTurns _ahead = new(AheadBytes);
+    private readonly Dictionary<VectorPicture, int> _lastRun = [];
+    private readonly CappedTurns _ahead = new(MostBytes);
     private int _run;
-    private long _unflushedBytes;
+
+    // The bytes of rasters let go whose textures the GPU may still keep: they count until it is told to let them go.
+    private long _letGoBytes;
 
     /// <summary>Whether the drawing only finds what is missing; after it, whether it draws with what it found.</summary>
     public bool IsPlanning { get; private set; } = true;
@@ -38,9 +38,22 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
     /// <summary>A raster on its way is wanted by the renderer being drawn. One made ahead for a window is waited for too.</summary>
     public void Use(VectorPicture picture, Task<Raster> task)
     {
+        if (IsPlanning && !_byTask.ContainsKey(task))
+        {
+            Add(picture, task, bytes: 0);
+        }
+    }
+
+    /// <summary>
+    /// The renderer being drawn draws the picture. The first drawing notes the last renderer that does, whether the picture
+    /// waits for its raster there or has it by then: a raster is let go only once the drawing is past every renderer that draws
+    /// its picture, however soon it was made.
+    /// </summary>
+    public void Drawn(VectorPicture picture)
+    {
         if (IsPlanning)
         {
-            (_byTask.TryGetValue(task, out var planned) ? planned : Add(picture, task, bytes: 0)).LastRun = _run;
+            _lastRun[picture] = _run;
         }
     }
 
@@ -50,11 +63,14 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
     /// <summary>Starts a raster, and those planned before it, if need be, and waits for it. Returns the milliseconds waited.</summary>
     public double WaitFor(Task<Raster> task)
     {
-        var planned = _byTask[task];
+        if (_ahead.IsWaiting(task))
+        {
+            MakeRoom();
+        }
+
         _ahead.StartNow(task);
         var start = Stopwatch.GetTimestamp();
         Task.WaitAny(task);
-        _drawing.Add(planned);
         _ahead.Start();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
@@ -71,11 +87,17 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
             return;
         }
 
+        // Whether the drawing waited for a raster or found it made by then, it goes once past its picture's last renderer.
         var flushed = false;
-        for (var i = _drawing.Count - 1; i >= 0; i--)
+        for (var i = _held.Count - 1; i >= 0; i--)
         {
-            var planned = _drawing[i];
-            if (planned.LastRun < _run - 1 && planned.Making.IsCompletedSuccessfully)
+            var planned = _held[i];
+            if (_lastRun.GetValueOrDefault(planned.Picture) >= _run - 1 || !planned.Making.IsCompleted)
+            {
+                continue;
+            }
+
+            if (planned.Making.IsCompletedSuccessfully)
             {
                 if (!flushed)
                 {
@@ -84,19 +106,17 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
                 }
 
                 RasterCache.Free(planned.Making.Result);
-                _drawing.RemoveAt(i);
-                _ahead.Done(planned.Bytes);
-                _unflushedBytes += Math.Max(1, planned.Bytes);
             }
-        }
 
-        if (_unflushedBytes >= FlushBytes)
-        {
-            purgeGpu?.Invoke();
-            _unflushedBytes = 0;
+            _held.RemoveAt(i);
+            _letGoBytes += planned.Bytes;
         }
 
         _ahead.Start();
+        if (_ahead.IsFull || purgeGpu is null)
+        {
+            MakeRoom();
+        }
     }
 
     /// <summary>The first drawing is done: the second draws from the first renderer on, making what it found missing.</summary>
@@ -118,10 +138,24 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
         }
     }
 
+    // A freed raster's texture goes once the GPU has drawn what was drawn with it, and would then be kept for reuse: once the
+    // next raster has no room, the GPU draws what it was given and lets go of what it keeps.
+    private void MakeRoom()
+    {
+        if (_letGoBytes > 0)
+        {
+            purgeGpu?.Invoke();
+            _ahead.Done(_letGoBytes);
+            _letGoBytes = 0;
+            _ahead.Start();
+        }
+    }
+
     private Planned Add(VectorPicture picture, Task<Raster> task, long bytes)
     {
         var planned = new Planned(picture, task, bytes);
         _planned.Add(planned);
+        _held.Add(planned);
         _byTask.Add(task, planned);
 
         // A window's raster waiting for its turn may be one of the photo's, and is then started by whichever comes first.
@@ -138,8 +172,5 @@ internal sealed class PhotoRasters(Action? purgeGpu) : IDisposable
         public VectorPicture Picture => picture;
         public Task<Raster> Making => making;
         public long Bytes => bytes;
-
-        // The last renderer, counted from the first, that draws with it.
-        public int LastRun { get; set; }
     }
 }

@@ -58,6 +58,7 @@ internal abstract class VectorPicture : IPicture
 
     public Raster? RasterAt(float scale, RasterRequests requests)
     {
+        requests.Photo?.Drawn(this);
         CollectFinished();
         scale = Limit(scale);
         NoteShown(scale);
