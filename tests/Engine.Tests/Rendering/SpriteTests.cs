@@ -42,6 +42,33 @@ public sealed class SpriteTests : PictureTest
         Assert.InRange(allocated, 0, 4096);
     }
 
+    [Fact]
+    public void ParsingADrawingCopiesNeitherItsTextNorTheLoader()
+    {
+        // Each new map makes a picture of its own, which parses the file again.
+        // A room of clothes parses a hundred such files on a worker, and what they allocate sets off the young collections that
+        // pause the frames.
+        var bodice = Sprite.LoadToRecolor("Game/Characters/Clothes/bodice");
+        ColorMap OrangeTo(string color) => new(("#FF9A4D", Color.Hex(color)));
+        static long Parse(Sprite sprite)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ((SvgPicture)sprite.Picture).Prepare();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first parses on a thread make its loader and fill the shared pool with the buffers that later parses borrow.
+        Parse(bodice.Recolored(OrangeTo("#FF0000")));
+        Parse(bodice.Recolored(OrangeTo("#FFFF00")).Recolored(new ColorMap(("#FFFF00", Color.Green))));
+        var once = Parse(bodice.Recolored(OrangeTo("#00FF00")));
+        var twice = Parse(bodice.Recolored(OrangeTo("#0000FF")).Recolored(new ColorMap(("#0000FF", Color.Green))));
+
+        // The library's document and drawing of this file come to some 63 KB; a copy of the text or a loader of its own adds 9-10
+        // KB to a parse, and each recolouring of the text 4 KB more. A buffer that the pool lacks at that moment adds a KB or two.
+        Assert.InRange(once, 0, 72 * 1024);
+        Assert.InRange(twice - once, -2048, 2048);
+    }
+
     [Theory]
     [InlineData("Game/Characters/Clothes/bodice", "looked up")]
     [InlineData("Game/Characters/Clothes/tee_anchor", "recoloured into itself")]

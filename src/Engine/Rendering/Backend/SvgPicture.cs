@@ -4,6 +4,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
+using Svg.Model;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Engine.Rendering.Backend;
@@ -17,6 +19,11 @@ internal sealed class SvgPicture : VectorPicture
     // The pictures whose drawing is parsed and held, and how many scenes have begun.
     private static readonly HashSet<SvgPicture> Parsed = [];
     private static int _scenes;
+
+    // What turns a parsed file into a drawing, made once a thread (a parse makes no other) and used by one parse at a time:
+    // it keeps no more than a few small caches and the last two drawings' outlines between parses.
+    [ThreadStatic]
+    private static (SkiaModel Model, ISvgAssetLoader Assets)? _loader;
 
     private readonly string _file;
     private readonly ColorMap[] _recolorings;
@@ -158,19 +165,11 @@ internal sealed class SvgPicture : VectorPicture
     // room of clothes reads a hundred files in a few seconds.
     private static string[] ReadColors(string file, ColorMap[] recolorings)
     {
-        using var handle = File.OpenHandle(file);
-        var length = checked((int)RandomAccess.GetLength(handle));
-        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var (bytes, length) = ReadPooled(file);
         var chars = ArrayPool<char>.Shared.Rent(Encoding.UTF8.GetMaxCharCount(length));
         try
         {
-            var read = 0;
-            while (read < length && RandomAccess.Read(handle, bytes.AsSpan(read, length - read), read) is > 0 and var count)
-            {
-                read += count;
-            }
-
-            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, read), chars));
+            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, length), chars));
             var colors = new List<string>();
             foreach (var match in HexColor.EnumerateMatches(text))
             {
@@ -187,7 +186,7 @@ internal sealed class SvgPicture : VectorPicture
                 }
             }
 
-            return [.. colors.Select(color => recolorings.Aggregate(color, (shown, map) => map.Replace(shown))).Distinct()];
+            return [.. colors.Select(color => Recolor(color, recolorings)).Distinct()];
         }
         finally
         {
@@ -196,9 +195,62 @@ internal sealed class SvgPicture : VectorPicture
         }
     }
 
-    private static string Recolor(string source, ColorMap map) => HexColor.Replace(source, match => map.Replace(match.Value));
+    private static string Recolor(string color, ColorMap[] recolorings) =>
+        recolorings.Aggregate(color, (shown, map) => map.Replace(shown));
 
-    private string ReadSource() => _recolorings.Aggregate(File.ReadAllText(_file), Recolor);
+    // The whole file in a buffer of the shared pool, which the caller returns.
+    private static (byte[] Bytes, int Length) ReadPooled(string file)
+    {
+        using var handle = File.OpenHandle(file);
+        var length = checked((int)RandomAccess.GetLength(handle));
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var read = 0;
+        while (read < length && RandomAccess.Read(handle, bytes.AsSpan(read, length - read), read) is > 0 and var count)
+        {
+            read += count;
+        }
+
+        return (bytes, read);
+    }
+
+    // The file's text in the picture's colours, in a buffer of the shared pool that the caller returns: the loader reads it
+    // as bytes, so neither the file nor its recolouring becomes a string. A colour grows from "#abc" to "#AABBCC" at most.
+    private (byte[] Bytes, int Length) ReadSource()
+    {
+        var (bytes, length) = ReadPooled(_file);
+        if (_recolorings.Length == 0)
+        {
+            return (bytes, length);
+        }
+
+        var chars = ArrayPool<char>.Shared.Rent(Encoding.UTF8.GetMaxCharCount(length));
+        var recolored = ArrayPool<char>.Shared.Rent(chars.Length * 2);
+        try
+        {
+            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, length), chars));
+            var (copied, written) = (0, 0);
+            foreach (var match in HexColor.EnumerateMatches(text))
+            {
+                text[copied..match.Index].CopyTo(recolored.AsSpan(written));
+                written += match.Index - copied;
+                var color = Recolor(text.Slice(match.Index, match.Length).ToString(), _recolorings);
+                color.CopyTo(recolored.AsSpan(written));
+                (copied, written) = (match.Index + match.Length, written + color.Length);
+            }
+
+            text[copied..].CopyTo(recolored.AsSpan(written));
+            written += text.Length - copied;
+            var source = recolored.AsSpan(0, written);
+            var encoded = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(source));
+            return (encoded, Encoding.UTF8.GetBytes(source, encoded));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(recolored);
+            ArrayPool<char>.Shared.Return(chars);
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
     // The next painting parses the file again. A painting that began before the drawing was swapped may still use it, and
     // then the finaliser frees it; one that begins after finds the new one.
@@ -221,19 +273,34 @@ internal sealed class SvgPicture : VectorPicture
             Parsed.Add(this);
         }
 
+        byte[]? source = null;
         try
         {
-            // The loader owns the picture it makes, and its document is far larger: record a copy and let it go.
-            using var svg = new SKSvg();
-            var picture = svg.FromSvg(ReadSource()) ?? throw new InvalidDataException("It is empty.");
-            using var recorder = new SKPictureRecorder();
-            picture.Playback(recorder.BeginRecording(picture.CullRect));
-            return recorder.EndRecording();
+            // The drawing is made from the document by the thread's loader, not by a viewer of the file: that would be a loader
+            // of its own, set up for animation and scripts, and own the drawing, which would then have to be recorded again.
+            (source, var length) = ReadSource();
+            using var stream = new MemoryStream(source, 0, length, writable: false);
+            var document = SvgService.Open(stream) ?? throw new InvalidDataException("It is empty.");
+            var (model, assets) = _loader ??= NewLoader();
+            return SKSvg.ToPicture(document, model, assets) ?? throw new InvalidDataException("It is empty.");
         }
         catch (Exception exception)
         {
             _fault = exception.Message;
             return null;
         }
+        finally
+        {
+            if (source is not null)
+            {
+                ArrayPool<byte>.Shared.Return(source);
+            }
+        }
+    }
+
+    private static (SkiaModel, ISvgAssetLoader) NewLoader()
+    {
+        var model = new SkiaModel(new SKSvgSettings());
+        return (model, new SkiaSvgAssetLoader(model));
     }
 }
