@@ -45,22 +45,21 @@ internal sealed class SvgPicture : VectorPicture
     {
         (_file, _recolorings) = (file, recolorings);
         _drawing = new Lazy<SKPicture?>(Parse);
-        using var reader = XmlReader.Create(file, HeaderSettings);
-        reader.MoveToContent();
-        if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+        var (viewBox, border, soft) = ReadHeader(file);
+        if (Numbers(viewBox) is not [var x, var y, > 0 and var width, > 0 and var height])
         {
             throw new XmlException("It has no view box.");
         }
 
         Size = new Vector2(width, height);
         Pivot = x == 0 && y == 0 ? new Vector2(0.5f) : new Vector2(-x / width, 1 + y / height);
-        Border = Numbers(reader.GetAttribute("data-border")) switch
+        Border = Numbers(border) switch
         {
             [var all] => new SpriteBorder(all, all, all, all),
             [var left, var top, var right, var bottom] => new SpriteBorder(left, top, right, bottom),
             _ => default,
         };
-        if (Numbers(reader.GetAttribute("data-soft")) is [> 0 and var sharpest])
+        if (Numbers(soft) is [> 0 and var sharpest])
         {
             SharpestScale = sharpest;
         }
@@ -160,6 +159,87 @@ internal sealed class SvgPicture : VectorPicture
         .. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : 0),
     ];
+
+    // The opening tag's view box, border and softness. A scene that builds a room of clothes looks up a hundred new pictures,
+    // and an XML reader costs some 6 KB a file, so a file that opens as the game's do, with "<svg" and attributes in quotes
+    // that need no decoding, is read directly; any other goes through the reader.
+    private static (string? ViewBox, string? Border, string? Soft) ReadHeader(string file)
+    {
+        var (bytes, length) = ReadPooled(file);
+        try
+        {
+            if (TryReadOpeningTag(bytes.AsSpan(0, length)) is { } header)
+            {
+                return header;
+            }
+
+            using var stream = new MemoryStream(bytes, 0, length, writable: false);
+            using var reader = XmlReader.Create(stream, HeaderSettings);
+            reader.MoveToContent();
+            return (reader.GetAttribute("viewBox"), reader.GetAttribute("data-border"), reader.GetAttribute("data-soft"));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    private static (string?, string?, string?)? TryReadOpeningTag(ReadOnlySpan<byte> text)
+    {
+        text = text.StartsWith("\uFEFF"u8) ? text[3..] : text;
+        if (!text.StartsWith("<svg"u8) || text.Length < 5 || !IsSpace(text[4]))
+        {
+            return null;
+        }
+
+        (string?, string?, string?) found = default;
+        text = text[4..];
+        while (true)
+        {
+            text = text.TrimStart(" \t\r\n"u8);
+            if (text.StartsWith(">"u8) || text.StartsWith("/>"u8))
+            {
+                return found;
+            }
+
+            var equals = text.IndexOf((byte)'=');
+            if (equals <= 0 || text.Length < equals + 2 || text[equals + 1] is not ((byte)'"' or (byte)'\'') ||
+                text[..equals].IndexOfAny(" \t\r\n<>\"'/"u8) >= 0)
+            {
+                return null;
+            }
+
+            var name = text[..equals];
+            var rest = text[(equals + 2)..];
+            var end = rest.IndexOf(text[equals + 1]);
+            if (end < 0 || rest[..end].IndexOfAny("&<"u8) >= 0)
+            {
+                return null;
+            }
+
+            var value = rest[..end];
+            if (name.SequenceEqual("viewBox"u8))
+            {
+                found.Item1 = Encoding.UTF8.GetString(value);
+            }
+            else if (name.SequenceEqual("data-border"u8))
+            {
+                found.Item2 = Encoding.UTF8.GetString(value);
+            }
+            else if (name.SequenceEqual("data-soft"u8))
+            {
+                found.Item3 = Encoding.UTF8.GetString(value);
+            }
+
+            text = rest[(end + 1)..];
+            if (text.Length > 0 && !IsSpace(text[0]) && text[0] is not ((byte)'>' or (byte)'/'))
+            {
+                return null;
+            }
+        }
+    }
+
+    private static bool IsSpace(byte character) => character is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n';
 
     // The colours that the recolourings leave, each once, as the text would write them; read through pooled buffers, since a
     // room of clothes reads a hundred files in a few seconds.
