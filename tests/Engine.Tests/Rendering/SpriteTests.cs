@@ -1,3 +1,4 @@
+using System.Xml;
 using Engine.Rendering.Backend;
 
 namespace Engine.Tests.Rendering;
@@ -40,6 +41,75 @@ public sealed class SpriteTests : PictureTest
 
         AssertColor(Color.Blue.WithAlpha(0.85f), blue.ToTexture()[8, 100]);
         Assert.InRange(allocated, 0, 4096);
+    }
+
+    [Theory]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-10 -30 20 40\" data-border=\"4\">", "20 40 0.5 0.25 4 4 4 4")]
+    [InlineData("<svg viewBox='0 0 20 10' data-border=\"1 2 3 4\"/>", "20 10 0.5 0.5 1 2 3 4")]
+    [InlineData("<?xml version=\"1.0\"?>\n<!-- a note -->\n<svg viewBox=\"0 0 20 10\">", "20 10 0.5 0.5 0 0 0 0")]
+    [InlineData("<svg\n  viewBox = \"0 0 20 10\"\n>", "20 10 0.5 0.5 0 0 0 0")]
+    [InlineData("<svg viewBox=\"0&#x20;0 20 10\">", "20 10 0.5 0.5 0 0 0 0")]
+    [InlineData("<svg width=\"20\" height=\"10\">", "no view box")]
+    [InlineData("<svg viewBox=\"0 0 20 10\"", "unreadable")]
+    [InlineData("not a picture", "unreadable")]
+    public void APicturesHeaderIsReadAsAnXmlReaderReadsIt(string opening, string expected)
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "picture.svg");
+        File.WriteAllText(file, opening + (opening.EndsWith("/>", StringComparison.Ordinal) ? "" : "<path d=\"M0 0h1v1z\"/></svg>"));
+
+        object read;
+        try
+        {
+            read = new SvgPicture(file);
+        }
+        catch (XmlException exception)
+        {
+            read = exception;
+        }
+
+        var shown = read switch
+        {
+            SvgPicture { Size: var size, Pivot: var pivot, Border: var border } =>
+                string.Join(' ', new[] { size.X, size.Y, pivot.X, pivot.Y, border.Left, border.Top, border.Right, border.Bottom }),
+            XmlException { Message: "It has no view box." } => "no view box",
+            XmlException => "unreadable",
+            _ => read.ToString(),
+        };
+        Assert.Equal(expected, shown);
+        if (opening.StartsWith("<svg xmlns", StringComparison.Ordinal))
+        {
+            // The game's files are read without an XML reader, which costs some 6 KB a file: this one takes about 1 KB.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = new SvgPicture(file);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+        }
+    }
+
+    [Fact]
+    public void ParsingADrawingCopiesNeitherItsTextNorTheLoader()
+    {
+        // Each new map makes a picture of its own, which parses the file again.
+        // A room of clothes parses a hundred such files on a worker, and what they allocate sets off the young collections that
+        // pause the frames.
+        var bodice = Sprite.LoadToRecolor("Game/Characters/Clothes/bodice");
+        ColorMap OrangeTo(string color) => new(("#FF9A4D", Color.Hex(color)));
+        static long Parse(Sprite sprite)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ((SvgPicture)sprite.Picture).Prepare();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first parses on a thread make its loader and fill the shared pool with the buffers that later parses borrow.
+        Parse(bodice.Recolored(OrangeTo("#FF0000")));
+        Parse(bodice.Recolored(OrangeTo("#FFFF00")).Recolored(new ColorMap(("#FFFF00", Color.Green))));
+        var once = Parse(bodice.Recolored(OrangeTo("#00FF00")));
+        var twice = Parse(bodice.Recolored(OrangeTo("#0000FF")).Recolored(new ColorMap(("#0000FF", Color.Green))));
+
+        // The library's document and drawing of this file come to some 63 KB; a copy of the text or a loader of its own adds 9-10
+        // KB to a parse, and each recolouring of the text 4 KB more. A buffer that the pool lacks at that moment adds a KB or two.
+        Assert.InRange(once, 0, 72 * 1024);
+        Assert.InRange(twice - once, -2048, 2048);
     }
 
     [Theory]

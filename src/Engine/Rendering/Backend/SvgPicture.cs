@@ -4,6 +4,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
+using Svg.Model;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Engine.Rendering.Backend;
@@ -17,6 +19,11 @@ internal sealed class SvgPicture : VectorPicture
     // The pictures whose drawing is parsed and held, and how many scenes have begun.
     private static readonly HashSet<SvgPicture> Parsed = [];
     private static int _scenes;
+
+    // What turns a parsed file into a drawing, made once a thread (a parse makes no other) and used by one parse at a time:
+    // it keeps no more than a few small caches and the last two drawings' outlines between parses.
+    [ThreadStatic]
+    private static (SkiaModel Model, ISvgAssetLoader Assets)? _loader;
 
     private readonly string _file;
     private readonly ColorMap[] _recolorings;
@@ -38,22 +45,21 @@ internal sealed class SvgPicture : VectorPicture
     {
         (_file, _recolorings) = (file, recolorings);
         _drawing = new Lazy<SKPicture?>(Parse);
-        using var reader = XmlReader.Create(file, HeaderSettings);
-        reader.MoveToContent();
-        if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+        var (viewBox, border, soft) = ReadHeader(file);
+        if (Numbers(viewBox) is not [var x, var y, > 0 and var width, > 0 and var height])
         {
             throw new XmlException("It has no view box.");
         }
 
         Size = new Vector2(width, height);
         Pivot = x == 0 && y == 0 ? new Vector2(0.5f) : new Vector2(-x / width, 1 + y / height);
-        Border = Numbers(reader.GetAttribute("data-border")) switch
+        Border = Numbers(border) switch
         {
             [var all] => new SpriteBorder(all, all, all, all),
             [var left, var top, var right, var bottom] => new SpriteBorder(left, top, right, bottom),
             _ => default,
         };
-        if (Numbers(reader.GetAttribute("data-soft")) is [> 0 and var sharpest])
+        if (Numbers(soft) is [> 0 and var sharpest])
         {
             SharpestScale = sharpest;
         }
@@ -154,23 +160,96 @@ internal sealed class SvgPicture : VectorPicture
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : 0),
     ];
 
+    // The opening tag's view box, border and softness. A scene that builds a room of clothes looks up a hundred new pictures,
+    // and an XML reader costs some 6 KB a file, so a file that opens as the game's do, with "<svg" and attributes in quotes
+    // that need no decoding, is read directly; any other goes through the reader.
+    private static (string? ViewBox, string? Border, string? Soft) ReadHeader(string file)
+    {
+        var (bytes, length) = ReadPooled(file);
+        try
+        {
+            if (TryReadOpeningTag(bytes.AsSpan(0, length)) is { } header)
+            {
+                return header;
+            }
+
+            using var stream = new MemoryStream(bytes, 0, length, writable: false);
+            using var reader = XmlReader.Create(stream, HeaderSettings);
+            reader.MoveToContent();
+            return (reader.GetAttribute("viewBox"), reader.GetAttribute("data-border"), reader.GetAttribute("data-soft"));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    private static (string?, string?, string?)? TryReadOpeningTag(ReadOnlySpan<byte> text)
+    {
+        text = text.StartsWith("\uFEFF"u8) ? text[3..] : text;
+        if (!text.StartsWith("<svg"u8) || text.Length < 5 || !IsSpace(text[4]))
+        {
+            return null;
+        }
+
+        (string?, string?, string?) found = default;
+        text = text[4..];
+        while (true)
+        {
+            text = text.TrimStart(" \t\r\n"u8);
+            if (text.StartsWith(">"u8) || text.StartsWith("/>"u8))
+            {
+                return found;
+            }
+
+            var equals = text.IndexOf((byte)'=');
+            if (equals <= 0 || text.Length < equals + 2 || text[equals + 1] is not ((byte)'"' or (byte)'\'') ||
+                text[..equals].IndexOfAny(" \t\r\n<>\"'/"u8) >= 0)
+            {
+                return null;
+            }
+
+            var name = text[..equals];
+            var rest = text[(equals + 2)..];
+            var end = rest.IndexOf(text[equals + 1]);
+            if (end < 0 || rest[..end].IndexOfAny("&<"u8) >= 0)
+            {
+                return null;
+            }
+
+            var value = rest[..end];
+            if (name.SequenceEqual("viewBox"u8))
+            {
+                found.Item1 = Encoding.UTF8.GetString(value);
+            }
+            else if (name.SequenceEqual("data-border"u8))
+            {
+                found.Item2 = Encoding.UTF8.GetString(value);
+            }
+            else if (name.SequenceEqual("data-soft"u8))
+            {
+                found.Item3 = Encoding.UTF8.GetString(value);
+            }
+
+            text = rest[(end + 1)..];
+            if (text.Length > 0 && !IsSpace(text[0]) && text[0] is not ((byte)'>' or (byte)'/'))
+            {
+                return null;
+            }
+        }
+    }
+
+    private static bool IsSpace(byte character) => character is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n';
+
     // The colours that the recolourings leave, each once, as the text would write them; read through pooled buffers, since a
     // room of clothes reads a hundred files in a few seconds.
     private static string[] ReadColors(string file, ColorMap[] recolorings)
     {
-        using var handle = File.OpenHandle(file);
-        var length = checked((int)RandomAccess.GetLength(handle));
-        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var (bytes, length) = ReadPooled(file);
         var chars = ArrayPool<char>.Shared.Rent(Encoding.UTF8.GetMaxCharCount(length));
         try
         {
-            var read = 0;
-            while (read < length && RandomAccess.Read(handle, bytes.AsSpan(read, length - read), read) is > 0 and var count)
-            {
-                read += count;
-            }
-
-            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, read), chars));
+            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, length), chars));
             var colors = new List<string>();
             foreach (var match in HexColor.EnumerateMatches(text))
             {
@@ -187,7 +266,7 @@ internal sealed class SvgPicture : VectorPicture
                 }
             }
 
-            return [.. colors.Select(color => recolorings.Aggregate(color, (shown, map) => map.Replace(shown))).Distinct()];
+            return [.. colors.Select(color => Recolor(color, recolorings)).Distinct()];
         }
         finally
         {
@@ -196,9 +275,62 @@ internal sealed class SvgPicture : VectorPicture
         }
     }
 
-    private static string Recolor(string source, ColorMap map) => HexColor.Replace(source, match => map.Replace(match.Value));
+    private static string Recolor(string color, ColorMap[] recolorings) =>
+        recolorings.Aggregate(color, (shown, map) => map.Replace(shown));
 
-    private string ReadSource() => _recolorings.Aggregate(File.ReadAllText(_file), Recolor);
+    // The whole file in a buffer of the shared pool, which the caller returns.
+    private static (byte[] Bytes, int Length) ReadPooled(string file)
+    {
+        using var handle = File.OpenHandle(file);
+        var length = checked((int)RandomAccess.GetLength(handle));
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var read = 0;
+        while (read < length && RandomAccess.Read(handle, bytes.AsSpan(read, length - read), read) is > 0 and var count)
+        {
+            read += count;
+        }
+
+        return (bytes, read);
+    }
+
+    // The file's text in the picture's colours, in a buffer of the shared pool that the caller returns: the loader reads it
+    // as bytes, so neither the file nor its recolouring becomes a string. A colour grows from "#abc" to "#AABBCC" at most.
+    private (byte[] Bytes, int Length) ReadSource()
+    {
+        var (bytes, length) = ReadPooled(_file);
+        if (_recolorings.Length == 0)
+        {
+            return (bytes, length);
+        }
+
+        var chars = ArrayPool<char>.Shared.Rent(Encoding.UTF8.GetMaxCharCount(length));
+        var recolored = ArrayPool<char>.Shared.Rent(chars.Length * 2);
+        try
+        {
+            var text = chars.AsSpan(0, Encoding.UTF8.GetChars(bytes.AsSpan(0, length), chars));
+            var (copied, written) = (0, 0);
+            foreach (var match in HexColor.EnumerateMatches(text))
+            {
+                text[copied..match.Index].CopyTo(recolored.AsSpan(written));
+                written += match.Index - copied;
+                var color = Recolor(text.Slice(match.Index, match.Length).ToString(), _recolorings);
+                color.CopyTo(recolored.AsSpan(written));
+                (copied, written) = (match.Index + match.Length, written + color.Length);
+            }
+
+            text[copied..].CopyTo(recolored.AsSpan(written));
+            written += text.Length - copied;
+            var source = recolored.AsSpan(0, written);
+            var encoded = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(source));
+            return (encoded, Encoding.UTF8.GetBytes(source, encoded));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(recolored);
+            ArrayPool<char>.Shared.Return(chars);
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
     // The next painting parses the file again. A painting that began before the drawing was swapped may still use it, and
     // then the finaliser frees it; one that begins after finds the new one.
@@ -221,19 +353,34 @@ internal sealed class SvgPicture : VectorPicture
             Parsed.Add(this);
         }
 
+        byte[]? source = null;
         try
         {
-            // The loader owns the picture it makes, and its document is far larger: record a copy and let it go.
-            using var svg = new SKSvg();
-            var picture = svg.FromSvg(ReadSource()) ?? throw new InvalidDataException("It is empty.");
-            using var recorder = new SKPictureRecorder();
-            picture.Playback(recorder.BeginRecording(picture.CullRect));
-            return recorder.EndRecording();
+            // The drawing is made from the document by the thread's loader, not by a viewer of the file: that would be a loader
+            // of its own, set up for animation and scripts, and own the drawing, which would then have to be recorded again.
+            (source, var length) = ReadSource();
+            using var stream = new MemoryStream(source, 0, length, writable: false);
+            var document = SvgService.Open(stream) ?? throw new InvalidDataException("It is empty.");
+            var (model, assets) = _loader ??= NewLoader();
+            return SKSvg.ToPicture(document, model, assets) ?? throw new InvalidDataException("It is empty.");
         }
         catch (Exception exception)
         {
             _fault = exception.Message;
             return null;
         }
+        finally
+        {
+            if (source is not null)
+            {
+                ArrayPool<byte>.Shared.Return(source);
+            }
+        }
+    }
+
+    private static (SkiaModel, ISvgAssetLoader) NewLoader()
+    {
+        var model = new SkiaModel(new SKSvgSettings());
+        return (model, new SkiaSvgAssetLoader(model));
     }
 }
