@@ -23,13 +23,19 @@ public sealed class RasterPartTests : PictureTest
         base.Dispose();
     }
 
-    public static TheoryData<string> Moves => ["pan", "zoom in", "zoom out"];
+    public static TheoryData<string> Moves => ["pan", "zoom in", "zoom out", "pan, drawn twice"];
 
     [Theory]
     [MemberData(nameof(Moves))]
     public void ALargePictureIsMadeOnlyWhereItIsInViewAndFollowsTheViewWithNoFrameWithoutIt(string move)
     {
-        World.AddSprite(Checks(), scale: Spread);
+        var checks = World.AddSprite(Checks(), scale: Spread);
+        if (move == "pan, drawn twice")
+        {
+            // A little aside, half seen through: the two show different parts of the picture, which one raster holds.
+            World.AddSprite(checks.Sprite, new(3, -2), scale: Spread, order: 1).Color = new Color(1, 1, 1, 0.5f);
+        }
+
         Place(move, 0);
         Frame();
         var made = 0;
@@ -47,6 +53,7 @@ public sealed class RasterPartTests : PictureTest
         }
 
         Assert.True(made >= 1, "The view moved off the part first made, and nothing was made for it.");
+        Assert.True(made <= 12, $"{made} rasters were made for one picture in {Frames} frames.");
 
         // Once the view holds and its raster is in, it shows what the whole picture would.
         for (var frame = 0; frame < 40; frame++, Thread.Sleep(16))
@@ -69,7 +76,7 @@ public sealed class RasterPartTests : PictureTest
         var eased = share * share * (3 - 2 * share);
         switch (move)
         {
-            case "pan":
+            case "pan" or "pan, drawn twice":
                 Eye.Node.Position2D = new((eased - 0.5f) * Spread * 0.4f, 0);
                 break;
             case "zoom in":

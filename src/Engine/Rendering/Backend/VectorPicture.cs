@@ -36,6 +36,9 @@ internal abstract class VectorPicture : IPicture
     private const float PartPadPixels = 2;
     private const int LeadFrames = 30;
 
+    // A picture of fewer pixels than this share of the screen's is made whole: a long plank of that many may show only a third.
+    private const float CutShareOfScreen = 0.5f;
+
     // A part that would hold this share of the whole's pixels or more is made whole, which then serves every view.
     private const float WholeShare = 0.75f;
 
@@ -90,6 +93,8 @@ internal abstract class VectorPicture : IPicture
         NoteShown(scale, viewed);
         Raster? standIn = null;
         var standInError = float.MaxValue;
+        var shown = Shown();
+        (float Scale, Raster Raster)? serving = null;
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
             var (made, raster) = _sizes[i];
@@ -99,17 +104,28 @@ internal abstract class VectorPicture : IPicture
             }
             else if (Serves(made, scale) && Covers(raster.Part, viewed))
             {
-                var serving = Widest(made, raster);
-                FreeOutgrown(serving);
-                Settle(made, scale, serving, requests);
-                Follow(scale, serving, requests);
-                return serving;
+                // The newest that holds all that this frame and the last showed, so that the draws of one picture that show
+                // different parts of it, as two cameras do, come to one raster; else the newest that holds this draw's part.
+                serving ??= (made, raster);
+                if (Covers(raster.Part, shown))
+                {
+                    serving = (made, raster);
+                    break;
+                }
             }
             else if (made >= scale * StandInLimit(raster, requests) && MathF.Abs(made - scale) < standInError
                 && Covers(raster.Part, viewed))
             {
                 (standIn, standInError) = (raster, MathF.Abs(made - scale));
             }
+        }
+
+        if (serving is var (servingScale, served))
+        {
+            FreeOutgrown(served);
+            Settle(servingScale, scale, served, requests);
+            Follow(scale, served, requests);
+            return served;
         }
 
         var wanted = StepFor(scale, requests);
@@ -323,26 +339,6 @@ internal abstract class VectorPicture : IPicture
         }
     }
 
-    // Of two parts of one size, the one that holds the other serves all that the other would: draws that show different parts
-    // of one picture, as two cameras do, come to one raster, and the other goes.
-    private Raster Widest(float made, Raster part)
-    {
-        if (part.IsWhole)
-        {
-            return part;
-        }
-
-        foreach (var (scale, raster) in _sizes)
-        {
-            if (scale == made && raster != part && !raster.IsDisposed && Covers(raster.Part, part.Part))
-            {
-                return raster;
-            }
-        }
-
-        return part;
-    }
-
     // A part in view that the view comes near the edge of is made again round the view, while it stands in.
     private void Follow(float scale, Raster raster, RasterRequests requests)
     {
@@ -359,19 +355,19 @@ internal abstract class VectorPicture : IPicture
         }
     }
 
-    // Only a window's frames cut a picture, and only one larger than the screen at that scale.
+    // Only a window's frames cut a picture.
     private bool MayCut(RasterRequests requests) => requests.AcceptsStandIns && requests.Photo is null && !IsQuick;
 
     // The part to make at a scale: what this frame and the one before showed, with the margins, in whole pixels of the
     // picture at that scale; all of it where that is most of it.
     private Rect PartFor(float scale, RasterRequests requests)
     {
-        if (!MayCut(requests) || Size.X * Size.Y * scale * scale <= requests.ScreenPixels)
+        if (!MayCut(requests) || Size.X * Size.Y * scale * scale <= requests.ScreenPixels * CutShareOfScreen)
         {
             return Raster.Whole;
         }
 
-        var shown = _viewedBeforeFrame == RasterCache.Frame - 1 ? Union(_viewed, _viewedBefore) : _viewed;
+        var shown = Shown();
         var (width, height) = Pixels(scale);
         var pad = new Vector2(PartPadPixels / width, PartPadPixels / height);
         var grown = Grown(shown, PartMargin, LeadFrames);
@@ -382,6 +378,9 @@ internal abstract class VectorPicture : IPicture
         var part = Rect.FromMinMax(min, max);
         return part.Width * part.Height >= WholeShare || part.Width <= 0 || part.Height <= 0 ? Raster.Whole : part;
     }
+
+    // What this frame has shown of the picture so far, and the last frame if that drew it.
+    private Rect Shown() => _viewedBeforeFrame == RasterCache.Frame - 1 ? Union(_viewed, _viewedBefore) : _viewed;
 
     // A part of the picture with a margin of a share of its size on each side, and as far again as its edges went outwards in
     // the last frame, so many frames over.
