@@ -36,7 +36,8 @@ internal abstract class VectorPicture : IPicture
     private const float PartPadPixels = 2;
     private const int LeadFrames = 30;
 
-    // A picture of fewer pixels than this share of the screen's is made whole: a long plank of that many may show only a third.
+    // A picture of fewer pixels than this share of the screen's is made whole, as one small enough for a page is: a long plank
+    // of that many may show only a third.
     private const float CutShareOfScreen = 0.5f;
 
     // A part that would hold this share of the whole's pixels or more is made whole, which then serves every view.
@@ -367,8 +368,13 @@ internal abstract class VectorPicture : IPicture
             return Raster.Whole;
         }
 
-        var shown = Shown();
         var (width, height) = Pixels(scale);
+        if (RasterPages.Fits(width, height))
+        {
+            return Raster.Whole;
+        }
+
+        var shown = Shown();
         var pad = new Vector2(PartPadPixels / width, PartPadPixels / height);
         var grown = Grown(shown, PartMargin, LeadFrames);
         var min = Vector2.Max(Vector2.Zero, grown.Min - pad);
