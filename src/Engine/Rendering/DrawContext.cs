@@ -448,9 +448,15 @@ public sealed class DrawContext
         }
 
         if (!IsInView(picture, projection, rect, artSize, tint, out var scale)
-            || !TryUse(picture, scale, artSize, repeats: false, out var raster, out var effects))
+            || !TryUse(picture, scale, artSize, repeats: false, out var raster, out var effects, viewed: Viewed(picture, projection, rect)))
         {
             return;
+        }
+
+        // A raster of the part in view only covers its share of the rectangle.
+        if (raster is { IsWhole: false, Part: var held })
+        {
+            rect = new Rect(rect.X + held.X * rect.Width, rect.Y + held.Y * rect.Height, held.Width * rect.Width, held.Height * rect.Height);
         }
 
         if (raster is null || (effects & EffectShaders.Displacing) != 0)
@@ -559,10 +565,37 @@ public sealed class DrawContext
         }
     }
 
+    // The part of a picture that the view shows, from 0 to 1 with y up, where a raster of that part alone may serve: a picture
+    // larger than half the screen, drawn plainly (effects read the whole), on a plane that does not recede. Else all of it.
+    private Rect Viewed(IPicture? picture, in Projection projection, in Rect rect)
+    {
+        if (picture is not VectorPicture || Material is { ActiveEffects: not EffectFlags.None })
+        {
+            return Raster.Whole;
+        }
+
+        var (min, max, _) = projection.Measure(rect);
+        if ((max.X - min.X) * (max.Y - min.Y) < Requests.ScreenPixels / 2 || !projection.TryInvert(out var toPlane))
+        {
+            return Raster.Whole;
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(_view.Left, _view.Top), new(_view.Right, _view.Top), new(_view.Left, _view.Bottom), new(_view.Right, _view.Bottom)])
+        {
+            var uv = (Vector2.Transform(corner, toPlane) - rect.Min) / rect.Size;
+            (low, high) = (Vector2.Min(low, uv), Vector2.Max(high, uv));
+        }
+
+        (low, high) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, Vector2.One));
+        return low.X < high.X && low.Y < high.Y ? Rect.FromMinMax(low, high) : Raster.Whole;
+    }
+
     // False once any raster is missing: the frame will be drawn again, and until then only looks for others that are. A raster
     // on a page is drawn from there unless it repeats, has effects or is cut by a mask in the shader, which read it whole.
     private bool TryUse(
-        IPicture? picture, float scale, Vector2 artSize, bool repeats, out Raster? raster, out EffectFlags effects, bool mayUsePage = true)
+        IPicture? picture, float scale, Vector2 artSize, bool repeats, out Raster? raster, out EffectFlags effects, bool mayUsePage = true,
+        Rect? viewed = null)
     {
         if (IsForeseeing)
         {
@@ -571,7 +604,9 @@ public sealed class DrawContext
             return false;
         }
 
-        raster = float.IsFinite(scale) ? picture?.RasterAt(scale, Requests) : null;
+        raster = !float.IsFinite(scale) ? null
+            : viewed is { } part && picture is VectorPicture vector ? vector.RasterAt(scale, Requests, part)
+            : picture?.RasterAt(scale, Requests);
         effects = raster is null || Material is null ? EffectFlags.None : Material.ActiveEffects;
         raster?.LastUsedFrame = RasterCache.Frame;
         _onPage = null;

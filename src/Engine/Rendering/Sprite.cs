@@ -163,7 +163,7 @@ public sealed class Sprite
     }
 
     // Parsed ahead on its first use (see Used).
-    private static Sprite FromSvg(string address, SvgPicture svg)
+    internal static Sprite FromSvg(string address, SvgPicture svg)
     {
         svg.LeaveUnprepared();
         return new Sprite(address, svg, svg.Size, svg.Pivot, ArtPixelsPerUnit, svg.Border);

@@ -176,8 +176,10 @@ public sealed class WindowDrawingTests : PictureTest
     [WindowFact]
     public void TheTextureOfARasterThatAShrinkingPictureLetGoIsNotKeptForReuse()
     {
-        // A disc that fills the screen with a raster 1100 pixels across, and then with one half as large.
+        // A disc that fills the screen with a raster 1100 pixels across, and then with one half as large. Its effect has the
+        // raster made whole, where the part in view alone would hardly shrink.
         var disc = World.AddSprite(Disc(Color.Red), scale: 275);
+        disc.Material.Enable(Effects.Shine);
         using var window = new TestWindow(200, 100);
         Settle(window);
         DrawForASecond(window);

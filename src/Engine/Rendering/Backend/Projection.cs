@@ -26,5 +26,16 @@ internal readonly struct Projection(in Matrix4x4 matrix)
             new Vector2(Vector2.Distance(a, b), Vector2.Distance(a, d)));
     }
 
+    /// <summary>Takes device pixels back to the object's plane; false for a plane that recedes, or one seen edge on.</summary>
+    public bool TryInvert(out Matrix3x2 fromDevice)
+    {
+        fromDevice = default;
+        var w = _matrix.M44;
+        return !IsForeshortened && MathF.Abs(w) > 1e-6f
+            && Matrix3x2.Invert(
+                new Matrix3x2(_matrix.M11 / w, _matrix.M12 / w, _matrix.M21 / w, _matrix.M22 / w, _matrix.M41 / w, _matrix.M42 / w),
+                out fromDevice);
+    }
+
     private static Vector2 Divide(Vector4 point) => point.W < NearestDepth ? Vector2.NaN : new Vector2(point.X, point.Y) / point.W;
 }

@@ -9,6 +9,8 @@ namespace Engine.Rendering.Backend;
 /// </summary>
 internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = false) : IDisposable
 {
+    public static readonly Rect Whole = new(0, 0, 1, 1);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     // Null while the pixels are only on a page and nothing has asked for them whole.
@@ -29,6 +31,14 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     /// <summary>The parts of the picture that hold anything.</summary>
     public Patch[] Patches => patches;
+
+    /// <summary>
+    /// The part of its picture that the raster holds, from 0 to 1 with y up: all of it, unless the picture is much larger than
+    /// the screen at the raster's scale and only the part in view, with a margin, was made.
+    /// </summary>
+    public Rect Part { get; init; } = Whole;
+
+    public bool IsWhole => Part == Whole;
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
     public long Bytes { get; } = 4L * image.Width * image.Height;
@@ -52,10 +62,13 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public SKShader PageShader => _page!.Shader;
 
     /// <summary>Shares the pixels of an immutable RGBA bitmap. One that may share is packed onto a page if it is small.</summary>
-    public static Raster Of(SKBitmap bitmap, bool mayShare = false)
+    public static Raster Of(SKBitmap bitmap, bool mayShare = false) => Of(bitmap, Whole, mayShare);
+
+    /// <summary>Shares the pixels of an immutable RGBA bitmap that holds this part of its picture.</summary>
+    public static Raster Of(SKBitmap bitmap, Rect part, bool mayShare = false)
     {
         var patches = Patch.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
-        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare);
+        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part };
     }
 
     /// <summary>Where a point of the raster, from 0 to 1 with y up, lies on its page, in the page's pixels.</summary>

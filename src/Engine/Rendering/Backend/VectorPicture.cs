@@ -28,11 +28,29 @@ internal abstract class VectorPicture : IPicture
     private const int SettledFrames = 30;
     private const float OversizedStep = 1.2f;
 
+    // A picture much larger than the screen at its scale, as a backdrop zoomed into, is made only in the part in view, with a
+    // margin of this share of that part on each side, and more on a side that the view moves towards: as far as it moved in
+    // the last frame, so many frames over. Once the view comes within the margin's half, or within half those frames at the
+    // pace it moves, of the part's edge, the part in view is made again while the old one stands in.
+    private const float PartMargin = 0.03f;
+    private const float PartPadPixels = 2;
+    private const int LeadFrames = 30;
+
+    // A picture of fewer pixels than this share of the screen's is made whole, as one small enough for a page is: a long plank
+    // of that many may show only a third.
+    private const float CutShareOfScreen = 0.5f;
+
+    // A part that would hold this share of the whole's pixels or more is made whole, which then serves every view.
+    private const float WholeShare = 0.75f;
+
+    // Once the scale and the view hold, a raster with this many times the pixels that the part in view needs is made again.
+    private const float LooseShare = 1 / 0.7f;
+
     private static int _made;
     private static long _pixelsMade;
 
     private readonly List<(float Scale, Raster Raster)> _sizes = [];
-    private readonly List<(float Scale, Task<Raster> Task)> _coming = [];
+    private readonly List<(float Scale, Rect Part, Task<Raster> Task)> _coming = [];
     private float _lastScale;
     private int _scaleSince;
 
@@ -40,6 +58,13 @@ internal abstract class VectorPicture : IPicture
     private int _shownFrame = -1;
     private float _leastShown;
     private float _mostShown;
+
+    // The part of the picture that the last frame that drew it showed, of all its draws; that of the frame before, if it was
+    // the one before; and how far each edge went outwards from one to the other: left, bottom, right, top.
+    private Rect _viewed;
+    private Rect _viewedBefore;
+    private int _viewedBeforeFrame = -1;
+    private Vector4 _outwards;
 
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
@@ -56,14 +81,22 @@ internal abstract class VectorPicture : IPicture
     /// </summary>
     protected virtual float SharpestScale => float.MaxValue;
 
-    public Raster? RasterAt(float scale, RasterRequests requests)
+    public Raster? RasterAt(float scale, RasterRequests requests) => RasterAt(scale, requests, Raster.Whole);
+
+    /// <summary>
+    /// The raster to draw the part of the picture in view with, from 0 to 1 with y up, at so many screen pixels to an art pixel;
+    /// it holds that part at least, as <see cref="Raster.Part"/> tells. Null after telling the request what to wait for.
+    /// </summary>
+    public Raster? RasterAt(float scale, RasterRequests requests, Rect viewed)
     {
         requests.Photo?.Drawn(this);
         CollectFinished();
         scale = Limit(scale);
-        NoteShown(scale);
+        NoteShown(scale, viewed);
         Raster? standIn = null;
         var standInError = float.MaxValue;
+        var shown = Shown();
+        (float Scale, Raster Raster)? serving = null;
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
             var (made, raster) = _sizes[i];
@@ -71,16 +104,30 @@ internal abstract class VectorPicture : IPicture
             {
                 _sizes.RemoveAt(i);
             }
-            else if (Serves(made, scale))
+            else if (Serves(made, scale) && Covers(raster.Part, viewed))
             {
-                FreeOutgrown(raster);
-                Settle(made, scale, requests);
-                return raster;
+                // The newest that holds all that this frame and the last showed, so that the draws of one picture that show
+                // different parts of it, as two cameras do, come to one raster; else the newest that holds this draw's part.
+                serving ??= (made, raster);
+                if (Covers(raster.Part, shown))
+                {
+                    serving = (made, raster);
+                    break;
+                }
             }
-            else if (made >= scale * StandInLimit(raster, requests) && MathF.Abs(made - scale) < standInError)
+            else if (made >= scale * StandInLimit(raster, requests) && MathF.Abs(made - scale) < standInError
+                && Covers(raster.Part, viewed))
             {
                 (standIn, standInError) = (raster, MathF.Abs(made - scale));
             }
+        }
+
+        if (serving is var (servingScale, served))
+        {
+            FreeOutgrown(served);
+            Settle(servingScale, scale, served, requests);
+            Follow(scale, served, requests);
+            return served;
         }
 
         var wanted = StepFor(scale, requests);
@@ -89,25 +136,25 @@ internal abstract class VectorPicture : IPicture
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
         // Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to be.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
-        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && standIn.Size.X < Size.X * scale
+        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && standIn.Size.X / standIn.Part.Width < Size.X * scale
             && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
             wanted = ahead;
         }
         if (IsQuick)
         {
-            return Keep(wanted, Rasterize(wanted));
+            return Keep(wanted, Rasterize(wanted, Raster.Whole));
         }
 
         // A small raster costs less to make here and now than a second drawing of the frame does.
-        if (!IsComing(scale) && requests.TakeSmall((long)(Size.X * Size.Y * wanted * wanted)))
+        if (!IsComing(scale, viewed) && requests.TakeSmall((long)(Size.X * Size.Y * wanted * wanted)))
         {
-            var made = Keep(wanted, Rasterize(wanted));
+            var made = Keep(wanted, Rasterize(wanted, Raster.Whole));
             OnRasterized();
             return made;
         }
 
-        var task = Order(scale, wanted, requests, standIn is not null);
+        var task = Order(scale, wanted, PartFor(wanted, requests), viewed, requests, standIn is not null);
         if (requests.Photo is { } photo && photo.Makes(task))
         {
             // A photo makes its own rasters where it draws them, one after another; this one is then ready.
@@ -139,7 +186,7 @@ internal abstract class VectorPicture : IPicture
         scale = Limit(scale);
         foreach (var (made, raster) in _sizes)
         {
-            if (!raster.IsDisposed && Serves(made, scale))
+            if (!raster.IsDisposed && Serves(made, scale) && raster.IsWhole)
             {
                 // Over the budget, only what is drawn holds its raster.
                 if (!RasterCache.IsOverBudget)
@@ -151,7 +198,7 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
-        if (!IsComing(scale))
+        if (!IsComing(scale, Raster.Whole))
         {
             requests.Foresee(this, scale, isNear);
         }
@@ -164,8 +211,8 @@ internal abstract class VectorPicture : IPicture
         scale = Limit(scale);
         var wanted = StepFor(scale, requests);
         pixels = (long)(Size.X * Size.Y * wanted * wanted);
-        var served = _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale));
-        return served || IsComing(scale) ? null : Begin(wanted, requests);
+        var served = _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale) && size.Raster.IsWhole);
+        return served || IsComing(scale, Raster.Whole) ? null : Begin(wanted, Raster.Whole, requests);
     }
 
     /// <summary>Takes in a raster made ahead, unless the scene that foresaw it has been left: then it is let go.</summary>
@@ -193,20 +240,25 @@ internal abstract class VectorPicture : IPicture
 
     /// <summary>
     /// Whether a raster on its way would still serve the picture at a scale it was drawn at in the last frame that drew it; for
-    /// a picture drawn at several scales in that frame, at one between the least and the most of them.
+    /// a picture drawn at several scales in that frame, at one between the least and the most of them; and whether it would
+    /// hold what that frame showed of the picture.
     /// </summary>
     public bool StillWants(Task made) =>
         _shownFrame >= 0 && _coming.Exists(coming => coming.Task == made
-            && coming.Scale >= _leastShown * Blurriest && coming.Scale <= _mostShown * Sharpest);
+            && coming.Scale >= _leastShown * Blurriest && coming.Scale <= _mostShown * Sharpest && Covers(coming.Part, _viewed));
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
 
-    public SKBitmap ToBitmap(int width, int height)
+    public SKBitmap ToBitmap(int width, int height) => ToBitmap(width, height, SKRectI.Create(width, height));
+
+    /// <summary>The pixels within a rectangle, from the top left, of the picture drawn so many pixels wide and high.</summary>
+    public SKBitmap ToBitmap(int width, int height, SKRectI part)
     {
-        var bitmap = new SKBitmap(SkiaConversions.Premultiplied(width, height));
+        var bitmap = new SKBitmap(SkiaConversions.Premultiplied(part.Width, part.Height));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Translate(-part.Left, -part.Top);
         canvas.Scale(width / Size.X, height / Size.Y);
         Paint(canvas);
         return bitmap;
@@ -236,15 +288,23 @@ internal abstract class VectorPicture : IPicture
 
     // A picture may be drawn thousands of times a frame, as sprites of one picture are, each at a scale of its own by a
     // rounding: so only the range of the frame's scales is kept, at no cost that grows with them.
-    private void NoteShown(float scale)
+    private void NoteShown(float scale, Rect viewed)
     {
         if (_shownFrame != RasterCache.Frame)
         {
-            (_shownFrame, _leastShown, _mostShown) = (RasterCache.Frame, scale, scale);
+            // The view's pace is that of the last two frames, if they drew the picture.
+            var followed = _shownFrame >= 0 && _shownFrame == RasterCache.Frame - 1 && _viewedBeforeFrame == _shownFrame - 1;
+            _outwards = followed
+                ? Vector4.Max(Vector4.Zero, new Vector4(
+                    _viewedBefore.Left - _viewed.Left, _viewedBefore.Bottom - _viewed.Bottom,
+                    _viewed.Right - _viewedBefore.Right, _viewed.Top - _viewedBefore.Top))
+                : Vector4.Zero;
+            (_viewedBefore, _viewedBeforeFrame) = (_viewed, _shownFrame);
+            (_shownFrame, _leastShown, _mostShown, _viewed) = (RasterCache.Frame, scale, scale, viewed);
         }
         else
         {
-            (_leastShown, _mostShown) = (MathF.Min(_leastShown, scale), MathF.Max(_mostShown, scale));
+            (_leastShown, _mostShown, _viewed) = (MathF.Min(_leastShown, scale), MathF.Max(_mostShown, scale), Union(_viewed, viewed));
         }
     }
 
@@ -266,18 +326,85 @@ internal abstract class VectorPicture : IPicture
 
     // A zoom ends on the raster that served it last: zooming out, one that may be nearly twice as large as the scale it stops
     // at asks for; zooming in, the one made a step ahead. Once the scale holds, the size it asks for is made, and takes over.
-    private void Settle(float made, float scale, RasterRequests requests)
+    // So does a raster that holds far more of a large picture than the view has shown since: the part in view takes over.
+    private void Settle(float made, float scale, Raster raster, RasterRequests requests)
     {
-        if (MathF.Abs(scale - _lastScale) > scale * 0.01f)
+        if (MathF.Abs(scale - _lastScale) > scale * 0.01f || _outwards != Vector4.Zero)
         {
             (_lastScale, _scaleSince) = (scale, RasterCache.Frame);
         }
         else if (!IsQuick && requests.Photo is null && RasterCache.Frame - _scaleSince >= SettledFrames
-            && StepFor(scale, requests) is var wanted && made > wanted * OversizedStep)
+            && StepFor(scale, requests) is var wanted && PartFor(wanted, requests) is var part
+            && (made > wanted * OversizedStep || raster.Bytes > BytesAt(wanted, part) * LooseShare))
         {
-            Order(scale, wanted, requests, standsIn: true);
+            Order(scale, wanted, part, _viewed, requests, standsIn: true);
         }
     }
+
+    // A part in view that the view comes near the edge of is made again round the view, while it stands in.
+    private void Follow(float scale, Raster raster, RasterRequests requests)
+    {
+        if (raster.IsWhole || !MayCut(requests))
+        {
+            return;
+        }
+
+        var near = Grown(_viewed, PartMargin / 2, LeadFrames / 2);
+        if (!Covers(raster.Part, near) && !IsComing(scale, near))
+        {
+            var wanted = StepFor(scale, requests);
+            Order(scale, wanted, PartFor(wanted, requests), near, requests, standsIn: true);
+        }
+    }
+
+    // Only a window's frames cut a picture.
+    private bool MayCut(RasterRequests requests) => requests.AcceptsStandIns && requests.Photo is null && !IsQuick;
+
+    // The part to make at a scale: what this frame and the one before showed, with the margins, in whole pixels of the
+    // picture at that scale; all of it where that is most of it.
+    private Rect PartFor(float scale, RasterRequests requests)
+    {
+        if (!MayCut(requests) || Size.X * Size.Y * scale * scale <= requests.ScreenPixels * CutShareOfScreen)
+        {
+            return Raster.Whole;
+        }
+
+        var (width, height) = Pixels(scale);
+        if (RasterPages.Fits(width, height))
+        {
+            return Raster.Whole;
+        }
+
+        var shown = Shown();
+        var pad = new Vector2(PartPadPixels / width, PartPadPixels / height);
+        var grown = Grown(shown, PartMargin, LeadFrames);
+        var min = Vector2.Max(Vector2.Zero, grown.Min - pad);
+        var max = Vector2.Min(Vector2.One, grown.Max + pad);
+        min = new Vector2(MathF.Floor(min.X * width) / width, MathF.Floor(min.Y * height) / height);
+        max = new Vector2(MathF.Ceiling(max.X * width) / width, MathF.Ceiling(max.Y * height) / height);
+        var part = Rect.FromMinMax(min, max);
+        return part.Width * part.Height >= WholeShare || part.Width <= 0 || part.Height <= 0 ? Raster.Whole : part;
+    }
+
+    // What this frame has shown of the picture so far, and the last frame if that drew it.
+    private Rect Shown() => _viewedBeforeFrame == RasterCache.Frame - 1 ? Union(_viewed, _viewedBefore) : _viewed;
+
+    // A part of the picture with a margin of a share of its size on each side, and as far again as its edges went outwards in
+    // the last frame, so many frames over.
+    private Rect Grown(Rect part, float margin, int frames)
+    {
+        var (low, high) = (new Vector2(_outwards.X, _outwards.Y) * frames, new Vector2(_outwards.Z, _outwards.W) * frames);
+        var min = Vector2.Max(Vector2.Zero, part.Min - part.Size * margin - low);
+        var max = Vector2.Min(Vector2.One, part.Max + part.Size * margin + high);
+        return Rect.FromMinMax(min, Vector2.Max(min, max));
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    // With a little room for the roundings of the view's corners.
+    private static bool Covers(Rect part, Rect viewed) =>
+        part == Raster.Whole || (part.Left <= viewed.Left + 1e-4f && part.Bottom <= viewed.Bottom + 1e-4f
+            && part.Right >= viewed.Right - 1e-4f && part.Top >= viewed.Top - 1e-4f);
 
     private float StepFor(float scale, RasterRequests requests)
     {
@@ -303,11 +430,11 @@ internal abstract class VectorPicture : IPicture
         return Math.Clamp(scale, smallest, MathF.Max(smallest, MathF.Min(largest, SharpestScale)));
     }
 
-    private bool IsComing(float shown)
+    private bool IsComing(float shown, Rect viewed)
     {
-        foreach (var (scale, _) in _coming)
+        foreach (var (scale, part, _) in _coming)
         {
-            if (Serves(scale, shown))
+            if (Serves(scale, shown) && Covers(part, viewed))
             {
                 return true;
             }
@@ -316,56 +443,72 @@ internal abstract class VectorPicture : IPicture
         return false;
     }
 
-    private Task<Raster> Order(float shown, float wanted, RasterRequests requests, bool standsIn)
+    // The raster on its way that serves the scale and holds what is in view, or else a new one of that part.
+    private Task<Raster> Order(float shown, float wanted, Rect part, Rect viewed, RasterRequests requests, bool standsIn)
     {
         Task<Raster>? task = null;
-        foreach (var (scale, coming) in _coming)
+        foreach (var (scale, coming, making) in _coming)
         {
-            if (Serves(scale, shown))
+            if (Serves(scale, shown) && Covers(coming, viewed))
             {
-                task = coming;
+                task = making;
                 break;
             }
         }
 
-        task ??= Begin(wanted, requests, standsIn);
+        task ??= Begin(wanted, part, requests, standsIn);
         requests.Photo?.Use(this, task);
         return task;
     }
 
-    private Task<Raster> Begin(float scale, RasterRequests requests, bool standsIn = false)
+    private Task<Raster> Begin(float scale, Rect part, RasterRequests requests, bool standsIn = false)
     {
         // A photo's own raster is drawn once and let go: it is not worth a place on a page.
         if (requests.Photo is { IsPlanning: true } photo)
         {
-            var planned = photo.Plan(this, new Task<Raster>(() => Rasterize(scale, mayShare: false)), BytesAt(scale));
-            _coming.Add((scale, planned));
+            var planned = photo.Plan(this, new Task<Raster>(() => Rasterize(scale, part, mayShare: false)), BytesAt(scale, part));
+            _coming.Add((scale, part, planned));
             return planned;
         }
 
         // A large one that a stand-in covers meanwhile waits for its turn, as the rest of a zoom's new set of large rasters do.
-        if (standsIn && requests.TakesTurns(BytesAt(scale) / 4))
+        if (standsIn && requests.TakesTurns(BytesAt(scale, part) / 4))
         {
-            var inTurn = new Task<Raster>(() => Rasterize(scale));
-            _coming.Add((scale, inTurn));
-            requests.InTurn(this, inTurn, BytesAt(scale));
+            var inTurn = new Task<Raster>(() => Rasterize(scale, part));
+            _coming.Add((scale, part, inTurn));
+            requests.InTurn(this, inTurn, BytesAt(scale, part));
             return inTurn;
         }
 
-        var task = Task.Run(() => Rasterize(scale));
-        _coming.Add((scale, task));
+        var task = Task.Run(() => Rasterize(scale, part));
+        _coming.Add((scale, part, task));
         return task;
     }
 
-    private long BytesAt(float scale) =>
-        4L * Math.Max(1, (int)MathF.Round(Size.X * scale)) * Math.Max(1, (int)MathF.Round(Size.Y * scale));
+    private (int Width, int Height) Pixels(float scale) =>
+        (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+
+    // A part's rectangle among the pixels of the whole picture at a scale, from the top left.
+    private SKRectI PixelsOf(float scale, Rect part)
+    {
+        var (width, height) = Pixels(scale);
+        var (left, right) = ((int)MathF.Round(part.Left * width), (int)MathF.Round(part.Right * width));
+        var (top, bottom) = ((int)MathF.Round((1 - part.Top) * height), (int)MathF.Round((1 - part.Bottom) * height));
+        return new SKRectI(left, top, Math.Max(left + 1, right), Math.Max(top + 1, bottom));
+    }
+
+    private long BytesAt(float scale, Rect part)
+    {
+        var pixels = PixelsOf(scale, part);
+        return 4L * pixels.Width * pixels.Height;
+    }
 
     /// <summary>Takes in the rasters that workers have finished. Only on the drawing thread.</summary>
     internal void CollectFinished()
     {
         for (var i = _coming.Count - 1; i >= 0; i--)
         {
-            var (scale, task) = _coming[i];
+            var (scale, _, task) = _coming[i];
             if (task.IsCompleted)
             {
                 _coming.RemoveAt(i);
@@ -381,13 +524,23 @@ internal abstract class VectorPicture : IPicture
         return raster;
     }
 
-    private Raster Rasterize(float scale, bool mayShare = true)
+    private Raster Rasterize(float scale, Rect part, bool mayShare = true)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
-        using var bitmap = ToBitmap(width, height);
+        var (width, height) = Pixels(scale);
+        var pixels = PixelsOf(scale, part);
+        using var bitmap = ToBitmap(width, height, pixels);
         bitmap.SetImmutable();
         Interlocked.Increment(ref _made);
-        Interlocked.Add(ref _pixelsMade, (long)width * height);
-        return Raster.Of(bitmap, mayShare);
+        Interlocked.Add(ref _pixelsMade, (long)pixels.Width * pixels.Height);
+        if (part == Raster.Whole)
+        {
+            return Raster.Of(bitmap, mayShare);
+        }
+
+        // The part as its whole pixels hold it.
+        var held = Rect.FromMinMax(
+            new Vector2((float)pixels.Left / width, 1 - (float)pixels.Bottom / height),
+            new Vector2((float)pixels.Right / width, 1 - (float)pixels.Top / height));
+        return Raster.Of(bitmap, held, mayShare);
     }
 }

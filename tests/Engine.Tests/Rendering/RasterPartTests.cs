@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text;
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>How frames drawn for a display make a picture much larger than the screen only in the part in view.</summary>
+public sealed class RasterPartTests : PictureTest
+{
+    // Three times the screen's width and height: nine screens' worth of pixels, of which the view shows one.
+    private const float Spread = 30;
+    private const int Frames = 60;
+
+    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(200, 100));
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public override void Dispose()
+    {
+        _window.Dispose();
+        RasterCache.FreeAll();
+        Directory.Delete(_folder, recursive: true);
+        base.Dispose();
+    }
+
+    public static TheoryData<string> Moves => ["pan", "zoom in", "zoom out", "pan, drawn twice"];
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void ALargePictureIsMadeOnlyWhereItIsInViewAndFollowsTheViewWithNoFrameWithoutIt(string move)
+    {
+        var checks = World.AddSprite(Checks(), scale: Spread);
+        if (move == "pan, drawn twice")
+        {
+            // A little aside, half seen through: the two show different parts of the picture, which one raster holds.
+            World.AddSprite(checks.Sprite, new(3, -2), scale: Spread, order: 1).Color = new Color(1, 1, 1, 0.5f);
+        }
+
+        Place(move, 0);
+        Frame();
+        var made = 0;
+        for (var frame = 1; frame <= Frames; frame++, Thread.Sleep(16))
+        {
+            Place(move, (float)frame / Frames);
+            var drawn = Frame();
+
+            // Never a wait, never a hole, and never half the bytes of the whole picture at the scale shown, stand-ins and all.
+            Assert.True(drawn.Passes == 1, $"Frame {frame} waited for a raster.");
+            var whole = 4 * (3000 / Eye.Size) * (1500 / Eye.Size);
+            Assert.True(FrameRenderer.PictureBytes < whole / 2, $"Frame {frame} held {FrameRenderer.PictureBytes} bytes of rasters.");
+            AssertCovered(frame);
+            made += drawn.RastersMade;
+        }
+
+        Assert.True(made >= 1, "The view moved off the part first made, and nothing was made for it.");
+        Assert.True(made <= 12, $"{made} rasters were made for one picture in {Frames} frames.");
+
+        // Once the view holds and its raster is in, it shows what the whole picture would.
+        for (var frame = 0; frame < 40; frame++, Thread.Sleep(16))
+        {
+            Frame();
+        }
+
+        var shown = new Texture(200, 100);
+        shown.Adopt(_window.Snapshot());
+        shown.Apply();
+        RasterCache.FreeAll();
+        Step();
+        AssertAlike(FrameRenderer.Screenshot(), shown);
+    }
+
+    // From a tenth of the picture's width left of the middle to as far right; or from the view of a third of its height to
+    // that of an eighth, and back.
+    private void Place(string move, float share)
+    {
+        var eased = share * share * (3 - 2 * share);
+        switch (move)
+        {
+            case "pan" or "pan, drawn twice":
+                Eye.Node.Position2D = new((eased - 0.5f) * Spread * 0.4f, 0);
+                break;
+            case "zoom in":
+                Eye.Size = 5 - 3 * eased;
+                break;
+            default:
+                Eye.Size = 2 + 3 * eased;
+                break;
+        }
+    }
+
+    // The picture is opaque everywhere, so a part of the screen left black is a part without it.
+    private void AssertCovered(int frame)
+    {
+        using var image = _window.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                Assert.True(pixels.GetPixel(x, y) != SKColors.Black, $"Frame {frame} shows nothing at {x}, {y}.");
+            }
+        }
+    }
+
+    private FrameStatistics Frame()
+    {
+        Step();
+        return FrameRenderer.DrawAsInWindow(_window.Canvas, SKRect.Create(200, 100));
+    }
+
+    // 200 by 100 art pixels of squares, each of a colour of its own, so that any part drawn out of place shows.
+    private Sprite Checks()
+    {
+        var svg = new StringBuilder("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">""");
+        for (var row = 0; row < 20; row++)
+        {
+            for (var column = 0; column < 40; column++)
+            {
+                svg.Append(CultureInfo.InvariantCulture, $"""<rect x="{column * 5}" y="{row * 5}" width="5" height="5" """)
+                    .Append(CultureInfo.InvariantCulture, $"""fill="rgb({40 + column * 5},{40 + row * 10},{(row + column) % 2 * 200 + 40})"/>""");
+            }
+        }
+
+        var file = Path.Combine(_folder, "checks.svg");
+        File.WriteAllText(file, svg.Append("</svg>").ToString());
+        return Sprite.FromSvg("checks", new SvgPicture(file));
+    }
+}
