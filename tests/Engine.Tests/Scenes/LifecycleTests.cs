@@ -92,6 +92,58 @@ public sealed class LifecycleTests : EngineTest
         Assert.False(kept);
     }
 
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    [InlineData("later call")]
+    public void What_a_replaced_scenes_routines_tweens_and_calls_hold_is_free_before_the_next_one_is_composed(string holder)
+    {
+        // A routine, a tween or a call that its owner's end leaves waiting would else keep what it holds through the compaction.
+        var held = LoadAndWait(holder);
+        var kept = true;
+        Stage.Define("Next", next =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            kept = held.TryGetTarget(out _);
+        });
+
+        Stage.LoadNow("Next");
+
+        Assert.False(kept);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<object> LoadAndWait(string holder)
+    {
+        var owner = Spawn(new Probe("owner", _calls));
+        var held = new object();
+        switch (holder)
+        {
+            case "routine":
+                owner.StartRoutine(Forever(held));
+                break;
+            case "tween":
+                Tween.To(0, 1, 60, value => GC.KeepAlive(held)).OwnedBy(owner);
+                break;
+            case "later call":
+                owner.CallLater(() => GC.KeepAlive(held), 60);
+                break;
+        }
+
+        Step();
+        return new(held);
+    }
+
+    private static IEnumerator Forever(object held)
+    {
+        while (true)
+        {
+            GC.KeepAlive(held);
+            yield return null;
+        }
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference<Component> LoadAndRun()
     {
