@@ -103,17 +103,8 @@ public sealed class CameraTests : PictureTest
         // The host compacts the heap as the next scene loads: a camera that the last frame drew must be free by then, and with
         // it what its node holds, a photo's target texture say; else all of it would stay through the whole next scene.
         var camera = DrawAFrameWithACamera(drawsOnTexture);
-        var kept = true;
-        Stage.Define("Next", next =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            kept = camera.TryGetTarget(out _);
-        });
 
-        Stage.LoadNow("Next");
-
-        Assert.False(kept);
+        Assert.False(OutlivesTheNextLoad(camera));
     }
 
     // Apart, so that no local of the test keeps the camera.

@@ -79,17 +79,8 @@ public sealed class LifecycleTests : EngineTest
     {
         // The host compacts the heap as the next scene loads: what the old one's running components hold must be free by then.
         var running = LoadAndRun();
-        var kept = true;
-        Stage.Define("Next", next =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            kept = running.TryGetTarget(out _);
-        });
 
-        Stage.LoadNow("Next");
-
-        Assert.False(kept);
+        Assert.False(OutlivesTheNextLoad(running));
     }
 
     [Theory]
@@ -100,17 +91,8 @@ public sealed class LifecycleTests : EngineTest
     {
         // A routine, a tween or a call that its owner's end leaves waiting would else keep what it holds through the compaction.
         var held = LoadAndWait(holder);
-        var kept = true;
-        Stage.Define("Next", next =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            kept = held.TryGetTarget(out _);
-        });
 
-        Stage.LoadNow("Next");
-
-        Assert.False(kept);
+        Assert.False(OutlivesTheNextLoad(held));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
