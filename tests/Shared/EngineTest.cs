@@ -53,6 +53,24 @@ public abstract class EngineTest : IDisposable
         return Stage.LoadNow(name);
     }
 
+    /// <summary>
+    /// Loads a scene that replaces the others, and tells whether the object was still reachable as that scene began to be
+    /// composed, after a full collection: the moment at which the host compacts the heap, when what the replaced scene left
+    /// must be free.
+    /// </summary>
+    protected static bool OutlivesTheNextLoad<T>(WeakReference<T> weak) where T : class
+    {
+        var kept = true;
+        Stage.Define("Next", next =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            kept = weak.TryGetTarget(out _);
+        });
+        Stage.LoadNow("Next");
+        return kept;
+    }
+
     /// <summary>Asserts that an error with this text has been logged, and forgives it.</summary>
     protected void ExpectError(string text)
     {

@@ -206,6 +206,7 @@ public sealed class DrawContext
         _batch.Flush();
         _batch.Use(0, SKBlendMode.SrcOver);
         Canvas.RestoreToCount(1);
+        (Camera, Material) = (null, null);
     }
 
     internal int TakeBatchCount() => _batch.TakeCount();

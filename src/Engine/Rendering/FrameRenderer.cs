@@ -125,6 +125,7 @@ public sealed class FrameRenderer : IDisposable
         var picture = new Texture(Screen.Width, Screen.Height);
         using var surface = CreateSurface(picture);
         DrawScreen(surface.Canvas, SKRect.Create(picture.Width, picture.Height), acceptsStandIns: false);
+        Cameras.Clear();
         picture.Adopt(surface.Snapshot());
         picture.Apply();
         return picture;
@@ -232,6 +233,10 @@ public sealed class FrameRenderer : IDisposable
                 DrawOnTexture(camera, target, acceptsStandIns: false);
             camera.ReportRendered();
         }
+
+        // Sorted afresh each frame; held until the next, they would keep a scene that is replaced meanwhile through the
+        // compaction at its successor's load, with whatever its cameras' nodes hold.
+        Rendering.Clear();
 
         // With no window this is where a frame's drawing ends, and the rasters that it no longer needs can go; a frame drawn
         // as in a window ends once the screen is drawn, as in one.
@@ -368,6 +373,9 @@ public sealed class FrameRenderer : IDisposable
         var (rasters, pixels) = VectorPicture.TakeMadeCount();
         var frame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, Context.TakeBatchCount(), rasters, pixels);
         Context.Requests.WaitMilliseconds = 0;
+
+        // Sorted afresh for each frame, like those of the render phase.
+        Cameras.Clear();
         return frame;
     }
 

@@ -177,10 +177,13 @@ public static class Stage
         }
 
         // A static field that still names one object of the scene must not keep all the rest of it, nor may the lists of
-        // frame hooks, which else let go of its components only when they next run.
+        // frame hooks, routines, tweens and delayed calls, which else let go of its objects only when they next run.
         foreach (var root in destroyed)
             root.Sever();
         Lifecycle.DropStopped();
+        Routines.DropEnded();
+        TweenRunner.DropEnded();
+        DelayedCalls.DropEnded();
         scene.IsLoaded = false;
         _loaded.Remove(scene);
         Log.Raise(SceneUnloaded, handler => handler(scene));

@@ -4,6 +4,7 @@ namespace Engine.Timing;
 internal static class DelayedCalls
 {
     private static readonly List<Call> _pending = [];
+    private static bool _isRunning;
 
     public static void Add(SceneObject owner, Action action, float seconds, bool realTime, bool cancellable) =>
         _pending.Add(new Call(owner, action, new Deadline(seconds, realTime), cancellable));
@@ -16,15 +17,33 @@ internal static class DelayedCalls
 
     public static void Run()
     {
-        for (var i = 0; i < _pending.Count; i++)
+        _isRunning = true;
+        try
         {
-            var call = _pending[i];
-            if (call.IsOver || call.Owner.IsDestroyed || !call.Deadline.HasPassed)
-                continue;
-            call.IsOver = true;
-            Log.Guard(call.Action, call.Owner);
+            for (var i = 0; i < _pending.Count; i++)
+            {
+                var call = _pending[i];
+                if (call.IsOver || call.Owner.IsDestroyed || !call.Deadline.HasPassed)
+                    continue;
+                call.IsOver = true;
+                Log.Guard(call.Action, call.Owner);
+            }
         }
-        _pending.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
+        finally
+        {
+            _isRunning = false;
+        }
+        DropEnded();
+    }
+
+    /// <summary>
+    /// Lets go at once of the calls that are over or whose owners are gone, as the next run would: until then those of a
+    /// scene that has been unloaded would keep what their actions hold. While calls run, the run itself does it.
+    /// </summary>
+    public static void DropEnded()
+    {
+        if (!_isRunning)
+            _pending.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
     }
 
     public static void Reset() => _pending.Clear();

@@ -4,6 +4,7 @@ namespace Engine.Timing;
 internal static class Routines
 {
     private static readonly List<Routine> _running = [];
+    private static bool _isResuming;
 
     public static Routine Start(Component host, IEnumerator steps)
     {
@@ -39,9 +40,27 @@ internal static class Routines
 
     public static void Resume(RoutinePhase phase)
     {
-        for (int i = 0, count = _running.Count; i < count; i++)
-            _running[i].Resume(phase);
+        _isResuming = true;
+        try
+        {
+            for (int i = 0, count = _running.Count; i < count; i++)
+                _running[i].Resume(phase);
+        }
+        finally
+        {
+            _isResuming = false;
+        }
         _running.RemoveAll(static routine => routine.IsDone);
+    }
+
+    /// <summary>
+    /// Lets go at once of the routines that are over, as the next resumption would: until then those of a scene that has
+    /// been unloaded would keep what their steps hold. While routines are resumed, the resumption itself does it.
+    /// </summary>
+    public static void DropEnded()
+    {
+        if (!_isResuming)
+            _running.RemoveAll(static routine => routine.IsDone);
     }
 
     public static void Reset() => _running.Clear();

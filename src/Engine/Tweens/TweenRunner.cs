@@ -4,6 +4,7 @@ namespace Engine.Tweens;
 public static class TweenRunner
 {
     private static readonly List<Tween> Running = [];
+    private static bool _isUpdating;
 
     /// <summary>Pauses every playing tween and answers how many there were.</summary>
     public static int PauseAll()
@@ -43,15 +44,39 @@ public static class TweenRunner
     internal static void Update(TweenPhase phase, float seconds, float realSeconds)
     {
         // Tweens that callbacks start during this pass wait for the next one.
+        _isUpdating = true;
+        try
+        {
+            for (int i = 0, count = Running.Count; i < count; i++)
+            {
+                var tween = Running[i];
+                if (tween.IsNested || tween.IsKilled)
+                    continue;
+                if (tween.IsOrphaned)
+                    tween.Kill();
+                else if (tween.Phase == phase && tween.IsPlaying)
+                    Advance(tween, tween.IsUnscaled ? realSeconds : seconds);
+            }
+        }
+        finally
+        {
+            _isUpdating = false;
+        }
+        Running.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
+    }
+
+    /// <summary>
+    /// Kills the tweens whose targets or owners are gone and lets go of them at once, as the next update would: until then
+    /// those of a scene that has been unloaded would keep what they move and call. While tweens update, the update does it.
+    /// </summary>
+    internal static void DropEnded()
+    {
+        if (_isUpdating)
+            return;
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            var tween = Running[i];
-            if (tween.IsNested || tween.IsKilled)
-                continue;
-            if (tween.IsOrphaned)
+            if (Running[i] is { IsNested: false, IsKilled: false, IsOrphaned: true } tween)
                 tween.Kill();
-            else if (tween.Phase == phase && tween.IsPlaying)
-                Advance(tween, tween.IsUnscaled ? realSeconds : seconds);
         }
         Running.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
     }

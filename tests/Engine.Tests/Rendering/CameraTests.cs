@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using Engine.Rendering.Backend;
+using SkiaSharp;
+
 namespace Engine.Tests.Rendering;
 
 public sealed class CameraTests : PictureTest
@@ -89,6 +93,40 @@ public sealed class CameraTests : PictureTest
         Assert.Equal(3, stamper.Seen.Count);
         spy.Render();
         Assert.Equal(4, stamper.Seen.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplacedScenesCamerasAreLetGoBeforeTheNextSceneIsComposed(bool drawsOnTexture)
+    {
+        // The host compacts the heap as the next scene loads: a camera that the last frame drew must be free by then, and with
+        // it what its node holds, a photo's target texture say; else all of it would stay through the whole next scene.
+        var camera = DrawAFrameWithACamera(drawsOnTexture);
+
+        Assert.False(OutlivesTheNextLoad(camera));
+    }
+
+    // Apart, so that no local of the test keeps the camera.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Camera> DrawAFrameWithACamera(bool drawsOnTexture)
+    {
+        var camera = World.AddCamera(size: 1, at: new(50, 0), isMain: false);
+        World.AddSprite(Square(Color.Red), new(50, 0));
+        if (drawsOnTexture)
+        {
+            camera.Target = new Texture(20, 20);
+            Step();
+        }
+        else
+        {
+            using var window = SKSurface.Create(new SKImageInfo(200, 100));
+            Step();
+            FrameRenderer.DrawAsInWindow(window.Canvas, SKRect.Create(200, 100));
+            RasterCache.FreeAll();
+        }
+
+        return new(camera);
     }
 
     /// <summary>Marks the corner of what its camera drew, as a wipe marks a mask.</summary>

@@ -79,17 +79,51 @@ public sealed class LifecycleTests : EngineTest
     {
         // The host compacts the heap as the next scene loads: what the old one's running components hold must be free by then.
         var running = LoadAndRun();
-        var kept = true;
-        Stage.Define("Next", next =>
+
+        Assert.False(OutlivesTheNextLoad(running));
+    }
+
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    [InlineData("later call")]
+    public void What_a_replaced_scenes_routines_tweens_and_calls_hold_is_free_before_the_next_one_is_composed(string holder)
+    {
+        // A routine, a tween or a call that its owner's end leaves waiting would else keep what it holds through the compaction.
+        var held = LoadAndWait(holder);
+
+        Assert.False(OutlivesTheNextLoad(held));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<object> LoadAndWait(string holder)
+    {
+        var owner = Spawn(new Probe("owner", _calls));
+        var held = new object();
+        switch (holder)
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            kept = running.TryGetTarget(out _);
-        });
+            case "routine":
+                owner.StartRoutine(Forever(held));
+                break;
+            case "tween":
+                Tween.To(0, 1, 60, value => GC.KeepAlive(held)).OwnedBy(owner);
+                break;
+            case "later call":
+                owner.CallLater(() => GC.KeepAlive(held), 60);
+                break;
+        }
 
-        Stage.LoadNow("Next");
+        Step();
+        return new(held);
+    }
 
-        Assert.False(kept);
+    private static IEnumerator Forever(object held)
+    {
+        while (true)
+        {
+            GC.KeepAlive(held);
+            yield return null;
+        }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -39,6 +39,7 @@ internal sealed class DrawList
         _groups.Clear();
         _masks.Clear();
         _reaching.Clear();
+        _camera = null;
     }
 
     private void CollectAll(IReadOnlyList<Node> nodes, int group, bool isOverlay, bool hasHost)
