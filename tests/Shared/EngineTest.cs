@@ -9,6 +9,16 @@ namespace Engine.Testing;
 public abstract class EngineTest : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _log = [];
+
+    // The game's frames run on a thread of their own, and every worker of the pool is free for rasters and the like. A test
+    // runs on a worker of the pool, beside others that the test host keeps waiting, so that a machine of two cores would have
+    // none left: rasters would start only once the pool saw itself starved, frames would wait, and work meant to run side by
+    // side would run one at a time. The pool starts with room for those.
+    static EngineTest()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(workers + 4, completions);
+    }
     private readonly List<string> _expected = [];
 
     protected EngineTest()

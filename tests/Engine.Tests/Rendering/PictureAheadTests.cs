@@ -214,6 +214,21 @@ public sealed class PictureAheadTests : PictureTest
         AssertAlike(screen, twin.Capture(1000, 500));
     }
 
+    [Fact]
+    public void AfterAResetNoRasterOfTheRunBeforeCountsAsDrawnAFrameAgo()
+    {
+        // The run before showed the red disc at 60 % of the size that the next shows it at, in its last frame. Had its raster
+        // stayed, the next would take the disc for one being zoomed into, and make it a step larger than its photo does.
+        Screen.Resize(1000, 500);
+        World.AddSprite(Disc(Color.Red), new(-3, 0), scale: 4.8f);
+        FrameRenderer.Screenshot();
+        GameLoop.Reset();
+        Screen.Resize(200, 100);
+        World.AddCamera(size: 5).Background = Color.Black;
+
+        APhotoThatMakesItsOwnRastersAsItDrawsShowsWhatTheScreenShows("outlined");
+    }
+
     private static Action SetUp(string arrival)
     {
         switch (arrival)

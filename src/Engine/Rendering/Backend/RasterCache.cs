@@ -15,6 +15,10 @@ internal static class RasterCache
     private static readonly List<Raster> Rasters = [];
     private static Scene? _scene;
 
+    // A reset starts the engine afresh: a raster kept from before it would serve the next run's pictures, or count as drawn
+    // by that run a frame ago, which takes a picture now shown larger for one being zoomed into.
+    static RasterCache() => GameLoop.WasReset += FreeAll;
+
     /// <summary>The number of frames drawn, which is not the number stepped when there is no display.</summary>
     public static int Frame { get; private set; }
 
