@@ -29,7 +29,8 @@ internal static class CanvasPicker
 
     private static Node? Pick(Node node, Canvas canvas, Vector2 world, bool isCutOff)
     {
-        if (!node.IsActiveInHierarchy)
+        // A room's panels hold hundreds of buttons in scrolled lists, and the point is seldom in more than one of them.
+        if ((isCutOff && Graphic.RunningUnmaskable == 0) || !node.IsActiveInHierarchy)
         {
             return null;
         }
