@@ -76,7 +76,7 @@ public sealed class Canvas : Renderer
             if (canvas.Root == canvas)
             {
                 canvas.FitTo(canvas.ViewCamera);
-                Layout.ArrangeAll(canvas.Node);
+                Layout.ArrangeCanvas(canvas.RectNode);
             }
         }
     }

@@ -29,12 +29,20 @@ internal static class CanvasPicker
 
     private static Node? Pick(Node node, Canvas canvas, Vector2 world, bool isCutOff)
     {
-        if (!node.IsActiveInHierarchy || IsClosed(node) || (node != canvas.Node && node.Get<Canvas>() is { SortsApart: true }))
+        // A room's panels hold hundreds of buttons in scrolled lists, and the point is seldom in more than one of them.
+        if ((isCutOff && Graphic.RunningUnmaskable == 0) || !node.IsActiveInHierarchy)
         {
             return null;
         }
 
-        var areChildrenCutOff = isCutOff || (node.Get<Mask>() is { Enabled: true } mask && !mask.RectNode.Covers(mask.Area, world));
+        var parts = PartsOf(node);
+        if (parts.Canvas is { Enabled: false } || parts.Group is { Enabled: true, IsHitTarget: false }
+            || (node != canvas.Node && parts.Canvas is { SortsApart: true }))
+        {
+            return null;
+        }
+
+        var areChildrenCutOff = isCutOff || (parts.Mask is { Enabled: true } mask && !mask.RectNode.Covers(mask.Area, world));
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             if (Pick(node.Children[i], canvas, world, areChildrenCutOff) is { } hit)
@@ -43,10 +51,52 @@ internal static class CanvasPicker
             }
         }
 
-        return node.Get<Graphic>() is { IsActiveAndEnabled: true, IsHitTarget: true } graphic
+        return parts.Graphic is { IsActiveAndEnabled: true, IsHitTarget: true } graphic
             && !(isCutOff && graphic.Maskable)
             && graphic.RectNode.Covers(graphic.HitPadding.Shrink(graphic.RectNode.Rect), world)
                 ? node
                 : null;
+    }
+
+    /// <summary>
+    /// The first of each kind of component that picking asks about, as <see cref="Node.Get{T}"/> finds them, in one look
+    /// at the node's components: every pointer asks this of every open node of every canvas, each frame.
+    /// </summary>
+    private static Parts PartsOf(Node node)
+    {
+        var parts = default(Parts);
+        foreach (var component in node.Components)
+        {
+            if (component.IsDestroyed && !node.IsDestroyed)
+            {
+                continue;
+            }
+
+            switch (component)
+            {
+                case Graphic graphic:
+                    parts.Graphic ??= graphic;
+                    break;
+                case Canvas canvas:
+                    parts.Canvas ??= canvas;
+                    break;
+                case CanvasGroup group:
+                    parts.Group ??= group;
+                    break;
+                case Mask mask:
+                    parts.Mask ??= mask;
+                    break;
+            }
+        }
+
+        return parts;
+    }
+
+    private struct Parts
+    {
+        public Canvas? Canvas;
+        public CanvasGroup? Group;
+        public Mask? Mask;
+        public Graphic? Graphic;
     }
 }

@@ -4,6 +4,7 @@ namespace Engine.Ui;
 public abstract class Graphic : UiComponent
 {
     [Authored] private Material? _material;
+    [Authored] private bool _maskable = true;
     private bool _hasOwnMaterial;
 
     [Authored] public virtual Color Color { get; set; } = Color.White;
@@ -16,7 +17,19 @@ public abstract class Graphic : UiComponent
     [Authored] public Insets HitPadding { get; set; }
 
     /// <summary>When false, masks above it cut neither its picture nor its presses.</summary>
-    [Authored] public bool Maskable { get; set; } = true;
+    public bool Maskable
+    {
+        get => _maskable;
+        set
+        {
+            if (IsActiveAndEnabled && value != _maskable)
+            {
+                RunningUnmaskable += value ? -1 : 1;
+            }
+
+            _maskable = value;
+        }
+    }
 
     /// <summary>Tints a copy that is drawn underneath; clear for none.</summary>
     [Authored] public Color ShadowColor { get; set; } = Color.Clear;
@@ -29,6 +42,9 @@ public abstract class Graphic : UiComponent
         get => _hasOwnMaterial && _material is not null ? _material : Material = _material?.Copy() ?? new Material();
         set => (_material, _hasOwnMaterial) = (value, true);
     }
+
+    /// <summary>How many running graphics masks do not cut. While there are none, what a mask cuts off takes no press.</summary>
+    internal static int RunningUnmaskable { get; private set; }
 
     /// <summary>What the drawing's own colours are multiplied by.</summary>
     protected virtual Color Multiplier => Color;
@@ -49,6 +65,22 @@ public abstract class Graphic : UiComponent
 
         context.Material = _material;
         Draw(context, Node.WorldMatrix, Multiplier * tint);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_maskable)
+        {
+            RunningUnmaskable++;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_maskable)
+        {
+            RunningUnmaskable--;
+        }
     }
 
     /// <summary>Draws in the node's rectangle, and changes nothing.</summary>

@@ -3,6 +3,12 @@ namespace Engine.Ui;
 /// <summary>Places a node's active children. It acts only when they or its settings change, so a child may be moved.</summary>
 public abstract class Layout : UiComponent
 {
+    // The layouts that run, so that a canvas need not visit every node below it to find its few layouts.
+    private static readonly List<Layout> Running = [];
+
+    // While a canvas is arranged: the nodes on the way down from it to one of its layouts.
+    private static readonly HashSet<Node> OnTheWay = [];
+
     private readonly List<RectNode> _children = [];
     private int? _arrangedFor;
 
@@ -24,6 +30,24 @@ public abstract class Layout : UiComponent
         if (node.Get<Layout>() is { Enabled: true } layout && layout.ArrangeIfChanged())
         {
             ArrangeChildren(node);
+        }
+    }
+
+    /// <summary>
+    /// What <see cref="ArrangeAll"/> does for a canvas, in the same order, visiting only the nodes on the way down to a
+    /// running layout. A canvas is arranged twice a frame, and a room of panels holds a thousand nodes but ten layouts.
+    /// </summary>
+    internal static void ArrangeCanvas(RectNode canvas)
+    {
+        foreach (var layout in Running)
+        {
+            MarkTheWay(layout, canvas);
+        }
+
+        if (OnTheWay.Count > 0)
+        {
+            ArrangeOnTheWay(canvas);
+            OnTheWay.Clear();
         }
     }
 
@@ -54,7 +78,13 @@ public abstract class Layout : UiComponent
 
     protected internal override void OnComposed() => ArrangeAll(Node);
 
-    protected override void OnEnable() => _arrangedFor = null;
+    protected override void OnEnable()
+    {
+        _arrangedFor = null;
+        Running.Add(this);
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
 
     private static void ArrangeChildren(Node node)
     {
@@ -63,6 +93,47 @@ public abstract class Layout : UiComponent
             if (node.Children[i] is RectNode { Active: true } child)
             {
                 ArrangeAll(child);
+            }
+        }
+    }
+
+    /// <summary>The walk goes down through active rectangles only, and arranges a node by its first layout.</summary>
+    private static void MarkTheWay(Layout layout, Node canvas)
+    {
+        if (layout.Node.Get<Layout>() != layout)
+        {
+            return;
+        }
+
+        for (var node = layout.Node; node != canvas; node = node.Parent)
+        {
+            if (node is not RectNode { Active: true } || node.Parent is null)
+            {
+                return;
+            }
+        }
+
+        for (var node = layout.Node; OnTheWay.Add(node) && node != canvas; node = node.Parent!)
+        {
+        }
+    }
+
+    private static void ArrangeOnTheWay(Node node)
+    {
+        ArrangeChildrenOnTheWay(node);
+        if (node.Get<Layout>() is { Enabled: true } layout && layout.ArrangeIfChanged())
+        {
+            ArrangeChildrenOnTheWay(node);
+        }
+    }
+
+    private static void ArrangeChildrenOnTheWay(Node node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is RectNode { Active: true } child && OnTheWay.Contains(child))
+            {
+                ArrangeOnTheWay(child);
             }
         }
     }

@@ -25,6 +25,7 @@ public sealed class ControlTests : UiTest
     [InlineData("under a pass-through", 1)]
     [InlineData("sorted above its cover", 1)]
     [InlineData("outside a mask it ignores", 1)]
+    [InlineData("outside a mask it ignored before it was on", 1)]
     [InlineData("covered", 0)]
     [InlineData("under an overlay", 0)]
     [InlineData("outside a mask", 0)]
@@ -47,6 +48,14 @@ public sealed class ControlTests : UiTest
             "outside a mask it ignores" => () => button.Image!.Maskable = !panel.Add(new Mask()).Enabled,
             "covered" => () => Root.AddHitArea(Anchor.Fill),
             "under an overlay" => () => Stage.ActiveScene.AddOverlayCanvas(order: -500).Node.AddHitArea(Anchor.Fill),
+            "outside a mask it ignored before it was on" => () =>
+            {
+                panel.Active = false;
+                button.Image!.Maskable = false;
+                panel.Add(new Mask());
+                panel.Active = true;
+            }
+            ,
             "outside a mask" => () => panel.Add(new Mask()),
             "scaled to nothing" => () => panel.Scaled(0),
             "not interactable" => () => button.Interactable = false,

@@ -93,4 +93,42 @@ public sealed class RectNodeTests : UiTest
         AssertNear(new(300, 400), grid.Size);
         AssertNear(new(0, 50), cells[4].LocalPosition2D);
     }
+
+    [Fact]
+    public void ACanvasArrangesALayoutDeepInItOnlyWhileTheWayToItIsOpen()
+    {
+        var way = Root.AddRect("Panel").AddRect("Shelf");
+        var row = way.AddRow(spacing: 0);
+        row.AddRect("Item", size: new(100, 40));
+        Step();
+        AssertNear(new(100, 40), row.Size);
+
+        var layout = row.Require<LineLayout>();
+        foreach (var (close, open, width) in new (Action, Action, float)[]
+        {
+            (() => way.Active = false, () => way.Active = true, 50),
+            (() => layout.Enabled = false, () => layout.Enabled = true, 25),
+        })
+        {
+            var before = row.Size;
+            close();
+            row.AddRect("Item", size: new(width, 40));
+            Step();
+            AssertNear(before, row.Size);
+            open();
+            Step();
+            AssertNear(before + new Vector2(width, 0), row.Size);
+        }
+
+        var elsewhere = Stage.ActiveScene.AddCanvas("Elsewhere");
+        elsewhere.Enabled = false;
+        var column = elsewhere.RectNode.AddColumn(spacing: 0);
+        column.AddRect("Item", size: new(10, 30));
+        column.AddRect("Item", size: new(10, 30));
+        Step();
+        Assert.NotEqual(60, column.Size.Y);
+        column.SetParent(way);
+        Step();
+        AssertNear(new(10, 60), column.Size);
+    }
 }
