@@ -28,6 +28,9 @@ public sealed class DrawContext
     // The raster of the draws that follow when they fill from its shared page, whose coordinates are in pixels; else null.
     private Raster? _onPage;
 
+    // The layers begun since the count was last taken.
+    private int _layers;
+
     // A photo lets go of its own rasters between renderers, once what was drawn with them is drawn.
     private readonly Action _flush;
 
@@ -209,7 +212,14 @@ public sealed class DrawContext
         (Camera, Material) = (null, null);
     }
 
-    internal int TakeBatchCount() => _batch.TakeCount();
+    /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and the layers drawn through.</summary>
+    internal (int Batches, long Pixels, int Layers) TakeBatchCount()
+    {
+        var (batches, pixels) = _batch.TakeCount();
+        var layers = _layers;
+        _layers = 0;
+        return (batches, pixels, layers);
+    }
 
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
@@ -375,6 +385,7 @@ public sealed class DrawContext
         Canvas.Save();
         Canvas.ClipRect(box);
         Canvas.SaveLayer();
+        _layers += 2;
     }
 
     internal void BeginMaskShapes(MaskInteraction keep)
