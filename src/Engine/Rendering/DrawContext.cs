@@ -28,6 +28,12 @@ public sealed class DrawContext
     // The raster of the draws that follow when they fill from its shared page, whose coordinates are in pixels; else null.
     private Raster? _onPage;
 
+    // The colour of the picture of the draws that follow when it is one colour throughout, which they fill with instead.
+    private Color _plain = Color.White;
+
+    // The layers begun since the count was last taken.
+    private int _layers;
+
     // A photo lets go of its own rasters between renderers, once what was drawn with them is drawn.
     private readonly Action _flush;
 
@@ -209,7 +215,14 @@ public sealed class DrawContext
         (Camera, Material) = (null, null);
     }
 
-    internal int TakeBatchCount() => _batch.TakeCount();
+    /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and the layers drawn through.</summary>
+    internal (int Batches, long Pixels, int Layers) TakeBatchCount()
+    {
+        var (batches, pixels) = _batch.TakeCount();
+        var layers = _layers;
+        _layers = 0;
+        return (batches, pixels, layers);
+    }
 
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
@@ -375,6 +388,7 @@ public sealed class DrawContext
         Canvas.Save();
         Canvas.ClipRect(box);
         Canvas.SaveLayer();
+        _layers += 2;
     }
 
     internal void BeginMaskShapes(MaskInteraction keep)
@@ -610,7 +624,7 @@ public sealed class DrawContext
             : picture?.RasterAt(scale, Requests);
         effects = raster is null || Material is null ? EffectFlags.None : Material.ActiveEffects;
         raster?.LastUsedFrame = RasterCache.Frame;
-        _onPage = null;
+        (_onPage, _plain) = (null, Color.White);
         if (Requests.IsWaiting || raster is null && picture is not null)
         {
             return false;
@@ -622,6 +636,13 @@ public sealed class DrawContext
             BlendMode.Multiply => SKBlendMode.Multiply,
             _ => SKBlendMode.SrcOver,
         };
+        if (effects == EffectFlags.None && _mask is null && raster is { Plain: { } plain })
+        {
+            _plain = plain;
+            _batch.Use(0, blend);
+            return true;
+        }
+
         if (effects == EffectFlags.None && mayUsePage && !repeats && _mask is null && raster is { IsOnPage: true })
         {
             _onPage = raster;
@@ -707,5 +728,5 @@ public sealed class DrawContext
         return true;
     }
 
-    private uint Pack(Color tint) => (uint)(Material is null ? tint * Tint : tint * Tint * Material.Color).ToSkia();
+    private uint Pack(Color tint) => (uint)(Material is null ? tint * Tint * _plain : tint * Tint * Material.Color * _plain).ToSkia();
 }

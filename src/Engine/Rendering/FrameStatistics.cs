@@ -6,5 +6,7 @@ namespace Engine.Rendering;
 /// <param name="Batches">The runs of triangles handed to the graphics library, one for each change of picture or blend.</param>
 /// <param name="RastersMade">The pictures rasterised.</param>
 /// <param name="RasterPixelsMade">The pixels of those rasters.</param>
+/// <param name="PixelsFilled">The pixels that the batches covered, each as often as it was drawn over: the work of filling.</param>
+/// <param name="Layers">The layers drawn through, for masks, each of which a software driver makes wait for all drawn before.</param>
 public readonly record struct FrameStatistics(
-    int Passes, double WaitMilliseconds, int Batches, int RastersMade, long RasterPixelsMade);
+    int Passes, double WaitMilliseconds, int Batches, int RastersMade, long RasterPixelsMade, long PixelsFilled = 0, int Layers = 0);

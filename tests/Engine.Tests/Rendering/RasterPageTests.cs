@@ -45,7 +45,7 @@ public sealed class RasterPageTests : PictureTest
             }
             while (context.Requests.Finish());
 
-            return context.TakeBatchCount();
+            return context.TakeBatchCount().Batches;
         }
 
         Assert.Equal(6, DrawTurns());

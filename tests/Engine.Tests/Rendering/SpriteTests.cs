@@ -142,6 +142,38 @@ public sealed class SpriteTests : PictureTest
         Assert.True(((SvgPicture)plain.Picture).HoldsDrawing);
     }
 
+    // A picture of one colour drawn in some way over grey: the colour, a tint, a blend and a drawing mode.
+    public static TheoryData<string, string, BlendMode, SpriteDrawMode> PlainCases => new()
+    {
+        { "#FFFFFF", "#33205AB3", BlendMode.Normal, SpriteDrawMode.Stretched },
+        { "#CC663380", "#FFFFFF", BlendMode.Normal, SpriteDrawMode.Stretched },
+        { "#CC6633", "#80FF80", BlendMode.Additive, SpriteDrawMode.Tiled },
+        { "#4526C480", "#FFFFFFC0", BlendMode.Multiply, SpriteDrawMode.Stretched },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlainCases))]
+    public void APictureOfOneColourIsFilledWithItAsItsPixelsWouldBeDrawn(string color, string tint, BlendMode blend, SpriteDrawMode mode)
+    {
+        // The same square, but for one pixel in a corner, which makes it a picture to read.
+        var (plain, speckled) = (Square(Color.Hex(color), 4), Square(Color.Hex(color), 4));
+        speckled.Texture![0, 0] = Color.Black;
+        World.AddSprite(Square(Color.Gray, 16));
+        foreach (var (sprite, x) in new[] { (plain, -4f), (speckled, 4f) })
+        {
+            var square = World.AddSprite(sprite, new(x, 0), order: 1);
+            (square.Color, square.Material.Blend, square.DrawMode, square.Size) = (Color.Hex(tint), blend, mode, new(3, 3));
+        }
+
+        var screen = FrameRenderer.Screenshot();
+
+        AssertColor(Color.Hex(color), Assert.NotNull(plain.Texture!.Raster.Plain));
+        Assert.Null(speckled.Texture!.Raster.Plain);
+        var (left, right) = (Eye.WorldToScreen(new Vector2(-4, 0)), Eye.WorldToScreen(new Vector2(4, 0)));
+        AssertColor(screen[(int)right.X, (int)right.Y], screen[(int)left.X, (int)left.Y]);
+        Assert.NotEqual(Color.Gray, screen[(int)left.X, (int)left.Y]);
+    }
+
     [Fact]
     public void ALargePictureIsDrawnWholeFromItsPatches()
     {

@@ -13,7 +13,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
         "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms,"
-        + "update jit methods,update jit ms";
+        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -27,8 +27,10 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private readonly Samples _update = new();
     private readonly Samples _updateCpu = new();
     private readonly Samples _frame = new();
+    private readonly Samples _frameCpu = new();
     private readonly Samples _bytes = new();
     private readonly Samples _batches = new();
+    private readonly Samples _filled = new();
     private long _compiled;
     private double _compiling;
     private int _waits;
@@ -43,6 +45,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     public void RunFrame()
     {
         var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        var processCpu = ThreadClock.ProcessMilliseconds;
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         GameLoop.Step();
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
@@ -56,17 +59,18 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         var draw = MillisecondsSince(start);
         host.Window.Present();
         var frame = MillisecondsSince(start);
+        processCpu = ThreadClock.ProcessMilliseconds - processCpu;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         _framesInScene = Stage.ActiveScene == _lastScene ? _framesInScene + 1 : 0;
         _lastScene = Stage.ActiveScene;
-        if (_lastScene.Name == scene && Record(update, updateCpu, frame, bytes, FrameRenderer.LastFrame) is { } drawn)
+        if (_lastScene.Name == scene && Record(update, updateCpu, frame, processCpu, bytes, FrameRenderer.LastFrame) is { } drawn)
         {
             (_compiled, _compiling) = (_compiled + compiled, _compiling + compilingMs);
             frames?.WriteLine(
                 $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
                 + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00},"
-                + $"{compiled},{compilingMs:0.00}");
+                + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00}");
         }
 
         host.DiscardEvents();
@@ -82,10 +86,12 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
               update  median {_update.Median:0.00} ms, p99 {_update.P99:0.00} ms{Verdict(_update.P99, UpdateBudget)}
                       processor time median {_updateCpu.Median:0.00} ms, p99 {_updateCpu.P99:0.00} ms
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
+                      processor time of all threads median {_frameCpu.Median:0.00} ms, p99 {_frameCpu.P99:0.00} ms
               bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
               jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
                       {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch
-              drawing median {_batches.Median:0} batches a frame; {_waits} frames waited for rasters, {_waited:0} ms in all;
+              drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0});
+                      {_waits} frames waited for rasters, {_waited:0} ms in all;
                       {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
               memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
             """;
@@ -96,7 +102,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private static string Verdict(double value, double budget) => value > budget ? $"  OVER the budget of {budget:0.#}" : "";
 
     // Returns what the drawing took if the frame is one of those measured.
-    private FrameStatistics? Record(double update, double updateCpu, double frame, long bytes, FrameStatistics drawn)
+    private FrameStatistics? Record(double update, double updateCpu, double frame, double frameCpu, long bytes, FrameStatistics drawn)
     {
         if (_frame.Count >= mostFrames)
         {
@@ -117,8 +123,10 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         _update.Add(update);
         _updateCpu.Add(updateCpu);
         _frame.Add(frame);
+        _frameCpu.Add(frameCpu);
         _bytes.Add(bytes);
         _batches.Add(drawn.Batches);
+        _filled.Add(drawn.PixelsFilled / (double)(Screen.Width * Screen.Height));
         (_waits, _waited) = drawn.Passes > 1 ? (_waits + 1, _waited + drawn.WaitMilliseconds) : (_waits, _waited);
         (_rasters, _rasterPixels) = (_rasters + drawn.RastersMade, _rasterPixels + drawn.RasterPixelsMade);
         return drawn;

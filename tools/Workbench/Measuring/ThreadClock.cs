@@ -8,13 +8,20 @@ namespace Workbench.Measuring;
 /// </summary>
 internal static partial class ThreadClock
 {
+    private const int ThisProcessesTime = 2;
     private const int ThisThreadsTime = 3;
 
     /// <summary>Milliseconds; not a number where the system does not tell.</summary>
-    public static double Milliseconds =>
-        OperatingSystem.IsLinux() && GetTime(ThisThreadsTime, out var time) == 0
-            ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
-            : double.NaN;
+    public static double Milliseconds => Read(ThisThreadsTime);
+
+    /// <summary>
+    /// The processor time of all the process's threads so far, in milliseconds: with a software graphics driver, whose threads
+    /// fill the pixels, a frame's drawing too.
+    /// </summary>
+    public static double ProcessMilliseconds => Read(ThisProcessesTime);
+
+    private static double Read(int clock) =>
+        OperatingSystem.IsLinux() && GetTime(clock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int GetTime(int clock, out TimeSpec time);

@@ -33,6 +33,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public Patch[] Patches => patches;
 
     /// <summary>
+    /// The one colour of every pixel, for a picture of a single colour, such as a plain square stretched over the screen: it
+    /// is filled with that colour and no picture, which costs a software driver far less than reading pixels. Else null.
+    /// </summary>
+    public Color? Plain { get; init; }
+
+    /// <summary>
     /// The part of its picture that the raster holds, from 0 to 1 with y up: all of it, unless the picture is much larger than
     /// the screen at the raster's scale and only the part in view, with a margin, was made.
     /// </summary>
@@ -67,8 +73,10 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// <summary>Shares the pixels of an immutable RGBA bitmap that holds this part of its picture.</summary>
     public static Raster Of(SKBitmap bitmap, Rect part, bool mayShare = false)
     {
-        var patches = Patch.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
-        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part };
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var patches = Patch.Cut(pixels, bitmap.Width, bitmap.Height);
+        var plain = pixels.IsEmpty || pixels.ContainsAnyExcept(pixels[0]) ? (Color?)null : PlainColor(bitmap.GetPixel(0, 0));
+        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part, Plain = plain };
     }
 
     /// <summary>Where a point of the raster, from 0 to 1 with y up, lies on its page, in the page's pixels.</summary>
@@ -128,6 +136,8 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         _image?.Dispose();
         (_clamped, _repeated, _image) = (null, null, null);
     }
+
+    private static Color PlainColor(SKColor pixel) => Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
 
     private SKShader MakeShader(SKShaderTileMode mode) =>
         Image.ToShader(mode, mode, Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));

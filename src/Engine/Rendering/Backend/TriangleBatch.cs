@@ -20,6 +20,7 @@ internal sealed unsafe class TriangleBatch
     private nint _shader;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private int _drawn;
+    private long _pixels;
 
     public SKCanvas Canvas { get; set; }
 
@@ -67,11 +68,11 @@ internal sealed unsafe class TriangleBatch
         _indices[_indexCount++] = (ushort)c;
     }
 
-    /// <summary>The batches drawn since the count was last taken.</summary>
-    public int TakeCount()
+    /// <summary>The batches drawn since the count was last taken, and the pixels that they filled.</summary>
+    public (int Batches, long Pixels) TakeCount()
     {
-        var drawn = _drawn;
-        _drawn = 0;
+        var drawn = (_drawn, _pixels);
+        (_drawn, _pixels) = (0, 0);
         return drawn;
     }
 
@@ -91,8 +92,31 @@ internal sealed unsafe class TriangleBatch
             }
 
             _drawn++;
+            _pixels += PixelsFilled();
         }
 
         (_vertexCount, _indexCount, _isTinted) = (0, 0, false);
+    }
+
+    // The pixels that the triangles cover within the canvas's clip, each cut to the share of its box that the clip holds, which
+    // is exact for the rectangles that most draws are.
+    private long PixelsFilled()
+    {
+        var clip = Canvas.DeviceClipBounds;
+        var area = 0.0;
+        for (var i = 0; i + 2 < _indexCount; i += 3)
+        {
+            var (a, b, c) = (_positions[_indices[i]], _positions[_indices[i + 1]], _positions[_indices[i + 2]]);
+            var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            var box = (max.X - min.X) * (max.Y - min.Y);
+            var inside = MathF.Max(0, MathF.Min(max.X, clip.Right) - MathF.Max(min.X, clip.Left))
+                * MathF.Max(0, MathF.Min(max.Y, clip.Bottom) - MathF.Max(min.Y, clip.Top));
+            if (box > 0 && inside > 0)
+            {
+                area += MathF.Abs(Vector2.Cross(b - a, c - a)) / 2 * inside / box;
+            }
+        }
+
+        return (long)area;
     }
 }
