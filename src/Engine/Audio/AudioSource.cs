@@ -109,12 +109,14 @@ public sealed class AudioSource : Component
 
     /// <summary>
     /// Lets go of the voice without stopping it: the device is a little behind the clock and still has the tail to play.
+    /// The voice ends soon after, so that a clock that runs ahead of the device (a run faster than real time) piles up none.
     /// </summary>
     private void Finish()
     {
         AudioListener.Remove(this);
         _state = Playback.Stopped;
         _seconds = 0;
+        _voice?.LetGo();
         _voice = null;
     }
 

@@ -6,19 +6,29 @@ internal sealed class MixerVoice(DecodedSound sound, double startFrame)
     /// <summary>A full change of level takes 5 ms, so that stopping, pausing and muting don't click.</summary>
     private const float GainStep = 1f / (0.005f * AudioMixer.SampleRate);
 
+    /// <summary>How long a voice plays on once the clock has ended its sound: about the device's lag, and no more.</summary>
+    private const int TailFrames = AudioMixer.SampleRate / 4;
+
     public volatile float Gain;
     public volatile float Pitch = 1;
     public volatile bool Loop;
     public volatile bool Paused;
     public volatile bool Stopped;
 
+    private volatile bool _isLetGo;
+    private int _tailLeft = TailFrames;
+
     private double _position = startFrame;
     private float? _level = startFrame > 0 ? 0 : null;
+
+    /// <summary>The clock has ended the sound: the device, a little behind it, may still play the tail.</summary>
+    public void LetGo() => _isLetGo = true;
 
     /// <summary>Adds the next stretch to a stereo buffer. False once the voice is over.</summary>
     public bool AddTo(Span<float> output)
     {
-        var stopped = Stopped;
+        var tailEnd = _isLetGo ? _tailLeft * AudioMixer.Channels : int.MaxValue;
+        var stopped = Stopped || tailEnd <= 0;
         var silenced = stopped || Paused;
         var target = silenced ? 0 : Gain;
         var level = _level ?? target;
@@ -27,6 +37,8 @@ internal sealed class MixerVoice(DecodedSound sound, double startFrame)
 
         for (var i = 0; i + 1 < output.Length && !(silenced && level == 0); i += AudioMixer.Channels)
         {
+            if (i == tailEnd)
+                (stopped, silenced, target) = (true, true, 0);
             if (_position >= sound.FrameCount)
             {
                 if (!Loop || sound.FrameCount == 0)
@@ -45,6 +57,8 @@ internal sealed class MixerVoice(DecodedSound sound, double startFrame)
             _position += step;
         }
         _level = level;
+        if (_isLetGo)
+            _tailLeft -= output.Length / AudioMixer.Channels;
         return !(stopped && level == 0);
     }
 }
