@@ -127,7 +127,7 @@ public sealed class AudioSource : Component
         Clip?.NoteUse();
         if (!AudioMixer.IsConnected || Clip is null)
             return;
-        _voice = new MixerVoice(Clip.Decode(), _seconds * Clip.SampleRate);
+        _voice = new MixerVoice(Clip.Samples(_seconds * Clip.SampleRate), _seconds * Clip.SampleRate);
         Steer();
         AudioMixer.Add(_voice);
     }
