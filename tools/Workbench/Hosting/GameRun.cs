@@ -23,8 +23,10 @@ internal sealed class GameRun : IDisposable
     {
         Options = options;
         _claim = new(dataFolder);
-        Host = options.Display == Display.None ? null : new(options.Width, options.Height, options.Display != Display.Measured);
         Journal = new(options.PrintsLog);
+        Host = options.Display == Display.None
+            ? null
+            : new(options.Width, options.Height, options.Display != Display.Measured, mixesWithoutDevice: true);
         Earshot = new();
         Screen.Resize(options.Width, options.Height);
         Dice.Seed(options.Seed);
