@@ -2,17 +2,20 @@ using NVorbis;
 
 namespace Engine.Audio;
 
-/// <summary>A short clip's samples, all of them. They fill from the front, so the clip can start while the rest is still decoding.</summary>
+/// <summary>
+/// A short clip's samples, all of them. They are made and filled from the front where they are decoded, off the frame, so
+/// the clip can start while the rest is still decoding.
+/// </summary>
 internal sealed class DecodedSound(int frameCount, int channels, int sampleRate) : SoundSamples
 {
     private const int ChunkFrames = 4096;
 
-    private readonly short[] _samples = new short[frameCount * channels];
+    private short[] _samples = [];
     private volatile int _readyFrames;
 
     public override int FrameCount => frameCount;
     public override int SampleRate => sampleRate;
-    public override int Bytes => _samples.Length * sizeof(short);
+    public override int Bytes => frameCount * channels * sizeof(short);
 
     public override Vector2 this[int frame] => Frame(_samples, frame * channels, channels);
 
@@ -22,6 +25,7 @@ internal sealed class DecodedSound(int frameCount, int channels, int sampleRate)
     {
         try
         {
+            _samples = new short[frameCount * channels];
             using var reader = new VorbisReader(open(), closeOnDispose: true);
             var chunk = new float[ChunkFrames * channels];
             for (int written = 0, read; written < _samples.Length; written += read)
