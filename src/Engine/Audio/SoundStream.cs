@@ -20,7 +20,7 @@ internal sealed class SoundStream : SoundSamples
     private readonly int _frameCount;
     private readonly int _channels;
     private readonly int _firstFrame;
-    private readonly short[] _ring;
+    private short[] _ring = [];
 
     // Positions count frames from the first one played, on round the clip's end: the ring's slot is the position modulo its size.
     private long _decoded;
@@ -38,7 +38,6 @@ internal sealed class SoundStream : SoundSamples
     {
         (_clip, _open, _frameCount, _channels, SampleRate) = (clip, open, frameCount, channels, sampleRate);
         _firstFrame = _readerFrame = firstFrame % frameCount;
-        _ring = new short[RingFrames * channels];
         SoundDecoder.Add(this);
     }
 
@@ -46,7 +45,7 @@ internal sealed class SoundStream : SoundSamples
 
     public override int SampleRate { get; }
 
-    public override int Bytes => _ring.Length * sizeof(short);
+    public override int Bytes => RingFrames * _channels * sizeof(short);
 
     /// <summary>
     /// Whether the decoder has nothing to do until the voice plays on: the ring is fuller than a refill asks, or the stream
@@ -78,10 +77,12 @@ internal sealed class SoundStream : SoundSamples
 
     public override string ToString() => _clip.Name;
 
-    /// <summary>Decodes until the ring is full. On the decoder's thread only.</summary>
+    /// <summary>Decodes until the ring is full; the ring is made here too, off the frame. On the decoder's thread only.</summary>
     internal void Decode(float[] chunk)
     {
         Volatile.Write(ref _wanted, 0);
+        if (_ring.Length == 0 && !_released)
+            _ring = new short[RingFrames * _channels];
         while (!_released)
         {
             var room = RingFrames - (int)(_decoded - Volatile.Read(ref _kept));
