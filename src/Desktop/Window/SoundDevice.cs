@@ -10,14 +10,28 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int ChunkSamples = 512 * AudioMixer.Channels;
 
+    /// <summary>SDL's stand-in, which plays to nowhere at the pace of a real device.</summary>
+    private const string NullDriver = "dummy";
+
     private readonly SDL_AudioStream* _stream;
 
-    public SoundDevice()
+    /// <param name="mixesWithoutDevice">
+    /// Where no device opens, plays to SDL's stand-in instead of falling silent, so that sound is decoded and mixed as on a
+    /// player's machine: for measuring on one that has no loudspeaker.
+    /// </param>
+    public SoundDevice(bool mixesWithoutDevice = false)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        _stream = Open();
+        if (_stream is null && mixesWithoutDevice)
         {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+            var reason = SDL_GetError();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, NullDriver);
+            _stream = Open();
+            if (_stream is not null)
+            {
+                Log.Info($"There is no sound device ({reason}), so sound is mixed for a stand-in that nobody hears.");
+            }
         }
 
         if (_stream is null)
@@ -42,6 +56,14 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         AudioMixer.IsConnected = false;
+    }
+
+    private static SDL_AudioStream* Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
+            : null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

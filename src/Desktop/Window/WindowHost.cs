@@ -17,12 +17,13 @@ internal sealed unsafe class WindowHost : IDisposable
     private readonly SoundDevice _sound;
     private bool? _keepsScreenOn;
 
+    /// <param name="mixesWithoutDevice">Decodes and mixes sound even where there is no device to hear it.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
-    public WindowHost(int width, int height, bool waitsForMonitor)
+    public WindowHost(int width, int height, bool waitsForMonitor, bool mixesWithoutDevice = false)
     {
         Window = new(width, height, waitsForMonitor);
         _input = new(Window);
-        _sound = new();
+        _sound = new(mixesWithoutDevice);
         DeviceInfo.GraphicsName = GameWindow.GraphicsName;
         FitScreen();
         Stage.SceneLoading += OnSceneLoading;

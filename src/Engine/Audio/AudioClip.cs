@@ -3,17 +3,22 @@ using NVorbis;
 namespace Engine.Audio;
 
 /// <summary>
-/// An Ogg Vorbis sound. Its header is read when its length is first needed, its samples only when a device plays it.
+/// An Ogg Vorbis sound. Its header is read when its length is first needed, its samples only when a device plays it: a
+/// short one's all at once, kept while anything holds them, and a long one's (music, ambience) a little ahead of each voice.
 /// </summary>
 public sealed class AudioClip
 {
     public const string Extension = ".ogg";
+
+    /// <summary>Clips whose samples would take more bytes than this are streamed: about three seconds of stereo.</summary>
+    internal const int StreamedAbove = 512 << 10;
 
     private static readonly Dictionary<string, AudioClip> _shipped = [];
 
     private readonly Func<Stream> _open;
     private string? _file;
     private readonly Lazy<Header> _header;
+    private int _isDamageNoted;
 
     // Held weakly: a track's samples take many megabytes, and are quickly made again.
     private readonly WeakReference<DecodedSound?> _decoded = new(null);
@@ -29,6 +34,9 @@ public sealed class AudioClip
 
     public float Length => (float)SampleCount / SampleRate;
 
+    /// <summary>Whether a voice decodes the clip as it plays instead of holding all of it.</summary>
+    internal bool IsStreamed => (long)SampleCount * _header.Value.Channels * sizeof(short) > StreamedAbove;
+
     /// <summary>The shipped clip at an address, or null.</summary>
     public static AudioClip? Find(string address) => AssetFiles.Find(address, Extension) is { } path ? FromFile(path) : null;
 
@@ -42,6 +50,11 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
+    /// <summary>What a voice that starts at a frame plays.</summary>
+    internal SoundSamples Samples(double firstFrame) => IsStreamed
+        ? new SoundStream(this, _open, SampleCount, _header.Value.Channels, SampleRate, (int)firstFrame)
+        : Decode();
+
     internal DecodedSound Decode(bool inBackground = true)
     {
         if (_decoded.TryGetTarget(out var known) && inBackground)
@@ -51,10 +64,17 @@ public sealed class AudioClip
         if (SampleCount == 0)
             return sound;
         if (inBackground)
-            Task.Run(() => Log.Guard(() => sound.Fill(_open), this));
+            Task.Run(() => sound.Fill(this, _open));
         else
-            sound.Fill(_open);
+            sound.Fill(this, _open);
         return sound;
+    }
+
+    /// <summary>Logs, once for the clip, that its file failed part way.</summary>
+    internal void NoteDamage(string message)
+    {
+        if (Interlocked.Exchange(ref _isDamageNoted, 1) == 0)
+            Log.Error($"The sound \"{Name}\" is damaged: {message}");
     }
 
     /// <summary>Marks a shipped clip as played, with a sound device or without.</summary>

@@ -23,6 +23,26 @@ public static class AudioMixer
         }
     }
 
+    /// <summary>The bytes of samples that the sounding voices hold: a short clip's once however many play it, a ring for each stream.</summary>
+    public static long HeldBytes
+    {
+        get
+        {
+            long bytes = 0;
+            lock (Gate)
+            {
+                for (var i = 0; i < Voices.Count; i++)
+                {
+                    var first = 0;
+                    while (Voices[first].Sound != Voices[i].Sound)
+                        first++;
+                    bytes += first == i ? Voices[i].Sound.Bytes : 0;
+                }
+            }
+            return bytes;
+        }
+    }
+
     /// <summary>Fills <paramref name="output"/> with the next interleaved stereo samples. Safe on the device's thread.</summary>
     public static void Mix(Span<float> output)
     {
@@ -32,7 +52,10 @@ public static class AudioMixer
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
                 if (!Voices[i].AddTo(output))
+                {
+                    Voices[i].Sound.Release();
                     Voices.RemoveAt(i);
+                }
             }
         }
         foreach (ref var sample in output)
@@ -48,7 +71,10 @@ public static class AudioMixer
     internal static void Clear()
     {
         lock (Gate)
+        {
+            Voices.ForEach(static voice => voice.Sound.Release());
             Voices.Clear();
+        }
     }
 
     private static float Limit(float sample)

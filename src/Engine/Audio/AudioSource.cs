@@ -109,12 +109,14 @@ public sealed class AudioSource : Component
 
     /// <summary>
     /// Lets go of the voice without stopping it: the device is a little behind the clock and still has the tail to play.
+    /// The voice ends soon after, so that a clock that runs ahead of the device (a run faster than real time) piles up none.
     /// </summary>
     private void Finish()
     {
         AudioListener.Remove(this);
         _state = Playback.Stopped;
         _seconds = 0;
+        _voice?.LetGo();
         _voice = null;
     }
 
@@ -125,7 +127,7 @@ public sealed class AudioSource : Component
         Clip?.NoteUse();
         if (!AudioMixer.IsConnected || Clip is null)
             return;
-        _voice = new MixerVoice(Clip.Decode(), _seconds * Clip.SampleRate);
+        _voice = new MixerVoice(Clip.Samples(_seconds * Clip.SampleRate), _seconds * Clip.SampleRate);
         Steer();
         AudioMixer.Add(_voice);
     }

@@ -2,26 +2,30 @@ using NVorbis;
 
 namespace Engine.Audio;
 
-/// <summary>A clip's samples. They fill from the front, so a long track can start while the rest is still decoding.</summary>
-internal sealed class DecodedSound(int frameCount, int channels, int sampleRate)
+/// <summary>
+/// A short clip's samples, all of them. They are made and filled from the front where they are decoded, off the frame, so
+/// the clip can start while the rest is still decoding.
+/// </summary>
+internal sealed class DecodedSound(int frameCount, int channels, int sampleRate) : SoundSamples
 {
     private const int ChunkFrames = 4096;
 
-    private readonly short[] _samples = new short[frameCount * channels];
+    private short[] _samples = [];
     private volatile int _readyFrames;
 
-    public int FrameCount => frameCount;
-    public int SampleRate => sampleRate;
-    public int ReadyFrames => _readyFrames;
+    public override int FrameCount => frameCount;
+    public override int SampleRate => sampleRate;
+    public override int Bytes => frameCount * channels * sizeof(short);
 
-    /// <summary>The left and right level of a frame, in -1..1.</summary>
-    public Vector2 this[int frame] =>
-        new Vector2(_samples[frame * channels], _samples[frame * channels + Math.Min(1, channels - 1)]) / short.MaxValue;
+    public override Vector2 this[int frame] => Frame(_samples, frame * channels, channels);
 
-    public void Fill(Func<Stream> open)
+    public override bool IsReady(int frame) => frame < _readyFrames;
+
+    public void Fill(AudioClip clip, Func<Stream> open)
     {
         try
         {
+            _samples = new short[frameCount * channels];
             using var reader = new VorbisReader(open(), closeOnDispose: true);
             var chunk = new float[ChunkFrames * channels];
             for (int written = 0, read; written < _samples.Length; written += read)
@@ -30,9 +34,13 @@ internal sealed class DecodedSound(int frameCount, int channels, int sampleRate)
                 if (read == 0)
                     break;
                 for (var i = 0; i < read; i++)
-                    _samples[written + i] = (short)(Math.Clamp(chunk[i], -1, 1) * short.MaxValue);
+                    _samples[written + i] = ToShort(chunk[i]);
                 _readyFrames = (written + read) / channels;
             }
+        }
+        catch (Exception error)
+        {
+            clip.NoteDamage(error.Message);
         }
         finally
         {

@@ -107,8 +107,9 @@ public sealed class VideoPlayer : Component
         try
         {
             var picture = AnimatedImage.Decode(clip.ReadPicture());
-            // The track's length and samples are read now too, instead of when it starts.
-            clip.Track?.Decode();
+            // The track's length and samples are read now too, instead of when it starts; a long one streams as it plays.
+            if (clip.Track is { IsStreamed: false } track)
+                track.Decode();
             return (picture, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

@@ -87,6 +87,18 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_voice_plays_on_at_most_a_quarter_second_once_the_clock_has_ended_its_sound()
+    {
+        // The clock runs ahead of the device, as in a run faster than real time: it ends the sound a tenth of a second in.
+        var source = new AudioSource();
+        Hear(source, seconds: 0.1f);
+        Run(1.1f);
+        Assert.False(source.IsPlaying);
+
+        Assert.InRange(AudibleSeconds(Pull(seconds: 1)), 0.15, 0.26);
+    }
+
+    [Fact]
     public void A_damaged_file_is_named_in_the_log_and_ends_at_once()
     {
         AudioMixer.IsConnected = true;

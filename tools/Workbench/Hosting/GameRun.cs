@@ -17,14 +17,17 @@ internal sealed class GameRun : IDisposable
     private long _mostPictureBytes;
     private long _mostObjectBytesInParty;
     private long _mostProcessBytesInParty;
+    private long _mostSoundBytes;
     private int _framesSinceProcessRead;
 
     public GameRun(RunOptions options, string dataFolder)
     {
         Options = options;
         _claim = new(dataFolder);
-        Host = options.Display == Display.None ? null : new(options.Width, options.Height, options.Display != Display.Measured);
         Journal = new(options.PrintsLog);
+        Host = options.Display == Display.None
+            ? null
+            : new(options.Width, options.Height, options.Display != Display.Measured, mixesWithoutDevice: true);
         Earshot = new();
         Screen.Resize(options.Width, options.Height);
         Dice.Seed(options.Seed);
@@ -119,6 +122,7 @@ internal sealed class GameRun : IDisposable
         {
             _framesSinceProcessRead = 0;
             _mostProcessBytesInParty = Math.Max(_mostProcessBytesInParty, Environment.WorkingSet);
+            _mostSoundBytes = Math.Max(_mostSoundBytes, AudioMixer.HeldBytes);
         }
     }
 
@@ -135,9 +139,10 @@ internal sealed class GameRun : IDisposable
                 $"{before / BytesPerMegabyte:0} before full collection {compaction.Index} and {compaction.HeapSizeBytes / BytesPerMegabyte:0} after " +
                 $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0} " +
                 $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, " +
+                $"sound {AudioMixer.HeldBytes >> 10} KB (at most {_mostSoundBytes >> 10}), " +
                 $"C heap {CHeap.InUseBytes / BytesPerMegabyte:0} in use of {CHeap.ArenaBytes / BytesPerMegabyte:0}, " +
                 $"process {Environment.WorkingSet / BytesPerMegabyte:0}; nodes kept across scenes {Stage.Persistent.Roots.Sum(Count)}");
-            (_mostObjectBytes, _mostPictureBytes) = (0, 0);
+            (_mostObjectBytes, _mostPictureBytes, _mostSoundBytes) = (0, 0, 0);
         }
 
         if (Stage.ActiveScene.Name == nameof(Scenes.StartMenu))
