@@ -23,7 +23,7 @@ public sealed class RasterPartTests : PictureTest
         base.Dispose();
     }
 
-    public static TheoryData<string> Moves => ["pan", "zoom in", "zoom out", "pan, drawn twice"];
+    public static TheoryData<string> Moves => ["pan", "zoom in", "zoom out", "pan, drawn twice", "pan towards a copy beside it"];
 
     [Theory]
     [MemberData(nameof(Moves))]
@@ -35,6 +35,12 @@ public sealed class RasterPartTests : PictureTest
             // A little aside, half seen through: the two show different parts of the picture, which one raster holds.
             World.AddSprite(checks.Sprite, new(3, -2), scale: Spread, order: 1).Color = new Color(1, 1, 1, 0.5f);
         }
+        else if (move == "pan towards a copy beside it")
+        {
+            // Past the right edge, as the next of a strip of backdrops: the pan comes near it, so that it is foreseen, but stops
+            // short of showing it.
+            World.AddSprite(checks.Sprite, new(Spread * 1.8f, 0), scale: Spread);
+        }
 
         Place(move, 0);
         Frame();
@@ -44,10 +50,12 @@ public sealed class RasterPartTests : PictureTest
             Place(move, (float)frame / Frames);
             var drawn = Frame();
 
-            // Never a wait, never a hole, and never half the bytes of the whole picture at the scale shown, stand-ins and all.
+            // Never a wait, never a hole, and never half the bytes of the whole picture at the scale shown, stand-ins and all;
+            // a copy out of view adds a whole one at half the scale, to stand in should it come into view.
             Assert.True(drawn.Passes == 1, $"Frame {frame} waited for a raster.");
             var whole = 4 * (3000 / Eye.Size) * (1500 / Eye.Size);
-            Assert.True(FrameRenderer.PictureBytes < whole / 2, $"Frame {frame} held {FrameRenderer.PictureBytes} bytes of rasters.");
+            var most = whole / 2 + (move == "pan towards a copy beside it" ? whole / 4 : 0);
+            Assert.True(FrameRenderer.PictureBytes < most, $"Frame {frame} held {FrameRenderer.PictureBytes} bytes of rasters.");
             AssertCovered(frame);
             made += drawn.RastersMade;
         }
@@ -76,7 +84,7 @@ public sealed class RasterPartTests : PictureTest
         var eased = share * share * (3 - 2 * share);
         switch (move)
         {
-            case "pan" or "pan, drawn twice":
+            case "pan" or "pan, drawn twice" or "pan towards a copy beside it":
                 Eye.Node.Position2D = new((eased - 0.5f) * Spread * 0.4f, 0);
                 break;
             case "zoom in":

@@ -184,9 +184,15 @@ internal abstract class VectorPicture : IPicture
 
         CollectFinished();
         scale = Limit(scale);
+
+        // A picture much larger than the screen that already holds a raster, as a backdrop that the view shows a part of or has
+        // zoomed past, is not made whole at the scale beside it: a whole one of half that scale, a quarter of the pixels, stands
+        // in wherever it comes into view, while the part in view is made.
+        var standsIn = IsCut(StepFor(scale, requests), requests) && _sizes.Exists(size => !size.Raster.IsDisposed);
+        var least = scale * (standsIn ? BlurriestStandIn : Blurriest);
         foreach (var (made, raster) in _sizes)
         {
-            if (!raster.IsDisposed && Serves(made, scale) && raster.IsWhole)
+            if (!raster.IsDisposed && made >= least && made <= scale * Sharpest && raster.IsWhole)
             {
                 // Over the budget, only what is drawn holds its raster.
                 if (!RasterCache.IsOverBudget)
@@ -198,9 +204,11 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
-        if (!IsComing(scale, Raster.Whole))
+        // Asked for so, the step made is the smallest that reaches the least scale.
+        var wanted = standsIn ? least * MathF.Pow(2, ShortOfScale) : scale;
+        if (!IsComing(wanted, Raster.Whole))
         {
-            requests.Foresee(this, scale, isNear);
+            requests.Foresee(this, wanted, isNear);
         }
     }
 
@@ -364,17 +372,12 @@ internal abstract class VectorPicture : IPicture
     // picture at that scale; all of it where that is most of it.
     private Rect PartFor(float scale, RasterRequests requests)
     {
-        if (!MayCut(requests) || Size.X * Size.Y * scale * scale <= requests.ScreenPixels * CutShareOfScreen)
+        if (!IsCut(scale, requests))
         {
             return Raster.Whole;
         }
 
         var (width, height) = Pixels(scale);
-        if (RasterPages.Fits(width, height))
-        {
-            return Raster.Whole;
-        }
-
         var shown = Shown();
         var pad = new Vector2(PartPadPixels / width, PartPadPixels / height);
         var grown = Grown(shown, PartMargin, LeadFrames);
@@ -384,6 +387,14 @@ internal abstract class VectorPicture : IPicture
         max = new Vector2(MathF.Ceiling(max.X * width) / width, MathF.Ceiling(max.Y * height) / height);
         var part = Rect.FromMinMax(min, max);
         return part.Width * part.Height >= WholeShare || part.Width <= 0 || part.Height <= 0 ? Raster.Whole : part;
+    }
+
+    // Whether a raster at this scale is made only in the part in view: in a window's frames, for a picture of a good share of
+    // the screen's pixels that is too large for a page.
+    private bool IsCut(float scale, RasterRequests requests)
+    {
+        var (width, height) = Pixels(scale);
+        return MayCut(requests) && Size.X * Size.Y * scale * scale > requests.ScreenPixels * CutShareOfScreen && !RasterPages.Fits(width, height);
     }
 
     // What this frame has shown of the picture so far, and the last frame if that drew it.
