@@ -305,7 +305,7 @@ public sealed class FrameRenderer : IDisposable
 
         // The layers and the surface that it drew with go too, once the GPU has drawn with them, which letting them go now would
         // wait for: they are of sizes that the window does not use, and would be kept for reuse for a second otherwise.
-        photo.WhenRead(static () =>
+        photo.WhenReadBack(static () =>
         {
             _current?.PurgeSpare();
             PhotoTaken?.Invoke();

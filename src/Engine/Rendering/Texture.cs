@@ -69,16 +69,24 @@ public sealed class Texture : IPicture
     /// <summary>Whether a photo's pixels are still on their way back from the GPU; asking for them now waits for the rest.</summary>
     public bool IsReadingBack => ReadingBack.Contains(this);
 
-    /// <summary>Runs the action once the pixels are here: at once, or when a photo's have all come back, a few frames on.</summary>
-    public void WhenRead(Action action)
+    /// <summary>
+    /// Runs the action once the pixels are here: at once, or when a photo's have all come back, in the updates of the frame
+    /// after the last band.
+    /// </summary>
+    public void WhenRead(Action action) => AfterReadBack(() => MainThread.Post(action), action);
+
+    /// <summary>Runs the action where the last band comes in, inside the frame's drawing, or at once if the pixels are here.</summary>
+    internal void WhenReadBack(Action action) => AfterReadBack(action, action);
+
+    private void AfterReadBack(Action later, Action now)
     {
         if (IsReadingBack)
         {
-            (_whenRead ??= []).Add(action);
+            (_whenRead ??= []).Add(later);
         }
         else
         {
-            action();
+            now();
         }
     }
 

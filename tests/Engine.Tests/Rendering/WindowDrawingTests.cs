@@ -97,8 +97,10 @@ public sealed class WindowDrawingTests : PictureTest
             window.Draw();
         }
 
-        // Two frames for the GPU to draw it, then 163 rows of 400 pixels a frame.
+        // Two frames for the GPU to draw it, then 163 rows of 400 pixels a frame; what waits hears in the next frame's updates.
         Assert.Equal(4, frames);
+        Assert.Empty(heard);
+        Step();
         Assert.Equal([1, 2], heard);
         Assert.Equal(twin.Target.Pixels.ToArray(), overFrames.Pixels.ToArray());
         Assert.Equal(overFrames.Pixels.ToArray(), asked.Pixels.ToArray());
