@@ -6,7 +6,7 @@ namespace ZideridVelora.Desktop;
 /// kept, and the process would grow from party to party while holding no more. So when a scene replaces the others, before
 /// it is composed, the managed heap is compacted, large objects too, and returns its free pages: the load's frame is long
 /// anyway, and the heap is then at its smallest. The C heap's pages go back once the new scene's first frame has let go
-/// of the old one's pictures, and once a photo has let go of what it drew with.
+/// of the old one's pictures, and once a photo has let go of what it drew with, beside the frame.
 /// </summary>
 internal static class SceneMemory
 {
@@ -19,8 +19,11 @@ internal static class SceneMemory
                 CompactManagedHeap();
         };
         FrameRenderer.SceneLeft += NativeHeap.GiveBack;
-        FrameRenderer.PhotoTaken += NativeHeap.GiveBack;
+        FrameRenderer.PhotoTaken += GiveBackAside;
     }
+
+    // A photo is taken in the middle of a frame, which should not wait the milliseconds that this takes.
+    private static void GiveBackAside() => ThreadPool.UnsafeQueueUserWorkItem(_ => NativeHeap.GiveBack(), null);
 
     // 10 to 30 ms with the game's usual heap, inside a load that takes 100 ms or more.
     private static void CompactManagedHeap() =>

@@ -63,11 +63,24 @@ public sealed class FrameRenderer : IDisposable
     public static event Action? SceneLeft;
 
     /// <summary>
-    /// Raised once a photo is taken, after the rasters and layers that only it needed have been let go: a photo draws at its
-    /// own size, often larger than the window's, and what it drew with is freed all at once, so this too is a moment for a
-    /// host to hand freed memory back.
+    /// Raised once a photo's pixels are back, a few frames after it was taken, and the rasters and layers that only it needed
+    /// have been let go: a photo draws at its own size, often larger than the window's, and what it drew with is freed all at
+    /// once, so this too is a moment for a host to hand freed memory back.
     /// </summary>
     public static event Action? PhotoTaken;
+
+    private static readonly Lazy<SKColorFilter> ToStraight = new(() =>
+    {
+        const string Source = """
+            half4 main(half4 color) {
+                color = floor(color * 255 + 0.5) / 255;
+                color.rgb = color.a <= 0 ? half3(0) : floor(color.rgb / color.a * 255 + 0.5) / 255;
+                return color;
+            }
+            """;
+        using var effect = SKRuntimeEffect.CreateColorFilter(Source, out var errors) ?? throw new InvalidOperationException(errors);
+        return effect.ToColorFilter();
+    });
 
     private static bool LooksAhead => _current is not null || _looksAhead;
 
@@ -205,6 +218,7 @@ public sealed class FrameRenderer : IDisposable
     {
         _firstDraws?.Dispose();
         _looksAhead = false;
+        Texture.ReadAllBack();
         RasterCache.FreeAll();
         Raster.Gpu = null;
         _window?.Dispose();
@@ -222,6 +236,7 @@ public sealed class FrameRenderer : IDisposable
     internal static void RenderCameras()
     {
         var start = Stopwatch.GetTimestamp();
+        Texture.ReadSomeBack();
         SortCameras(Rendering);
         foreach (var camera in Rendering)
         {
@@ -274,13 +289,26 @@ public sealed class FrameRenderer : IDisposable
             own.Dispose();
         }
 
-        photo.Apply();
-        RasterCache.FreeKeptSince(kept);
+        // In a window the photo's pixels come back over the next frames: the GPU draws it with the frame, and a frame that waited
+        // for it to be drawn and read back at once would take several. Without one it is drawn by now, and read at once.
+        if (_current is null)
+        {
+            photo.Apply();
+        }
+        else
+        {
+            photo.ReadBackOverFrames(StraightCopy(photo.DrawnRaster!.Image, photo));
+        }
 
-        // The layers and the surface that it drew with go too: they are of sizes that the window does not use, and would be
-        // kept for reuse for a second otherwise.
-        _current?.PurgeSpare();
-        PhotoTaken?.Invoke();
+        RasterCache.FreeKeptSince(kept, except: photo.DrawnRaster);
+
+        // The layers and the surface that it drew with go too, once the GPU has drawn with them, which letting them go now would
+        // wait for: they are of sizes that the window does not use, and would be kept for reuse for a second otherwise.
+        photo.WhenReadBack(static () =>
+        {
+            _current?.PurgeSpare();
+            PhotoTaken?.Invoke();
+        });
 
         // With no window no frame ends, so a photograph ends one: else the pictures rasterised for it would stay for good.
         if (_current is null)
@@ -342,6 +370,16 @@ public sealed class FrameRenderer : IDisposable
             return false;
         _sceneDrawn = Stage.ActiveScene;
         return true;
+    }
+
+    // A copy of a picture on the GPU whose bytes are its straight colours, made by the formula by which reading it straight makes
+    // them: read back as it is, a band at a time, it asks the GPU for no conversion of its own, which would wait for it each time.
+    private static SKImage StraightCopy(SKImage picture, Texture texture)
+    {
+        using var surface = CreateSurface(texture);
+        using var paint = new SKPaint { ColorFilter = ToStraight.Value, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
 
     private static SKSurface CreateSurface(Texture texture)

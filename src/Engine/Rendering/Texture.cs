@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Rendering.Backend;
 using SkiaSharp;
 
@@ -6,11 +7,28 @@ namespace Engine.Rendering;
 /// <summary>Pixels that the game can read and write. Row 0 is the bottom one.</summary>
 public sealed class Texture : IPicture
 {
+    // A photo's pixels come back from the GPU a band of rows a frame, so that no frame waits for them all; once the GPU has
+    // drawn the photo, which it does while the frame goes on, each band is only a copy.
+    private const int ReadBackPixelsPerFrame = 1 << 16;
+
+    // The frames that the GPU is given to draw the photo before the first band is read: reading sooner would wait for it.
+    private const int ReadBackAfterFrames = 2;
+
+    private static readonly List<Texture> ReadingBack = [];
+
     private readonly Pixel[] _pixels;
     private Raster? _raster;
 
     // Set while a camera has drawn a picture that nobody has asked to read yet.
     private bool _isRasterNewer;
+
+    // While a photo is read back: the rows read so far, from the top, and what waits for the rest.
+    private int _rowsReadBack;
+    private int _framesBeforeReadBack;
+    private SKImage? _straightCopy;
+    private List<Action>? _whenRead;
+
+    static Texture() => GameLoop.WasReset += ReadingBack.Clear;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -33,11 +51,42 @@ public sealed class Texture : IPicture
         {
             if (_isRasterNewer && _raster is { IsDisposed: false })
             {
-                _isRasterNewer = false;
-                Read(_raster.Image);
+                if (IsReadingBack)
+                {
+                    ReadBackBand(Height);
+                }
+                else
+                {
+                    _isRasterNewer = false;
+                    Read(_raster.Image);
+                }
             }
 
             return _pixels;
+        }
+    }
+
+    /// <summary>Whether a photo's pixels are still on their way back from the GPU; asking for them now waits for the rest.</summary>
+    public bool IsReadingBack => ReadingBack.Contains(this);
+
+    /// <summary>
+    /// Runs the action once the pixels are here: at once, or when a photo's have all come back, in the updates of the frame
+    /// after the last band.
+    /// </summary>
+    public void WhenRead(Action action) => AfterReadBack(() => MainThread.Post(action), action);
+
+    /// <summary>Runs the action where the last band comes in, inside the frame's drawing, or at once if the pixels are here.</summary>
+    internal void WhenReadBack(Action action) => AfterReadBack(action, action);
+
+    private void AfterReadBack(Action later, Action now)
+    {
+        if (IsReadingBack)
+        {
+            (_whenRead ??= []).Add(later);
+        }
+        else
+        {
+            now();
         }
     }
 
@@ -72,7 +121,11 @@ public sealed class Texture : IPicture
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     /// <summary>The pixels as they are now, to be encoded or scaled later on any thread; what is drawn to this texture afterwards is not in it.</summary>
-    public TextureSnapshot Snapshot() => new(ToBitmap());
+    public TextureSnapshot Snapshot()
+    {
+        _ = Pixels;
+        return TextureSnapshot.Of(_pixels, Width, Height);
+    }
 
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
@@ -131,6 +184,9 @@ public sealed class Texture : IPicture
         }
     }
 
+    /// <summary>The copy that drawing uses, if one is made.</summary>
+    internal Raster? DrawnRaster => _raster;
+
     internal static Texture FromBitmap(SKBitmap bitmap)
     {
         var texture = new Texture(bitmap.Width, bitmap.Height);
@@ -141,9 +197,113 @@ public sealed class Texture : IPicture
     /// <summary>Takes a camera's picture, which stays where it was drawn until the pixels are asked for or applied.</summary>
     internal void Adopt(SKImage picture)
     {
+        if (IsReadingBack)
+        {
+            ReadBackBand(Height);
+        }
+
         RasterCache.Free(_raster);
         _raster = RasterCache.Keep(new Raster(picture));
         _isRasterNewer = true;
+    }
+
+    /// <summary>
+    /// Has the picture that a camera just drew read back over the next frames, a band of rows each, and then lets go of its
+    /// drawn copy, as <see cref="Apply"/> does. Asking for the pixels before that reads the rest at once. A copy of the picture
+    /// whose bytes already are its straight colours, if given, is read instead, as it is, and let go at the end.
+    /// </summary>
+    internal void ReadBackOverFrames(SKImage? straight = null)
+    {
+        if (_raster is null || !_isRasterNewer || IsReadingBack)
+        {
+            straight?.Dispose();
+            return;
+        }
+
+        (_rowsReadBack, _framesBeforeReadBack, _straightCopy) = (0, ReadBackAfterFrames, straight);
+        ReadingBack.Add(this);
+    }
+
+    /// <summary>Reads the next band of each photo on its way back; once a frame, before the frame's drawing ends.</summary>
+    internal static void ReadSomeBack()
+    {
+        for (var i = ReadingBack.Count - 1; i >= 0; i--)
+        {
+            var texture = ReadingBack[i];
+            if (texture._framesBeforeReadBack-- > 0)
+            {
+                texture._raster!.LastUsedFrame = RasterCache.Frame;
+                continue;
+            }
+
+            texture.ReadBackBand(Math.Max(1, ReadBackPixelsPerFrame / texture.Width));
+        }
+    }
+
+    /// <summary>Reads the rest of every photo on its way back, before the GPU that holds them goes.</summary>
+    internal static void ReadAllBack()
+    {
+        while (ReadingBack.Count > 0)
+        {
+            ReadingBack[^1].ReadBackBand(int.MaxValue);
+        }
+    }
+
+    // Skia counts rows from the top. Each band is made straight as reading the whole at once makes it, so that the pixels
+    // are the same; on a GPU that is done by the copy, at once.
+    private unsafe void ReadBackBand(int most)
+    {
+        if (_raster is not { IsDisposed: false } raster)
+        {
+            EndReadingBack();
+            return;
+        }
+
+        raster.LastUsedFrame = RasterCache.Frame;
+        var rows = Math.Min(most, Height - _rowsReadBack);
+
+        // The copy's bytes are read as they are: taken for premultiplied ones, they are not converted.
+        var (image, band) = _straightCopy is { } copy
+            ? (copy, SkiaConversions.Premultiplied(Width, rows))
+            : (raster.Image, SkiaConversions.Straight(Width, rows));
+        var read = ArrayPool<byte>.Shared.Rent(band.BytesSize);
+        try
+        {
+            fixed (byte* bandBytes = read)
+            fixed (Pixel* pixels = _pixels)
+            {
+                if (image.ReadPixels(band, (nint)bandBytes, band.RowBytes, 0, _rowsReadBack))
+                {
+                    for (var y = 0; y < rows; y++)
+                    {
+                        var target = pixels + (Height - 1 - _rowsReadBack - y) * Width;
+                        Buffer.MemoryCopy(bandBytes + y * band.RowBytes, target, band.RowBytes, band.RowBytes);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(read);
+        }
+
+        _rowsReadBack += rows;
+        if (_rowsReadBack == Height)
+        {
+            EndReadingBack();
+        }
+    }
+
+    private void EndReadingBack()
+    {
+        ReadingBack.Remove(this);
+        _straightCopy?.Dispose();
+        _straightCopy = null;
+        RasterCache.Free(_raster);
+        (_raster, _isRasterNewer) = (null, false);
+        var waiting = _whenRead;
+        _whenRead = null;
+        waiting?.ForEach(action => action());
     }
 
     internal void Read(SKBitmap bitmap)

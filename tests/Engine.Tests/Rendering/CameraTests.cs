@@ -48,6 +48,23 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void WithoutAWindowAPhotosPixelsAreThereAtOnceAndItsSnapshotEncodesAsItDoes()
+    {
+        World.AddSprite(Square(Color.Red), new(0, 3)).Alpha = 0.3f;
+        (Eye.Background, Eye.Enabled) = (null, false);
+        var photo = Eye.Capture(400, 400);
+        var heard = 0;
+
+        photo.WhenRead(() => heard++);
+
+        Assert.Equal((false, 1), (photo.IsReadingBack, heard));
+        AssertColor(Color.Red, photo[200, 350] with { A = 1 });
+        Assert.InRange(photo[200, 350].A, 0.28f, 0.32f);
+        using var snapshot = photo.Snapshot();
+        Assert.Equal(photo.EncodePng(), snapshot.EncodePng());
+    }
+
+    [Fact]
     public void ATargetTextureFollowsItsCamera()
     {
         var spy = World.AddCamera(size: 1, at: new(50, 0), isMain: false);

@@ -75,6 +75,40 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void InAWindowAPhotosPixelsComeBackABandAFrameAsATargetsReadAtOnceAndWhatWaitsForThemRunsThen()
+    {
+        SetUp("many");
+        World.AddSprite(Square(Color.Green, 6), new(-4, 0)).Alpha = 0.4f;
+        var twin = World.AddCamera(size: 5, isMain: false);
+        (twin.Target, twin.Background) = (new Texture(400, 200), Color.Clear);
+        Eye.Background = null;
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        var (overFrames, asked) = (Eye.Capture(400, 200), Eye.Capture(400, 200));
+        var heard = new List<int>();
+        overFrames.WhenRead(() => heard.Add(1));
+        overFrames.WhenRead(() => heard.Add(2));
+
+        var frames = 0;
+        for (; overFrames.IsReadingBack; frames++)
+        {
+            Assert.Empty(heard);
+            Step();
+            window.Draw();
+        }
+
+        // Two frames for the GPU to draw it, then 163 rows of 400 pixels a frame; what waits hears in the next frame's updates.
+        Assert.Equal(4, frames);
+        Assert.Empty(heard);
+        Step();
+        Assert.Equal([1, 2], heard);
+        Assert.Equal(twin.Target.Pixels.ToArray(), overFrames.Pixels.ToArray());
+        Assert.Equal(overFrames.Pixels.ToArray(), asked.Pixels.ToArray());
+        overFrames.WhenRead(() => heard.Add(3));
+        Assert.Equal([1, 2, 3], heard);
+    }
+
+    [WindowFact]
     public void AWindowGivenAnotherShapeShowsTheScreenInItsMiddle()
     {
         SetUp("plain");

@@ -9,14 +9,14 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("scene") { Description = "A scene, or \"all\"" };
+        var name = new Argument<string>("scene") { Description = "A scene, a play that benches one, or \"all\"" };
         var seconds = new Option<int>("--seconds") { Description = "Most seconds to measure", DefaultValueFactory = _ => 20 };
         var frames = new Option<string>("--frames") { Description = "A CSV file to write each measured frame to (one scene only)" };
         var command = new Command("bench", "Measure load time, frame time, allocation and memory") { name, seconds, frames };
         command.SetAction(line =>
         {
             var (options, length) = (CommonOptions.Read(line), line.GetValue(seconds));
-            var scenes = Batch.Select(line.GetRequiredValue(name), Stage.SceneNames, "scene");
+            var scenes = Batch.Select(line.GetRequiredValue(name), Stage.SceneNames.Concat(PlayThrough.Benches), "scene");
             var lines = scenes.Select(scene => options.Apart(scene).ArgumentsFor("bench", scene, "--seconds", $"{length}"));
             var file = line.GetValue(frames);
             if (file is not null && scenes.Count != 1)
@@ -35,13 +35,14 @@ internal static class BenchCommand
     {
         using var frames = file is null ? null : new StreamWriter(file);
         frames?.WriteLine(FrameMeter.FramesHeader);
-        var meter = new FrameMeter(player.Run.Host!, scene, seconds * Clock.FramesPerSecond, frames);
+        var play = PlayThrough.Names.Contains(scene) ? PlayThrough.Create(scene) : null;
+        var meter = new FrameMeter(player.Run.Host!, play?.BenchedScene ?? scene, seconds * Clock.FramesPerSecond, frames, scene);
         player.Run.FrameRunner = meter.RunFrame;
         try
         {
-            if (PlayThrough.Names.Contains(scene))
+            if (play is not null)
             {
-                PlayThrough.Create(scene).Play(player);
+                play.Play(player);
             }
             else
             {

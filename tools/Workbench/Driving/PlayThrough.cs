@@ -13,6 +13,15 @@ internal abstract class PlayThrough
     public static PlayThrough Create(string name) =>
         Discovered.Create<PlayThrough>(Discovered.TypesOf<PlayThrough>().Single(type => NameOf(type) == name));
 
+    /// <summary>
+    /// The names that <c>bench</c> takes beside the scenes': plays that measure a scene under a name of their own, for what
+    /// the scene's own play does not reach in a bench's time.
+    /// </summary>
+    public static IEnumerable<string> Benches => Names.Where(name => Create(name).BenchedScene is not null);
+
+    /// <summary>For a play named otherwise than a scene: the scene that a bench by the play's name measures.</summary>
+    public virtual string? BenchedScene => null;
+
     public abstract void Play(Player player);
 
     private static string NameOf(Type type) => type.Name.EndsWith(Suffix) ? type.Name[..^Suffix.Length] : type.Name;

@@ -6,9 +6,9 @@ namespace Workbench.Measuring;
 
 /// <summary>
 /// Runs and draws frames, and measures those of one scene. The script's own work between frames is left out. With a file, it
-/// also writes a line for each measured frame there.
+/// also writes a line for each measured frame there. The report goes by the bench's name, where that is not the scene's.
 /// </summary>
-internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, TextWriter? frames = null)
+internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, TextWriter? frames = null, string? bench = null)
 {
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
@@ -81,7 +81,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     {
         var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         return $"""
-            {scene}: {_frame.Count} frames at {Screen.Width}x{Screen.Height} on {DeviceInfo.GraphicsName}
+            {(bench is null || bench == scene ? scene : $"{bench} in {scene}")}: {_frame.Count} frames at {Screen.Width}x{Screen.Height} on {DeviceInfo.GraphicsName}
               load    {_load:0} ms{Verdict(_load, LoadBudget)}
               update  median {_update.Median:0.00} ms, p99 {_update.P99:0.00} ms{Verdict(_update.P99, UpdateBudget)}
                       processor time median {_updateCpu.Median:0.00} ms, p99 {_updateCpu.P99:0.00} ms

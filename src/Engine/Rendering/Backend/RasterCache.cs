@@ -72,12 +72,12 @@ internal static class RasterCache
     /// <summary>Frees what the frame being drawn has not drawn so far.</summary>
     public static void FreeUndrawn() => FreeIdle(1);
 
-    /// <summary>Frees the rasters kept since the count was taken: those that a photo made for itself alone.</summary>
-    public static void FreeKeptSince(long count)
+    /// <summary>Frees the rasters kept since the count was taken but one: those that a photo made for itself alone, not the photo.</summary>
+    public static void FreeKeptSince(long count, Raster? except = null)
     {
         for (var i = Rasters.Count - 1; i >= 0; i--)
         {
-            if (Rasters[i].KeptNumber >= count)
+            if (Rasters[i].KeptNumber >= count && Rasters[i] != except)
             {
                 Free(Rasters[i]);
             }

@@ -14,13 +14,11 @@ internal sealed class InvitationPlay : PlayThrough
 {
     private const string CoinsKey = "COINS_KEY";
 
-    private static int SavedCards => InvitationsCollection.GetParams().savableParams.Count;
-
     public override void Play(Player player)
     {
         PartyPreparation.HavePlayed(2);
         Prefs.SetString(InvitationsCollection.PrefsString, "{ damaged");
-        Arrive(player, LocationType.Park);
+        player.ArriveAtInvitation(LocationType.Park);
         player.Wait(2);
         player.Shot("intro");
         player.WaitForStep(Kind.Paper);
@@ -51,22 +49,8 @@ internal sealed class InvitationPlay : PlayThrough
         player.Drag(player.Find<InvitaionStamp>(), new Vector2(5, 4.5f));
         player.PauseAndResume();
         player.Expect(!player.Sees<InvitationStampObj>());
-        Leave(player, Scenes.ParkLocationDecoration, cards: 1);
+        player.LeaveInvitation(Scenes.ParkLocationDecoration, cards: 1);
         player.Restart(DragSquarePaper);
-    }
-
-    private static void Arrive(Player player, LocationType location)
-    {
-        player.Open(Scenes.Invitation);
-        Buffer.LocationType = location;
-    }
-
-    private static void Leave(Player player, Scenes next, int cards)
-    {
-        player.PostCard();
-        player.WaitForScene(next);
-        player.ExpectEqual(cards, SavedCards);
-        player.ExpectEqual(cards, SpritesRepository.GetTextureCount(CollectionType.Invitation));
     }
 
     private static void TapAsItLeaves(Player player, UIButtonBase button)
@@ -120,24 +104,20 @@ internal sealed class InvitationPlay : PlayThrough
 
     private void DragSquarePaper(Player player)
     {
-        Arrive(player, LocationType.Beach);
-        player.StartNewCard();
-        player.Drag(player.Shelf()[(int)PaperFormType.Square], Vector2.Zero);
-        player.WaitForStep(Kind.Frame);
-        player.Drag(player.Shelf()[0], new Vector2(3, 2));
-        player.DecorateCard(choice: 2);
-        Leave(player, Scenes.BeachMainLocationDecoration, cards: 2);
+        player.ArriveAtInvitation(LocationType.Beach);
+        player.MakeSquareCard();
+        player.LeaveInvitation(Scenes.BeachMainLocationDecoration, cards: 2);
         player.Restart(OnlyNewCards);
     }
 
     private void OnlyNewCards(Player player)
     {
         player.TurnOn(ConfigKey.AB_Only_custom);
-        Arrive(player, LocationType.Pool);
+        player.ArriveAtInvitation(LocationType.Pool);
         player.WaitForStep(Kind.Paper);
         player.ChoosePaper(PaperFormType.Circle);
         player.DecorateCard(choice: 1);
-        Leave(player, Scenes.PoolMainLocationDecoration, cards: 3);
+        player.LeaveInvitation(Scenes.PoolMainLocationDecoration, cards: 3);
         player.Restart(BuyStarPaper);
     }
 
@@ -145,38 +125,18 @@ internal sealed class InvitationPlay : PlayThrough
     {
         Prefs.SetInt(CoinsKey, 100);
         player.SetRemoteValue(ConfigKey.AB_Only_custom, "1");
-        Arrive(player, LocationType.Picnic);
-        player.ChoosePaper(PaperFormType.Star);
-        player.DecorateCard(choice: 3);
+        player.ArriveAtInvitation(LocationType.Picnic);
+        player.MakeStarCard();
         player.ExpectEqual(20, Prefs.GetInt(CoinsKey));
-
-        // Only the pencil in the hand draws.
-        player.ExpectEqual(2, player.Find<Invitation>().Node.GetAllInChildren<LineRenderer>().Count);
-        Leave(player, Scenes.PicnicLocationDecoration, cards: 4);
+        player.LeaveInvitation(Scenes.PicnicLocationDecoration, cards: 4);
         player.Restart(SendFinishedCard, false);
     }
 
     private void SendFinishedCard(Player player, bool isPreset)
     {
-        Arrive(player, LocationType.Park);
-        player.WaitForStep(Kind.SelectReadyInvitation);
-        player.Wait(1.2f);
-        player.Step(isPreset ? "Send a preset card" : "Send a saved card");
-        var card = player.Find<UIInvCollectionItem>(item => item.IsPreset == isPreset);
-        player.RepeatUntil(() => player.CanReach(card), () =>
-        {
-            player.Drag(Target.Screen(0.8f, 0.5f), Target.Screen(0.2f, 0.5f));
-            player.Wait(1.5f);
-        });
-        player.DoubleTap(card);
-        player.Wait(2.2f);
-        player.Shot("chosen");
-        // A saved card's button shows its thumbnail, and the card its full picture, as large in the world.
-        var shown = player.Find<Invitation>()._loadSprite.Sprite;
-        player.ExpectEqual(card.Picture?.Size, shown?.Size);
-        var shrink = isPreset ? 1 : SpritesRepository.ThumbnailShrink(CollectionType.Invitation);
-        player.ExpectEqual(card.Picture?.PixelSize * shrink, shown?.PixelSize);
-        Leave(player, Scenes.ParkLocationDecoration, cards: 4);
+        player.ArriveAtInvitation(LocationType.Park);
+        player.ChooseFinishedCard(isPreset);
+        player.LeaveInvitation(Scenes.ParkLocationDecoration, cards: 4);
         if (!isPreset)
             player.Restart(SendFinishedCard, true);
     }

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Photos;
 using ZideridVelora.Party.Invitation;
 using ZideridVelora.Party.Invitation.Glue;
 using ZideridVelora.Party.Invitation.GlueLines;
@@ -16,8 +17,70 @@ internal static class InvitationPlaySteps
     private static readonly Vector2[] _scribble =
         [new(-2.2f, -1.6f), new(-1.6f, 0.6f), new(0, -1.9f), new(1.6f, 0.6f), new(2.2f, -1.6f)];
 
+    /// <summary>The cards in the collection.</summary>
+    public static int SavedCards => InvitationsCollection.GetParams().savableParams.Count;
+
     extension(Player player)
     {
+        /// <summary>Opens the invitation as the party at a location does.</summary>
+        public void ArriveAtInvitation(LocationType location)
+        {
+            player.Open(Scenes.Invitation);
+            Buffer.LocationType = location;
+        }
+
+        /// <summary>Posts the card; the collection and the album then hold so many cards.</summary>
+        public void LeaveInvitation(Scenes next, int cards)
+        {
+            player.PostCard();
+            player.WaitForScene(next);
+            player.ExpectEqual(cards, SavedCards);
+            player.ExpectEqual(cards, SpritesRepository.GetTextureCount(CollectionType.Invitation));
+        }
+
+        /// <summary>The square paper and the first frame are dragged onto the table; the rest takes the third choice.</summary>
+        public void MakeSquareCard()
+        {
+            player.StartNewCard();
+            player.Drag(player.Shelf()[(int)PaperFormType.Square], Vector2.Zero);
+            player.WaitForStep(Kind.Frame);
+            player.Drag(player.Shelf()[0], new Vector2(3, 2));
+            player.DecorateCard(choice: 2);
+        }
+
+        /// <summary>The star paper, which costs coins, with the fourth choice throughout.</summary>
+        public void MakeStarCard()
+        {
+            player.ChoosePaper(PaperFormType.Star);
+            player.DecorateCard(choice: 3);
+
+            // Only the pencil in the hand draws.
+            player.ExpectEqual(2, player.Find<Invitation>().Node.GetAllInChildren<LineRenderer>().Count);
+        }
+
+        /// <summary>Chooses a finished card from the collection, scrolling to it, and sees it whole on the table.</summary>
+        public void ChooseFinishedCard(bool isPreset)
+        {
+            player.WaitForStep(Kind.SelectReadyInvitation);
+            player.Wait(1.2f);
+            player.Step(isPreset ? "Send a preset card" : "Send a saved card");
+            var card = player.Find<UIInvCollectionItem>(item => item.IsPreset == isPreset);
+            player.RepeatUntil(() => player.CanReach(card), () =>
+            {
+                player.Drag(Target.Screen(0.8f, 0.5f), Target.Screen(0.2f, 0.5f));
+                player.Wait(1.5f);
+            });
+            player.DoubleTap(card);
+            player.Wait(2.2f);
+            player.Shot("chosen");
+
+            // A saved card's button shows its thumbnail, and the card its full picture, as large in the world.
+            var shown = player.Find<Invitation>()._loadSprite.Sprite;
+            player.ExpectEqual(card.Picture?.Size, shown?.Size);
+            var shrink = isPreset ? 1 : SpritesRepository.ThumbnailShrink(CollectionType.Invitation);
+            player.ExpectEqual(card.Picture?.PixelSize * shrink, shown?.PixelSize);
+        }
+
         /// <summary>From arrival until the next scene is asked for: a new card, whatever was saved before.</summary>
         public void MakeInvitation(PaperFormType paper = PaperFormType.Rectangle)
         {

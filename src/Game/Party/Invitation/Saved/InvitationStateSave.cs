@@ -20,11 +20,12 @@ internal sealed class InvitationStateSave : InvitationStepCompanion
         CallLater(Save, PoseSeconds);
     }
 
+    // The photo's pixels come back over a few frames; the album takes them once they are all here.
     private void Save()
     {
-        var photo = _photoCamera.MakePhoto();
+        var photo = _photoCamera.MakePhoto().texture2D;
         var record = _objectForSave.GetParseParams();
         InvitationsCollection.Add(record);
-        SpritesRepository.AddToRepository(CollectionType.Invitation, photo.texture2D, AlbumList.PhotoName(record.index));
+        photo.WhenRead(() => SpritesRepository.AddToRepository(CollectionType.Invitation, photo, AlbumList.PhotoName(record.index)));
     }
 }
