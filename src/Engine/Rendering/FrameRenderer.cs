@@ -83,6 +83,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
 
+    /// <summary>How many pictures' parsed drawings are held just now, and about how many bytes of the C heap they take.</summary>
+    public static (int Count, long Bytes) ParsedDrawings => SvgPicture.Held;
+
     /// <summary>What the window's graphics library holds in its resource cache just now: layers, masks and textures.</summary>
     public static long GpuResourceBytes
     {

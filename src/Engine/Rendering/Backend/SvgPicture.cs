@@ -108,6 +108,27 @@ internal sealed class SvgPicture : VectorPicture
     /// <summary>Does the slow part of a first drawing ahead of time, on any thread.</summary>
     public void Prepare() => _ = Volatile.Read(ref _drawing).Value;
 
+    /// <summary>How many parsed drawings are held, and about how many bytes of the C heap they take.</summary>
+    public static (int Count, long Bytes) Held
+    {
+        get
+        {
+            lock (Parsed)
+            {
+                var bytes = 0L;
+                foreach (var picture in Parsed)
+                {
+                    if (Volatile.Read(ref picture._drawing) is { IsValueCreated: true, Value: { } drawing })
+                    {
+                        bytes += drawing.ApproximateBytesUsed;
+                    }
+                }
+
+                return (Parsed.Count, bytes);
+            }
+        }
+    }
+
     /// <summary>Counts the picture as wanted by the scene that is on, or by the one being composed.</summary>
     public void NoteUse() => _usedInScene = _scenes;
 
