@@ -385,18 +385,32 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(drawn.Bytes, RasterCache.Bytes);
     }
 
+    public enum Rasters
+    {
+        None,
+        Held,
+
+        // Let go by the cache, which the picture hears of only when it is next drawn.
+        Freed,
+    }
+
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(true, false, false)]
-    [InlineData(false, true, false)]
-    public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, bool holdsRaster, bool letGo)
+    [InlineData(false, Rasters.None, true)]
+    [InlineData(true, Rasters.None, false)]
+    [InlineData(false, Rasters.Held, false)]
+    [InlineData(false, Rasters.Freed, true)]
+    public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, Rasters rasters, bool letGo)
     {
         var picture = Write("");
         picture.NoteUse();
         var pixels = Pixels(picture);
-        if (holdsRaster)
+        if (rasters != Rasters.None)
         {
-            RasterAt(picture, 1);
+            var raster = RasterAt(picture, 1);
+            if (rasters == Rasters.Freed)
+            {
+                RasterCache.Free(raster);
+            }
         }
 
         SvgPicture.ForgetUnused();

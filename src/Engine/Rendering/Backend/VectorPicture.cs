@@ -69,8 +69,11 @@ internal abstract class VectorPicture : IPicture
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
 
-    /// <summary>Whether any raster of the picture is held or on its way. Only on the drawing thread.</summary>
-    protected bool HasRasters => _sizes.Count > 0 || _coming.Count > 0;
+    /// <summary>
+    /// Whether any raster of the picture is held or on its way. Only on the drawing thread. One that the cache has freed is
+    /// not held, although the picture only forgets it when it is next drawn.
+    /// </summary>
+    protected bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
 
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
