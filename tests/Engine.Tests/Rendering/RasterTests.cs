@@ -392,6 +392,9 @@ public sealed class RasterTests : EngineTest
 
         // Let go by the cache, which the picture hears of only when it is next drawn.
         Freed,
+
+        // Made for a frame that drew a stand-in meanwhile, and taken in by no frame since.
+        Untaken,
     }
 
     [Theory]
@@ -399,6 +402,7 @@ public sealed class RasterTests : EngineTest
     [InlineData(true, Rasters.None, false)]
     [InlineData(false, Rasters.Held, false)]
     [InlineData(false, Rasters.Freed, true)]
+    [InlineData(false, Rasters.Untaken, true)]
     public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, Rasters rasters, bool letGo)
     {
         var picture = Write("");
@@ -410,6 +414,12 @@ public sealed class RasterTests : EngineTest
             if (rasters == Rasters.Freed)
             {
                 RasterCache.Free(raster);
+            }
+            else if (rasters == Rasters.Untaken)
+            {
+                Assert.Same(raster, picture.RasterAt(1.2f, new RasterRequests { AcceptsStandIns = true }));
+                RasterCache.Free(raster);
+                Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
             }
         }
 

@@ -134,16 +134,16 @@ internal sealed class SvgPicture : VectorPicture
 
     /// <summary>
     /// Once a new scene has drawn its first frame: lets go of the parsed drawings of pictures that neither it nor the scene
-    /// before it looked up or rasterised, and that hold no raster. A parsed drawing is the picture's whole vector art in the
-    /// C heap, often larger than its raster, and the game looks up hundreds of pictures that later scenes never show; one
-    /// that is shown again is parsed again, on a worker.
+    /// before it looked up or rasterised, and that hold no raster, nor any made for them that no frame took in. A parsed
+    /// drawing is the picture's whole vector art in the C heap, often larger than its raster, and the game looks up hundreds
+    /// of pictures that later scenes never show; one that is shown again is parsed again, on a worker.
     /// </summary>
     public static void ForgetUnused()
     {
         _scenes++;
         lock (Parsed)
         {
-            Parsed.RemoveWhere(picture => picture._usedInScene < _scenes - 1 && !picture.HasRasters && picture.LetDrawingGo());
+            Parsed.RemoveWhere(picture => picture._usedInScene < _scenes - 1 && picture.LetsGo());
         }
     }
 
@@ -351,6 +351,12 @@ internal sealed class SvgPicture : VectorPicture
             ArrayPool<char>.Shared.Return(chars);
             ArrayPool<byte>.Shared.Return(bytes);
         }
+    }
+
+    private bool LetsGo()
+    {
+        LetGoOfUntaken();
+        return !HasRasters && LetDrawingGo();
     }
 
     // The next painting parses the file again. A painting that began before the drawing was swapped may still use it, and

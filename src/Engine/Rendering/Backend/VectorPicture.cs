@@ -238,6 +238,30 @@ internal abstract class VectorPicture : IPicture
         _coming.RemoveAt(index);
     }
 
+    /// <summary>
+    /// Lets go of the rasters that were made for a frame that drew a stand-in meanwhile, and that no frame has taken in since:
+    /// only the picture's next drawing would, so one that is no longer shown would hold their pixels for good. Only on the
+    /// drawing thread, for a picture that has not been drawn for a while.
+    /// </summary>
+    protected void LetGoOfUntaken()
+    {
+        for (var i = _coming.Count - 1; i >= 0; i--)
+        {
+            if (_coming[i].Task.IsCompleted)
+            {
+                if (_coming[i].Task.IsCompletedSuccessfully)
+                {
+                    _coming[i].Task.Result.Dispose();
+                }
+
+                _coming.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Whether a raster of the picture is being made just now, or waits for its turn.</summary>
+    internal bool IsMaking => _coming.Exists(coming => !coming.Task.IsCompleted);
+
     /// <summary>Forgets a raster that was planned and never started.</summary>
     public void Abandon(Task made) => _coming.RemoveAll(coming => coming.Task == made);
 
