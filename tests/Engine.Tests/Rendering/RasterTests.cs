@@ -385,18 +385,42 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(drawn.Bytes, RasterCache.Bytes);
     }
 
+    public enum Rasters
+    {
+        None,
+        Held,
+
+        // Let go by the cache, which the picture hears of only when it is next drawn.
+        Freed,
+
+        // Made for a frame that drew a stand-in meanwhile, and taken in by no frame since.
+        Untaken,
+    }
+
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(true, false, false)]
-    [InlineData(false, true, false)]
-    public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, bool holdsRaster, bool letGo)
+    [InlineData(false, Rasters.None, true)]
+    [InlineData(true, Rasters.None, false)]
+    [InlineData(false, Rasters.Held, false)]
+    [InlineData(false, Rasters.Freed, true)]
+    [InlineData(false, Rasters.Untaken, true)]
+    public void TheDrawingOfAPictureThatTwoScenesDidWithoutIsLetGoAndParsedAgainWhenDrawn(bool lookedUp, Rasters rasters, bool letGo)
     {
         var picture = Write("");
         picture.NoteUse();
         var pixels = Pixels(picture);
-        if (holdsRaster)
+        if (rasters != Rasters.None)
         {
-            RasterAt(picture, 1);
+            var raster = RasterAt(picture, 1);
+            if (rasters == Rasters.Freed)
+            {
+                RasterCache.Free(raster);
+            }
+            else if (rasters == Rasters.Untaken)
+            {
+                Assert.Same(raster, picture.RasterAt(1.2f, new RasterRequests { AcceptsStandIns = true }));
+                RasterCache.Free(raster);
+                Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
+            }
         }
 
         SvgPicture.ForgetUnused();

@@ -16,11 +16,14 @@ internal static unsafe class CHeap
         }
     }
 
-    /// <summary>Bytes in use, in the arenas and in blocks mapped alone; null where that can't be asked.</summary>
-    public static long? InUseBytes => Read is null ? null : Read() is var figures ? (long)(figures.InUse + figures.Mapped) : null;
-
-    /// <summary>Bytes that the arenas hold from the system, in use or free.</summary>
-    public static long? ArenaBytes => Read is null ? null : (long)Read().Arena;
+    /// <summary>
+    /// The heap just now: bytes in use in the arenas (small and middling blocks, a library's own records and caches), in use
+    /// in blocks mapped alone (large ones, such as pixels), free but kept in the arenas, and all that the arenas hold from the
+    /// system; null where that can't be asked.
+    /// </summary>
+    public static CHeapReading? Now => Read is null ? null : Read() is var figures
+        ? new((long)figures.InUse, (long)figures.Mapped, (long)figures.Free, (long)figures.Arena)
+        : null;
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct Figures
@@ -36,4 +39,10 @@ internal static unsafe class CHeap
         public readonly nuint Free;
         public readonly nuint TopFree;
     }
+}
+
+/// <summary>Bytes of the C heap: in use in its arenas, in use in blocks mapped alone, free but kept, and held by its arenas.</summary>
+internal readonly record struct CHeapReading(long InArenas, long MappedAlone, long FreeKept, long Arenas)
+{
+    public long InUse => InArenas + MappedAlone;
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Workbench.Faults;
 using ZideridVelora.Desktop;
 using ZideridVelora.Desktop.Window;
@@ -7,6 +8,8 @@ namespace Workbench.Hosting;
 /// <summary>One life of the game under the workbench, from its data folder to its quit, with or without a window.</summary>
 internal sealed class GameRun : IDisposable
 {
+    private const double BytesPerMegabyte = 1 << 20;
+
     private static readonly DateTime _launchDate = new(2025, 6, 14, 10, 0, 0, DateTimeKind.Local);
 
     private readonly DataFolderClaim _claim;
@@ -15,6 +18,8 @@ internal sealed class GameRun : IDisposable
     private int _framesDue;
     private long _mostObjectBytes;
     private long _mostPictureBytes;
+    private long _mostProcessBytes;
+    private long _mostCHeapBytes;
     private long _mostObjectBytesInParty;
     private long _mostProcessBytesInParty;
     private long _mostSoundBytes;
@@ -110,6 +115,11 @@ internal sealed class GameRun : IDisposable
 
     private static int Count(Node node) => 1 + node.Children.Sum(Count);
 
+    private static string CHeapFigures(CHeapReading? heap) => heap is { } c
+        ? $"C heap {c.InUse / BytesPerMegabyte:0} in use ({c.InArenas / BytesPerMegabyte:0} in arenas, {c.MappedAlone / BytesPerMegabyte:0} " +
+            $"mapped alone), {c.FreeKept / BytesPerMegabyte:0} free of {c.Arenas / BytesPerMegabyte:0} in arenas"
+        : "C heap unknown";
+
     // Objects are counted each frame, which costs next to nothing; the process's size, which the system is asked for, now and then.
     private void NoteMostMemory()
     {
@@ -121,28 +131,38 @@ internal sealed class GameRun : IDisposable
         if (++_framesSinceProcessRead >= FramesBetweenProcessReads)
         {
             _framesSinceProcessRead = 0;
-            _mostProcessBytesInParty = Math.Max(_mostProcessBytesInParty, Environment.WorkingSet);
+            var process = Environment.WorkingSet;
+            _mostProcessBytesInParty = Math.Max(_mostProcessBytesInParty, process);
+            _mostProcessBytes = Math.Max(_mostProcessBytes, process);
             _mostSoundBytes = Math.Max(_mostSoundBytes, AudioMixer.HeldBytes);
+            if (Options.PrintsLog)
+            {
+                _mostCHeapBytes = Math.Max(_mostCHeapBytes, CHeap.Now?.InUse ?? 0);
+            }
         }
     }
 
     // Once the scene before it has been let go, and the host has handed back what that freed.
     private void NoteMemory()
     {
-        const double BytesPerMegabyte = 1 << 20;
         if (Options.PrintsLog)
         {
             // The last full collection is the load's compaction: what the scenes before had left, and what it kept of it.
             var compaction = GC.GetGCMemoryInfo(GCKind.FullBlocking);
             var before = compaction.GenerationInfo.ToArray().Sum(generation => generation.SizeBeforeBytes);
+            var drawings = FrameRenderer.ParsedDrawings;
+            var pages = FrameRenderer.RasterPageBytes;
             Journal.Note($"Memory: objects at most {_mostObjectBytes / BytesPerMegabyte:0} MB since the last, " +
                 $"{before / BytesPerMegabyte:0} before full collection {compaction.Index} and {compaction.HeapSizeBytes / BytesPerMegabyte:0} after " +
                 $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0} " +
-                $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, " +
+                $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), their pages {pages.Count} ({pages.Bytes / BytesPerMegabyte:0}), " +
+                $"GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, " +
                 $"sound {AudioMixer.HeldBytes >> 10} KB (at most {_mostSoundBytes >> 10}), " +
-                $"C heap {CHeap.InUseBytes / BytesPerMegabyte:0} in use of {CHeap.ArenaBytes / BytesPerMegabyte:0}, " +
-                $"process {Environment.WorkingSet / BytesPerMegabyte:0}; nodes kept across scenes {Stage.Persistent.Roots.Sum(Count)}");
-            (_mostObjectBytes, _mostPictureBytes, _mostSoundBytes) = (0, 0, 0);
+                $"parsed drawings {drawings.Count} ({drawings.Bytes / BytesPerMegabyte:0}), {CHeapFigures(CHeap.Now)} " +
+                $"(at most {_mostCHeapBytes / BytesPerMegabyte:0}), Skia's caches {SKGraphics.GetResourceCacheTotalBytesUsed() / BytesPerMegabyte:0} " +
+                $"and fonts {SKGraphics.GetFontCacheUsed() / BytesPerMegabyte:0}, process {Environment.WorkingSet / BytesPerMegabyte:0} " +
+                $"(at most {_mostProcessBytes / BytesPerMegabyte:0}); nodes kept across scenes {Stage.Persistent.Roots.Sum(Count)}");
+            (_mostObjectBytes, _mostPictureBytes, _mostProcessBytes, _mostCHeapBytes, _mostSoundBytes) = (0, 0, 0, 0, 0);
         }
 
         if (Stage.ActiveScene.Name == nameof(Scenes.StartMenu))

@@ -108,21 +108,42 @@ internal sealed class SvgPicture : VectorPicture
     /// <summary>Does the slow part of a first drawing ahead of time, on any thread.</summary>
     public void Prepare() => _ = Volatile.Read(ref _drawing).Value;
 
+    /// <summary>How many parsed drawings are held, and about how many bytes of the C heap they take.</summary>
+    public static (int Count, long Bytes) Held
+    {
+        get
+        {
+            lock (Parsed)
+            {
+                var bytes = 0L;
+                foreach (var picture in Parsed)
+                {
+                    if (Volatile.Read(ref picture._drawing) is { IsValueCreated: true, Value: { } drawing })
+                    {
+                        bytes += drawing.ApproximateBytesUsed;
+                    }
+                }
+
+                return (Parsed.Count, bytes);
+            }
+        }
+    }
+
     /// <summary>Counts the picture as wanted by the scene that is on, or by the one being composed.</summary>
     public void NoteUse() => _usedInScene = _scenes;
 
     /// <summary>
     /// Once a new scene has drawn its first frame: lets go of the parsed drawings of pictures that neither it nor the scene
-    /// before it looked up or rasterised, and that hold no raster. A parsed drawing is the picture's whole vector art in the
-    /// C heap, often larger than its raster, and the game looks up hundreds of pictures that later scenes never show; one
-    /// that is shown again is parsed again, on a worker.
+    /// before it looked up or rasterised, and that hold no raster, nor any made for them that no frame took in. A parsed
+    /// drawing is the picture's whole vector art in the C heap, often larger than its raster, and the game looks up hundreds
+    /// of pictures that later scenes never show; one that is shown again is parsed again, on a worker.
     /// </summary>
     public static void ForgetUnused()
     {
         _scenes++;
         lock (Parsed)
         {
-            Parsed.RemoveWhere(picture => picture._usedInScene < _scenes - 1 && !picture.HasRasters && picture.LetDrawingGo());
+            Parsed.RemoveWhere(picture => picture._usedInScene < _scenes - 1 && picture.LetsGo());
         }
     }
 
@@ -330,6 +351,12 @@ internal sealed class SvgPicture : VectorPicture
             ArrayPool<char>.Shared.Return(chars);
             ArrayPool<byte>.Shared.Return(bytes);
         }
+    }
+
+    private bool LetsGo()
+    {
+        LetGoOfUntaken();
+        return !HasRasters && LetDrawingGo();
     }
 
     // The next painting parses the file again. A painting that began before the drawing was swapped may still use it, and

@@ -69,8 +69,11 @@ internal abstract class VectorPicture : IPicture
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
 
-    /// <summary>Whether any raster of the picture is held or on its way. Only on the drawing thread.</summary>
-    protected bool HasRasters => _sizes.Count > 0 || _coming.Count > 0;
+    /// <summary>
+    /// Whether any raster of the picture is held or on its way. Only on the drawing thread. One that the cache has freed is
+    /// not held, although the picture only forgets it when it is next drawn.
+    /// </summary>
+    protected bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
 
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
@@ -242,6 +245,30 @@ internal abstract class VectorPicture : IPicture
         _coming[index].Task.Result.Dispose();
         _coming.RemoveAt(index);
     }
+
+    /// <summary>
+    /// Lets go of the rasters that were made for a frame that drew a stand-in meanwhile, and that no frame has taken in since:
+    /// only the picture's next drawing would, so one that is no longer shown would hold their pixels for good. Only on the
+    /// drawing thread, for a picture that has not been drawn for a while.
+    /// </summary>
+    protected void LetGoOfUntaken()
+    {
+        for (var i = _coming.Count - 1; i >= 0; i--)
+        {
+            if (_coming[i].Task.IsCompleted)
+            {
+                if (_coming[i].Task.IsCompletedSuccessfully)
+                {
+                    _coming[i].Task.Result.Dispose();
+                }
+
+                _coming.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Whether a raster of the picture is being made just now, or waits for its turn.</summary>
+    internal bool IsMaking => _coming.Exists(coming => !coming.Task.IsCompleted);
 
     /// <summary>Forgets a raster that was planned and never started.</summary>
     public void Abandon(Task made) => _coming.RemoveAll(coming => coming.Task == made);
