@@ -56,6 +56,7 @@ public sealed class RasterTests : EngineTest
     {
         var picture = Write("");
         var first = RasterAt(picture, 1);
+        RasterCache.EndFrame();
 
         var requests = new RasterRequests { AcceptsStandIns = true };
         Assert.Same(first, picture.RasterAt(1.2f, requests));
@@ -74,8 +75,31 @@ public sealed class RasterTests : EngineTest
     {
         var picture = Write("");
         var first = RasterAt(picture, 1);
+        RasterCache.EndFrame();
 
         var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
+        Assert.Same(first, picture.RasterAt(1.2f, requests));
+        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
+
+        Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
+    }
+
+    // Drawn at 1 in one frame and at 1.2 in the next: in one scene that is a zoom, and the step beyond 1.2's is made (400 wide);
+    // when the first frame was the last of the scene before, the new scene merely shows the picture larger: 1.2's own (283).
+    [Theory]
+    [InlineData(false, 400)]
+    [InlineData(true, 283)]
+    public void OnlyAPictureDrawnSmallerInTheSameSceneIsTakenForAZoom(bool sceneChanges, int width)
+    {
+        var picture = Write("");
+        var first = RasterAt(picture, 1);
+        RasterCache.EndFrame();
+        if (sceneChanges)
+        {
+            Compose(_ => { }, "Next");
+        }
+
+        var requests = new RasterRequests { AcceptsStandIns = true };
         Assert.Same(first, picture.RasterAt(1.2f, requests));
         Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
 

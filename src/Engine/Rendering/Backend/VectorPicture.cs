@@ -138,8 +138,11 @@ internal abstract class VectorPicture : IPicture
         // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
         // Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to be.
+        // Nor in a scene's first frame: the frame before was the last scene's, and a size that scene drew is no sign of a zoom
+        // in this one, where the picture may simply be shown larger.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
-        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && standIn.Size.X / standIn.Part.Width < Size.X * scale
+        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew
+            && standIn.Size.X / standIn.Part.Width < Size.X * scale
             && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
             wanted = ahead;
