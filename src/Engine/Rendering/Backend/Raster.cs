@@ -99,8 +99,8 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
             _page.Arrive(this);
         }
 
-        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget, and goes when the
-        // raster does (LetGo).
+        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget. Once let go, the
+        // context still keeps it for reuse while its cache has room, until the renderer purges what the freed bytes add up to.
         if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: false) is { } texture)
         {
             _image.Dispose();
