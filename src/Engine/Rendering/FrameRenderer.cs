@@ -53,7 +53,7 @@ public sealed class FrameRenderer : IDisposable
     {
         (_gl, _gpu) = (gl, gpu);
         gpu.SetResourceCacheLimit(GpuCacheBytes);
-        (Raster.Gpu, Raster.GpuBudgetBytes) = (gpu, GpuCacheBytes);
+        Raster.Gpu = gpu;
     }
 
     /// <summary>
@@ -200,9 +200,10 @@ public sealed class FrameRenderer : IDisposable
         }
         else if (RasterCache.FreedBytes - _freedWhenPurged >= FreedBytesToPurge && RasterCache.Frame - _purgedFrame >= FramesBetweenPurges)
         {
-            // Textures of rasters and pages go as they are let go (Raster.LetGo); what else the GPU keeps for reuse that those
-            // frames freed (spare layers, a texture that a drawing still held when it was let go) goes now, and the next frame
-            // makes again what it needs.
+            // Once nothing draws with it, the GPU keeps a freed raster's texture for reuse where it has room, so rasters that a
+            // zoom or a closed panel let go, the own textures of rasters that pages took in and pages laid out afresh would
+            // stay for a second beside what replaced them: they go now, with the spare layers, which the next frame makes
+            // again as it needs them.
             PurgeSpare();
         }
         else if (RasterCache.Frame % PurgeEveryFrames == 0)

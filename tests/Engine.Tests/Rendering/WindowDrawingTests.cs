@@ -207,22 +207,19 @@ public sealed class WindowDrawingTests : PictureTest
         PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
     }
 
-    [WindowTheory]
-    [InlineData(275f)]
-    [InlineData(175f)]
-    public void TheTextureOfARasterThatAShrinkingPictureLetGoIsNotKeptForReuse(float scale)
+    [WindowFact]
+    public void TheTextureOfARasterThatAShrinkingPictureLetGoIsNotKeptForReuse()
     {
-        // A disc that fills the screen with a raster 1100 or 700 pixels across, and then with one half as large: the larger
-        // raster frees more than the bytes after which the renderer purges what the GPU keeps, the smaller one less. Its effect
-        // has the raster made whole, where the part in view alone would hardly shrink.
-        var disc = World.AddSprite(Disc(Color.Red), scale: scale);
+        // A disc that fills the screen with a raster 1100 pixels across, and then with one half as large. Its effect has the
+        // raster made whole, where the part in view alone would hardly shrink.
+        var disc = World.AddSprite(Disc(Color.Red), scale: 275);
         disc.Material.Enable(Effects.Shine);
         using var window = new TestWindow(200, 100);
         Settle(window);
         DrawForASecond(window);
         var drawing = GpuBytes();
 
-        disc.Node.LocalScale = new(scale / 2, scale / 2, 1);
+        disc.Node.LocalScale = new(137.5f, 137.5f, 1);
         var (bytes, end) = (FrameRenderer.PictureBytes, DateTime.UtcNow.AddSeconds(10));
         for (var after = 0; after < 3; after += FrameRenderer.PictureBytes < bytes ? 1 : 0, Thread.Sleep(16))
         {

@@ -26,9 +26,6 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// <summary>The window's drawing context, where rasters are kept; none with no display.</summary>
     public static GRContext? Gpu { get; set; }
 
-    /// <summary>The most that the window's context keeps in its own budget: layers, masks, and textures kept for reuse.</summary>
-    public static long GpuBudgetBytes { get; set; }
-
     /// <summary>The pixels as a picture of their own, copied off the page for a raster that lives there.</summary>
     public SKImage Image => _image ??= _page!.Cut(SKRectI.Create(Cell.Left + 1, Cell.Top + 1, Cell.Width - 2, Cell.Height - 2));
 
@@ -99,8 +96,8 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
             _page.Arrive(this);
         }
 
-        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget, and goes when the
-        // raster does (LetGo).
+        // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget. Once let go, the
+        // context still keeps it for reuse while its cache has room, until the renderer purges what the freed bytes add up to.
         if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: false) is { } texture)
         {
             _image.Dispose();
@@ -132,35 +129,11 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         DropOwnPixels();
     }
 
-    /// <summary>
-    /// Disposes what holds a texture of the window's context so that the texture goes at once. Left alone, the context keeps
-    /// a texture let go for reuse while its budget has room, and with a software driver each is the process's own memory:
-    /// a zoom's old rasters and a page laid out afresh would stay beside what replaced them until the next purge. The
-    /// budget is held to what it holds just then while the texture is let go, so that there is no room for it.
-    /// </summary>
-    public static void LetGo(IDisposable holder)
-    {
-        if (Gpu is not { } gpu)
-        {
-            holder.Dispose();
-            return;
-        }
-
-        gpu.GetResourceCacheUsage(out _, out var kept);
-        gpu.SetResourceCacheLimit(kept);
-        holder.Dispose();
-        gpu.SetResourceCacheLimit(GpuBudgetBytes);
-    }
-
     private void DropOwnPixels()
     {
         _clamped?.Dispose();
         _repeated?.Dispose();
-        if (_image is not null)
-        {
-            LetGo(_image);
-        }
-
+        _image?.Dispose();
         (_clamped, _repeated, _image) = (null, null, null);
     }
 

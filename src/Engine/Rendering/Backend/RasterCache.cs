@@ -26,7 +26,7 @@ internal static class RasterCache
 
     /// <summary>
     /// The bytes of textures let go so far: of rasters freed, of rasters' own textures once their pages took them in, and of
-    /// pages laid out afresh or emptied. One that a drawing still held when it was let go is kept for reuse until it is purged.
+    /// pages laid out afresh or emptied. The window's context keeps such a texture for reuse until it is purged.
     /// </summary>
     public static long FreedBytes { get; private set; }
 

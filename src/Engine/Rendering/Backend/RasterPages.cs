@@ -203,10 +203,11 @@ internal sealed class RasterPage
     private static int HeightFor(long area) =>
         Math.Max(Band, (int)MathF.Ceiling(area / FullShare / RasterPages.PageWidth / Band) * Band);
 
-    // Its texture goes at once, as a raster's does; it also counts among the bytes freed.
+    // Its texture, which the window's context keeps for reuse while its cache has room, counts among the bytes freed, so that
+    // the renderer purges it with the rasters' soon after; each is megabytes.
     private static void LetGo(SKSurface surface, SKSizeI size)
     {
-        Raster.LetGo(surface);
+        surface.Dispose();
         RasterCache.CountFreed(4L * size.Width * size.Height);
     }
 
