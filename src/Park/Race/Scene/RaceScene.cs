@@ -71,19 +71,22 @@ internal sealed class RaceScene : SceneDefinition
 
     // The picture of the car turns on its place while the car is picked.
     /// <summary>
-    /// The start of a race, behind a pale veil over the lawn: the straight with its finish line between two chequered flags,
-    /// a tyre wall, and trees, hay bales, cones and flowers at the sides, as far out as the widest screen reaches.
+    /// The start of a race on a lawn of its own, which hides the picked track until it builds itself: the straight with its
+    /// finish line between two chequered flags, a tyre wall, and trees, hay bales, cones and flowers at the sides, as far out
+    /// as the widest screen reaches.
     /// </summary>
     private static Node AddPickingBackground(RectNode canvas)
     {
-        var veil = canvas.AddBox(Palette.SkyPale.WithAlpha(0.45f), Anchor.Fill).PassThrough().Node.Named("Picking").Inactive();
+        var lawn = canvas.AddImage(Sprite.Load("Park/Race/grass"), Anchor.Fill).PassThrough();
+        lawn.IsTiled = true;
+        var picking = lawn.Node.Named("Picking").Inactive();
         var straight = new Anchor(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
-        veil.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, 212), new(0, 44)).PassThrough().IsTiled = true;
-        veil.AddImage(Sprite.Load("Park/Race/road"), straight, new(0, 70), new(0, 240)).PassThrough().IsTiled = true;
-        veil.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, -72), new(0, 44)).PassThrough().IsTiled = true;
-        veil.AddIcon("Park/Race/finish", new(68, 340), new(0, 70)).PassThrough();
-        veil.AddIcon("Park/Race/flag", new(280), new(-120, -250), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
-        veil.AddIcon("Park/Race/flag", new(280), new(120, -250), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
+        picking.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, 212), new(0, 44)).PassThrough().IsTiled = true;
+        picking.AddImage(Sprite.Load("Park/Race/road"), straight, new(0, 70), new(0, 240)).PassThrough().IsTiled = true;
+        picking.AddImage(Sprite.Load("Park/Race/wall"), straight, new(0, -72), new(0, 44)).PassThrough().IsTiled = true;
+        picking.AddIcon("Park/Race/finish", new(68, 340), new(0, 70)).PassThrough();
+        picking.AddIcon("Park/Race/flag", new(280), new(-120, -250), Anchor.Top).PassThrough().Node.Swaying(degrees: 4, seconds: 2);
+        picking.AddIcon("Park/Race/flag", new(280), new(120, -250), Anchor.Top).PassThrough().Scaled(-1, 1).Node.Swaying(degrees: 4, seconds: 2.3f);
 
         (string Picture, float Size, float X, float Y, bool Sways)[] sides =
         [
@@ -98,11 +101,11 @@ internal sealed class RaceScene : SceneDefinition
         ];
         foreach (var (picture, size, x, y, sways) in sides)
         {
-            var icon = veil.AddIcon(picture, new(size), new(x, y)).PassThrough().Node;
+            var icon = picking.AddIcon(picture, new(size), new(x, y)).PassThrough().Node;
             if (sways)
                 icon.Swaying(degrees: 3, seconds: 3.5f);
         }
-        return veil;
+        return picking;
     }
 
     /// <summary>Trees and flowers round the field, further out than any track reaches; the tutorial's backdrop leaves them out.</summary>
