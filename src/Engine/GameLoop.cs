@@ -20,6 +20,7 @@ public static class GameLoop
     public static void Launch(string? firstScene = null)
     {
         using var scope = MainThread.Enter();
+        InputFeed.CompileAhead();
         RunStartupHooks(StartupPhase.BeforeFirstScene);
         if ((firstScene ?? Stage.NameOf(0)) is { } name)
             Stage.LoadNow(name);
