@@ -53,18 +53,15 @@ public static class InputFeed
         }
     }
 
-    /// <summary>
-    /// Compiles on a worker what the first press of a run would: generic code over the input's own structs is not compiled
-    /// ahead with the rest, but at its first call, half a millisecond in the frame of that press.
-    /// </summary>
-    internal static void CompileAhead() => Task.Run(static () =>
+    /// <summary>Calls once, on collections of its own, the code over the input's structs that a run's first press calls.</summary>
+    internal static void CompileAhead()
     {
         var events = new Queue<Event>(1);
         events.Enqueue(new(Kind.PointerDown));
         _ = events.Dequeue();
         Touches.CompileAhead();
         Handlers.CompileAhead();
-    });
+    }
 
     internal static void Reset()
     {

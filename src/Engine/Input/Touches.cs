@@ -54,7 +54,7 @@ public static class Touches
             _touches[index] = _touches[index] with { Phase = phase };
     }
 
-    /// <summary>Calls the list's code over touches once, on a list of its own, for <see cref="InputFeed.CompileAhead"/>.</summary>
+    /// <summary>Calls the list's code over touches once, on a list of its own.</summary>
     internal static void CompileAhead()
     {
         List<Touch> touches = [];
