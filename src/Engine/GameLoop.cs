@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Rendering.Backend;
 
 namespace Engine;
 
@@ -20,6 +21,7 @@ public static class GameLoop
     public static void Launch(string? firstScene = null)
     {
         using var scope = MainThread.Enter();
+        Task.Run(CompileAhead);
         RunStartupHooks(StartupPhase.BeforeFirstScene);
         if ((firstScene ?? Stage.NameOf(0)) is { } name)
             Stage.LoadNow(name);
@@ -104,6 +106,15 @@ public static class GameLoop
         DataFolders.Reset();
 
         WasReset?.Invoke();
+    }
+
+    // The runtime's generic collections over the engine's own structs are compiled at their first call, not ahead with the
+    // rest; half a millisecond in the frame of a run's first press, or of the first picture that a scene asks for ahead. A
+    // worker calls that code at launch instead.
+    private static void CompileAhead()
+    {
+        InputFeed.CompileAhead();
+        RasterRequests.CompileAhead();
     }
 
     private static void RunStartupHooks(StartupPhase phase)

@@ -168,8 +168,10 @@ public sealed class Skeleton : Puppet
     /// <summary>Takes the pose that a clip has at a time, and keeps it until something animates the figure.</summary>
     public void Hold(Clip clip, float time)
     {
-        var pose = new PartPose[PartCount];
-        Array.Fill(pose, PartPose.Rest);
+        // Through the same span code as the mixer's: generic code over the engine's structs is compiled at its first call,
+        // and a figure is often held in the frame of a photo.
+        var pose = new PartPose[PartCount].AsSpan(0, PartCount);
+        pose.Fill(PartPose.Rest);
         Sample(clip, time, pose);
         Assume(pose);
     }

@@ -20,6 +20,10 @@ internal static class Handlers
 
     // Events don't nest deeply, so one spare list a level of nesting will do.
     private static readonly Stack<List<Component>> _spareLists = [];
+
+    /// <summary>Looks a kind up once, as the first event that is sent does.</summary>
+    internal static void CompileAhead() => _ = Kinds[typeof(IPointerClick)];
+
     /// <summary>The nearest node from <paramref name="node"/> upwards that handles <typeparamref name="T"/>.</summary>
     public static Node? Find<T>(Node? node)
     {

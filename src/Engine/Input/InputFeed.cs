@@ -53,6 +53,16 @@ public static class InputFeed
         }
     }
 
+    /// <summary>Calls once, on collections of its own, the code over the input's structs that a run's first press calls.</summary>
+    internal static void CompileAhead()
+    {
+        var events = new Queue<Event>(1);
+        events.Enqueue(new(Kind.PointerDown));
+        _ = events.Dequeue();
+        Touches.CompileAhead();
+        Handlers.CompileAhead();
+    }
+
     internal static void Reset()
     {
         _events.Clear();

@@ -54,6 +54,15 @@ public static class Touches
             _touches[index] = _touches[index] with { Phase = phase };
     }
 
+    /// <summary>Calls the list's code over touches once, on a list of its own.</summary>
+    internal static void CompileAhead()
+    {
+        List<Touch> touches = [];
+        touches.Add(default);
+        touches[0] = touches[0] with { Phase = TouchPhase.Ended };
+        touches.RemoveAll(static touch => touch.IsOver);
+    }
+
     internal static void Reset()
     {
         _touches.Clear();

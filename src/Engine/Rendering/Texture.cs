@@ -28,6 +28,9 @@ public sealed class Texture : IPicture
     private SKImage? _straightCopy;
     private List<Action>? _whenRead;
 
+    // Actions that waited for a photo's pixels and are posted to run in the next updates, but have not run yet.
+    private int _postedActions;
+
     static Texture() => GameLoop.WasReset += ReadingBack.Clear;
 
     /// <summary>Makes a transparent texture.</summary>
@@ -71,9 +74,26 @@ public sealed class Texture : IPicture
 
     /// <summary>
     /// Runs the action once the pixels are here: at once, or when a photo's have all come back, in the updates of the frame
-    /// after the last band.
+    /// after the last band. Actions run in the order they were asked for, so one asked for after the last band, before
+    /// those that waited for it have run, runs after them.
     /// </summary>
-    public void WhenRead(Action action) => AfterReadBack(() => MainThread.Post(action), action);
+    public void WhenRead(Action action)
+    {
+        if (_postedActions > 0)
+            PostAfterRead(action);
+        else
+            AfterReadBack(() => PostAfterRead(action), action);
+    }
+
+    private void PostAfterRead(Action action)
+    {
+        _postedActions++;
+        MainThread.Post(() =>
+        {
+            _postedActions--;
+            action();
+        });
+    }
 
     /// <summary>Runs the action where the last band comes in, inside the frame's drawing, or at once if the pixels are here.</summary>
     internal void WhenReadBack(Action action) => AfterReadBack(action, action);

@@ -97,15 +97,17 @@ public sealed class WindowDrawingTests : PictureTest
             window.Draw();
         }
 
-        // Two frames for the GPU to draw it, then 163 rows of 400 pixels a frame; what waits hears in the next frame's updates.
+        // Two frames for the GPU to draw it, then 163 rows of 400 pixels a frame; what waits hears in the next frame's updates,
+        // and what is asked for meanwhile hears after it.
         Assert.Equal(4, frames);
+        overFrames.WhenRead(() => heard.Add(3));
         Assert.Empty(heard);
         Step();
-        Assert.Equal([1, 2], heard);
+        Assert.Equal([1, 2, 3], heard);
         Assert.Equal(twin.Target.Pixels.ToArray(), overFrames.Pixels.ToArray());
         Assert.Equal(overFrames.Pixels.ToArray(), asked.Pixels.ToArray());
-        overFrames.WhenRead(() => heard.Add(3));
-        Assert.Equal([1, 2, 3], heard);
+        overFrames.WhenRead(() => heard.Add(4));
+        Assert.Equal([1, 2, 3, 4], heard);
     }
 
     [WindowFact]

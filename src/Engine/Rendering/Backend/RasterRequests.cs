@@ -138,6 +138,15 @@ internal sealed class RasterRequests
         return true;
     }
 
+    /// <summary>Calls the code of the list of pictures asked for once, on a list of its own, as the first that is asked for does.</summary>
+    internal static void CompileAhead()
+    {
+        List<(VectorPicture Picture, float Size, Scene Scene)> asked = [];
+        asked.Add((null!, 1, null!));
+        _ = asked[0];
+        asked.RemoveRange(0, 1);
+    }
+
     /// <summary>
     /// A scene's own word that it will soon show a picture at this many times its usual size. It is made before anything
     /// that a frame foresees, unless the scene is left first.

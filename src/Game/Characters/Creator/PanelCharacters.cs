@@ -13,6 +13,7 @@ internal sealed class PanelCharacters : UIPanelBase
     [Authored] internal List<ButtonCreateCharacter> _buttonsCreate = [];
     [Authored] internal List<CharactersPanelItem> _panelItems = [];
     [Authored] internal ScrollView _scrollRect;
+    private bool _hasMissedChanges;
 
     public List<CharactersPanelItem> PanelItems => _panelItems;
 
@@ -47,9 +48,16 @@ internal sealed class PanelCharacters : UIPanelBase
 
     public void NormalizedPos(float position) => _scrollRect.HorizontalPosition = position;
 
-    protected override void PanelStartShowing() => Refresh();
+    // A shelf that missed a change while out of sight catches up first, as it would have then, and is refreshed as it shows.
+    protected override void PanelStartShowing()
+    {
+        if (_hasMissedChanges)
+            Refresh();
+        _hasMissedChanges = false;
+        Refresh();
+    }
 
-    protected override void OnEnable() => RandomCharCollection.OnCollectionChanged += Refresh;
+    protected override void OnEnable() => RandomCharCollection.OnCollectionChanged += CollectionChanged;
 
     protected override void OnStart()
     {
@@ -57,7 +65,16 @@ internal sealed class PanelCharacters : UIPanelBase
         NormalizedPos(0);
     }
 
-    protected override void OnDisable() => RandomCharCollection.OnCollectionChanged -= Refresh;
+    protected override void OnDisable() => RandomCharCollection.OnCollectionChanged -= CollectionChanged;
+
+    // A character is saved just after its portrait, while the shelf is away: making its item then would crowd that frame.
+    private void CollectionChanged()
+    {
+        if (IsShown)
+            Refresh();
+        else
+            _hasMissedChanges = true;
+    }
 
     private CharactersPanelItem? ItemOf(RandomCharParam record) =>
         _panelItems.Find(item => item.RandomCharParam.index == record.index);

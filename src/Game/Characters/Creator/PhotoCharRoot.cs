@@ -39,14 +39,19 @@ internal sealed class PhotoCharRoot : Component
         // Nobody is to be caught in the middle of a blink.
         holder.Character.CharacterSkinController.Skeleton.Hold(AtRest, 0);
         var photo = _photoCamera.MakePhoto();
-        record.index = RandomCharCollection.GetLastIncrementedIndex();
 
-        // A character whose record was lost has left its portrait under this very index.
+        // Its pixels come back over the next frames; the album takes them once they are all here, and the character and
+        // its record wait for that. Meanwhile a frame finds the index, and makes room under it: a character whose record
+        // was lost has left its portrait under this very index.
+        yield return null;
+        record.index = RandomCharCollection.GetLastIncrementedIndex();
         SpritesRepository.Remove(CollectionType.Characters, $"{record.index}");
+        yield return Wait.While(() => photo.texture2D.IsReadingBack);
         SpritesRepository.AddToRepository(CollectionType.Characters, photo.texture2D, $"{record.index}");
         AddToTemporary(photo, record.index);
-        yield return Wait.EndOfFrame;
 
+        // Reading and writing the collection takes a frame of its own.
+        yield return null;
         RandomCharCollection.Add(record);
         onComplete?.Invoke();
     }

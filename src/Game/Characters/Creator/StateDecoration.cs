@@ -168,6 +168,13 @@ internal sealed class StateDecoration : LevelStateBase
     {
         OrderController.Order.orderParams.SetClient(record);
         OrderCollection.Save(OrderController.Order);
+        StartRoutine(HandOver());
+    }
+
+    // The client comes in behind the fade a frame after the order is saved: its arrival is a frame's work of its own.
+    private IEnumerator HandOver()
+    {
+        yield return null;
         SetCompleteState();
         EndStateLogic();
     }

@@ -30,8 +30,11 @@ internal sealed class CakePhotoMaker : Component
         yield return Wait.EndOfFrame;
         var place = cake.Position;
         cake.Position = _rootTarget.Position;
-        _photoTexture = _photoCamera.MakePhoto().texture2D;
+        var photo = _photoTexture = _photoCamera.MakePhoto().texture2D;
         cake.Position = place;
+
+        // Its pixels come back over the next frames; the cake is saved, and the photo with it, once they are all here.
+        yield return Wait.While(() => photo.IsReadingBack);
         OnPhotoEnd?.Invoke();
     }
 }

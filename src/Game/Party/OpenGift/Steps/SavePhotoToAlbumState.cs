@@ -18,14 +18,24 @@ internal sealed class SavePhotoToAlbumState : LevelStateBase
 
     public override void EndStateLogic() { }
 
+    // The photo's pixels come back over a few frames while the card flies; the album takes them once they are all here,
+    // and the step ends once it has.
     protected override void StateStartedLogic()
     {
         var name = SpritesRepository.NextPhotoName(CollectionType.PhotoAlbum);
-        SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, _photoCamera.MakePhoto().texture2D, name);
-        FlyToAlbum(_currentPhotoCardProvider?.PhotoCard?.Node ?? throw new InvalidOperationException("No photo was picked."));
+        var photo = _photoCamera.MakePhoto().texture2D;
+        photo.WhenRead(() => SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, photo, name));
+        FlyToAlbum(_currentPhotoCardProvider?.PhotoCard?.Node ?? throw new InvalidOperationException("No photo was picked."), photo);
     }
 
-    private void FlyToAlbum(Node card)
+    // Once the photo is in the album, which a scene left meanwhile no longer waits for.
+    private void CompleteIfHere()
+    {
+        if (!IsDestroyed)
+            SetCompleteState();
+    }
+
+    private void FlyToAlbum(Node card, Texture photo)
     {
         _albumButton.AnchoredPosition = _buttonVisiblePosition;
         var album = _albumButton.Position.WithZ(0);
@@ -38,6 +48,6 @@ internal sealed class SavePhotoToAlbumState : LevelStateBase
             .Append(_albumButton.ScaleTo(PulseScale, PulseSeconds)).Append(_albumButton.ScaleTo(1, PulseSeconds))
             .AppendInterval(RestSeconds)
             .Append(_albumButton.AnchoredMoveTo(_buttonHiddenPosition, MoveSeconds))
-            .OnComplete(SetCompleteState);
+            .OnComplete(() => photo.WhenRead(CompleteIfHere));
     }
 }
