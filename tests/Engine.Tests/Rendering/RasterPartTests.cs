@@ -62,15 +62,47 @@ public sealed class RasterPartTests : PictureTest
 
         Assert.True(made >= 1, "The view moved off the part first made, and nothing was made for it.");
         Assert.True(made <= 12, $"{made} rasters were made for one picture in {Frames} frames.");
+        AssertSettlesOnTheWhole(_window);
+    }
 
-        // Once the view holds and its raster is in, it shows what the whole picture would.
-        for (var frame = 0; frame < 40; frame++, Thread.Sleep(16))
+    [Fact]
+    public void AZoomOutOfAPictureMadeInPartMakesItWholeLowerThanTheCloseUpWithNoFrameWithoutIt()
+    {
+        // Four screens' worth in the close-up, of which the view shows a quarter, and little larger than the screen at the
+        // zoom's end, which comes fast and then slows down.
+        var (width, height) = (480, 240);
+        Screen.Resize(width, height);
+        using var window = SKSurface.Create(new SKImageInfo(width, height));
+        var mat = World.AddSprite(Checks(), scale: 5);
+        var wholeAtStart = 0L;
+        var most = 0L;
+        for (var frame = 0; frame <= Frames; frame++, Thread.Sleep(16))
         {
-            Frame();
+            var left = 1 - (float)frame / Frames;
+            Eye.Size = 1.25f + 1.05f * (1 - left * left);
+            var drawn = Frame(window);
+            var pixelsAcross = mat.Bounds.Size.X / (2 * Eye.Size * Eye.Aspect) * width;
+            wholeAtStart = frame == 0 ? (long)(4 * pixelsAcross * pixelsAcross / 2) : wholeAtStart;
+            Assert.True(frame == 0 || drawn.Passes == 1, $"Frame {frame} waited for a raster.");
+            AssertCovered(window, frame);
+            most = Math.Max(most, FrameRenderer.PictureBytes);
         }
 
-        var shown = new Texture(200, 100);
-        shown.Adopt(_window.Snapshot());
+        // Made whole at the close-up's scale, beside the part in view, it would take more than the whole at that scale.
+        Assert.True(most < wholeAtStart, $"The zoom held {most} bytes of rasters; the whole picture at its start takes {wholeAtStart}.");
+        AssertSettlesOnTheWhole(window);
+    }
+
+    // Once the view holds and its raster is in, it shows what the whole picture would.
+    private static void AssertSettlesOnTheWhole(SKSurface window)
+    {
+        for (var frame = 0; frame < 40; frame++, Thread.Sleep(16))
+        {
+            Frame(window);
+        }
+
+        var shown = new Texture(Screen.Width, Screen.Height);
+        shown.Adopt(window.Snapshot());
         shown.Apply();
         RasterCache.FreeAll();
         Step();
@@ -96,10 +128,12 @@ public sealed class RasterPartTests : PictureTest
         }
     }
 
+    private void AssertCovered(int frame) => AssertCovered(_window, frame);
+
     // The picture is opaque everywhere, so a part of the screen left black is a part without it.
-    private void AssertCovered(int frame)
+    private static void AssertCovered(SKSurface window, int frame)
     {
-        using var image = _window.Snapshot();
+        using var image = window.Snapshot();
         using var pixels = SKBitmap.FromImage(image);
         for (var y = 0; y < pixels.Height; y++)
         {
@@ -110,10 +144,12 @@ public sealed class RasterPartTests : PictureTest
         }
     }
 
-    private FrameStatistics Frame()
+    private FrameStatistics Frame() => Frame(_window);
+
+    private static FrameStatistics Frame(SKSurface window)
     {
         Step();
-        return FrameRenderer.DrawAsInWindow(_window.Canvas, SKRect.Create(200, 100));
+        return FrameRenderer.DrawAsInWindow(window.Canvas, SKRect.Create(Screen.Width, Screen.Height));
     }
 
     // 200 by 100 art pixels of squares, each of a colour of its own, so that any part drawn out of place shows.

@@ -55,10 +55,35 @@ public sealed class InvitationTests : KitTest
     [Fact]
     public void ADamagedListLosesItsEmptyEntriesAndNumbersOnFromTheRest()
     {
+        SpritesRepository.AddToRepository(CollectionType.Invitation, new Texture(2, 2), "4");
         Prefs.SetString(InvitationsCollection.PrefsString, """{ "savableParams": [null, { "index": 4 }, null] }""");
 
         Assert.Equal(5, AddCard().index);
         Assert.Equal([4, 5], InvitationsCollection.GetParams().savableParams.Select(card => card.index));
+    }
+
+    [Fact]
+    public void WhatAnEndBetweenTheTwoSavesLeavesIsTidied()
+    {
+        // The record of card 1 was saved and its photo never was; the photo of card 2 was, and its record never was.
+        SpritesRepository.AddToRepository(CollectionType.Invitation, new Texture(2, 2), "0");
+        SpritesRepository.AddToRepository(CollectionType.Invitation, new Texture(2, 2), "2");
+        Prefs.SetString(InvitationsCollection.PrefsString, """{ "savableParams": [{ "index": 0 }, { "index": 1 }] }""");
+
+        Assert.Equal([0], InvitationsCollection.GetParams().savableParams.Select(card => card.index));
+        Assert.Equal([0], JsonData.Load<SavedCollection>(InvitationsCollection.PrefsString).savableParams.Select(card => card.index));
+
+        var card = new SavableParams();
+        InvitationsCollection.Add(card, new Texture(3, 3));
+        Assert.Equal(1, card.index);
+        card = new SavableParams();
+        InvitationsCollection.Add(card, new Texture(3, 3));
+
+        // The new card 2 shows its own photo, not the one that was left under its number.
+        Assert.Equal(2, card.index);
+        Assert.Equal(new Vector2(3), InvitationsCollection.PictureOf(card)?.PixelSize);
+        Assert.Equal(3, SpritesRepository.GetTextureCount(CollectionType.Invitation));
+        Assert.Equal([0, 1, 2], InvitationsCollection.GetParams().savableParams.Select(card => card.index));
     }
 
     [Fact]
@@ -87,8 +112,7 @@ public sealed class InvitationTests : KitTest
     private static SavableParams AddCard()
     {
         var card = new SavableParams();
-        InvitationsCollection.Add(card);
-        SpritesRepository.AddToRepository(CollectionType.Invitation, new Texture(2, 2), $"{card.index}");
+        InvitationsCollection.Add(card, new Texture(2, 2));
         return card;
     }
 

@@ -46,6 +46,12 @@ internal abstract class VectorPicture : IPicture
     // Once the scale and the view hold, a raster with this many times the pixels that the part in view needs is made again.
     private const float LooseShare = 1 / 0.7f;
 
+    // A picture drawn smaller than in the frame before, by more than the first share, is being zoomed out of. Where its part
+    // in view is to be made whole, as the view outgrows it, the whole is made at the second share of the scale: at the scale
+    // itself it would serve the rest of the zoom, but hold twice the pixels that the zoom's end needs until that end has held.
+    private const float ShrinkingShare = 0.998f;
+    private const float ZoomOutShare = 0.7071f;
+
     private static int _made;
     private static long _pixelsMade;
 
@@ -58,6 +64,10 @@ internal abstract class VectorPicture : IPicture
     private int _shownFrame = -1;
     private float _leastShown;
     private float _mostShown;
+    private bool _isShrinking;
+
+    // The scale of the whole last made for a zoom out, which gives way to the size that the zoom's end asks for.
+    private float _zoomedOutAt;
 
     // The part of the picture that the last frame that drew it showed, of all its draws; that of the frame before, if it was
     // the one before; and how far each edge went outwards from one to the other: left, bottom, right, top.
@@ -100,14 +110,22 @@ internal abstract class VectorPicture : IPicture
         var standInError = float.MaxValue;
         var shown = Shown();
         (float Scale, Raster Raster)? serving = null;
+        (float Scale, Raster Raster)? zoomedOut = null;
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
             var (made, raster) = _sizes[i];
             if (raster.IsDisposed)
             {
                 _sizes.RemoveAt(i);
+                continue;
             }
-            else if (Serves(made, scale) && Covers(raster.Part, viewed))
+
+            if (raster.IsWhole && IsZoomOutWhole(made, scale, requests))
+            {
+                zoomedOut ??= (made, raster);
+            }
+
+            if (Serves(made, scale) && Covers(raster.Part, viewed))
             {
                 // The newest that holds all that this frame and the last showed, so that the draws of one picture that show
                 // different parts of it, as two cameras do, come to one raster; else the newest that holds this draw's part.
@@ -125,12 +143,30 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
+        // Zooming out, the whole made for the rest of the zoom takes over from a part as soon as the view is about to outgrow it.
+        if (zoomedOut is { } whole && (serving is not { Raster: var part } || (!part.IsWhole && !Covers(part.Part, Ahead()))))
+        {
+            serving = whole;
+        }
+
         if (serving is var (servingScale, served))
         {
             FreeOutgrown(served);
             Settle(servingScale, scale, served, requests);
             Follow(scale, served, requests);
             return served;
+        }
+
+        // One whole on its way for a zoom out is waited for rather than one at this scale begun beside it.
+        if (ZoomOutComing(scale, requests) is { } coming)
+        {
+            if (standIn is not null)
+            {
+                return standIn;
+            }
+
+            requests.WaitFor(this, coming);
+            return null;
         }
 
         var wanted = StepFor(scale, requests);
@@ -279,11 +315,12 @@ internal abstract class VectorPicture : IPicture
     /// <summary>
     /// Whether a raster on its way would still serve the picture at a scale it was drawn at in the last frame that drew it; for
     /// a picture drawn at several scales in that frame, at one between the least and the most of them; and whether it would
-    /// hold what that frame showed of the picture.
+    /// hold what that frame showed of the picture. A whole made for the rest of a zoom out serves it while the zoom goes on.
     /// </summary>
     public bool StillWants(Task made) =>
-        _shownFrame >= 0 && _coming.Exists(coming => coming.Task == made
-            && coming.Scale >= _leastShown * Blurriest && coming.Scale <= _mostShown * Sharpest && Covers(coming.Part, _viewed));
+        _shownFrame >= 0 && _coming.Exists(coming => coming.Task == made && coming.Scale <= _mostShown * Sharpest
+            && ((coming.Scale >= _leastShown * Blurriest && Covers(coming.Part, _viewed))
+                || (coming.Part == Raster.Whole && IsZoomOutWhole(coming.Scale, _leastShown))));
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
@@ -337,6 +374,7 @@ internal abstract class VectorPicture : IPicture
                     _viewedBefore.Left - _viewed.Left, _viewedBefore.Bottom - _viewed.Bottom,
                     _viewed.Right - _viewedBefore.Right, _viewed.Top - _viewedBefore.Top))
                 : Vector4.Zero;
+            _isShrinking = _shownFrame >= 0 && _shownFrame == RasterCache.Frame - 1 && scale < _leastShown * ShrinkingShare;
             (_viewedBefore, _viewedBeforeFrame) = (_viewed, _shownFrame);
             (_shownFrame, _leastShown, _mostShown, _viewed) = (RasterCache.Frame, scale, scale, viewed);
         }
@@ -363,7 +401,8 @@ internal abstract class VectorPicture : IPicture
     }
 
     // A zoom ends on the raster that served it last: zooming out, one that may be nearly twice as large as the scale it stops
-    // at asks for; zooming in, the one made a step ahead. Once the scale holds, the size it asks for is made, and takes over.
+    // at asks for, or the whole made a step lower for it; zooming in, the one made a step ahead. Once the scale holds, the size
+    // it asks for is made, and takes over.
     // So does a raster that holds far more of a large picture than the view has shown since: the part in view takes over.
     private void Settle(float made, float scale, Raster raster, RasterRequests requests)
     {
@@ -373,7 +412,7 @@ internal abstract class VectorPicture : IPicture
         }
         else if (!IsQuick && requests.Photo is null && RasterCache.Frame - _scaleSince >= SettledFrames
             && StepFor(scale, requests) is var wanted && PartFor(wanted, requests) is var part
-            && (made > wanted * OversizedStep || raster.Bytes > BytesAt(wanted, part) * LooseShare))
+            && (made > wanted * OversizedStep || raster.Bytes > BytesAt(wanted, part) * LooseShare || (made == _zoomedOutAt && made != wanted)))
         {
             Order(scale, wanted, part, _viewed, requests, standsIn: true);
         }
@@ -387,12 +426,44 @@ internal abstract class VectorPicture : IPicture
             return;
         }
 
-        var near = Grown(_viewed, PartMargin / 2, LeadFrames / 2);
-        if (!Covers(raster.Part, near) && !IsComing(scale, near))
+        var near = Ahead();
+        if (!Covers(raster.Part, near) && !IsComing(scale, near) && ZoomOutComing(scale, requests) is null)
         {
             var wanted = StepFor(scale, requests);
-            Order(scale, wanted, PartFor(wanted, requests), near, requests, standsIn: true);
+            var part = PartFor(wanted, requests);
+            if (part == Raster.Whole && _isShrinking)
+            {
+                _zoomedOutAt = StepFor(scale * ZoomOutShare, requests);
+                Order(_zoomedOutAt, _zoomedOutAt, part, part, requests, standsIn: true);
+                return;
+            }
+
+            Order(scale, wanted, part, near, requests, standsIn: true);
         }
+    }
+
+    // What the view is about to show of the picture: the part in view is made again before it comes to the edge of this.
+    private Rect Ahead() => Grown(_viewed, PartMargin / 2, LeadFrames / 2);
+
+    // Whether a whole raster of this scale is one that a zoom out made for its rest: lower than the shrinking scale needs, but
+    // by no more than the zoom out's share.
+    private bool IsZoomOutWhole(float made, float scale, RasterRequests requests) => MayCut(requests) && IsZoomOutWhole(made, scale);
+
+    private bool IsZoomOutWhole(float made, float scale) =>
+        _isShrinking && made < scale * Blurriest && made >= scale * ZoomOutShare * Blurriest;
+
+    // The whole on its way for the zoom out that the picture is in, if any.
+    private Task<Raster>? ZoomOutComing(float scale, RasterRequests requests)
+    {
+        foreach (var (made, part, task) in _coming)
+        {
+            if (part == Raster.Whole && IsZoomOutWhole(made, scale, requests))
+            {
+                return task;
+            }
+        }
+
+        return null;
     }
 
     // Only a window's frames cut a picture.

@@ -16,7 +16,8 @@ internal static class AlbumList
 
 /// <summary>
 /// A list of records saved under one settings key, each with its photo in an album under its number. A record is numbered
-/// one above the highest in the list as it is added, and the first one clears the album of what an earlier list left.
+/// one above the highest in the list as it is added, and the first one clears the album of what an earlier list left. A list
+/// whose records are nothing without their photos drops, as it is loaded, those whose photo the album does not hold.
 /// </summary>
 internal sealed class AlbumList<TList, TRecord>
     where TList : new()
@@ -27,21 +28,30 @@ internal sealed class AlbumList<TList, TRecord>
     private readonly Func<TList, List<TRecord>> _recordsOf;
     private readonly Func<TRecord, int> _numberOf;
     private readonly Action<TRecord, int> _number;
+    private readonly bool _needsPhotos;
 
     public AlbumList(
-        string key, CollectionType album, Func<TList, List<TRecord>> recordsOf, Func<TRecord, int> numberOf, Action<TRecord, int> number)
+        string key, CollectionType album, Func<TList, List<TRecord>> recordsOf, Func<TRecord, int> numberOf, Action<TRecord, int> number,
+        bool needsPhotos = false)
     {
-        (_key, _album, _recordsOf, _numberOf, _number) = (key, album, recordsOf, numberOf, number);
+        (_key, _album, _recordsOf, _numberOf, _number, _needsPhotos) = (key, album, recordsOf, numberOf, number, needsPhotos);
         GameLoop.WasReset += () => Changed = null;
     }
 
     public event Action? Changed;
 
-    /// <summary>The saved list, without the empty entries that a damaged save may hold.</summary>
+    /// <summary>
+    /// The saved list, without the empty entries that a damaged save may hold; for a list that needs its photos, also without
+    /// the records whose photo is gone (the album dropped its oldest to make room, or the game ended between the two saves),
+    /// and saved again without them.
+    /// </summary>
     public TList Load()
     {
         var list = JsonData.Load<TList>(_key);
-        _recordsOf(list).RemoveAll(record => record is null);
+        var records = _recordsOf(list);
+        records.RemoveAll(record => record is null);
+        if (_needsPhotos && records.RemoveAll(record => !SpritesRepository.Holds(_album, AlbumList.PhotoName(_numberOf(record)))) > 0)
+            Save(list);
         return list;
     }
 
@@ -50,13 +60,27 @@ internal sealed class AlbumList<TList, TRecord>
     public int NextNumber() => NextNumber(_recordsOf(Load()));
 
     /// <summary>Numbers the record, on the object given, and keeps it however full the list is.</summary>
-    public TList Add(TRecord record)
+    public TList Add(TRecord record) => Add(record, photo: null);
+
+    /// <summary>
+    /// Numbers the record, puts the photo in the album under its number and then keeps the record, however full the list is.
+    /// The album's change goes first in the line of writes, so that a record is seldom saved without its photo; a photo found
+    /// under that number already is one whose record was never saved, and this one takes its place.
+    /// </summary>
+    public TList Add(TRecord record, Texture? photo)
     {
         var list = Load();
         var records = _recordsOf(list);
         if (records.Count == 0)
             SpritesRepository.ClearAll(_album);
         _number(record, NextNumber(records));
+        if (photo is not null)
+        {
+            var name = AlbumList.PhotoName(_numberOf(record));
+            SpritesRepository.Remove(_album, name);
+            SpritesRepository.AddToRepository(_album, photo, name);
+        }
+
         records.Add(record);
         Save(list);
         return list;

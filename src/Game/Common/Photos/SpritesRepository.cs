@@ -55,6 +55,9 @@ internal static class SpritesRepository
     /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
     public static int GetTextureCount(CollectionType album) => Names(album).Length;
 
+    /// <summary>Whether the album holds a picture of that name, or will once the changes on their way are written.</summary>
+    public static bool Holds(CollectionType album, string name) => Array.IndexOf(Names(album), name) >= 0;
+
     /// <summary>
     /// The name for the photo added next: the number one above the album's count and above every number that names one
     /// of its pictures, so that it names none already there, also once the oldest were dropped to make room.

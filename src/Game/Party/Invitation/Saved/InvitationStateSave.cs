@@ -20,12 +20,12 @@ internal sealed class InvitationStateSave : InvitationStepCompanion
         CallLater(Save, PoseSeconds);
     }
 
-    // The photo's pixels come back over a few frames; the album takes them once they are all here.
+    // The photo's pixels come back over a few frames; the card is kept once they are all here, its photo first, so that the
+    // record is not saved in the meantime without it.
     private void Save()
     {
         var photo = _photoCamera.MakePhoto().texture2D;
         var record = _objectForSave.GetParseParams();
-        InvitationsCollection.Add(record);
-        photo.WhenRead(() => SpritesRepository.AddToRepository(CollectionType.Invitation, photo, AlbumList.PhotoName(record.index)));
+        photo.WhenRead(() => InvitationsCollection.Add(record, photo));
     }
 }

@@ -1,6 +1,9 @@
 namespace ZideridVelora.Party.Invitation.Saved;
 
-/// <summary>The finished cards. A record is only a number, under which the album holds the card's photo.</summary>
+/// <summary>
+/// The finished cards. A record is only a number, under which the album holds the card's photo, so a record whose photo is
+/// gone is dropped.
+/// </summary>
 internal static class InvitationsCollection
 {
     public const string PrefsString = "InvitationsCollection";
@@ -8,7 +11,8 @@ internal static class InvitationsCollection
     public const int StartIndex = AlbumList.FirstNumber;
 
     private static readonly AlbumList<SavedCollection, SavableParams> List =
-        new(PrefsString, CollectionType.Invitation, collection => collection.savableParams, card => card.index, (card, number) => card.index = number);
+        new(PrefsString, CollectionType.Invitation, collection => collection.savableParams, card => card.index, (card, number) => card.index = number,
+            needsPhotos: true);
 
     public static event Action? OnCollectionChanged
     {
@@ -29,8 +33,8 @@ internal static class InvitationsCollection
     public static Sprite? ThumbnailOf(SavableParams record) =>
         SpritesRepository.GetThumbnail(CollectionType.Invitation, AlbumList.PhotoName(record.index));
 
-    /// <summary>Gives the record its number.</summary>
-    public static void Add(SavableParams record) => List.Add(record);
+    /// <summary>Gives the record its number, and keeps it with the card's photo.</summary>
+    public static void Add(SavableParams record, Texture photo) => List.Add(record, photo);
 
     public static void Delete(SavableParams record) => List.Delete(record);
 }
