@@ -68,10 +68,15 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    // 200 by 100 art pixels zoomed from 1 to 1.5, where the zoom holds: 1.2 asks for 1.41 (283 wide). A picture small against
+    // the screen goes a step of √2 ahead (400), which the zoom's end has made again at its own step once it has held; one that
+    // would then hold more than a quarter of the screen goes a quarter of a doubling ahead (336), which the end keeps; one that
+    // would outsize the screen goes no step ahead.
     [Theory]
-    [InlineData(float.MaxValue, 400)]
-    [InlineData(50_000f, 283)]
-    public void AZoomSkipsNoStepWhereTheRasterWouldOutsizeTheScreen(float screenPixels, int width)
+    [InlineData(float.MaxValue, 400, 283)]
+    [InlineData(200_000f, 336, 336)]
+    [InlineData(50_000f, 283, 283)]
+    public void AZoomStepsAheadLessTheLargerThePictureIsAgainstTheScreen(float screenPixels, int ahead, int settled)
     {
         var picture = Write("");
         var first = RasterAt(picture, 1);
@@ -80,8 +85,22 @@ public sealed class RasterTests : EngineTest
         var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
         Assert.Same(first, picture.RasterAt(1.2f, requests));
         Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
+        var zoomed = picture.RasterAt(1.2f, requests)!;
+        Assert.InRange(zoomed.Size.X, ahead - 5, ahead + 5);
 
-        Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
+        for (var frame = 0; frame <= 40; frame++)
+        {
+            RasterCache.EndFrame();
+            var shown = picture.RasterAt(1.2f + MathF.Min(frame, 6) * 0.05f, requests);
+            if (frame < 30)
+            {
+                Assert.Same(zoomed, shown);
+            }
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.InRange(picture.RasterAt(1.5f, requests)!.Size.X, settled - 5, settled + 5);
+        Assert.False(requests.IsWaiting);
     }
 
     // Drawn at 1 in one frame and at 1.2 in the next: in one scene that is a zoom, and the step beyond 1.2's is made (400 wide);

@@ -21,6 +21,11 @@ internal abstract class VectorPicture : IPicture
     // backdrop would else end on one up to 40 % larger each way than the scale it stops at, made while the last still stands in.
     private const float FineStepsPerDoubling = 4;
 
+    // A zoom steps ahead a whole step only for a picture that would then hold less than this share of the screen's pixels; a
+    // larger one steps ahead a quarter of a doubling. A zoom that ends within the step, as most do, would else hold twice the
+    // pixels its end asks for, several megabytes for each such picture, and have them made again smaller once it has held.
+    private const float AheadShareOfScreen = 0.25f;
+
     // A step this many doublings below a scale serves it, unsharpened by less than a ninth.
     private const float ShortOfScale = 0.15f;
 
@@ -173,10 +178,16 @@ internal abstract class VectorPicture : IPicture
 
         // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
-        // Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to be.
-        // Nor in a scene's first frame: the frame before was the last scene's, and a size that scene drew is no sign of a zoom
-        // in this one, where the picture may simply be shown larger.
+        // A large picture goes only a quarter of a doubling further: that reaches a fifth further into the zoom, and is a size
+        // that the zoom's end may keep. Not for a picture that would then outsize the screen: that raster would be twice as large as it
+        // needs to be. Nor in a scene's first frame: the frame before was the last scene's, and a size that scene drew is no
+        // sign of a zoom in this one, where the picture may simply be shown larger.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
+        if (Size.X * Size.Y * ahead * ahead > requests.ScreenPixels * AheadShareOfScreen)
+        {
+            ahead = Limit(wanted * MathF.Pow(2, 1 / FineStepsPerDoubling));
+        }
+
         if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew
             && standIn.Size.X / standIn.Part.Width < Size.X * scale
             && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
