@@ -68,34 +68,55 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
-    // 200 by 100 art pixels zoomed from 1 to 1.5, where the zoom holds: 1.2 asks for 1.41 (283 wide). A picture small against
-    // the screen goes a step of √2 ahead (400), which the zoom's end has made again at its own step once it has held; one that
-    // would then hold more than a quarter of the screen goes a quarter of a doubling ahead (336), which the end keeps; one that
-    // would outsize the screen goes no step ahead.
+    // 200 by 100 art pixels zoomed from 1 to 1.5, where the zoom holds; once 1 no longer serves, 1.41 (283 wide) would. A fast
+    // zoom goes a step of √2 ahead (400) for a picture small against the screen, which the zoom's end has made again at its own
+    // step once it has held; one that would then hold more than a quarter of the screen goes a quarter of a doubling ahead
+    // (336), which the end keeps; one that would outsize the screen goes no step ahead. Nor does a zoom slow enough that 283
+    // serves it for half a second more.
     [Theory]
-    [InlineData(float.MaxValue, 400, 283)]
-    [InlineData(200_000f, 336, 336)]
-    [InlineData(50_000f, 283, 283)]
-    public void AZoomStepsAheadLessTheLargerThePictureIsAgainstTheScreen(float screenPixels, int ahead, int settled)
+    [InlineData(float.MaxValue, 0.2f, 400, 283)]
+    [InlineData(200_000f, 0.2f, 336, 336)]
+    [InlineData(50_000f, 0.2f, 283, 283)]
+    [InlineData(float.MaxValue, 0.01f, 283, 283)]
+    public void AZoomStepsAheadLessTheLargerThePictureIsAgainstTheScreenAndNotWhereItIsSlow(
+        float screenPixels, float pace, int ahead, int settled)
     {
         var picture = Write("");
         var first = RasterAt(picture, 1);
         RasterCache.EndFrame();
 
         var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
-        Assert.Same(first, picture.RasterAt(1.2f, requests));
-        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
-        var zoomed = picture.RasterAt(1.2f, requests)!;
-        Assert.InRange(zoomed.Size.X, ahead - 5, ahead + 5);
+        var scale = 1f;
+        Raster? zoomed = null;
+        for (var frame = 0; frame < 2000 && (zoomed is null || scale < 1.5f); frame++)
+        {
+            scale = MathF.Min(1.5f, scale + pace);
+            var shown = picture.RasterAt(scale, requests)!;
+            if (shown != first)
+            {
+                zoomed ??= shown;
+                Assert.Same(zoomed, shown);
+            }
+            else if (scale > 1.4f)
+            {
+                Thread.Sleep(5);
+            }
 
+            shown.LastUsedFrame = RasterCache.Frame;
+            RasterCache.EndFrame();
+        }
+
+        Assert.NotNull(zoomed);
+        Assert.InRange(zoomed.Size.X, ahead - 5, ahead + 5);
         for (var frame = 0; frame <= 40; frame++)
         {
-            RasterCache.EndFrame();
-            var shown = picture.RasterAt(1.2f + MathF.Min(frame, 6) * 0.05f, requests);
-            if (frame < 30)
+            var shown = picture.RasterAt(1.5f, requests);
+            if (frame < 25)
             {
                 Assert.Same(zoomed, shown);
             }
+
+            RasterCache.EndFrame();
         }
 
         Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
