@@ -68,20 +68,60 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
+    // 200 by 100 art pixels zoomed from 1 to 1.5, where the zoom holds; once 1 no longer serves, 1.41 (283 wide) would. A fast
+    // zoom goes a step of √2 ahead (400) for a picture small against the screen, which the zoom's end has made again at its own
+    // step once it has held; one that would then hold more than a quarter of the screen goes a quarter of a doubling ahead
+    // (336), which the end keeps; one that would outsize the screen goes no step ahead. Nor does a zoom slow enough that 283
+    // serves it for half a second more.
     [Theory]
-    [InlineData(float.MaxValue, 400)]
-    [InlineData(50_000f, 283)]
-    public void AZoomSkipsNoStepWhereTheRasterWouldOutsizeTheScreen(float screenPixels, int width)
+    [InlineData(float.MaxValue, 0.2f, 400, 283)]
+    [InlineData(200_000f, 0.2f, 336, 336)]
+    [InlineData(50_000f, 0.2f, 283, 283)]
+    [InlineData(float.MaxValue, 0.01f, 283, 283)]
+    public void AZoomStepsAheadLessTheLargerThePictureIsAgainstTheScreenAndNotWhereItIsSlow(
+        float screenPixels, float pace, int ahead, int settled)
     {
         var picture = Write("");
         var first = RasterAt(picture, 1);
         RasterCache.EndFrame();
 
         var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
-        Assert.Same(first, picture.RasterAt(1.2f, requests));
-        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
+        var scale = 1f;
+        Raster? zoomed = null;
+        for (var frame = 0; frame < 2000 && (zoomed is null || scale < 1.5f); frame++)
+        {
+            scale = MathF.Min(1.5f, scale + pace);
+            var shown = picture.RasterAt(scale, requests)!;
+            if (shown != first)
+            {
+                zoomed ??= shown;
+                Assert.Same(zoomed, shown);
+            }
+            else if (scale > 1.4f)
+            {
+                Thread.Sleep(5);
+            }
 
-        Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
+            shown.LastUsedFrame = RasterCache.Frame;
+            RasterCache.EndFrame();
+        }
+
+        Assert.NotNull(zoomed);
+        Assert.InRange(zoomed.Size.X, ahead - 5, ahead + 5);
+        for (var frame = 0; frame <= 40; frame++)
+        {
+            var shown = picture.RasterAt(1.5f, requests);
+            if (frame < 25)
+            {
+                Assert.Same(zoomed, shown);
+            }
+
+            RasterCache.EndFrame();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.InRange(picture.RasterAt(1.5f, requests)!.Size.X, settled - 5, settled + 5);
+        Assert.False(requests.IsWaiting);
     }
 
     // Drawn at 1 in one frame and at 1.2 in the next: in one scene that is a zoom, and the step beyond 1.2's is made (400 wide);

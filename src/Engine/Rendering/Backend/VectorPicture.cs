@@ -21,6 +21,14 @@ internal abstract class VectorPicture : IPicture
     // backdrop would else end on one up to 40 % larger each way than the scale it stops at, made while the last still stands in.
     private const float FineStepsPerDoubling = 4;
 
+    // A zoom steps ahead a whole step only for a picture that would then hold less than this share of the screen's pixels; a
+    // larger one steps ahead a quarter of a doubling. A zoom that ends within the step, as most do, would else hold twice the
+    // pixels its end asks for, several megabytes for each such picture, and have them made again smaller once it has held.
+    private const float AheadShareOfScreen = 0.25f;
+
+    // Nor does it step ahead where the step itself serves the picture this many frames more at the pace it grows by.
+    private const int AheadFrames = 30;
+
     // A step this many doublings below a scale serves it, unsharpened by less than a ninth.
     private const float ShortOfScale = 0.15f;
 
@@ -65,6 +73,9 @@ internal abstract class VectorPicture : IPicture
     private float _leastShown;
     private float _mostShown;
     private bool _isShrinking;
+
+    // How many times larger the picture is drawn than in the frame before, if that drew it: a zoom's pace.
+    private float _growth = 1;
 
     // The scale of the whole last made for a zoom out, which gives way to the size that the zoom's end asks for.
     private float _zoomedOutAt;
@@ -173,12 +184,20 @@ internal abstract class VectorPicture : IPicture
 
         // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
-        // Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to be.
-        // Nor in a scene's first frame: the frame before was the last scene's, and a size that scene drew is no sign of a zoom
-        // in this one, where the picture may simply be shown larger.
+        // Not where the zoom is slow enough that the step itself serves it for the next half second at its pace: most zooms
+        // end within that, and a longer one has the next step made in time while this one stands in. A large picture goes
+        // only a quarter of a doubling further: that reaches a fifth further into the zoom, and is a size that the zoom's end
+        // may keep. Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to
+        // be. Nor in a scene's first frame: the frame before was the last scene's, and a size that scene drew is no sign of a
+        // zoom in this one, where the picture may simply be shown larger.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
+        if (Size.X * Size.Y * ahead * ahead > requests.ScreenPixels * AheadShareOfScreen)
+        {
+            ahead = Limit(wanted * MathF.Pow(2, 1 / FineStepsPerDoubling));
+        }
+
         if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew
-            && standIn.Size.X / standIn.Part.Width < Size.X * scale
+            && standIn.Size.X / standIn.Part.Width < Size.X * scale && scale * MathF.Pow(_growth, AheadFrames) > wanted / Blurriest
             && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
             wanted = ahead;
@@ -374,7 +393,9 @@ internal abstract class VectorPicture : IPicture
                     _viewedBefore.Left - _viewed.Left, _viewedBefore.Bottom - _viewed.Bottom,
                     _viewed.Right - _viewedBefore.Right, _viewed.Top - _viewedBefore.Top))
                 : Vector4.Zero;
-            _isShrinking = _shownFrame >= 0 && _shownFrame == RasterCache.Frame - 1 && scale < _leastShown * ShrinkingShare;
+            var lastDrew = _shownFrame >= 0 && _shownFrame == RasterCache.Frame - 1;
+            _isShrinking = lastDrew && scale < _leastShown * ShrinkingShare;
+            _growth = lastDrew ? scale / _mostShown : 1;
             (_viewedBefore, _viewedBeforeFrame) = (_viewed, _shownFrame);
             (_shownFrame, _leastShown, _mostShown, _viewed) = (RasterCache.Frame, scale, scale, viewed);
         }
