@@ -109,11 +109,11 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
             return "no garbage measured";
         }
 
-        var perSecond = (_garbageTo.Bytes - _garbageFrom.Bytes) / BytesPerMegabyte / seconds;
+        var megabytes = (_garbageTo.Bytes - _garbageFrom.Bytes) / BytesPerMegabyte;
         var mainPerSecond = _bytes.Mean * _frame.Count / BytesPerMegabyte / seconds;
         var collections = _garbageTo.Collections - _garbageFrom.Collections;
-        return $"all threads {perSecond:0.00} MB/s ({mainPerSecond:0.00} of the main thread), "
-            + $"{collections} young collections, {collections * 60 / seconds:0.0} a minute";
+        return $"all threads {megabytes / seconds:0.00} MB/s ({mainPerSecond:0.00} of the main thread), {megabytes:0} MB in "
+            + $"{seconds:0} s; {collections} young collections, {collections * 60 / seconds:0.0} a minute";
     }
 
     private static double MillisecondsSince(long time) => Stopwatch.GetElapsedTime(time).TotalMilliseconds;
