@@ -34,14 +34,15 @@ public static class NodeQueries
         public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
         {
             var found = new List<T>();
-            foreach (var each in node.Tree(includeInactive))
-                AddOwn(each, found);
+            AddInTree(node, found, includeInactive);
             return found;
         }
 
-        /// <summary>The node and all below it.</summary>
-        public IEnumerable<Node> Tree(bool includeInactive = true) =>
-            node.Children.Where(child => IsSearched(child, includeInactive)).SelectMany(child => child.Tree(includeInactive)).Prepend(node);
+        /// <summary>
+        /// The node and all below it. Searches run every frame, so the walk keeps one list of where it stands in each level
+        /// instead of an enumerator for every node; a child is looked at as the walk reaches it.
+        /// </summary>
+        public IEnumerable<Node> Tree(bool includeInactive = true) => Walk(node, includeInactive);
 
         /// <summary>A child by name, or a descendant by a path such as "Arm/Hand".</summary>
         public Node? Find(string path) => path.Split('/').Aggregate(
@@ -49,6 +50,38 @@ public static class NodeQueries
     }
 
     internal static bool IsSearched(Node node, bool includeInactive) => !node.IsDestroyed && (includeInactive || node.Active);
+
+    private static IEnumerable<Node> Walk(Node root, bool includeInactive)
+    {
+        yield return root;
+        List<(Node Node, int Next)> path = [(root, 0)];
+        while (path.Count > 0)
+        {
+            var (node, next) = path[^1];
+            if (next >= node.Children.Count)
+            {
+                path.RemoveAt(path.Count - 1);
+                continue;
+            }
+
+            path[^1] = (node, next + 1);
+            var child = node.Children[next];
+            if (!IsSearched(child, includeInactive))
+                continue;
+            yield return child;
+            path.Add((child, 0));
+        }
+    }
+
+    private static void AddInTree<T>(Node node, List<T> found, bool includeInactive)
+    {
+        AddOwn(node, found);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (IsSearched(node.Children[i], includeInactive))
+                AddInTree(node.Children[i], found, includeInactive);
+        }
+    }
 
     private static void AddOwn<T>(Node node, List<T> found)
     {

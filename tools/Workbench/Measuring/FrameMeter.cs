@@ -41,6 +41,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private Scene? _lastScene;
     private int _framesInScene;
     private double _load;
+    private (long Bytes, int Collections, long Time) _garbageFrom;
+    private (long Bytes, int Collections, long Time) _garbageTo;
 
     public void RunFrame()
     {
@@ -88,6 +90,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
                       processor time of all threads median {_frameCpu.Median:0.00} ms, p99 {_frameCpu.P99:0.00} ms
               bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
+                      {Garbage()}
               jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
                       {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch
               drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0});
@@ -95,6 +98,22 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                       {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
               memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
             """;
+    }
+
+    // The process's garbage a second and its young collections a minute, between the first and the last measured frame.
+    private string Garbage()
+    {
+        var seconds = Stopwatch.GetElapsedTime(_garbageFrom.Time, _garbageTo.Time).TotalSeconds;
+        if (seconds <= 0)
+        {
+            return "no garbage measured";
+        }
+
+        var megabytes = (_garbageTo.Bytes - _garbageFrom.Bytes) / BytesPerMegabyte;
+        var mainPerSecond = _bytes.Mean * _frame.Count / BytesPerMegabyte / seconds;
+        var collections = _garbageTo.Collections - _garbageFrom.Collections;
+        return $"all threads {megabytes / seconds:0.00} MB/s ({mainPerSecond:0.00} of the main thread), {megabytes:0} MB in "
+            + $"{seconds:0} s; {collections} young collections, {collections * 60 / seconds:0.0} a minute";
     }
 
     private static double MillisecondsSince(long time) => Stopwatch.GetElapsedTime(time).TotalMilliseconds;
@@ -120,6 +139,10 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
             return null;
         }
 
+        // Garbage of all threads, and the young collections it brings, over the measured frames.
+        var garbage = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
+        _garbageFrom = _frame.Count == 0 ? garbage : _garbageFrom;
+        _garbageTo = garbage;
         _update.Add(update);
         _updateCpu.Add(updateCpu);
         _frame.Add(frame);
