@@ -7,7 +7,7 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     [Authored] internal Image _mainImage;
 
-    private SavableParams? _savebleParams;
+    internal SavableParams? _savebleParams;
 
     public static event Action<Sprite?>? OnSelected;
 
@@ -15,16 +15,25 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     public bool IsPreset => _savebleParams is null;
 
-    /// <summary>The saved card that the button stands for; its thumbnail comes with <see cref="ShowThumbnail"/>.</summary>
-    public void Init(SavableParams item) => _savebleParams = item;
+    /// <summary>Whether it is shrinking away with its deleted card.</summary>
+    public bool IsDeleted { get; private set; }
 
-    /// <summary>A card whose photo is lost would be a blank tile, so it goes.</summary>
-    public void ShowThumbnail()
+    /// <summary>Stands for a saved card, and shows its thumbnail; none where the card's photo is lost.</summary>
+    public void Init(SavableParams item)
     {
+        Release();
+        _savebleParams = item;
+        Init(InvitationsCollection.ThumbnailOf(item));
+    }
+
+    /// <summary>Lets go of a saved card's thumbnail and hides the button, until it stands for another card.</summary>
+    public void Release()
+    {
+        Node.Active = false;
         if (_savebleParams is null)
             return;
-        Init(InvitationsCollection.ThumbnailOf(_savebleParams));
-        Node.Active = Picture is not null;
+        Picture?.Texture?.FreeRaster();
+        Init((Sprite?)null);
     }
 
     public void Init(Sprite? sprite) => _mainImage.Sprite = sprite;
@@ -39,6 +48,7 @@ internal sealed class UIInvCollectionItem : UIButtonBase
         if (_savebleParams is null)
             return;
         InvitationsCollection.Delete(_savebleParams);
+        IsDeleted = true;
         Button.Interactable = false;
         Node.ScaleTo(0, ShrinkSeconds).OnComplete(Node.Destroy).OwnedBy(this);
     }
