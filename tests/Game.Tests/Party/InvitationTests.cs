@@ -107,7 +107,6 @@ public sealed class InvitationTests : KitTest
         }
 
         var shelf = OnCanvas(canvas => canvas.AddCardShelf());
-        Step();
         var list = shelf._list;
         var view = list.Viewport ?? list.RectNode;
         var layout = list.Content.Get<LineLayout>()!;
@@ -121,7 +120,6 @@ public sealed class InvitationTests : KitTest
         foreach (var position in new[] { 0.5f, 0.02f, 1, 0.7f })
         {
             list.HorizontalPosition = position;
-            Step();
             ExpectTheViewCovered();
         }
 
@@ -148,9 +146,12 @@ public sealed class InvitationTests : KitTest
             [.. shelf._uIInvCollectionItems.Where(item => item.Node.IsActiveInHierarchy).OrderBy(item => item.Node.SiblingIndex)];
 
         // The tiles shown are the cards' in order, newest first, each where its card's place in a full list would be, with
-        // its own thumbnail; they reach past both ends of the view; the spare ones hold no picture.
+        // its own thumbnail, read on a worker; they reach past both ends of the view; the spare ones hold no picture.
         void ExpectTheViewCovered()
         {
+            Step();
+            Task.WaitAll([.. shelf._uIInvCollectionItems.Select(item => item.Reading).OfType<Task>()]);
+            Step();
             var shown = Shown();
             Assert.InRange(shelf._uIInvCollectionItems.Count, 4, 8);
             var first = shelf.Cards.ToList().IndexOf(shown[0]._savebleParams!);

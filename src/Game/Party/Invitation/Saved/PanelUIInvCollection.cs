@@ -3,7 +3,8 @@ namespace ZideridVelora.Party.Invitation.Saved;
 /// <summary>
 /// Offers a new card first, and then the saved ones from the newest on. However many cards are saved, only those in view and
 /// one beyond it on either side have tiles: as the list scrolls, a tile that leaves lets go of its thumbnail and takes the
-/// card that comes in, and two spacers hold the places of the cards without one, so the list is as long as ever.
+/// card that comes in, whose thumbnail is read on a worker while it is still out of sight, and two spacers hold the places
+/// of the cards without one, so the list is as long as ever.
 /// </summary>
 internal sealed class PanelUIInvCollection : UIPanelBase
 {
@@ -45,8 +46,12 @@ internal sealed class PanelUIInvCollection : UIPanelBase
         while (true)
         {
             var (from, to) = Wanted();
-            if (Release(from, to) && Fill(from, to))
-                break;
+            if (Release(from, to))
+            {
+                Fill(from, to);
+                if (Reveal())
+                    break;
+            }
         }
 
         Arrange();
@@ -117,45 +122,40 @@ internal sealed class PanelUIInvCollection : UIPanelBase
         return true;
     }
 
-    // Gives the cards of the range that have none a tile, on either side of those that have. A card whose thumbnail is
-    // lost would be a blank tile, so it leaves the list, and the range is worked out again.
-    private bool Fill(int from, int to)
+    // Gives the cards of the range that have none a tile, on either side of those that have.
+    private void Fill(int from, int to)
     {
-        while (_first > from)
-        {
-            if (!Show(_first - 1, at: 0))
-                return false;
-            _first--;
-        }
-
+        for (; _first > from; _first--)
+            Show(_first - 1, at: 0);
         while (_first + _shown < to)
-        {
-            if (!Show(_first + _shown, at: _shown))
-                return false;
-        }
-
-        return true;
+            Show(_first + _shown, at: _shown);
     }
 
-    private bool Show(int card, int at)
+    private void Show(int card, int at)
     {
         var tile = _shown < _uIInvCollectionItems.Count
             ? _uIInvCollectionItems[^1]
             : _srcInvCollectionItem.Copy(_srcInvCollectionItem.Node.Parent);
         _uIInvCollectionItems.Remove(tile);
         tile.Init(_cards[card]);
-        if (tile.Picture is null)
-        {
-            tile.Release();
-            _uIInvCollectionItems.Add(tile);
-            _cards.RemoveAt(card);
-            if (card < _first)
-                _first--;
-            return false;
-        }
-
         _uIInvCollectionItems.Insert(at, tile);
         _shown++;
+    }
+
+    // Shows the thumbnails that have been read. A card whose thumbnail is lost would be a blank tile, so it leaves the list,
+    // which moves the cards after it: then the range is to be worked out again.
+    private bool Reveal()
+    {
+        for (var i = 0; i < _shown; i++)
+        {
+            if (_uIInvCollectionItems[i].TakeThumbnail() == false)
+            {
+                _cards.RemoveAt(_first + i);
+                Spare(i);
+                return false;
+            }
+        }
+
         return true;
     }
 

@@ -8,6 +8,7 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     [Authored] internal Image _mainImage;
 
     internal SavableParams? _savebleParams;
+    private Task<Sprite?>? _reading;
 
     public static event Action<Sprite?>? OnSelected;
 
@@ -15,21 +16,49 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     public bool IsPreset => _savebleParams is null;
 
+    /// <summary>The reading of the saved card's thumbnail, while it has not been shown.</summary>
+    internal Task? Reading => _reading;
+
     /// <summary>Whether it is shrinking away with its deleted card.</summary>
     public bool IsDeleted { get; private set; }
 
-    /// <summary>Stands for a saved card, and shows its thumbnail; none where the card's photo is lost.</summary>
+    /// <summary>
+    /// Stands for a saved card, whose thumbnail is read on a worker and shows once <see cref="TakeThumbnail"/> finds it
+    /// read; the picture stays hidden until then.
+    /// </summary>
     public void Init(SavableParams item)
     {
         Release();
         _savebleParams = item;
-        Init(InvitationsCollection.ThumbnailOf(item));
+        Init((Sprite?)null);
+        _mainImage.Node.Active = false;
+        _reading = Task.Run(() => InvitationsCollection.ThumbnailOf(item));
+    }
+
+    /// <summary>
+    /// Shows the saved card's thumbnail once it is read. Null while it is being read, else whether it could be: a card whose
+    /// photo is lost would be a blank tile.
+    /// </summary>
+    public bool? TakeThumbnail()
+    {
+        if (_reading is null)
+            return Picture is not null;
+        if (!_reading.IsCompleted)
+            return null;
+        var read = _reading;
+        _reading = null;
+        if (!read.IsCompletedSuccessfully)
+            Log.Exception(read.Exception!.GetBaseException());
+        Init(read.IsCompletedSuccessfully ? read.Result : null);
+        _mainImage.Node.Active = true;
+        return Picture is not null;
     }
 
     /// <summary>Lets go of a saved card's thumbnail and hides the button, until it stands for another card.</summary>
     public void Release()
     {
         Node.Active = false;
+        _reading = null;
         if (_savebleParams is null)
             return;
         Picture?.Texture?.FreeRaster();
