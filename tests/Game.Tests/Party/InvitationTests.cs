@@ -95,6 +95,83 @@ public sealed class InvitationTests : KitTest
         Assert.Equal(10, AddCard().index);
     }
 
+    [Fact]
+    public void TheCardListHasTilesOnlyNearItsViewAndShowsEachCardInItsPlaceAsItScrolls()
+    {
+        const int Cards = 40;
+        for (var number = 0; number < Cards; number++)
+        {
+            var photo = new Texture(8, 6);
+            photo.Fill(new Color(number / 255f, 0.2f, 0.6f));
+            InvitationsCollection.Add(new SavableParams(), photo);
+        }
+
+        var shelf = OnCanvas(canvas => canvas.AddCardShelf());
+        var list = shelf._list;
+        var view = list.Viewport ?? list.RectNode;
+        var layout = list.Content.Get<LineLayout>()!;
+        var spacing = layout.Spacing;
+        ExpectTheViewCovered();
+
+        // The list is as long as a tile for every card would make it: the add button, the cards and the three presets.
+        var tile = ((RectNode)shelf._srcInvCollectionItem.Node).Size.X;
+        Assert.Equal((Cards + 4) * (tile + spacing) - spacing, list.Content.RectIn(view).Size.X - layout.Padding.Size.X, 0.01);
+
+        foreach (var position in new[] { 0.5f, 0.02f, 1, 0.7f })
+        {
+            list.HorizontalPosition = position;
+            ExpectTheViewCovered();
+        }
+
+        // A deleted card's tile shrinks away, and the cards after it move up into its place.
+        var deleted = Shown()[1];
+        deleted.Delete();
+        Run(1.5f);
+        Assert.DoesNotContain(deleted._savebleParams!, shelf.Cards);
+        Assert.Equal(Cards - 1, shelf.Cards.Count);
+        ExpectTheViewCovered();
+
+        // One scrolled out of view as it shrinks goes all the same, and no other card goes with its tile.
+        deleted = Shown()[^2];
+        deleted.Delete();
+        list.HorizontalPosition = 0;
+        Run(1.5f);
+        Assert.Equal(Cards - 2, shelf.Cards.Count);
+        Assert.DoesNotContain(deleted._savebleParams!, shelf.Cards);
+        ExpectTheViewCovered();
+        Assert.Equal(
+            [.. InvitationsCollection.GetParams().savableParams.Select(card => card.index).Reverse()], shelf.Cards.Select(card => card.index));
+
+        List<UIInvCollectionItem> Shown() =>
+            [.. shelf._uIInvCollectionItems.Where(item => item.Node.IsActiveInHierarchy).OrderBy(item => item.Node.SiblingIndex)];
+
+        // The tiles shown are the cards' in order, newest first, each where its card's place in a full list would be, with
+        // its own thumbnail, read on a worker; they reach past both ends of the view; the spare ones hold no picture.
+        void ExpectTheViewCovered()
+        {
+            Step();
+            Task.WaitAll([.. shelf._uIInvCollectionItems.Select(item => item.Reading).OfType<Task>()]);
+            Step();
+            var shown = Shown();
+            Assert.InRange(shelf._uIInvCollectionItems.Count, 4, 8);
+            var first = shelf.Cards.ToList().IndexOf(shown[0]._savebleParams!);
+            var addButton = ((RectNode)shelf._uIButtonInvAdd.Node).RectIn(view);
+            foreach (var (place, item) in shown.Index())
+            {
+                var card = shelf.Cards[first + place];
+                Assert.Same(card, item._savebleParams);
+                var at = addButton.Max.X + spacing + (first + place) * (addButton.Size.X + spacing);
+                Assert.Equal(at, ((RectNode)item.Node).RectIn(view).Min.X, 0.01);
+                Assert.Equal(card.index, (int)MathF.Round(item.Picture!.Texture![0, 0].R * 255));
+            }
+
+            var (left, right) = (((RectNode)shown[0].Node).RectIn(view), ((RectNode)shown[^1].Node).RectIn(view));
+            Assert.True(first == 0 || left.Max.X <= view.Rect.Min.X, "A card at the left has no tile.");
+            Assert.True(first + shown.Count == shelf.Cards.Count || right.Min.X >= view.Rect.Max.X, "A card at the right has no tile.");
+            Assert.All(shelf._uIInvCollectionItems.Except(shown), item => Assert.Null(item.Picture));
+        }
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(30, false)]

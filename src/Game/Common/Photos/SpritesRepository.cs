@@ -102,9 +102,17 @@ internal static class SpritesRepository
     /// A loop rather than a query over the records: a button of a character asks for one as it is first built, and the
     /// query's code over them would be compiled in that frame.
     /// </remarks>
-    public static Sprite? GetThumbnail(CollectionType album, string name)
+    public static Sprite? GetThumbnail(CollectionType album, string name) => Thumbnail(album, name, isLookedUp: true);
+
+    /// <summary>
+    /// As <see cref="GetThumbnail"/>, but read from the file for this call alone, so that nothing of the album is kept for
+    /// the next: for a list that shows a few of many at a time. Any thread may call this.
+    /// </summary>
+    public static Sprite? ReadThumbnail(CollectionType album, string name) => Thumbnail(album, name, isLookedUp: false);
+
+    private static Sprite? Thumbnail(CollectionType album, string name, bool isLookedUp)
     {
-        var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp: true);
+        var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp);
         foreach (var record in pictures)
         {
             if (record.name == name)
@@ -360,7 +368,9 @@ internal static class SpritesRepository
     private static (TextureContainer[] Pictures, int Shrink) Thumbnails(
         CollectionType album, Func<string, bool> isWanted, bool isLookedUp = false)
     {
-        if (!Remaking.ContainsKey(GetThumbnailPath(album)) && StoredThumbnails(album, _ => true, isKept: isLookedUp) is { } stored)
+        // A lookup keeps all that it read for the next; else only the wanted pictures are read.
+        if (!Remaking.ContainsKey(GetThumbnailPath(album))
+            && StoredThumbnails(album, isLookedUp ? _ => true : isWanted, isKept: isLookedUp) is { } stored)
             return (stored, 1);
         var pictures = ReadOnly(album, isWanted) ?? [];
         MakeThumbnails(album);

@@ -21,6 +21,7 @@ internal sealed class InvitationDecorStateEnvelopePacking : InvitationDecorState
     protected override void StateStartedLogic()
     {
         var (card, envelope) = (CurrentInvitation.Node, _envelope.Node);
+        envelope.Active = true;
         AudioController.PlaySound("SFX_envelope", StreamGroup.FX);
         PanelCoinsSystem.Instance.Hide();
         _envelope.Animate(envelope);

@@ -7,7 +7,8 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     [Authored] internal Image _mainImage;
 
-    private SavableParams? _savebleParams;
+    internal SavableParams? _savebleParams;
+    private Task<Sprite?>? _reading;
 
     public static event Action<Sprite?>? OnSelected;
 
@@ -15,16 +16,53 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     public bool IsPreset => _savebleParams is null;
 
-    /// <summary>The saved card that the button stands for; its thumbnail comes with <see cref="ShowThumbnail"/>.</summary>
-    public void Init(SavableParams item) => _savebleParams = item;
+    /// <summary>The reading of the saved card's thumbnail, while it has not been shown.</summary>
+    internal Task? Reading => _reading;
 
-    /// <summary>A card whose photo is lost would be a blank tile, so it goes.</summary>
-    public void ShowThumbnail()
+    /// <summary>Whether it is shrinking away with its deleted card.</summary>
+    public bool IsDeleted { get; private set; }
+
+    /// <summary>
+    /// Stands for a saved card, whose thumbnail is read on a worker and shows once <see cref="TakeThumbnail"/> finds it
+    /// read; the picture stays hidden until then.
+    /// </summary>
+    public void Init(SavableParams item)
     {
+        Release();
+        _savebleParams = item;
+        Init((Sprite?)null);
+        _mainImage.Node.Active = false;
+        _reading = Task.Run(() => InvitationsCollection.ThumbnailOf(item));
+    }
+
+    /// <summary>
+    /// Shows the saved card's thumbnail once it is read. Null while it is being read, else whether it could be: a card whose
+    /// photo is lost would be a blank tile.
+    /// </summary>
+    public bool? TakeThumbnail()
+    {
+        if (_reading is null)
+            return Picture is not null;
+        if (!_reading.IsCompleted)
+            return null;
+        var read = _reading;
+        _reading = null;
+        if (!read.IsCompletedSuccessfully)
+            Log.Exception(read.Exception!.GetBaseException());
+        Init(read.IsCompletedSuccessfully ? read.Result : null);
+        _mainImage.Node.Active = true;
+        return Picture is not null;
+    }
+
+    /// <summary>Lets go of a saved card's thumbnail and hides the button, until it stands for another card.</summary>
+    public void Release()
+    {
+        Node.Active = false;
+        _reading = null;
         if (_savebleParams is null)
             return;
-        Init(InvitationsCollection.ThumbnailOf(_savebleParams));
-        Node.Active = Picture is not null;
+        Picture?.Texture?.FreeRaster();
+        Init((Sprite?)null);
     }
 
     public void Init(Sprite? sprite) => _mainImage.Sprite = sprite;
@@ -39,6 +77,7 @@ internal sealed class UIInvCollectionItem : UIButtonBase
         if (_savebleParams is null)
             return;
         InvitationsCollection.Delete(_savebleParams);
+        IsDeleted = true;
         Button.Interactable = false;
         Node.ScaleTo(0, ShrinkSeconds).OnComplete(Node.Destroy).OwnedBy(this);
     }

@@ -94,7 +94,7 @@ internal static class InvitationPanels
         {
             _srcInvCollectionItem = card,
             _uIButtonInvAdd = add,
-            _pictures = scroll.Node.Add(new PicturesInSight { _list = scroll }),
+            _list = scroll,
             _easeShow = Ease.OutBack,
         };
         return shelf.Named("Cards").AddSliding(panel, hideBy: new(0, -1300)).With(new UIPanelSound());

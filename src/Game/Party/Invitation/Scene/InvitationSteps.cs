@@ -166,10 +166,11 @@ internal sealed class InvitationSteps(SceneBuilder scene, RectNode canvas, Invit
         return new() { _objectForSave = controller._invitation.Node.Add(new ObjectForSave()), _root = spot, _photoCamera = photoCamera };
     }
 
-    // Once the card is its child, it sorts between the back and the front.
+    // Once the card is its child, it sorts between the back and the front. It waits switched off, out of sight, until the
+    // packing dresses it and flies it in: else its pictures would be made ahead at every size the view passes through.
     private (Envelope Envelope, List<SpriteRenderer> Parts) AddEnvelope()
     {
-        var node = scene.AddSortingGroup("Envelope", new(20, -9), CardOrder - 1).Node;
+        var node = scene.AddSortingGroup("Envelope", new(20, -9), CardOrder - 1).Inactive().Node;
         node.AddBoxCollider(new(6.6f, 4.6f), trigger: true);
         var hinge = new Vector2(0, 2.4f);
         (Vector2 At, int Order)[] layout = [(hinge, 0), (default, 1), (default, CardOrder + 1), (hinge, CardOrder + 2)];

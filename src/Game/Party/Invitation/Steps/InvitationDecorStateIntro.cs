@@ -50,6 +50,12 @@ internal sealed class InvitationDecorStateIntro : InvitationDecorState
         yield return Wait.Seconds(FakeFade.Instance.DoFade(LookAtTable, FadeSeconds));
         SetCompleteState();
 
-        void LookAtTable() => camera.FitToSpriteImmediate(_secondPos.FitToSprite, CameraController.FitType.Full);
+        // Orvina speaks on over the table, but is not seen again: at scale 0 her pictures are not made ahead, out of sight,
+        // at every size that the table's view passes through.
+        void LookAtTable()
+        {
+            camera.FitToSpriteImmediate(_secondPos.FitToSprite, CameraController.FitType.Full);
+            _orvina.Node.SetLocalScale(0);
+        }
     }
 }
