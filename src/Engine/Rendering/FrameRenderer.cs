@@ -118,6 +118,13 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The textures and render targets that the window's graphics library holds just now, within its cache's budget or not,
+    /// and their bytes: those of rasters and pages (which the raster cache counts instead of the budget), layers, the window's
+    /// own and what is kept for reuse. None without a window.
+    /// </summary>
+    public static (int Count, long Bytes) GpuTextures => _current is null ? (0, 0) : ResourceTally.Of(_current._gpu);
+
     /// <summary>Draws through the OpenGL context that is current on this thread, which needs 8 stencil bits.</summary>
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)

@@ -210,6 +210,37 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void ANewSceneFindsNoTextureOfTheSceneBeforeHeldByTheWindowWithinItsBudgetOrNot()
+    {
+        // Rasters and pages have textures that the context's budget leaves out, since the raster cache counts them: the
+        // context's whole holding must come back to what the empty scene held, or textures outlive their rasters unseen.
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var empty = FrameRenderer.GpuTextures;
+
+        Compose(scene =>
+        {
+            scene.AddCamera(size: 5).Background = Color.Black;
+            AddMaskedScene(scene);
+            for (var i = 0; i < Dots; i++)
+            {
+                scene.AddSprite(Disc(new Color(i / (float)Dots, 0.5f, 1, 1)), new(-9 + i % 6 * 3, 4 - i / 6 * 3), order: i, scale: Scale);
+            }
+        });
+        Settle(window);
+        var drawing = FrameRenderer.GpuTextures;
+        Assert.True(drawing.Bytes > empty.Bytes + (4 << 20), $"The scene's textures are not counted: {drawing} against {empty}.");
+
+        Compose(scene => scene.AddCamera(size: 5).Background = Color.Black);
+        Step();
+        window.Draw();
+        // A small texture of the library's own may come or go meanwhile; the scene's smallest raster is four times as large.
+        var left = FrameRenderer.GpuTextures;
+        Assert.True(left.Bytes <= empty.Bytes + (64 << 10), $"The window holds {left} at the next scene's first frame, {empty} before.");
+    }
+
+    [WindowFact]
     public void TheTextureOfARasterThatAShrinkingPictureLetGoIsNotKeptForReuse()
     {
         // A disc that fills the screen with a raster 1100 pixels across, and then with one half as large. Its effect has the

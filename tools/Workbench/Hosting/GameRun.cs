@@ -152,11 +152,12 @@ internal sealed class GameRun : IDisposable
             var before = compaction.GenerationInfo.ToArray().Sum(generation => generation.SizeBeforeBytes);
             var drawings = FrameRenderer.ParsedDrawings;
             var pages = FrameRenderer.RasterPageBytes;
+            var textures = FrameRenderer.GpuTextures;
             Journal.Note($"Memory: objects at most {_mostObjectBytes / BytesPerMegabyte:0} MB since the last, " +
                 $"{before / BytesPerMegabyte:0} before full collection {compaction.Index} and {compaction.HeapSizeBytes / BytesPerMegabyte:0} after " +
                 $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0} " +
                 $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), their pages {pages.Count} ({pages.Bytes / BytesPerMegabyte:0}), " +
-                $"GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, " +
+                $"GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, GPU textures in all {textures.Count} ({textures.Bytes / BytesPerMegabyte:0}), " +
                 $"sound {AudioMixer.HeldBytes >> 10} KB (at most {_mostSoundBytes >> 10}), " +
                 $"parsed drawings {drawings.Count} ({drawings.Bytes / BytesPerMegabyte:0}), {CHeapFigures(CHeap.Now)} " +
                 $"(at most {_mostCHeapBytes / BytesPerMegabyte:0}), Skia's caches {SKGraphics.GetResourceCacheTotalBytesUsed() / BytesPerMegabyte:0} " +
