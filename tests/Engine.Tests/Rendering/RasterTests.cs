@@ -282,16 +282,19 @@ public sealed class RasterTests : EngineTest
     [Fact]
     public void AZoomMakesItsLargeRastersAFewAtATimeWhileEachOldOneStandsInUntilItsOwnIsIn()
     {
-        // Four backdrops as large as the screen, and one that is zoomed back before its turn comes.
+        // Four backdrops as large as the screen, and one that is zoomed back before its turn comes, to the scale that its raster
+        // was made for: so it never asks for another, however many frames the others take.
         var painting = new PaintCount();
         var backdrops = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting)).ToList();
         var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 1000 * 700 };
-        var old = backdrops.Select(picture => RasterAt(picture, 1)).ToList();
-        painting.Reset();
+        var old = backdrops.Select((picture, i) => RasterAt(picture, i == 4 ? 0.6f : 1)).ToList();
+        painting.CountInPairs();
 
         // Each new raster is 1189 by 832 pixels, nearly 4 MB: two at a time fit under the cap of 8 MB.
-        for (var frame = 0; frame < 300 && backdrops.Take(4).Where((picture, i) => picture.RasterAt(1.3f, requests) == old[i]).Any(); frame++)
+        var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
+        for (var frame = 0; backdrops.Take(4).Where((picture, i) => picture.RasterAt(1.3f, requests) == old[i]).Any(); frame++)
         {
+            Assert.True(Stopwatch.GetTimestamp() < end, "The zoom's rasters were not made within 30 s.");
             for (var i = 0; i < backdrops.Count; i++)
             {
                 var shown = backdrops[i].RasterAt(i == 4 && frame > 0 ? 0.6f : 1.3f, requests);
@@ -527,21 +530,33 @@ public sealed class RasterTests : EngineTest
         protected override void Paint(SKCanvas canvas) => SawOthersTakenIn = SpinWait.SpinUntil(until, TimeSpan.FromSeconds(5));
     }
 
+    // Counts the paintings, and the most that went on at once. Once told to count in pairs, each first, third or fifth waits up
+    // to ten seconds for the next to begin beside it: two that were started together then meet however late a loaded machine
+    // runs the second, while one that was started alone is counted alone.
     private sealed class PaintCount
     {
         private int _now;
+        private int _begun;
+        private bool _inPairs;
 
         public int Most { get; private set; }
 
         public int Made { get; private set; }
 
-        public void Reset() => (Most, Made) = (0, 0);
+        public void CountInPairs() => (Most, Made, _begun, _inPairs) = (0, 0, 0, true);
 
         public void Paint()
         {
             lock (this)
             {
+                var partner = _begun++ | 1;
                 Most = Math.Max(Most, ++_now);
+                Monitor.PulseAll(this);
+                var end = Environment.TickCount64 + 10_000;
+                while (_inPairs && _begun <= partner && Environment.TickCount64 < end)
+                {
+                    Monitor.Wait(this, TimeSpan.FromMilliseconds(Math.Max(1, end - Environment.TickCount64)));
+                }
             }
 
             Thread.Sleep(30);

@@ -90,25 +90,34 @@ public sealed class SpriteTests : PictureTest
     {
         // Each new map makes a picture of its own, which parses the file again.
         // A room of clothes parses a hundred such files on a worker, and what they allocate sets off the young collections that
-        // pause the frames.
-        var bodice = Sprite.LoadToRecolor("Game/Characters/Clothes/bodice");
+        // pause the frames. The pictures are recoloured here and not through the sprite, which keeps its variants: another
+        // test may have made and parsed one with the same map already.
+        var bodice = (SvgPicture)Sprite.LoadToRecolor("Game/Characters/Clothes/bodice").Picture;
         ColorMap OrangeTo(string color) => new(("#FF9A4D", Color.Hex(color)));
-        static long Parse(Sprite sprite)
+        static long Parse(SvgPicture picture)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            ((SvgPicture)sprite.Picture).Prepare();
+            picture.Prepare();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         // The first parses on a thread make its loader and fill the shared pool with the buffers that later parses borrow.
         Parse(bodice.Recolored(OrangeTo("#FF0000")));
         Parse(bodice.Recolored(OrangeTo("#FFFF00")).Recolored(new ColorMap(("#FFFF00", Color.Green))));
-        var once = Parse(bodice.Recolored(OrangeTo("#00FF00")));
-        var twice = Parse(bodice.Recolored(OrangeTo("#0000FF")).Recolored(new ColorMap(("#0000FF", Color.Green))));
+
+        // Now and then a parse allocates a few KB more, once in a while ten: a buffer that the pool lacks at that moment, or the
+        // library's caches filling and turning over with what was parsed before. The least of several parses is what each one
+        // costs.
+        var (once, twice) = (long.MaxValue, long.MaxValue);
+        for (var i = 0; i < 8; i++)
+        {
+            once = Math.Min(once, Parse(bodice.Recolored(OrangeTo("#00FF00"))));
+            twice = Math.Min(twice, Parse(bodice.Recolored(OrangeTo("#0000FF")).Recolored(new ColorMap(("#0000FF", Color.Green)))));
+        }
 
         // The library's document and drawing of this file come to some 63 KB; a copy of the text or a loader of its own adds 9-10
-        // KB to a parse, and each recolouring of the text 4 KB more. A buffer that the pool lacks at that moment adds a KB or two.
-        Assert.InRange(once, 0, 72 * 1024);
+        // KB to a parse, and each recolouring of the text 4 KB more.
+        Assert.InRange(once, 0, 68 * 1024);
         Assert.InRange(twice - once, -2048, 2048);
     }
 

@@ -60,6 +60,10 @@ internal abstract class VectorPicture : IPicture
     private const float ShrinkingShare = 0.998f;
     private const float ZoomOutShare = 0.7071f;
 
+    // For a frame that never was. Not -1: that is the frame before the first, and a picture first drawn in frame 0 would seem
+    // to have been drawn there too, with its view grown from nothing to all of it, which holds off its settling by a frame.
+    private const int NoFrame = int.MinValue;
+
     private static int _made;
     private static long _pixelsMade;
 
@@ -69,7 +73,7 @@ internal abstract class VectorPicture : IPicture
     private int _scaleSince;
 
     // The last frame that drew the picture, and the least and the most scale it was drawn at there.
-    private int _shownFrame = -1;
+    private int _shownFrame = NoFrame;
     private float _leastShown;
     private float _mostShown;
     private bool _isShrinking;
@@ -84,7 +88,7 @@ internal abstract class VectorPicture : IPicture
     // the one before; and how far each edge went outwards from one to the other: left, bottom, right, top.
     private Rect _viewed;
     private Rect _viewedBefore;
-    private int _viewedBeforeFrame = -1;
+    private int _viewedBeforeFrame = NoFrame;
     private Vector4 _outwards;
 
     /// <summary>The size in art pixels.</summary>
