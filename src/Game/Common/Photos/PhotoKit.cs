@@ -7,8 +7,8 @@ internal static class PhotoKit
     public static PhotoCamera AddPhotoCamera(this INodeParent parent, int width, int height, float size, Vector2 at = default)
     {
         var camera = parent.AddCamera(size, at, isMain: false).Named("PhotoCamera");
-        (camera.Target, camera.Background, camera.Enabled) = (new Texture(width, height), Color.Clear, false);
-        return camera.Node.Add(new PhotoCamera());
+        (camera.Background, camera.Enabled) = (Color.Clear, false);
+        return camera.Node.Add(new PhotoCamera { _filmWidth = width, _filmHeight = height });
     }
 
     /// <summary>Keeps a node, and what is below it by now, out of the camera's pictures.</summary>
