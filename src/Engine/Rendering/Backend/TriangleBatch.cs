@@ -24,6 +24,9 @@ internal sealed unsafe class TriangleBatch
 
     public SKCanvas Canvas { get; set; }
 
+    /// <summary>What the next triangles are filled from; 0 is plain white.</summary>
+    public nint Shader => _shader;
+
     public SKBlendMode Blend
     {
         get => _blend;
