@@ -218,13 +218,16 @@ public sealed class DrawContext
         (Camera, Material) = (null, null);
     }
 
-    /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and the layers drawn through.</summary>
-    internal (int Batches, long Pixels, int Layers) TakeBatchCount()
+    /// <summary>
+    /// The batches drawn since the count was last taken, the pixels that they filled, the layers drawn through, and the pixels
+    /// filled plainly, reading no picture.
+    /// </summary>
+    internal (int Batches, long Pixels, int Layers, long PlainPixels) TakeBatchCount()
     {
-        var (batches, pixels) = _batch.TakeCount();
+        var (batches, pixels, plain) = _batch.TakeCount();
         var layers = _layers;
         _layers = 0;
-        return (batches, pixels, layers);
+        return (batches, pixels, layers, plain);
     }
 
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>

@@ -1,4 +1,5 @@
 using Engine.Rendering.Backend;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -152,5 +153,20 @@ public sealed class PlainPartTests : PictureTest
         }
 
         Assert.True(inside > 10000);
+    }
+
+    [Fact]
+    public void AFrameTellsThePixelsThatItFilledPlainly()
+    {
+        // On black: a large picture half of one colour, over a quarter of the screen.
+        World.AddSprite(Sprite.FromTexture(HalfPlain(400, 200, Color.Hex("#4526C480")), pixelsPerUnit: 40));
+        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Step();
+
+        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+
+        var screen = Screen.Width * Screen.Height;
+        Assert.InRange(frame.PixelsFilled, screen / 4 - 10, screen / 4 + 10);
+        Assert.InRange(frame.PlainPixelsFilled, screen / 16, screen / 8);
     }
 }

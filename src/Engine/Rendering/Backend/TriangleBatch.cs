@@ -21,6 +21,7 @@ internal sealed unsafe class TriangleBatch
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private int _drawn;
     private long _pixels;
+    private long _plainPixels;
 
     public SKCanvas Canvas { get; set; }
 
@@ -71,11 +72,11 @@ internal sealed unsafe class TriangleBatch
         _indices[_indexCount++] = (ushort)c;
     }
 
-    /// <summary>The batches drawn since the count was last taken, and the pixels that they filled.</summary>
-    public (int Batches, long Pixels) TakeCount()
+    /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and those filled plainly.</summary>
+    public (int Batches, long Pixels, long PlainPixels) TakeCount()
     {
-        var drawn = (_drawn, _pixels);
-        (_drawn, _pixels) = (0, 0);
+        var drawn = (_drawn, _pixels, _plainPixels);
+        (_drawn, _pixels, _plainPixels) = (0, 0, 0);
         return drawn;
     }
 
@@ -94,8 +95,9 @@ internal sealed unsafe class TriangleBatch
                 SkiaNative.ReleaseVertices(vertices);
             }
 
-            _drawn++;
-            _pixels += PixelsFilled();
+            var filled = PixelsFilled();
+            (_drawn, _pixels) = (_drawn + 1, _pixels + filled);
+            _plainPixels += _shader == 0 ? filled : 0;
         }
 
         (_vertexCount, _indexCount, _isTinted) = (0, 0, false);
