@@ -161,9 +161,13 @@ public sealed class PlainPartTests : PictureTest
         // On black: a large picture half of one colour, over a quarter of the screen.
         World.AddSprite(Sprite.FromTexture(HalfPlain(400, 200, Color.Hex("#4526C480")), pixelsPerUnit: 40));
         using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Step();
+        var screenRect = SKRect.Create(Screen.Width, Screen.Height);
 
-        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        // The first frame also counts what was drawn since the last count was taken.
+        Step();
+        FrameRenderer.DrawAsInWindow(window.Canvas, screenRect);
+        Step();
+        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, screenRect);
 
         var screen = Screen.Width * Screen.Height;
         Assert.InRange(frame.PixelsFilled, screen / 4 - 10, screen / 4 + 10);

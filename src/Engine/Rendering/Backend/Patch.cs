@@ -24,7 +24,7 @@ internal readonly record struct Patch(Vector2 Min, Vector2 Max, bool IsSolid, ui
     private const int SmallestCutArea = 256 * 256;
 
     // A small picture is cut only for its parts of one colour, such as the even rim of a soft glow that is drawn stretched
-    // far larger than its raster: in finer cells, and only if they make up this share of it at least.
+    // far larger than its raster: in finer cells, and only if they make up at least one part in so many of it.
     private const int SmallCellPixels = 8;
     private const int SmallestPlainShare = 3;
 
