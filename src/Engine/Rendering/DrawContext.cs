@@ -10,6 +10,9 @@ public sealed class DrawContext
     private const int PerspectiveCells = 6;
     private const float SharpStretch = 4;
 
+    // A picture drawn over this share of the screen or more fills its parts of one colour plainly, even from a page.
+    private const float LargeShare = 16;
+
     // How far beyond the view, in views, a picture is near enough to be rasterised before those further away.
     private const float ViewReach = 1;
 
@@ -215,13 +218,16 @@ public sealed class DrawContext
         (Camera, Material) = (null, null);
     }
 
-    /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and the layers drawn through.</summary>
-    internal (int Batches, long Pixels, int Layers) TakeBatchCount()
+    /// <summary>
+    /// The batches drawn since the count was last taken, the pixels that they filled, the layers drawn through, and the pixels
+    /// filled plainly, reading no picture.
+    /// </summary>
+    internal (int Batches, long Pixels, int Layers, long PlainPixels) TakeBatchCount()
     {
-        var (batches, pixels) = _batch.TakeCount();
+        var (batches, pixels, plain) = _batch.TakeCount();
         var layers = _layers;
         _layers = 0;
-        return (batches, pixels, layers);
+        return (batches, pixels, layers, plain);
     }
 
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
@@ -482,15 +488,58 @@ public sealed class DrawContext
         }
 
         UseMask(raster, repeats: false, projection, rect, Vector2.Zero, Vector2.One);
-        var (blend, color) = (_batch.Blend, Pack(tint));
-        // Copying instead of blending changes the blend, which would cut a batch of the page in two.
-        var mayCopy = blend == SKBlendMode.SrcOver && effects == EffectFlags.None && color >> 24 == byte.MaxValue && _mask is null
-            && _onPage is null;
-        foreach (var (min, max, isSolid) in raster.Patches)
+        AddPatches(raster, effects, projection, rect.Min, rect.Max, Vector2.Zero, Vector2.One, tint);
+    }
+
+    // Fills a quad with a part of a raster, from uvMin to uvMax, patch by patch: the empty ones left out, a solid one copied
+    // where it may be, and one of one colour filled with it where the picture is drawn large enough for that to pay.
+    private void AddPatches(
+        Raster raster, EffectFlags effects, in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+        var (shader, blend, color, page, plain) = (_batch.Shader, _batch.Blend, Pack(tint), _onPage, _plain);
+        var coversOver = effects == EffectFlags.None && _mask is null && blend == SKBlendMode.SrcOver && color >> 24 == byte.MaxValue;
+
+        // Copying instead of blending changes the blend, which would cut a batch of the page in two; so does a plain fill.
+        var mayCopy = coversOver && page is null;
+
+        // Turned, the edges of rectangles side by side may leave a pixel between them here and there, so a picture is then
+        // drawn in as few as it can, and one that is cut only for its plain parts whole.
+        var isLarge = IsLarge(projection, min, max);
+        var mayFillPlain = effects == EffectFlags.None && _mask is null && projection.IsUpright && (page is null || isLarge);
+        var patches = !Patch.IsCutForPlainParts(raster.Size) || isLarge && mayFillPlain ? raster.Patches : Patch.Uncut(raster.Patches);
+        var drawn = mayFillPlain ? Drawn.Upright : Drawn.Turned;
+        var scale = (max - min) / (uvMax - uvMin);
+        foreach (var patch in patches)
         {
-            _batch.Blend = isSolid && mayCopy ? SKBlendMode.Src : blend;
-            AddPart(projection, rect, min, max, color);
+            var (low, high) = (Vector2.Max(patch.Min, uvMin), Vector2.Min(patch.Max, uvMax));
+            if ((patch.Drawn & drawn) == 0 || !(low.X < high.X && low.Y < high.Y))
+            {
+                continue;
+            }
+
+            var (from, to) = (min + (low - uvMin) * scale, min + (high - uvMin) * scale);
+            if (patch.IsPlain && mayFillPlain)
+            {
+                _batch.Use(0, patch.IsSolid && coversOver ? SKBlendMode.Src : blend);
+                (_onPage, _plain) = (null, patch.PlainColor);
+                AddQuad(projection, from, to, low, high, Pack(tint));
+                (_onPage, _plain) = (page, plain);
+                continue;
+            }
+
+            _batch.Use(shader, patch.IsSolid && mayCopy ? SKBlendMode.Src : blend);
+            AddQuad(projection, from, to, low, high, color);
         }
+
+        _batch.Use(shader, blend);
+    }
+
+    // Whether a rectangle on the screen is large enough that filling its plain parts with their colour saves more than
+    // breaking up a batch of small pictures costs.
+    private bool IsLarge(in Projection projection, Vector2 min, Vector2 max)
+    {
+        var (low, high, _) = projection.Measure(Rect.FromMinMax(min, max));
+        return (high.X - low.X) * (high.Y - low.Y) * LargeShare >= Requests.ScreenPixels;
     }
 
     private void DrawPacked(AtlasPart part, Vector2 artSize, in Projection projection, Rect rect, Color tint)
@@ -510,20 +559,29 @@ public sealed class DrawContext
         var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
         unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
         if (!IsInView(sprite.Picture, projection, rect, rect.Size / unit, tint, out var scale)
-            || !TryUse(sprite.Picture, scale, art, repeats: false, out _, out _))
+            || !TryUse(sprite.Picture, scale, art, repeats: false, out var raster, out var effects))
         {
             return;
         }
 
+        // Upright, each slice is drawn from the patches that it holds; turned, whole.
         ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * unit, rect.Max - high * unit, rect.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / art, Vector2.One - high / art, Vector2.One];
+        var byPatches = raster is not null && effects == EffectFlags.None && projection.IsUpright;
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
             {
-                AddQuad(
-                    projection, new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y),
-                    new(uv[x].X, uv[y].Y), new(uv[x + 1].X, uv[y + 1].Y), Pack(tint));
+                var (from, to) = (new Vector2(at[x].X, at[y].Y), new Vector2(at[x + 1].X, at[y + 1].Y));
+                var (uvFrom, uvTo) = (new Vector2(uv[x].X, uv[y].Y), new Vector2(uv[x + 1].X, uv[y + 1].Y));
+                if (byPatches && uvFrom.X < uvTo.X && uvFrom.Y < uvTo.Y)
+                {
+                    AddPatches(raster!, effects, projection, from, to, uvFrom, uvTo, tint);
+                }
+                else
+                {
+                    AddQuad(projection, from, to, uvFrom, uvTo, Pack(tint));
+                }
             }
         }
     }

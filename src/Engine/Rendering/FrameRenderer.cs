@@ -423,8 +423,8 @@ public sealed class FrameRenderer : IDisposable
         ForeseeAsked(screen);
         Context.Requests.StartAhead();
         var (rasters, pixels) = VectorPicture.TakeMadeCount();
-        var (batches, filled, layers) = Context.TakeBatchCount();
-        var frame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, batches, rasters, pixels, filled, layers);
+        var (batches, filled, layers, plain) = Context.TakeBatchCount();
+        var frame = new FrameStatistics(passes, Context.Requests.WaitMilliseconds, batches, rasters, pixels, filled, layers, plain);
         Context.Requests.WaitMilliseconds = 0;
 
         // Sorted afresh for each frame, like those of the render phase.

@@ -13,7 +13,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
         "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms,"
-        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms";
+        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms,plain pixels filled";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -31,6 +31,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private readonly Samples _bytes = new();
     private readonly Samples _batches = new();
     private readonly Samples _filled = new();
+    private readonly Samples _plain = new();
     private long _compiled;
     private double _compiling;
     private int _waits;
@@ -72,7 +73,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
             frames?.WriteLine(
                 $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
                 + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00},"
-                + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00}");
+                + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00},{drawn.PlainPixelsFilled}");
         }
 
         host.DiscardEvents();
@@ -93,7 +94,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                       {Garbage()}
               jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
                       {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch
-              drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0});
+              drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0}), {_plain.Median:0.0} plainly;
                       {_waits} frames waited for rasters, {_waited:0} ms in all;
                       {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
               memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
@@ -150,6 +151,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         _bytes.Add(bytes);
         _batches.Add(drawn.Batches);
         _filled.Add(drawn.PixelsFilled / (double)(Screen.Width * Screen.Height));
+        _plain.Add(drawn.PlainPixelsFilled / (double)(Screen.Width * Screen.Height));
         (_waits, _waited) = drawn.Passes > 1 ? (_waits + 1, _waited + drawn.WaitMilliseconds) : (_waits, _waited);
         (_rasters, _rasterPixels) = (_rasters + drawn.RastersMade, _rasterPixels + drawn.RasterPixelsMade);
         return drawn;

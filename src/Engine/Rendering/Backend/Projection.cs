@@ -10,6 +10,13 @@ internal readonly struct Projection(in Matrix4x4 matrix)
     /// <summary>Whether the object's plane recedes from a perspective camera.</summary>
     public bool IsForeshortened => MathF.Abs(_matrix.M14) + MathF.Abs(_matrix.M24) > 1e-4f * MathF.Abs(_matrix.M44);
 
+    /// <summary>
+    /// Whether the object's axes stay along the device's, neither turned nor receding, so that rectangles side by side meet
+    /// along rows and columns of pixels and nothing shows between them.
+    /// </summary>
+    public bool IsUpright =>
+        !IsForeshortened && MathF.Abs(_matrix.M12) + MathF.Abs(_matrix.M21) <= 1e-5f * (MathF.Abs(_matrix.M11) + MathF.Abs(_matrix.M22));
+
     /// <summary>Not a number for a point behind a perspective camera.</summary>
     public Vector2 Apply(Vector3 point) => Divide(Vector4.Transform(point, _matrix));
 

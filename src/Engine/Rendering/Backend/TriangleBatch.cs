@@ -17,12 +17,19 @@ internal sealed unsafe class TriangleBatch
     private int _vertexCount;
     private int _indexCount;
     private bool _isTinted;
+
+    // Whether every vertex so far has the colour of the first, which then colours the paint instead.
+    private bool _isOneColor = true;
     private nint _shader;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private int _drawn;
     private long _pixels;
+    private long _plainPixels;
 
     public SKCanvas Canvas { get; set; }
+
+    /// <summary>What the next triangles are filled from; 0 is plain white.</summary>
+    public nint Shader => _shader;
 
     public SKBlendMode Blend
     {
@@ -57,6 +64,7 @@ internal sealed unsafe class TriangleBatch
     {
         _positions[_vertexCount] = position;
         _uvs[_vertexCount] = uv;
+        _isOneColor &= _vertexCount == 0 || color == _colors[0];
         _colors[_vertexCount++] = color;
         _isTinted |= color != White;
     }
@@ -68,11 +76,11 @@ internal sealed unsafe class TriangleBatch
         _indices[_indexCount++] = (ushort)c;
     }
 
-    /// <summary>The batches drawn since the count was last taken, and the pixels that they filled.</summary>
-    public (int Batches, long Pixels) TakeCount()
+    /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and those filled plainly.</summary>
+    public (int Batches, long Pixels, long PlainPixels) TakeCount()
     {
-        var drawn = (_drawn, _pixels);
-        (_drawn, _pixels) = (0, 0);
+        var drawn = (_drawn, _pixels, _plainPixels);
+        (_drawn, _pixels, _plainPixels) = (0, 0, 0);
         return drawn;
     }
 
@@ -84,18 +92,30 @@ internal sealed unsafe class TriangleBatch
             fixed (uint* colors = _colors)
             fixed (ushort* indices = _indices)
             {
+                // A plain fill of one colour is coloured by the paint, not by colours to blend between at every pixel.
+                var byPaint = _shader == 0 && _isTinted && _isOneColor;
                 var vertices = SkiaNative.MakeVertices(
                     SKVertexMode.Triangles, _vertexCount, positions, _shader == 0 ? null : uvs,
-                    _isTinted ? colors : null, _indexCount, indices);
+                    _isTinted && !byPaint ? colors : null, _indexCount, indices);
+                if (byPaint)
+                {
+                    _paint.Color = new SKColor(_colors[0]);
+                }
+
                 SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
                 SkiaNative.ReleaseVertices(vertices);
+                if (byPaint)
+                {
+                    _paint.Color = SKColors.White;
+                }
             }
 
-            _drawn++;
-            _pixels += PixelsFilled();
+            var filled = PixelsFilled();
+            (_drawn, _pixels) = (_drawn + 1, _pixels + filled);
+            _plainPixels += _shader == 0 ? filled : 0;
         }
 
-        (_vertexCount, _indexCount, _isTinted) = (0, 0, false);
+        (_vertexCount, _indexCount, _isTinted, _isOneColor) = (0, 0, false, true);
     }
 
     // The pixels that the triangles cover within the canvas's clip, each cut to the share of its box that the clip holds, which
