@@ -112,6 +112,8 @@ public sealed class SavedCakeTests : EngineTest
             SpritesRepository.GetPath(CollectionType.Cake));
 
         ShowShelf();
+        // The thumbnails are made on a worker, a photo at a time: what it holds of one is not the shelf's.
+        SafeFile.Flush();
         Compose(scene => scene.AddCamera());
         Step();
         var before = GC.GetTotalMemory(forceFullCollection: true);
