@@ -12,10 +12,7 @@ internal static unsafe class NativeHeap
 {
     private const int LargeBlockOption = -3;
     private const int MostArenasOption = -8;
-    // Low enough to take in the software driver's records of a frame's draws (64 KB each, hundreds a second, freed within
-    // the frame). Served from the arenas, they churn between longer-lived blocks and leave gaps there that grow from party
-    // to party. Mapping each costs a system call and the first touch of its pages, which no bench of a heavy scene has told.
-    private const int LargeBlockBytes = 64 << 10;
+    private const int LargeBlockBytes = 256 << 10;
     private const int MostArenas = 2;
 
     private static readonly delegate* unmanaged<int, int, int> SetOption;
