@@ -24,7 +24,7 @@ internal sealed class PicturesInSight : Component
         var isFirstLook = !_hasLooked;
         _hasLooked |= _waiting.Count > 0;
         int next;
-        while ((next = _waiting.FindIndex(waiting => waiting.Item.IsActiveInHierarchy && _list.IsInSight(waiting.Item, Reach))) >= 0)
+        while ((next = NextInSight()) >= 0)
         {
             var (_, show) = _waiting[next];
             _waiting.RemoveAt(next);
@@ -32,5 +32,17 @@ internal sealed class PicturesInSight : Component
             if (!isFirstLook)
                 break;
         }
+    }
+
+    // Looked for every frame, so by a loop, which makes no closure.
+    private int NextInSight()
+    {
+        for (var i = 0; i < _waiting.Count; i++)
+        {
+            if (_waiting[i].Item.IsActiveInHierarchy && _list.IsInSight(_waiting[i].Item, Reach))
+                return i;
+        }
+
+        return -1;
     }
 }
