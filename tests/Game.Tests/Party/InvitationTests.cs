@@ -162,7 +162,8 @@ public sealed class InvitationTests : KitTest
                 Assert.Same(card, item._savebleParams);
                 var at = addButton.Max.X + spacing + (first + place) * (addButton.Size.X + spacing);
                 Assert.Equal(at, ((RectNode)item.Node).RectIn(view).Min.X, 0.01);
-                Assert.Equal(card.index, (int)MathF.Round(item.Picture!.Texture![0, 0].R * 255));
+                // Drawn from its file's bytes: it holds no pixels of its own beside the raster drawn.
+                Assert.Equal(card.index, (int)MathF.Round(item.Picture!.Encoded!.ToTexture()[0, 0].R * 255));
             }
 
             var (left, right) = (((RectNode)shown[0].Node).RectIn(view), ((RectNode)shown[^1].Node).RectIn(view));

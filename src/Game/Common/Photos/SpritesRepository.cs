@@ -110,13 +110,26 @@ internal static class SpritesRepository
     /// </summary>
     public static Sprite? ReadThumbnail(CollectionType album, string name) => Thumbnail(album, name, isLookedUp: false);
 
-    private static Sprite? Thumbnail(CollectionType album, string name, bool isLookedUp)
+    /// <summary>
+    /// As <see cref="ReadThumbnail"/>, for a tile that only shows it: the sprite keeps the thumbnail's file bytes, and its
+    /// pixels only where drawing holds them, so it has no <see cref="Sprite.Texture"/> (where the album's own picture
+    /// stands in for a thumbnail not yet made, it has). Any thread may call this.
+    /// </summary>
+    public static Sprite? ReadThumbnailToShow(CollectionType album, string name) =>
+        Thumbnail(album, name, isLookedUp: false, isShownOnly: true);
+
+    private static Sprite? Thumbnail(CollectionType album, string name, bool isLookedUp, bool isShownOnly = false)
     {
         var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp);
         foreach (var record in pictures)
         {
-            if (record.name == name)
-                return ToThumbnail(album, record, shrink);
+            if (record.name != name)
+                continue;
+            if (isShownOnly && shrink == 1)
+                return EncodedPicture.Decode(record.TextureBinary ?? []) is { } encoded
+                    ? Sprite.FromEncoded(encoded, Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
+                    : null;
+            return ToThumbnail(album, record, shrink);
         }
 
         return null;

@@ -62,6 +62,7 @@ internal sealed class UIInvCollectionItem : UIButtonBase
         if (_savebleParams is null)
             return;
         Picture?.Texture?.FreeRaster();
+        Picture?.Encoded?.FreeRaster();
         Init((Sprite?)null);
     }
 
