@@ -173,6 +173,39 @@ public sealed class InvitationTests : KitTest
         }
     }
 
+    [Fact]
+    public void ACardWhoseThumbnailDoesNotDecodeKeepsItsPlaceWithAPlainFace()
+    {
+        for (var number = 0; number < 4; number++)
+        {
+            var photo = new Texture(8, 6);
+            photo.Fill(new Color(number / 255f, 0.2f, 0.6f));
+            InvitationsCollection.Add(new SavableParams(), photo);
+        }
+
+        SafeFile.Flush();
+        var path = SpritesRepository.GetThumbnailPath(CollectionType.Invitation);
+        TextureContainer[] thumbnails;
+        using (var file = File.OpenRead(path))
+            thumbnails = IOHelper.ReadDeflatedAlbum(file, _ => true);
+        // Cut short after its head, as a failing disk might leave it: it still looks like a picture until it is decoded.
+        thumbnails[2] = thumbnails[2] with { TextureBinary = thumbnails[2].TextureBinary[..40] };
+        Assert.True(IOHelper.TryWriteDeflated(thumbnails, path));
+
+        var shelf = OnCanvas(canvas => canvas.AddCardShelf());
+        Step();
+        ThumbnailsRead();
+        Step();
+
+        var shown = shelf._uIInvCollectionItems.Where(item => item.Node.IsActiveInHierarchy).OrderBy(item => item.Node.SiblingIndex).ToList();
+        Assert.Equal([3, 2, 1, 0], shown.Select(item => item._savebleParams!.index));
+        Assert.Same(shelf._srcInvCollectionItem._plainFace, shown[1].Picture);
+        Assert.True(shown[1]._mainImage.Node.IsActiveInHierarchy);
+        Assert.All(shown.Where(item => item != shown[1]), item => Assert.NotNull(item.Picture?.Encoded));
+
+        void ThumbnailsRead() => Task.WaitAll([.. shelf._uIInvCollectionItems.Select(item => item.Reading).OfType<Task>()]);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(30, false)]

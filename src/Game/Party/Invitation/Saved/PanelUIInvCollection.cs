@@ -43,17 +43,11 @@ internal sealed class PanelUIInvCollection : UIPanelBase
     private void Follow()
     {
         ForgetDeleted();
-        while (true)
-        {
-            var (from, to) = Wanted();
-            if (Release(from, to))
-            {
-                Fill(from, to);
-                if (Reveal())
-                    break;
-            }
-        }
-
+        var (from, to) = Wanted();
+        while (!Release(from, to))
+            (from, to) = Wanted();
+        Fill(from, to);
+        Reveal();
         Arrange();
     }
 
@@ -142,21 +136,11 @@ internal sealed class PanelUIInvCollection : UIPanelBase
         _shown++;
     }
 
-    // Shows the thumbnails that have been read. A card whose thumbnail is lost would be a blank tile, so it leaves the list,
-    // which moves the cards after it: then the range is to be worked out again.
-    private bool Reveal()
+    // Shows the thumbnails that have been read; one that can't be leaves its card a plain face, in its place.
+    private void Reveal()
     {
         for (var i = 0; i < _shown; i++)
-        {
-            if (_uIInvCollectionItems[i].TakeThumbnail() == false)
-            {
-                _cards.RemoveAt(_first + i);
-                Spare(i);
-                return false;
-            }
-        }
-
-        return true;
+            _uIInvCollectionItems[i].TakeThumbnail();
     }
 
     // The add button, the places of the cards before the tiles, the tiles, and the places of those after them.
