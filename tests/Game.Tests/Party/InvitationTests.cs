@@ -203,6 +203,27 @@ public sealed class InvitationTests : KitTest
         Assert.True(shown[1]._mainImage.Node.IsActiveInHierarchy);
         Assert.All(shown.Where(item => item != shown[1]), item => Assert.NotNull(item.Picture?.Encoded));
 
+        // Its photo is whole, so picking it chooses the card as it was made, in its full size.
+        var chosen = new List<Sprite?>();
+        UIInvCollectionItem.OnSelected += chosen.Add;
+        try
+        {
+            shown[1].ButtonPressed();
+            for (var frame = 0; frame < 200 && chosen.Count == 0; frame++)
+            {
+                Thread.Sleep(5);
+                Step();
+            }
+        }
+        finally
+        {
+            UIInvCollectionItem.OnSelected -= chosen.Add;
+        }
+
+        var card = Assert.Single(chosen)!.Texture!;
+        Assert.Equal((8, 6), (card.Width, card.Height));
+        Assert.Equal(2, (int)MathF.Round(card[0, 0].R * 255));
+
         void ThumbnailsRead() => Task.WaitAll([.. shelf._uIInvCollectionItems.Select(item => item.Reading).OfType<Task>()]);
     }
 
