@@ -25,6 +25,9 @@ internal sealed class PanelUIInvCollection : UIPanelBase
     private RectNode _before = null!;
     private RectNode _after = null!;
 
+    // The tiles given cards in this frame, and their cards, until their thumbnails are asked for.
+    private readonly List<(UIInvCollectionItem Tile, SavableParams Card)> _coming = [];
+
     /// <summary>The saved cards that the list offers, the newest first.</summary>
     public IReadOnlyList<SavableParams> Cards => _cards;
 
@@ -116,24 +119,33 @@ internal sealed class PanelUIInvCollection : UIPanelBase
         return true;
     }
 
-    // Gives the cards of the range that have none a tile, on either side of those that have.
+    // Gives the cards of the range that have none a tile, on either side of those that have; the thumbnails of all that
+    // come in together are read in one pass over the file, which holds every card's.
     private void Fill(int from, int to)
     {
         for (; _first > from; _first--)
-            Show(_first - 1, at: 0);
+            _coming.Add(Show(_first - 1, at: 0));
         while (_first + _shown < to)
-            Show(_first + _shown, at: _shown);
+            _coming.Add(Show(_first + _shown, at: _shown));
+        if (_coming.Count == 0)
+            return;
+
+        SavableParams[] cards = [.. _coming.Select(coming => coming.Card)];
+        var reading = Task.Run(() => InvitationsCollection.ThumbnailsOf(cards));
+        for (var place = 0; place < cards.Length; place++)
+            _coming[place].Tile.Init(cards[place], reading, place);
+        _coming.Clear();
     }
 
-    private void Show(int card, int at)
+    private (UIInvCollectionItem Tile, SavableParams Card) Show(int card, int at)
     {
         var tile = _shown < _uIInvCollectionItems.Count
             ? _uIInvCollectionItems[^1]
             : _srcInvCollectionItem.Copy(_srcInvCollectionItem.Node.Parent);
         _uIInvCollectionItems.Remove(tile);
-        tile.Init(_cards[card]);
         _uIInvCollectionItems.Insert(at, tile);
         _shown++;
+        return (tile, _cards[card]);
     }
 
     // Shows the thumbnails that have been read; one that can't be leaves its card a plain face, in its place.

@@ -27,16 +27,16 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     public bool IsDeleted { get; private set; }
 
     /// <summary>
-    /// Stands for a saved card, whose thumbnail is read on a worker and shows once <see cref="TakeThumbnail"/> finds it
-    /// read; the picture stays hidden until then.
+    /// Stands for a saved card, whose thumbnail is the one at that place of those being read on a worker, and shows once
+    /// <see cref="TakeThumbnail"/> finds it read; the picture stays hidden until then.
     /// </summary>
-    public void Init(SavableParams item)
+    public void Init(SavableParams item, Task<Sprite?[]> reading, int place)
     {
         Release();
         _savebleParams = item;
         Init((Sprite?)null);
         _mainImage.Node.Active = false;
-        _reading = Task.Run(() => InvitationsCollection.ThumbnailOf(item));
+        _reading = reading.ContinueWith(read => read.Result[place], TaskContinuationOptions.ExecuteSynchronously);
     }
 
     /// <summary>
