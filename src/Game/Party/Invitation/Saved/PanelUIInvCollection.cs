@@ -4,7 +4,8 @@ namespace ZideridVelora.Party.Invitation.Saved;
 /// Offers a new card first, and then the saved ones from the newest on. However many cards are saved, only those in view and
 /// one beyond it on either side have tiles: as the list scrolls, a tile that leaves lets go of its thumbnail and takes the
 /// card that comes in, whose thumbnail is read on a worker while it is still out of sight, and two spacers hold the places
-/// of the cards without one, so the list is as long as ever.
+/// of the cards without one, so the list is as long as ever. A card whose thumbnail can't be read keeps its place, with a
+/// plain face.
 /// </summary>
 internal sealed class PanelUIInvCollection : UIPanelBase
 {
