@@ -209,11 +209,6 @@ public sealed class InvitationTests : KitTest
         try
         {
             shown[1].ButtonPressed();
-            for (var frame = 0; frame < 200 && chosen.Count == 0; frame++)
-            {
-                Thread.Sleep(5);
-                Step();
-            }
         }
         finally
         {

@@ -26,7 +26,6 @@ internal static class InvitationsCollection
 
     public static int GetLastIncrementedIndex() => List.NextNumber();
 
-    /// <summary>The card's photo in its full size. Any thread may call this.</summary>
     public static Sprite? PictureOf(SavableParams record) =>
         SpritesRepository.GetFromRepository(CollectionType.Invitation, AlbumList.PhotoName(record.index));
 

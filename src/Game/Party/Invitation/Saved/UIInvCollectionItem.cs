@@ -12,7 +12,6 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     internal SavableParams? _savebleParams;
     private Task<Sprite?>? _reading;
-    private Routine? _choosing;
 
     public static event Action<Sprite?>? OnSelected;
 
@@ -60,8 +59,6 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     {
         Node.Active = false;
         _reading = null;
-        _choosing?.Stop();
-        _choosing = null;
         if (_savebleParams is null)
             return;
         // Its pixels go now rather than once they have lain unused a while; the plain face is the scene's own art.
@@ -73,25 +70,8 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     public void Init(Sprite? sprite) => _mainImage.Sprite = sprite;
 
     /// <summary>A saved card is chosen in its full size, which only its thumbnail stands for here.</summary>
-    public override void ButtonPressed()
-    {
-        if (_savebleParams is not { } saved)
-            OnSelected?.Invoke(Picture);
-        else
-            _choosing ??= StartRoutine(Choose(saved, Picture));
-    }
-
-    // The full picture is read on a worker: the album grows by a card a party, and reading it would hold up a frame. The
-    // thumbnail stands in where it can't be read.
-    private IEnumerator Choose(SavableParams saved, Sprite? shown)
-    {
-        var reading = Task.Run(() => InvitationsCollection.PictureOf(saved));
-        yield return reading;
-        _choosing = null;
-        if (!reading.IsCompletedSuccessfully)
-            Log.Exception(reading.Exception!.GetBaseException());
-        OnSelected?.Invoke((reading.IsCompletedSuccessfully ? reading.Result : null) ?? shown);
-    }
+    public override void ButtonPressed() =>
+        OnSelected?.Invoke(_savebleParams is { } saved ? InvitationsCollection.PictureOf(saved) ?? Picture : Picture);
 
     /// <summary>A preset can't be deleted.</summary>
     public void Delete()
