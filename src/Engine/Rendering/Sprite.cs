@@ -49,6 +49,9 @@ public sealed class Sprite
     /// <summary>The texture of a sprite made from one; null for SVG art.</summary>
     public Texture? Texture => Picture as Texture;
 
+    /// <summary>The encoded picture of a sprite made from one.</summary>
+    public EncodedPicture? Encoded => Picture as EncodedPicture;
+
     internal IPicture Picture { get; }
 
     [return: NotNullIfNotNull(nameof(address))]
@@ -95,6 +98,10 @@ public sealed class Sprite
     public static Sprite FromTexture(Texture texture, Vector2? pivot = null, float pixelsPerUnit = ArtPixelsPerUnit) =>
         new(texture.Name, texture, texture.Size, pivot ?? new Vector2(0.5f), pixelsPerUnit);
 
+    /// <summary>A sprite that shows the encoded picture.</summary>
+    public static Sprite FromEncoded(EncodedPicture picture, Vector2? pivot = null, float pixelsPerUnit = ArtPixelsPerUnit) =>
+        new("", picture, picture.Size, pivot ?? new Vector2(0.5f), pixelsPerUnit);
+
     /// <summary>This SVG picture with some of its colours replaced.</summary>
     public Sprite Recolored(ColorMap map)
     {
@@ -122,6 +129,11 @@ public sealed class Sprite
         if (Picture is AtlasPart part)
         {
             return part.Source.ToTexture(width, height);
+        }
+
+        if (Picture is EncodedPicture encoded)
+        {
+            return encoded.ToTexture().Resized(width, height);
         }
 
         if (Picture is not SvgPicture svg)

@@ -162,7 +162,8 @@ public sealed class InvitationTests : KitTest
                 Assert.Same(card, item._savebleParams);
                 var at = addButton.Max.X + spacing + (first + place) * (addButton.Size.X + spacing);
                 Assert.Equal(at, ((RectNode)item.Node).RectIn(view).Min.X, 0.01);
-                Assert.Equal(card.index, (int)MathF.Round(item.Picture!.Texture![0, 0].R * 255));
+                // Drawn from its file's bytes: it holds no pixels of its own beside the raster drawn.
+                Assert.Equal(card.index, (int)MathF.Round(item.Picture!.Encoded!.ToTexture()[0, 0].R * 255));
             }
 
             var (left, right) = (((RectNode)shown[0].Node).RectIn(view), ((RectNode)shown[^1].Node).RectIn(view));
@@ -170,6 +171,55 @@ public sealed class InvitationTests : KitTest
             Assert.True(first + shown.Count == shelf.Cards.Count || right.Min.X >= view.Rect.Max.X, "A card at the right has no tile.");
             Assert.All(shelf._uIInvCollectionItems.Except(shown), item => Assert.Null(item.Picture));
         }
+    }
+
+    [Fact]
+    public void ACardWhoseThumbnailDoesNotDecodeKeepsItsPlaceWithAPlainFace()
+    {
+        for (var number = 0; number < 4; number++)
+        {
+            var photo = new Texture(8, 6);
+            photo.Fill(new Color(number / 255f, 0.2f, 0.6f));
+            InvitationsCollection.Add(new SavableParams(), photo);
+        }
+
+        SafeFile.Flush();
+        var path = SpritesRepository.GetThumbnailPath(CollectionType.Invitation);
+        TextureContainer[] thumbnails;
+        using (var file = File.OpenRead(path))
+            thumbnails = IOHelper.ReadDeflatedAlbum(file, _ => true);
+        // Cut short after its head, as a failing disk might leave it: it still looks like a picture until it is decoded.
+        thumbnails[2] = thumbnails[2] with { TextureBinary = thumbnails[2].TextureBinary[..40] };
+        Assert.True(IOHelper.TryWriteDeflated(thumbnails, path));
+
+        var shelf = OnCanvas(canvas => canvas.AddCardShelf());
+        Step();
+        ThumbnailsRead();
+        Step();
+
+        var shown = shelf._uIInvCollectionItems.Where(item => item.Node.IsActiveInHierarchy).OrderBy(item => item.Node.SiblingIndex).ToList();
+        Assert.Equal([3, 2, 1, 0], shown.Select(item => item._savebleParams!.index));
+        Assert.Same(shelf._srcInvCollectionItem._plainFace, shown[1].Picture);
+        Assert.True(shown[1]._mainImage.Node.IsActiveInHierarchy);
+        Assert.All(shown.Where(item => item != shown[1]), item => Assert.NotNull(item.Picture?.Encoded));
+
+        // Its photo is whole, so picking it chooses the card as it was made, in its full size.
+        var chosen = new List<Sprite?>();
+        UIInvCollectionItem.OnSelected += chosen.Add;
+        try
+        {
+            shown[1].ButtonPressed();
+        }
+        finally
+        {
+            UIInvCollectionItem.OnSelected -= chosen.Add;
+        }
+
+        var card = Assert.Single(chosen)!.Texture!;
+        Assert.Equal((8, 6), (card.Width, card.Height));
+        Assert.Equal(2, (int)MathF.Round(card[0, 0].R * 255));
+
+        void ThumbnailsRead() => Task.WaitAll([.. shelf._uIInvCollectionItems.Select(item => item.Reading).OfType<Task>()]);
     }
 
     [Theory]

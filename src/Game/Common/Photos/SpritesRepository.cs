@@ -110,6 +110,32 @@ internal static class SpritesRepository
     /// </summary>
     public static Sprite? ReadThumbnail(CollectionType album, string name) => Thumbnail(album, name, isLookedUp: false);
 
+    /// <summary>
+    /// As <see cref="ReadThumbnail"/> for each name, all read in one pass over the file, for tiles that only show them: a
+    /// sprite keeps its thumbnail's file bytes, and its pixels only where drawing holds them, so it has no
+    /// <see cref="Sprite.Texture"/> (where the album's own picture stands in for a thumbnail not yet made, it has). Null
+    /// for a name whose picture the album lacks or that doesn't decode. Any thread may call this.
+    /// </summary>
+    public static Sprite?[] ReadThumbnailsToShow(CollectionType album, IReadOnlyList<string> names)
+    {
+        var (pictures, shrink) = Thumbnails(album, name => IndexOf(names, name) >= 0);
+        var shown = new Sprite?[names.Count];
+        var isRead = new bool[names.Count];
+        foreach (var record in pictures)
+        {
+            var place = IndexOf(names, record.name);
+            if (place < 0 || isRead[place])
+                continue;
+            isRead[place] = true;
+            shown[place] = shrink > 1 ? ToThumbnail(album, record, shrink)
+                : EncodedPicture.Decode(record.TextureBinary ?? []) is { } encoded
+                    ? Sprite.FromEncoded(encoded, Pivot, PIXELS_PER_UNIT / ThumbnailShrink(album))
+                    : null;
+        }
+
+        return shown;
+    }
+
     private static Sprite? Thumbnail(CollectionType album, string name, bool isLookedUp)
     {
         var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp);
@@ -120,6 +146,17 @@ internal static class SpritesRepository
         }
 
         return null;
+    }
+
+    private static int IndexOf(IReadOnlyList<string> names, string name)
+    {
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (names[i] == name)
+                return i;
+        }
+
+        return -1;
     }
 
     /// <summary>True when there is a picture at that place, which is then removed off the frame.</summary>

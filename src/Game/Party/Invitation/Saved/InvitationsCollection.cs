@@ -29,9 +29,12 @@ internal static class InvitationsCollection
     public static Sprite? PictureOf(SavableParams record) =>
         SpritesRepository.GetFromRepository(CollectionType.Invitation, AlbumList.PhotoName(record.index));
 
-    /// <summary>The card's photo as small as a list shows it, read for this call alone. Any thread may call this.</summary>
-    public static Sprite? ThumbnailOf(SavableParams record) =>
-        SpritesRepository.ReadThumbnail(CollectionType.Invitation, AlbumList.PhotoName(record.index));
+    /// <summary>
+    /// The cards' photos as small as a list shows them, read together for this call alone, to be shown and not read; null
+    /// for one that can't be read. Any thread may call this.
+    /// </summary>
+    public static Sprite?[] ThumbnailsOf(IEnumerable<SavableParams> records) =>
+        SpritesRepository.ReadThumbnailsToShow(CollectionType.Invitation, [.. records.Select(record => AlbumList.PhotoName(record.index))]);
 
     /// <summary>Gives the record its number, and keeps it with the card's photo.</summary>
     public static void Add(SavableParams record, Texture photo) => List.Add(record, photo);

@@ -4,7 +4,8 @@ namespace ZideridVelora.Party.Invitation.Saved;
 /// Offers a new card first, and then the saved ones from the newest on. However many cards are saved, only those in view and
 /// one beyond it on either side have tiles: as the list scrolls, a tile that leaves lets go of its thumbnail and takes the
 /// card that comes in, whose thumbnail is read on a worker while it is still out of sight, and two spacers hold the places
-/// of the cards without one, so the list is as long as ever.
+/// of the cards without one, so the list is as long as ever. A card whose thumbnail can't be read keeps its place, with a
+/// plain face.
 /// </summary>
 internal sealed class PanelUIInvCollection : UIPanelBase
 {
@@ -25,6 +26,9 @@ internal sealed class PanelUIInvCollection : UIPanelBase
     private RectNode _before = null!;
     private RectNode _after = null!;
 
+    // The tiles given cards in this frame, and their cards, until their thumbnails are asked for.
+    private readonly List<(UIInvCollectionItem Tile, SavableParams Card)> _coming = [];
+
     /// <summary>The saved cards that the list offers, the newest first.</summary>
     public IReadOnlyList<SavableParams> Cards => _cards;
 
@@ -43,17 +47,11 @@ internal sealed class PanelUIInvCollection : UIPanelBase
     private void Follow()
     {
         ForgetDeleted();
-        while (true)
-        {
-            var (from, to) = Wanted();
-            if (Release(from, to))
-            {
-                Fill(from, to);
-                if (Reveal())
-                    break;
-            }
-        }
-
+        var (from, to) = Wanted();
+        while (!Release(from, to))
+            (from, to) = Wanted();
+        Fill(from, to);
+        Reveal();
         Arrange();
     }
 
@@ -122,41 +120,40 @@ internal sealed class PanelUIInvCollection : UIPanelBase
         return true;
     }
 
-    // Gives the cards of the range that have none a tile, on either side of those that have.
+    // Gives the cards of the range that have none a tile, on either side of those that have; the thumbnails of all that
+    // come in together are read in one pass over the file, which holds every card's.
     private void Fill(int from, int to)
     {
         for (; _first > from; _first--)
-            Show(_first - 1, at: 0);
+            _coming.Add(Show(_first - 1, at: 0));
         while (_first + _shown < to)
-            Show(_first + _shown, at: _shown);
+            _coming.Add(Show(_first + _shown, at: _shown));
+        if (_coming.Count == 0)
+            return;
+
+        SavableParams[] cards = [.. _coming.Select(coming => coming.Card)];
+        var reading = Task.Run(() => InvitationsCollection.ThumbnailsOf(cards));
+        for (var place = 0; place < cards.Length; place++)
+            _coming[place].Tile.Init(cards[place], reading, place);
+        _coming.Clear();
     }
 
-    private void Show(int card, int at)
+    private (UIInvCollectionItem Tile, SavableParams Card) Show(int card, int at)
     {
         var tile = _shown < _uIInvCollectionItems.Count
             ? _uIInvCollectionItems[^1]
             : _srcInvCollectionItem.Copy(_srcInvCollectionItem.Node.Parent);
         _uIInvCollectionItems.Remove(tile);
-        tile.Init(_cards[card]);
         _uIInvCollectionItems.Insert(at, tile);
         _shown++;
+        return (tile, _cards[card]);
     }
 
-    // Shows the thumbnails that have been read. A card whose thumbnail is lost would be a blank tile, so it leaves the list,
-    // which moves the cards after it: then the range is to be worked out again.
-    private bool Reveal()
+    // Shows the thumbnails that have been read; one that can't be leaves its card a plain face, in its place.
+    private void Reveal()
     {
         for (var i = 0; i < _shown; i++)
-        {
-            if (_uIInvCollectionItems[i].TakeThumbnail() == false)
-            {
-                _cards.RemoveAt(_first + i);
-                Spare(i);
-                return false;
-            }
-        }
-
-        return true;
+            _uIInvCollectionItems[i].TakeThumbnail();
     }
 
     // The add button, the places of the cards before the tiles, the tiles, and the places of those after them.

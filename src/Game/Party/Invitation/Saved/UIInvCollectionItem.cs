@@ -7,6 +7,9 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     [Authored] internal Image _mainImage;
 
+    /// <summary>What a saved card shows whose thumbnail can't be read: a plain card, still to be picked or deleted.</summary>
+    [Authored] internal Sprite _plainFace;
+
     internal SavableParams? _savebleParams;
     private Task<Sprite?>? _reading;
 
@@ -23,35 +26,32 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     public bool IsDeleted { get; private set; }
 
     /// <summary>
-    /// Stands for a saved card, whose thumbnail is read on a worker and shows once <see cref="TakeThumbnail"/> finds it
-    /// read; the picture stays hidden until then.
+    /// Stands for a saved card, whose thumbnail is the one at that place of those being read on a worker, and shows once
+    /// <see cref="TakeThumbnail"/> finds it read; the picture stays hidden until then.
     /// </summary>
-    public void Init(SavableParams item)
+    public void Init(SavableParams item, Task<Sprite?[]> reading, int place)
     {
         Release();
         _savebleParams = item;
         Init((Sprite?)null);
         _mainImage.Node.Active = false;
-        _reading = Task.Run(() => InvitationsCollection.ThumbnailOf(item));
+        _reading = reading.ContinueWith(read => read.Result[place], TaskContinuationOptions.ExecuteSynchronously);
     }
 
     /// <summary>
-    /// Shows the saved card's thumbnail once it is read. Null while it is being read, else whether it could be: a card whose
-    /// photo is lost would be a blank tile.
+    /// Shows the saved card's thumbnail once it is read, or the plain face where it can't be: the card stays in its place,
+    /// so nothing after it moves.
     /// </summary>
-    public bool? TakeThumbnail()
+    public void TakeThumbnail()
     {
-        if (_reading is null)
-            return Picture is not null;
-        if (!_reading.IsCompleted)
-            return null;
+        if (_reading is not { IsCompleted: true })
+            return;
         var read = _reading;
         _reading = null;
         if (!read.IsCompletedSuccessfully)
             Log.Exception(read.Exception!.GetBaseException());
-        Init(read.IsCompletedSuccessfully ? read.Result : null);
+        Init((read.IsCompletedSuccessfully ? read.Result : null) ?? _plainFace);
         _mainImage.Node.Active = true;
-        return Picture is not null;
     }
 
     /// <summary>Lets go of a saved card's thumbnail and hides the button, until it stands for another card.</summary>
@@ -61,7 +61,9 @@ internal sealed class UIInvCollectionItem : UIButtonBase
         _reading = null;
         if (_savebleParams is null)
             return;
+        // Its pixels go now rather than once they have lain unused a while; the plain face is the scene's own art.
         Picture?.Texture?.FreeRaster();
+        Picture?.Encoded?.FreeRaster();
         Init((Sprite?)null);
     }
 

@@ -82,7 +82,7 @@ internal static class InvitationPanels
         var list = scroll.Content;
         var add = list.AddTile(Art("Cards/new"), CardTile).Button.Node.Add(new UIButtonInvAdd());
         var tile = list.AddTile(Art("Cards/party"), CardTile);
-        var card = tile.Button.Named("Card").Inactive().Node.Add(new UIInvCollectionItem { _mainImage = tile.Picture });
+        var card = tile.Button.Named("Card").Inactive().Node.Add(new UIInvCollectionItem { _mainImage = tile.Picture, _plainFace = Art("Papers/rectangle-icon") });
         var shelf = (RectNode)scroll.Node.Parent!;
         shelf.Add(new UIInvCollectionItemPreset
         {
