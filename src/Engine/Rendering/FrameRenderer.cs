@@ -253,7 +253,12 @@ public sealed class FrameRenderer : IDisposable
         }
 
         _retiresBatches = false;
-        _batchTargets ??= [BatchTarget(), BatchTarget()];
+        _batchTargets ??= BatchTargets();
+        if (_batchTargets.Length == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < DriverBatches; i++)
         {
             _batchTargets[i % 2].Canvas.Clear(SKColors.Transparent);
@@ -263,8 +268,20 @@ public sealed class FrameRenderer : IDisposable
         _gpu.Flush();
     }
 
-    private SKSurface BatchTarget() =>
-        SKSurface.Create(_gpu, budgeted: false, SkiaConversions.Premultiplied(4, 4)) ?? throw new InvalidOperationException("The window's context made no small target.");
+    // None where the context makes no target, and then the driver keeps its batches as it would anyway.
+    private SKSurface[] BatchTargets()
+    {
+        var first = SKSurface.Create(_gpu, budgeted: false, SkiaConversions.Premultiplied(4, 4));
+        var second = SKSurface.Create(_gpu, budgeted: false, SkiaConversions.Premultiplied(4, 4));
+        if (first is not null && second is not null)
+        {
+            return [first, second];
+        }
+
+        first?.Dispose();
+        second?.Dispose();
+        return [];
+    }
 
     public void Dispose()
     {
