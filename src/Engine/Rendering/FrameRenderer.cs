@@ -19,6 +19,12 @@ public sealed class FrameRenderer : IDisposable
     private const int FramesBetweenPurges = 10;
     private const float ArtHeight = 1080;
 
+    // A software driver records each pass on a target in a batch of its own and keeps every batch, with a hold on each texture
+    // that it read, until it takes that batch up for a later pass. It takes the first batch that is through, so the batches
+    // that a busy moment added lie idle once it is over, holding textures let go long before, until another moment as busy.
+    // So many small passes in a row, sent while the frame is still being drawn, take up every batch in turn.
+    private const int DriverBatches = 16;
+
     // What a window frame may spend, while there are any, on kinds of draw that no frame has made yet.
     private const double FirstDrawMilliseconds = 2;
 
@@ -46,6 +52,8 @@ public sealed class FrameRenderer : IDisposable
     private bool _hasDrawnEveryKind;
     private long _freedWhenPurged;
     private int _purgedFrame;
+    private bool _retiresBatches;
+    private SKSurface[]? _batchTargets;
 
     static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
 
@@ -195,6 +203,7 @@ public sealed class FrameRenderer : IDisposable
         DrawFirstKinds(window);
         var passes = DrawScreen(window, screen, acceptsStandIns: true);
         Flush();
+        RetireDriverBatches();
         LastFrame = LookAhead(screen, passes);
         SvgPreparer.Run();
         if (IsFirstFrameOfScene())
@@ -221,17 +230,67 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    /// <summary>Sends what was drawn to the GPU, and lets go of the textures and layers it keeps for reuse.</summary>
+    /// <summary>
+    /// Sends what was drawn to the GPU, and lets go of the textures and layers it keeps for reuse; once the next frame is sent,
+    /// the driver is made to let go of their memory too.
+    /// </summary>
     internal void PurgeSpare()
     {
         _gpu.Flush();
         _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
-        (_freedWhenPurged, _purgedFrame) = (RasterCache.FreedBytes, RasterCache.Frame);
+        (_freedWhenPurged, _purgedFrame, _retiresBatches) = (RasterCache.FreedBytes, RasterCache.Frame, true);
+    }
+
+    // Textures deleted are freed by the driver only once no batch of past passes holds them. Sent just after a frame, while the
+    // driver is still drawing it, each of these passes finds the batches before it busy and takes up the next idle one, which
+    // lets go of what it held. A clear of a few pixels on one of two targets in turn is a pass of its own; the sixteen take a few
+    // tenths of a millisecond, and come only after a purge.
+    private void RetireDriverBatches()
+    {
+        if (!_retiresBatches)
+        {
+            return;
+        }
+
+        _retiresBatches = false;
+        _batchTargets ??= BatchTargets();
+        if (_batchTargets.Length == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < DriverBatches; i++)
+        {
+            _batchTargets[i % 2].Canvas.Clear(SKColors.Transparent);
+            _gpu.Flush(submit: false);
+        }
+
+        _gpu.Flush();
+    }
+
+    // None where the context makes no target, and then the driver keeps its batches as it would anyway.
+    private SKSurface[] BatchTargets()
+    {
+        var first = SKSurface.Create(_gpu, budgeted: false, SkiaConversions.Premultiplied(4, 4));
+        var second = SKSurface.Create(_gpu, budgeted: false, SkiaConversions.Premultiplied(4, 4));
+        if (first is not null && second is not null)
+        {
+            return [first, second];
+        }
+
+        first?.Dispose();
+        second?.Dispose();
+        return [];
     }
 
     public void Dispose()
     {
         _firstDraws?.Dispose();
+        foreach (var target in _batchTargets ?? [])
+        {
+            target.Dispose();
+        }
+
         _looksAhead = false;
         Texture.ReadAllBack();
         RasterCache.FreeAll();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering.Backend;
 using SkiaSharp;
 
@@ -20,6 +21,17 @@ public sealed class WindowDrawingTests : PictureTest
     private const int PurgeFrames = 30;
 
     private const string Ring = "Engine/Rendering/ripple";
+
+    // A fill that is slow to draw, a pixel at a time.
+    private const string SlowFill = """
+        half4 main(float2 point) {
+            float sum = 0;
+            for (int i = 0; i < 300; i++) {
+                sum += sin(point.x * 0.01 + float(i)) * cos(point.y * 0.01 - float(i));
+            }
+            return half4(half3(fract(sum)), 1);
+        }
+        """;
 
     // So many discs of nearly the largest side that a page takes fill several of its bands.
     private const int Dots = 12;
@@ -265,6 +277,49 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void ATextureLetGoAfterABusyMomentLeavesTheProcessWithinTwoFrames()
+    {
+        // A disc with a raster 1100 pixels across (its effect has it made whole), and one frame in which a large target slow to
+        // fill is drawn before the window: the driver is still at that pass when the window's comes, so the window's goes to a
+        // batch of the driver's own, which the quiet frames after it leave idle. A software driver keeps textures in the C heap,
+        // so the disc's texture is seen there: once its scene is left, it must go within two frames.
+        World.AddSprite(Disc(Color.Blue), scale: 4);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        var withoutDisc = HeapInUse();
+        World.AddSprite(Disc(Color.Red), scale: 275).Material.Enable(Effects.Shine);
+        Settle(window);
+        var bytes = FrameRenderer.PictureBytes;
+        if (HeapInUse() - withoutDisc < bytes * 3 / 4)
+        {
+            // A driver that keeps textures elsewhere shows nothing here.
+            return;
+        }
+
+        // One draw, so that the driver's record of the pass is small beside the disc's texture.
+        using var busy = SKSurface.Create(Raster.Gpu!, budgeted: false, SkiaConversions.Premultiplied(1024, 1024));
+        using var effect = SKRuntimeEffect.CreateShader(SlowFill, out var errors) ?? throw new InvalidOperationException(errors);
+        using var paint = new SKPaint { Shader = effect.ToShader() };
+        busy.Canvas.DrawPaint(paint);
+        Step();
+        window.Draw();
+        var held = HeapInUse();
+        Compose(scene =>
+        {
+            scene.AddCamera(size: 5).Background = Color.Black;
+            scene.AddSprite(Disc(Color.Blue), scale: 4);
+        });
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+
+        var freed = held - HeapInUse();
+        Assert.True(freed > bytes * 3 / 4, $"{freed >> 10} KB of the C heap went once the disc's {bytes >> 10} KB raster was let go.");
+    }
+
+    [WindowFact]
     public void APageLaidOutAfreshAndTheTexturesItTookInAreNotKeptForReuse()
     {
         // Discs of nearly the largest raster a page takes, and then as many again: the page grows by several bands and is laid
@@ -417,6 +472,16 @@ public sealed class WindowDrawingTests : PictureTest
         return bytes;
     }
 
+    // The C heap's bytes in use, in its arenas and in the blocks mapped alone.
+    private static long HeapInUse()
+    {
+        var heap = HeapFigures();
+        return (long)(heap.InUse + heap.Mapped);
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern Heap HeapFigures();
+
     // A purge of what was not in use would free nothing more: that has gone already.
     private static void AssertNothingLeftToFree(long drawing, string when, Action<GRContext> purge)
     {
@@ -462,5 +527,21 @@ public sealed class WindowDrawingTests : PictureTest
             var frame = window.Draw();
             quiet = frame.Passes == 1 && frame.RastersMade == 0 ? quiet + 1 : 0;
         }
+    }
+
+    // What glibc reports of its heap, in its order.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Heap
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedBlocks;
+        public readonly nuint Mapped;
+        public readonly nuint Unused;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
     }
 }
