@@ -3,14 +3,20 @@ namespace Engine.Rendering;
 /// <summary>A picture of water that sways, and rings that spread from each splash. The picture may be left out.</summary>
 public sealed class WaterSurface : Renderer
 {
-    internal const string RipplePicture = "Engine/Rendering/ripple";
-
     private const int Columns = 48;
     private const int Rows = 12;
     private const int RingsPerSplash = 3;
     private const float RingDelay = 0.18f;
     private const float RingSeconds = 1.1f;
     private const float RingWidth = 2.4f;
+
+    // A ring is a band round an ellipse, drawn as triangles: a picture rasterised at each size it grows through would be made
+    // again and again as rings spread. Its middle lies at this share of its width out from the centre, and the band is this
+    // share of its width across.
+    private const float RingRadius = 0.46f;
+    private const float RingBand = 0.04f;
+    private const float RingOpacity = 0.85f;
+    private const int RingSegments = 48;
 
     private static readonly int[] Indices =
     [
@@ -21,6 +27,19 @@ public sealed class WaterSurface : Renderer
     ];
 
     private static readonly Vertex[] Vertices = new Vertex[(Columns + 1) * (Rows + 1)];
+
+    // Across the band at each step round: a transparent fringe, which smooths the edge, the band itself, and a fringe again.
+    private static readonly Vertex[] RingVertices = new Vertex[RingSegments * 4];
+
+    private static readonly int[] RingIndices =
+    [
+        .. from segment in Enumerable.Range(0, RingSegments)
+           from across in Enumerable.Range(0, 3)
+           let here = segment * 4 + across
+           let next = (segment + 1) % RingSegments * 4 + across
+           from index in (int[])[here, here + 1, next, next, here + 1, next + 1]
+           select index,
+    ];
 
     private readonly List<(Vector3 Place, float Scale, float Start)> _rings = [];
     private float _time;
@@ -69,9 +88,7 @@ public sealed class WaterSurface : Renderer
         foreach (var (place, scale, start) in _rings)
         {
             var age = Math.Clamp((Clock.Time - start) / RingSeconds, 0, 1);
-            var width = RingWidth * scale * MathF.Sqrt(age);
-            var matrix = Matrix4x4.CreateScale(width, width * RingAspect, 1) * Matrix4x4.CreateTranslation(place);
-            context.DrawSprite(RipplePicture, matrix, Rect.FromCenter(Vector2.Zero, Vector2.One), Color.White.WithAlpha(1 - age));
+            DrawRing(context, place, RingWidth * scale * MathF.Sqrt(age), Color.White.WithAlpha(RingOpacity * (1 - age)));
         }
     }
 
@@ -79,6 +96,29 @@ public sealed class WaterSurface : Renderer
     {
         _time += IsAnimated ? Clock.DeltaTime * WaveSpeed : 0;
         _rings.RemoveAll(static ring => Clock.Time - ring.Start > RingSeconds);
+    }
+
+    // A ring as wide as given, squashed to the ring aspect, its band squashed with it.
+    private void DrawRing(DrawContext context, Vector3 place, float width, Color color)
+    {
+        var fringe = context.PixelSizeAt(place);
+        for (var segment = 0; segment < RingSegments; segment++)
+        {
+            var (sin, cos) = MathF.SinCos(segment * MathF.Tau / RingSegments);
+            var middle = place + new Vector3(cos * width * RingRadius, sin * width * RingRadius * RingAspect, 0);
+
+            // The band's breadth along the ellipse's normal, less the fringe, which takes half a pixel off each side.
+            var stretch = MathF.Sqrt(RingAspect * RingAspect * cos * cos + sin * sin);
+            var normal = new Vector3(RingAspect * cos, sin, 0) / stretch;
+            var half = MathF.Max(width * RingBand * RingAspect / stretch - fringe, 0) / 2;
+            var first = segment * 4;
+            RingVertices[first] = new Vertex(middle + normal * (half + fringe), Vector2.Zero, color.WithAlpha(0));
+            RingVertices[first + 1] = new Vertex(middle + normal * half, Vector2.Zero, color);
+            RingVertices[first + 2] = new Vertex(middle - normal * half, Vector2.Zero, color);
+            RingVertices[first + 3] = new Vertex(middle - normal * (half + fringe), Vector2.Zero, color.WithAlpha(0));
+        }
+
+        context.DrawTriangles(null, Matrix4x4.Identity, RingVertices, RingIndices);
     }
 
     // The mesh moves rather than each pixel, which costs nothing to fill. Its sides and bottom stay put, so that no gap opens.

@@ -59,7 +59,20 @@ public static class ZMRDebugExtensions
         CatchedException.Log(channel.GetTag() + message, error);
 
     /// <summary>Runs a callback and reports its failure on the channel. False when it failed.</summary>
-    public static bool Guard(this ZMRDebug channel, string message, Action? action) => Utils.Guard(channel.GetTag() + message, action);
+    /// <remarks>Some run every frame, so the report's text is made only for a failure.</remarks>
+    public static bool Guard(this ZMRDebug channel, string message, Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+            return true;
+        }
+        catch (Exception error)
+        {
+            channel.Exception(message, error);
+            return false;
+        }
+    }
 
     private static bool IsEnabledByDefault(ZMRDebug channel) => channel switch
     {

@@ -89,14 +89,18 @@ public sealed class OfflineAds : IAdMediation, IAdManager
 
     public void TryOpenDebugger() => Log.Info("Offline stand-in: there is no mediation debugger.");
 
+    // Scenes that keep clear of a banner ask for it every frame, so the look-up makes no closure.
     public IBannerView GetBannerView(AdSize size)
     {
-        var banner = _banners.Find(made => made.Size == size);
-        if (banner is null)
+        foreach (var made in _banners)
         {
-            _banners.Add(banner = new OfflineBanner(this, size));
-            banner.Load();
+            if (made.Size == size)
+                return made;
         }
+
+        var banner = new OfflineBanner(this, size);
+        _banners.Add(banner);
+        banner.Load();
         return banner;
     }
 

@@ -27,7 +27,15 @@ public sealed class LoadingIndicator : LoadingView
 /// <summary>Shows the progress as a percentage.</summary>
 public sealed class LoadingPercent : LoadingView
 {
-    protected override void Show(float progress) => Node.Require<Label>().Text = progress.ToString("P1", CultureInfo.InvariantCulture);
+    protected override void Show(float progress)
+    {
+        // The progress is shown every frame of a load, and its text is made afresh only when it reads differently.
+        var label = Node.Require<Label>();
+        Span<char> shown = stackalloc char[16];
+        if (progress.TryFormat(shown, out var length, "P1", CultureInfo.InvariantCulture) && label.Text.AsSpan().SequenceEqual(shown[..length]))
+            return;
+        label.Text = progress.ToString("P1", CultureInfo.InvariantCulture);
+    }
 
     protected override void Clear() => Node.Require<Label>().Text = "";
 }

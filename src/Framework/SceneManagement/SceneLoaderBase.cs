@@ -172,9 +172,17 @@ public class SceneLoaderBase
 
     public static void ChangeLoadProgress(float percent)
     {
+        // Every frame of a load: each handler is guarded where it is called, with no closure made for it.
         foreach (var handler in Delegate.EnumerateInvocationList(OnLoadProgressChange))
         {
-            ZMRDebug.SceneLoader.Guard(nameof(OnLoadProgressChange), () => handler(percent));
+            try
+            {
+                handler(percent);
+            }
+            catch (Exception error)
+            {
+                ZMRDebug.SceneLoader.Exception(nameof(OnLoadProgressChange), error);
+            }
         }
     }
 

@@ -315,6 +315,39 @@ public sealed class WindowDrawingTests : PictureTest
         PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
     }
 
+    [WindowFact]
+    public void RingsSpreadingOnWaterMakeNoRastersAndAllocateNothingAsTheyGrow()
+    {
+        // Rings of every age at once, growing each frame: drawn from a picture, each would need a raster at every size it grew
+        // through, and the spread of ages would have those made and let go over and over.
+        var water = World.AddWater(Square(Color.Blue, 10));
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        for (var splash = 0; splash < 4; splash++)
+        {
+            water.Splash(new(splash - 1.5f, 0), scale: 2);
+            Step(frames: 10);
+            window.Draw();
+        }
+
+        var (made, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            made += window.Draw().RastersMade;
+        }
+
+        Assert.Equal((0, 0L), (made, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        // Half a ring's life after its splash, its band crosses the line through the middle, lighter than the water.
+        water.Splash(Vector2.Zero, scale: 2);
+        Step(frames: 33);
+        window.Draw();
+        var read = FrameRenderer.Screenshot();
+        var edge = Eye.WorldToScreen(new Vector2(2 * 2.4f * 0.46f * MathF.Sqrt(0.5f), 0));
+        Assert.True(Enumerable.Range(-2, 5).Max(dx => read[(int)edge.X + dx, (int)edge.Y].R) > 0.3f, "No ring is drawn.");
+    }
+
     public static TheoryData<string> Arrivals => ["switched off, and asked for", "just outside the view", "in a faded-out panel"];
 
     [WindowTheory]

@@ -21,6 +21,23 @@ public sealed class UtilityTests : FrameworkFixture
         Assert.Equal(["ZMR Audio ► on", "ZMR Audio ► always"], Logged.Select(entry => entry.Message));
     }
 
+    [Fact]
+    public void AGuardedCallThatSucceedsCostsNothingAndOneThatFailsIsReportedOnItsChannel()
+    {
+        // Some are guarded every frame, such as each handler of a load's progress.
+        static void Quiet()
+        {
+        }
+
+        ZMRDebug.SceneLoader.Guard("warm", Quiet);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var succeeded = ZMRDebug.SceneLoader.Guard("quiet", Quiet);
+        Assert.Equal((true, 0L), (succeeded, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        Assert.False(ZMRDebug.SceneLoader.Guard("step", () => throw new InvalidOperationException("broken")));
+        ExpectError("ZMR SceneLoader ► step InvalidOperationException - broken");
+    }
+
     [Theory]
     [InlineData("1.0.27", 1027u)]
     [InlineData("v2", 2u)]

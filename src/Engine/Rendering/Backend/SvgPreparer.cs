@@ -5,6 +5,8 @@ namespace Engine.Rendering.Backend;
 /// <summary>Parses in the background the pictures that were loaded but not yet shown, so that showing one costs little.</summary>
 internal static class SvgPreparer
 {
+    private const string FirstPicture = "Engine/Rendering/ripple";
+
     private static readonly ConcurrentQueue<SvgPicture> Waiting = [];
     private static Task _work = Task.CompletedTask;
 
@@ -13,7 +15,7 @@ internal static class SvgPreparer
     /// <summary>The first picture parsed is by far the slowest, so a small one goes first while the game is still starting.</summary>
     public static void WarmUp()
     {
-        Sprite.Find(WaterSurface.RipplePicture);
+        Sprite.Find(FirstPicture);
         Run();
     }
 
