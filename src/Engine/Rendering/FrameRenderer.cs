@@ -77,19 +77,6 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static event Action? PhotoTaken;
 
-    private static readonly Lazy<SKColorFilter> ToStraight = new(() =>
-    {
-        const string Source = """
-            half4 main(half4 color) {
-                color = floor(color * 255 + 0.5) / 255;
-                color.rgb = color.a <= 0 ? half3(0) : floor(color.rgb / color.a * 255 + 0.5) / 255;
-                return color;
-            }
-            """;
-        using var effect = SKRuntimeEffect.CreateColorFilter(Source, out var errors) ?? throw new InvalidOperationException(errors);
-        return effect.ToColorFilter();
-    });
-
     private static bool LooksAhead => _current is not null || _looksAhead;
 
     // Overlays are drawn in screen pixels.
@@ -371,7 +358,7 @@ public sealed class FrameRenderer : IDisposable
         }
         else
         {
-            photo.ReadBackOverFrames(StraightCopy(photo.DrawnRaster!.Image, photo));
+            photo.ReadBackOverFrames();
         }
 
         RasterCache.FreeKeptSince(kept, except: photo.DrawnRaster);
@@ -444,16 +431,6 @@ public sealed class FrameRenderer : IDisposable
             return false;
         _sceneDrawn = Stage.ActiveScene;
         return true;
-    }
-
-    // A copy of a picture on the GPU whose bytes are its straight colours, made by the formula by which reading it straight makes
-    // them: read back as it is, a band at a time, it asks the GPU for no conversion of its own, which would wait for it each time.
-    private static SKImage StraightCopy(SKImage picture, Texture texture)
-    {
-        using var surface = CreateSurface(texture);
-        using var paint = new SKPaint { ColorFilter = ToStraight.Value, BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
-        return surface.Snapshot();
     }
 
     private static SKSurface CreateSurface(Texture texture)

@@ -16,6 +16,27 @@ public sealed class Texture : IPicture
 
     private static readonly List<Texture> ReadingBack = [];
 
+    // Premultiplied colours made straight, a channel at [alpha * 256 + channel], in single precision step by step as the GPU
+    // makes them when a picture is read straight (a byte taken as a fraction is multiplied by a 255th): the ties of exact
+    // arithmetic come out either way there.
+    private static readonly Lazy<byte[]> Straightened = new(() =>
+    {
+        const float Step = 1f / 255;
+        var table = new byte[256 * 256];
+        for (var alpha = 1; alpha < 256; alpha++)
+        {
+            var opacity = alpha * Step;
+            for (var channel = 0; channel < 256; channel++)
+            {
+                var premultiplied = channel * Step;
+                var straight = premultiplied / opacity * 255f + 0.5f;
+                table[alpha * 256 + channel] = (byte)Math.Min(255f, MathF.Floor(straight));
+            }
+        }
+
+        return table;
+    });
+
     private readonly Pixel[] _pixels;
     private Raster? _raster;
 
@@ -25,7 +46,6 @@ public sealed class Texture : IPicture
     // While a photo is read back: the rows read so far, from the top, and what waits for the rest.
     private int _rowsReadBack;
     private int _framesBeforeReadBack;
-    private SKImage? _straightCopy;
     private List<Action>? _whenRead;
 
     // Actions that waited for a photo's pixels and are posted to run in the next updates, but have not run yet.
@@ -229,18 +249,16 @@ public sealed class Texture : IPicture
 
     /// <summary>
     /// Has the picture that a camera just drew read back over the next frames, a band of rows each, and then lets go of its
-    /// drawn copy, as <see cref="Apply"/> does. Asking for the pixels before that reads the rest at once. A copy of the picture
-    /// whose bytes already are its straight colours, if given, is read instead, as it is, and let go at the end.
+    /// drawn copy, as <see cref="Apply"/> does. Asking for the pixels before that reads the rest at once.
     /// </summary>
-    internal void ReadBackOverFrames(SKImage? straight = null)
+    internal void ReadBackOverFrames()
     {
         if (_raster is null || !_isRasterNewer || IsReadingBack)
         {
-            straight?.Dispose();
             return;
         }
 
-        (_rowsReadBack, _framesBeforeReadBack, _straightCopy) = (0, ReadBackAfterFrames, straight);
+        (_rowsReadBack, _framesBeforeReadBack) = (0, ReadBackAfterFrames);
         ReadingBack.Add(this);
     }
 
@@ -269,8 +287,9 @@ public sealed class Texture : IPicture
         }
     }
 
-    // Skia counts rows from the top. Each band is made straight as reading the whole at once makes it, so that the pixels
-    // are the same; on a GPU that is done by the copy, at once.
+    // Skia counts rows from the top. Each band is read as the picture holds it, premultiplied, which on a GPU asks for no
+    // conversion there (that would wait for the GPU at each band, or take a straight copy of the whole picture on it); it is
+    // then made straight here by the GPU's own rounding, so that the pixels are those that reading the whole at once gives.
     private unsafe void ReadBackBand(int most)
     {
         if (_raster is not { IsDisposed: false } raster)
@@ -281,23 +300,21 @@ public sealed class Texture : IPicture
 
         raster.LastUsedFrame = RasterCache.Frame;
         var rows = Math.Min(most, Height - _rowsReadBack);
-
-        // The copy's bytes are read as they are: taken for premultiplied ones, they are not converted.
-        var (image, band) = _straightCopy is { } copy
-            ? (copy, SkiaConversions.Premultiplied(Width, rows))
-            : (raster.Image, SkiaConversions.Straight(Width, rows));
+        var band = SkiaConversions.Premultiplied(Width, rows);
         var read = ArrayPool<byte>.Shared.Rent(band.BytesSize);
         try
         {
             fixed (byte* bandBytes = read)
             fixed (Pixel* pixels = _pixels)
+            fixed (byte* straight = Straightened.Value)
             {
-                if (image.ReadPixels(band, (nint)bandBytes, band.RowBytes, 0, _rowsReadBack))
+                if (raster.Image.ReadPixels(band, (nint)bandBytes, band.RowBytes, 0, _rowsReadBack))
                 {
                     for (var y = 0; y < rows; y++)
                     {
                         var target = pixels + (Height - 1 - _rowsReadBack - y) * Width;
                         Buffer.MemoryCopy(bandBytes + y * band.RowBytes, target, band.RowBytes, band.RowBytes);
+                        Straighten((byte*)target, Width, straight);
                     }
                 }
             }
@@ -314,11 +331,24 @@ public sealed class Texture : IPicture
         }
     }
 
+    private static unsafe void Straighten(byte* pixels, int count, byte* straight)
+    {
+        for (var end = pixels + count * sizeof(Pixel); pixels < end; pixels += sizeof(Pixel))
+        {
+            var alpha = pixels[3];
+            if (alpha == 255)
+            {
+                continue;
+            }
+
+            var row = straight + alpha * 256;
+            (pixels[0], pixels[1], pixels[2]) = (row[pixels[0]], row[pixels[1]], row[pixels[2]]);
+        }
+    }
+
     private void EndReadingBack()
     {
         ReadingBack.Remove(this);
-        _straightCopy?.Dispose();
-        _straightCopy = null;
         RasterCache.Free(_raster);
         (_raster, _isRasterNewer) = (null, false);
         var waiting = _whenRead;

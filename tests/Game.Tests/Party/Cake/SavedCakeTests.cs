@@ -4,6 +4,7 @@ using ZideridVelora.Party.Cake;
 using ZideridVelora.Party.Cake.Collection;
 using ZideridVelora.Party.Cake.Letters;
 using ZideridVelora.Party.Cake.Scene;
+using ZideridVelora.Party.Cake.Templates;
 
 namespace ZideridVelora.Tests.Party.Cake;
 
@@ -118,25 +119,134 @@ public sealed class SavedCakeTests : EngineTest
         Step();
         var before = GC.GetTotalMemory(forceFullCollection: true);
         var shelf = ShowShelf();
+        Settle(shelf);
         var held = GC.GetTotalMemory(forceFullCollection: true) - before;
 
-        var items = shelf.Node.GetAllInChildren<UICakeCollectionItem>().Where(item => item.Node.Active).ToList();
-        Assert.Equal(Cakes, items.Count);
-        // The newest come first; only those that the shelf shows, and the next, have their thumbnails yet.
+        // The newest come first; only those that the shelf shows, and the next, have tiles and thumbnails.
+        Assert.Equal(Cakes, shelf.Saved.Items.Count);
         Assert.Equal([.. Enumerable.Range(Cakes - 6, 6).Reverse().Select(AlbumList.PhotoName)], Thumbnailed());
         var fullSize = Cakes * CakeShape.PhotoPixels * CakeShape.PhotoPixels * 4L;
         Assert.True(held < fullSize / 100, $"The shelf holds {held / 1_000_000} MB.");
 
-        // Scrolled to the oldest, the shelf brings their thumbnails one a frame.
-        shelf.Node.GetInChildren<ScrollView>()!.HorizontalPosition = 1;
-        Run(0.5f);
+        // Scrolled to the oldest, the shelf shows their thumbnails, a third of the photo's size, and holds no more tiles.
+        shelf._list.HorizontalPosition = 1;
+        Settle(shelf);
         Assert.Contains(AlbumList.PhotoName(0), Thumbnailed());
-        Assert.All(items.Where(item => item._mainImage.Sprite?.Texture is not null),
-            item => Assert.Equal(CakeShape.PhotoPixels / 3, item._mainImage.Sprite!.Texture!.Width));
+        Assert.InRange(shelf.Saved.Tiles.Count, 6, 8);
+        Assert.All(Shown(shelf), item => Assert.Equal(CakeShape.PhotoPixels / 3, item._mainImage.Sprite!.Texture!.Width));
 
-        List<string> Thumbnailed() =>
-            [.. items.Where(item => item._mainImage.Sprite?.Texture is not null).Select(item => item._savebleParams.PhotoName)];
+        List<string> Thumbnailed() => [.. Shown(shelf).Select(item => item._savebleParams!.PhotoName)];
     }
+
+    [Fact]
+    public void The_shelf_gives_its_few_tiles_to_the_cakes_that_scroll_into_view_each_in_its_place_with_its_own_picture()
+    {
+        const int Cakes = 40;
+        for (var number = 0; number < Cakes; number++)
+        {
+            var cake = NewOwnCake();
+            CakeCollection.Add(cake);
+            var photo = new Texture(6, 6);
+            photo.Fill(new Color(number / 255f, 0.2f, 0.6f));
+            SpritesRepository.AddToRepository(CollectionType.Cake, photo, cake.PhotoName);
+        }
+
+        // The last cake's photo is lost: its tile shows the plain cake, in its place.
+        var lost = CakeCollection.GetParams().savableParams[^1];
+        SpritesRepository.Remove(CollectionType.Cake, lost.PhotoName);
+        SafeFile.Flush();
+        var shelf = ShowShelf();
+        var list = shelf._list;
+        var view = list.Viewport ?? list.RectNode;
+        var layout = list.Content.Get<LineLayout>()!;
+        var spacing = layout.Spacing;
+        var pitch = ((RectNode)shelf._srcInvCollectionItem.Node).Size.X + spacing;
+        var readyMade = list.Content.GetAllInChildren<UINewCakeCreateItem>().Last();
+        var plain = shelf._srcInvCollectionItem._mainImage.Sprite;
+        var tiles = Cakes + 1 + ReadyMadeCakes.Configs.Count();
+        ExpectTheViewCovered();
+
+        // The shelf is as long as a tile for every cake would make it: the own cake, the saved ones and the ready-made ones.
+        Assert.Equal(tiles * pitch - spacing, list.Content.RectIn(view).Size.X - layout.Padding.Size.X, 0.01);
+        var lastPlace = ((RectNode)readyMade.Node).RectIn(view).Min.X - ((RectNode)shelf._uIButtonInvAdd.Node).RectIn(view).Min.X;
+        Assert.Equal((tiles - 1) * pitch, lastPlace, 0.01);
+
+        foreach (var position in new[] { 0.5f, 0.02f, 1, 0.7f, 0.71f })
+        {
+            list.HorizontalPosition = position;
+            ExpectTheViewCovered();
+        }
+
+        // A deleted cake's tile shrinks away, and the cakes after it move up into its place.
+        var deleted = Shown(shelf)[1];
+        deleted.Delete();
+        Run(1.5f);
+        Assert.DoesNotContain(deleted._savebleParams!, shelf.Saved.Items);
+        Assert.Equal(Cakes - 1, shelf.Saved.Items.Count);
+        ExpectTheViewCovered();
+
+        // One scrolled out of view as it shrinks goes all the same, and no other cake goes with its tile.
+        deleted = Shown(shelf)[^2];
+        deleted.Delete();
+        list.HorizontalPosition = 0;
+        Run(1.5f);
+        list.HorizontalPosition = 1;
+        ExpectTheViewCovered();
+        Assert.Equal(
+            [.. CakeCollection.GetParams().savableParams.Select(cake => cake.index).Reverse()], shelf.Saved.Items.Select(cake => cake.index));
+        Assert.Equal(Cakes - 2, shelf.Saved.Items.Count);
+
+        // A tile picks the cake that it shows.
+        CakeSavedParams? picked = null;
+        UICakeCollectionItem.OnSelected += cake => picked = cake;
+        var tile = Shown(shelf)[^1];
+        tile.ButtonPressed();
+        Assert.Same(tile._savebleParams, picked);
+
+        // The tiles shown are the cakes' in order, newest first, each where its place in a full shelf would be, with its own
+        // thumbnail; they reach past both ends of the view, and the spare ones hold no thumbnail.
+        void ExpectTheViewCovered()
+        {
+            Settle(shelf);
+            var shown = Shown(shelf);
+            Assert.InRange(shelf.Saved.Tiles.Count, 4, 9);
+            var cakes = shelf.Saved.Items;
+            var first = cakes.ToList().IndexOf(shown[0]._savebleParams!);
+            var own = ((RectNode)shelf._uIButtonInvAdd.Node).RectIn(view);
+            foreach (var (place, item) in shown.Index())
+            {
+                var cake = cakes[first + place];
+                Assert.Same(cake, item._savebleParams);
+                Assert.Equal(own.Min.X + (first + place + 1) * pitch, ((RectNode)item.Node).RectIn(view).Min.X, 0.01);
+                if (cake.index == lost.index)
+                    Assert.Same(plain, item._mainImage.Sprite);
+                else
+                    Assert.Equal(cake.index, (int)MathF.Round(item._mainImage.Sprite!.Texture![0, 0].R * 255));
+            }
+
+            var (left, right) = (((RectNode)shown[0].Node).RectIn(view), ((RectNode)shown[^1].Node).RectIn(view));
+            Assert.True(first == 0 || left.Max.X <= view.Rect.Min.X, "A cake at the left has no tile.");
+            Assert.True(first + shown.Count == cakes.Count || right.Min.X >= view.Rect.Max.X, "A cake at the right has no tile.");
+            Assert.Equal(own.Min.X + tiles * pitch - (Cakes - cakes.Count) * pitch - pitch, ((RectNode)readyMade.Node).RectIn(view).Min.X, 0.01);
+            Assert.All(shelf.Saved.Tiles.Except(shown), item => Assert.Same(plain, item._mainImage.Sprite));
+        }
+    }
+
+    // Lets the tiles' thumbnails be read and shown. A read may wait for a write of the album that the frames move on.
+    private static void Settle(PanelUICakeCollection shelf)
+    {
+        Step();
+        for (var frame = 0; frame < 600 && shelf.Saved.Tiles.Any(tile => tile.Reading is not null); frame++)
+        {
+            Thread.Sleep(1);
+            Step();
+        }
+
+        Assert.DoesNotContain(shelf.Saved.Tiles, tile => tile.Reading is not null);
+    }
+
+    private static List<UICakeCollectionItem> Shown(PanelUICakeCollection shelf) =>
+        [.. shelf.Saved.Tiles.Where(item => item.Node.IsActiveInHierarchy).OrderBy(item => item.Node.SiblingIndex)];
 
     private static PanelUICakeCollection ShowShelf()
     {

@@ -74,7 +74,7 @@ internal static class CakeShelves
             _uIButtonInvAdd = own,
             _srcInvCollectionItem = saved.Button.Node.Inactive().Add(new UICakeCollectionItem { _mainImage = saved.Picture }),
             _group = shelf.Add(new CanvasGroup()),
-            _pictures = list.Node.Add(new PicturesInSight { _list = list }),
+            _list = list,
         }, hideBy: new(0, -480));
     }
 
