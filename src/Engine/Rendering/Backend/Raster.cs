@@ -15,8 +15,9 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     // Null while the pixels are only on a page and nothing has asked for them whole.
     private SKImage? _image = image;
-    private SKShader? _clamped;
-    private SKShader? _repeated;
+    // Native, so that a new raster's first draw makes no managed wrapper.
+    private nint _clamped;
+    private nint _repeated;
     private RasterPage? _page;
 
     public Raster(SKImage image) : this(image, Patch.Whole)
@@ -65,7 +66,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public bool IsOnPage { get; private set; }
 
     /// <summary>Fills from the raster's page; its coordinates are the page's pixels, which <see cref="OnPage"/> gives.</summary>
-    public SKShader PageShader => _page!.Shader;
+    public nint PageShader => _page!.Shader;
 
     /// <summary>Shares the pixels of an immutable RGBA bitmap. One that may share is packed onto a page if it is small.</summary>
     public static Raster Of(SKBitmap bitmap, bool mayShare = false) => Of(bitmap, Whole, mayShare);
@@ -117,8 +118,10 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         DropOwnPixels();
     }
 
-    public SKShader Shader(bool repeats) =>
-        repeats ? _repeated ??= MakeShader(SKShaderTileMode.Repeat) : _clamped ??= MakeShader(SKShaderTileMode.Clamp);
+    /// <summary>A native shader that fills from the pixels, held by the raster until they go.</summary>
+    public nint Shader(bool repeats) => repeats
+        ? _repeated != 0 ? _repeated : _repeated = MakeShader(SKShaderTileMode.Repeat)
+        : _clamped != 0 ? _clamped : _clamped = MakeShader(SKShaderTileMode.Clamp);
 
     public void Dispose()
     {
@@ -131,14 +134,23 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     private void DropOwnPixels()
     {
-        _clamped?.Dispose();
-        _repeated?.Dispose();
+        foreach (var shader in (ReadOnlySpan<nint>)[_clamped, _repeated])
+        {
+            if (shader != 0)
+            {
+                SkiaNative.ReleaseShader(shader);
+            }
+        }
+
         _image?.Dispose();
-        (_clamped, _repeated, _image) = (null, null, null);
+        (_clamped, _repeated, _image) = (0, 0, null);
     }
 
     private static Color PlainColor(SKColor pixel) => Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
 
-    private SKShader MakeShader(SKShaderTileMode mode) =>
-        Image.ToShader(mode, mode, Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));
+    private unsafe nint MakeShader(SKShaderTileMode mode)
+    {
+        var (sampling, toPixels) = (Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));
+        return SkiaNative.MakeImageShader(Image.Handle, mode, mode, &sampling, &toPixels);
+    }
 }
