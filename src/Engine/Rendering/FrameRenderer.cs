@@ -587,7 +587,8 @@ public sealed class FrameRenderer : IDisposable
 
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)
     {
-        using var surface = CreateSurface(texture);
+        // The texture's picture keeps the surface that it was drawn on, so that a camera drawing every frame makes none anew.
+        var surface = texture.DrawnOn ?? CreateSurface(texture);
         (Context.Requests.AcceptsStandIns, Context.Requests.LooksAhead) = (acceptsStandIns, false);
         do
         {
@@ -601,7 +602,7 @@ public sealed class FrameRenderer : IDisposable
         }
         while (Context.Requests.Finish());
 
-        texture.Adopt(surface.Snapshot());
+        texture.Adopt(surface);
     }
 
     private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera)

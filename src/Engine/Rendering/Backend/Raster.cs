@@ -59,6 +59,9 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The surface that a camera draws the pixels on, kept with them from frame to frame and let go with them.</summary>
+    public SKSurface? Surface { get; init; }
+
     /// <summary>The raster's place on its page, with the border round it, in the page's pixels. The page may move it.</summary>
     public SKRectI Cell { get; set; }
 
@@ -123,6 +126,13 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         ? _repeated != 0 ? _repeated : _repeated = MakeShader(SKShaderTileMode.Repeat)
         : _clamped != 0 ? _clamped : _clamped = MakeShader(SKShaderTileMode.Clamp);
 
+    /// <summary>Takes what was just drawn on its surface in place of the pixels before, as a camera drawing every frame does.</summary>
+    public void Redrawn()
+    {
+        DropOwnPixels();
+        _image = Surface!.Snapshot();
+    }
+
     public void Dispose()
     {
         IsDisposed = true;
@@ -130,6 +140,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         _page?.Release(this);
         _page = null;
         DropOwnPixels();
+        Surface?.Dispose();
     }
 
     private void DropOwnPixels()
