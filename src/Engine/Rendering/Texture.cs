@@ -228,7 +228,7 @@ public sealed class Texture : IPicture
     }
 
     /// <summary>The surface that the texture's picture was drawn on, for a camera to draw the next one on; else null.</summary>
-    internal SKSurface? DrawnOn => _raster is { IsDisposed: false } raster ? raster.Surface : null;
+    internal SKSurface? DrawnOn => _raster is { IsDisposed: false } raster && !IsReadingBack ? raster.Surface : null;
 
     /// <summary>
     /// Takes what a camera just drew on the surface, as <see cref="Adopt(SKImage)"/> does. Drawn on the surface of the picture

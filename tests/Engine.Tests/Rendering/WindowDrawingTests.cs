@@ -366,9 +366,7 @@ public sealed class WindowDrawingTests : PictureTest
             window.Draw();
         }
 
-        // At most the managed handle of each frame's new picture.
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 30;
-        Assert.True(bytes <= 128, $"A frame allocated {bytes} bytes.");
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
 
         // The picture that each frame shows is its own, on the raster it kept, and not the frame's before.
         foreach (var green in (byte[])[40, 120, 200])
@@ -381,6 +379,16 @@ public sealed class WindowDrawingTests : PictureTest
             Assert.Equal(green / 255f, shown[(int)corner.X, (int)corner.Y].G, 0.01f);
             Assert.Same(raster, film.DrawnRaster);
         }
+
+        // With no background it draws over what the frames before left.
+        lens.Background = null;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+
+        Assert.Equal((byte)200, film.Pixels[0].G);
     }
 
     public static TheoryData<string> Arrivals => ["switched off, and asked for", "just outside the view", "in a faded-out panel"];

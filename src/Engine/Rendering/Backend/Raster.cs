@@ -20,6 +20,10 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     private nint _repeated;
     private RasterPage? _page;
 
+    // What was last drawn on the surface, held natively, so that drawing it every frame makes no managed image: one is made
+    // only if asked for, before the surface is drawn on again.
+    private nint _drawn;
+
     public Raster(SKImage image) : this(image, Patch.Whole)
     {
     }
@@ -27,8 +31,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// <summary>The window's drawing context, where rasters are kept; none with no display.</summary>
     public static GRContext? Gpu { get; set; }
 
-    /// <summary>The pixels as a picture of their own, copied off the page for a raster that lives there.</summary>
-    public SKImage Image => _image ??= _page!.Cut(SKRectI.Create(Cell.Left + 1, Cell.Top + 1, Cell.Width - 2, Cell.Height - 2));
+    /// <summary>
+    /// The pixels as a picture of their own: copied off the page for a raster that lives there, and for one drawn on a surface
+    /// what the surface holds, which is the last picture drawn there until a camera draws on it again.
+    /// </summary>
+    public SKImage Image => _image ??= Surface?.Snapshot()
+        ?? _page!.Cut(SKRectI.Create(Cell.Left + 1, Cell.Top + 1, Cell.Width - 2, Cell.Height - 2));
 
     /// <summary>The parts of the picture that hold anything.</summary>
     public Patch[] Patches => patches;
@@ -130,7 +138,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public void Redrawn()
     {
         DropOwnPixels();
-        _image = Surface!.Snapshot();
+        _drawn = SkiaNative.Snapshot(Surface!.Handle);
     }
 
     public void Dispose()
@@ -153,8 +161,13 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
             }
         }
 
+        if (_drawn != 0)
+        {
+            SkiaNative.ReleaseImage(_drawn);
+        }
+
         _image?.Dispose();
-        (_clamped, _repeated, _image) = (0, 0, null);
+        (_clamped, _repeated, _drawn, _image) = (0, 0, 0, null);
     }
 
     private static Color PlainColor(SKColor pixel) => Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
@@ -162,6 +175,6 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     private unsafe nint MakeShader(SKShaderTileMode mode)
     {
         var (sampling, toPixels) = (Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));
-        return SkiaNative.MakeImageShader(Image.Handle, mode, mode, &sampling, &toPixels);
+        return SkiaNative.MakeImageShader(_drawn != 0 ? _drawn : Image.Handle, mode, mode, &sampling, &toPixels);
     }
 }
