@@ -257,7 +257,7 @@ public sealed class DrawContext
     /// </summary>
     internal List<Action> KindsOfDraw(Raster picture, SKShader page, bool all)
     {
-        nint[] fills = [0, picture.Shader(repeats: false).Handle, picture.Shader(repeats: true).Handle, page.Handle];
+        nint[] fills = [0, picture.Shader(repeats: false), picture.Shader(repeats: true), page.Handle];
         var (clamped, onPage) = (fills[1], fills[3]);
         var kinds = new List<Action>();
         foreach (var tint in (uint[])[uint.MaxValue, 0x80FFFFFF])
@@ -704,13 +704,13 @@ public sealed class DrawContext
         if (effects == EffectFlags.None && mayUsePage && !repeats && _mask is null && raster is { IsOnPage: true })
         {
             _onPage = raster;
-            _batch.Use(raster.PageShader.Handle, blend);
+            _batch.Use(raster.PageShader, blend);
             return true;
         }
 
         if (effects == EffectFlags.None)
         {
-            _batch.Use(raster?.Shader(repeats).Handle ?? 0, blend);
+            _batch.Use(raster?.Shader(repeats) ?? 0, blend);
             return true;
         }
 
@@ -732,7 +732,7 @@ public sealed class DrawContext
         var m = _maskToDevice * deviceToUv;
         var (toUv, sampling) = (new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKSamplingOptions(SKFilterMode.Linear));
         var mask = SkiaNative.MakeImageShader(_mask.Image.Handle, SKShaderTileMode.Decal, SKShaderTileMode.Decal, &sampling, &toUv);
-        var shader = SkiaNative.MakeBlendShader(_maskKeeps, raster.Shader(repeats).Handle, mask);
+        var shader = SkiaNative.MakeBlendShader(_maskKeeps, raster.Shader(repeats), mask);
         _batch.Use(shader, _batch.Blend);
         SkiaNative.ReleaseShader(shader);
         SkiaNative.ReleaseShader(mask);

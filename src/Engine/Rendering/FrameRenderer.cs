@@ -623,21 +623,24 @@ public sealed class FrameRenderer : IDisposable
 
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)
     {
-        using var surface = CreateSurface(texture);
+        // The texture's picture keeps the surface that it was drawn on, so that a camera drawing every frame makes none anew.
+        var surface = texture.DrawnOn ?? CreateSurface(texture);
+        // With no background it draws over the picture before, taken while the surface still holds it.
+        var before = camera.Background is null ? texture.Raster.Image : null;
         (Context.Requests.AcceptsStandIns, Context.Requests.LooksAhead) = (acceptsStandIns, false);
         do
         {
             surface.Canvas.Clear();
-            if (camera.Background is null)
+            if (before is not null)
             {
-                surface.Canvas.DrawImage(texture.Raster.Image, 0, 0, SKSamplingOptions.Default);
+                surface.Canvas.DrawImage(before, 0, 0, SKSamplingOptions.Default);
             }
 
             DrawCamera(surface.Canvas, SKRect.Create(texture.Width, texture.Height), camera);
         }
         while (Context.Requests.Finish());
 
-        texture.Adopt(surface.Snapshot());
+        texture.Adopt(surface);
     }
 
     private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera)

@@ -247,6 +247,34 @@ public sealed class Texture : IPicture
         _isRasterNewer = true;
     }
 
+    /// <summary>The surface that the texture's picture was drawn on, for a camera to draw the next one on; else null.</summary>
+    internal SKSurface? DrawnOn => _raster is { IsDisposed: false } raster && !IsReadingBack ? raster.Surface : null;
+
+    /// <summary>
+    /// Takes what a camera just drew on the surface, as <see cref="Adopt(SKImage)"/> does. Drawn on the surface of the picture
+    /// before, the texture's raster takes it in place; else a raster is made that keeps the surface for the next frames.
+    /// </summary>
+    internal void Adopt(SKSurface drawnOn)
+    {
+        if (IsReadingBack)
+        {
+            ReadBackBand(Height);
+        }
+
+        if (_raster is { IsDisposed: false } raster && raster.Surface == drawnOn)
+        {
+            raster.Redrawn();
+            raster.LastUsedFrame = RasterCache.Frame;
+        }
+        else
+        {
+            RasterCache.Free(_raster);
+            _raster = RasterCache.Keep(new Raster(drawnOn.Snapshot()) { Surface = drawnOn });
+        }
+
+        _isRasterNewer = true;
+    }
+
     /// <summary>
     /// Has the picture that a camera just drew read back over the next frames, a band of rows each, and then lets go of its
     /// drawn copy, as <see cref="Apply"/> does. Asking for the pixels before that reads the rest at once.

@@ -95,6 +95,60 @@ public sealed class RasterPageTests : PictureTest
         Assert.Empty(RasterPages.All);
     }
 
+    [Fact]
+    public void RastersArrivingOnAPageAllocateNothingToDrawAndThePageLetsGoOfEachPictureOfItself()
+    {
+        RasterCache.FreeAll();
+        var rasters = Enumerable.Range(0, 12).Select(i => Made(10 + i, 12, seed: i)).ToList();
+        var held = new List<nint>();
+        var bytes = 0L;
+        for (var i = 0; i < rasters.Count; i++)
+        {
+            // What frames do with a raster just made, once it has its cell: draw it from its own pixels, take it onto its page
+            // at the next camera, and draw from the page.
+            rasters[i].Store();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = rasters[i].Shader(repeats: false);
+            RasterPages.TakeArrivals();
+            _ = RasterPages.All[0].Shader;
+            bytes += i == 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            held.Add(Hold(RasterPages.All[0].Snapshot));
+        }
+
+        Assert.Single(RasterPages.All);
+
+        rasters.ForEach(raster => raster.Dispose());
+        Assert.Empty(RasterPages.All);
+
+        // Held here alone, each picture of the page has been let go by the page, and by the shaders that read it.
+        var kept = held.Count(image => ReferenceCount(image) > 1);
+        held.ForEach(Release);
+        Assert.Equal((0L, 0), (bytes, kept));
+    }
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_image_ref")]
+    private static extern void Retain(nint image);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_image_unref")]
+    private static extern void Release(nint image);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_refcnt_get_ref_count")]
+    private static extern int ReferenceCount(nint counted);
+
+    private static nint Hold(nint image)
+    {
+        Retain(image);
+        return image;
+    }
+
+    private static Raster Made(int width, int height, int seed)
+    {
+        using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(width, height));
+        bitmap.Erase(new SKColor((uint)(0xFF000000 | seed * 40503)));
+        bitmap.SetImmutable();
+        return Raster.Of(bitmap, mayShare: true);
+    }
+
     private static (Raster Raster, uint[] Pixels) Keep(int width, int height, int seed, bool mayShare = true)
     {
         using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(width, height));

@@ -403,6 +403,49 @@ public sealed class WindowDrawingTests : PictureTest
         Assert.True(Enumerable.Range(-2, 5).Max(dx => read[(int)edge.X + dx, (int)edge.Y].R) > 0.3f, "No ring is drawn.");
     }
 
+    [WindowFact]
+    public void ACameraDrawingOnATextureEveryFrameKeepsItsRasterAndShowsEachFramesOwnPicture()
+    {
+        var film = new Texture(80, 40);
+        var lens = World.AddCamera(size: 1.5f, at: new(-5, 1), isMain: false);
+        (lens.Target, lens.Background) = (film, Color.Hex("#336633"));
+        World.AddSprite(Sprite.FromTexture(film, pixelsPerUnit: 10), new(1.5f, 2.5f));
+        World.AddSprite(Disc(Color.Red), new(-5, 1), scale: 10);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+
+        var (raster, before) = (film.DrawnRaster, GC.GetAllocatedBytesForCurrentThread());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The picture that each frame shows is its own, on the raster it kept, and not the frame's before.
+        foreach (var green in (byte[])[40, 120, 200])
+        {
+            lens.Background = Color.FromBytes(0, green, 0, 255);
+            Step();
+            var shown = window.DrawAndRead().Read;
+            Assert.Equal(green, film.Pixels[0].G);
+            var corner = Eye.WorldToScreen(new Vector2(-2, 1));
+            Assert.Equal(green / 255f, shown[(int)corner.X, (int)corner.Y].G, 0.01f);
+            Assert.Same(raster, film.DrawnRaster);
+        }
+
+        // With no background it draws over what the frames before left.
+        lens.Background = null;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+
+        Assert.Equal((byte)200, film.Pixels[0].G);
+    }
+
     public static TheoryData<string> Arrivals => ["switched off, and asked for", "just outside the view", "in a faded-out panel"];
 
     [WindowTheory]

@@ -96,8 +96,8 @@ internal static class EffectShaders
             Compiled[effects] = effect = Compile(effects);
         }
 
-        var picture = raster.Shader(repeats || (effects & EffectFlags.Scroll) != 0).Handle;
-        var children = stackalloc nint[] { picture, mask?.Shader(repeats: false).Handle ?? picture };
+        var picture = raster.Shader(repeats || (effects & EffectFlags.Scroll) != 0);
+        var children = stackalloc nint[] { picture, mask?.Shader(repeats: false) ?? picture };
         var uniforms = SkiaNative.MakeData(&values, sizeof(EffectValues));
         var shader = SkiaNative.MakeShader(effect.Handle, uniforms, children, 2, null);
         SkiaNative.ReleaseData(uniforms);

@@ -15,9 +15,14 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     // Null while the pixels are only on a page and nothing has asked for them whole.
     private SKImage? _image = image;
-    private SKShader? _clamped;
-    private SKShader? _repeated;
+    // Native, so that a new raster's first draw makes no managed wrapper.
+    private nint _clamped;
+    private nint _repeated;
     private RasterPage? _page;
+
+    // What was last drawn on the surface, held natively, so that drawing it every frame makes no managed image: one is made
+    // only if asked for, before the surface is drawn on again.
+    private nint _drawn;
 
     public Raster(SKImage image) : this(image, Patch.Whole)
     {
@@ -26,8 +31,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// <summary>The window's drawing context, where rasters are kept; none with no display.</summary>
     public static GRContext? Gpu { get; set; }
 
-    /// <summary>The pixels as a picture of their own, copied off the page for a raster that lives there.</summary>
-    public SKImage Image => _image ??= _page!.Cut(SKRectI.Create(Cell.Left + 1, Cell.Top + 1, Cell.Width - 2, Cell.Height - 2));
+    /// <summary>
+    /// The pixels as a picture of their own: copied off the page for a raster that lives there, and for one drawn on a surface
+    /// what the surface holds, which is the last picture drawn there until a camera draws on it again.
+    /// </summary>
+    public SKImage Image => _image ??= Surface?.Snapshot()
+        ?? _page!.Cut(SKRectI.Create(Cell.Left + 1, Cell.Top + 1, Cell.Width - 2, Cell.Height - 2));
 
     /// <summary>The parts of the picture that hold anything.</summary>
     public Patch[] Patches => patches;
@@ -58,6 +67,9 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The surface that a camera draws the pixels on, kept with them from frame to frame and let go with them.</summary>
+    public SKSurface? Surface { get; init; }
+
     /// <summary>The raster's place on its page, with the border round it, in the page's pixels. The page may move it.</summary>
     public SKRectI Cell { get; set; }
 
@@ -65,7 +77,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public bool IsOnPage { get; private set; }
 
     /// <summary>Fills from the raster's page; its coordinates are the page's pixels, which <see cref="OnPage"/> gives.</summary>
-    public SKShader PageShader => _page!.Shader;
+    public nint PageShader => _page!.Shader;
 
     /// <summary>Shares the pixels of an immutable RGBA bitmap. One that may share is packed onto a page if it is small.</summary>
     public static Raster Of(SKBitmap bitmap, bool mayShare = false) => Of(bitmap, Whole, mayShare);
@@ -117,8 +129,17 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         DropOwnPixels();
     }
 
-    public SKShader Shader(bool repeats) =>
-        repeats ? _repeated ??= MakeShader(SKShaderTileMode.Repeat) : _clamped ??= MakeShader(SKShaderTileMode.Clamp);
+    /// <summary>A native shader that fills from the pixels, held by the raster until they go.</summary>
+    public nint Shader(bool repeats) => repeats
+        ? _repeated != 0 ? _repeated : _repeated = MakeShader(SKShaderTileMode.Repeat)
+        : _clamped != 0 ? _clamped : _clamped = MakeShader(SKShaderTileMode.Clamp);
+
+    /// <summary>Takes what was just drawn on its surface in place of the pixels before, as a camera drawing every frame does.</summary>
+    public void Redrawn()
+    {
+        DropOwnPixels();
+        _drawn = SkiaNative.Snapshot(Surface!.Handle);
+    }
 
     public void Dispose()
     {
@@ -127,18 +148,33 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         _page?.Release(this);
         _page = null;
         DropOwnPixels();
+        Surface?.Dispose();
     }
 
     private void DropOwnPixels()
     {
-        _clamped?.Dispose();
-        _repeated?.Dispose();
+        foreach (var shader in (ReadOnlySpan<nint>)[_clamped, _repeated])
+        {
+            if (shader != 0)
+            {
+                SkiaNative.ReleaseShader(shader);
+            }
+        }
+
+        if (_drawn != 0)
+        {
+            SkiaNative.ReleaseImage(_drawn);
+        }
+
         _image?.Dispose();
-        (_clamped, _repeated, _image) = (null, null, null);
+        (_clamped, _repeated, _drawn, _image) = (0, 0, 0, null);
     }
 
     private static Color PlainColor(SKColor pixel) => Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
 
-    private SKShader MakeShader(SKShaderTileMode mode) =>
-        Image.ToShader(mode, mode, Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));
+    private unsafe nint MakeShader(SKShaderTileMode mode)
+    {
+        var (sampling, toPixels) = (Smooth, SKMatrix.CreateScaleTranslation(1f / Size.X, -1f / Size.Y, 0, 1));
+        return SkiaNative.MakeImageShader(_drawn != 0 ? _drawn : Image.Handle, mode, mode, &sampling, &toPixels);
+    }
 }

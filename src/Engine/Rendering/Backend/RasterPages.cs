@@ -92,12 +92,17 @@ internal sealed class RasterPage
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Arrivals are taken in on the drawing thread alone, in most frames that make a raster.
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     private readonly List<Raster> _residents = [];
     private readonly List<Raster> _arrivals = [];
     private List<SKRectI> _free;
     private SKSurface _surface;
-    private SKImage? _snapshot;
-    private SKShader? _shader;
+    // Native handles: each raster that arrives drops both, and the next draw from the page makes them again, which with
+    // managed wrappers would leave garbage in every such frame.
+    private nint _snapshot;
+    private nint _shader;
     private long _usedArea;
 
     public RasterPage()
@@ -109,11 +114,24 @@ internal sealed class RasterPage
     public SKSizeI Size { get; private set; } = new(RasterPages.PageWidth, Band);
 
     /// <summary>Fills from the page, with texture coordinates in its pixels from the top left.</summary>
-    public SKShader Shader => _shader ??= Snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+    public unsafe nint Shader
+    {
+        get
+        {
+            if (_shader == 0)
+            {
+                var sampling = Smooth;
+                _shader = SkiaNative.MakeImageShader(Snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+            }
+
+            return _shader;
+        }
+    }
 
     public IReadOnlyList<Raster> Residents => _residents;
 
-    private SKImage Snapshot => _snapshot ??= _surface.Snapshot();
+    /// <summary>The page as a picture, which draws from it read until a raster arrives or the page goes.</summary>
+    public nint Snapshot => _snapshot != 0 ? _snapshot : _snapshot = SkiaNative.Snapshot(_surface.Handle);
 
     public bool TryReserve(Raster raster)
     {
@@ -176,10 +194,9 @@ internal sealed class RasterPage
 
         // Nothing else holds the picture of the page, so drawing on the page does not copy it first.
         DropSnapshot();
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         foreach (var raster in _arrivals)
         {
-            Write(_surface.Canvas, raster.Image, raster.Cell, copy);
+            Write(_surface.Canvas, raster.Image, raster.Cell, Copy);
             raster.OnArrived();
         }
 
@@ -191,7 +208,8 @@ internal sealed class RasterPage
     {
         using var surface = CreateSurface(rect.Size);
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(Snapshot, rect, SKRect.Create(rect.Width, rect.Height), SKSamplingOptions.Default, copy);
+        using var page = _surface.Snapshot();
+        surface.Canvas.DrawImage(page, rect, SKRect.Create(rect.Width, rect.Height), SKSamplingOptions.Default, copy);
         return surface.Snapshot();
     }
 
@@ -323,12 +341,13 @@ internal sealed class RasterPage
 
         var surface = CreateSurface(size);
         using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        using (var page = _surface.Snapshot())
         {
             for (var i = 0; i < order.Count; i++)
             {
                 if (order[i].IsOnPage)
                 {
-                    surface.Canvas.DrawImage(Snapshot, order[i].Cell, cells[i], SKSamplingOptions.Default, copy);
+                    surface.Canvas.DrawImage(page, order[i].Cell, cells[i], SKSamplingOptions.Default, copy);
                 }
 
                 order[i].Cell = cells[i];
@@ -348,8 +367,16 @@ internal sealed class RasterPage
 
     private void DropSnapshot()
     {
-        _shader?.Dispose();
-        _snapshot?.Dispose();
-        (_shader, _snapshot) = (null, null);
+        if (_shader != 0)
+        {
+            SkiaNative.ReleaseShader(_shader);
+        }
+
+        if (_snapshot != 0)
+        {
+            SkiaNative.ReleaseImage(_snapshot);
+        }
+
+        (_shader, _snapshot) = (0, 0);
     }
 }

@@ -34,6 +34,12 @@ internal static unsafe class SkiaNative
     public static extern nint MakeImageShader(
         nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* localMatrix);
 
+    [DllImport(Library, EntryPoint = "sk_surface_new_image_snapshot")]
+    public static extern nint Snapshot(nint surface);
+
+    [DllImport(Library, EntryPoint = "sk_image_unref")]
+    public static extern void ReleaseImage(nint image);
+
     [DllImport(Library, EntryPoint = "sk_shader_new_blend")]
     public static extern nint MakeBlendShader(SKBlendMode mode, nint destination, nint source);
 
