@@ -43,7 +43,13 @@ internal static unsafe class NativeHeap
         }
     }
 
-    /// <summary>Gives the free pages of every arena back to the system. It takes some milliseconds, so call it between scenes.</summary>
+    /// <summary>Whether <see cref="GiveBack"/> does anything here.</summary>
+    public static bool GivesBack => Trim is not null;
+
+    /// <summary>
+    /// Gives the free pages of every arena back to the system. It takes a millisecond or so, and holds each arena while it
+    /// walks it, so call it between scenes or away from the frame.
+    /// </summary>
     public static void GiveBack()
     {
         if (Trim is not null)

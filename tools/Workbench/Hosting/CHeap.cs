@@ -19,7 +19,8 @@ internal static unsafe class CHeap
     /// <summary>
     /// The heap just now: bytes in use in the arenas (small and middling blocks, a library's own records and caches), in use
     /// in blocks mapped alone (large ones, such as pixels), free but kept in the arenas, and all that the arenas hold from the
-    /// system; null where that can't be asked.
+    /// system; null where that can't be asked. Asking walks every arena's lists of free blocks, holding the arena meanwhile:
+    /// half a millisecond or more once a run has played a few parties. The free figure counts pages already given back too.
     /// </summary>
     public static CHeapReading? Now => Read is null ? null : Read() is var figures
         ? new((long)figures.InUse, (long)figures.Mapped, (long)figures.Free, (long)figures.Arena)
