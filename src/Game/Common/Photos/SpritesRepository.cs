@@ -21,7 +21,16 @@ internal static class SpritesRepository
     // The thumbnails files being made again from their albums.
     private static readonly ConcurrentDictionary<string, bool> Remaking = new();
 
+    // One reads an album or its thumbnails at a time, the jobs that make thumbnails again among them. Whoever holds it
+    // waits for no job, as the job may be waiting for it.
     private static readonly Lock Reading = new();
+
+    // How many of our jobs are on their way to each file. They are counted and queued under Reading, so that a reader
+    // that finds none for its file there has none to wait for until it lets go.
+    private static readonly ConcurrentDictionary<string, int> Queued = new();
+
+    // Set on the thread while one of our jobs runs there: it reads its own files without waiting.
+    [ThreadStatic] private static bool _isInJob;
 
     private static readonly ReadThumbnails NoneRead = new("", default, default, []);
 
@@ -194,10 +203,41 @@ internal static class SpritesRepository
     private static TextureContainer[]? ReadOnly(string path, Func<string, bool> isWanted)
     {
         // Thumbnails are made from the album beside the frame's own reading of it: one reads at a time, so that a damaged
-        // file is set aside, and told of, once. What is on its way to the file is waited for first, as jobs take the lock.
-        _ = SafeFile.Exists(path);
+        // file is set aside, and told of, once. What is on its way to the file is waited for first, without the lock, as
+        // jobs take it; one queued meanwhile is waited for again.
+        while (true)
+        {
+            _ = SafeFile.Exists(path);
+            lock (Reading)
+            {
+                if (_isInJob || Queued.GetValueOrDefault(path) == 0)
+                    return SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+            }
+        }
+    }
+
+    // Queues a job on the album's files after those before it, counted so that no reader waits for it holding the lock.
+    private static void RunInBackground(string[] paths, Action job)
+    {
         lock (Reading)
-            return SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+        {
+            foreach (var path in paths)
+                Queued.AddOrUpdate(path, 1, (_, count) => count + 1);
+            SafeFile.RunInBackground(paths, () =>
+            {
+                _isInJob = true;
+                try
+                {
+                    job();
+                }
+                finally
+                {
+                    _isInJob = false;
+                    foreach (var path in paths)
+                        Queued.AddOrUpdate(path, 0, (_, count) => count - 1);
+                }
+            });
+        }
     }
 
     /// <summary>
@@ -250,7 +290,7 @@ internal static class SpritesRepository
             Known[path] = new(expected, known.Pending + 1, known.Written);
         }
 
-        SafeFile.RunInBackground([path, GetThumbnailPath(album)], () =>
+        RunInBackground([path, GetThumbnailPath(album)], () =>
         {
             string[]? written = null;
             try
@@ -447,7 +487,7 @@ internal static class SpritesRepository
     private static void Vouch(CollectionType album, DateTime written, DateTime albumWritten)
     {
         var path = GetThumbnailPath(album);
-        SafeFile.RunInBackground([path], () =>
+        RunInBackground([path], () =>
         {
             if (File.Exists(path) && LastWritten(path) == written && LastWritten(GetPath(album)) == albumWritten)
                 File.SetLastWriteTimeUtc(path, albumWritten);
@@ -477,7 +517,7 @@ internal static class SpritesRepository
         var path = GetThumbnailPath(album);
         if (!Remaking.TryAdd(path, true))
             return;
-        SafeFile.RunInBackground([path], () =>
+        RunInBackground([path], () =>
         {
             try
             {

@@ -708,6 +708,35 @@ public sealed class AlbumTests : EngineTest
         Assert.Equal([20, 20, 10], ThumbnailWidths);
     }
 
+    [Fact]
+    public void Tiles_that_read_thumbnails_at_once_while_stale_ones_are_made_again_never_wait_for_each_other()
+    {
+        // An album whose thumbnails are missing, read by as many tiles at once as a list opens: the first to find them
+        // missing has them made again, and that job reads as the tiles do.
+        const int Tiles = 8;
+        TextureContainer[] pictures = [.. Enumerable.Range(0, Tiles).Select(index => new TextureContainer(Noise(index, side: 200).EncodePng(), $"{index}"))];
+        for (var round = 0; round < 30; round++)
+        {
+            SafeFile.Delete(ThumbnailPath);
+            Assert.True(IOHelper.TryWriteDeflated(pictures, Path));
+            using var start = new Barrier(Tiles);
+            var shown = new Sprite?[Tiles];
+            var tiles = Enumerable.Range(0, Tiles).Select(tile => new Thread(() =>
+            {
+                start.SignalAndWait();
+                shown[tile] = SpritesRepository.ReadThumbnailsToShow(Album, [$"{tile}"])[0];
+            })).ToArray();
+            foreach (var thread in tiles)
+                thread.Start();
+
+            // Reads that wait for each other do so for good.
+            Assert.True(tiles.All(thread => thread.Join(TimeSpan.FromSeconds(30))), $"round {round}: the tiles' reads never finished");
+            Assert.All(shown, sprite => Assert.Equal(200 / SpritesRepository.ThumbnailShrink(Album), sprite?.PixelSize.X));
+            SafeFile.Flush();
+            Assert.Equal(Tiles, IOHelper.DecompressDeflate<TextureContainer[]>(File.ReadAllBytes(ThumbnailPath)).Length);
+        }
+    }
+
     // The album and its thumbnails read back whole, by the reader that refuses more than the cap, and match.
     private static void AssertReadableWithin(long cap, string[] names)
     {

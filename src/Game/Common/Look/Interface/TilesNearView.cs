@@ -11,7 +11,10 @@ internal interface ISavedTile<TItem> where TItem : class
     /// <summary>Whether it is shrinking away with its deleted item; it then goes, and the item with it.</summary>
     bool IsDeleted { get; }
 
-    /// <summary>Stands for the item; its thumbnail is read on a worker, and stays hidden until it shows.</summary>
+    /// <summary>
+    /// Stands for the item; its thumbnail is read on a worker (where the list reads those that come in together, once it
+    /// is handed that reading), and stays hidden until it shows.
+    /// </summary>
     void Init(TItem item);
 
     /// <summary>Shows the thumbnail once it is read: null while it is being read, else whether it could be.</summary>
@@ -42,6 +45,10 @@ internal sealed class TilesNearView<TItem, TTile>
     private readonly List<TTile> _tiles = [];
     private readonly RectNode _before;
     private readonly RectNode _after;
+    private readonly Action<IReadOnlyList<TTile>>? _arrived;
+
+    // The tiles given items in this pass, for those that read their thumbnails together.
+    private readonly List<TTile> _arriving = [];
 
     // The first item that has a tile, and how many do: the tiles in use are the first of the list, in the items' order.
     private int _first;
@@ -51,9 +58,13 @@ internal sealed class TilesNearView<TItem, TTile>
     /// <param name="lead">The tile before the saved things, a child of the list's content.</param>
     /// <param name="source">An inactive tile beside it, which the tiles are copied from.</param>
     /// <param name="items">The saved things in the list's order.</param>
-    public TilesNearView(ScrollView list, RectNode lead, TTile source, IEnumerable<TItem> items)
+    /// <param name="arrived">
+    /// Where thumbnails are read together: given the tiles that took items in one pass, after their <c>Init</c>, in a list
+    /// that is its only for that call.
+    /// </param>
+    public TilesNearView(ScrollView list, RectNode lead, TTile source, IEnumerable<TItem> items, Action<IReadOnlyList<TTile>>? arrived = null)
     {
-        (_list, _lead, _source, _items) = (list, lead, source, [.. items]);
+        (_list, _lead, _source, _items, _arrived) = (list, lead, source, [.. items], arrived);
         var parent = source.Node.Parent!;
         (_before, _after) = (parent.AddRect("Saved before"), parent.AddRect("Saved after"));
         _lead.SetAsFirstSibling();
@@ -155,6 +166,9 @@ internal sealed class TilesNearView<TItem, TTile>
             Show(_first - 1, at: 0);
         while (_first + _shown < to)
             Show(_first + _shown, at: _shown);
+        if (_arriving.Count > 0)
+            _arrived?.Invoke(_arriving);
+        _arriving.Clear();
     }
 
     private void Show(int item, int at)
@@ -163,6 +177,7 @@ internal sealed class TilesNearView<TItem, TTile>
         _tiles.Remove(tile);
         tile.Init(_items[item]);
         _tiles.Insert(at, tile);
+        _arriving.Add(tile);
         _shown++;
     }
 

@@ -1,7 +1,7 @@
 namespace ZideridVelora.Party.Invitation.Saved;
 
 /// <summary>The button of a saved or preset card.</summary>
-internal sealed class UIInvCollectionItem : UIButtonBase
+internal sealed class UIInvCollectionItem : UIButtonBase, ISavedTile<SavableParams>
 {
     private const float ShrinkSeconds = 1;
 
@@ -19,6 +19,9 @@ internal sealed class UIInvCollectionItem : UIButtonBase
 
     public bool IsPreset => _savebleParams is null;
 
+    /// <summary>The saved card it stands for; none for a preset.</summary>
+    public SavableParams? Item => _savebleParams;
+
     /// <summary>The reading of the saved card's thumbnail, while it has not been shown.</summary>
     internal Task? Reading => _reading;
 
@@ -26,32 +29,35 @@ internal sealed class UIInvCollectionItem : UIButtonBase
     public bool IsDeleted { get; private set; }
 
     /// <summary>
-    /// Stands for a saved card, whose thumbnail is the one at that place of those being read on a worker, and shows once
-    /// <see cref="TakeThumbnail"/> finds it read; the picture stays hidden until then.
+    /// Stands for a saved card, whose picture stays hidden until <see cref="Read"/> hands it the reading of its thumbnail
+    /// and <see cref="TakeThumbnail"/> finds that done.
     /// </summary>
-    public void Init(SavableParams item, Task<Sprite?[]> reading, int place)
+    public void Init(SavableParams item)
     {
         Release();
         _savebleParams = item;
         Init((Sprite?)null);
         _mainImage.Node.Active = false;
-        _reading = reading.ContinueWith(read => read.Result[place], TaskContinuationOptions.ExecuteSynchronously);
     }
+
+    /// <summary>Its thumbnail is the one at that place of those being read on a worker.</summary>
+    public void Read(Task<Sprite?[]> reading, int place) =>
+        _reading = reading.ContinueWith(read => read.Result[place], TaskContinuationOptions.ExecuteSynchronously);
 
     /// <summary>
     /// Shows the saved card's thumbnail once it is read, or the plain face where it can't be: the card stays in its place,
-    /// so nothing after it moves.
+    /// so nothing after it moves. Null while it is being read.
     /// </summary>
-    public void TakeThumbnail()
+    public bool? TakeThumbnail()
     {
-        if (_reading is not { IsCompleted: true })
-            return;
-        var read = _reading;
+        if (_reading is not { IsCompleted: true } read)
+            return _reading is null ? true : null;
         _reading = null;
         if (!read.IsCompletedSuccessfully)
             Log.Exception(read.Exception!.GetBaseException());
         Init((read.IsCompletedSuccessfully ? read.Result : null) ?? _plainFace);
         _mainImage.Node.Active = true;
+        return true;
     }
 
     /// <summary>Lets go of a saved card's thumbnail and hides the button, until it stands for another card.</summary>
