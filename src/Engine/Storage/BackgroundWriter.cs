@@ -16,6 +16,7 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
     private readonly ConcurrentDictionary<string, Func<byte[]>> _unwritten = new();
     private readonly ConcurrentDictionary<string, Task> _lastJobs = new();
     private readonly ConcurrentQueue<string> _failures = new();
+    private readonly Lock _line = new();
     private Task _tail = Task.CompletedTask;
     private long? _retryAt;
 
@@ -28,7 +29,7 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
     /// <summary>Runs the job after everything queued before it; until it has run, <see cref="WaitFor"/> of its files waits for it.</summary>
     public void Run(IEnumerable<string> paths, Action job)
     {
-        var task = _tail = _tail.ContinueWith(_ => Writing(job), TaskScheduler.Default);
+        var task = Append(job);
         foreach (var path in paths)
         {
             _lastJobs[path] = task;
@@ -100,7 +101,16 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         _retryAt = null;
     }
 
-    private void Schedule() => _tail = _tail.ContinueWith(_ => Writing(WriteAll), TaskScheduler.Default);
+    private void Schedule() => Append(WriteAll);
+
+    // Any thread may queue: two that joined the same last job unguarded would run side by side, and a flush would wait for one.
+    private Task Append(Action work)
+    {
+        lock (_line)
+        {
+            return _tail = _tail.ContinueWith(_ => Writing(work), TaskScheduler.Default);
+        }
+    }
 
     private static void Writing(Action work)
     {

@@ -31,6 +31,47 @@ public sealed class SafeFileTests : EngineTest
     }
 
     [Fact]
+    public void JobsQueuedFromManyThreadsAtOnceRunOneAtATimeAndAFlushWaitsForEveryOne()
+    {
+        const int Threads = 8;
+        const int JobsEach = 200;
+        var running = 0;
+        var most = 0;
+        var done = 0;
+        using var start = new Barrier(Threads);
+        var queuing = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < JobsEach; i++)
+            {
+                SafeFile.RunInBackground([], () =>
+                {
+                    var now = Interlocked.Increment(ref running);
+                    InterlockedMax(ref most, now);
+                    Thread.SpinWait(200);
+                    Interlocked.Decrement(ref running);
+                    Interlocked.Increment(ref done);
+                });
+            }
+        })).ToList();
+        queuing.ForEach(thread => thread.Start());
+        queuing.ForEach(thread => thread.Join());
+
+        SafeFile.Flush();
+        Assert.Equal(1, most);
+        Assert.Equal(Threads * JobsEach, Volatile.Read(ref done));
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
+        {
+            if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                return;
+        }
+    }
+
+    [Fact]
     public void AJobThatFailsIsLoggedAndTheNextStillRuns()
     {
         SafeFile.RunInBackground([FilePath], () => throw new IOException("the disk is full"));
