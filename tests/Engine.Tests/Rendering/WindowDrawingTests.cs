@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
 using Engine.Rendering.Backend;
 using SkiaSharp;
+using Workbench.Hosting;
 
 namespace Engine.Tests.Rendering;
 
@@ -515,15 +515,8 @@ public sealed class WindowDrawingTests : PictureTest
         return bytes;
     }
 
-    // The C heap's bytes in use, in its arenas and in the blocks mapped alone.
-    private static long HeapInUse()
-    {
-        var heap = HeapFigures();
-        return (long)(heap.InUse + heap.Mapped);
-    }
-
-    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
-    private static extern Heap HeapFigures();
+    // The C heap's bytes in use, in its arenas and in the blocks mapped alone; none where it can't be asked.
+    private static long HeapInUse() => CHeap.Now?.InUse ?? 0;
 
     // A purge of what was not in use would free nothing more: that has gone already.
     private static void AssertNothingLeftToFree(long drawing, string when, Action<GRContext> purge)
@@ -570,21 +563,5 @@ public sealed class WindowDrawingTests : PictureTest
             var frame = window.Draw();
             quiet = frame.Passes == 1 && frame.RastersMade == 0 ? quiet + 1 : 0;
         }
-    }
-
-    // What glibc reports of its heap, in its order.
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct Heap
-    {
-        public readonly nuint Arena;
-        public readonly nuint FreeChunks;
-        public readonly nuint FastChunks;
-        public readonly nuint MappedBlocks;
-        public readonly nuint Mapped;
-        public readonly nuint Unused;
-        public readonly nuint FastFree;
-        public readonly nuint InUse;
-        public readonly nuint Free;
-        public readonly nuint TopFree;
     }
 }

@@ -1,10 +1,9 @@
 namespace ZideridVelora.Party.Cake.Dragging;
 
 /// <summary>Lets go of the kitchen thing on its node during a pause, and sends it home afterwards.</summary>
-internal sealed class DragablePausable : PausableBase
+internal sealed class DragablePausable : SuspendingPausable
 {
     private bool _firstState;
-    private bool _inPause;
 
     private DragableObject? _dragableObject;
 
@@ -13,14 +12,11 @@ internal sealed class DragablePausable : PausableBase
     /// <summary>Says whether the thing may be dragged when the pause ends.</summary>
     public void SetFirstStateValue(bool draggable) => _firstState = draggable;
 
-    protected override void Pause_OnPaused(bool pauseEnabled)
+    protected override void Suspend()
     {
-        // Notices repeat, and a second one would remember the paused state.
-        if (pauseEnabled == _inPause)
-            return;
-        _inPause = pauseEnabled;
-        if (pauseEnabled)
-            _firstState = Dragable.IsDragable;
-        Dragable.SetDraggableWithReturning(_firstState && !pauseEnabled);
+        _firstState = Dragable.IsDragable;
+        Dragable.SetDraggableWithReturning(false);
     }
+
+    protected override void Resume() => Dragable.SetDraggableWithReturning(_firstState);
 }

@@ -1,22 +1,22 @@
 namespace ZideridVelora.Party.Invitation.Items;
 
 /// <summary>Keeps the item on its node from being edited during a pause.</summary>
-internal sealed class DecorItemPausable : PausableBase
+internal sealed class DecorItemPausable : SuspendingPausable
 {
     private bool _startState;
-    private bool _inPause;
 
     private IDecorItem Item => field ??= Node.Require<IDecorItem>();
 
-    protected override void Pause_OnPaused(bool pauseEnabled)
+    protected override void Suspend()
     {
-        // A repeated notice would store the paused state as the one to restore.
-        if (pauseEnabled == _inPause)
-            return;
-        _inPause = pauseEnabled;
-        if (pauseEnabled)
-            _startState = Item.IsAllowedForEdit;
+        _startState = Item.IsAllowedForEdit;
         if (_startState)
-            Item.AllowOrDisallowForEdit(!pauseEnabled);
+            Item.AllowOrDisallowForEdit(false);
+    }
+
+    protected override void Resume()
+    {
+        if (_startState)
+            Item.AllowOrDisallowForEdit(true);
     }
 }
