@@ -32,6 +32,7 @@ public sealed class FrameRenderer : IDisposable
     private const int AskedFrames = 120;
 
     private static readonly DrawContext Context = new();
+    private static readonly SKPictureRecorder Recorder = new();
     private static readonly DrawList List = new();
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Camera> Rendering = [];
@@ -305,7 +306,13 @@ public sealed class FrameRenderer : IDisposable
             if (!camera.IsActiveAndEnabled)
                 continue;
             if (camera.Target is { } target)
-                DrawOnTexture(camera, target, acceptsStandIns: false);
+            {
+                if (_current is null && camera.Background is not null)
+                    RecordOnTexture(camera, target);
+                else
+                    DrawOnTexture(camera, target, acceptsStandIns: false);
+            }
+
             camera.ReportRendered();
         }
 
@@ -641,6 +648,26 @@ public sealed class FrameRenderer : IDisposable
         while (Context.Requests.Finish());
 
         texture.Adopt(surface);
+    }
+
+    // With no display nothing shows a camera's picture but a screenshot, or a read of the texture's pixels: a camera that films
+    // every frame would fill all its pixels on the processor for nobody, at a cost that dwarfs the rest of the frame. So what it
+    // draws is recorded, and filled only when one of those asks for the picture, as it was at this moment. One without a
+    // background draws over its last picture, which would keep every record before it, so it fills its pixels at once.
+    private static void RecordOnTexture(Camera camera, Texture texture)
+    {
+        var bounds = SKRect.Create(texture.Width, texture.Height);
+        (Context.Requests.AcceptsStandIns, Context.Requests.LooksAhead) = (false, false);
+        while (true)
+        {
+            DrawCamera(Recorder.BeginRecording(bounds), bounds, camera);
+            using var picture = Recorder.EndRecording();
+            if (!Context.Requests.Finish())
+            {
+                texture.Adopt(SKImage.FromPicture(picture, new SKSizeI(texture.Width, texture.Height)));
+                return;
+            }
+        }
     }
 
     private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera)

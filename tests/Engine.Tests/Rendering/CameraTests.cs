@@ -80,6 +80,26 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void WithoutADisplayAFilmingCameraFillsItsPictureOnlyWhenItIsLookedAtAndAsItWasThen()
+    {
+        var spy = World.AddCamera(size: 1, at: new(50, 0), isMain: false);
+        (spy.Target, spy.Background) = (new Texture(20, 20), Color.Blue);
+        var subject = World.AddSprite(Square(Color.Red), new(50, 1));
+        Step(3);
+
+        // Filled on the processor every frame, a large target costs far more than the rest of the frame.
+        Assert.True(spy.Target.DrawnRaster!.Image.IsLazyGenerated);
+
+        // What it shows is the moment the camera drew, not the one it is looked at in.
+        subject.Node.Position2D = new(50, -1);
+        AssertColor(Color.Red, spy.Target[10, 15]);
+        AssertColor(Color.Blue, spy.Target[10, 5]);
+        World.AddSprite(Sprite.FromTexture(spy.Target, pixelsPerUnit: 10));
+        Step();
+        AssertShows((0, -0.5f, Color.Red), (0, 0.5f, Color.Blue));
+    }
+
+    [Fact]
     public void ACameraTellsItsNodeOnceAFrameThatItHasDrawnOnItsTarget()
     {
         var spy = World.AddCamera(size: 1, at: new(50, 0), isMain: false);
