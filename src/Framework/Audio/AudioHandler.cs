@@ -11,6 +11,9 @@ public sealed class AudioHandler
     private int stream_group_id = AudioGroupSettings.FX;
     private bool duplicates_allowed = true;
     private PlayingSound playingSound = PlayingSound.Empty;
+
+    /// <summary>The request that <see cref="StartUnheld"/> fills in each time; taken while it starts, so that a start within gets its own.</summary>
+    private static AudioHandler? spare;
     private UnstartedWarning? start_call_stack;
 
     public AudioHandler()
@@ -43,45 +46,110 @@ public sealed class AudioHandler
     public static explicit operator float(AudioHandler request) =>
         request.IsStarted ? request.playingSound.TimeLeft : request.Start().Length;
 
-    public AudioHandler Group(int index) => BeforeStart("Group", () => stream_group_id = index);
+    public AudioHandler Group(int index)
+    {
+        if (CanChange("Group"))
+            stream_group_id = index;
+        return this;
+    }
 
     public AudioHandler LikeVoice() => Group(AudioGroupSettings.VOICE);
 
     public AudioHandler LikeMusic() => Group(AudioGroupSettings.MUSIC);
 
     /// <summary>When not allowed, the request joins a copy of its clip that already plays in the group.</summary>
-    public AudioHandler AllowDuplicate(bool duplicates_allowed) =>
-        BeforeStart("AllowDuplicate", () => this.duplicates_allowed = duplicates_allowed);
+    public AudioHandler AllowDuplicate(bool duplicates_allowed)
+    {
+        if (CanChange("AllowDuplicate"))
+            this.duplicates_allowed = duplicates_allowed;
+        return this;
+    }
 
-    public AudioHandler IgnorePause(bool ignore_pause) => BeforeStart("Ignore Pause", () => this.ignore_pause = ignore_pause);
+    public AudioHandler IgnorePause(bool ignore_pause)
+    {
+        if (CanChange("Ignore Pause"))
+            this.ignore_pause = ignore_pause;
+        return this;
+    }
 
     /// <summary>The pause before each clip; one more is a pause after the last.</summary>
-    public AudioHandler Intervals(params float[]? intervals) => BeforeStart("Intervals", () => this.intervals = intervals ?? []);
+    public AudioHandler Intervals(params float[]? intervals)
+    {
+        if (CanChange("Intervals"))
+            this.intervals = intervals ?? [];
+        return this;
+    }
 
     public AudioHandler AddIntervals(params float[]? more) => more is null or []
         ? this
         : Intervals(intervals is [] ? more : [.. intervals.Select((pause, i) => pause + more.ElementAtOrDefault(i))]);
 
-    public AudioHandler StartTime(float start_time) => BeforeStart("StartTime", () => this.start_time = start_time);
+    public AudioHandler StartTime(float start_time)
+    {
+        if (CanChange("StartTime"))
+            this.start_time = start_time;
+        return this;
+    }
+
+    // Before the start a setting is kept for it; after, it goes to the sound that plays.
 
     /// <summary>A negative volume means 1.</summary>
-    public AudioHandler Volume(float volume) => Follow(() => this.volume = volume < 0 ? 1 : volume, sound => sound.Volume(volume));
+    public AudioHandler Volume(float volume)
+    {
+        if (IsStarted)
+            playingSound.Volume(volume);
+        else
+            this.volume = volume < 0 ? 1 : volume;
+        return this;
+    }
 
     public AudioHandler Loop(bool loop) => Loops(loop ? -1 : 0);
 
     /// <summary>How many times to play; negative for no end.</summary>
-    public AudioHandler Loops(int repetitions) =>
-        Follow(() => (loop, repeats) = (repetitions < 0, repetitions), sound => sound.Loops(repetitions));
+    public AudioHandler Loops(int repetitions)
+    {
+        if (IsStarted)
+            playingSound.Loops(repetitions);
+        else
+            (loop, repeats) = (repetitions < 0, repetitions);
+        return this;
+    }
 
-    public AudioHandler Pitch(float pitch) => Follow(() => this.pitch = pitch, sound => sound.Pitch(pitch));
+    public AudioHandler Pitch(float pitch)
+    {
+        if (IsStarted)
+            playingSound.Pitch(pitch);
+        else
+            this.pitch = pitch;
+        return this;
+    }
 
-    public AudioHandler MixerGroup(string? mixer_group) =>
-        Follow(() => this.mixer_group = mixer_group, sound => sound.MixerGroup(mixer_group));
+    public AudioHandler MixerGroup(string? mixer_group)
+    {
+        if (IsStarted)
+            playingSound.MixerGroup(mixer_group);
+        else
+            this.mixer_group = mixer_group;
+        return this;
+    }
 
-    public AudioHandler OnComplete(Action? callback) =>
-        Follow(() => complete_action += callback, sound => sound.OnComplete(callback));
+    public AudioHandler OnComplete(Action? callback)
+    {
+        if (IsStarted)
+            playingSound.OnComplete(callback);
+        else
+            complete_action += callback;
+        return this;
+    }
 
-    public AudioHandler OnStop(Action? callback) => Follow(() => stop_action += callback, sound => sound.OnStop(callback));
+    public AudioHandler OnStop(Action? callback)
+    {
+        if (IsStarted)
+            playingSound.OnStop(callback);
+        else
+            stop_action += callback;
+        return this;
+    }
 
     public AudioHandler SetVolume(float volume = 1) => Volume(volume);
 
@@ -105,7 +173,23 @@ public sealed class AudioHandler
     public PlayingSound Start(AudioSource? source = null)
     {
         DisableWarning();
-        return playingSound = Begin(source);
+        return playingSound = Begin(source, giveHandle: true);
+    }
+
+    /// <summary>
+    /// Starts one clip on one of the group's sources, for a caller that wants no handle of it. Once the clip is loaded and
+    /// the group has a free source, this makes no garbage: the request is kept for the next one.
+    /// </summary>
+    internal static void StartUnheld(AudioClip clip, int group, float volume)
+    {
+        var request = spare ?? new AudioHandler([null]);
+        spare = null;
+        request.DisableWarning();
+        request.audio_clips[0] = clip;
+        (request.stream_group_id, request.volume) = (group, volume < 0 ? 1 : volume);
+        request.Begin(source: null, giveHandle: false);
+        request.audio_clips[0] = null;
+        spare = request;
     }
 
     public PlayingSound Play(AudioSource? source = null) => Start(source);
@@ -144,7 +228,7 @@ public sealed class AudioHandler
         + intervals.Take(audio_clips.Length).Sum()
         + audio_clips.OfType<AudioClip>().Sum(clip => Clock.DeltaTime + clip.Length / Math.Abs(pitch));
 
-    private PlayingSound Begin(AudioSource? source)
+    private PlayingSound Begin(AudioSource? source, bool giveHandle)
     {
         if (audio_clips is [])
             return PlayingSound.Empty.OnComplete(complete_action).OnStop(stop_action);
@@ -161,7 +245,12 @@ public sealed class AudioHandler
 
         group.OnPrepareNewSound();
         var stream = source.IsAlive() ? new AudioStream(source, group) : group.GetEmpty();
-        var sound = stream.Play(this, firstOnly: audio_clips.Length == 1 && repeats <= 1 && intervals is []);
+        var firstOnly = audio_clips.Length == 1 && repeats <= 1 && intervals is [];
+        var sound = PlayingSound.Empty;
+        if (giveHandle)
+            sound = stream.Play(this, firstOnly);
+        else
+            stream.Begin(this, firstOnly);
         complete_action = null;
         return sound;
     }
@@ -174,16 +263,12 @@ public sealed class AudioHandler
         return twin.IsSequence ? twin.Loops(repeats) : twin.Loop(loop);
     }
 
-    private AudioHandler BeforeStart(string label, Action store) =>
-        Follow(store, _ => ZMRDebug.Audio.Error($"Can't be changed {label} after start"));
-
-    private AudioHandler Follow(Action store, Action<PlayingSound> passOn)
+    /// <summary>Whether a setting that only a start takes may still be changed; after the start that is logged.</summary>
+    private bool CanChange(string label)
     {
         if (IsStarted)
-            passOn(playingSound);
-        else
-            store();
-        return this;
+            ZMRDebug.Audio.Error($"Can't be changed {label} after start");
+        return !IsStarted;
     }
 
     /// <summary>Complains if it is collected with a request that nobody started.</summary>

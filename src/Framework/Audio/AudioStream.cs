@@ -13,12 +13,14 @@ internal sealed class AudioStream
     public const float NominalLength = 0.1f;
 
     private readonly AudioStreamContainer container;
-    private Routine? sound_stop_monitor;
+    private readonly EndWatch end_watch;
+    private Routine? end_watcher;
     private Routine? smooth_volume_change_action;
 
     public AudioStream(AudioSource src, AudioStreamContainer container)
     {
         (this.src, this.container) = (src, container);
+        end_watch = new EndWatch(this);
         src.PlayOnEnable = false;
         container.BindStream(this);
     }
@@ -42,14 +44,19 @@ internal sealed class AudioStream
     /// <summary>False for a stream on a caller's own source.</summary>
     public bool IsPooled => HasSource && src.Node == container.src_parent;
 
-    public PlayingSound Play(AudioHandler handler, bool firstOnly)
+    public PlayingSound Play(AudioHandler handler, bool firstOnly) =>
+        Begin(handler, firstOnly) ? new PlayingSound(this) : PlayingSound.Empty;
+
+    /// <summary>Starts the request, and tells whether it could; <see cref="Play"/> also gives a handle of the sound.</summary>
+    public bool Begin(AudioHandler handler, bool firstOnly)
     {
         if (!HasSource)
         {
             ZMRDebug.Audio.Error("Play is called on null AudioSource");
-            return PlayingSound.Empty;
+            return false;
         }
-        (OnComplete, OnStop) = (handler.complete_action, handler.stop_action);
+        OnComplete = handler.complete_action;
+        OnStop = handler.stop_action is { } stop ? new SafeEvent<Action>(stop) : null;
         if (DeviceInfo.IsEditor && handler.repeats < 0 && OnComplete is not null)
             ZMRDebug.Audio.Error(wrongOnCompleteSubscribe);
 
@@ -70,7 +77,7 @@ internal sealed class AudioStream
             sequence_playing = new AudioSequenceStream(this, handler);
             ZMRDebug.Audio.Log($"Playing sequence {handler.audio_clips.ConvertToString()}");
         }
-        return new PlayingSound(this);
+        return true;
     }
 
     public void SetVolume(float volume)
@@ -209,13 +216,41 @@ internal sealed class AudioStream
         LogClip("Play");
     }
 
-    private void StartSoundStopMonitor() =>
-        sound_stop_monitor ??= CoroutineHandler.Start(new WaitForEndAudio(this), CompleteStream, bindOnScene: false);
+    private void StartSoundStopMonitor()
+    {
+        end_watch.IsArmed = true;
+        if (end_watcher is not { IsDone: false })
+            end_watcher = CoroutineHandler.Start(WatchForEnd());
+    }
 
+    /// <summary>A pooled stream's watch only rests until its next sound; one on a caller's own source plays no other.</summary>
     private void KillSoundStopMonitor()
     {
-        CoroutineHandler.Stop(sound_stop_monitor);
-        sound_stop_monitor = null;
+        end_watch.IsArmed = false;
+        if (IsPooled)
+            return;
+        CoroutineHandler.Stop(end_watcher);
+        end_watcher = null;
+    }
+
+    /// <summary>Completes the stream each time the watch sees its clip end: one routine for all of a pooled stream's sounds.</summary>
+    private IEnumerator WatchForEnd()
+    {
+        while (true)
+        {
+            yield return end_watch;
+            if (!end_watch.IsArmed)
+                continue;
+            end_watch.IsArmed = false;
+            try
+            {
+                CompleteStream();
+            }
+            catch (Exception error)
+            {
+                Utils.LogException(error, "CoroutineHandler");
+            }
+        }
     }
 
     private IEnumerator FadeTo(float target, float duration, Action? callback)
@@ -239,5 +274,15 @@ internal sealed class AudioStream
             Log.Error(line);
         else
             Log.Info(line);
+    }
+
+    /// <summary>Done once the clip that the stream plays has run out, while the end is watched for; never otherwise.</summary>
+    private sealed class EndWatch(AudioStream stream) : IWaitable
+    {
+        private readonly WaitForEndAudio end = new(stream);
+
+        public bool IsArmed { get; set; }
+
+        public bool IsDone => IsArmed && end.IsDone;
     }
 }
