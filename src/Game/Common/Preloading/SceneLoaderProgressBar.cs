@@ -6,9 +6,12 @@ internal sealed class SceneLoaderProgressBar : Component
     [Authored] internal Image _imageBar;
     [Authored] internal Label _text;
 
+    /// <summary>"0%" to "100%", each made the first time it is shown.</summary>
+    private static readonly string?[] PercentTexts = new string?[101];
+
     private int _shownPercent = -1;
 
-    /// <summary>Called every frame: the text is written afresh only when the whole percentage changes.</summary>
+    /// <summary>Called every frame: the text changes only when the whole percentage does, and each is made once.</summary>
     public void SetValue(float val)
     {
         _imageBar.Fill = Scalar.Clamp01(val);
@@ -16,7 +19,7 @@ internal sealed class SceneLoaderProgressBar : Component
         if (percent != _shownPercent)
         {
             _shownPercent = percent;
-            _text.Text = $"{percent}%";
+            _text.Text = PercentTexts[percent] ??= $"{percent}%";
         }
     }
 }
