@@ -46,110 +46,53 @@ public sealed class AudioHandler
     public static explicit operator float(AudioHandler request) =>
         request.IsStarted ? request.playingSound.TimeLeft : request.Start().Length;
 
-    public AudioHandler Group(int index)
-    {
-        if (CanChange("Group"))
-            stream_group_id = index;
-        return this;
-    }
+    public AudioHandler Group(int index) => BeforeStart("Group", index, static (request, index) => request.stream_group_id = index);
 
     public AudioHandler LikeVoice() => Group(AudioGroupSettings.VOICE);
 
     public AudioHandler LikeMusic() => Group(AudioGroupSettings.MUSIC);
 
     /// <summary>When not allowed, the request joins a copy of its clip that already plays in the group.</summary>
-    public AudioHandler AllowDuplicate(bool duplicates_allowed)
-    {
-        if (CanChange("AllowDuplicate"))
-            this.duplicates_allowed = duplicates_allowed;
-        return this;
-    }
+    public AudioHandler AllowDuplicate(bool duplicates_allowed) =>
+        BeforeStart("AllowDuplicate", duplicates_allowed, static (request, allowed) => request.duplicates_allowed = allowed);
 
-    public AudioHandler IgnorePause(bool ignore_pause)
-    {
-        if (CanChange("Ignore Pause"))
-            this.ignore_pause = ignore_pause;
-        return this;
-    }
+    public AudioHandler IgnorePause(bool ignore_pause) =>
+        BeforeStart("Ignore Pause", ignore_pause, static (request, ignore) => request.ignore_pause = ignore);
 
     /// <summary>The pause before each clip; one more is a pause after the last.</summary>
-    public AudioHandler Intervals(params float[]? intervals)
-    {
-        if (CanChange("Intervals"))
-            this.intervals = intervals ?? [];
-        return this;
-    }
+    public AudioHandler Intervals(params float[]? intervals) =>
+        BeforeStart("Intervals", intervals, static (request, intervals) => request.intervals = intervals ?? []);
 
     public AudioHandler AddIntervals(params float[]? more) => more is null or []
         ? this
         : Intervals(intervals is [] ? more : [.. intervals.Select((pause, i) => pause + more.ElementAtOrDefault(i))]);
 
-    public AudioHandler StartTime(float start_time)
-    {
-        if (CanChange("StartTime"))
-            this.start_time = start_time;
-        return this;
-    }
+    public AudioHandler StartTime(float start_time) =>
+        BeforeStart("StartTime", start_time, static (request, time) => request.start_time = time);
 
-    // Before the start a setting is kept for it; after, it goes to the sound that plays.
+    // The settings take their value as an argument, so that the static lambdas capture nothing and a request makes no closure.
 
     /// <summary>A negative volume means 1.</summary>
-    public AudioHandler Volume(float volume)
-    {
-        if (IsStarted)
-            playingSound.Volume(volume);
-        else
-            this.volume = volume < 0 ? 1 : volume;
-        return this;
-    }
+    public AudioHandler Volume(float volume) =>
+        Follow(volume, static (request, volume) => request.volume = volume < 0 ? 1 : volume, static (sound, volume) => sound.Volume(volume));
 
     public AudioHandler Loop(bool loop) => Loops(loop ? -1 : 0);
 
     /// <summary>How many times to play; negative for no end.</summary>
-    public AudioHandler Loops(int repetitions)
-    {
-        if (IsStarted)
-            playingSound.Loops(repetitions);
-        else
-            (loop, repeats) = (repetitions < 0, repetitions);
-        return this;
-    }
+    public AudioHandler Loops(int repetitions) => Follow(
+        repetitions, static (request, count) => (request.loop, request.repeats) = (count < 0, count), static (sound, count) => sound.Loops(count));
 
-    public AudioHandler Pitch(float pitch)
-    {
-        if (IsStarted)
-            playingSound.Pitch(pitch);
-        else
-            this.pitch = pitch;
-        return this;
-    }
+    public AudioHandler Pitch(float pitch) =>
+        Follow(pitch, static (request, pitch) => request.pitch = pitch, static (sound, pitch) => sound.Pitch(pitch));
 
-    public AudioHandler MixerGroup(string? mixer_group)
-    {
-        if (IsStarted)
-            playingSound.MixerGroup(mixer_group);
-        else
-            this.mixer_group = mixer_group;
-        return this;
-    }
+    public AudioHandler MixerGroup(string? mixer_group) => Follow(
+        mixer_group, static (request, group) => request.mixer_group = group, static (sound, group) => sound.MixerGroup(group));
 
-    public AudioHandler OnComplete(Action? callback)
-    {
-        if (IsStarted)
-            playingSound.OnComplete(callback);
-        else
-            complete_action += callback;
-        return this;
-    }
+    public AudioHandler OnComplete(Action? callback) => Follow(
+        callback, static (request, callback) => request.complete_action += callback, static (sound, callback) => sound.OnComplete(callback));
 
-    public AudioHandler OnStop(Action? callback)
-    {
-        if (IsStarted)
-            playingSound.OnStop(callback);
-        else
-            stop_action += callback;
-        return this;
-    }
+    public AudioHandler OnStop(Action? callback) => Follow(
+        callback, static (request, callback) => request.stop_action += callback, static (sound, callback) => sound.OnStop(callback));
 
     public AudioHandler SetVolume(float volume = 1) => Volume(volume);
 
@@ -263,12 +206,22 @@ public sealed class AudioHandler
         return twin.IsSequence ? twin.Loops(repeats) : twin.Loop(loop);
     }
 
-    /// <summary>Whether a setting that only a start takes may still be changed; after the start that is logged.</summary>
-    private bool CanChange(string label)
+    private AudioHandler BeforeStart<T>(string label, T value, Action<AudioHandler, T> store)
     {
         if (IsStarted)
             ZMRDebug.Audio.Error($"Can't be changed {label} after start");
-        return !IsStarted;
+        else
+            store(this, value);
+        return this;
+    }
+
+    private AudioHandler Follow<T>(T value, Action<AudioHandler, T> store, Action<PlayingSound, T> passOn)
+    {
+        if (IsStarted)
+            passOn(playingSound, value);
+        else
+            store(this, value);
+        return this;
     }
 
     /// <summary>Complains if it is collected with a request that nobody started.</summary>
