@@ -193,7 +193,7 @@ public sealed class AudioHandler
         if (giveHandle)
             sound = stream.Play(this, firstOnly);
         else
-            stream.Begin(this, firstOnly);
+            stream.Begin(this, firstOnly, unheld: true);
         complete_action = null;
         return sound;
     }

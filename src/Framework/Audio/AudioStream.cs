@@ -15,6 +15,8 @@ internal sealed class AudioStream
     private readonly AudioStreamContainer container;
     private readonly EndWatch end_watch;
     private Routine? end_watcher;
+    private Routine? sound_stop_monitor;
+    private bool watches_in_place;
     private Routine? smooth_volume_change_action;
 
     public AudioStream(AudioSource src, AudioStreamContainer container)
@@ -45,16 +47,21 @@ internal sealed class AudioStream
     public bool IsPooled => HasSource && src.Node == container.src_parent;
 
     public PlayingSound Play(AudioHandler handler, bool firstOnly) =>
-        Begin(handler, firstOnly) ? new PlayingSound(this) : PlayingSound.Empty;
+        Begin(handler, firstOnly, unheld: false) ? new PlayingSound(this) : PlayingSound.Empty;
 
-    /// <summary>Starts the request, and tells whether it could; <see cref="Play"/> also gives a handle of the sound.</summary>
-    public bool Begin(AudioHandler handler, bool firstOnly)
+    /// <summary>
+    /// Starts the request, and tells whether it could; <see cref="Play"/> also gives a handle of the sound. The end of an
+    /// unheld sound, which nobody hears of, is watched by the stream's own routine, so that its start makes no garbage; a
+    /// held one's by a routine of its own, started with it, so that its callbacks keep their place among the frame's routines.
+    /// </summary>
+    public bool Begin(AudioHandler handler, bool firstOnly, bool unheld)
     {
         if (!HasSource)
         {
             ZMRDebug.Audio.Error("Play is called on null AudioSource");
             return false;
         }
+        watches_in_place = unheld && IsPooled;
         OnComplete = handler.complete_action;
         OnStop = handler.stop_action is { } stop ? new SafeEvent<Action>(stop) : null;
         if (DeviceInfo.IsEditor && handler.repeats < 0 && OnComplete is not null)
@@ -218,22 +225,24 @@ internal sealed class AudioStream
 
     private void StartSoundStopMonitor()
     {
+        if (!watches_in_place)
+        {
+            sound_stop_monitor ??= CoroutineHandler.Start(new WaitForEndAudio(this), CompleteStream, bindOnScene: false);
+            return;
+        }
         end_watch.IsArmed = true;
         if (end_watcher is not { IsDone: false })
             end_watcher = CoroutineHandler.Start(WatchForEnd());
     }
 
-    /// <summary>A pooled stream's watch only rests until its next sound; one on a caller's own source plays no other.</summary>
     private void KillSoundStopMonitor()
     {
+        CoroutineHandler.Stop(sound_stop_monitor);
+        sound_stop_monitor = null;
         end_watch.IsArmed = false;
-        if (IsPooled)
-            return;
-        CoroutineHandler.Stop(end_watcher);
-        end_watcher = null;
     }
 
-    /// <summary>Completes the stream each time the watch sees its clip end: one routine for all of a pooled stream's sounds.</summary>
+    /// <summary>Completes the stream each time the watch sees its unheld clip end: one routine for all those sounds.</summary>
     private IEnumerator WatchForEnd()
     {
         while (true)
