@@ -64,11 +64,14 @@ public sealed class AudioClip
         if (SampleCount == 0)
             return sound;
         if (inBackground)
-            Task.Run(() => sound.Fill(this, _open));
+            FillInBackground(sound);
         else
             sound.Fill(this, _open);
         return sound;
     }
+
+    // Apart from the look-up, which would otherwise make the closure each time it finds the samples already there.
+    private void FillInBackground(DecodedSound sound) => Task.Run(() => sound.Fill(this, _open));
 
     /// <summary>Logs, once for the clip, that its file failed part way.</summary>
     internal void NoteDamage(string message)

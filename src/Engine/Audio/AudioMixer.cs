@@ -51,10 +51,12 @@ public static class AudioMixer
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].AddTo(output))
+                var voice = Voices[i];
+                if (!voice.AddTo(output))
                 {
-                    Voices[i].Sound.Release();
+                    voice.Sound.Release();
                     Voices.RemoveAt(i);
+                    voice.Release();
                 }
             }
         }
@@ -72,7 +74,11 @@ public static class AudioMixer
     {
         lock (Gate)
         {
-            Voices.ForEach(static voice => voice.Sound.Release());
+            foreach (var voice in Voices)
+            {
+                voice.Sound.Release();
+                voice.Release();
+            }
             Voices.Clear();
         }
     }

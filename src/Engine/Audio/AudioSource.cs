@@ -117,19 +117,26 @@ public sealed class AudioSource : Component
         _state = Playback.Stopped;
         _seconds = 0;
         _voice?.LetGo();
-        _voice = null;
+        DropVoice();
     }
 
     private void StartVoice()
     {
         _voice?.Stopped = true;
-        _voice = null;
+        DropVoice();
         Clip?.NoteUse();
         if (!AudioMixer.IsConnected || Clip is null)
             return;
-        _voice = new MixerVoice(Clip.Samples(_seconds * Clip.SampleRate), _seconds * Clip.SampleRate);
+        _voice = MixerVoice.Start(Clip.Samples(_seconds * Clip.SampleRate), _seconds * Clip.SampleRate);
         Steer();
         AudioMixer.Add(_voice);
+    }
+
+    /// <summary>The source touches its voice no more: the mixer plays on what it was told, and the voice is reused after.</summary>
+    private void DropVoice()
+    {
+        _voice?.Release();
+        _voice = null;
     }
 
     private void Steer()

@@ -55,6 +55,16 @@ public class AudioControllerBase
         return new AudioHandler([.. clips]).Intervals([.. intervals]);
     }
 
+    /// <summary>
+    /// Plays a named clip whose handle nobody wants, such as an effect of a tap. Once the clip is loaded and the group has
+    /// a free source, starting it makes no garbage, which <see cref="Play(string[])"/> and its handle do.
+    /// </summary>
+    public static void PlayAndForget(string name, int group = AudioGroupSettings.FX, float volume = 1)
+    {
+        if (GetSound(name) is { } clip)
+            AudioHandler.StartUnheld(clip, group, volume);
+    }
+
     public static AudioHandler Play(params AudioClip?[]? clip) => clip switch
     {
         null or [] => Refuse("ArgumentNull - AudioClips can not be empty!"),

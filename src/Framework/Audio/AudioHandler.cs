@@ -11,6 +11,9 @@ public sealed class AudioHandler
     private int stream_group_id = AudioGroupSettings.FX;
     private bool duplicates_allowed = true;
     private PlayingSound playingSound = PlayingSound.Empty;
+
+    /// <summary>The request that <see cref="StartUnheld"/> fills in each time; taken while it starts, so that a start within gets its own.</summary>
+    private static AudioHandler? spare;
     private UnstartedWarning? start_call_stack;
 
     public AudioHandler()
@@ -43,7 +46,7 @@ public sealed class AudioHandler
     public static explicit operator float(AudioHandler request) =>
         request.IsStarted ? request.playingSound.TimeLeft : request.Start().Length;
 
-    public AudioHandler Group(int index) => BeforeStart("Group", () => stream_group_id = index);
+    public AudioHandler Group(int index) => BeforeStart("Group", index, static (request, index) => request.stream_group_id = index);
 
     public AudioHandler LikeVoice() => Group(AudioGroupSettings.VOICE);
 
@@ -51,37 +54,45 @@ public sealed class AudioHandler
 
     /// <summary>When not allowed, the request joins a copy of its clip that already plays in the group.</summary>
     public AudioHandler AllowDuplicate(bool duplicates_allowed) =>
-        BeforeStart("AllowDuplicate", () => this.duplicates_allowed = duplicates_allowed);
+        BeforeStart("AllowDuplicate", duplicates_allowed, static (request, allowed) => request.duplicates_allowed = allowed);
 
-    public AudioHandler IgnorePause(bool ignore_pause) => BeforeStart("Ignore Pause", () => this.ignore_pause = ignore_pause);
+    public AudioHandler IgnorePause(bool ignore_pause) =>
+        BeforeStart("Ignore Pause", ignore_pause, static (request, ignore) => request.ignore_pause = ignore);
 
     /// <summary>The pause before each clip; one more is a pause after the last.</summary>
-    public AudioHandler Intervals(params float[]? intervals) => BeforeStart("Intervals", () => this.intervals = intervals ?? []);
+    public AudioHandler Intervals(params float[]? intervals) =>
+        BeforeStart("Intervals", intervals, static (request, intervals) => request.intervals = intervals ?? []);
 
     public AudioHandler AddIntervals(params float[]? more) => more is null or []
         ? this
         : Intervals(intervals is [] ? more : [.. intervals.Select((pause, i) => pause + more.ElementAtOrDefault(i))]);
 
-    public AudioHandler StartTime(float start_time) => BeforeStart("StartTime", () => this.start_time = start_time);
+    public AudioHandler StartTime(float start_time) =>
+        BeforeStart("StartTime", start_time, static (request, time) => request.start_time = time);
+
+    // The settings take their value as an argument, so that the static lambdas capture nothing and a request makes no closure.
 
     /// <summary>A negative volume means 1.</summary>
-    public AudioHandler Volume(float volume) => Follow(() => this.volume = volume < 0 ? 1 : volume, sound => sound.Volume(volume));
+    public AudioHandler Volume(float volume) =>
+        Follow(volume, static (request, volume) => request.volume = volume < 0 ? 1 : volume, static (sound, volume) => sound.Volume(volume));
 
     public AudioHandler Loop(bool loop) => Loops(loop ? -1 : 0);
 
     /// <summary>How many times to play; negative for no end.</summary>
-    public AudioHandler Loops(int repetitions) =>
-        Follow(() => (loop, repeats) = (repetitions < 0, repetitions), sound => sound.Loops(repetitions));
+    public AudioHandler Loops(int repetitions) => Follow(
+        repetitions, static (request, count) => (request.loop, request.repeats) = (count < 0, count), static (sound, count) => sound.Loops(count));
 
-    public AudioHandler Pitch(float pitch) => Follow(() => this.pitch = pitch, sound => sound.Pitch(pitch));
+    public AudioHandler Pitch(float pitch) =>
+        Follow(pitch, static (request, pitch) => request.pitch = pitch, static (sound, pitch) => sound.Pitch(pitch));
 
-    public AudioHandler MixerGroup(string? mixer_group) =>
-        Follow(() => this.mixer_group = mixer_group, sound => sound.MixerGroup(mixer_group));
+    public AudioHandler MixerGroup(string? mixer_group) => Follow(
+        mixer_group, static (request, group) => request.mixer_group = group, static (sound, group) => sound.MixerGroup(group));
 
-    public AudioHandler OnComplete(Action? callback) =>
-        Follow(() => complete_action += callback, sound => sound.OnComplete(callback));
+    public AudioHandler OnComplete(Action? callback) => Follow(
+        callback, static (request, callback) => request.complete_action += callback, static (sound, callback) => sound.OnComplete(callback));
 
-    public AudioHandler OnStop(Action? callback) => Follow(() => stop_action += callback, sound => sound.OnStop(callback));
+    public AudioHandler OnStop(Action? callback) => Follow(
+        callback, static (request, callback) => request.stop_action += callback, static (sound, callback) => sound.OnStop(callback));
 
     public AudioHandler SetVolume(float volume = 1) => Volume(volume);
 
@@ -105,7 +116,23 @@ public sealed class AudioHandler
     public PlayingSound Start(AudioSource? source = null)
     {
         DisableWarning();
-        return playingSound = Begin(source);
+        return playingSound = Begin(source, giveHandle: true);
+    }
+
+    /// <summary>
+    /// Starts one clip on one of the group's sources, for a caller that wants no handle of it. Once the clip is loaded and
+    /// the group has a free source, this makes no garbage: the request is kept for the next one.
+    /// </summary>
+    internal static void StartUnheld(AudioClip clip, int group, float volume)
+    {
+        var request = spare ?? new AudioHandler([null]);
+        spare = null;
+        request.DisableWarning();
+        request.audio_clips[0] = clip;
+        (request.stream_group_id, request.volume) = (group, volume < 0 ? 1 : volume);
+        request.Begin(source: null, giveHandle: false);
+        request.audio_clips[0] = null;
+        spare = request;
     }
 
     public PlayingSound Play(AudioSource? source = null) => Start(source);
@@ -144,7 +171,7 @@ public sealed class AudioHandler
         + intervals.Take(audio_clips.Length).Sum()
         + audio_clips.OfType<AudioClip>().Sum(clip => Clock.DeltaTime + clip.Length / Math.Abs(pitch));
 
-    private PlayingSound Begin(AudioSource? source)
+    private PlayingSound Begin(AudioSource? source, bool giveHandle)
     {
         if (audio_clips is [])
             return PlayingSound.Empty.OnComplete(complete_action).OnStop(stop_action);
@@ -161,7 +188,12 @@ public sealed class AudioHandler
 
         group.OnPrepareNewSound();
         var stream = source.IsAlive() ? new AudioStream(source, group) : group.GetEmpty();
-        var sound = stream.Play(this, firstOnly: audio_clips.Length == 1 && repeats <= 1 && intervals is []);
+        var firstOnly = audio_clips.Length == 1 && repeats <= 1 && intervals is [];
+        var sound = PlayingSound.Empty;
+        if (giveHandle)
+            sound = stream.Play(this, firstOnly);
+        else
+            stream.Begin(this, firstOnly, unheld: true);
         complete_action = null;
         return sound;
     }
@@ -174,15 +206,21 @@ public sealed class AudioHandler
         return twin.IsSequence ? twin.Loops(repeats) : twin.Loop(loop);
     }
 
-    private AudioHandler BeforeStart(string label, Action store) =>
-        Follow(store, _ => ZMRDebug.Audio.Error($"Can't be changed {label} after start"));
-
-    private AudioHandler Follow(Action store, Action<PlayingSound> passOn)
+    private AudioHandler BeforeStart<T>(string label, T value, Action<AudioHandler, T> store)
     {
         if (IsStarted)
-            passOn(playingSound);
+            ZMRDebug.Audio.Error($"Can't be changed {label} after start");
         else
-            store();
+            store(this, value);
+        return this;
+    }
+
+    private AudioHandler Follow<T>(T value, Action<AudioHandler, T> store, Action<PlayingSound, T> passOn)
+    {
+        if (IsStarted)
+            passOn(playingSound, value);
+        else
+            store(this, value);
         return this;
     }
 

@@ -13,12 +13,16 @@ internal sealed class AudioStream
     public const float NominalLength = 0.1f;
 
     private readonly AudioStreamContainer container;
+    private readonly EndWatch end_watch;
+    private Routine? end_watcher;
     private Routine? sound_stop_monitor;
+    private bool watches_in_place;
     private Routine? smooth_volume_change_action;
 
     public AudioStream(AudioSource src, AudioStreamContainer container)
     {
         (this.src, this.container) = (src, container);
+        end_watch = new EndWatch(this);
         src.PlayOnEnable = false;
         container.BindStream(this);
     }
@@ -42,14 +46,24 @@ internal sealed class AudioStream
     /// <summary>False for a stream on a caller's own source.</summary>
     public bool IsPooled => HasSource && src.Node == container.src_parent;
 
-    public PlayingSound Play(AudioHandler handler, bool firstOnly)
+    public PlayingSound Play(AudioHandler handler, bool firstOnly) =>
+        Begin(handler, firstOnly, unheld: false) ? new PlayingSound(this) : PlayingSound.Empty;
+
+    /// <summary>
+    /// Starts the request, and tells whether it could; <see cref="Play"/> also gives a handle of the sound. The end of an
+    /// unheld sound, which nobody hears of, is watched by the stream's own routine, so that its start makes no garbage; a
+    /// held one's by a routine of its own, started with it, so that its callbacks keep their place among the frame's routines.
+    /// </summary>
+    public bool Begin(AudioHandler handler, bool firstOnly, bool unheld)
     {
         if (!HasSource)
         {
             ZMRDebug.Audio.Error("Play is called on null AudioSource");
-            return PlayingSound.Empty;
+            return false;
         }
-        (OnComplete, OnStop) = (handler.complete_action, handler.stop_action);
+        watches_in_place = unheld && IsPooled;
+        OnComplete = handler.complete_action;
+        OnStop = handler.stop_action is { } stop ? new SafeEvent<Action>(stop) : null;
         if (DeviceInfo.IsEditor && handler.repeats < 0 && OnComplete is not null)
             ZMRDebug.Audio.Error(wrongOnCompleteSubscribe);
 
@@ -70,7 +84,7 @@ internal sealed class AudioStream
             sequence_playing = new AudioSequenceStream(this, handler);
             ZMRDebug.Audio.Log($"Playing sequence {handler.audio_clips.ConvertToString()}");
         }
-        return new PlayingSound(this);
+        return true;
     }
 
     public void SetVolume(float volume)
@@ -209,13 +223,43 @@ internal sealed class AudioStream
         LogClip("Play");
     }
 
-    private void StartSoundStopMonitor() =>
-        sound_stop_monitor ??= CoroutineHandler.Start(new WaitForEndAudio(this), CompleteStream, bindOnScene: false);
+    private void StartSoundStopMonitor()
+    {
+        if (!watches_in_place)
+        {
+            sound_stop_monitor ??= CoroutineHandler.Start(new WaitForEndAudio(this), CompleteStream, bindOnScene: false);
+            return;
+        }
+        end_watch.IsArmed = true;
+        if (end_watcher is not { IsDone: false })
+            end_watcher = CoroutineHandler.Start(WatchForEnd());
+    }
 
     private void KillSoundStopMonitor()
     {
         CoroutineHandler.Stop(sound_stop_monitor);
         sound_stop_monitor = null;
+        end_watch.IsArmed = false;
+    }
+
+    /// <summary>Completes the stream each time the watch sees its unheld clip end: one routine for all those sounds.</summary>
+    private IEnumerator WatchForEnd()
+    {
+        while (true)
+        {
+            yield return end_watch;
+            if (!end_watch.IsArmed)
+                continue;
+            end_watch.IsArmed = false;
+            try
+            {
+                CompleteStream();
+            }
+            catch (Exception error)
+            {
+                Utils.LogException(error, "CoroutineHandler");
+            }
+        }
     }
 
     private IEnumerator FadeTo(float target, float duration, Action? callback)
@@ -239,5 +283,15 @@ internal sealed class AudioStream
             Log.Error(line);
         else
             Log.Info(line);
+    }
+
+    /// <summary>Done once the clip that the stream plays has run out, while the end is watched for; never otherwise.</summary>
+    private sealed class EndWatch(AudioStream stream) : IWaitable
+    {
+        private readonly WaitForEndAudio end = new(stream);
+
+        public bool IsArmed { get; set; }
+
+        public bool IsDone => IsArmed && end.IsDone;
     }
 }

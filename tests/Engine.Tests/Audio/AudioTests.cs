@@ -111,6 +111,35 @@ public sealed class AudioTests : EngineTest
         ExpectError("\"broken\"");
     }
 
+    [Fact]
+    public void Once_warm_starting_a_loaded_clip_and_playing_it_out_allocates_nothing()
+    {
+        // Pins that pop one after another, each sound started before the last has ended, as the device plays them.
+        AudioMixer.IsConnected = true;
+        var decoded = OneSecond.Decode(inBackground: false);
+        AudioSource[] sources = [Spawn(new AudioSource { Clip = OneSecond }), Spawn(new AudioSource { Clip = OneSecond })];
+        var block = new float[AudioMixer.SampleRate / Clock.FramesPerSecond * AudioMixer.Channels];
+        long Round()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+            {
+                if (frame % 40 == 0 && frame < 2 * Clock.FramesPerSecond)
+                    sources[frame / 40 % 2].Play();
+                Step();
+                AudioMixer.Mix(block);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Round();
+        var (spent, held) = (Round(), AudioMixer.HeldBytes);
+
+        Assert.Equal((0L, 0L), (spent, held));
+        Assert.False(sources[0].IsPlaying || sources[1].IsPlaying);
+        GC.KeepAlive(decoded);
+    }
+
     private static float[] Hear(AudioSource source, float seconds)
     {
         AudioMixer.IsConnected = true;

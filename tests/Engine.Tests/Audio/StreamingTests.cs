@@ -32,8 +32,9 @@ public sealed class StreamingTests : EngineTest
         var clip = Damaged(address, damage);
         Assert.True(clip.IsStreamed, what);
         var first = from * clip.SampleRate;
-        var whole = new MixerVoice(clip.Decode(inBackground: false), first) { Gain = 0.5f, Loop = loop, Pitch = (float)pitch };
-        var streamed = new MixerVoice(clip.Samples(first), first) { Gain = 0.5f, Loop = loop, Pitch = (float)pitch };
+        var (whole, streamed) = (MixerVoice.Start(clip.Decode(inBackground: false), first), MixerVoice.Start(clip.Samples(first), first));
+        (whole.Gain, whole.Loop, whole.Pitch) = (0.5f, loop, (float)pitch);
+        (streamed.Gain, streamed.Loop, streamed.Pitch) = (0.5f, loop, (float)pitch);
         AudioMixer.IsConnected = true;
         AudioMixer.Add(streamed);
 

@@ -205,6 +205,38 @@ public sealed class AudioServiceTests : EngineTest
         Assert.False(voices.IsSoundPlayingAny());
     }
 
+    [Fact]
+    public void A_forgotten_sound_ends_with_the_clock_and_once_warm_starts_without_garbage()
+    {
+        // Pins that pop one after another, each sound started before the last has ended, as the device plays them.
+        AudioMixer.IsConnected = true;
+        var block = new float[AudioMixer.SampleRate / Clock.FramesPerSecond * AudioMixer.Channels];
+        var playing = new List<bool>();
+        long Round(bool play)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+            {
+                if (play && frame % 40 == 0 && frame < 2 * Clock.FramesPerSecond)
+                    PlayAndForget(First, volume: 0.8f);
+                Step();
+                AudioMixer.Mix(block);
+                if (frame % 10 == 5)
+                    playing.Add(GetGroup(AudioGroupSettings.FX).IsSoundPlayingAny());
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            (_, _) = (Round(play: true), Round(play: false));
+        playing.Clear();
+        var (quiet, played) = (Round(play: false), Round(play: true));
+
+        // The frames cost the same with the sounds as without them; each second-long sound ends a second after it starts.
+        Assert.Equal(quiet, played);
+        Assert.Equal([.. Enumerable.Repeat(false, 24), .. Enumerable.Repeat(true, 14), .. Enumerable.Repeat(false, 10)], playing);
+    }
+
     private AudioHandler Noted(AudioHandler request) => request.OnStop(() => _events.Add("stop")).OnComplete(() => _events.Add("complete"));
 
     private sealed class Greeter : Component

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZMR.Ads;
 using ZMR.Core;
 using ZMR.SceneManagement;
@@ -21,6 +22,28 @@ public sealed class TransitionTests : FrameworkFixture
         Assert.Equal(0.5f, obscuredAt, 0.05f);
         Assert.Equal(2.5f, Clock.RealTime, 0.2f);
         Assert.True(loadable.isDone);
+    }
+
+    [Fact]
+    public void ALoadsPercentageReadsAsFormattedAndEachTextIsMadeOnce()
+    {
+        var view = new RectNode("Percent").With(new Label()).With(new LoadingPercent());
+        Stage.ActiveScene.AddChild(view);
+        float[] progress = [0, 0.0004f, 0.0005f, 0.1234f, 0.12345f, 0.12355f, 0.5f, 0.9996f, 1];
+        List<string> shown = [];
+        foreach (var value in progress)
+        {
+            SceneLoaderBase.ChangeLoadProgress(value);
+            shown.Add(view.Get<Label>()!.Text);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var value in progress)
+            SceneLoaderBase.ChangeLoadProgress(value);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal([.. progress.Select(value => value.ToString("P1", CultureInfo.InvariantCulture))], shown);
+        Assert.Equal(0, spent);
     }
 
     [Fact]

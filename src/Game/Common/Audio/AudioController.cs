@@ -24,6 +24,10 @@ internal sealed class AudioController : AudioControllerBase
         string[] snd_name, StreamGroup group = FX, float interval = 0, float volume_override = 1, bool loop = false) =>
         Prepare(Spaced(snd_name, interval), group, volume_override, loop).Start();
 
+    /// <summary>Plays a sound whose handle nobody wants; once its clip is loaded, starting it makes no garbage.</summary>
+    public static void PlayAndForget(string snd_name, StreamGroup group = FX, float volume_override = 1) =>
+        PlayAndForget(snd_name, (int)group, volume_override);
+
     /// <summary>Plays on the caller's own source, and answers how many seconds it will take; so do the next three.</summary>
     public static float PlaySound(string snd_name, AudioSource custom_src, StreamGroup group = FX,
         float volume_override = 1, bool loop = false, float pitch = 1, Action? on_complete = null) =>

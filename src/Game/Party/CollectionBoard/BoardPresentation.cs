@@ -23,7 +23,7 @@ internal sealed class BoardPresentation : Component
         foreach (var (index, item) in items.Index())
             sequence.InsertCallback(_duration / items.Count * index, () => item.Present(_duration));
         _cameraObserve.EnableDisable(false);
-        AudioController.PlaySound(SweepSound, StreamGroup.FX, 0.7f);
+        AudioController.PlayAndForget(SweepSound, StreamGroup.FX, 0.7f);
         yield return _camera.Node.LocalMoveTo(target, _duration);
         _cameraObserve.EnableDisable(true);
     }

@@ -44,7 +44,7 @@ internal sealed class PhotoHolder : Component, IPresentable
         Tween.Sequence().OwnedBy(this)
             .Append(_photo.Node.ScaleTo(_photoDefaultScale, photoSeconds)).Join(_photo.PhotoSpriteRenderer.FadeTo(1, photoSeconds))
             .Append(_buttonSpriteRenderer.FadeTo(1, pinSeconds)).Join(Pin.MoveTo(_buttonDefaultPosition, pinSeconds))
-            .AppendCallback(() => AudioController.PlaySound(PinSound, StreamGroup.FX, 0.8f));
+            .AppendCallback(() => AudioController.PlayAndForget(PinSound, StreamGroup.FX, 0.8f));
     }
 }
 

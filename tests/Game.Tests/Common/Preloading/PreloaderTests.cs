@@ -24,4 +24,31 @@ public sealed class PreloaderTests : EngineTest
             PauseManager.SetPause(false);
         }
     }
+
+    [Fact]
+    public void The_bar_reads_its_whole_percentage_and_a_load_makes_no_text()
+    {
+        var canvas = Compose(scene => scene.AddCamera()).AddCanvas().RectNode;
+        var text = new RectNode("Percent").With(new Label());
+        canvas.AddChild(text);
+        var image = canvas.AddImage(null, size: new(200));
+        var bar = image.Node.Add(new SceneLoaderProgressBar { _imageBar = image, _text = text.Get<Label>()! });
+        bar.SetValue(0);
+
+        // A first load, a frame at a time, and beyond the end.
+        float[] read = [0.004f, 0.25f, 0.999f, 1, 1.5f];
+        var shown = new string[read.Length];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame <= 240; frame++)
+            bar.SetValue(frame / 210f);
+        for (var i = 0; i < read.Length; i++)
+        {
+            bar.SetValue(read[i]);
+            shown[i] = bar._text.Text;
+        }
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(["0%", "25%", "99%", "100%", "100%"], shown);
+        Assert.Equal(0, spent);
+    }
 }
