@@ -24,18 +24,20 @@ internal static class JsonData
         Prefs.SetString(prefsKey, RecordJson.Write(objectToSave, indented: true));
     }
 
+    /// <summary>
+    /// An unreadable file is set aside, with a line in the log, and its last good copy is read; so the next save can't
+    /// replace that copy with the damaged one. With neither, the record is new.
+    /// </summary>
     public static T LoadFileAtPath<T>(string path) where T : new()
     {
         path = WithExtension(path);
-        return File.Exists(path)
-            ? Parse<T>(File.ReadAllText(path), reason => Log.Warning($"Can't read {path} ({reason}); an empty record is used."))
-            : new();
+        return SafeFile.TryRead(path, Decode<T>, out var record) ? record : new();
     }
 
     public static T LoadFile<T>(string path, string fileName) where T : new()
     {
         var fullPath = Path.Combine(path, WithExtension(fileName));
-        if (!File.Exists(fullPath))
+        if (!SafeFile.Exists(fullPath))
             Log.Info($"Cannot load game data! {fullPath}");
         return LoadFileAtPath<T>(fullPath);
     }
@@ -63,13 +65,20 @@ internal static class JsonData
         }
     }
 
+    private static T Decode<T>(byte[] bytes) where T : new()
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return Read<T>(reader.ReadToEnd());
+    }
+
+    private static T Read<T>(string text) where T : new() =>
+        !string.IsNullOrWhiteSpace(text) && RecordJson.Read<T>(text) is { } record ? record : throw new JsonException("It is empty.");
+
     private static T Parse<T>(string text, Action<string> onUnreadable) where T : new()
     {
         try
         {
-            return !string.IsNullOrWhiteSpace(text) && RecordJson.Read<T>(text) is { } record
-                ? record
-                : throw new JsonException("It is empty.");
+            return Read<T>(text);
         }
         catch (JsonException error)
         {

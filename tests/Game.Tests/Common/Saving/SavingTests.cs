@@ -47,6 +47,25 @@ public sealed class SavingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 1")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_record_file_is_kept_aside_and_its_last_good_copy_read(string damaged)
+    {
+        var path = Path.Combine(DataFolders.Persistent, "purse.json");
+        JsonData.SaveToFile(path, new Purse { Coins = 2 });
+        JsonData.SaveToFile(path, new Purse { Coins = 3 });
+        File.WriteAllText(path, damaged);
+
+        Assert.Equal(2, JsonData.LoadFileAtPath<Purse>(path).Coins);
+        Assert.Equal(damaged, File.ReadAllText(path + Prefs.DamagedSuffix));
+        Assert.Single(Logged, entry => entry.Message.Contains("purse.json"));
+        JsonData.SaveToFile(path, new Purse { Coins = 4 });
+        Assert.Equal(4, JsonData.LoadFileAtPath<Purse>(path).Coins);
+        Assert.Equal(damaged, File.ReadAllText(path + Prefs.DamagedSuffix));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(3)]
     public void An_album_comes_back_from_its_file(int pictures)
