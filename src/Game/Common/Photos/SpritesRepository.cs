@@ -240,7 +240,7 @@ internal static class SpritesRepository
                 return null;
             try
             {
-                using var file = File.OpenRead(path);
+                using var file = OpenShared(path);
                 if (PicturesOf(path, file) is not { } pictures)
                     return null;
                 var place = Array.IndexOf(pictures.Names, name);
@@ -296,7 +296,7 @@ internal static class SpritesRepository
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = OpenShared(path);
             PicturesOf(path, file);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
@@ -304,6 +304,9 @@ internal static class SpritesRepository
             Found.TryRemove(path, out _);
         }
     }
+
+    // Opened so that a write may replace the file meanwhile, on any system: the reading goes on in the file as it was.
+    private static FileStream OpenShared(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
     // Runs a reading of the file once nothing of ours is on its way to it. Thumbnails are made from the album beside the
     // frame's own reading of it: one reads at a time, so that a damaged file is set aside, and told of, once. What is on
