@@ -215,7 +215,7 @@ public sealed class InvitationTests : KitTest
             UIInvCollectionItem.OnSelected -= chosen.Add;
         }
 
-        var card = Assert.Single(chosen)!.Texture!;
+        var card = Assert.Single(chosen)!.Encoded!.ToTexture();
         Assert.Equal((8, 6), (card.Width, card.Height));
         Assert.Equal(2, (int)MathF.Round(card[0, 0].R * 255));
 

@@ -29,6 +29,11 @@ internal static class SpritesRepository
     // that finds none for its file there has none to wait for until it lets go.
     private static readonly ConcurrentDictionary<string, int> Queued = new();
 
+    // Where the pictures of each album file lie, as found when one of them was read alone or a list of its thumbnails was
+    // shown, for the next picture read alone; and the files where that is being found.
+    private static readonly ConcurrentDictionary<string, AlbumPictures> Found = new();
+    private static readonly ConcurrentDictionary<string, bool> Finding = new();
+
     // Set on the thread while one of our jobs runs there: it reads its own files without waiting.
     [ThreadStatic] private static bool _isInJob;
 
@@ -89,8 +94,23 @@ internal static class SpritesRepository
     /// <summary>All pictures in the album's order, without those that don't decode.</summary>
     public static Sprite[] GetFromRepository(CollectionType album) => [.. (Read(album) ?? []).Select(ToSprite).OfType<Sprite>()];
 
-    public static Sprite? GetFromRepository(CollectionType album, string name) =>
-        ReadOnly(album, name)?.Where(record => record.name == name).Select(ToSprite).FirstOrDefault();
+    /// <summary>
+    /// The first picture of that name. Where the album's file is in the game's own layout only that picture is read, from
+    /// where it lies in the file, so that it costs the same however many the album holds. Where the pictures lie is found
+    /// on a worker as a list of the album's thumbnails is read (or else by the first picture read alone), and again after
+    /// each change of the album.
+    /// </summary>
+    public static Sprite? GetFromRepository(CollectionType album, string name) => Picture(album, name, ToSprite);
+
+    /// <summary>
+    /// As <see cref="GetFromRepository(CollectionType, string)"/>, for a picture that is only shown: the sprite keeps its
+    /// file's bytes, and its pixels only where drawing holds them, so it has no <see cref="Sprite.Texture"/> and its pixels
+    /// are made once, for drawing. Any thread may call this.
+    /// </summary>
+    public static Sprite? ReadToShow(CollectionType album, string name) => Picture(album, name, ToShown);
+
+    private static Sprite? Picture(CollectionType album, string name, Func<TextureContainer, Sprite?> made) =>
+        (ReadAlone(album, name) ?? ReadOnly(album, name))?.Where(record => record.name == name).Select(made).FirstOrDefault();
 
     /// <summary>All thumbnails in the album's order, without those that don't decode. Each is as large in the world as its picture.</summary>
     public static Sprite[] GetThumbnails(CollectionType album)
@@ -115,9 +135,14 @@ internal static class SpritesRepository
 
     /// <summary>
     /// As <see cref="GetThumbnail"/>, but read from the file for this call alone, so that nothing of the album is kept for
-    /// the next: for a list that shows a few of many at a time. Any thread may call this.
+    /// the next: for a list that shows a few of many at a time, and from which a picture may be picked next. Any thread may
+    /// call this.
     /// </summary>
-    public static Sprite? ReadThumbnail(CollectionType album, string name) => Thumbnail(album, name, isLookedUp: false);
+    public static Sprite? ReadThumbnail(CollectionType album, string name)
+    {
+        FindAhead(album);
+        return Thumbnail(album, name, isLookedUp: false);
+    }
 
     /// <summary>
     /// As <see cref="ReadThumbnail"/> for each name, all read in one pass over the file, for tiles that only show them: a
@@ -127,6 +152,7 @@ internal static class SpritesRepository
     /// </summary>
     public static Sprite?[] ReadThumbnailsToShow(CollectionType album, IReadOnlyList<string> names)
     {
+        FindAhead(album);
         var (pictures, shrink) = Thumbnails(album, name => IndexOf(names, name) >= 0);
         var shown = new Sprite?[names.Count];
         var isRead = new bool[names.Count];
@@ -200,18 +226,100 @@ internal static class SpritesRepository
 
     private static TextureContainer[]? ReadOnly(CollectionType album, Func<string, bool> isWanted) => ReadOnly(GetPath(album), isWanted);
 
-    private static TextureContainer[]? ReadOnly(string path, Func<string, bool> isWanted)
+    private static TextureContainer[]? ReadOnly(string path, Func<string, bool> isWanted) =>
+        WhenSettled(path, () => SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null);
+
+    // The picture of that name alone, where the album's file is in its own layout: none where the album holds no such
+    // picture, and null where it can't be read so, which leaves it to the reading of the whole, which tells what is wrong.
+    private static TextureContainer[]? ReadAlone(CollectionType album, string name)
     {
-        // Thumbnails are made from the album beside the frame's own reading of it: one reads at a time, so that a damaged
-        // file is set aside, and told of, once. What is on its way to the file is waited for first, without the lock, as
-        // jobs take it; one queued meanwhile is waited for again.
+        var path = GetPath(album);
+        return WhenSettled<TextureContainer[]?>(path, () =>
+        {
+            if (!File.Exists(path))
+                return null;
+            try
+            {
+                using var file = OpenShared(path);
+                if (PicturesOf(path, file) is not { } pictures)
+                    return null;
+                var place = Array.IndexOf(pictures.Names, name);
+                return place < 0 ? [] : [new(BinaryRecords.ReadAlbumPicture(file, pictures, place), name)];
+            }
+            catch (Exception fault) when (fault is not OutOfMemoryException)
+            {
+                Found.TryRemove(path, out _);
+                return null;
+            }
+        });
+    }
+
+    // Where the pictures of the album file lie, found again unless the file's head shows it as it was when they were found
+    // last; null where it is not in its own layout.
+    private static AlbumPictures? PicturesOf(string path, FileStream file)
+    {
+        var known = Found.GetValueOrDefault(path);
+        var pictures = BinaryRecords.FindAlbumPictures(file, known);
+        if (pictures != known)
+        {
+            if (pictures is null)
+                Found.TryRemove(path, out _);
+            else
+                Found[path] = pictures;
+        }
+        return pictures;
+    }
+
+    // Finds where the album's pictures lie on a worker, unless that is on its way: a list of its thumbnails is shown, and
+    // a picture may be picked from it next. The file is read as it is when nothing of ours is on its way to it, and
+    // without the lock, as a file is only ever replaced whole and what was found is checked as it is used.
+    private static void FindAhead(CollectionType album)
+    {
+        var path = GetPath(album);
+        if (!Finding.TryAdd(path, true))
+            return;
+        Task.Run(() =>
+        {
+            try
+            {
+                if (SafeFile.Exists(path))
+                    FindAgain(path);
+            }
+            finally
+            {
+                Finding.TryRemove(path, out _);
+            }
+        });
+    }
+
+    private static void FindAgain(string path)
+    {
+        try
+        {
+            using var file = OpenShared(path);
+            PicturesOf(path, file);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            Found.TryRemove(path, out _);
+        }
+    }
+
+    // Opened so that a write may replace the file meanwhile, on any system: the reading goes on in the file as it was.
+    private static FileStream OpenShared(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+    // Runs a reading of the file once nothing of ours is on its way to it. Thumbnails are made from the album beside the
+    // frame's own reading of it: one reads at a time, so that a damaged file is set aside, and told of, once. What is on
+    // its way to the file is waited for first, without the lock, as jobs take it; one queued meanwhile is waited for again.
+    private static T WhenSettled<T>(string path, Func<T> read)
+    {
         while (true)
         {
             _ = SafeFile.Exists(path);
             lock (Reading)
             {
                 if (_isInJob || Queued.GetValueOrDefault(path) == 0)
-                    return SafeFile.TryReadStream(path, file => IOHelper.ReadDeflatedAlbum(file, isWanted), out var records) ? records : null;
+                    return read();
             }
         }
     }
@@ -296,6 +404,9 @@ internal static class SpritesRepository
             try
             {
                 written = write();
+                // Where its pictures lie was wanted: it is found again in the file as written, rather than as one is read.
+                if (Found.ContainsKey(path))
+                    FindAgain(path);
             }
             finally
             {
@@ -575,6 +686,14 @@ internal static class SpritesRepository
     {
         if (Texture.Decode(record.TextureBinary) is { } texture)
             return Sprite.FromTexture(texture, Pivot, PIXELS_PER_UNIT);
+        Log.Warning($"The album picture {record.name} is damaged.");
+        return null;
+    }
+
+    private static Sprite? ToShown(TextureContainer record)
+    {
+        if (EncodedPicture.Decode(record.TextureBinary ?? []) is { } picture)
+            return Sprite.FromEncoded(picture, Pivot, PIXELS_PER_UNIT);
         Log.Warning($"The album picture {record.name} is damaged.");
         return null;
     }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Buffers.Binary;
+using System.IO.Compression;
 
 namespace ZideridVelora.Common.Saving;
 
@@ -109,6 +110,37 @@ internal sealed class AlbumFileWriter(Stream file) : IDisposable
             place = end;
         }
         return place == picturesEnd ? found : null;
+    }
+
+    /// <summary>
+    /// The bytes of one picture of a file in this layout, inflated alone from where <see cref="FindPictures"/> found it:
+    /// as its pieces refer to nothing before them, nothing else of the file is read. Throws unless its record is there
+    /// still and its bytes inflate to just that many.
+    /// </summary>
+    public static byte[] InflatePicture(Stream file, byte[] record, long at, long length, int inflated)
+    {
+        var head = StoredHead(record.Length, record);
+        if (at < head.Length || length < 0 || at + length > file.Length)
+            throw new InvalidDataException("The picture is not where it was found.");
+        // Its pieces, and after them an empty last block, so that they are a whole stream.
+        var deflated = ArrayPool<byte>.Shared.Rent(head.Length + (int)length + StoredHeaderBytes);
+        try
+        {
+            file.Position = at - head.Length;
+            file.ReadExactly(deflated, 0, head.Length + (int)length);
+            if (!deflated.AsSpan(0, head.Length).SequenceEqual(head))
+                throw new InvalidDataException("The picture is not where it was found.");
+            StoredHeader(deflated.AsSpan(head.Length + (int)length, StoredHeaderBytes), 0, Last);
+            using var pieces = new DeflateStream(
+                new MemoryStream(deflated, head.Length, (int)length + StoredHeaderBytes, writable: false), CompressionMode.Decompress);
+            var bytes = new byte[inflated];
+            pieces.ReadExactly(bytes);
+            return pieces.ReadByte() < 0 ? bytes : throw new InvalidDataException("The picture is longer than its record says.");
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(deflated);
+        }
     }
 
     /// <summary>Copies, as they are, pictures that this writer deflated into another file, before any new picture.</summary>

@@ -256,6 +256,33 @@ internal static class BinaryRecords
         return (names, first);
     }
 
+    /// <summary>
+    /// The names of an album file in its own layout and where each picture is in it, so that one picture can be read
+    /// without the others; null for a file in any other form, or whose pictures are laid out as older builds did. Only the
+    /// head is read where it names the pictures of <paramref name="known"/>, found before, and they end where its pictures
+    /// do: those are given again. Else the file is read once, a piece at a time, and nothing is inflated.
+    /// </summary>
+    public static AlbumPictures? FindAlbumPictures(Stream file, AlbumPictures? known = null)
+    {
+        if (file.Length > IOHelper.MostReadBytes || AlbumFileWriter.ReadLayout(file, ReadHeadOnly, [(byte)Record.End]) is not { } layout)
+            return null;
+        var (names, picturesAt, picturesEnd) = layout;
+        if (known is not null && (known.PicturesAt, known.PicturesEnd) == (picturesAt, picturesEnd) && names.SequenceEqual(known.Names))
+            return known;
+        var pictures = AlbumFileWriter.FindPictures(file, picturesAt, picturesEnd, names.Length, RecordStart, PictureRecord(0, 0).Length);
+        return pictures is null ? null : new(names, picturesAt, picturesEnd, pictures);
+    }
+
+    /// <summary>The bytes of the picture at that place of an album file, read alone from where they were found; throws where they are not there.</summary>
+    public static byte[] ReadAlbumPicture(Stream file, AlbumPictures album, int place)
+    {
+        var (record, at, length) = album.Places[place];
+        var inflated = BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(5));
+        if (inflated < 0 || inflated > IOHelper.MostReadBytes)
+            throw new InvalidDataException("A picture has a length that no album holds.");
+        return AlbumFileWriter.InflatePicture(file, record, at, length, inflated);
+    }
+
     // The head's records, as they are read from a stream of them, taking no byte more.
     private static string[] ReadHeadOnly(Stream head)
     {
@@ -463,3 +490,9 @@ internal static class BinaryRecords
         }
     }
 }
+
+/// <summary>
+/// An album file's names, in order, where its pictures begin and end, and for each picture its record and where its
+/// deflated bytes are, as the file was when they were found.
+/// </summary>
+internal sealed record AlbumPictures(string[] Names, long PicturesAt, long PicturesEnd, (byte[] Record, long At, long Length)[] Places);

@@ -328,6 +328,51 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_read_alone_reads_only_its_own_bytes_where_they_lie_and_follows_the_album_as_it_changes()
+    {
+        for (var i = 0; i < 12; i++)
+            Add($"{i}", Tinted(i, width: 6));
+        Assert.Equal(Tint(3), TintOf(SpritesRepository.GetFromRepository(Album, "3")));
+
+        // Changed by the game, and then written again behind its back, with the same names and pictures of other sizes.
+        SpritesRepository.Remove(Album, "5");
+        Add("12", Tinted(12, width: 6));
+        foreach (var name in (string[])["0", "7", "12"])
+            Assert.Equal(Tint(int.Parse(name)), TintOf(SpritesRepository.GetFromRepository(Album, name)));
+        var names = Records().Select(record => record.name).ToArray();
+        Assert.True(IOHelper.TryWriteDeflated<TextureContainer[]>(
+            [.. names.Select(name => new TextureContainer(Tinted(int.Parse(name) + 100, width: 3 + int.Parse(name)).EncodePng(), name))], Path));
+        Assert.Equal(Tint(107), TintOf(SpritesRepository.GetFromRepository(Album, "7")));
+        Assert.Null(SpritesRepository.GetFromRepository(Album, "5"));
+
+        // Then every picture but three is made what no reader accepts, record and bytes: a read that went through them, or
+        // searched them again for where each picture lies, would find the album damaged.
+        var bytes = File.ReadAllBytes(Path);
+        foreach (var (place, name) in names.Index().Where(picture => picture.Item is not ("0" or "7" or "12")))
+        {
+            // The stored block of the picture's record: its length, the kind of record and the id of the picture's bytes.
+            var record = bytes.AsSpan().IndexOf((ReadOnlySpan<byte>)[0, 10, 0, 0xF5, 0xFF, 15, (byte)(4 + 3 * place), 0, 0, 0]);
+            bytes.AsSpan(record, 24).Fill(0xFF);
+        }
+        File.WriteAllBytes(Path, bytes);
+
+        Assert.Equal(Tint(100), TintOf(SpritesRepository.GetFromRepository(Album, "0")));
+        var shown = SpritesRepository.ReadToShow(Album, "12");
+        Assert.Null(shown?.Texture);
+        Assert.Equal((15, 4), (shown?.Encoded?.Width, shown?.Encoded?.Height));
+        Assert.Equal(Tint(112), shown?.Encoded?.ToTexture()[0, 0]);
+        Assert.Equal(Tint(107), TintOf(SpritesRepository.ReadToShow(Album, "7")));
+        Assert.False(File.Exists($"{Path}.damaged"));
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Warning);
+
+        // A picture whose own bytes are damaged is read with the album whole, which sets the album aside and goes on from
+        // its older copy, as the game last wrote it.
+        Assert.Equal(Tint(3), TintOf(SpritesRepository.GetFromRepository(Album, "3")));
+        Assert.Equal(bytes, File.ReadAllBytes($"{Path}.damaged"));
+        Assert.Single(Logged, entry => entry.Message.Contains($"Can't read {Path}"));
+    }
+
+    [Fact]
     public void A_photo_added_to_an_album_copies_the_pictures_before_it_on_as_they_were_deflated()
     {
         // As older builds wrote it, deflated whole: the first photo writes it again in the layout that the next photo copies on.
@@ -760,6 +805,18 @@ public sealed class AlbumTests : EngineTest
         new Random(seed).NextBytes(MemoryMarshal.AsBytes(picture.Pixels));
         return picture;
     }
+
+    // A picture of one colour, which tells the pictures apart.
+    private static Texture Tinted(int number, int width)
+    {
+        var picture = new Texture(width, 4);
+        picture.Fill(Tint(number));
+        return picture;
+    }
+
+    private static Color Tint(int number) => new(number / 255f, 0.2f, 0.6f);
+
+    private static Color? TintOf(Sprite? sprite) => sprite?.Texture?[0, 0] ?? sprite?.Encoded?.ToTexture()[0, 0];
 
     private static string ThumbnailPath => SpritesRepository.GetThumbnailPath(Album);
 

@@ -133,7 +133,7 @@ public sealed class SavedCakeTests : EngineTest
         Settle(shelf);
         Assert.Contains(AlbumList.PhotoName(0), Thumbnailed());
         Assert.InRange(shelf.Saved.Tiles.Count, 6, 8);
-        Assert.All(Shown(shelf), item => Assert.Equal(CakeShape.PhotoPixels / 3, item._mainImage.Sprite!.Texture!.Width));
+        Assert.All(Shown(shelf), item => Assert.Equal(CakeShape.PhotoPixels / 3, item._mainImage.Sprite!.PixelSize.X));
 
         List<string> Thumbnailed() => [.. Shown(shelf).Select(item => item._savebleParams!.PhotoName)];
     }
@@ -221,7 +221,7 @@ public sealed class SavedCakeTests : EngineTest
                 if (cake.index == lost.index)
                     Assert.Same(plain, item._mainImage.Sprite);
                 else
-                    Assert.Equal(cake.index, (int)MathF.Round(item._mainImage.Sprite!.Texture![0, 0].R * 255));
+                    Assert.Equal(cake.index, (int)MathF.Round(item._mainImage.Sprite!.Encoded!.ToTexture()[0, 0].R * 255));
             }
 
             var (left, right) = (((RectNode)shown[0].Node).RectIn(view), ((RectNode)shown[^1].Node).RectIn(view));

@@ -11,11 +11,11 @@ internal interface ISavedTile<TItem> where TItem : class
     /// <summary>Whether it is shrinking away with its deleted item; it then goes, and the item with it.</summary>
     bool IsDeleted { get; }
 
-    /// <summary>
-    /// Stands for the item; its thumbnail is read on a worker (where the list reads those that come in together, once it
-    /// is handed that reading), and stays hidden until it shows.
-    /// </summary>
+    /// <summary>Stands for the item; its thumbnail stays hidden until <see cref="Read"/> hands it the reading and it shows.</summary>
     void Init(TItem item);
+
+    /// <summary>Its thumbnail is the one at that place of those being read on a worker.</summary>
+    void Read(Task<Sprite?[]> reading, int place);
 
     /// <summary>Shows the thumbnail once it is read: null while it is being read, else whether it could be.</summary>
     bool? TakeThumbnail();
@@ -27,9 +27,9 @@ internal interface ISavedTile<TItem> where TItem : class
 /// <summary>
 /// The saved things of a horizontal list, after its first tile, with tiles only for those in view and one beyond it on either
 /// side, however many are saved. As the list scrolls, a tile that leaves lets go of its thumbnail and takes the item that comes
-/// in, whose thumbnail is read on a worker while it is still out of sight; two spacers hold the places of the items without a
-/// tile, so that the list is as long, and each item as far along it, as with a tile for every one. Tiles that follow the saved
-/// things (ready-made ones) stay after them.
+/// in, whose thumbnail is read on a worker while it is still out of sight, together with those of the others that come in at
+/// the same time; two spacers hold the places of the items without a tile, so that the list is as long, and each item as far
+/// along it, as with a tile for every one. Tiles that follow the saved things (ready-made ones) stay after them.
 /// </summary>
 internal sealed class TilesNearView<TItem, TTile>
     where TItem : class
@@ -45,9 +45,9 @@ internal sealed class TilesNearView<TItem, TTile>
     private readonly List<TTile> _tiles = [];
     private readonly RectNode _before;
     private readonly RectNode _after;
-    private readonly Action<IReadOnlyList<TTile>>? _arrived;
+    private readonly Func<TItem[], Sprite?[]> _readThumbnails;
 
-    // The tiles given items in this pass, for those that read their thumbnails together.
+    // The tiles given items in this pass, whose thumbnails are read together.
     private readonly List<TTile> _arriving = [];
 
     // The first item that has a tile, and how many do: the tiles in use are the first of the list, in the items' order.
@@ -58,13 +58,13 @@ internal sealed class TilesNearView<TItem, TTile>
     /// <param name="lead">The tile before the saved things, a child of the list's content.</param>
     /// <param name="source">An inactive tile beside it, which the tiles are copied from.</param>
     /// <param name="items">The saved things in the list's order.</param>
-    /// <param name="arrived">
-    /// Where thumbnails are read together: given the tiles that took items in one pass, after their <c>Init</c>, in a list
-    /// that is its only for that call.
+    /// <param name="readThumbnails">
+    /// Reads the thumbnails of these items, in their order, null for one that can't be read; on a worker, for the items that
+    /// come into the list together, so that it can read them in one pass.
     /// </param>
-    public TilesNearView(ScrollView list, RectNode lead, TTile source, IEnumerable<TItem> items, Action<IReadOnlyList<TTile>>? arrived = null)
+    public TilesNearView(ScrollView list, RectNode lead, TTile source, IEnumerable<TItem> items, Func<TItem[], Sprite?[]> readThumbnails)
     {
-        (_list, _lead, _source, _items, _arrived) = (list, lead, source, [.. items], arrived);
+        (_list, _lead, _source, _items, _readThumbnails) = (list, lead, source, [.. items], readThumbnails);
         var parent = source.Node.Parent!;
         (_before, _after) = (parent.AddRect("Saved before"), parent.AddRect("Saved after"));
         _lead.SetAsFirstSibling();
@@ -167,7 +167,12 @@ internal sealed class TilesNearView<TItem, TTile>
         while (_first + _shown < to)
             Show(_first + _shown, at: _shown);
         if (_arriving.Count > 0)
-            _arrived?.Invoke(_arriving);
+        {
+            TItem[] items = [.. _arriving.Select(tile => tile.Item!)];
+            var reading = Task.Run(() => _readThumbnails(items));
+            for (var place = 0; place < _arriving.Count; place++)
+                _arriving[place].Read(reading, place);
+        }
         _arriving.Clear();
     }
 

@@ -28,6 +28,13 @@ internal static class CakeCollection
 
     public static int GetLastIncrementedIndex() => List.NextNumber();
 
+    /// <summary>
+    /// The cakes' photos as small as the shelf shows them, read together for this call alone, to be shown and not read;
+    /// null for one that can't be read. Any thread may call this.
+    /// </summary>
+    public static Sprite?[] ThumbnailsOf(IEnumerable<CakeSavedParams> cakes) =>
+        SpritesRepository.ReadThumbnailsToShow(CollectionType.Cake, [.. cakes.Select(cake => cake.PhotoName)]);
+
     /// <summary>Numbers the cake and keeps it, however full the collection is.</summary>
     public static CakeCollectionParams Add(CakeSavedParams cakeParams) => List.Add(cakeParams);
 

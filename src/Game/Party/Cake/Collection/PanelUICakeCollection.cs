@@ -19,7 +19,8 @@ internal sealed class PanelUICakeCollection : UIPanelBase
 
     protected override void OnStart()
     {
-        _saved = new(_list, (RectNode)_uIButtonInvAdd.Node, _srcInvCollectionItem, Enumerable.Reverse(CakeCollection.GetParams().savableParams));
+        _saved = new(_list, (RectNode)_uIButtonInvAdd.Node, _srcInvCollectionItem,
+            Enumerable.Reverse(CakeCollection.GetParams().savableParams), CakeCollection.ThumbnailsOf);
         _saved.Follow();
     }
 

@@ -10,10 +10,6 @@ internal sealed class UICakeCollectionItem : UIButtonBase, ISavedTile<CakeSavedP
     private Sprite? _plain;
     private Task<Sprite?>? _reading;
 
-    // The tiles' thumbnails are read one after another: reads of the album at once, where its thumbnails are being made
-    // again, can each wait for what the other holds.
-    private static Task _lastReading = Task.CompletedTask;
-
     static UICakeCollectionItem() => GameLoop.WasReset += () => OnSelected = null;
 
     public static event Action<CakeSavedParams>? OnSelected;
@@ -26,8 +22,8 @@ internal sealed class UICakeCollectionItem : UIButtonBase, ISavedTile<CakeSavedP
     public bool IsDeleted { get; private set; }
 
     /// <summary>
-    /// Stands for a saved cake, whose thumbnail is read on a worker and shows once <see cref="TakeThumbnail"/> finds it read;
-    /// the picture stays hidden until then.
+    /// Stands for a saved cake, whose picture stays hidden until <see cref="Read"/> hands it the reading of its thumbnail
+    /// and <see cref="TakeThumbnail"/> finds that done.
     /// </summary>
     public void Init(CakeSavedParams item)
     {
@@ -35,9 +31,11 @@ internal sealed class UICakeCollectionItem : UIButtonBase, ISavedTile<CakeSavedP
         Release();
         _savebleParams = item;
         _mainImage.Node.Active = false;
-        _reading = _lastReading.ContinueWith(_ => item.ReadThumbnail(), TaskScheduler.Default);
-        _lastReading = _reading;
     }
+
+    /// <summary>Its thumbnail is the one at that place of those being read on a worker.</summary>
+    public void Read(Task<Sprite?[]> reading, int place) =>
+        _reading = reading.ContinueWith(read => read.Result[place], TaskContinuationOptions.ExecuteSynchronously);
 
     /// <summary>Shows the thumbnail once it is read, or the plain cake where there is none. Null while it is being read.</summary>
     public bool? TakeThumbnail()
@@ -60,8 +58,12 @@ internal sealed class UICakeCollectionItem : UIButtonBase, ISavedTile<CakeSavedP
     {
         Node.Active = false;
         _reading = null;
+        // Its pixels go now rather than once they have lain unused a while; the plain cake is the scene's own art.
         if (_mainImage.Sprite != _plain)
+        {
             _mainImage.Sprite?.Texture?.FreeRaster();
+            _mainImage.Sprite?.Encoded?.FreeRaster();
+        }
         _mainImage.Sprite = _plain;
     }
 

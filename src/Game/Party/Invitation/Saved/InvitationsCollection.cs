@@ -26,8 +26,9 @@ internal static class InvitationsCollection
 
     public static int GetLastIncrementedIndex() => List.NextNumber();
 
+    /// <summary>The card's photo, to be shown and not read.</summary>
     public static Sprite? PictureOf(SavableParams record) =>
-        SpritesRepository.GetFromRepository(CollectionType.Invitation, AlbumList.PhotoName(record.index));
+        SpritesRepository.ReadToShow(CollectionType.Invitation, AlbumList.PhotoName(record.index));
 
     /// <summary>
     /// The cards' photos as small as a list shows them, read together for this call alone, to be shown and not read; null

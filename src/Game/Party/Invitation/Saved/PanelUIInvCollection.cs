@@ -27,18 +27,9 @@ internal sealed class PanelUIInvCollection : UIPanelBase
     protected override void OnStart()
     {
         _saved = new(_list, (RectNode)_uIButtonInvAdd.Node, _srcInvCollectionItem,
-            Enumerable.Reverse(InvitationsCollection.GetParams().savableParams), ReadTogether);
+            Enumerable.Reverse(InvitationsCollection.GetParams().savableParams), InvitationsCollection.ThumbnailsOf);
         _saved.Follow();
     }
 
     protected override void OnLateUpdate() => _saved?.Follow();
-
-    // The thumbnails of all the cards that come in together are read in one pass over the file, which holds every card's.
-    private static void ReadTogether(IReadOnlyList<UIInvCollectionItem> tiles)
-    {
-        SavableParams[] cards = [.. tiles.Select(tile => tile.Item!)];
-        var reading = Task.Run(() => InvitationsCollection.ThumbnailsOf(cards));
-        for (var place = 0; place < cards.Length; place++)
-            tiles[place].Read(reading, place);
-    }
 }
