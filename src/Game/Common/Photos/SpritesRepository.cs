@@ -131,24 +131,14 @@ internal static class SpritesRepository
     /// A loop rather than a query over the records: a button of a character asks for one as it is first built, and the
     /// query's code over them would be compiled in that frame.
     /// </remarks>
-    public static Sprite? GetThumbnail(CollectionType album, string name) => Thumbnail(album, name, isLookedUp: true);
+    public static Sprite? GetThumbnail(CollectionType album, string name) => Thumbnail(album, name);
 
     /// <summary>
-    /// As <see cref="GetThumbnail"/>, but read from the file for this call alone, so that nothing of the album is kept for
-    /// the next: for a list that shows a few of many at a time, and from which a picture may be picked next. Any thread may
-    /// call this.
-    /// </summary>
-    public static Sprite? ReadThumbnail(CollectionType album, string name)
-    {
-        FindAhead(album);
-        return Thumbnail(album, name, isLookedUp: false);
-    }
-
-    /// <summary>
-    /// As <see cref="ReadThumbnail"/> for each name, all read in one pass over the file, for tiles that only show them: a
-    /// sprite keeps its thumbnail's file bytes, and its pixels only where drawing holds them, so it has no
-    /// <see cref="Sprite.Texture"/> (where the album's own picture stands in for a thumbnail not yet made, it has). Null
-    /// for a name whose picture the album lacks or that doesn't decode. Any thread may call this.
+    /// As <see cref="GetThumbnail"/> for each name, but read from the file for this call alone, so that nothing of the album
+    /// is kept for the next, and all in one pass over it: for a list that shows a few of many at a time, and from which a
+    /// picture may be picked next. A sprite keeps its thumbnail's file bytes, and its pixels only where drawing holds them,
+    /// so it has no <see cref="Sprite.Texture"/> (where the album's own picture stands in for a thumbnail not yet made, it
+    /// has). Null for a name whose picture the album lacks or that doesn't decode. Any thread may call this.
     /// </summary>
     public static Sprite?[] ReadThumbnailsToShow(CollectionType album, IReadOnlyList<string> names)
     {
@@ -171,9 +161,9 @@ internal static class SpritesRepository
         return shown;
     }
 
-    private static Sprite? Thumbnail(CollectionType album, string name, bool isLookedUp)
+    private static Sprite? Thumbnail(CollectionType album, string name)
     {
-        var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp);
+        var (pictures, shrink) = Thumbnails(album, picture => picture == name, isLookedUp: true);
         foreach (var record in pictures)
         {
             if (record.name == name)

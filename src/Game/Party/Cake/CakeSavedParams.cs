@@ -53,7 +53,4 @@ internal sealed class CakeSavedParams(string prefabPath, string cakeSOPath)
     }
 
     public Sprite? LoadPhoto() => SpritesRepository.GetFromRepository(CollectionType.Cake, PhotoName);
-
-    /// <summary>The photo as small as a list shows it, read for this call alone. Any thread may call this.</summary>
-    public Sprite? ReadThumbnail() => SpritesRepository.ReadThumbnail(CollectionType.Cake, PhotoName);
 }
