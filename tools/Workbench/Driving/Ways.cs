@@ -100,7 +100,18 @@ internal sealed class Ways(Player player)
         }
 
         var exit = fromPausePanel ? Leave : Home;
-        player.RepeatUntil(() => HasLeft, () => TapIfInReach(exit), within: LongestShow, what: $"\"{exit}\" has led out of the scene");
+        player.RepeatUntil(() => HasLeft, () =>
+        {
+            // Once time runs again, a game that was about to end may show its win panel over the home button: a child
+            // would go on by its OK, which leads out of the scene too.
+            if (!player.CanReach(exit))
+            {
+                TapIfInReach("Close");
+                TapIfInReach("Confirm");
+            }
+
+            TapIfInReach(exit);
+        }, within: LongestShow, what: $"\"{exit}\" has led out of the scene");
         player.WaitUntil(() => Clock.Scale > 0 && !SceneOpener.IsSwitching, what: "the next scene runs");
         return true;
     }
