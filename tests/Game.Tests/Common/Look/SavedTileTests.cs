@@ -1,9 +1,7 @@
 using ZideridVelora.Common.Look.Interface;
 using ZideridVelora.Common.Saving;
 using ZideridVelora.Party.Cake;
-using ZideridVelora.Party.Cake.Collection;
 using ZideridVelora.Party.Cake.Scene;
-using ZideridVelora.Party.Invitation.Saved;
 using ZideridVelora.Party.Invitation.Scene;
 using ZideridVelora.Tests.Common;
 
