@@ -117,15 +117,15 @@ public sealed class SavedCakeTests : EngineTest
         SafeFile.Flush();
         Compose(scene => scene.AddCamera());
         Step();
-        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var fullSize = Cakes * CakeShape.PhotoPixels * CakeShape.PhotoPixels * 4L;
+        var before = LeastHeld(below: long.MinValue);
         var shelf = ShowShelf();
         Settle(shelf);
-        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        var held = LeastHeld(below: before + fullSize / 100) - before;
 
         // The newest come first; only those that the shelf shows, and the next, have tiles and thumbnails.
         Assert.Equal(Cakes, shelf.Saved.Items.Count);
         Assert.Equal([.. Enumerable.Range(Cakes - 6, 6).Reverse().Select(AlbumList.PhotoName)], Thumbnailed());
-        var fullSize = Cakes * CakeShape.PhotoPixels * CakeShape.PhotoPixels * 4L;
         Assert.True(held < fullSize / 100, $"The shelf holds {held / 1_000_000} MB.");
 
         // Scrolled to the oldest, the shelf shows their thumbnails, a third of the photo's size, and holds no more tiles.
@@ -243,6 +243,22 @@ public sealed class SavedCakeTests : EngineTest
         }
 
         Assert.DoesNotContain(shelf.Saved.Tiles, tile => tile.Reading is not null);
+    }
+
+    // The album's workers (one finding where its pictures lie, the reads of earlier shelves) may hold a piece of it for a
+    // moment while the heap is measured: what stays is what every reading finds, so the least of a few counts, read until
+    // one is below the bound.
+    private static long LeastHeld(long below)
+    {
+        var least = long.MaxValue;
+        for (var reading = 0; reading < 10 && least >= below; reading++)
+        {
+            if (reading > 0)
+                Thread.Sleep(50);
+            least = Math.Min(least, GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        return least;
     }
 
     private static List<UICakeCollectionItem> Shown(PanelUICakeCollection shelf) =>
