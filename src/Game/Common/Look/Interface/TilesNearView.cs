@@ -167,13 +167,18 @@ internal sealed class TilesNearView<TItem, TTile>
         while (_first + _shown < to)
             Show(_first + _shown, at: _shown);
         if (_arriving.Count > 0)
-        {
-            TItem[] items = [.. _arriving.Select(tile => tile.Item!)];
-            var reading = Task.Run(() => _readThumbnails(items));
-            for (var place = 0; place < _arriving.Count; place++)
-                _arriving[place].Read(reading, place);
-        }
+            ReadArriving();
         _arriving.Clear();
+    }
+
+    // The thumbnails of the tiles that took items in this pass, read together on a worker. A method of its own, so that
+    // the reading's closure is made only when tiles arrive, not in every pass.
+    private void ReadArriving()
+    {
+        TItem[] items = [.. _arriving.Select(tile => tile.Item!)];
+        var reading = Task.Run(() => _readThumbnails(items));
+        for (var place = 0; place < _arriving.Count; place++)
+            _arriving[place].Read(reading, place);
     }
 
     private void Show(int item, int at)
