@@ -10,7 +10,8 @@ internal static class BeachEffects
     public static Recipe[] All =>
     [
         // The open sea at the boat, and the hush under it. Their slow swells repeat a whole number of times in the loop.
-        Ambience("SFX_sea_amb_beachDiver", 12, Wave(6) + Wave(5).At(3.5) * 0.7 + Wave(6.5).At(7) * 0.9
+        // The game plays the sea very softly, so it is made as loud as a loop rather than as a place's background.
+        Loop("SFX_sea_amb_beachDiver", 12, Wave(6) + Wave(5).At(3.5) * 0.7 + Wave(6.5).At(7) * 0.9
             + Lapping().Scatter(14, 12, 0.3) * 0.35 + Gull().Times(2, 0.36, 0.96).At(5) * 0.12),
         Ambience("SFX_underwater_amb_beachDiver", 12, Bed(170, 12, q: 0.5).Flutter(0.25, 0.35)
             + Bed(420, 12).Flutter(1 / 6.0, 0.6) * 0.3
