@@ -42,9 +42,15 @@ internal sealed class DiverTreasureScene : SceneDefinition
         scene.AddBubbleVents([new(-3.6f, Floor), new(3.8f, Floor)], [new(0, Floor + 0.4f)]);
 
         var canvas = scene.AddCanvas().RectNode;
-        var counter = canvas.AddCounter(ItemArt.Treasures[(int)BeachItemType.Item1], "0", Anchor.TopLeft, new(190, -96));
-        var countView = counter.Root.Add(new CountView());
-        var chest = counter.Icon.Node.Add(new UIChestPosConverter());
+        var counter = canvas.AddCounter(ItemArt.Treasures[(int)BeachItemType.Item1], "0", Anchor.TopLeft, new(230, -96), width: 330);
+        counter.Label.RectNode.AnchoredPosition = new(-10, 0);
+        var countView = counter.Root.Add(new CountView
+        {
+            _currentAmountText = counter.Label,
+            _maxAmountText = counter.Root.AddText("", TextStyles.Number, new(110, 80), Anchor.Right, new(-70, 0)),
+        });
+        counter.Root.AddText("/", TextStyles.Number, new(40, 80), Anchor.Right, new(-125, 0));
+        var chest = canvas.Add(new UIChestPosConverter { _camera = camera, _countView = counter.Icon.RectNode });
 
         scene.Add(new Dive
         {
