@@ -30,7 +30,9 @@ internal static class NetGunComposing
         (belt.Node.LocalScale, belt.Node.LocalAngle) = (new(BeltScale, BeltScale, 1), -100);
         var detector = root.AddNode("Item detector", Ahead).Add(new BeachItemDetector
         {
-            _box = Rect.FromCenter(new(0, -1.2f), new(3, 4)), _direction = Vector2.UnitX, _distance = 4,
+            _box = Rect.FromCenter(new(0, -1.2f), new(3, 4)),
+            _direction = Vector2.UnitX,
+            _distance = 4,
         });
         return root.Add(new DiverShoot
         {

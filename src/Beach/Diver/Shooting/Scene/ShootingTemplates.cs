@@ -34,7 +34,9 @@ internal static class ShootingTemplates
             _spriteRenderer = picture,
             _wireController = root.Add(new WireController
             {
-                _wires = wires, _netPoints = points, _materials = [.. CordColours.Select(colour => new Material { Color = colour })],
+                _wires = wires,
+                _netPoints = points,
+                _materials = [.. CordColours.Select(colour => new Material { Color = colour })],
             }),
             _middle = root.AddNode("Middle", new(0, 0.05f)),
             _netData = new NetData
@@ -57,7 +59,10 @@ internal static class ShootingTemplates
     {
         var line = net.AddNode(name).Add(new LineRenderer
         {
-            Width = WireWidth, Sprite = ShootingArt.Wire, IsTiled = true, SortingOrder = NetOrder - 1,
+            Width = WireWidth,
+            Sprite = ShootingArt.Wire,
+            IsTiled = true,
+            SortingOrder = NetOrder - 1,
         });
         return line.Node.Add(new Wire());
     }
