@@ -59,7 +59,7 @@ internal sealed class DiverExtrasScene : SceneDefinition
         });
     }
 
-    private static void AddSeaFloor(SceneBuilder scene)
+    internal static void AddSeaFloor(SceneBuilder scene)
     {
         var depths = scene.AddNode("Depths", new(0, Floor + WorldArt.DepthHeight - 8));
         depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(2, 1);
