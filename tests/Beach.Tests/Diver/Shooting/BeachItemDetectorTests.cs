@@ -16,7 +16,9 @@ public sealed class BeachItemDetectorTests : EngineTest
         _diver = Stage.ActiveScene.AddNode("Diver", new(0, 2));
         _detector = _diver.AddNode("Detector", new(1, 0)).Add(new BeachItemDetector
         {
-            _box = Rect.FromCenter(new(0, -1), new(2, 3)), _direction = Vector2.UnitX, _distance = 4,
+            _box = Rect.FromCenter(new(0, -1), new(2, 3)),
+            _direction = Vector2.UnitX,
+            _distance = 4,
         });
         _detector.Init(_facing, _diver);
     }
