@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.DiverDressing;
+using ZideridVelora.Beach.Diver.Core;
 using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Characters.Diving;
 using DiverOfDive = ZideridVelora.Beach.Diver.Diver.Diver;
@@ -11,7 +12,7 @@ namespace ZideridVelora.Beach.Diver.Creation;
 /// </summary>
 internal sealed class CharacterFactory(
     ClientHolder diverClientHolder, DiverOfDive plugDiverPrefab, ClientHolder clientHolderForBaseCharacters,
-    Func<DiverModel> createDiverModel) : ICharacterFactory
+    SessionConfig sessionConfig) : ICharacterFactory
 {
     public const string DiverSaveKey = DressingController.DiverSaveKey;
     public const int SortingOrderOfDiver = 12;
@@ -21,7 +22,7 @@ internal sealed class CharacterFactory(
     private readonly ClientHolder _diverClientHolder = diverClientHolder;
     private readonly ClientHolder _clientHolderForBaseCharacters = clientHolderForBaseCharacters;
     private readonly DiverOfDive _plugDiverPrefab = plugDiverPrefab;
-    private readonly Func<DiverModel> _createDiverModel = createDiverModel;
+    private readonly SessionConfig _sessionConfig = sessionConfig;
 
     /// <summary>The kind of the diver that was built from the saved record; Orvina until then.</summary>
     public CharacterType DiverCharacterType { get; private set; } = CharacterType.Orvina;
@@ -36,7 +37,8 @@ internal sealed class CharacterFactory(
         (_clientHolderForBaseCharacters.GetCharacterParamsSO(characterType, CharacterGenderType.Other)
             ?? CharacterProfiles.Of(characterType)).GetCharacterInstance<Character>();
 
-    public DiverModel CreateDiverModel() => _createDiverModel();
+    /// <summary>Each diver has its own copy of the tuning, for the speed ramp changes it.</summary>
+    public DiverModel CreateDiverModel() => _sessionConfig.CreateDiverModel();
 
     private DiverOfDive BuildFromRecord(RandomCharParam record, IReadOnlyList<ClothParams> gear)
     {
