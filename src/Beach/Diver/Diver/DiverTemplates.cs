@@ -79,6 +79,8 @@ internal static class DiverTemplates
         var animations = (CharacterAnimator)character.CharacterAnimations;
         var figure = animations.Node;
         var physique = Physique.Of(CastLook.Of(character.CharacterType, character.CharacterGenderType).Gender);
+        var shown = root.AddNode("Body");
+        figure.SetParent(shown, keepWorldPose: false);
         figure.LocalScale = new(FigureScale, FigureScale, 1);
         figure.LocalPosition2D = new(0, -physique.HipHeight * FigureScale);
 
@@ -87,12 +89,12 @@ internal static class DiverTemplates
         var collider = root.AddPolygonCollider(BodyOutline, trigger: true);
         var particles = root.Add(new DiverParticles
         {
-            _bubbles = root.AddEffect(Breath, new(1.1f, 0.25f), order: DiverOrder + 1).Waiting(),
-            _splashFX = root.AddEffect(SurfaceSplash, order: DiverOrder + 1),
-            _shootSplash = root.AddEffect(ShotSplash, new(1.4f, 0.1f), order: DiverOrder + 1),
+            _bubbles = shown.AddEffect(Breath, new(1.1f, 0.25f), order: DiverOrder + 1).Waiting(),
+            _splashFX = shown.AddEffect(SurfaceSplash, order: DiverOrder + 1),
+            _shootSplash = shown.AddEffect(ShotSplash, new(1.4f, 0.1f), order: DiverOrder + 1),
             _itemConfettiBlast = root.AddEffect(FindConfetti, order: DiverOrder + 2),
         });
-        var shield = root.Add(new Shield { _particleSystem = root.AddEffect(Guard, order: DiverOrder + 1).Waiting() });
+        var shield = root.Add(new Shield { _particleSystem = shown.AddEffect(Guard, order: DiverOrder + 1).Waiting() });
         var sorting = root.Require<SortingGroup>();
         var movement = root.Add(new DiverJoystickMovement { _diverTransform = root, _diverRigidbody = body, _diverSortingGroup = sorting });
         var states = root.Add(new DiverStateDiverBehaviour());
@@ -118,6 +120,7 @@ internal static class DiverTemplates
             value = 2,
             speedIncreaseCoef = 1.5f,
         });
+        root.Add(new FloatAtSurface { _root = root, _body = shown, _states = states });
         root.Add(diver);
     }
 }
