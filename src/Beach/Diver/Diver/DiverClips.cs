@@ -29,7 +29,7 @@ internal static class DiverClips
     private const float SwimSeconds = 1;
     private const float JumpSeconds = 1.7f;
     private const float SplashSeconds = 0.78f;
-    private const float ClimbSeconds = 1.3f;
+    private const float ClimbSeconds = DiverAnimator.DurationOfAnimClimbingMove;
 
     public static void AddTo(CastBook book)
     {
@@ -101,14 +101,14 @@ internal static class DiverClips
         book.Repertoire.Add(EndingTheLoop(AnimType.DiverJumpBoat, clip, JumpSeconds, JumpInIndex));
     }
 
-    /// <summary>Hands on the side, a pull, a knee up and round onto the seat.</summary>
+    /// <summary>Hands on the side, a pull, a knee up and round onto the seat, as the diver slides aboard.</summary>
     private static void AddClimb(CastBook book)
     {
         var clip = book.Once(ClimbUpToBoat, ClimbSeconds, c => c.Rest().NoShadow()
             .Spin(-20).Arms(170, 10).Feet(10, 0, -30).Head(-10).Face(Mood.Intent).Jump(-60)
-            .At(0.35f).Rest().NoShadow().Spin(-10).HandR(70, 240).HandL(90, 250).Feet(20, 10, -30).Face(Mood.Puffing).Jump(-30)
-            .At(0.7f).Rest().NoShadow().Lean(40).HandR(80, 170).HandL(90, 180).FootR(40, 60, 20).Face(Mood.Intent).Jump(20)
-            .At(1).OnTheSide().Lean(20).Jump(10)
+            .At(0.28f).Rest().NoShadow().Spin(-10).HandR(70, 240).HandL(90, 250).Feet(20, 10, -30).Face(Mood.Puffing).Jump(-30)
+            .At(0.56f).Rest().NoShadow().Lean(40).HandR(80, 170).HandL(90, 180).FootR(40, 60, 20).Face(Mood.Intent).Jump(20)
+            .At(0.8f).OnTheSide().Lean(20).Jump(10)
             .At(ClimbSeconds - 0.04f).OnTheSide().Event(nameof(AnimDiverConnection.ProcessEndOfClimbingOnBoat))
             .At(ClimbSeconds).OnTheSide());
         book.Repertoire.Action(ClimbIndex, clip, AnimSubState.InWater);
