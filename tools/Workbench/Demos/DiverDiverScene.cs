@@ -57,7 +57,7 @@ internal sealed class DiverDiverScene : SceneDefinition
             _camera = camera,
             _updater = scene.Add(new Updater()),
             _joystick = canvas.AddDiverJoystick(),
-            _factory = new CharacterFactory(divers, DiverTemplates.DefaultDiver(), plain, Tuning),
+            _factory = new CharacterFactory(divers, DiverTemplates.DefaultDiver(), plain, Tuning.CreateDiverModel),
             _sting = AddSting(scene),
         });
         scene.Add(new Tour { _dive = dive });

@@ -67,7 +67,7 @@ internal static class BoatTemplates
             _transform = root,
             _sortingGroup = group,
             _characterDresses = Crew(),
-            _characterPosition = root.AddNode("Driver", new(-0.3f, 0)),
+            _characterPosition = root.AddNode("Driver", new(-0.3f, 0)).Mirrored(),
             _topLogoSpriteRenderer = top,
             _bodyLogoSpriteRenderer = side,
             _boatSprites = [Art + "hull-red", Art + "hull-blue"],

@@ -17,7 +17,7 @@ internal static class DiverClips
     public const string PickUp = "diver_pick_up";
 
     /// <summary>The state of climbing aboard, whose end the animator reports; its second word starts with a Cyrillic letter.</summary>
-    public const string ClimbUpToBoat = "[4] diver_\u0441limbUpToBoat";
+    public const string ClimbUpToBoat = "[4] diver_сlimbUpToBoat";
 
     /// <summary>Actions of kinds that also end the loop that is on, so that the sitting or the swimming does not come back after them.</summary>
     public const int JumpInIndex = 40;
@@ -41,9 +41,11 @@ internal static class DiverClips
 
         AddJump(book);
         AddClimb(book);
+        // A reach down to the find, a grab, and the hand brought in to the chest.
         book.Action(AnimType.DiverItemPickUp, 0.9f, c => c.Stroke(0)
-            .At(0.25f).Stroke(0).ArmR(100, 30).ArmL(40, 10).Head(-40, 10).Fingers(HandShape.Open).Face(Mood.Amazed)
-            .At(0.5f).Stroke(0).ArmR(70, 60).ArmL(40, 10).Fingers(HandShape.Closed).Face(Mood.Laughing)
+            .At(0.22f).Stroke(0).Spin(-70).ArmR(95, 0).ArmL(150, 10).Head(-10, 14, -8).Fingers(HandShape.Open).Face(Mood.Amazed)
+            .At(0.42f).Stroke(0).Spin(-70).ArmR(95, 10).ArmL(150, 10).Head(-10, 14, -8).Fingers(HandShape.Closed).Face(Mood.Glad)
+            .At(0.62f).Stroke(0).ArmR(40, 110).ArmL(60, 40).Fingers(HandShape.Closed).Face(Mood.Laughing)
             .At(0.86f).Stroke(1).Face(Mood.Glad).Event(nameof(AnimDiverConnection.ProcessEndOfPickUpAnim))
             .At(0.9f).Stroke(1));
         book.Repertoire.Action(AnimIndex.PanicMoveTriggerIndex, book.Once(Panic, 1.2f, c => c.Flail(0)

@@ -70,7 +70,7 @@ internal sealed class DiveScene
         }
 
         var parts = made!.Value;
-        return new(new CharacterFactory(parts.Divers, DiverTemplates.DefaultDiver(), parts.Plain, Tuning), parts.Updater);
+        return new(new CharacterFactory(parts.Divers, DiverTemplates.DefaultDiver(), parts.Plain, Tuning.CreateDiverModel), parts.Updater);
     }
 
     /// <summary>Wires the diver, seats it and brings the boat to x 0, where the diver jumps in.</summary>
