@@ -16,8 +16,8 @@ internal static class SeaAnimalsTemplates
 
     /// <summary>The guard breathes by half a unit of scale: at this size that is a fifth.</summary>
     private const float GuardScale = 2.5f;
-    private const float IceOverGuard = 1.25f / GuardScale;
-    private const float IceOverJellyfish = 0.85f;
+    private static readonly Vector2 IceOverGuard = new(1.25f / GuardScale);
+    private static readonly Vector2 IceOverJellyfish = new(0.9f, 1.22f);
 
     private static readonly AnimatorGraph FishSwim = Graph(new Clip("Swim", 0.8f, loops: true)
         .Turn("Tail", (0, -16), (0.4f, 16), (0.8f, -16))
@@ -136,7 +136,7 @@ internal static class SeaAnimalsTemplates
             _transform = root,
             _animator = pulse,
             _collider = root.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true),
-            _freezer = AddIce(root, IceOverJellyfish, y: 0.1f),
+            _freezer = AddIce(root, IceOverJellyfish, y: 0.22f),
             _jellyFishData = JellyFishData(),
             _sting = sting,
             _bell = bell,
@@ -258,9 +258,10 @@ internal static class SeaAnimalsTemplates
         return (bell, AddSwim(swimmer, JellyfishPulse));
     }
 
-    private static Freezer AddIce(Node carrier, float scale, float x = 0, float y = 0)
+    private static Freezer AddIce(Node carrier, Vector2 scale, float x = 0, float y = 0)
     {
-        var ice = carrier.AddSprite(Ice[0], at: new(x, y), order: 10, scale: scale, name: "Ice");
+        var ice = carrier.AddSprite(Ice[0], at: new(x, y), order: 10, name: "Ice");
+        ice.Node.LocalScale = new(scale, 1);
         return ice.Node.Add(new Freezer { _transform = ice.Node, _spriteRenderer = ice, _animsSprites = [.. Ice.Select(Sprite.Load)] });
     }
 }
