@@ -1,3 +1,5 @@
+using ZideridVelora.Beach.Diver.Boat;
+
 namespace ZideridVelora.Beach.Diver.Diver;
 
 /// <summary>
@@ -29,6 +31,10 @@ internal static class DiverClips
     private const float SwimSeconds = 1;
     private const float JumpSeconds = 1.7f;
     private const float SplashSeconds = 0.78f;
+    private const float SeatedScale = 0.7f;
+
+    /// <summary>How far the diver drops from its seat to where the swimming begins, in world units.</summary>
+    private static float Drop => BoatTemplates.Data.YSpawnPosition + BoatTemplates.Data.SittingDiverPosition.Y - DiverAnimator.FixedYAnimPos;
     private const float ClimbSeconds = DiverAnimator.DurationOfAnimClimbingMove;
 
     public static void AddTo(CastBook book)
@@ -92,13 +98,14 @@ internal static class DiverClips
     {
         var clip = book.Once(JumpIn, JumpSeconds, c => c.OnTheSide()
             .At(0.28f).OnTheSide().Lean(24).Arms(-30, 30).Head(6).Face(Mood.Amazed).Jump(-6)
-            .At(0.5f).Rest().NoShadow().Jump(70, 70).Spin(-30).Arms(150, 0).Feet(0, 10, -30).Face(Mood.Laughing)
-            .At(SplashSeconds).Rest().NoShadow().Jump(-150, 170).Spin(-120).Arms(170, 0).Feet(0, 0, -40).Face(Mood.Puffing)
-            .Event(nameof(AnimDiverConnection.AnimReachTimeForWaterSplash))
-            .At(1.15f).Rest().NoShadow().Jump(-470, 210).Spin(-115).Arms(170, 0).Feet(0, 0, -40).Face(Mood.Puffing)
-            .At(1.5f).Stroke(1).Jump(-640, 215)
-            .At(JumpSeconds - 0.04f).Stroke(0).Jump(-700, 215).Event(nameof(AnimDiverConnection.ProcessEndOfAnimJumpFromBoat))
-            .At(JumpSeconds).Stroke(0).Jump(-700, 215));
+            .At(0.5f).Rest().NoShadow().Flight(0.5f, 0.3f, 0.3f).Spin(-30).Arms(150, 0).Feet(0, 10, -30).Face(Mood.Laughing)
+            .At(SplashSeconds).Rest().NoShadow().Flight(SplashSeconds, 0.65f, -0.55f).Spin(-120).Arms(170, 0).Feet(0, 0, -40)
+            .Face(Mood.Puffing).Event(nameof(AnimDiverConnection.AnimReachTimeForWaterSplash))
+            .At(1.15f).Rest().NoShadow().Flight(1.15f, 0.95f, -0.55f * Drop).Spin(-115).Arms(170, 0).Feet(0, 0, -40).Face(Mood.Puffing)
+            .At(1.5f).Stroke(1).Flight(1.5f, 1.07f, -0.88f * Drop)
+            .At(JumpSeconds - 0.04f).Stroke(0).Flight(JumpSeconds - 0.04f, DiverAnimator.XOffsetForEndOfJumpCorrection, -Drop)
+            .Event(nameof(AnimDiverConnection.ProcessEndOfAnimJumpFromBoat))
+            .At(JumpSeconds).Stroke(0).Flight(JumpSeconds, DiverAnimator.XOffsetForEndOfJumpCorrection, -Drop));
         book.Repertoire.Action(JumpInIndex, clip, AnimSubState.InWater);
         book.Repertoire.Add(EndingTheLoop(AnimType.DiverJumpBoat, clip, JumpSeconds, JumpInIndex));
     }
@@ -115,6 +122,17 @@ internal static class DiverClips
             .At(ClimbSeconds).OnTheSide());
         book.Repertoire.Action(ClimbIndex, clip, AnimSubState.InWater);
         book.Repertoire.Add(EndingTheLoop(AnimType.DiverClimbUp, clip, ClimbSeconds, ClimbIndex));
+    }
+
+    /// <summary>
+    /// Puts the jumping body at a place in the world, relative to its seat. The diver grows from its size on the boat to its
+    /// size in the sea over the second after the splash, so the pixels of one unit shrink as it goes.
+    /// </summary>
+    private static Choreography Flight(this Choreography c, float seconds, float x, float y)
+    {
+        var grown = Scalar.Clamp01((seconds - SplashSeconds) / Diver.ScaleTimeUponInitJump);
+        var scale = DiverTemplates.FigureScale * float.Lerp(SeatedScale, 1, grown);
+        return c.Jump(y * 100 / scale, x * 100 / scale);
     }
 
     private static AnimationItemSO EndingTheLoop(AnimType type, string clip, float seconds, int index) => new()
