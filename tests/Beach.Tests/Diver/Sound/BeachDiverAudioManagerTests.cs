@@ -35,10 +35,17 @@ public sealed class BeachDiverAudioManagerTests : EngineTest
     {
         var group = isVoice ? StreamGroup.VOICE : StreamGroup.FX;
         var started = new List<string>();
-        AudioListener.SoundStarted += source => started.Add(source.Clip!.Name);
-
-        Invoke(call);
-        Step();
+        void Record(AudioSource source) => started.Add(source.Clip!.Name);
+        AudioListener.SoundStarted += Record;
+        try
+        {
+            Invoke(call);
+            Step();
+        }
+        finally
+        {
+            AudioListener.SoundStarted -= Record;
+        }
 
         var name = Assert.Single(started);
         Assert.True(AudioController.IsSoundPlaying(name, group), $"{call} plays {name} outside {group}");
