@@ -2,6 +2,7 @@ using ZideridVelora.Beach.Diver.Air;
 using ZideridVelora.Beach.Diver.Art;
 using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.Interfaces;
+using ZideridVelora.Beach.Diver.Items.Scene;
 using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Beach.Diver.Water;
 using ZideridVelora.Common.Kits;
@@ -42,8 +43,8 @@ internal sealed class DiverHudScene : SceneDefinition
             _converter = hud.ChestPosConverter,
             _water = water,
             _diver = diver,
-            _item = scene.AddSprite(SceneryArt.Shell, at: new(0, Floor + 1), order: 25).Node,
-            _secondItem = scene.AddSprite(SceneryArt.Starfish, at: new(4, Floor + 1.2f), order: 25).Node,
+            _item = scene.AddSprite(ItemArt.Treasures[4], at: new(0, Floor + 1.2f), order: 25).Node,
+            _secondItem = scene.AddSprite(ItemArt.Treasures[7], at: new(4, Floor + 1.4f), order: 25).Node,
         });
     }
 
