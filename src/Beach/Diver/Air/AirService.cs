@@ -63,7 +63,7 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
         var source = new CancellationTokenSource();
         _additionTokenSources.Add(source);
         var end = Math.Clamp(addition ? _currentValue + amount : _currentValue - amount, MinAmount, MaxAmount);
-        (addition ? AddAsync(end, source) : SubtractAsync(end, source)).Forget();
+        ChangeAsync(end, addition, source).Forget();
     }
 
     /// <summary>Ends every loop, as the dive finishes.</summary>
@@ -119,28 +119,15 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             BeachDiverAudioManager.PlayReadyToDivePhrase();
     }
 
-    private async Task AddAsync(float end, CancellationTokenSource source)
+    // An addition climbs at its speed while the air is at most its end, a subtraction falls while the air is above it.
+    private async Task ChangeAsync(float end, bool addition, CancellationTokenSource source)
     {
-        _airSliderBarView.AnimateInteraction();
-        while (_currentValue <= end)
+        if (addition)
+            _airSliderBarView.AnimateInteraction();
+        var step = addition ? AdditionSpeed : -SubtractionSpeed;
+        while (addition ? _currentValue <= end : _currentValue > end)
         {
-            _currentValue += AdditionSpeed * Clock.DeltaTime;
-            _airSliderBarView.UpdateBar(_currentValue);
-            if (!await NextFrame(source.Token))
-            {
-                EndAddition(end, source);
-                return;
-            }
-        }
-        _additionTokenSources.Remove(source);
-        StartUsingAir();
-    }
-
-    private async Task SubtractAsync(float end, CancellationTokenSource source)
-    {
-        while (_currentValue > end)
-        {
-            _currentValue -= SubtractionSpeed * Clock.DeltaTime;
+            _currentValue += step * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             if (!await NextFrame(source.Token))
             {
