@@ -97,7 +97,8 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             _currentValue -= _usingSpeed * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             ApplyLowMarkRule();
-            if (!await NextFrame(token))
+            await Clock.NextFrameAsync();
+            if (token.IsCancellationRequested)
                 return;
         }
         if (!token.IsCancellationRequested && source == _usingTokenSource)
@@ -112,7 +113,8 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             _currentValue += RefillingSpeed * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             ApplyLowMarkRule();
-            if (!await NextFrame(token))
+            await Clock.NextFrameAsync();
+            if (token.IsCancellationRequested)
                 return;
         }
         if (!token.IsCancellationRequested && source == _cancelRefillingSource)
@@ -129,7 +131,8 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
         {
             _currentValue += step * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
-            if (!await NextFrame(source.Token))
+            await Clock.NextFrameAsync();
+            if (source.IsCancellationRequested)
             {
                 EndAddition(end, source);
                 return;
@@ -162,19 +165,5 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
         _airSliderBarView.AnimateLowAmount(isLow);
         if (isLow)
             BeachDiverAudioManager.PlayLowAirAmountPhrase();
-    }
-
-    /// <summary>False once the loop is to end.</summary>
-    private static async Task<bool> NextFrame(CancellationToken token)
-    {
-        try
-        {
-            await Clock.NextFrameAsync(token);
-        }
-        catch (OperationCanceledException)
-        {
-            return false;
-        }
-        return !token.IsCancellationRequested;
     }
 }
