@@ -46,7 +46,7 @@ internal sealed class BeachItem : Component, IItemGuardFishRegister, ITriggerLis
     /// <summary>The sparkle beside the item, once it is set up.</summary>
     public ParticleEmitter? Sparkle => _particleSystem;
 
-    /// <summary>True from the touch that takes the item until it is back in its pool.</summary>
+    /// <summary>True from the touch that takes the item on: it can't be taken twice.</summary>
     public bool IsCaught => !_boxCollider2D.Enabled;
 
     public void Construct(BeachItemData data, UIChestPosConverter chestPosConverter)
