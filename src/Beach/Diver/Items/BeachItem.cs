@@ -99,6 +99,8 @@ internal sealed class BeachItem : Component, IItemGuardFishRegister, ITriggerLis
             _shadow.Active = false;
         Transform.SetParent(null);
         _boxCollider2D.Enabled = false;
+        // On its way to the counter it passes over fish, rocks and the diver alike.
+        _spriteRenderer.SortingLayer = SortingLayers.Foreground;
         Transform.ScaleTo(Vector3.One, ScaleTimeOfFoundMove).OwnedBy(Node);
     }
 

@@ -6,8 +6,8 @@ namespace ZideridVelora.Beach.Diver.Items.Scene;
 /// <summary>The item that the pool copies, its four sparkles, and the thirty looks an item is drawn from.</summary>
 internal static class ItemTemplates
 {
-    /// <summary>Where items draw among the sea floor's things: over the floor, its crabs and sea stars, under the fish that swim.</summary>
-    public const int ItemOrder = 15;
+    /// <summary>Where items lie among the sea's things: over the floor and its crabs, under the diver and the fish that swim.</summary>
+    public const int ItemOrder = 11;
 
     /// <summary>An item lies a little smaller than it flies, and grows as it is taken.</summary>
     public const float FloorScale = 0.85f;
