@@ -6,8 +6,11 @@ namespace ZideridVelora.Beach.Diver.Items.Scene;
 /// <summary>The item that the pool copies, its four sparkles, and the thirty looks an item is drawn from.</summary>
 internal static class ItemTemplates
 {
-    /// <summary>Where items lie among the sea's things: over the floor and its crabs, under the diver and the fish that swim.</summary>
-    public const int ItemOrder = 11;
+    /// <summary>
+    /// Where items lie among the sea's things: in front of the floor, the diver and the fish that swim, so that a guard fish
+    /// circling close never hides its treasure; the diver takes an item the moment they meet, so it is never seen behind one.
+    /// </summary>
+    public const int ItemOrder = 24;
 
     /// <summary>An item lies a little smaller than it flies, and grows as it is taken.</summary>
     public const float FloorScale = 0.85f;
