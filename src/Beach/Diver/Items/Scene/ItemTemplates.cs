@@ -24,10 +24,10 @@ internal static class ItemTemplates
     {
         Sprites = [ItemArt.Twinkle],
         Loops = true,
-        Rate = 4.5f,
-        Radius = 0.6f,
+        Rate = 5,
+        Radius = 0.75f,
         Lifetime = (0.7f, 1.1f),
-        Size = (0.28f, 0.5f),
+        Size = (0.32f, 0.58f),
         SizeOverLife = Curve.Smooth((0, 0), (0.35f, 1), (1, 0)),
         Speed = (0, 0.2f),
         Spin = (-60, 60),
