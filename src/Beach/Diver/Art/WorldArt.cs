@@ -29,7 +29,7 @@ internal static class WorldArt
     public const string Depth = "Beach/Diver/Depths/depth";
     public const string Rays = "Beach/Diver/Depths/rays";
 
-    /// <summary>Far kelp, 12 units tall, that takes the water's colour: a strip standing on the floor, behind the reef.</summary>
+    /// <summary>Far kelp, up to 16 units tall, that takes the water's colour: a strip standing on the floor, behind the reef.</summary>
     public const string KelpForest = "Beach/Diver/Depths/kelp-forest";
 
     /// <summary>A speck of light that drifts in the water, 0.2 across.</summary>
@@ -67,35 +67,44 @@ internal static class WorldArt
     {
         [FloorSand] =
         [
-            new(Kelp, new(-5, -0.05f), 1, 3),
-            new(Weed, new(-4.1f, -0.07f), 0.9f, 5),
-            new(CoralBrain, new(-1.6f, 0.01f), 0.8f, 0),
-            new(Shell, new(0.7f, -0.16f), 0.8f, 0),
-            new(CoralFan, new(3.2f, 0), 0.9f, 1.5f),
-            new(Weed, new(5.3f, -0.07f), 0.8f, 5),
+            new(Kelp, new(-5.2f, -0.05f), 1.15f, 3),
+            new(Weed, new(-4.2f, -0.06f), 1, 5),
+            new(Boulder, new(-2.6f, -0.11f), 0.7f, 0),
+            new(CoralBrain, new(-1.3f, 0.04f), 0.9f, 0),
+            new(Shell, new(0.8f, -0.17f), 0.9f, 0),
+            new(CoralFan, new(3.1f, 0), 1.1f, 1.5f),
+            new(Weed, new(4.4f, -0.07f), 0.9f, 5),
+            new(CoralTree, new(5.5f, -0.07f), 1, 0),
         ],
         [FloorDune] =
         [
-            new(Weed, new(-5.4f, -0.06f), 0.8f, 5),
-            new(CoralTree, new(-3.3f, 0.01f), 1, 0),
-            new(Anemone, new(0.4f, 1.02f), 0.9f, 2),
-            new(Kelp, new(2.8f, 0.3f), 1.1f, 3),
-            new(Shell, new(4.9f, -0.05f), 0.7f, 0),
+            new(Weed, new(-5.5f, -0.06f), 0.9f, 5),
+            new(CoralTree, new(-3.6f, -0.01f), 1.2f, 0),
+            new(Shell, new(-2.2f, 0.23f), 0.8f, 0),
+            new(Anemone, new(0.4f, 1.02f), 1.05f, 2),
+            new(Kelp, new(2.7f, 0.34f), 1.3f, 3),
+            new(CoralBrain, new(3.8f, 0.05f), 0.7f, 0),
+            new(Weed, new(5.2f, -0.05f), 0.8f, 5),
         ],
         [FloorRocky] =
         [
-            new(Kelp, new(-5.3f, -0.04f), 0.9f, 3),
-            new(Sponge, new(-2.5f, -0.17f), 0.9f, 0),
-            new(Weed, new(3, -0.03f), 0.8f, 5),
-            new(CoralBranch, new(4.5f, -0.11f), 1, 0),
+            new(Kelp, new(-5.4f, -0.05f), 1.05f, 3),
+            new(Anemone, new(-4.1f, 0), 0.75f, 2),
+            new(Sponge, new(-2.4f, -0.18f), 1.05f, 0),
+            new(Weed, new(-0.9f, -0.24f), 0.8f, 5),
+            new(Weed, new(3.1f, -0.05f), 0.9f, 5),
+            new(CoralBranch, new(4.5f, -0.11f), 1.25f, 0),
+            new(Shell, new(5.6f, -0.07f), 0.8f, 0),
         ],
         [FloorHollow] =
         [
-            new(CoralFan, new(-4.7f, -0.04f), 0.8f, 1.5f),
-            new(Anchor, new(0.1f, -0.76f), 0.9f, 0),
-            new(Weed, new(1.9f, -0.14f), 0.9f, 5),
-            new(Kelp, new(4.7f, -0.04f), 1.2f, 3),
-            new(CoralBrain, new(5.7f, -0.06f), 0.55f, 0),
+            new(CoralFan, new(-4.8f, -0.04f), 1, 1.5f),
+            new(Weed, new(-3.6f, 0.12f), 0.8f, 5),
+            new(Anchor, new(0.1f, -0.76f), 1, 0),
+            new(Weed, new(1.9f, -0.14f), 1, 5),
+            new(Sponge, new(3.3f, 0.14f), 0.75f, 0),
+            new(Kelp, new(4.7f, -0.04f), 1.35f, 3),
+            new(CoralBrain, new(5.8f, -0.06f), 0.6f, 0),
         ],
     };
 
