@@ -1,0 +1,36 @@
+namespace ZideridVelora.Beach.Diver.Interfaces;
+
+/// <summary>The thirty kinds of treasure on the sea floor.</summary>
+internal enum BeachItemType
+{
+    Item1 = 0,
+    Item2 = 1,
+    Item3 = 2,
+    Item4 = 3,
+    Item5 = 4,
+    Item6 = 5,
+    Item7 = 6,
+    Item8 = 7,
+    Item9 = 8,
+    Item10 = 9,
+    Item11 = 10,
+    Item12 = 11,
+    Item13 = 12,
+    Item14 = 13,
+    Item15 = 14,
+    Item16 = 15,
+    Item17 = 16,
+    Item18 = 17,
+    Item19 = 18,
+    Item20 = 19,
+    Item21 = 20,
+    Item22 = 21,
+    Item23 = 22,
+    Item24 = 23,
+    Item25 = 24,
+    Item26 = 25,
+    Item27 = 26,
+    Item28 = 27,
+    Item29 = 28,
+    Item30 = 29,
+}

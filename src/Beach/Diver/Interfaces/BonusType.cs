@@ -1,0 +1,8 @@
+namespace ZideridVelora.Beach.Diver.Interfaces;
+
+internal enum BonusType
+{
+    Air = 0,
+    Freeze = 1,
+    Shield = 2,
+}

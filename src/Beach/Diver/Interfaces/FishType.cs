@@ -1,0 +1,7 @@
+namespace ZideridVelora.Beach.Diver.Interfaces;
+
+internal enum FishType
+{
+    DecorFish = 0,
+    GuardFish = 1,
+}

@@ -1,0 +1,7 @@
+namespace ZideridVelora.Beach.Diver.Interfaces;
+
+/// <summary>Which way the diver faces.</summary>
+internal interface IDiverRotationService
+{
+    bool IsLookingRight { get; }
+}

@@ -1,0 +1,7 @@
+namespace ZideridVelora.Beach.Diver.Interfaces;
+
+/// <summary>Puts a guard fish beside each item.</summary>
+internal interface IFishControllerService
+{
+    void SpawnGuardFishes(List<IItemGuardFishRegister> items);
+}

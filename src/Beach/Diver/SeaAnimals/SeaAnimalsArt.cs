@@ -1,0 +1,34 @@
+namespace ZideridVelora.Beach.Diver.SeaAnimals;
+
+/// <summary>The pictures of the sea's animals.</summary>
+internal static class SeaAnimalsArt
+{
+    private const string Folder = "Beach/Diver/SeaAnimals/";
+
+    /// <summary>The decorative fish, each a body and a tail that pivots where it joins.</summary>
+    public static readonly (string Body, string Tail, float TailX)[] DecorFishLooks =
+    [
+        (Folder + "fish-sunny", Folder + "fish-sunny-tail", 0.5f),
+        (Folder + "fish-stripe", Folder + "fish-stripe-tail", 0.5f),
+        (Folder + "fish-bluey", Folder + "fish-bluey-tail", 0.58f),
+        (Folder + "fish-pinky", Folder + "fish-pinky-tail", 0.5f),
+        (Folder + "fish-minty", Folder + "fish-minty-tail", 0.5f),
+    ];
+
+    public static readonly string[] SeaStars = [Folder + "star-orange", Folder + "star-pink", Folder + "star-yellow", Folder + "star-violet"];
+
+    public static readonly string[] Bubbles = [Folder + "bubble-1", Folder + "bubble-2", Folder + "bubble-3"];
+
+    /// <summary>The ice block as it cracks, from whole to nearly broken.</summary>
+    public static readonly string[] Ice = [Folder + "ice-1", Folder + "ice-2", Folder + "ice-3", Folder + "ice-4"];
+
+    public const string GuardFishBody = Folder + "guard-fish";
+    public const string GuardFishTail = Folder + "guard-fish-tail";
+    public const string JellyfishBell = Folder + "jellyfish-bell";
+    public const string JellyfishTentacles = Folder + "jellyfish-tentacles";
+    public const string Zap = Folder + "zap";
+    public const string CrabBody = Folder + "crab-body";
+    public const string CrabClaw = Folder + "crab-claw";
+    public const string CrabLegs = Folder + "crab-legs";
+    public const string Shadow = Folder + "shadow";
+}
