@@ -40,11 +40,14 @@ internal static class WorldArt
     public const string FloorDune = "Beach/Diver/SeaFloor/dune";
     public const string FloorHollow = "Beach/Diver/SeaFloor/hollow";
     public const string FloorRocky = "Beach/Diver/SeaFloor/rocky";
+
+    /// <summary>A level part with a rock arch, 4.7 tall, that a diver can swim through.</summary>
+    public const string FloorArch = "Beach/Diver/SeaFloor/arch";
     public const string ReefFar = "Beach/Diver/SeaFloor/reef-far";
     public const string ReefNear = "Beach/Diver/SeaFloor/reef-near";
 
     /// <summary>The level parts, in an order that reads well side by side.</summary>
-    public static readonly string[] Floors = [FloorSand, FloorDune, FloorRocky, FloorHollow];
+    public static readonly string[] Floors = [FloorSand, FloorDune, FloorRocky, FloorArch, FloorHollow];
 
     // What grows and lies on the floor, each standing on its foot; the weed, kelp, fan and anemone sway about it.
     public const string Kelp = "Beach/Diver/Scenery/kelp";
@@ -95,6 +98,13 @@ internal static class WorldArt
             new(Weed, new(3.1f, -0.05f), 0.9f, 5),
             new(CoralBranch, new(4.5f, -0.11f), 1.25f, 0),
             new(Shell, new(5.6f, -0.07f), 0.8f, 0),
+        ],
+        [FloorArch] =
+        [
+            new(Weed, new(-5.3f, -0.05f), 0.9f, 5),
+            new(CoralBrain, new(-4.4f, -0.07f), 0.7f, 0),
+            new(Kelp, new(4.3f, -0.04f), 1.2f, 3),
+            new(Anemone, new(5.4f, -0.07f), 0.8f, 2),
         ],
         [FloorHollow] =
         [
