@@ -35,6 +35,8 @@ public sealed class DiverTests : EngineTest
         diver.PerformFinalMove(null);
         RunUntil(() => surfaced == 1, 12);
         Assert.Equal(DiverState.Float, diver.StateDiverBehaviour.GetCurrentState());
+        Assert.Equal(DiverOfDive.YValueForFloatUp, diver.Transform.Position.Y, 3);
+        Assert.Equal(FloatAtSurface.HighestFloat, diver.Transform.Children.Single(child => child.Name == "Body").Position.Y, 2);
         RunUntil(() => departures == 1, 12);
         Run(4);
         Assert.Equal(1, departures);
