@@ -161,6 +161,30 @@ public sealed class DiverTests : EngineTest
     }
 
     [Fact]
+    public void Steered_by_pointer_the_diver_swims_at_full_speed_towards_a_press_and_stays_under_a_press_on_itself()
+    {
+        var diver = Swimming(out _);
+        diver.SteersByPointer = true;
+        var camera = Camera.Main!;
+        Vector2 Screen(Vector2 by) => camera.WorldToScreen(diver.Transform.Position2D + by);
+
+        InputFeed.PointerDown(Screen(new(3, -4)));
+        Step(2);
+        Assert.Equal(0.6f, diver.JoystickMovement.InputVector.X, 2);
+        Assert.Equal(-0.8f, diver.JoystickMovement.InputVector.Y, 2);
+        InputFeed.PointerMove(Screen(new(0.3f, -0.4f)));
+        Step();
+        Assert.Equal(-0.8f, diver.JoystickMovement.InputVector.Y, 2);
+
+        InputFeed.PointerMove(Screen(Vector2.Zero));
+        Step();
+        Assert.Equal(Vector2.Zero, diver.JoystickMovement.InputVector);
+        InputFeed.PointerUp(Screen(new(3, 0)));
+        Step();
+        Assert.Equal(Vector2.Zero, diver.JoystickMovement.InputVector);
+    }
+
+    [Fact]
     public void Switching_to_the_same_state_does_nothing_and_to_one_without_an_entry_leaves_none()
     {
         var air = new AirTally();
