@@ -6,7 +6,7 @@ namespace Workbench.Demos;
 /// A dive's world laid out from its pieces: sky and coast over the water line, the surface band, the depths, a floor of level
 /// parts between two side rocks. The camera calls at a station every three seconds (the surface, the middle of the sea, the
 /// floor, and each side rock), so that <c>open DiverArt --shot FILE --seconds N</c> photographs one. The surface shows its
-/// look from under the water while the camera is below it.
+/// look from under the water where a diver there would be in it.
 /// </summary>
 [Scene(Name)]
 internal sealed class DiverArtScene : SceneDefinition
@@ -20,10 +20,11 @@ internal sealed class DiverArtScene : SceneDefinition
 
     public static float Right => Left + Parts * WorldArt.PartWidth;
 
-    /// <summary>Where the camera looks, one station every three seconds.</summary>
-    public static readonly Vector2[] Stations =
+    /// <summary>Where the camera looks, one station every three seconds, and whether the diver would be under the water there.</summary>
+    public static readonly (Vector2 At, bool Under)[] Stations =
     [
-        new(4, 2.4f), new(18, -12), new(26, Floor + 3.4f), new(Left + 4, Floor + 4), new(Right - 4, 1.5f), new(Left + 6, 2.4f),
+        (new(4, 2.4f), false), (new(10, 2.6f), true), (new(18, -12), true), (new(26, Floor + 3.4f), true), (new(44, Floor + 3.4f), true),
+        (new(Left + 4, Floor + 4), true), (new(Right - 4, 1.5f), false), (new(Left + 6, 2.4f), false),
     ];
 
     private static float Width => Right - Left + 2 * WorldArt.PartWidth;
@@ -32,7 +33,7 @@ internal sealed class DiverArtScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
-        var camera = scene.AddCamera(at: Stations[0]);
+        var camera = scene.AddCamera(at: Stations[0].At);
         var world = scene.AddNode("World");
         AddAbove(world);
         AddDepths(world);
@@ -60,6 +61,8 @@ internal sealed class DiverArtScene : SceneDefinition
     private static void AddDepths(Node world)
     {
         var depths = world.AddNode("Depths", new(Middle, WaterLine));
+        var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
+        depths.AddScatter([WorldArt.Mote], motes, 0.06f, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);
         depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / WorldArt.PartWidth, 1);
         var rays = depths.AddNode("Rays");
         for (var i = 0; i < Count(); i++)
@@ -73,6 +76,7 @@ internal sealed class DiverArtScene : SceneDefinition
         var floor = world.AddNode("Floor", new(Middle, Floor));
         for (var i = 0; i < Count(); i++)
         {
+            floor.AddScenery(WorldArt.KelpForest, new(X(i) - 4, 1.5f), order: SceneryOrder.Far - 1);
             floor.AddScenery(WorldArt.ReefFar, new(X(i) + 3, 1.6f), order: SceneryOrder.Far);
             floor.AddScenery(WorldArt.ReefNear, new(X(i) - 2, 0.7f), order: SceneryOrder.Middle);
         }
@@ -80,7 +84,14 @@ internal sealed class DiverArtScene : SceneDefinition
         for (var i = 0; i < Parts; i++)
         {
             var x = Left + (i + 0.5f) * WorldArt.PartWidth - Middle;
-            floor.AddScenery(WorldArt.Floors[i % WorldArt.Floors.Length], new(x, 0), order: SceneryOrder.Ground);
+            var part = WorldArt.Floors[i % WorldArt.Floors.Length];
+            floor.AddScenery(part, new(x, 0), order: SceneryOrder.Ground);
+            foreach (var dressing in WorldArt.Dressings[part])
+            {
+                var piece = floor.AddScenery(dressing.Picture, new Vector2(x, 0) + dressing.At, dressing.Scale, SceneryOrder.Ground + 1);
+                if (dressing.Sway > 0)
+                    piece.Swaying(dressing.Sway, 3 + i % 3);
+            }
         }
 
         // Beyond the rocks the floor goes on, under them.
@@ -97,6 +108,7 @@ internal sealed class DiverArtScene : SceneDefinition
             rock.AddScenery(WorldArt.SideRock, new(0, foot), order: SceneryOrder.GroundCover);
         }
 
+        rock.AddScenery(WorldArt.SideRockFoot, new(0, Floor - WaterLine), order: SceneryOrder.GroundCover + 1);
         if (mirrored)
             rock.Mirrored();
     }
@@ -133,10 +145,9 @@ internal sealed class DiverArtScene : SceneDefinition
         protected override void OnUpdate()
         {
             var station = (int)(Clock.Time / StationSeconds) % Stations.Length;
-            _camera.LocalPosition2D = Stations[station];
-            var under = _camera.LocalPosition2D.Y < WaterLine - 3;
-            _inside.Active = under;
-            _outside.Active = !under;
+            _camera.LocalPosition2D = Stations[station].At;
+            _inside.Active = Stations[station].Under;
+            _outside.Active = !Stations[station].Under;
         }
     }
 }

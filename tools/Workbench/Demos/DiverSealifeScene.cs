@@ -9,7 +9,7 @@ namespace Workbench.Demos;
 /// <summary>
 /// The sea's animals at the bottom of a dive: fish patrol their items and jellyfish drift their paths. A tap on an
 /// animal bumps it, a tap on an item takes it, and F freezes everything. By itself the scene freezes at 4 s, takes the
-/// middle item at 13 s and bumps a jellyfish at 16 s, so that its photographs show each of those.
+/// middle item at 13 s, bumps a guard at 15 s and a jellyfish at 16 s, so that its photographs show each of those.
 /// </summary>
 [Scene(Name)]
 internal sealed class DiverSealifeScene : SceneDefinition
@@ -21,7 +21,7 @@ internal sealed class DiverSealifeScene : SceneDefinition
     {
         var camera = scene.AddCamera(size: 6.5f, at: new(0, -21));
         camera.Background = Color.Hex("#2E8BC9");
-        scene.AddWash(new Gradient(Color.Hex("#63C6EE"), Color.Hex("#2A7FC0")), FloorY - 1, -15, width: 30, order: -20);
+        scene.AddWash(new Gradient(Color.Hex("#63C6EE"), Color.Hex("#2A7FC0")), FloorY - 1, -8, width: 30, order: -20);
         scene.AddWash(Washes.Sand, FloorY - 5, FloorY + 0.3f, width: 30, order: -10);
 
         var animals = scene.AddSeaAnimals();
@@ -88,6 +88,7 @@ internal sealed class DiverSealifeScene : SceneDefinition
             _animals.CreateJellyFishes(_paths);
             this.DelayedCall(4, FreezeAll);
             this.DelayedCall(13, () => Take(_items[1]));
+            this.DelayedCall(15, () => FindAll<GuardFish>().FirstOrDefault(fish => fish.Node.Active)?.ReactToHit());
             this.DelayedCall(16, () => FindAll<JellyFish>().FirstOrDefault()?.ReactToHit());
         }
 

@@ -64,11 +64,8 @@ internal sealed class GuardFish : FishBase, IFishGuardable, IStopEffectApplier, 
     /// <summary>The picture faces right; turned half round it faces left.</summary>
     public override void Rotate(Vector3 target)
     {
-        var x = Transform.LocalPosition.X;
-        if (target.X > x)
-            Transform.LocalEulerAngles = ZeroRotateVector;
-        else if (target.X < x)
-            Transform.LocalEulerAngles = RotateVector;
+        if (FacingFor(Transform.LocalPosition.X, target.X, ZeroRotateVector, RotateVector) is { } facing)
+            Transform.LocalEulerAngles = facing;
     }
 
     public void SeparateFromItem()

@@ -10,6 +10,7 @@ namespace ZideridVelora.Beach.Diver.SeaAnimals;
 internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
 {
     private const float NearlyThere = 1e-5f;
+    private static readonly Color StingColor = Color.Hex("#FFE878");
 
     [Authored] internal Freezer _freezer;
     [Authored] internal Animator _animator;
@@ -17,6 +18,7 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     [Authored] internal CircleCollider _collider;
     [Authored] internal JellyFishData _jellyFishData;
     [Authored] internal ParticleEmitter? _sting;
+    [Authored] internal SpriteRenderer? _bell;
     private EntitySpawnPoint? _spawnPoint;
     private readonly Queue<PointToMove> _moveQueue = [];
     private Tween? _moveTween;
@@ -53,7 +55,7 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     public void ReactToHit()
     {
         AnimateHit();
-        _sting?.Play();
+        Zap();
         _moveTween?.Pause();
         EnableCollider(false);
         _isRecovering = true;
@@ -115,6 +117,19 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
             .Append(_transform.PunchScale(_jellyFishData.PunchScaleVector, 0.9f, 10, 1))
             .Join(_transform.PunchRotation(_jellyFishData.PunchRotationVector, 0.7f, 10, 1))
             .CacheTween(this);
+
+    /// <summary>The sting shows: sparks fly and the bell flickers yellow.</summary>
+    private void Zap()
+    {
+        _sting?.Play();
+        if (_bell is null)
+            return;
+        var material = _bell.Material.Enable(Effects.HitFlash).SetColor(Effects.HitColor, StingColor);
+        Tween.To(0, 0.8f, 0.1f, blend => material.SetFloat(Effects.HitBlend, blend))
+            .Yoyo(6)
+            .OnComplete(() => material.Disable(Effects.HitFlash))
+            .CacheTween(this);
+    }
 
     public void EnableCollider(bool isOn) => _collider.Enabled = isOn;
 

@@ -16,8 +16,8 @@ internal static class SeaAnimalsTemplates
 
     /// <summary>The guard breathes by half a unit of scale: at this size that is a fifth.</summary>
     private const float GuardScale = 2.5f;
-    private const float IceOverGuard = 1.25f / GuardScale;
-    private const float IceOverJellyfish = 0.85f;
+    private static readonly Vector2 IceOverGuard = new(1.25f / GuardScale);
+    private static readonly Vector2 IceOverJellyfish = new(0.9f, 1.22f);
 
     private static readonly AnimatorGraph FishSwim = Graph(new Clip("Swim", 0.8f, loops: true)
         .Turn("Tail", (0, -16), (0.4f, 16), (0.8f, -16))
@@ -37,10 +37,10 @@ internal static class SeaAnimalsTemplates
     private static readonly ParticleEffect Sting = new()
     {
         Sprites = [Zap],
-        Burst = 6,
-        Lifetime = (0.35f, 0.6f),
-        Size = (0.3f, 0.45f),
-        Speed = (2.5f, 4.5f),
+        Burst = 8,
+        Lifetime = (0.45f, 0.7f),
+        Size = (0.45f, 0.7f),
+        Speed = (3, 5.5f),
         Arc = 360,
         Drag = 3,
         Angle = (-25, 25),
@@ -129,19 +129,17 @@ internal static class SeaAnimalsTemplates
     public static JellyFish JellyFishTemplate()
     {
         var root = new Node("JellyFish");
-        root.Add(new SortingGroup { SortingOrder = SwimmerOrder });
-        var swimmer = root.AddNode("Swimmer");
-        swimmer.AddSprite(JellyfishTentacles, at: new(0, 0.16f), order: 0, name: "Tentacles");
-        swimmer.AddSprite(JellyfishBell, at: new(0, 0.3f), order: 1, name: "Bell");
+        var (bell, pulse) = AddJellyfishLook(root);
         var sting = root.AddParticles(Sting, at: new(0, 0.1f), order: 5);
         return root.Add(new JellyFish
         {
             _transform = root,
-            _animator = AddSwim(swimmer, JellyfishPulse),
+            _animator = pulse,
             _collider = root.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true),
-            _freezer = AddIce(root, IceOverJellyfish, y: 0.1f),
+            _freezer = AddIce(root, IceOverJellyfish, y: 0.22f),
             _jellyFishData = JellyFishData(),
             _sting = sting,
+            _bell = bell,
         });
     }
 
@@ -150,11 +148,7 @@ internal static class SeaAnimalsTemplates
     {
         var root = parent.AddNode("Jellyfish", at);
         root.LocalScale = new(scale, scale, 1);
-        root.Add(new SortingGroup { SortingOrder = SwimmerOrder });
-        var swimmer = root.AddNode("Swimmer");
-        swimmer.AddSprite(JellyfishTentacles, at: new(0, 0.16f), order: 0, name: "Tentacles");
-        swimmer.AddSprite(JellyfishBell, at: new(0, 0.3f), order: 1, name: "Bell");
-        AddSwim(swimmer, JellyfishPulse);
+        AddJellyfishLook(root);
         var sting = root.AddNode("Sting");
         return sting.Add(new Jellyfish { _collider = sting.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true), _parentTransform = root });
     }
@@ -195,7 +189,7 @@ internal static class SeaAnimalsTemplates
 
     private static Animator AddVent(Node parent, Vector2 at, int order)
     {
-        var bubble = parent.AddSprite(Bubbles[0], at, order, name: "Bubble");
+        var bubble = parent.AddSprite(Bubbles[0], at, order, scale: 1.4f, name: "Bubble");
         return bubble.Node.AddAnimator(BubbleRise);
     }
 
@@ -254,9 +248,20 @@ internal static class SeaAnimalsTemplates
         return animator;
     }
 
-    private static Freezer AddIce(Node carrier, float scale, float x = 0, float y = 0)
+    /// <summary>The bell over its tentacles, pulsing.</summary>
+    private static (SpriteRenderer Bell, Animator Pulse) AddJellyfishLook(Node root)
     {
-        var ice = carrier.AddSprite(Ice[0], at: new(x, y), order: 10, scale: scale, name: "Ice");
+        root.Add(new SortingGroup { SortingOrder = SwimmerOrder });
+        var swimmer = root.AddNode("Swimmer");
+        swimmer.AddSprite(JellyfishTentacles, at: new(0, 0.16f), order: 0, name: "Tentacles");
+        var bell = swimmer.AddSprite(JellyfishBell, at: new(0, 0.3f), order: 1, name: "Bell");
+        return (bell, AddSwim(swimmer, JellyfishPulse));
+    }
+
+    private static Freezer AddIce(Node carrier, Vector2 scale, float x = 0, float y = 0)
+    {
+        var ice = carrier.AddSprite(Ice[0], at: new(x, y), order: 10, name: "Ice");
+        ice.Node.LocalScale = new(scale, 1);
         return ice.Node.Add(new Freezer { _transform = ice.Node, _spriteRenderer = ice, _animsSprites = [.. Ice.Select(Sprite.Load)] });
     }
 }
