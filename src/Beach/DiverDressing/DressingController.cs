@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Sound;
 using ZideridVelora.Characters.Diving;
 using ZideridVelora.Characters.Dressing;
 using ZideridVelora.Common.Tutorials;
@@ -12,7 +13,6 @@ internal sealed class DressingController : Component
 
     private const string WeDidGreatSound = "velora_18";
     private const string ChooseCostumeSound = "velora_n_115";
-    private const float ClickVolume = 0.7f;
     private const float IdleSeconds = 15;
     private const float FourToThreeAspect = 1.33f;
     private const float AspectTolerance = 0.05f;
@@ -166,7 +166,7 @@ internal sealed class DressingController : Component
 
     private void PutOn(SelectionType how, ClothesParams item)
     {
-        AudioController.PlaySound("Button - Click", StreamGroup.FX, ClickVolume);
+        BeachDiverAudioManager.PlayButtonClick();
         Diver.Character.CharacterSkinController.Equip(item);
         _creatorParticleController.Play(item);
     }

@@ -24,6 +24,13 @@ internal static class VoiceLines
         .. Narration(Praise, 1.4, 49, 61, 65, 88, 93, 94, 95, 121),
         .. Narration(Hint, 1.5, 41, 42, 43, 44, 45, 46, 47, 48, 50, 51, 52, 53, 79, 80),
 
+        // The dive: short cheers for a find, a call to come up for air, a hurry, and a "let's go" when the air is full.
+        // A find is cheered while the next is already in sight, so these stay short.
+        .. Narration(Praise, 1.1, 126, 127, 128),
+        .. Narration(Oops, 1.6, 129, 130, 131),
+        .. Narration(Hint, 1.6, 132),
+        .. Narration(Greeting, 1.5, 23, 133),
+
         new("zmr_rateme_dialogue", Narrator, Question, 3),
     ];
 

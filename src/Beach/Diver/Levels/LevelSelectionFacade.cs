@@ -1,0 +1,67 @@
+namespace ZideridVelora.Beach.Diver.Levels;
+
+/// <summary>Opens the level map over the dimmed sea, and starts loading the level that is picked on it.</summary>
+internal sealed class LevelSelectionFacade : Component
+{
+    [Authored] internal Fader _fader;
+
+    /// <summary>Where the joystick can be touched; hidden while the map is open.</summary>
+    [Authored] internal Node _joystickArea;
+
+    [Authored] internal LevelProvider _levelProvider;
+    [Authored] internal LevelButtonsPanel _levelButtonsPanel;
+    [Authored] internal List<LevelBaseSO> _levelConfigs = [];
+
+    /// <summary>When set, the dive goes straight into this level and the map never shows.</summary>
+    [Authored] internal LevelBaseSO? _testLevelConfig;
+
+    private bool _listens;
+
+    public void Enable()
+    {
+        if (_testLevelConfig is not null)
+        {
+            _levelProvider.LoadLevel(_testLevelConfig);
+            return;
+        }
+
+        EnableJoystickArea(false);
+        _fader.FadeForLevelSelection();
+        Listen(true);
+        _levelButtonsPanel.MovePanel.Show(_levelButtonsPanel.Init, EnableLevelPanel);
+    }
+
+    public void Disable()
+    {
+        EnableJoystickArea(true);
+        _fader.UnFadeAfterLevelSelection();
+        Listen(false);
+        _levelButtonsPanel.MovePanel.Hide(onCompleteMove: DisableLevelPanel);
+    }
+
+    public void StartLevelLoading(LevelBaseSO level)
+    {
+        Disable();
+        _fader.FullFade();
+        _levelProvider.LoadLevel(level);
+    }
+
+    public void EnableJoystickArea(bool enable) => _joystickArea.Active = enable;
+
+    public void EnableLevelPanel() => _levelButtonsPanel.Node.Active = true;
+
+    public void DisableLevelPanel() => _levelButtonsPanel.Node.Active = false;
+
+    protected override void OnDestroy() => Listen(false);
+
+    private void Listen(bool listen)
+    {
+        if (listen == _listens)
+            return;
+        _listens = listen;
+        if (listen)
+            _levelButtonsPanel.OnPlayableLevelSelected += StartLevelLoading;
+        else
+            _levelButtonsPanel.OnPlayableLevelSelected -= StartLevelLoading;
+    }
+}

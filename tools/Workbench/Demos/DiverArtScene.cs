@@ -1,0 +1,153 @@
+using ZideridVelora.Beach.Diver.Art;
+
+namespace Workbench.Demos;
+
+/// <summary>
+/// A dive's world laid out from its pieces: sky and coast over the water line, the surface band, the depths, a floor of level
+/// parts between two side rocks. The camera calls at a station every three seconds (the surface, the middle of the sea, the
+/// floor, and each side rock), so that <c>open DiverArt --shot FILE --seconds N</c> photographs one. The surface shows its
+/// look from under the water where a diver there would be in it.
+/// </summary>
+[Scene(Name)]
+internal sealed class DiverArtScene : SceneDefinition
+{
+    public const string Name = "DiverArt";
+
+    public const float WaterLine = 4.6f;
+    public const float Floor = -30;
+    public const float Left = -6;
+    public const int Parts = 5;
+
+    public static float Right => Left + Parts * WorldArt.PartWidth;
+
+    /// <summary>Where the camera looks, one station every three seconds, and whether the diver would be under the water there.</summary>
+    public static readonly (Vector2 At, bool Under)[] Stations =
+    [
+        (new(4, 2.4f), false), (new(10, 2.6f), true), (new(18, -12), true), (new(26, Floor + 3.4f), true), (new(44, Floor + 3.4f), true),
+        (new(Left + 4, Floor + 4), true), (new(Right - 4, 1.5f), false), (new(Left + 6, 2.4f), false),
+    ];
+
+    private static float Width => Right - Left + 2 * WorldArt.PartWidth;
+
+    private static float Middle => (Left + Right) / 2;
+
+    protected override void Compose(SceneBuilder scene)
+    {
+        var camera = scene.AddCamera(at: Stations[0].At);
+        var world = scene.AddNode("World");
+        AddAbove(world);
+        AddDepths(world);
+        AddFloor(world);
+        AddSideRock(world, Left, mirrored: false);
+        AddSideRock(world, Right, mirrored: true);
+        var surface = AddSurface(world);
+        scene.Add(new Tour { _camera = camera.Node, _outside = surface.Outside, _inside = surface.Inside });
+    }
+
+    private static void AddAbove(Node world)
+    {
+        var above = world.AddNode("Above", new(Middle, WaterLine));
+        above.AddSky(0, Width);
+        var coast = above.AddNode("Coast");
+        for (var i = 0; i < Count(); i++)
+        {
+            coast.AddScenery(WorldArt.Coast, new(X(i), 0.15f), order: SceneryOrder.Far);
+        }
+
+        above.AddScenery(WorldArt.Buoy, new(-8, -0.05f), 0.9f, SceneryOrder.Ground + 2).Bobbing(0.05f, 0.08f, 2.6f).Swaying(4, 3.1f);
+        above.AddScenery(WorldArt.Buoy, new(14, -0.05f), 0.8f, SceneryOrder.Ground + 2).Bobbing(0.05f, 0.08f, 3.2f).Swaying(4, 2.7f);
+    }
+
+    private static void AddDepths(Node world)
+    {
+        var depths = world.AddNode("Depths", new(Middle, WaterLine));
+        var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
+        depths.AddScatter([WorldArt.Mote], motes, 0.06f, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);
+        depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / WorldArt.PartWidth, 1);
+        var rays = depths.AddNode("Rays");
+        for (var i = 0; i < Count(); i++)
+        {
+            rays.AddScenery(WorldArt.Rays, new(X(i), 0), order: SceneryOrder.Clouds);
+        }
+    }
+
+    private static void AddFloor(Node world)
+    {
+        var floor = world.AddNode("Floor", new(Middle, Floor));
+        for (var i = 0; i < Count(); i++)
+        {
+            floor.AddScenery(WorldArt.KelpForest, new(X(i) - 4, 1.5f), order: SceneryOrder.Far - 1);
+            floor.AddScenery(WorldArt.ReefFar, new(X(i) + 3, 1.6f), order: SceneryOrder.Far);
+            floor.AddScenery(WorldArt.ReefNear, new(X(i) - 2, 0.7f), order: SceneryOrder.Middle);
+        }
+
+        for (var i = 0; i < Parts; i++)
+        {
+            var x = Left + (i + 0.5f) * WorldArt.PartWidth - Middle;
+            var part = WorldArt.Floors[i % WorldArt.Floors.Length];
+            floor.AddScenery(part, new(x, 0), order: SceneryOrder.Ground);
+            foreach (var dressing in WorldArt.Dressings[part])
+            {
+                var piece = floor.AddScenery(dressing.Picture, new Vector2(x, 0) + dressing.At, dressing.Scale, SceneryOrder.Ground + 1);
+                if (dressing.Sway > 0)
+                    piece.Swaying(dressing.Sway, 3 + i % 3);
+            }
+        }
+
+        // Beyond the rocks the floor goes on, under them.
+        floor.AddScenery(WorldArt.FloorSand, new(Left - WorldArt.PartWidth / 2 - Middle, 0), order: SceneryOrder.Ground);
+        floor.AddScenery(WorldArt.FloorSand, new(Right + WorldArt.PartWidth / 2 - Middle, 0), order: SceneryOrder.Ground);
+    }
+
+    private static void AddSideRock(Node world, float x, bool mirrored)
+    {
+        var rock = world.AddNode(mirrored ? "Right rock" : "Left rock", new(x, WaterLine));
+        rock.AddScenery(WorldArt.SideRockTop, order: SceneryOrder.GroundCover);
+        for (var foot = -2 * WorldArt.ColumnHeight; foot > Floor - WaterLine - 2 * WorldArt.ColumnHeight; foot -= WorldArt.ColumnHeight)
+        {
+            rock.AddScenery(WorldArt.SideRock, new(0, foot), order: SceneryOrder.GroundCover);
+        }
+
+        rock.AddScenery(WorldArt.SideRockFoot, new(0, Floor - WaterLine), order: SceneryOrder.GroundCover + 1);
+        if (mirrored)
+            rock.Mirrored();
+    }
+
+    private static SurfaceLooks AddSurface(Node world)
+    {
+        var surface = world.AddNode("Surface", new(Middle, WaterLine));
+        var outside = surface.AddNode("Out of the water");
+        var inside = surface.AddNode("Under the water").Inactive();
+        for (var i = 0; i < Count(); i++)
+        {
+            outside.AddScenery(WorldArt.SurfaceOut, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
+            inside.AddScenery(WorldArt.SurfaceIn, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
+        }
+
+        surface.AddScenery(WorldArt.Ripple, new(-6, 0), order: SceneryOrder.GroundCover + 6).Bobbing(0.04f, 0.03f, 1.4f);
+        return new SurfaceLooks(outside, inside);
+    }
+
+    private static int Count() => (int)MathF.Ceiling(Width / WorldArt.PartWidth);
+
+    private static float X(int index) => (index - (Count() - 1) / 2f) * WorldArt.PartWidth;
+
+    private sealed record SurfaceLooks(Node Outside, Node Inside);
+
+    private sealed class Tour : Component
+    {
+        private const float StationSeconds = 3;
+
+        [Authored] internal Node _camera;
+        [Authored] internal Node _outside;
+        [Authored] internal Node _inside;
+
+        protected override void OnUpdate()
+        {
+            var station = (int)(Clock.Time / StationSeconds) % Stations.Length;
+            _camera.LocalPosition2D = Stations[station].At;
+            _inside.Active = Stations[station].Under;
+            _outside.Active = !Stations[station].Under;
+        }
+    }
+}
