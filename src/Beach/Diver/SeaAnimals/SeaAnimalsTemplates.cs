@@ -16,7 +16,13 @@ internal static class SeaAnimalsTemplates
 
     /// <summary>The guard breathes by half a unit of scale: at this size that is a fifth.</summary>
     private const float GuardScale = 2.5f;
-    private static readonly Vector2 IceOverGuard = new(1.25f / GuardScale);
+
+    /// <summary>How large each animal is drawn beside the diver, as a share of its pictures' size.</summary>
+    private const float GuardSize = 0.7f, DecorFishSize = 0.8f, JellyfishSize = 0.75f, CrabSize = 0.8f;
+
+    /// <summary>The guard's picture, its collider and its ice, in the space of its scaled root.</summary>
+    private const float GuardArt = GuardSize / GuardScale;
+    private static readonly Vector2 IceOverGuard = new(1.25f * GuardArt);
     private static readonly Vector2 IceOverJellyfish = new(0.9f, 1.22f);
 
     private static readonly AnimatorGraph FishSwim = Graph(new Clip("Swim", 0.8f, loops: true)
@@ -92,7 +98,7 @@ internal static class SeaAnimalsTemplates
 
     public static DecorFish DecorFishTemplate((string Body, string Tail, float TailX) look)
     {
-        var root = new Node("DecorFish");
+        var root = new Node("DecorFish") { LocalScale = new(DecorFishSize) };
         root.Add(new SortingGroup { SortingOrder = DecorFishOrder });
         var swimmer = root.AddNode("Swimmer");
         swimmer.AddSprite(look.Body, order: 1, name: "Body");
@@ -111,7 +117,7 @@ internal static class SeaAnimalsTemplates
         var root = new Node("GuardFish") { LocalScale = new(GuardScale) };
         root.Add(new SortingGroup { SortingOrder = SwimmerOrder });
         var swimmer = root.AddNode("Swimmer");
-        swimmer.LocalScale = new(1 / GuardScale);
+        swimmer.LocalScale = new(GuardArt);
         var body = swimmer.AddSprite(GuardFishBody, order: 1, name: "Body");
         swimmer.AddSprite(GuardFishTail, at: new(-0.66f, 0.02f), order: 0, name: "Tail");
         return root.Add(new GuardFish
@@ -119,8 +125,8 @@ internal static class SeaAnimalsTemplates
             Transform = root,
             _fishType = FishType.GuardFish,
             _randomMovements = [FishMovement.Right, FishMovement.Left],
-            _collider = root.AddCircleCollider(0.68f / GuardScale, offset: new(0, -0.02f / GuardScale), trigger: true),
-            _freezer = AddIce(root, IceOverGuard, x: -0.12f / GuardScale),
+            _collider = root.AddCircleCollider(0.68f * GuardArt, offset: new(0, -0.02f * GuardArt), trigger: true),
+            _freezer = AddIce(root, IceOverGuard, x: -0.12f * GuardArt),
             _look = body,
             _swimAnimator = AddSwim(swimmer, GuardSwim),
         });
@@ -128,7 +134,7 @@ internal static class SeaAnimalsTemplates
 
     public static JellyFish JellyFishTemplate()
     {
-        var root = new Node("JellyFish");
+        var root = new Node("JellyFish") { LocalScale = new(JellyfishSize) };
         var (bell, pulse) = AddJellyfishLook(root);
         var sting = root.AddParticles(Sting, at: new(0, 0.1f), order: 5);
         return root.Add(new JellyFish
@@ -144,7 +150,7 @@ internal static class SeaAnimalsTemplates
     }
 
     /// <summary>A jellyfish of the scenery that stays where it is put, pulsing, and stings like the others.</summary>
-    public static Jellyfish AddStillJellyfish(this INodeParent parent, Vector2 at, float scale = 1)
+    public static Jellyfish AddStillJellyfish(this INodeParent parent, Vector2 at, float scale = JellyfishSize)
     {
         var root = parent.AddNode("Jellyfish", at);
         root.LocalScale = new(scale, scale, 1);
@@ -164,6 +170,7 @@ internal static class SeaAnimalsTemplates
     public static Krab AddKrab(this INodeParent parent, Vector2 at)
     {
         var root = parent.AddNode("Krab", at);
+        root.LocalScale = new(CrabSize);
         root.Add(new SortingGroup { SortingOrder = CrabOrder });
         root.AddSprite(Shadow, at: new(0, -0.5f), order: -1);
         var walker = root.AddNode("Walker");
