@@ -5,8 +5,8 @@ namespace Workbench.Demos;
 /// <summary>
 /// A dive's world laid out from its pieces: sky and coast over the water line, the surface band, the depths, a floor of level
 /// parts between two side rocks. The camera calls at a station every three seconds (the surface, the middle of the sea, the
-/// floor, and each side rock), so that <c>open DiverArt --shot FILE --seconds N</c> photographs one. The surface shows its
-/// look from under the water where a diver there would be in it.
+/// floor, and each side rock, and last the level map over the surface), so that <c>open DiverArt --shot FILE --seconds N</c>
+/// photographs one. The surface shows its look from under the water where a diver there would be in it.
 /// </summary>
 [Scene(Name)]
 internal sealed class DiverArtScene : SceneDefinition
@@ -24,8 +24,12 @@ internal sealed class DiverArtScene : SceneDefinition
     public static readonly (Vector2 At, bool Under)[] Stations =
     [
         (new(4, 2.4f), false), (new(10, 2.6f), true), (new(18, -12), true), (new(26, Floor + 3.4f), true), (new(44, Floor + 3.4f), true),
-        (new(Left + 4, Floor + 4), true), (new(Right - 4, 1.5f), false), (new(Left + 6, 2.4f), false),
+        (new(Left + 4, Floor + 4), true), (new(Right - 4, 1.5f), false), (new(Left + 6, 2.4f), false), (new(4, 2.4f), false),
     ];
+
+    // A map of eight levels: two done, the next, and the rest closed.
+    private static readonly string[] Levels =
+        [WorldArt.LevelCompleted, WorldArt.LevelCompleted, WorldArt.LevelNext, .. Enumerable.Repeat(WorldArt.LevelClosed, 5)];
 
     private static float Width => Right - Left + 2 * WorldArt.PartWidth;
 
@@ -41,7 +45,8 @@ internal sealed class DiverArtScene : SceneDefinition
         AddSideRock(world, Left, mirrored: false);
         AddSideRock(world, Right, mirrored: true);
         var surface = AddSurface(world);
-        scene.Add(new Tour { _camera = camera.Node, _outside = surface.Outside, _inside = surface.Inside });
+        var map = AddMap(scene);
+        scene.Add(new Tour { _camera = camera.Node, _outside = surface.Outside, _inside = surface.Inside, _map = map });
     }
 
     private static void AddAbove(Node world)
@@ -124,8 +129,30 @@ internal sealed class DiverArtScene : SceneDefinition
             inside.AddScenery(WorldArt.SurfaceIn, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
         }
 
-        surface.AddScenery(WorldArt.Ripple, new(-6, 0), order: SceneryOrder.GroundCover + 6).Bobbing(0.04f, 0.03f, 1.4f);
+        surface.AddScenery(WorldArt.Ripple, new(4 - Middle, 0), order: SceneryOrder.GroundCover + 6).Bobbing(0.04f, 0.03f, 1.4f);
         return new SurfaceLooks(outside, inside);
+    }
+
+    // The level map's look, laid out as the common map lays its pages out, over the dimmed world.
+    private static Node AddMap(SceneBuilder scene)
+    {
+        var veil = scene.AddCanvas().RectNode.AddBox(Palette.Veil, Anchor.Fill).Named("Level map").RectNode;
+        var window = veil.AddWindow(new(1260, 880), at: new(0, -40));
+        window.AddImage(WorldArt.MapBackdrop, size: new(1180, 820));
+        foreach (var (index, look) in Levels.Index())
+        {
+            var face = window.AddImage(look, at: new(-420 + index % 4 * 280, 150 - index / 4 * 256), size: new(220));
+            if (look == WorldArt.LevelClosed)
+                continue;
+            var style = TextStyles.Outlined(Tone.Violet, 92) with { Wraps = false, Color = Color.White };
+            face.Node.AddText($"{index + 1}", style, new(160, 130), at: new(0, 14));
+            for (var star = 0; star < 3; star++)
+            {
+                face.Node.AddStar(72, new((star - 1) * 64, star == 1 ? -84 : -74));
+            }
+        }
+
+        return veil.Inactive();
     }
 
     private static int Count() => (int)MathF.Ceiling(Width / WorldArt.PartWidth);
@@ -141,6 +168,7 @@ internal sealed class DiverArtScene : SceneDefinition
         [Authored] internal Node _camera;
         [Authored] internal Node _outside;
         [Authored] internal Node _inside;
+        [Authored] internal Node _map;
 
         protected override void OnUpdate()
         {
@@ -148,6 +176,7 @@ internal sealed class DiverArtScene : SceneDefinition
             _camera.LocalPosition2D = Stations[station].At;
             _inside.Active = Stations[station].Under;
             _outside.Active = !Stations[station].Under;
+            _map.Active = station == Stations.Length - 1;
         }
     }
 }
