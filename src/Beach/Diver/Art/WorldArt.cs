@@ -29,6 +29,9 @@ internal static class WorldArt
     public const string Depth = "Beach/Diver/Depths/depth";
     public const string Rays = "Beach/Diver/Depths/rays";
 
+    /// <summary>Light that the waves throw into the water, from 0.3 to 3.3 below the water line: a strip to drift along it.</summary>
+    public const string Shimmer = "Beach/Diver/Depths/shimmer";
+
     /// <summary>Far kelp, up to 16 units tall, that takes the water's colour: a strip standing on the floor, behind the reef.</summary>
     public const string KelpForest = "Beach/Diver/Depths/kelp-forest";
 
