@@ -16,7 +16,7 @@ internal sealed class DiverArtScene : SceneDefinition
     public const float WaterLine = 4.6f;
     public const float Floor = -30;
     public const float Left = -6;
-    public const int Parts = 5;
+    public const int Parts = 6;
 
     public static float Right => Left + Parts * WorldArt.PartWidth;
 
