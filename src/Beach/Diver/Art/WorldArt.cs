@@ -47,7 +47,7 @@ internal static class WorldArt
     /// <summary>A level part with a rock arch, 4.7 tall, that a diver can swim through.</summary>
     public const string FloorArch = "Beach/Diver/SeaFloor/arch";
 
-    /// <summary>A level part with an old wooden boat sunk half into the sand, 4.4 tall.</summary>
+    /// <summary>A level part with an old wooden boat sunk half into the sand, 4.7 tall with its mast.</summary>
     public const string FloorWreck = "Beach/Diver/SeaFloor/wreck";
     public const string ReefFar = "Beach/Diver/SeaFloor/reef-far";
     public const string ReefNear = "Beach/Diver/SeaFloor/reef-near";
