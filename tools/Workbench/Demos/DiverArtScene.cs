@@ -56,7 +56,7 @@ internal sealed class DiverArtScene : SceneDefinition
         var coast = above.AddNode("Coast");
         for (var i = 0; i < Count(); i++)
         {
-            coast.AddScenery(WorldArt.Coast, new(X(i), 0.15f), order: SceneryOrder.Far);
+            coast.AddScenery(WorldArt.Coasts[i % WorldArt.Coasts.Length], new(X(i), 0.15f), order: SceneryOrder.Far);
         }
 
         above.AddScenery(WorldArt.Buoy, new(-8, -0.05f), 0.9f, SceneryOrder.Ground + 2).Bobbing(0.05f, 0.08f, 2.6f).Swaying(4, 3.1f);
