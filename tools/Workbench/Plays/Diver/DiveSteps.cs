@@ -1,6 +1,7 @@
 using Workbench.Plays.Dressing;
 using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
+using ZideridVelora.Beach.Diver.CameraSpace.HitScreens;
 using ZideridVelora.Beach.Diver.Core;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Items;
@@ -44,6 +45,14 @@ internal static class DiveSteps
             {
                 player.SwimTo(diver, () => next.Node.Position2D, () => !IsWaiting(next));
                 player.Shot($"Found {++found}");
+            }
+
+            if (take is not null)
+            {
+                var tint = player.Find<HitScreen>();
+                player.WaitUntil(() => tint.ActiveState is LowAirAmount, within: 90, what: "the view glows as the air runs low");
+                player.Wait(0.6f);
+                player.Shot("Short of air");
             }
 
             player.Step("Rise, climb aboard and sail home");
