@@ -94,6 +94,7 @@ public sealed class BeachItemTests : EngineTest
             Assert.Equal((1, false), (fish.Separations, item.Sparkle!.Node.Active));
             Assert.Equal(["start"], heard);
             Assert.Null(item.Transform.Parent);
+            Assert.Equal(SortingLayers.Foreground, item._spriteRenderer.SortingLayer);
             Run(1.9f);
             Assert.Equal(0, _controller.Model!.CurrentCount.Value);
             Assert.Equal(Vector3.One, item.Transform.LocalScale);

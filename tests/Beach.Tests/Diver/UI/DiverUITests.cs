@@ -98,6 +98,26 @@ public sealed class DiverUITests : EngineTest
         Assert.True(chest._treasures.Active && chest._shineParticle.TrueForAll(shine => shine.Active));
     }
 
+    [Fact]
+    public void The_exit_button_bounces_acts_and_takes_no_more_presses_until_let_again()
+    {
+        var button = _hud.Canvas.AddButton(UiArt.Disc);
+        var exit = button.Node.Add(new ExitButton());
+        var (acted, clicked) = (0, 0);
+        exit.Init(() => acted++);
+        exit.OnClicked += () => clicked++;
+
+        button.Click();
+        Assert.Equal((1, 1, false), (acted, clicked, button.Interactable));
+        Run(0.2f);
+        Assert.True(button.Node.LocalScale.X > 1.1f);
+        Run(0.6f);
+        Assert.Equal(Vector3.One, button.Node.LocalScale);
+
+        exit.MakeInteractable();
+        Assert.True(button.Interactable);
+    }
+
     public enum ResultTextKind { Positive, Negative }
 
     private sealed class Stars(int stars) : IStarCountService
