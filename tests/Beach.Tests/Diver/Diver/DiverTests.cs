@@ -35,6 +35,8 @@ public sealed class DiverTests : EngineTest
         diver.PerformFinalMove(null);
         RunUntil(() => surfaced == 1, 12);
         Assert.Equal(DiverState.Float, diver.StateDiverBehaviour.GetCurrentState());
+        Assert.Equal(DiverOfDive.YValueForFloatUp, diver.Transform.Position.Y, 3);
+        Assert.Equal(FloatAtSurface.HighestFloat, diver.Transform.Children.Single(child => child.Name == "Body").Position.Y, 2);
         RunUntil(() => departures == 1, 12);
         Run(4);
         Assert.Equal(1, departures);
@@ -156,6 +158,30 @@ public sealed class DiverTests : EngineTest
         Assert.Equal(nameof(AnimType.DiverItemPickUp), animator.State.Name);
         Run(1.2f);
         Assert.Equal(DiverAnimator.AnimSwimKey, animator.State.Name);
+    }
+
+    [Fact]
+    public void Steered_by_pointer_the_diver_swims_at_full_speed_towards_a_press_and_stays_under_a_press_on_itself()
+    {
+        var diver = Swimming(out _);
+        diver.SteersByPointer = true;
+        var camera = Camera.Main!;
+        Vector2 Screen(Vector2 by) => camera.WorldToScreen(diver.Transform.Position2D + by);
+
+        InputFeed.PointerDown(Screen(new(3, -4)));
+        Step(2);
+        Assert.Equal(0.6f, diver.JoystickMovement.InputVector.X, 2);
+        Assert.Equal(-0.8f, diver.JoystickMovement.InputVector.Y, 2);
+        InputFeed.PointerMove(Screen(new(0.3f, -0.4f)));
+        Step();
+        Assert.Equal(-0.8f, diver.JoystickMovement.InputVector.Y, 2);
+
+        InputFeed.PointerMove(Screen(Vector2.Zero));
+        Step();
+        Assert.Equal(Vector2.Zero, diver.JoystickMovement.InputVector);
+        InputFeed.PointerUp(Screen(new(3, 0)));
+        Step();
+        Assert.Equal(Vector2.Zero, diver.JoystickMovement.InputVector);
     }
 
     [Fact]
