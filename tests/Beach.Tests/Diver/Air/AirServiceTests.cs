@@ -1,7 +1,6 @@
 using ZideridVelora.Beach.Diver.Air;
 using ZideridVelora.Beach.Diver.Sound;
 using ZideridVelora.Beach.Tests.Diver.UI;
-using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Air;
 
@@ -18,7 +17,6 @@ public sealed class AirServiceTests : EngineTest
     public AirServiceTests()
     {
         _mainThread = MainThread.Enter();
-        LocalizationManager.SetLanguage(Languages.Language.English);
         _bar = HudScene.Open().UI.AirSliderBarView;
         _air = new AirService(_bar);
         _air.OnReachLowAmount += _lowReports.Add;

@@ -2,7 +2,6 @@ using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Tests.Diver.UI;
-using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Bonus;
 
@@ -14,7 +13,6 @@ public sealed class BonusServiceTests : EngineTest
 
     public BonusServiceTests()
     {
-        LocalizationManager.SetLanguage(Languages.Language.English);
         var hud = HudScene.Open();
         _service = new BonusService(BonusTemplates.Data(), hud.UI.BonusPanelsImitator, [BonusType.Air, BonusType.Freeze, BonusType.Shield]);
         foreach (var type in Enum.GetValues<BonusType>())
