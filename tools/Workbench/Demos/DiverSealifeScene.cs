@@ -31,7 +31,7 @@ internal sealed class DiverSealifeScene : SceneDefinition
             scene.AddSeaStar(new(4.2f, FloorY - 2.2f), 0.8f, 30), scene.AddSeaStar(new(9, FloorY - 1.6f), 1, -8),
         ];
         scene.AddKrab(new(-1.5f, FloorY - 1.5f));
-        scene.AddStillJellyfish(new(-9.5f, -16.5f), 0.8f);
+        scene.AddStillJellyfish(new(-9.5f, -16.5f));
         scene.AddBubbleVents([new(-9.5f, FloorY), new(-2.5f, FloorY), new(5.5f, FloorY)], [new(-6, FloorY + 0.5f), new(2, FloorY + 0.4f)]);
 
         scene.Add(new Dive
