@@ -16,7 +16,7 @@ internal sealed class DiverArtScene : SceneDefinition
     public const float WaterLine = 4.6f;
     public const float Floor = -30;
     public const float Left = -6;
-    public const int Parts = 5;
+    public const int Parts = 6;
 
     public static float Right => Left + Parts * WorldArt.PartWidth;
 
@@ -66,6 +66,7 @@ internal sealed class DiverArtScene : SceneDefinition
     private static void AddDepths(Node world)
     {
         var depths = world.AddNode("Depths", new(Middle, WaterLine));
+        depths.AddStrip(WorldArt.Shimmer, 0, Width, SceneryOrder.Middle + 2, speed: 0.2f);
         var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
         depths.AddScatter([WorldArt.Mote], motes, 0.06f, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);
         depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / WorldArt.PartWidth, 1);

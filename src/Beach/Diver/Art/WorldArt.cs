@@ -29,6 +29,9 @@ internal static class WorldArt
     public const string Depth = "Beach/Diver/Depths/depth";
     public const string Rays = "Beach/Diver/Depths/rays";
 
+    /// <summary>Light that the waves throw into the water, from 0.3 to 3.3 below the water line: a strip to drift along it.</summary>
+    public const string Shimmer = "Beach/Diver/Depths/shimmer";
+
     /// <summary>Far kelp, up to 16 units tall, that takes the water's colour: a strip standing on the floor, behind the reef.</summary>
     public const string KelpForest = "Beach/Diver/Depths/kelp-forest";
 
@@ -43,11 +46,14 @@ internal static class WorldArt
 
     /// <summary>A level part with a rock arch, 4.7 tall, that a diver can swim through.</summary>
     public const string FloorArch = "Beach/Diver/SeaFloor/arch";
+
+    /// <summary>A level part with an old wooden boat sunk half into the sand, 4.7 tall with its mast.</summary>
+    public const string FloorWreck = "Beach/Diver/SeaFloor/wreck";
     public const string ReefFar = "Beach/Diver/SeaFloor/reef-far";
     public const string ReefNear = "Beach/Diver/SeaFloor/reef-near";
 
     /// <summary>The level parts, in an order that reads well side by side.</summary>
-    public static readonly string[] Floors = [FloorSand, FloorDune, FloorRocky, FloorArch, FloorHollow];
+    public static readonly string[] Floors = [FloorSand, FloorDune, FloorWreck, FloorRocky, FloorArch, FloorHollow];
 
     // What grows and lies on the floor, each standing on its foot; the weed, grass, kelp, fan and anemone sway about it.
     // Nothing here looks like a treasure to pick up: the shells and anchors on the floor are the items.
@@ -99,6 +105,14 @@ internal static class WorldArt
             new(Weed, new(3.1f, -0.05f), 0.9f, 5),
             new(CoralBranch, new(4.5f, -0.11f), 1.25f, 0),
             new(Pebbles, new(5.6f, -0.07f), 0.8f, 0),
+        ],
+        [FloorWreck] =
+        [
+            new(CoralTree, new(-5.2f, -0.05f), 0.9f, 0),
+            new(Seagrass, new(-4.3f, -0.05f), 0.9f, 4),
+            new(Pebbles, new(3.6f, -0.03f), 0.8f, 0),
+            new(Weed, new(4.6f, -0.07f), 1, 5),
+            new(CoralBrain, new(5.6f, -0.06f), 0.6f, 0),
         ],
         [FloorArch] =
         [

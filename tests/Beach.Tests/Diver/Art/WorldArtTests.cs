@@ -9,16 +9,14 @@ public sealed class WorldArtTests : EngineTest
     [Fact]
     public void Strips_and_level_parts_are_one_repeat_wide_and_centred_so_that_neighbours_meet()
     {
-        string[] strips =
-        [
-            .. WorldArt.Floors, WorldArt.Coast, WorldArt.SurfaceOut, WorldArt.SurfaceIn, WorldArt.Depth, WorldArt.Rays,
-            WorldArt.KelpForest, WorldArt.ReefFar, WorldArt.ReefNear,
-        ];
+        // Solid ones overlap their neighbours a little; see-through ones must not, or the overlap shows as a brighter seam.
+        string[] solid = [.. WorldArt.Floors, WorldArt.Coast, WorldArt.ReefFar, WorldArt.ReefNear];
+        string[] seeThrough = [WorldArt.SurfaceOut, WorldArt.SurfaceIn, WorldArt.Depth, WorldArt.Rays, WorldArt.KelpForest, WorldArt.Shimmer];
 
-        Assert.All(strips, address =>
+        Assert.All(solid.Concat(seeThrough), address =>
         {
             var rect = Sprite.Load(address).Rect;
-            Assert.InRange(rect.Width - WorldArt.PartWidth, 0, Seam);
+            Assert.InRange(rect.Width - WorldArt.PartWidth, 0, seeThrough.Contains(address) ? 0.001f : Seam);
             Assert.Equal(0, rect.X + rect.Width / 2, 3);
         });
     }
