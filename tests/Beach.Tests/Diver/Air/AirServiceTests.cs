@@ -1,7 +1,6 @@
 using ZideridVelora.Beach.Diver.Air;
 using ZideridVelora.Beach.Diver.Sound;
 using ZideridVelora.Beach.Tests.Diver.UI;
-using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Air;
 
@@ -18,7 +17,6 @@ public sealed class AirServiceTests : EngineTest
     public AirServiceTests()
     {
         _mainThread = MainThread.Enter();
-        LocalizationManager.SetLanguage(Languages.Language.English);
         _bar = HudScene.Open().UI.AirSliderBarView;
         _air = new AirService(_bar);
         _air.OnReachLowAmount += _lowReports.Add;
@@ -140,12 +138,13 @@ public sealed class AirServiceTests : EngineTest
         _air.SetUsingSpeed(10);
         _air.StartUsingAir();
         _air.StartUsingAir();
-        Run(1);
-        Assert.InRange(_air.CurrentValue, 89.8f, 90.2f);
+        Run(3);
+        Assert.InRange(_air.CurrentValue, 69.5f, 70.2f);
 
+        var held = _air.CurrentValue;
         Clock.Scale = 0;
         Run(1);
-        Assert.InRange(_air.CurrentValue, 89.8f, 90.2f);
+        Assert.Equal(held, _air.CurrentValue);
     }
 
     [Fact]
@@ -154,6 +153,18 @@ public sealed class AirServiceTests : EngineTest
         DrainTo(60);
         Run(0.3f);
         Assert.InRange(_bar.Value, 59.5f, 60.5f);
+    }
+
+    [Fact]
+    public void Draining_costs_the_frame_no_more_than_its_wait_for_the_next()
+    {
+        _air.SetUsingSpeed(0.5f);
+        _air.StartUsingAir();
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(120);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 200);
     }
 
     [Fact]
