@@ -133,6 +133,7 @@ internal sealed class DiverGameService : RoutineHost
         _bonusService.RegisterServiceAddable(_airService, BonusType.Air);
         _bonusService.RegisterServiceAddable(_freezeBonusApplier, BonusType.Freeze);
         _bonusService.RegisterServiceAddable(_shieldBonusApplier, BonusType.Shield);
+        _initDiver.SetBonusHandler(_bonusService);
 
         var points = _levelProvider.GetSpawnPointData();
         _itemController.Spawn(points.ItemSpawnPoints);

@@ -8,11 +8,10 @@ namespace ZideridVelora.Beach.Diver.Diver;
 /// </summary>
 internal sealed class AnimDiverConnection : Component
 {
-    private static readonly int ClimbingHash = DiverAnimatorStateReporter.HashOf(DiverClips.ClimbUpToBoat);
-    private static readonly int SwimHash = DiverAnimatorStateReporter.HashOf(DiverAnimator.AnimSwimKey);
-
     [Authored] internal Diver _diver;
 
+    private readonly int _climbingHash = DiverAnimatorStateReporter.HashOf(DiverClips.ClimbUpToBoat);
+    private readonly int _swimHash = DiverAnimatorStateReporter.HashOf(DiverAnimator.AnimSwimKey);
     private DiverAnimator? _diverAnimator;
     private CameraService? _cameraService;
     private Action? _endFlipAction;
@@ -59,7 +58,7 @@ internal sealed class AnimDiverConnection : Component
 
     public void HandleEnterFromStateReporter(int hash)
     {
-        if (hash != SwimHash || !_isFlipping)
+        if (hash != _swimHash || !_isFlipping)
             return;
         _isFlipping = false;
         RunForOneFrame(null, InvokeEndFlipAction);
@@ -67,7 +66,7 @@ internal sealed class AnimDiverConnection : Component
 
     public void HandleExitFromStateReporter(int hash)
     {
-        if (hash == ClimbingHash)
+        if (hash == _climbingHash)
             _diver.ResponseToEndOfClimbing();
     }
 

@@ -11,15 +11,17 @@ namespace ZideridVelora.Beach.Diver.Scene;
 internal static class DiverCameraRig
 {
     public const string HitScreenLayer = "HitScreen";
-    public const string HitScreenPicture = "Beach/Diver/Scene/hit-screen";
 
     private const float OverlaySize = Camera.UsualSize;
+    private const int GlowRows = 64;
+    private const float GlowAlpha = 0.85f;
 
+    // The picture fades out towards the middle of the view, so both colours can be full: a warm glow rising from below.
     private static readonly ScreenHitData[] Looks =
     [
-        new() { Name = "LowAirAmount", ScreenHitType = ScreenHit.LowAirAmount, TopColor = Color.Hex("#FF9A4D").WithAlpha(0.2f), BotColor = Color.Hex("#FF6B8B") },
-        new() { Name = "FishHit", ScreenHitType = ScreenHit.FishHit, TopColor = Color.Hex("#FFC93C").WithAlpha(0.2f), BotColor = Color.Hex("#FF9A4D") },
-        new() { Name = "TimeOut", ScreenHitType = ScreenHit.TimeOut, TopColor = Color.Hex("#9B7BF0").WithAlpha(0.2f), BotColor = Color.Hex("#6748BE") },
+        new() { Name = "LowAirAmount", ScreenHitType = ScreenHit.LowAirAmount, TopColor = Palette.Pink, BotColor = Palette.Orange },
+        new() { Name = "FishHit", ScreenHitType = ScreenHit.FishHit, TopColor = Palette.Orange, BotColor = Palette.Yellow },
+        new() { Name = "TimeOut", ScreenHitType = ScreenHit.TimeOut, TopColor = Palette.Violet, BotColor = Palette.Pink },
     ];
 
     // A slow glow, as of a breath held too long.
@@ -29,7 +31,7 @@ internal static class DiverCameraRig
     {
         var layer = Layers.Named(HitScreenLayer);
         var camera = kit.Camera;
-        (camera.IsOrthographic, camera.FieldOfView) = (false, CameraService.GameFieldOfView);
+        (camera.IsOrthographic, camera.FieldOfView, camera.Background) = (false, CameraService.GameFieldOfView, Palette.Sky);
         camera.Node.Position = DiverLayout.CameraStart;
         camera.CullingMask &= ~Layers.Mask(layer);
 
@@ -44,14 +46,23 @@ internal static class DiverCameraRig
         });
     }
 
+    /// <summary>White that thickens towards the bottom, for the hit screen to colour: clear at its top, strong at its foot.</summary>
+    private static Sprite Glow()
+    {
+        var rows = new Texture(1, GlowRows) { Name = "Hit screen glow" };
+        for (var row = 0; row < GlowRows; row++)
+            rows[0, row] = Color.White.WithAlpha(GlowAlpha * (1 - row / (GlowRows - 1f)));
+        return Sprite.FromTexture(rows, pixelsPerUnit: GlowRows / OverlaySize);
+    }
+
     // It covers the lower half of the overlay's view; the hit screen sizes it to the window as the dive begins.
     private static HitScreen AddHitScreen(Node overlay, int layer)
     {
         var screen = overlay.AddNode("Hit screen", new(0, -OverlaySize / 2));
         screen.LocalPosition = screen.LocalPosition.WithZ(1);
         screen.Layer = layer;
-        var sprite = screen.AddSprite(HitScreenPicture);
-        sprite.SortingLayer = SortingLayers.Foreground;
+        var sprite = screen.AddSprite(Glow());
+        (sprite.Node.Layer, sprite.SortingLayer) = (layer, SortingLayers.Foreground);
         sprite.Enabled = false;
         return screen.Add(new HitScreen
         {

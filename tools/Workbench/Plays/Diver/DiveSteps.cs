@@ -1,6 +1,8 @@
 using Workbench.Plays.Dressing;
 using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
+using ZideridVelora.Beach.Diver.Bonus;
+using ZideridVelora.Beach.Diver.CameraSpace.HitScreens;
 using ZideridVelora.Beach.Diver.Core;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Items;
@@ -37,13 +39,29 @@ internal static class DiveSteps
             player.Wait(0.5f);
             player.Shot("In the sea");
 
+            if (player.FindAll<BonusBase>(IsAfloat).OrderBy(bonus => Distance(diver, bonus.Node)).FirstOrDefault() is { } bonus)
+            {
+                player.Step($"Take the {bonus.BonusType} bonus on the way down");
+                player.SwimTo(diver, () => bonus.Node.Position2D, () => !IsAfloat(bonus));
+                player.Wait(0.3f);
+                player.Shot("Bonus taken");
+            }
+
             player.Step(take is null ? "Swim to each treasure" : $"Find {take} and stay under until the air runs out");
             var found = 0;
             while (found < (take ?? int.MaxValue)
-                && player.FindAll<BeachItem>(IsWaiting).OrderBy(item => Distance(diver, item)).FirstOrDefault() is { } next)
+                && player.FindAll<BeachItem>(IsWaiting).OrderBy(item => Distance(diver, item.Node)).FirstOrDefault() is { } next)
             {
                 player.SwimTo(diver, () => next.Node.Position2D, () => !IsWaiting(next));
                 player.Shot($"Found {++found}");
+            }
+
+            if (take is not null)
+            {
+                var tint = player.Find<HitScreen>();
+                player.WaitUntil(() => tint.ActiveState is LowAirAmount, within: 90, what: "the view glows as the air runs low");
+                player.Wait(0.6f);
+                player.Shot("Short of air");
             }
 
             player.Step("Rise, climb aboard and sail home");
@@ -76,7 +94,9 @@ internal static class DiveSteps
 
     private static bool IsWaiting(BeachItem item) => item.Node.IsActiveInHierarchy && !item.IsCaught;
 
-    private static float Distance(DiverOfDive diver, BeachItem item) => Vector2.Distance(diver.Transform.Position2D, item.Node.Position2D);
+    private static bool IsAfloat(BonusBase bonus) => bonus.Node.IsActiveInHierarchy;
+
+    private static float Distance(DiverOfDive diver, Node thing) => Vector2.Distance(diver.Transform.Position2D, thing.Position2D);
 }
 
 /// <summary>The dive as a party plays it: dressed in the hut, then into the sea.</summary>
