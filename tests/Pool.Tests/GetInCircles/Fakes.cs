@@ -6,11 +6,11 @@ namespace ZideridVelora.Pool.Tests.GetInCircles;
 internal sealed class Runner : RoutineHost;
 
 /// <summary>Hears the keys that are played and stopped.</summary>
-internal sealed class Sounds : ISoundRegistry
+internal sealed class Sounds(List<string>? log = null) : ISoundRegistry
 {
-    public List<string> Played { get; } = [];
+    public List<string> Played { get; } = log ?? [];
 
-    public void TryToPlaySound(string key) => Played.Add(key);
+    public void TryToPlaySound(string key) => Played.Add($"play {key}");
 
     public void TryToStopPlaySound(string key) => Played.Add($"stop {key}");
 

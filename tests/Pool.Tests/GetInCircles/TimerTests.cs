@@ -19,7 +19,7 @@ public sealed class TimerTests : EngineTest
         _timer.OnCompleted += () => _completions++;
     }
 
-    private int Warnings => _sounds.Played.Count(key => key == SoundKeys.TimeAboutToEndSoundKey);
+    private int Warnings => _sounds.Played.Count(key => key == $"play {SoundKeys.TimeAboutToEndSoundKey}");
 
     [Fact]
     public void The_clock_counts_whole_seconds_of_game_time_warns_below_ten_and_runs_out_once_at_zero()

@@ -1,7 +1,9 @@
+using ZideridVelora.Common.Services;
+
 namespace ZideridVelora.Pool.GetInCircles.Interfaces;
 
 /// <summary>Plays the game's sounds by key; a key with several recordings plays one of them at random.</summary>
-internal interface ISoundRegistry
+internal interface ISoundRegistry : IService
 {
     void TryToPlaySound(string key);
 
