@@ -56,7 +56,7 @@ internal sealed class DiverArtScene : SceneDefinition
         var coast = above.AddNode("Coast");
         for (var i = 0; i < Count(); i++)
         {
-            coast.AddScenery(WorldArt.Coast, new(X(i), 0.15f), order: SceneryOrder.Far);
+            coast.AddScenery(WorldArt.Coasts[i % WorldArt.Coasts.Length], new(X(i), 0.15f), order: SceneryOrder.Far);
         }
 
         above.AddScenery(WorldArt.Buoy, new(-8, -0.05f), 0.9f, SceneryOrder.Ground + 2).Bobbing(0.05f, 0.08f, 2.6f).Swaying(4, 3.1f);
@@ -70,34 +70,20 @@ internal sealed class DiverArtScene : SceneDefinition
         var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
         depths.AddScatter([WorldArt.Mote], motes, 0.06f, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);
         depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / WorldArt.PartWidth, 1);
-        var rays = depths.AddNode("Rays");
-        for (var i = 0; i < Count(); i++)
-        {
-            rays.AddScenery(WorldArt.Rays, new(X(i), 0), order: SceneryOrder.Clouds);
-        }
+        depths.AddStrip(WorldArt.Rays, 0, Width, SceneryOrder.Clouds);
     }
 
     private static void AddFloor(Node world)
     {
         var floor = world.AddNode("Floor", new(Middle, Floor));
-        for (var i = 0; i < Count(); i++)
-        {
-            floor.AddScenery(WorldArt.KelpForest, new(X(i) - 4, 1.5f), order: SceneryOrder.Far - 1);
-            floor.AddScenery(WorldArt.ReefFar, new(X(i) + 3, 1.6f), order: SceneryOrder.Far);
-            floor.AddScenery(WorldArt.ReefNear, new(X(i) - 2, 0.7f), order: SceneryOrder.Middle);
-        }
+        floor.AddStrip(WorldArt.KelpForest, 1.5f, Width, SceneryOrder.Far - 1).LocalPosition2D -= new Vector2(4, 0);
+        floor.AddStrip(WorldArt.ReefFar, 1.6f, Width, SceneryOrder.Far).LocalPosition2D += new Vector2(3, 0);
+        floor.AddStrip(WorldArt.ReefNear, 0.7f, Width, SceneryOrder.Middle).LocalPosition2D -= new Vector2(2, 0);
 
         for (var i = 0; i < Parts; i++)
         {
             var x = Left + (i + 0.5f) * WorldArt.PartWidth - Middle;
-            var part = WorldArt.Floors[i % WorldArt.Floors.Length];
-            floor.AddScenery(part, new(x, 0), order: SceneryOrder.Ground);
-            foreach (var dressing in WorldArt.Dressings[part])
-            {
-                var piece = floor.AddScenery(dressing.Picture, new Vector2(x, 0) + dressing.At, dressing.Scale, SceneryOrder.Ground + 1);
-                if (dressing.Sway > 0)
-                    piece.Swaying(dressing.Sway, 3 + i % 3);
-            }
+            floor.AddNode($"Part {i + 1}", new(x, 0)).AddFloorPart(WorldArt.Floors[i % WorldArt.Floors.Length], i);
         }
 
         // Beyond the rocks the floor goes on, under them.
@@ -122,13 +108,8 @@ internal sealed class DiverArtScene : SceneDefinition
     private static SurfaceLooks AddSurface(Node world)
     {
         var surface = world.AddNode("Surface", new(Middle, WaterLine));
-        var outside = surface.AddNode("Out of the water");
-        var inside = surface.AddNode("Under the water").Inactive();
-        for (var i = 0; i < Count(); i++)
-        {
-            outside.AddScenery(WorldArt.SurfaceOut, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
-            inside.AddScenery(WorldArt.SurfaceIn, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
-        }
+        var outside = surface.AddStrip(WorldArt.SurfaceOut, 0, Width, SceneryOrder.GroundCover + 5).Named("Out of the water");
+        var inside = surface.AddStrip(WorldArt.SurfaceIn, 0, Width, SceneryOrder.GroundCover + 5).Named("Under the water").Inactive();
 
         surface.AddScenery(WorldArt.Ripple, new(4 - Middle, 0), order: SceneryOrder.GroundCover + 6).Bobbing(0.04f, 0.03f, 1.4f);
         return new SurfaceLooks(outside, inside);

@@ -201,7 +201,7 @@ internal sealed class DiverDiverScene : SceneDefinition
         {
             if (_diver is null)
                 return;
-            var target = _isDiving ? _diver.Transform.Position2D : (_boat?.Node.Position2D ?? Vector2.Zero) + new Vector2(1, 0.2f);
+            var target = _isDiving ? _diver.Transform.Position2D : new Vector2(BoatX + 1, BoatTemplates.Data.YSpawnPosition + 0.2f);
             var size = _isDiving ? 6 : 3.6f;
             var at = _camera.Node.Position2D;
             var step = Scalar.Clamp01(3 * Clock.DeltaTime);

@@ -7,6 +7,7 @@ using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Beach.Diver.Water;
 using ZideridVelora.Common.Kits;
 using ZideridVelora.Common.Observable;
+using ZideridVelora.Common.Stopwatch;
 
 namespace Workbench.Demos;
 
@@ -15,7 +16,9 @@ namespace Workbench.Demos;
 /// a moment of it: the panels slide in at 0.5 s; the air drains from 1 s; an air bonus is taken at 2 s and its icon reaches the
 /// bar at 2.65 s; treasures fly to the chest at 3.5 s and 6 s (the second time it opens on its gleaming hoard); the air runs
 /// low at about 7 s; the diver surfaces at 9 s, the ripple rings it and the air refills; freeze and shield bonuses are taken at
-/// 12.5 s; at 14 s the panels leave and the win panel comes at 15 s.
+/// 12.5 s; at 14 s the panels leave and the win panel comes at 15 s. Below the home button stands the stopwatch view that the
+/// pool's and the beach photo's games use (the dive has none): it counts the seconds, jumps five with a sparkle when the air
+/// bonus is taken, and throbs while the air is low.
 /// </summary>
 [Scene(Name)]
 internal sealed class DiverHudScene : SceneDefinition
@@ -35,10 +38,12 @@ internal sealed class DiverHudScene : SceneDefinition
             surface.AddScenery(WorldArt.SurfaceIn, new(i * WorldArt.PartWidth, 0), order: SceneryOrder.GroundCover + 5);
         var water = scene.AddWaterWave(WaterLine, surface);
         var hud = scene.AddDiverHud(kit.Camera);
+        var stopwatch = hud.Canvas.AddStopwatchView(Anchor.TopLeft, new(280, -262));
         var diver = scene.AddSprite(PropArt.SwimRing, at: new(-5, -1), order: 30).Node.Named("Stand-in diver");
         scene.Add(new Timetable
         {
             _hud = hud.UI,
+            _stopwatch = stopwatch,
             _countView = hud.CountView,
             _converter = hud.ChestPosConverter,
             _water = water,
@@ -66,6 +71,7 @@ internal sealed class DiverHudScene : SceneDefinition
         private const float FlightSeconds = 1.2f;
 
         [Authored] internal DiverUI _hud;
+        [Authored] internal StopwatchView _stopwatch;
         [Authored] internal CountView _countView;
         [Authored] internal UIChestPosConverter _converter;
         [Authored] internal WaterController _water;
@@ -106,7 +112,12 @@ internal sealed class DiverHudScene : SceneDefinition
             StartRoutine(IeTimetable());
         }
 
-        protected override void OnUpdate() => _water.Tick(Clock.DeltaTime);
+        protected override void OnUpdate()
+        {
+            _water.Tick(Clock.DeltaTime);
+            if (_stopwatch.IsShown && !_stopwatch._sparkleParticleSystem.Active)
+                _stopwatch.UpdateTime(_stopwatch.CurrentTime + Clock.DeltaTime);
+        }
 
         protected override void OnDisable() => _air?.DisposeTasks();
 
@@ -116,6 +127,8 @@ internal sealed class DiverHudScene : SceneDefinition
         {
             yield return Until(0.5f);
             OnFirstInitJumpFinish?.Invoke();
+            _stopwatch.Show();
+            _air.OnReachLowAmount += _stopwatch.AnimateLowAmount;
             _countView.Construct(_found, new ObservableValue<int>(5));
             Enter(DiverState.InWater);
             yield return Until(1);
@@ -123,6 +136,7 @@ internal sealed class DiverHudScene : SceneDefinition
             _air.StartUsingAir();
             yield return Until(2);
             TakeBonus();
+            _stopwatch.AnimateInteraction(() => { }, _stopwatch.CurrentTime + 5, 0.12f);
             yield return Until(3.5f);
             yield return IeFly(_item);
             yield return Until(6);
@@ -139,6 +153,7 @@ internal sealed class DiverHudScene : SceneDefinition
             yield return Until(14);
             _air.Stop();
             _hud.HideRequiredPanelsUponFinish();
+            _stopwatch.Hide();
             yield return Until(15);
             _hud.ShowWinPanel(this, () => { });
         }

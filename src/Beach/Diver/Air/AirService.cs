@@ -79,13 +79,16 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
     public void DisposeTasks()
     {
         Stop();
-        _usingTokenSource = _cancelRefillingSource = null;
+        foreach (var source in _additionTokenSources)
+            source.Dispose();
         _additionTokenSources.Clear();
     }
 
+    // A loop reads only whether its source was cancelled, which a released source still answers.
     private static void Cancel(ref CancellationTokenSource? source)
     {
         source?.Cancel();
+        source?.Dispose();
         source = null;
     }
 
@@ -138,7 +141,7 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
                 return;
             }
         }
-        _additionTokenSources.Remove(source);
+        Release(source);
         StartUsingAir();
     }
 
@@ -147,7 +150,13 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
     {
         _currentValue = end;
         _airSliderBarView.UpdateBar(_currentValue);
+        Release(source);
+    }
+
+    private void Release(CancellationTokenSource source)
+    {
         _additionTokenSources.Remove(source);
+        source.Dispose();
     }
 
     private void ApplyLowMarkRule()

@@ -17,7 +17,11 @@ internal static class WorldArt
 
     // Above the water: both stand on the water line.
     public const string Coast = "Beach/Diver/Above/coast";
+    public const string CoastCove = "Beach/Diver/Above/coast-cove";
     public const string Buoy = "Beach/Diver/Above/buoy";
+
+    /// <summary>The coast's strips, whose hills and sand join: take them in turn, so that the huts don't recur on a wide screen.</summary>
+    public static readonly string[] Coasts = [Coast, CoastCove];
 
     // The surface band on the water line: the look out of the water and the look from under it, of one size; and the ripple
     // that follows a diver swimming at the surface.

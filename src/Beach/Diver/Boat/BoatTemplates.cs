@@ -45,19 +45,19 @@ internal static class BoatTemplates
     ];
 
     [Asset(FirstBoat)]
-    internal static Boat First() => Compose("Boat 1", Art + "logo-fish", flag: Palette.Pink);
+    internal static Boat First() => Compose("Boat 1", Art + "logo-fish", Art + "pennant-pink");
 
     [Asset(SecondBoat)]
-    internal static Boat Second() => Compose("Boat 2", Art + "logo-star", flag: Palette.Yellow);
+    internal static Boat Second() => Compose("Boat 2", Art + "logo-star", Art + "pennant-yellow");
 
-    private static Boat Compose(string name, string logo, Color flag)
+    private static Boat Compose(string name, string logo, string pennant)
     {
         var root = new Node(name);
         var group = root.Add(new SortingGroup { SortingOrder = 2 });
         root.Add(new SpriteRenderer { Sprite = Art + "hull-red", SortingOrder = 2 });
         root.AddSprite(Art + "cabin", new(-0.9f, 0), order: 0);
         root.AddSprite(Art + "motor", new(2.55f, -0.35f), order: 1, scale: 1.3f);
-        root.AddSprite(Art + "pennant", new(-2.6f, -0.1f), order: 0).Color = flag;
+        root.AddSprite(pennant, new(-2.6f, -0.1f), order: 0);
         var top = root.AddSprite(logo, new(-0.88f, 1.28f), order: 3, scale: 0.5f);
         var side = root.AddSprite(logo, new(0.75f, -0.62f), order: 3, scale: 0.9f);
         return root.Add(new Boat

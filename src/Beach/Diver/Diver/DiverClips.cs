@@ -40,7 +40,8 @@ internal static class DiverClips
     public static void AddTo(CastBook book)
     {
         var sit = book.Cycle(Sit, 2.4f, c => c.OnTheSide().At(1.2f).OnTheSide(swing: 12).Head(4, 8).Stretch(1.5f));
-        var swim = book.Cycle(Swim, SwimSeconds, c => c.Stroke(0).At(SwimSeconds / 2).Stroke(1));
+        var swim = book.Cycle(Swim, SwimSeconds, c => c.Stroke(0).At(SwimSeconds / 4).Glide(0)
+            .At(SwimSeconds / 2).Stroke(1).At(SwimSeconds * 3 / 4).Glide(1));
         book.Repertoire.SubState(AnimSubState.InWater, new(Idle: sit, ActsByIndex: true));
         book.Repertoire.Loop(AnimType.DiverIdleBoatSit, new LoopClips(sit));
         book.Repertoire.Loop(AnimType.DiverSwim, new LoopClips(swim));
@@ -75,12 +76,19 @@ internal static class DiverClips
         .Sit(c.Body.HipHeight * 100 - 16 * c.Body.Width, kickR: 18 + swing, kickL: 6 - swing)
         .Arms(22, 20).Fingers(HandShape.Open).Lean(6).Head(-4, 8).Face(Mood.Glad);
 
-    // Lying along the water, head first, with a stroke of the arms and a kick of the flippers.
+    // Lying along the water, head first, with a stroke of the arms and a kick of the flippers. The near arm reaches below the
+    // face, so as not to hide it.
     private static Choreography Stroke(this Choreography c, int stroke) => c.Rest().NoShadow()
         .Spin(-88).Head(-55, 12, 4).Lean(0).Fingers(HandShape.Open).Face(Mood.Glad)
-        .ArmR(stroke == 0 ? 175 : 60, stroke == 0 ? 0 : 40).ArmL(stroke == 0 ? 70 : 170, stroke == 0 ? 40 : 0)
+        .ArmR(stroke == 0 ? 135 : 50, stroke == 0 ? -8 : 40).ArmL(stroke == 0 ? 70 : 170, stroke == 0 ? 40 : 0)
         .FootR(stroke == 0 ? 26 : -26, 12, stroke == 0 ? 30 : -20).FootL(stroke == 0 ? -26 : 26, 12, stroke == 0 ? -20 : 30)
         .Jump(stroke * 6);
+
+    // Between two strokes: the arms pass each other under the body and the flippers meet.
+    private static Choreography Glide(this Choreography c, int stroke) => c.Rest().NoShadow()
+        .Spin(-90).Head(-55, 12, 4).Lean(0).Fingers(HandShape.Open).Face(stroke == 0 ? Mood.Glad : Mood.Content)
+        .ArmR(115, stroke == 0 ? 20 : 50).ArmL(115, stroke == 0 ? 50 : 20)
+        .FootR(0, 12, 5).FootL(0, 12, 5).Jump(3);
 
     private static Choreography Flail(this Choreography c, int side) => c.Rest().NoShadow()
         .Spin(side == 0 ? -60 : -80).Head(side == 0 ? -30 : -10).Fingers(HandShape.Open).Face(Mood.Scared)

@@ -23,8 +23,10 @@ internal static class DiverTemplates
         Colors = [Color.White.WithAlpha(0.9f)],
     };
 
+    // Drops alone, drawn for the strength that the diver's splash goes off at.
     private static readonly ParticleEffect SurfaceSplash = Bursts.Splash with
     {
+        Layers = [],
         Burst = 22,
         Area = new(1.2f, 0),
         Colors = [Color.White, Palette.SkyPale],

@@ -68,14 +68,14 @@ internal static class SeaAnimalsTemplates
         _maxTimeIdle = 1.6f,
     };
 
-    /// <summary>A guard's beat: from one side of its item to the other, a little above it.</summary>
+    /// <summary>A guard's beat: from one side of its item to the other, over its top, so that the item still shows.</summary>
     public static FishMovementData GuardFishData(float halfWidth = 2.4f) => new()
     {
         _fishType = FishType.GuardFish,
         _xMin = -halfWidth + 1,
         _xMax = halfWidth,
-        _yMin = 0.2f,
-        _yMax = 1.4f,
+        _yMin = 0.7f,
+        _yMax = 1.5f,
         _minTimeOfMove = 2,
         _maxTimeMove = 3.2f,
         _minTimeOfIdle = 0.3f,

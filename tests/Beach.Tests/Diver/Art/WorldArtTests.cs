@@ -10,7 +10,7 @@ public sealed class WorldArtTests : EngineTest
     public void Strips_and_level_parts_are_one_repeat_wide_and_centred_so_that_neighbours_meet()
     {
         // Solid ones overlap their neighbours a little; see-through ones must not, or the overlap shows as a brighter seam.
-        string[] solid = [.. WorldArt.Floors, WorldArt.Coast, WorldArt.ReefFar, WorldArt.ReefNear];
+        string[] solid = [.. WorldArt.Floors, .. WorldArt.Coasts, WorldArt.ReefFar, WorldArt.ReefNear];
         string[] seeThrough = [WorldArt.SurfaceOut, WorldArt.SurfaceIn, WorldArt.Depth, WorldArt.Rays, WorldArt.KelpForest, WorldArt.Shimmer];
 
         Assert.All(solid.Concat(seeThrough), address =>

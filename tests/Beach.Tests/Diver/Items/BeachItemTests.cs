@@ -3,6 +3,7 @@ using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Items;
 using ZideridVelora.Beach.Diver.Items.Scene;
+using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Common.Look;
 using ZideridVelora.Common.Look.Interface;
@@ -179,6 +180,21 @@ public sealed class BeachItemTests : EngineTest
         RunUntil(() => !item.Node.Active, 2);
 
         Assert.Equal((0, false), (_controller.Model!.CurrentCount.Value, Confetti.IsPlaying));
+    }
+
+    [Fact]
+    public void A_factory_makes_each_item_upright_where_it_is_asked_under_a_node_of_their_own()
+    {
+        var template = ItemTemplates.Item(ItemTemplates.ParticleData());
+        template.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+        var factory = new BeachItemFactory(template);
+
+        var first = factory.GetItem(new(3, -2, 0));
+        var second = factory.GetItem(new(-1, 4, 0));
+
+        Assert.Equal([new(3, -2, 0), new(-1, 4, 0)], new[] { first, second }.Select(item => item.Node.Position));
+        Assert.Equal((ParentNames.BeachItemsParent, second.Node.Parent), (first.Node.Parent!.Name, first.Node.Parent));
+        Assert.Equal(Quaternion.Identity, first.Node.Rotation);
     }
 
     private static Node Point(Vector2 at) => Stage.ActiveScene.AddNode("Point", at);

@@ -15,8 +15,11 @@ internal static class ItemTemplates
     /// <summary>An item lies a little smaller than it flies, and grows as it is taken.</summary>
     public const float FloorScale = 0.85f;
 
-    /// <summary>The pictures are drawn small enough for the counter; on the floor they are shown larger.</summary>
-    private const float PictureScale = 1.35f;
+    /// <summary>
+    /// The dive's camera sees some 17 units from top to bottom, so pictures drawn at about 1.3 units are shown this much
+    /// larger: some 115 px across on a 1080 px screen while they lie on the floor.
+    /// </summary>
+    private const float PictureScale = 1.75f;
 
     private static readonly Vector2 TouchSize = new Vector2(1.3f, 1.2f) * PictureScale;
 
@@ -117,6 +120,7 @@ internal static class ItemTemplates
     {
         var template = new Node($"Sparkle{color}");
         var emitter = template.AddParticles(Twinkles with { Colors = colors, Layers = [Glints with { Colors = colors }] });
+        emitter.Node.LocalScale = new(PictureScale);
         return new ItemParticle(color, emitter);
     }
 }
