@@ -36,10 +36,7 @@ internal sealed class DecorFish : FishBase
     /// <summary>The picture faces left; turned half round it faces right.</summary>
     public override void Rotate(Vector3 target)
     {
-        var x = Transform.Position.X;
-        if (target.X > x)
-            Transform.EulerAngles = RotateVector;
-        else if (target.X < x)
-            Transform.EulerAngles = ZeroRotateVector;
+        if (FacingFor(Transform.Position.X, target.X, RotateVector, ZeroRotateVector) is { } facing)
+            Transform.EulerAngles = facing;
     }
 }

@@ -81,6 +81,10 @@ internal abstract class FishBase : Component
     /// <summary>A move of the fish's transform, which starts the pause when it ends.</summary>
     protected Tween StartMove(Tween move) => MovementTween = move.OnComplete(StopNRandomIdleAction).OwnedBy(this);
 
+    /// <summary>The facing for a move from x to the target's x; none for a move straight up or down, which keeps it.</summary>
+    protected static Vector3? FacingFor(float x, float targetX, Vector3 forRight, Vector3 forLeft) =>
+        targetX > x ? forRight : targetX < x ? forLeft : null;
+
     protected override void OnDestroy() => MovementTween.KillIfValid();
 
     private IEnumerator RandomIdle(float seconds)

@@ -64,11 +64,8 @@ internal sealed class GuardFish : FishBase, IFishGuardable, IStopEffectApplier, 
     /// <summary>The picture faces right; turned half round it faces left.</summary>
     public override void Rotate(Vector3 target)
     {
-        var x = Transform.LocalPosition.X;
-        if (target.X > x)
-            Transform.LocalEulerAngles = ZeroRotateVector;
-        else if (target.X < x)
-            Transform.LocalEulerAngles = RotateVector;
+        if (FacingFor(Transform.LocalPosition.X, target.X, ZeroRotateVector, RotateVector) is { } facing)
+            Transform.LocalEulerAngles = facing;
     }
 
     public void SeparateFromItem()
@@ -100,9 +97,14 @@ internal sealed class GuardFish : FishBase, IFishGuardable, IStopEffectApplier, 
         _freezer.AnimateCrack(duration);
     }
 
-    /// <summary>A fish frozen in a pause between moves swims on at once, rather than waiting in place for good.</summary>
+    /// <summary>
+    /// A fish frozen in a pause between moves swims on at once, rather than waiting in place for good. A thaw that finds
+    /// the fish not frozen, as the second of two freezes that overlapped does, changes nothing.
+    /// </summary>
     public void Unfreeze()
     {
+        if (!IsFrozen)
+            return;
         IsFrozen = false;
         EnableCollider(true);
         MovementTween?.Play();

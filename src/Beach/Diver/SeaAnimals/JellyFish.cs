@@ -10,6 +10,7 @@ namespace ZideridVelora.Beach.Diver.SeaAnimals;
 internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
 {
     private const float NearlyThere = 1e-5f;
+    private static readonly Color StingColor = Color.Hex("#FFE878");
 
     [Authored] internal Freezer _freezer;
     [Authored] internal Animator _animator;
@@ -17,6 +18,7 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     [Authored] internal CircleCollider _collider;
     [Authored] internal JellyFishData _jellyFishData;
     [Authored] internal ParticleEmitter? _sting;
+    [Authored] internal SpriteRenderer? _bell;
     private EntitySpawnPoint? _spawnPoint;
     private readonly Queue<PointToMove> _moveQueue = [];
     private Tween? _moveTween;
@@ -53,7 +55,7 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     public void ReactToHit()
     {
         AnimateHit();
-        _sting?.Play();
+        Zap();
         _moveTween?.Pause();
         EnableCollider(false);
         _isRecovering = true;
@@ -71,9 +73,14 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
         _freezer.AnimateCrack(duration);
     }
 
-    /// <summary>A thaw during the recovery from a sting leaves the leg paused until the recovery ends.</summary>
+    /// <summary>
+    /// A thaw during the recovery from a sting leaves the leg paused until the recovery ends; one that finds the jellyfish
+    /// not frozen changes nothing.
+    /// </summary>
     public void Unfreeze()
     {
+        if (!_isFreezed)
+            return;
         _isFreezed = false;
         _rotationTween?.Play();
         if (!_isRecovering)
@@ -140,6 +147,19 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     {
         _moveTween.KillIfValid();
         _rotationTween.KillIfValid();
+    }
+
+    /// <summary>The sting shows: sparks fly and the bell flickers yellow.</summary>
+    private void Zap()
+    {
+        _sting?.Play();
+        if (_bell is null)
+            return;
+        var material = _bell.Material.Enable(Effects.HitFlash).SetColor(Effects.HitColor, StingColor);
+        Tween.To(0, 0.8f, 0.1f, blend => material.SetFloat(Effects.HitBlend, blend))
+            .Yoyo(6)
+            .OnComplete(() => material.Disable(Effects.HitFlash))
+            .CacheTween(this);
     }
 
     private IEnumerator Swim()

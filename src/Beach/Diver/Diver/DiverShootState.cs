@@ -1,9 +1,12 @@
-using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
+using ZideridVelora.Beach.Diver.Shooting;
 
-namespace ZideridVelora.Beach.Diver.Shooting;
+namespace ZideridVelora.Beach.Diver.Diver;
 
-/// <summary>The diver shooting its net: each shot costs air, and the gun goes away again when the state ends.</summary>
+/// <summary>
+/// Shooting the net: the gun gets ready and a shot costs air, and the gun reloads as the diver leaves the state. The dive's
+/// states do not hold it, for the dive has no net gun; a game that gives the diver one adds it.
+/// </summary>
 internal sealed class DiverShootState(DiverShoot diverShoot, IServiceAddable airServiceAddable) : StateBaseDiver(DiverState.Shoot)
 {
     private readonly DiverShoot _diverShoot = diverShoot;
