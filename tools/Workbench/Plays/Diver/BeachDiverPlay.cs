@@ -21,7 +21,7 @@ internal sealed class BeachDiverPlay : PlayThrough
         player.Open(Scenes.BeachMainLocation);
         player.StartGameByButton(Scenes.BeachDiverDressing);
         player.DressDiver("mask/frog");
-        player.WaitForScene(Scenes.BeachDiver);
+        player.PassRateMe(Scenes.BeachDiver);
         player.Dive("1");
         player.ExpectEqual(3, Waiting("1")?.Stars);
         player.Restart(ComeBack);
@@ -39,7 +39,7 @@ internal sealed class BeachDiverPlay : PlayThrough
         player.Open(Scenes.BeachMainLocation);
         player.StartGameBySpot(Scenes.BeachDiverDressing);
         player.DressDiver("wetsuit/shark");
-        player.WaitForScene(Scenes.BeachDiver);
+        player.PassRateMe(Scenes.BeachDiver);
         player.Wait(0.5f);
         player.Expect(player.Find<DiverGameService>().Diver.SteersByPointer);
         player.Dive("2", take: 1);

@@ -123,6 +123,6 @@ internal sealed record DiveRound() : GameRound(Scenes.BeachDiverDressing, player
 {
     player.AllowError(BeachDiverPlay.CrewFault);
     player.DressDiver("mask/frog");
-    player.WaitForScene(Scenes.BeachDiver);
+    player.PassRateMe(Scenes.BeachDiver);
     player.Dive(player.NextLevel());
 });
