@@ -40,6 +40,7 @@ internal sealed class DiverExtrasScene : SceneDefinition
 
         var canvas = scene.AddCanvas().RectNode;
         var counter = canvas.AddCounter(ItemArt.Treasures[(int)BeachItemType.Item1], "0", Anchor.TopLeft, new(230, -96), width: 330);
+        counter.Label.RectNode.AnchoredPosition = new(-10, 0);
         var countView = counter.Root.Add(new CountView
         {
             _currentAmountText = counter.Label,
