@@ -26,8 +26,7 @@ internal sealed class DiverExtrasShowcaseScene : SceneDefinition
         var camera = scene.AddCamera(size: 5.6f, at: new(0.5f, 2.3f));
         camera.Background = Color.Hex("#2E8BC9");
         DiverExtrasScene.AddSeaFloor(scene);
-        var hud = scene.AddDiverHud(camera);
-        scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode.AddCoinPanel();
+        var hud = DiverExtrasScene.AddHud(scene, camera);
         scene.AddCanvas("Win canvas", CanvasOrder.Win).RectNode.AddWinPanel();
         scene.Add(new Finale { _showcase = hud.Canvas.AddShowcase(hud.UI.Chest), _chest = hud.UI.Chest });
     }
