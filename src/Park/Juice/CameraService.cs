@@ -1,4 +1,5 @@
 using ZMR.ScreenFitting;
+using ZideridVelora.Common.Scaling;
 
 namespace ZideridVelora.Park.Juice;
 

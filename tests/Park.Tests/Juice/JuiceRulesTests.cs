@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Scaling;
 using ZideridVelora.Park.Juice;
 using ZideridVelora.Park.Juice.Ambience;
 using ZideridVelora.Park.Juice.Fruits;

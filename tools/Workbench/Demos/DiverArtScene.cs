@@ -5,8 +5,8 @@ namespace Workbench.Demos;
 /// <summary>
 /// A dive's world laid out from its pieces: sky and coast over the water line, the surface band, the depths, a floor of level
 /// parts between two side rocks. The camera calls at a station every three seconds (the surface, the middle of the sea, the
-/// floor, and each side rock), so that <c>open DiverArt --shot FILE --seconds N</c> photographs one. The surface shows its
-/// look from under the water where a diver there would be in it.
+/// floor, and each side rock, and last the level map over the surface), so that <c>open DiverArt --shot FILE --seconds N</c>
+/// photographs one. The surface shows its look from under the water where a diver there would be in it.
 /// </summary>
 [Scene(Name)]
 internal sealed class DiverArtScene : SceneDefinition
@@ -16,7 +16,7 @@ internal sealed class DiverArtScene : SceneDefinition
     public const float WaterLine = 4.6f;
     public const float Floor = -30;
     public const float Left = -6;
-    public const int Parts = 5;
+    public const int Parts = 6;
 
     public static float Right => Left + Parts * WorldArt.PartWidth;
 
@@ -24,8 +24,12 @@ internal sealed class DiverArtScene : SceneDefinition
     public static readonly (Vector2 At, bool Under)[] Stations =
     [
         (new(4, 2.4f), false), (new(10, 2.6f), true), (new(18, -12), true), (new(26, Floor + 3.4f), true), (new(44, Floor + 3.4f), true),
-        (new(Left + 4, Floor + 4), true), (new(Right - 4, 1.5f), false), (new(Left + 6, 2.4f), false),
+        (new(Left + 4, Floor + 4), true), (new(Right - 4, 1.5f), false), (new(Left + 6, 2.4f), false), (new(4, 2.4f), false),
     ];
+
+    // A map of eight levels: two done, the next, and the rest closed.
+    private static readonly string[] Levels =
+        [WorldArt.LevelCompleted, WorldArt.LevelCompleted, WorldArt.LevelNext, .. Enumerable.Repeat(WorldArt.LevelClosed, 5)];
 
     private static float Width => Right - Left + 2 * WorldArt.PartWidth;
 
@@ -41,7 +45,8 @@ internal sealed class DiverArtScene : SceneDefinition
         AddSideRock(world, Left, mirrored: false);
         AddSideRock(world, Right, mirrored: true);
         var surface = AddSurface(world);
-        scene.Add(new Tour { _camera = camera.Node, _outside = surface.Outside, _inside = surface.Inside });
+        var map = AddMap(scene);
+        scene.Add(new Tour { _camera = camera.Node, _outside = surface.Outside, _inside = surface.Inside, _map = map });
     }
 
     private static void AddAbove(Node world)
@@ -51,7 +56,7 @@ internal sealed class DiverArtScene : SceneDefinition
         var coast = above.AddNode("Coast");
         for (var i = 0; i < Count(); i++)
         {
-            coast.AddScenery(WorldArt.Coast, new(X(i), 0.15f), order: SceneryOrder.Far);
+            coast.AddScenery(WorldArt.Coasts[i % WorldArt.Coasts.Length], new(X(i), 0.15f), order: SceneryOrder.Far);
         }
 
         above.AddScenery(WorldArt.Buoy, new(-8, -0.05f), 0.9f, SceneryOrder.Ground + 2).Bobbing(0.05f, 0.08f, 2.6f).Swaying(4, 3.1f);
@@ -61,37 +66,24 @@ internal sealed class DiverArtScene : SceneDefinition
     private static void AddDepths(Node world)
     {
         var depths = world.AddNode("Depths", new(Middle, WaterLine));
+        depths.AddStrip(WorldArt.Shimmer, 0, Width, SceneryOrder.Middle + 2, speed: 0.2f);
         var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
         depths.AddScatter([WorldArt.Mote], motes, 0.06f, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);
         depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / WorldArt.PartWidth, 1);
-        var rays = depths.AddNode("Rays");
-        for (var i = 0; i < Count(); i++)
-        {
-            rays.AddScenery(WorldArt.Rays, new(X(i), 0), order: SceneryOrder.Clouds);
-        }
+        depths.AddStrip(WorldArt.Rays, 0, Width, SceneryOrder.Clouds);
     }
 
     private static void AddFloor(Node world)
     {
         var floor = world.AddNode("Floor", new(Middle, Floor));
-        for (var i = 0; i < Count(); i++)
-        {
-            floor.AddScenery(WorldArt.KelpForest, new(X(i) - 4, 1.5f), order: SceneryOrder.Far - 1);
-            floor.AddScenery(WorldArt.ReefFar, new(X(i) + 3, 1.6f), order: SceneryOrder.Far);
-            floor.AddScenery(WorldArt.ReefNear, new(X(i) - 2, 0.7f), order: SceneryOrder.Middle);
-        }
+        floor.AddStrip(WorldArt.KelpForest, 1.5f, Width, SceneryOrder.Far - 1).LocalPosition2D -= new Vector2(4, 0);
+        floor.AddStrip(WorldArt.ReefFar, 1.6f, Width, SceneryOrder.Far).LocalPosition2D += new Vector2(3, 0);
+        floor.AddStrip(WorldArt.ReefNear, 0.7f, Width, SceneryOrder.Middle).LocalPosition2D -= new Vector2(2, 0);
 
         for (var i = 0; i < Parts; i++)
         {
             var x = Left + (i + 0.5f) * WorldArt.PartWidth - Middle;
-            var part = WorldArt.Floors[i % WorldArt.Floors.Length];
-            floor.AddScenery(part, new(x, 0), order: SceneryOrder.Ground);
-            foreach (var dressing in WorldArt.Dressings[part])
-            {
-                var piece = floor.AddScenery(dressing.Picture, new Vector2(x, 0) + dressing.At, dressing.Scale, SceneryOrder.Ground + 1);
-                if (dressing.Sway > 0)
-                    piece.Swaying(dressing.Sway, 3 + i % 3);
-            }
+            floor.AddNode($"Part {i + 1}", new(x, 0)).AddFloorPart(WorldArt.Floors[i % WorldArt.Floors.Length], i);
         }
 
         // Beyond the rocks the floor goes on, under them.
@@ -116,16 +108,33 @@ internal sealed class DiverArtScene : SceneDefinition
     private static SurfaceLooks AddSurface(Node world)
     {
         var surface = world.AddNode("Surface", new(Middle, WaterLine));
-        var outside = surface.AddNode("Out of the water");
-        var inside = surface.AddNode("Under the water").Inactive();
-        for (var i = 0; i < Count(); i++)
+        var outside = surface.AddStrip(WorldArt.SurfaceOut, 0, Width, SceneryOrder.GroundCover + 5).Named("Out of the water");
+        var inside = surface.AddStrip(WorldArt.SurfaceIn, 0, Width, SceneryOrder.GroundCover + 5).Named("Under the water").Inactive();
+
+        surface.AddScenery(WorldArt.Ripple, new(4 - Middle, 0), order: SceneryOrder.GroundCover + 6).Bobbing(0.04f, 0.03f, 1.4f);
+        return new SurfaceLooks(outside, inside);
+    }
+
+    // The level map's look, laid out as the common map lays its pages out, over the dimmed world.
+    private static Node AddMap(SceneBuilder scene)
+    {
+        var veil = scene.AddCanvas().RectNode.AddBox(Palette.Veil, Anchor.Fill).Named("Level map").RectNode;
+        var window = veil.AddWindow(new(1260, 880), at: new(0, -40));
+        window.AddImage(WorldArt.MapBackdrop, size: new(1180, 820));
+        foreach (var (index, look) in Levels.Index())
         {
-            outside.AddScenery(WorldArt.SurfaceOut, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
-            inside.AddScenery(WorldArt.SurfaceIn, new(X(i), 0), order: SceneryOrder.GroundCover + 5);
+            var face = window.AddImage(look, at: new(-420 + index % 4 * 280, 150 - index / 4 * 256), size: new(220));
+            if (look == WorldArt.LevelClosed)
+                continue;
+            var style = TextStyles.Outlined(Tone.Violet, 92) with { Wraps = false, Color = Color.White };
+            face.Node.AddText($"{index + 1}", style, new(160, 130), at: new(0, 14));
+            for (var star = 0; star < 3; star++)
+            {
+                face.Node.AddStar(72, new((star - 1) * 64, star == 1 ? -84 : -74));
+            }
         }
 
-        surface.AddScenery(WorldArt.Ripple, new(-6, 0), order: SceneryOrder.GroundCover + 6).Bobbing(0.04f, 0.03f, 1.4f);
-        return new SurfaceLooks(outside, inside);
+        return veil.Inactive();
     }
 
     private static int Count() => (int)MathF.Ceiling(Width / WorldArt.PartWidth);
@@ -141,6 +150,7 @@ internal sealed class DiverArtScene : SceneDefinition
         [Authored] internal Node _camera;
         [Authored] internal Node _outside;
         [Authored] internal Node _inside;
+        [Authored] internal Node _map;
 
         protected override void OnUpdate()
         {
@@ -148,6 +158,7 @@ internal sealed class DiverArtScene : SceneDefinition
             _camera.LocalPosition2D = Stations[station].At;
             _inside.Active = Stations[station].Under;
             _outside.Active = !Stations[station].Under;
+            _map.Active = station == Stations.Length - 1;
         }
     }
 }

@@ -15,13 +15,13 @@ namespace Workbench.Demos;
 internal sealed class DiverSealifeScene : SceneDefinition
 {
     public const string Name = "DiverSealife";
-    private const float FloorY = -24.5f;
+    private const float FloorY = -19.5f;
 
     protected override void Compose(SceneBuilder scene)
     {
-        var camera = scene.AddCamera(size: 6.5f, at: new(0, -21));
+        var camera = scene.AddCamera(size: 6.5f, at: new(0, -18));
         camera.Background = Color.Hex("#2E8BC9");
-        scene.AddWash(new Gradient(Color.Hex("#63C6EE"), Color.Hex("#2A7FC0")), FloorY - 1, -8, width: 30, order: -20);
+        scene.AddWash(new Gradient(Color.Hex("#63C6EE"), Color.Hex("#2A7FC0")), FloorY - 1, -5, width: 30, order: -20);
         scene.AddWash(Washes.Sand, FloorY - 5, FloorY + 0.3f, width: 30, order: -10);
 
         var animals = scene.AddSeaAnimals();
@@ -31,16 +31,16 @@ internal sealed class DiverSealifeScene : SceneDefinition
             scene.AddSeaStar(new(4.2f, FloorY - 2.2f), 0.8f, 30), scene.AddSeaStar(new(9, FloorY - 1.6f), 1, -8),
         ];
         scene.AddKrab(new(-1.5f, FloorY - 1.5f));
-        scene.AddStillJellyfish(new(-9.5f, -19.5f), 0.8f);
+        scene.AddStillJellyfish(new(-9.5f, -16.5f));
         scene.AddBubbleVents([new(-9.5f, FloorY), new(-2.5f, FloorY), new(5.5f, FloorY)], [new(-6, FloorY + 0.5f), new(2, FloorY + 0.4f)]);
 
         scene.Add(new Dive
         {
             _animals = animals,
             _stars = stars,
-            _fishPoints = [.. new Vector2[] { new(-7, -16), new(-2, -18), new(4, -15.5f), new(7, -19), new(0, -21) }.Select(at => scene.AddNode("FishPoint", at))],
+            _fishPoints = [.. new Vector2[] { new(-7, -13), new(-2, -15), new(4, -12.5f), new(7, -16), new(0, -17) }.Select(at => scene.AddNode("FishPoint", at))],
             _items = [AddItem(scene, new(-5.5f, FloorY - 0.6f)), AddItem(scene, new(1.8f, FloorY - 1.2f)), AddItem(scene, new(6.2f, FloorY - 0.4f))],
-            _paths = [AddPath(scene, new(-9, -16), new(-4, -19.5f), new(-8, -21)), AddPath(scene, new(2, -16), new(6, -20), new(9, -16.5f))],
+            _paths = [AddPath(scene, new(-9, -13), new(-4, -16.5f), new(-8, -18)), AddPath(scene, new(2, -13), new(6, -17), new(9, -13.5f))],
         });
     }
 

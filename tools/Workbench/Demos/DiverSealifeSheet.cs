@@ -16,6 +16,9 @@ internal sealed class DiverSealifeSheet : SheetProvider
         foreach (var look in SeaAnimalsArt.DecorFishLooks)
             yield return Cell(look.Body[(look.Body.LastIndexOf('/') + 1)..], parent => SeaAnimalsTemplates.DecorFishTemplate(look).Copy(parent), 0.3f);
         yield return Cell("guard", parent => SeaAnimalsTemplates.GuardFishTemplate().Copy(parent), 0.5f);
+        yield return Cell("guard blinks", parent => SeaAnimalsTemplates.GuardFishTemplate().Copy(parent), 0.3f, AtBlink);
+        yield return Cell("fish blinks", parent => SeaAnimalsTemplates.DecorFishTemplate(SeaAnimalsArt.DecorFishLooks[1]).Copy(parent), 0.3f, AtBlink);
+        yield return Cell("jellyfish blinks", parent => SeaAnimalsTemplates.JellyFishTemplate().Copy(parent), 0.3f, AtBlink);
         yield return Cell("guard frozen", parent => SeaAnimalsTemplates.GuardFishTemplate().Copy(parent), 3.5f, fish => fish.Get<GuardFish>()!.Freeze(6));
         yield return Cell("jellyfish", parent => SeaAnimalsTemplates.JellyFishTemplate().Copy(parent), 0.6f);
         yield return Cell("jellyfish stings", parent => SeaAnimalsTemplates.JellyFishTemplate().Copy(parent), 0.15f, jelly => jelly.Get<JellyFish>()!.ReactToHit());
@@ -23,6 +26,15 @@ internal sealed class DiverSealifeSheet : SheetProvider
         yield return Cell("crab walking", parent => parent.AddKrab(new(0, 0.2f)), 0.4f, crab => Hold(crab.Get<Krab>()!, resting: false));
         yield return Cell("crab resting", parent => parent.AddKrab(new(0, 0.2f)), 1.4f, crab => Hold(crab.Get<Krab>()!, resting: true));
         yield return Cell("still jellyfish", parent => parent.AddStillJellyfish(Vector2.Zero), 1);
+        yield return Cell("still jellyfish stings", parent => parent.AddStillJellyfish(Vector2.Zero), 0.15f, jelly => jelly.GetInChildren<Jellyfish>()!.ReactToHit());
+    }
+
+    /// <summary>Starts the swimming cycle so that its blink falls when the picture is taken.</summary>
+    private static void AtBlink(Node animal)
+    {
+        var offset = animal.GetInChildren<SwimOffset>()!;
+        offset.Enabled = false;
+        offset._animator.SetFloat(SwimOffset.Parameter, 3.1f / 3.4f - 0.3f / 3.4f);
     }
 
     /// <summary>Keeps the crab in its cell, walking or resting on the spot.</summary>

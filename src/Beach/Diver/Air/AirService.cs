@@ -63,7 +63,7 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
         var source = new CancellationTokenSource();
         _additionTokenSources.Add(source);
         var end = Math.Clamp(addition ? _currentValue + amount : _currentValue - amount, MinAmount, MaxAmount);
-        (addition ? AddAsync(end, source) : SubtractAsync(end, source)).Forget();
+        ChangeAsync(end, addition, source).Forget();
     }
 
     /// <summary>Ends every loop, as the dive finishes.</summary>
@@ -79,13 +79,16 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
     public void DisposeTasks()
     {
         Stop();
-        _usingTokenSource = _cancelRefillingSource = null;
+        foreach (var source in _additionTokenSources)
+            source.Dispose();
         _additionTokenSources.Clear();
     }
 
+    // A loop reads only whether its source was cancelled, which a released source still answers.
     private static void Cancel(ref CancellationTokenSource? source)
     {
         source?.Cancel();
+        source?.Dispose();
         source = null;
     }
 
@@ -97,7 +100,8 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             _currentValue -= _usingSpeed * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             ApplyLowMarkRule();
-            if (!await NextFrame(token))
+            await Clock.NextFrameAsync();
+            if (token.IsCancellationRequested)
                 return;
         }
         if (!token.IsCancellationRequested && source == _usingTokenSource)
@@ -112,44 +116,35 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             _currentValue += RefillingSpeed * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             ApplyLowMarkRule();
-            if (!await NextFrame(token))
+            await Clock.NextFrameAsync();
+            if (token.IsCancellationRequested)
                 return;
         }
         if (!token.IsCancellationRequested && source == _cancelRefillingSource)
             BeachDiverAudioManager.PlayReadyToDivePhrase();
     }
 
-    private async Task AddAsync(float end, CancellationTokenSource source)
+    // An addition climbs at its speed while the air is at most its end, a subtraction falls while the air is above it.
+    private async Task ChangeAsync(float end, bool addition, CancellationTokenSource source)
     {
-        _airSliderBarView.AnimateInteraction();
-        while (_currentValue <= end)
+        if (addition)
+            _airSliderBarView.AnimateInteraction();
+        var step = addition ? AdditionSpeed : -SubtractionSpeed;
+        while (addition ? _currentValue <= end : _currentValue > end)
         {
-            _currentValue += AdditionSpeed * Clock.DeltaTime;
+            _currentValue += step * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
-            if (!await NextFrame(source.Token))
+            await Clock.NextFrameAsync();
+            if (source.IsCancellationRequested)
             {
                 EndAddition(end, source);
                 return;
             }
         }
-        _additionTokenSources.Remove(source);
-        StartUsingAir();
-    }
-
-    private async Task SubtractAsync(float end, CancellationTokenSource source)
-    {
-        while (_currentValue > end)
-        {
-            _currentValue -= SubtractionSpeed * Clock.DeltaTime;
-            _airSliderBarView.UpdateBar(_currentValue);
-            if (!await NextFrame(source.Token))
-            {
-                EndAddition(end, source);
-                return;
-            }
-        }
-        _additionTokenSources.Remove(source);
-        StartUsingAir();
+        Release(source);
+        // A diver who came up while the air changed goes on refilling; draining at the surface would drown it there.
+        if (_cancelRefillingSource == null)
+            StartUsingAir();
     }
 
     // A stopped addition or hit lands on its end at once, and leaves the air alone after.
@@ -157,7 +152,13 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
     {
         _currentValue = end;
         _airSliderBarView.UpdateBar(_currentValue);
+        Release(source);
+    }
+
+    private void Release(CancellationTokenSource source)
+    {
         _additionTokenSources.Remove(source);
+        source.Dispose();
     }
 
     private void ApplyLowMarkRule()
@@ -175,19 +176,5 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
         _airSliderBarView.AnimateLowAmount(isLow);
         if (isLow)
             BeachDiverAudioManager.PlayLowAirAmountPhrase();
-    }
-
-    /// <summary>False once the loop is to end.</summary>
-    private static async Task<bool> NextFrame(CancellationToken token)
-    {
-        try
-        {
-            await Clock.NextFrameAsync(token);
-        }
-        catch (OperationCanceledException)
-        {
-            return false;
-        }
-        return !token.IsCancellationRequested;
     }
 }

@@ -15,7 +15,9 @@ internal sealed class SliderBarView : UIPanelBase
     [Authored] internal RectNode _logoRectTransform;
     private Slider? _slider;
     private Tween? _logoAnimationTween;
-    private Tween? _barTween;
+    private float _barFrom;
+    private float _barTarget;
+    private float _barElapsed = AnimationUpdateBarTime;
     private Vector3 _baseScaleVectorOfLogo = Vector3.One;
 
     public Slider Slider => _slider ??= Node.Require<Slider>();
@@ -32,11 +34,8 @@ internal sealed class SliderBarView : UIPanelBase
         _balloonParticle.Active = false;
     }
 
-    public void UpdateBar(float amount)
-    {
-        _barTween?.Kill();
-        _barTween = Slider.ValueTo(amount, AnimationUpdateBarTime).OwnedBy(this);
-    }
+    /// <summary>Eases the slider to the amount over a quarter of a second, as a tween would; a new amount starts a new ease from where the slider is.</summary>
+    public void UpdateBar(float amount) => (_barFrom, _barTarget, _barElapsed) = (Slider.Value, amount, 0);
 
     public void AnimateInteraction()
     {
@@ -53,6 +52,15 @@ internal sealed class SliderBarView : UIPanelBase
         _logoAnimationTween = isLow
             ? _logoRectTransform.ScaleTo(_baseScaleVectorOfLogo + LogoScaleAnimOffset, DurationOfLowAmountAnim).Yoyo().OwnedBy(this)
             : _logoRectTransform.ScaleTo(_baseScaleVectorOfLogo, DurationOfUnscale).OwnedBy(this);
+    }
+
+    // The air changes every frame while in use, so the bar eases here rather than by a new tween each frame.
+    protected override void OnUpdate()
+    {
+        if (_barElapsed >= AnimationUpdateBarTime)
+            return;
+        _barElapsed = MathF.Min(_barElapsed + Clock.DeltaTime, AnimationUpdateBarTime);
+        Slider.Value = Scalar.Lerp(_barFrom, _barTarget, Ease.OutQuad.Evaluate(_barElapsed / AnimationUpdateBarTime));
     }
 
     private void HideBalloon() => _balloonParticle.Active = false;

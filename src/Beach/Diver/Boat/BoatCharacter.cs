@@ -15,14 +15,7 @@ internal sealed class BoatCharacter
     public BoatCharacter(ICharacterFactory factory, IReadOnlyList<CharacterDress> characterDresses, Node characterPosition, Node boat)
     {
         (_characterDresses, _characterPosition) = (characterDresses, characterPosition);
-        var candidates = characterDresses.Select(dress => dress.CharacterType).ToList();
-        candidates.Remove(factory.DiverCharacterType);
-        _character = factory.GetCharacter(candidates.PickRandom());
-        _character.Node.SetParent(boat, keepWorldPose: false);
-        _character.Node.LocalScale = GetCharacterScale(_character.CharacterType);
-        _character.Node.LocalPosition = characterPosition.LocalPosition;
-        _character.Node.LocalRotation = characterPosition.LocalRotation;
-        _character.SetSortingOrder(SortingOrderForCharacter);
+        _character = InitCharacterBoat(factory, boat);
     }
 
     public Character Character => _character;
@@ -43,4 +36,18 @@ internal sealed class BoatCharacter
 
     public Vector3 GetCharacterScale(CharacterType characterType) =>
         _characterDresses.LastOrDefault(dress => dress.CharacterType == characterType)?.LocalScale ?? Vector3.Zero;
+
+    // Anyone of the crew but the diver's own kind, should it be among them.
+    private Character InitCharacterBoat(ICharacterFactory factory, Node boat)
+    {
+        var candidates = _characterDresses.Select(dress => dress.CharacterType).ToList();
+        candidates.Remove(factory.DiverCharacterType);
+        var character = factory.GetCharacter(candidates.PickRandom());
+        character.Node.SetParent(boat, keepWorldPose: false);
+        character.Node.LocalScale = GetCharacterScale(character.CharacterType);
+        character.Node.LocalPosition = _characterPosition.LocalPosition;
+        character.Node.LocalRotation = _characterPosition.LocalRotation;
+        character.SetSortingOrder(SortingOrderForCharacter);
+        return character;
+    }
 }

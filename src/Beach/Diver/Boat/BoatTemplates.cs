@@ -11,13 +11,13 @@ internal static class BoatTemplates
     public const string Art = "Beach/Diver/Boat/";
 
     /// <summary>The deck is at the boat's origin; the water line a little below it.</summary>
-    public const float WaterLine = -0.55f;
+    public const float WaterLine = -1.6f;
 
     public static readonly DiverBoatData Data = new()
     {
         TutorialSpawnPosition = new(-3, 6.2f, 0),
         TutorialSpawnPositionFor4X3 = new(-2, 6.2f, 0),
-        YSpawnPosition = 6.2f,
+        YSpawnPosition = 6.05f,
         SittingDiverPosition = new(1.1f, 0, 0),
         SittingPapaDiverPosition = new(1.2f, 0, 0),
     };
@@ -45,21 +45,21 @@ internal static class BoatTemplates
     ];
 
     [Asset(FirstBoat)]
-    internal static Boat First() => Compose("Boat 1", Art + "logo-fish", flag: Palette.Pink);
+    internal static Boat First() => Compose("Boat 1", Art + "logo-fish", Art + "pennant-pink");
 
     [Asset(SecondBoat)]
-    internal static Boat Second() => Compose("Boat 2", Art + "logo-star", flag: Palette.Yellow);
+    internal static Boat Second() => Compose("Boat 2", Art + "logo-star", Art + "pennant-yellow");
 
-    private static Boat Compose(string name, string logo, Color flag)
+    private static Boat Compose(string name, string logo, string pennant)
     {
         var root = new Node(name);
         var group = root.Add(new SortingGroup { SortingOrder = 2 });
         root.Add(new SpriteRenderer { Sprite = Art + "hull-red", SortingOrder = 2 });
         root.AddSprite(Art + "cabin", new(-0.9f, 0), order: 0);
-        root.AddSprite(Art + "motor", new(2.45f, 0.05f), order: 1);
-        root.AddSprite(Art + "pennant", new(-1.3f, 1.05f), order: 0).Color = flag;
-        var top = root.AddSprite(logo, new(-0.9f, 0.62f), order: 3, scale: 0.5f);
-        var side = root.AddSprite(logo, new(0.2f, -0.45f), order: 3, scale: 0.8f);
+        root.AddSprite(Art + "motor", new(2.55f, -0.35f), order: 1, scale: 1.3f);
+        root.AddSprite(pennant, new(-2.6f, -0.1f), order: 0);
+        var top = root.AddSprite(logo, new(-0.88f, 1.28f), order: 3, scale: 0.5f);
+        var side = root.AddSprite(logo, new(0.75f, -0.62f), order: 3, scale: 0.9f);
         return root.Add(new Boat
         {
             _boatClimbingOffset = ClimbingOffsets(),
@@ -67,7 +67,7 @@ internal static class BoatTemplates
             _transform = root,
             _sortingGroup = group,
             _characterDresses = Crew(),
-            _characterPosition = root.AddNode("Driver", new(-0.3f, 0)),
+            _characterPosition = root.AddNode("Driver", new(-0.3f, 0)).Mirrored(),
             _topLogoSpriteRenderer = top,
             _bodyLogoSpriteRenderer = side,
             _boatSprites = [Art + "hull-red", Art + "hull-blue"],

@@ -16,12 +16,11 @@ internal sealed class CharacterFactory(
     public const string DiverSaveKey = DressingController.DiverSaveKey;
     public const int SortingOrderOfDiver = 12;
 
-    private static readonly Vector3 StartScaleForCharacter = new(0.7f, 0.7f, 0.7f);
-
     private readonly ClientHolder _diverClientHolder = diverClientHolder;
     private readonly ClientHolder _clientHolderForBaseCharacters = clientHolderForBaseCharacters;
     private readonly DiverOfDive _plugDiverPrefab = plugDiverPrefab;
     private readonly Func<DiverModel> _createDiverModel = createDiverModel;
+    private readonly Vector3 _startScaleForCharacter = new(0.7f, 0.7f, 0.7f);
 
     /// <summary>The kind of the diver that was built from the saved record; Orvina until then.</summary>
     public CharacterType DiverCharacterType { get; private set; } = CharacterType.Orvina;
@@ -36,6 +35,7 @@ internal sealed class CharacterFactory(
         (_clientHolderForBaseCharacters.GetCharacterParamsSO(characterType, CharacterGenderType.Other)
             ?? CharacterProfiles.Of(characterType)).GetCharacterInstance<Character>();
 
+    /// <summary>Each diver has its own copy of the dive's tuning, for the speed ramp changes it.</summary>
     public DiverModel CreateDiverModel() => _createDiverModel();
 
     private DiverOfDive BuildFromRecord(RandomCharParam record, IReadOnlyList<ClothParams> gear)
@@ -46,7 +46,7 @@ internal sealed class CharacterFactory(
         skin.StartEquipType = StartupEquipType.None;
         skin.Equip(record);
         skin.SetMeNaked();
-        diver.Transform.LocalScale = StartScaleForCharacter;
+        diver.Transform.LocalScale = _startScaleForCharacter;
         character.SetSortingOrder(SortingOrderOfDiver);
         diver.SetModel(CreateDiverModel());
         if (character.CharacterType != CharacterType.Papa)
@@ -61,7 +61,7 @@ internal sealed class CharacterFactory(
     private DiverOfDive BuildDefault()
     {
         var diver = _plugDiverPrefab.Copy();
-        diver.Transform.LocalScale = StartScaleForCharacter;
+        diver.Transform.LocalScale = _startScaleForCharacter;
         diver.SetModel(CreateDiverModel());
         var character = diver.Character;
         var pack = DefaultDressDiverPack.ForEveryone()

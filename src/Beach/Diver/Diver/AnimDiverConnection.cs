@@ -8,18 +8,15 @@ namespace ZideridVelora.Beach.Diver.Diver;
 /// </summary>
 internal sealed class AnimDiverConnection : Component
 {
-    private static readonly int ClimbingHash = DiverAnimatorStateReporter.HashOf(DiverClips.ClimbUpToBoat);
-    private static readonly int SwimHash = DiverAnimatorStateReporter.HashOf(DiverAnimator.AnimSwimKey);
-
     [Authored] internal Diver _diver;
 
+    private readonly int _climbingHash = DiverAnimatorStateReporter.HashOf(DiverClips.ClimbUpToBoat);
+    private readonly int _swimHash = DiverAnimatorStateReporter.HashOf(DiverAnimator.AnimSwimKey);
     private DiverAnimator? _diverAnimator;
     private CameraService? _cameraService;
     private Action? _endFlipAction;
     private Action? _splashAction;
     private bool _isFlipping;
-
-    public bool IsFlipping => _isFlipping;
 
     /// <summary>The camera starts following the diver at the splash of its jump.</summary>
     public void Construct(CameraService? cameraService, DiverAnimator diverAnimator) =>
@@ -59,7 +56,7 @@ internal sealed class AnimDiverConnection : Component
 
     public void HandleEnterFromStateReporter(int hash)
     {
-        if (hash != SwimHash || !_isFlipping)
+        if (hash != _swimHash || !_isFlipping)
             return;
         _isFlipping = false;
         RunForOneFrame(null, InvokeEndFlipAction);
@@ -67,7 +64,7 @@ internal sealed class AnimDiverConnection : Component
 
     public void HandleExitFromStateReporter(int hash)
     {
-        if (hash == ClimbingHash)
+        if (hash == _climbingHash)
             _diver.ResponseToEndOfClimbing();
     }
 

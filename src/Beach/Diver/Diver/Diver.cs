@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.CameraSpace;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Sound;
@@ -47,6 +48,7 @@ internal sealed class Diver : Component, IUpdateListener, IDiverEventHandler, ID
     private BoatOfDive? _boat;
     private IAirService? _airService;
     private DiverModel? _diverModel;
+    private IBonusHandler? _bonusHandler;
     private DiverAnimator? _diverAnimator;
     private DiverJoystick? _diverJoystick;
     private DiverSpeedChanger? _diverSpeedChanger;
@@ -120,6 +122,8 @@ internal sealed class Diver : Component, IUpdateListener, IDiverEventHandler, ID
     }
 
     public void SetActionToJumpAnim() => _animDiverConnection.SetRequiredActions(Splash);
+
+    public void SetBonusHandler(IBonusHandler bonusHandler) => _bonusHandler = bonusHandler;
 
     public void EnableMovement(bool canMove) => _canMove = canMove;
 
@@ -215,6 +219,8 @@ internal sealed class Diver : Component, IUpdateListener, IDiverEventHandler, ID
 
     public void OnTriggerEnter(Collider other)
     {
+        if (other.Node.Get<BonusBase>() is { } bonus)
+            _bonusHandler?.ResponseToBonusPickUp(bonus);
         if (other.Node.Get<IStopEffectApplier>() is { } applier && !_shield.IsActive)
             ApplyStopEffectApplier(applier);
     }

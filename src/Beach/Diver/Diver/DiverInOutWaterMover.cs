@@ -16,14 +16,13 @@ internal sealed class DiverInOutWaterMover(
     public const float RotationDuration = 0.65f;
     public const float YPosForRotationToBaseVector = 5.6f;
 
-    private static readonly Vector3 RightDirectionRotationVector = new(0, 0, 90);
-    private static readonly Vector3 LeftDirectionRotationVector = new(0, 0, -90);
-
     private readonly Node _diverTransform = diverTransform;
     private readonly DiverParticles _diverParticles = diverParticles;
     private readonly IDiverStateHandler _stateHandler = stateHandler;
     private readonly IDiverRotationService _diverRotation = diverRotation;
     private readonly float _maxYMovementLimit = maxYMovementLimit;
+    private readonly Vector3 _rightDirectionRotationVector = new(0, 0, 90);
+    private readonly Vector3 _leftDirectionRotationVector = new(0, 0, -90);
     private bool _floatUpScaleIsDone;
 
     public bool OutWaterCondition() =>
@@ -44,7 +43,7 @@ internal sealed class DiverInOutWaterMover(
     {
         _stateHandler.SwitchState(DiverState.Float);
         var lookingRight = _diverRotation.IsLookingRight;
-        var turn = lookingRight ? RightDirectionRotationVector : LeftDirectionRotationVector;
+        var turn = lookingRight ? _rightDirectionRotationVector : _leftDirectionRotationVector;
         var scale = lookingRight ? DiverRotationData.RightRotationVectorOutWater : DiverRotationData.LeftRotationVectorOutWater;
         return Tween.Sequence()
             .Append(_diverTransform.RotateTo(turn, RotationDuration))

@@ -8,15 +8,14 @@ internal sealed class DiverParticles : Component
     /// <summary>How hard the splash goes off at the surface; the effect's drops are drawn for this strength.</summary>
     public const float ScaleForSplash = 4;
 
-    private static readonly Vector3 ShootSplashLeftScale = new(-1, 1, 1);
-    private static readonly Vector3 BaseSplashPosition = new(0.04f, 0.87f, 0);
-    private static readonly Vector3 JumpSplashPosition = new(1.13f, -1.76f, 0);
-
     [Authored] internal ParticleEmitter _bubbles;
     [Authored] internal ParticleEmitter _splashFX;
     [Authored] internal ParticleEmitter _shootSplash;
     [Authored] internal ParticleEmitter _itemConfettiBlast;
 
+    private readonly Vector3 _shootSplashLeftScale = new(-1, 1, 1);
+    private readonly Vector3 _baseSplashPosition = new(0.04f, 0.87f, 0);
+    private readonly Vector3 _jumpSplashPosition = new(1.13f, -1.76f, 0);
     private Node? _diverTransform;
     private IDiverRotationService? _diverRotation;
 
@@ -24,13 +23,13 @@ internal sealed class DiverParticles : Component
     {
         (_diverRotation, _diverTransform) = (rotation, diverTransform);
         _itemConfettiBlast.Node.SetParent(null);
-        MoveSplashParticle(JumpSplashPosition);
+        MoveSplashParticle(_jumpSplashPosition);
     }
 
     public void MoveSplashParticle(Vector3 localPosition) =>
         Tween.To(() => _splashFX.Node.LocalPosition, at => _splashFX.Node.LocalPosition = at, localPosition, 0).CacheTween(this);
 
-    public void ChangeSplashParticlePosition() => MoveSplashParticle(BaseSplashPosition);
+    public void ChangeSplashParticlePosition() => MoveSplashParticle(_baseSplashPosition);
 
     public void PlaySplash() => _splashFX.Play();
 
@@ -51,7 +50,7 @@ internal sealed class DiverParticles : Component
 
     public void PlayShootSplash()
     {
-        _shootSplash.Node.LocalScale = _diverRotation?.IsLookingRight ?? true ? Vector3.One : ShootSplashLeftScale;
+        _shootSplash.Node.LocalScale = _diverRotation?.IsLookingRight ?? true ? Vector3.One : _shootSplashLeftScale;
         _shootSplash.Play();
     }
 

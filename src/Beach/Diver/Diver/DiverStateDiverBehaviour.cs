@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.Diver.Interfaces;
+using ZideridVelora.Beach.Diver.Shooting;
 
 namespace ZideridVelora.Beach.Diver.Diver;
 
@@ -11,7 +12,7 @@ internal sealed class DiverStateDiverBehaviour : Component, IDiverStateHandler
     public event Action<DiverState>? OnStateChange;
 
     /// <summary>The shooter has no state of its own here: a switch to shooting leaves the diver with none.</summary>
-    public void InitStates(IAirService airService, object? diverShoot = null)
+    public void InitStates(IAirService airService, DiverShoot? diverShoot = null)
     {
         _allStates.Clear();
         _allStates.AddRange([new StateDiverInWater(airService), new StateDiverOutWater(airService), new Float()]);

@@ -7,7 +7,7 @@ namespace ZideridVelora.Beach.Diver.Diver;
 internal static class DiverTemplates
 {
     /// <summary>The figure's size within the diver's root, which is 1 in the water and 0.7 on the boat.</summary>
-    public const float FigureScale = 0.55f;
+    public const float FigureScale = 0.62f;
 
     /// <summary>The diver's order among the sea's sprites.</summary>
     public const int DiverOrder = 12;
@@ -23,8 +23,10 @@ internal static class DiverTemplates
         Colors = [Color.White.WithAlpha(0.9f)],
     };
 
+    // Drops alone, drawn for the strength that the diver's splash goes off at.
     private static readonly ParticleEffect SurfaceSplash = Bursts.Splash with
     {
+        Layers = [],
         Burst = 22,
         Area = new(1.2f, 0),
         Colors = [Color.White, Palette.SkyPale],
@@ -65,7 +67,7 @@ internal static class DiverTemplates
 
     /// <summary>The trigger round the swimming body, which lies along the root's x axis.</summary>
     private static readonly Vector2[] BodyOutline =
-        [new(-1.2f, -0.25f), new(0.2f, -0.42f), new(1.25f, -0.2f), new(1.3f, 0.25f), new(0.2f, 0.42f), new(-1.2f, 0.2f)];
+        [new(-1.35f, -0.28f), new(0.2f, -0.47f), new(1.4f, -0.22f), new(1.45f, 0.28f), new(0.2f, 0.47f), new(-1.35f, 0.22f)];
 
     /// <summary>Characters made by a holder with this recipe are divers.</summary>
     public static CharacterRecipe Recipe => new() { Order = DiverOrder, Extend = MakeDiver };
@@ -79,6 +81,8 @@ internal static class DiverTemplates
         var animations = (CharacterAnimator)character.CharacterAnimations;
         var figure = animations.Node;
         var physique = Physique.Of(CastLook.Of(character.CharacterType, character.CharacterGenderType).Gender);
+        var shown = root.AddNode("Body");
+        figure.SetParent(shown, keepWorldPose: false);
         figure.LocalScale = new(FigureScale, FigureScale, 1);
         figure.LocalPosition2D = new(0, -physique.HipHeight * FigureScale);
 
@@ -87,12 +91,12 @@ internal static class DiverTemplates
         var collider = root.AddPolygonCollider(BodyOutline, trigger: true);
         var particles = root.Add(new DiverParticles
         {
-            _bubbles = root.AddEffect(Breath, new(1.1f, 0.25f), order: DiverOrder + 1).Waiting(),
-            _splashFX = root.AddEffect(SurfaceSplash, order: DiverOrder + 1),
-            _shootSplash = root.AddEffect(ShotSplash, new(1.4f, 0.1f), order: DiverOrder + 1),
+            _bubbles = shown.AddEffect(Breath, new(1.25f, 0.28f), order: DiverOrder + 1).Waiting(),
+            _splashFX = shown.AddEffect(SurfaceSplash, order: DiverOrder + 1),
+            _shootSplash = shown.AddEffect(ShotSplash, new(1.55f, 0.1f), order: DiverOrder + 1),
             _itemConfettiBlast = root.AddEffect(FindConfetti, order: DiverOrder + 2),
         });
-        var shield = root.Add(new Shield { _particleSystem = root.AddEffect(Guard, order: DiverOrder + 1).Waiting() });
+        var shield = root.Add(new Shield { _particleSystem = shown.AddEffect(Guard, order: DiverOrder + 1).Waiting() });
         var sorting = root.Require<SortingGroup>();
         var movement = root.Add(new DiverJoystickMovement { _diverTransform = root, _diverRigidbody = body, _diverSortingGroup = sorting });
         var states = root.Add(new DiverStateDiverBehaviour());
@@ -118,6 +122,7 @@ internal static class DiverTemplates
             value = 2,
             speedIncreaseCoef = 1.5f,
         });
+        root.Add(new FloatAtSurface { _root = root, _body = shown, _states = states });
         root.Add(diver);
     }
 }

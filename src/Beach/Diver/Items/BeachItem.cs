@@ -46,7 +46,7 @@ internal sealed class BeachItem : Component, IItemGuardFishRegister, ITriggerLis
     /// <summary>The sparkle beside the item, once it is set up.</summary>
     public ParticleEmitter? Sparkle => _particleSystem;
 
-    /// <summary>True from the touch that takes the item until it is back in its pool.</summary>
+    /// <summary>True from the touch that takes the item on: it can't be taken twice.</summary>
     public bool IsCaught => !_boxCollider2D.Enabled;
 
     public void Construct(BeachItemData data, UIChestPosConverter chestPosConverter)
@@ -99,6 +99,8 @@ internal sealed class BeachItem : Component, IItemGuardFishRegister, ITriggerLis
             _shadow.Active = false;
         Transform.SetParent(null);
         _boxCollider2D.Enabled = false;
+        // On its way to the counter it passes over fish, rocks and the diver alike.
+        _spriteRenderer.SortingLayer = SortingLayers.Foreground;
         Transform.ScaleTo(Vector3.One, ScaleTimeOfFoundMove).OwnedBy(Node);
     }
 

@@ -4,7 +4,6 @@ using ZideridVelora.Beach.Diver.Sound;
 using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Common.Pools;
 
-
 namespace ZideridVelora.Beach.Diver.Items;
 
 /// <summary>Lays a dive's items on the sea floor, gives each a guard fish, and counts those that reach the counter.</summary>

@@ -17,7 +17,7 @@ internal sealed class FishController : Component, IFishControllerService
     public void CreateFishFactory()
     {
         _randomDataGenerator = new RandomDataGenerator(_decorFishData);
-        _fishFactory = new FishFactory(_fishFactoryData, _randomDataGenerator);
+        _fishFactory = new FishFactory(_fishFactoryData, _randomDataGenerator, Node.Scene);
     }
 
     public void SpawnDecorFishes(List<Node> points)

@@ -14,8 +14,10 @@ internal sealed class FishFactory
     private readonly RandomDataGenerator _randomDataGenerator;
     private readonly List<FishBase> _decorFishPrefabs = [];
 
-    public FishFactory(FishFactoryData data, RandomDataGenerator generator)
+    /// <summary>The fish's containers go into the given scene, or the active one.</summary>
+    public FishFactory(FishFactoryData data, RandomDataGenerator generator, INodeParent? scene = null)
     {
+        scene ??= Stage.ActiveScene;
         _randomDataGenerator = generator;
         GuardFish? guard = null;
         foreach (var prefab in data.FishPrefabs)
@@ -29,8 +31,8 @@ internal sealed class FishFactory
         _guardFishPrefab = guard ?? throw new InvalidOperationException("The fish of a dive need a guard fish.");
         if (_decorFishPrefabs.Count == 0)
             throw new InvalidOperationException("The fish of a dive need at least one decorative fish.");
-        _parentForDecorFish = Node.Create(ParentNames.DecorFish);
-        _guardFishPool = new PoolMono<GuardFish>(_guardFishPrefab, GuardFishCount, Node.Create("GuardFishPool"), autoExpand: true);
+        _parentForDecorFish = scene.AddNode(ParentNames.DecorFish);
+        _guardFishPool = new PoolMono<GuardFish>(_guardFishPrefab, GuardFishCount, scene.AddNode("GuardFishPool"), autoExpand: true);
     }
 
     public FishBase GetDecorFish(Vector3 position)

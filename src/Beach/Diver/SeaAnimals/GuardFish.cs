@@ -97,9 +97,14 @@ internal sealed class GuardFish : FishBase, IFishGuardable, IStopEffectApplier, 
         _freezer.AnimateCrack(duration);
     }
 
-    /// <summary>A fish frozen in a pause between moves swims on at once, rather than waiting in place for good.</summary>
+    /// <summary>
+    /// A fish frozen in a pause between moves swims on at once, rather than waiting in place for good. A thaw that finds
+    /// the fish not frozen, as the second of two freezes that overlapped does, changes nothing.
+    /// </summary>
     public void Unfreeze()
     {
+        if (!IsFrozen)
+            return;
         IsFrozen = false;
         EnableCollider(true);
         MovementTween?.Play();

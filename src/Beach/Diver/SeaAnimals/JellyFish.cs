@@ -73,9 +73,14 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
         _freezer.AnimateCrack(duration);
     }
 
-    /// <summary>A thaw during the recovery from a sting leaves the leg paused until the recovery ends.</summary>
+    /// <summary>
+    /// A thaw during the recovery from a sting leaves the leg paused until the recovery ends; one that finds the jellyfish
+    /// not frozen changes nothing.
+    /// </summary>
     public void Unfreeze()
     {
+        if (!_isFreezed)
+            return;
         _isFreezed = false;
         _rotationTween?.Play();
         if (!_isRecovering)
@@ -118,19 +123,6 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
             .Join(_transform.PunchRotation(_jellyFishData.PunchRotationVector, 0.7f, 10, 1))
             .CacheTween(this);
 
-    /// <summary>The sting shows: sparks fly and the bell flickers yellow.</summary>
-    private void Zap()
-    {
-        _sting?.Play();
-        if (_bell is null)
-            return;
-        var material = _bell.Material.Enable(Effects.HitFlash).SetColor(Effects.HitColor, StingColor);
-        Tween.To(0, 0.8f, 0.1f, blend => material.SetFloat(Effects.HitBlend, blend))
-            .Yoyo(6)
-            .OnComplete(() => material.Disable(Effects.HitFlash))
-            .CacheTween(this);
-    }
-
     public void EnableCollider(bool isOn) => _collider.Enabled = isOn;
 
     public void SetAnimatorSpeed(float speed) => _animator.Speed = speed;
@@ -155,6 +147,19 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     {
         _moveTween.KillIfValid();
         _rotationTween.KillIfValid();
+    }
+
+    /// <summary>The sting shows: sparks fly and the bell flickers yellow.</summary>
+    private void Zap()
+    {
+        _sting?.Play();
+        if (_bell is null)
+            return;
+        var material = _bell.Material.Enable(Effects.HitFlash).SetColor(Effects.HitColor, StingColor);
+        Tween.To(0, 0.8f, 0.1f, blend => material.SetFloat(Effects.HitBlend, blend))
+            .Yoyo(6)
+            .OnComplete(() => material.Disable(Effects.HitFlash))
+            .CacheTween(this);
     }
 
     private IEnumerator Swim()

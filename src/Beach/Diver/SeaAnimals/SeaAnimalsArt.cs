@@ -5,14 +5,14 @@ internal static class SeaAnimalsArt
 {
     private const string Folder = "Beach/Diver/SeaAnimals/";
 
-    /// <summary>The decorative fish, each a body and a tail that pivots where it joins.</summary>
-    public static readonly (string Body, string Tail, float TailX)[] DecorFishLooks =
+    /// <summary>The decorative fish, each a body, a tail that pivots where it joins, and an eyelid for blinking.</summary>
+    public static readonly FishLook[] DecorFishLooks =
     [
-        (Folder + "fish-sunny", Folder + "fish-sunny-tail", 0.5f),
-        (Folder + "fish-stripe", Folder + "fish-stripe-tail", 0.5f),
-        (Folder + "fish-bluey", Folder + "fish-bluey-tail", 0.58f),
-        (Folder + "fish-pinky", Folder + "fish-pinky-tail", 0.5f),
-        (Folder + "fish-minty", Folder + "fish-minty-tail", 0.5f),
+        new(Folder + "fish-sunny", Folder + "fish-sunny-tail", 0.5f, Folder + "lid-sunny", -0.27f),
+        new(Folder + "fish-stripe", Folder + "fish-stripe-tail", 0.5f, Folder + "lid-stripe", -0.27f),
+        new(Folder + "fish-bluey", Folder + "fish-bluey-tail", 0.58f, Folder + "lid-bluey", -0.31f),
+        new(Folder + "fish-pinky", Folder + "fish-pinky-tail", 0.5f, Folder + "lid-pinky", -0.27f),
+        new(Folder + "fish-minty", Folder + "fish-minty-tail", 0.5f, Folder + "lid-minty", -0.27f),
     ];
 
     public static readonly string[] SeaStars = [Folder + "star-orange", Folder + "star-pink", Folder + "star-yellow", Folder + "star-violet"];
@@ -23,6 +23,9 @@ internal static class SeaAnimalsArt
     public static readonly string[] Ice = [Folder + "ice-1", Folder + "ice-2", Folder + "ice-3", Folder + "ice-4"];
 
     public const string GuardFishBody = Folder + "guard-fish";
+    public const string GuardFishLid = Folder + "lid-guard";
+    public const string JellyfishLid = Folder + "lid-jellyfish";
+    public const string CrabLid = Folder + "lid-crab";
     public const string GuardFishTail = Folder + "guard-fish-tail";
     public const string JellyfishBell = Folder + "jellyfish-bell";
     public const string JellyfishTentacles = Folder + "jellyfish-tentacles";
@@ -32,3 +35,6 @@ internal static class SeaAnimalsArt
     public const string CrabLegs = Folder + "crab-legs";
     public const string Shadow = Folder + "shadow";
 }
+
+/// <summary>A decorative fish's pictures: where its tail joins and where its eye is, along the body.</summary>
+internal sealed record FishLook(string Body, string Tail, float TailX, string Lid, float EyeX);

@@ -28,7 +28,7 @@ internal sealed class SeaAnimalsController : Component
     }
 
     public void CreateJellyFishPool() =>
-        _pool = new PoolMono<JellyFish>(_jellyFishPrefab, JellyFishCount, Node.Create("JellyFishPool"), autoExpand: true);
+        _pool = new PoolMono<JellyFish>(_jellyFishPrefab, JellyFishCount, ((INodeParent?)Node.Scene ?? Stage.ActiveScene).AddNode("JellyFishPool"), autoExpand: true);
 
     /// <summary>A jellyfish on each of the level's paths, each of them freezable.</summary>
     public void CreateJellyFishes(List<EntitySpawnPoint> spawnPoints)

@@ -16,21 +16,27 @@ internal static class SeaAnimalsTemplates
 
     /// <summary>The guard breathes by half a unit of scale: at this size that is a fifth.</summary>
     private const float GuardScale = 2.5f;
-    private static readonly Vector2 IceOverGuard = new(1.25f / GuardScale);
+
+    /// <summary>How large each animal is drawn beside the diver, as a share of its pictures' size.</summary>
+    private const float GuardSize = 0.7f, DecorFishSize = 0.8f, JellyfishSize = 0.75f, CrabSize = 0.8f;
+
+    /// <summary>The guard's picture, its collider and its ice, in the space of its scaled root.</summary>
+    private const float GuardArt = GuardSize / GuardScale;
+    private static readonly Vector2 IceOverGuard = new(1.25f * GuardArt);
     private static readonly Vector2 IceOverJellyfish = new(0.9f, 1.22f);
 
     private static readonly AnimatorGraph FishSwim = Graph(new Clip("Swim", 0.8f, loops: true)
         .Turn("Tail", (0, -16), (0.4f, 16), (0.8f, -16))
-        .MoveY("Body", (0, 0), (0.4f, 0.05f), (0.8f, 0)));
+        .MoveY("Body", (0, 0), (0.4f, 0.05f), (0.8f, 0)), Blink("Body/Lid"));
 
     private static readonly AnimatorGraph GuardSwim = Graph(new Clip("Swim", 1.1f, loops: true)
         .Turn("Tail", (0, -12), (0.55f, 12), (1.1f, -12))
-        .Squash("Body", (0, 1, 1), (0.55f, 1.03f, 0.97f), (1.1f, 1, 1)));
+        .Squash("Body", (0, 1, 1), (0.55f, 1.03f, 0.97f), (1.1f, 1, 1)), Blink("Body/Lid"));
 
     private static readonly AnimatorGraph JellyfishPulse = Graph(new Clip("Swim", 1.4f, loops: true)
         .Squash("Bell", (0, 1, 1), (0.35f, 1.1f, 0.88f), (0.9f, 0.95f, 1.05f), (1.4f, 1, 1))
         .Squash("Tentacles", (0, 1, 1), (0.35f, 0.9f, 1.08f), (0.9f, 1.05f, 0.94f), (1.4f, 1, 1))
-        .Turn("Tentacles", (0, -4), (0.7f, 4), (1.4f, -4)));
+        .Turn("Tentacles", (0, -4), (0.7f, 4), (1.4f, -4)), Blink("Bell/LidL", "Bell/LidR"));
 
     private static readonly AnimatorGraph CrabMoves = CrabGraph();
 
@@ -62,14 +68,14 @@ internal static class SeaAnimalsTemplates
         _maxTimeIdle = 1.6f,
     };
 
-    /// <summary>A guard's beat: from one side of its item to the other, a little above it.</summary>
+    /// <summary>A guard's beat: from one side of its item to the other, over its top, so that the item still shows.</summary>
     public static FishMovementData GuardFishData(float halfWidth = 2.4f) => new()
     {
         _fishType = FishType.GuardFish,
         _xMin = -halfWidth + 1,
         _xMax = halfWidth,
-        _yMin = 0.2f,
-        _yMax = 1.4f,
+        _yMin = 0.7f,
+        _yMax = 1.5f,
         _minTimeOfMove = 2,
         _maxTimeMove = 3.2f,
         _minTimeOfIdle = 0.3f,
@@ -90,12 +96,12 @@ internal static class SeaAnimalsTemplates
         return node.Add(new SeaAnimalsController { _fishController = fish, _jellyFishPrefab = JellyFishTemplate(), _seaStarController = stars });
     }
 
-    public static DecorFish DecorFishTemplate((string Body, string Tail, float TailX) look)
+    public static DecorFish DecorFishTemplate(FishLook look)
     {
-        var root = new Node("DecorFish");
+        var root = new Node("DecorFish") { LocalScale = new(DecorFishSize) };
         root.Add(new SortingGroup { SortingOrder = DecorFishOrder });
         var swimmer = root.AddNode("Swimmer");
-        swimmer.AddSprite(look.Body, order: 1, name: "Body");
+        swimmer.AddSprite(look.Body, order: 1, name: "Body").Node.AddSprite(look.Lid, at: new(look.EyeX, 0.08f), order: 2, name: "Lid");
         swimmer.AddSprite(look.Tail, at: new(look.TailX, 0), order: 0, name: "Tail");
         AddSwim(swimmer, FishSwim);
         return root.Add(new DecorFish
@@ -111,16 +117,17 @@ internal static class SeaAnimalsTemplates
         var root = new Node("GuardFish") { LocalScale = new(GuardScale) };
         root.Add(new SortingGroup { SortingOrder = SwimmerOrder });
         var swimmer = root.AddNode("Swimmer");
-        swimmer.LocalScale = new(1 / GuardScale);
+        swimmer.LocalScale = new(GuardArt);
         var body = swimmer.AddSprite(GuardFishBody, order: 1, name: "Body");
+        body.Node.AddSprite(GuardFishLid, at: new(0.34f, 0.08f), order: 2, name: "Lid");
         swimmer.AddSprite(GuardFishTail, at: new(-0.66f, 0.02f), order: 0, name: "Tail");
         return root.Add(new GuardFish
         {
             Transform = root,
             _fishType = FishType.GuardFish,
             _randomMovements = [FishMovement.Right, FishMovement.Left],
-            _collider = root.AddCircleCollider(0.68f / GuardScale, offset: new(0, -0.02f / GuardScale), trigger: true),
-            _freezer = AddIce(root, IceOverGuard, x: -0.12f / GuardScale),
+            _collider = root.AddCircleCollider(0.68f * GuardArt, offset: new(0, -0.02f * GuardArt), trigger: true),
+            _freezer = AddIce(root, IceOverGuard, x: -0.12f * GuardArt),
             _look = body,
             _swimAnimator = AddSwim(swimmer, GuardSwim),
         });
@@ -128,7 +135,7 @@ internal static class SeaAnimalsTemplates
 
     public static JellyFish JellyFishTemplate()
     {
-        var root = new Node("JellyFish");
+        var root = new Node("JellyFish") { LocalScale = new(JellyfishSize) };
         var (bell, pulse) = AddJellyfishLook(root);
         var sting = root.AddParticles(Sting, at: new(0, 0.1f), order: 5);
         return root.Add(new JellyFish
@@ -144,13 +151,18 @@ internal static class SeaAnimalsTemplates
     }
 
     /// <summary>A jellyfish of the scenery that stays where it is put, pulsing, and stings like the others.</summary>
-    public static Jellyfish AddStillJellyfish(this INodeParent parent, Vector2 at, float scale = 1)
+    public static Jellyfish AddStillJellyfish(this INodeParent parent, Vector2 at, float scale = JellyfishSize)
     {
         var root = parent.AddNode("Jellyfish", at);
         root.LocalScale = new(scale, scale, 1);
         AddJellyfishLook(root);
         var sting = root.AddNode("Sting");
-        return sting.Add(new Jellyfish { _collider = sting.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true), _parentTransform = root });
+        return sting.Add(new Jellyfish
+        {
+            _collider = sting.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true),
+            _parentTransform = root,
+            _sting = root.AddParticles(Sting, at: new(0, 0.1f), order: 5),
+        });
     }
 
     /// <summary>A sea star for the scenery; the controller gives it its look when the dive is made.</summary>
@@ -164,12 +176,15 @@ internal static class SeaAnimalsTemplates
     public static Krab AddKrab(this INodeParent parent, Vector2 at)
     {
         var root = parent.AddNode("Krab", at);
+        root.LocalScale = new(CrabSize);
         root.Add(new SortingGroup { SortingOrder = CrabOrder });
         root.AddSprite(Shadow, at: new(0, -0.5f), order: -1);
         var walker = root.AddNode("Walker");
         walker.AddSprite(CrabLegs, at: new(-0.5f, -0.12f), order: 0, name: "LegsL");
         walker.AddSprite(CrabLegs, at: new(0.5f, -0.12f), order: 0, name: "LegsR").FlipX = true;
-        walker.AddSprite(CrabBody, order: 2, name: "Body");
+        var body = walker.AddSprite(CrabBody, order: 2, name: "Body").Node;
+        body.AddSprite(CrabLid, at: new(-0.26f, 0.76f), order: 1, name: "LidL");
+        body.AddSprite(CrabLid, at: new(0.26f, 0.76f), order: 1, name: "LidR");
         walker.AddSprite(CrabClaw, at: new(-0.66f, 0.02f), order: 3, name: "ClawL");
         walker.AddSprite(CrabClaw, at: new(0.66f, 0.02f), order: 3, name: "ClawR").FlipX = true;
         return root.Add(new Krab { _animator = walker.AddAnimator(CrabMoves) });
@@ -227,6 +242,7 @@ internal static class SeaAnimalsTemplates
         var graph = new AnimatorGraph();
         graph.State(walk).When(IsResting, "Idle", 0.2f);
         graph.State(idle).When(IsWalking, "Walk", 0.2f);
+        graph.Layer().State(Blink("Body/LidL", "Body/LidR"));
         return graph;
     }
 
@@ -234,11 +250,22 @@ internal static class SeaAnimalsTemplates
 
     private static bool IsWalking(Animator animator) => !animator.GetBool(Krab.AnimCrabIdle);
 
-    private static AnimatorGraph Graph(Clip clip)
+    /// <summary>A swimming cycle, with a blink of the eyes on a layer of its own.</summary>
+    private static AnimatorGraph Graph(Clip swim, Clip blink)
     {
         var graph = new AnimatorGraph();
-        graph.State(clip).OffsetBy(SwimOffset.Parameter);
+        graph.State(swim).OffsetBy(SwimOffset.Parameter);
+        graph.Layer().State(blink).OffsetBy(SwimOffset.Parameter);
         return graph;
+    }
+
+    /// <summary>The eyelids show for a moment every few seconds.</summary>
+    private static Clip Blink(params string[] lids)
+    {
+        var blink = new Clip("Blink", 3.4f, loops: true);
+        foreach (var lid in lids)
+            blink.Fade(lid, (0, 0), (3, 0), (3.04f, 1), (3.18f, 1), (3.22f, 0), (3.4f, 0));
+        return blink;
     }
 
     private static Animator AddSwim(Node node, AnimatorGraph graph)
@@ -255,6 +282,8 @@ internal static class SeaAnimalsTemplates
         var swimmer = root.AddNode("Swimmer");
         swimmer.AddSprite(JellyfishTentacles, at: new(0, 0.16f), order: 0, name: "Tentacles");
         var bell = swimmer.AddSprite(JellyfishBell, at: new(0, 0.3f), order: 1, name: "Bell");
+        bell.Node.AddSprite(JellyfishLid, at: new(-0.22f, 0.24f), order: 2, name: "LidL");
+        bell.Node.AddSprite(JellyfishLid, at: new(0.22f, 0.24f), order: 2, name: "LidR");
         return (bell, AddSwim(swimmer, JellyfishPulse));
     }
 

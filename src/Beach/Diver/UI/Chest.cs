@@ -1,4 +1,6 @@
 using ZideridVelora.Beach.Diver.Sound;
+using ZideridVelora.Beach.Diver.Items;
+
 namespace ZideridVelora.Beach.Diver.UI;
 
 /// <summary>
@@ -31,6 +33,7 @@ internal sealed class Chest : UiComponent
     private Image _image;
     private Sprite? _closedSprite;
     private bool _chestWithItems;
+    private bool _isListening;
     private Tween? _move;
     private Tween? _bounce;
 
@@ -46,6 +49,11 @@ internal sealed class Chest : UiComponent
         _closedSprite ??= _image.Sprite;
         Show(false);
         HandleChestState(false);
+        if (_isListening)
+            return;
+        BeachItem.OnStartOfFoundMove += ResponseToStartOfFoundMove;
+        BeachItem.OnFinishOfFoundMove += ResponseToFinishOfFoundMove;
+        _isListening = true;
     }
 
     public void Show(bool show)
@@ -103,6 +111,13 @@ internal sealed class Chest : UiComponent
         _bounce?.Kill();
         RectNode.LocalScale = Vector3.One;
         _bounce = RectNode.ScaleTo(ScaleAnimVector, AnimScaleTime).Yoyo(2).OwnedBy(this).OnComplete(ShowHeartPoof);
+    }
+
+    protected override void OnDisable()
+    {
+        BeachItem.OnStartOfFoundMove -= ResponseToStartOfFoundMove;
+        BeachItem.OnFinishOfFoundMove -= ResponseToFinishOfFoundMove;
+        _isListening = false;
     }
 
     private void ShowHeartPoof()

@@ -15,7 +15,7 @@ internal static class DiverHudComposing
     /// <summary>Above the scene's own canvas, below the win panel and the pause.</summary>
     public const int HudCanvasOrder = CanvasOrder.Scene + 10;
 
-    private static readonly Vector2 AirBarShown = new(-130, -330);
+    private static readonly Vector2 AirBarShown = new(-130, -370);
     private static readonly Vector2 CounterShown = new(0, -90);
     private static readonly Vector2 ChestSize = new(270, 230);
 
@@ -71,16 +71,17 @@ internal static class DiverHudComposing
 
     private static readonly ParticleEffect Trail = new()
     {
-        Sprites = [EffectArt.Sparkle, EffectArt.Bubble],
-        Colors = [Color.White, Palette.Sunlight],
+        Sprites = [EffectArt.Sparkle, EffectArt.Star],
+        Colors = [Color.White, Palette.Sunlight, Palette.Yellow],
         Loops = true,
-        Rate = 28,
-        Radius = 0.2f,
-        Speed = (0.2f, 0.6f),
+        Rate = 40,
+        Radius = 0.35f,
+        Speed = (0.2f, 0.8f),
         Arc = 360,
-        Lifetime = (0.4f, 0.7f),
-        Size = (0.15f, 0.35f),
-        EndSize = 0.3f,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.3f, 0.55f),
+        EndSize = 0.2f,
+        Spin = (-180, 180),
         FadeOut = 0.5f,
     };
 

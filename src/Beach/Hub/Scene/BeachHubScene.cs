@@ -18,8 +18,9 @@ internal sealed class BeachHubScene : HubScene
         grounds.AddSunbed(new(7.2f, -4.7f), SceneryArt.ParasolPink);
         grounds.AddHammock(new(13, -3.1f));
         grounds.AddDrinks(HubArt.Coconut, new(22.8f, -3.2f));
-        grounds.ReserveSpot(new(-10.4f, -3.9f), "Beach/Hub/bucket");
+        // The dive, the first of the beach's games, takes the boat's place by the water.
         grounds.ReserveSpot(new(17.8f, -4.3f), "Beach/Hub/boat");
+        grounds.ReserveSpot(new(-10.4f, -3.9f), "Beach/Hub/bucket");
         grounds.ReserveSpot(new(-17.6f, -3.4f), "Beach/Hub/turtle");
         AddCrab(grounds, new(-12.5f, -5));
         AddCrab(grounds, new(12.6f, -4.9f));

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Scaling;
 using ZideridVelora.Park.Juice.Guests;
 using ZideridVelora.Park.Juice.Guidance;
 

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Scaling;
 using ZideridVelora.Common.SceneInput;
 
 namespace ZideridVelora.Park.Juice.Growing;

@@ -1,3 +1,5 @@
+using ZideridVelora.Common.Scaling;
+
 namespace ZideridVelora.Park.Juice.Guests;
 
 /// <summary>Where guests stand.</summary>

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Scaling;
 using ZideridVelora.Common.SceneInput;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Park.Juice.Machine;

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Scaling;
 using ZideridVelora.Common.Services;
 
 namespace ZideridVelora.Park.Juice.Guidance;

@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Scaling;
 using ZideridVelora.Park.Juice.Fruits;
 using ZideridVelora.Park.Juice.Glasses;
 using ZideridVelora.Park.Juice.Guests;

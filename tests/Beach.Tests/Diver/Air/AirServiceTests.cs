@@ -1,7 +1,7 @@
 using ZideridVelora.Beach.Diver.Air;
 using ZideridVelora.Beach.Diver.Sound;
 using ZideridVelora.Beach.Tests.Diver.UI;
-using ZMR.Localization;
+using ZideridVelora.Common.AirBubble;
 
 namespace ZideridVelora.Beach.Tests.Diver.Air;
 
@@ -18,7 +18,6 @@ public sealed class AirServiceTests : EngineTest
     public AirServiceTests()
     {
         _mainThread = MainThread.Enter();
-        LocalizationManager.SetLanguage(Languages.Language.English);
         _bar = HudScene.Open().UI.AirSliderBarView;
         _air = new AirService(_bar);
         _air.OnReachLowAmount += _lowReports.Add;
@@ -108,6 +107,21 @@ public sealed class AirServiceTests : EngineTest
     }
 
     [Fact]
+    public void A_diver_who_surfaces_while_a_bonus_fills_the_air_goes_on_refilling_after_it()
+    {
+        DrainTo(50);
+        _air.SetUsingSpeed(2);
+        _air.ApplyBonus(12, addition: true);
+        Run(0.2f);
+        _air.StartRefilling();
+
+        Run(1);
+        var afterTheBonus = _air.CurrentValue;
+        Run(1);
+        Assert.InRange(_air.CurrentValue - afterTheBonus, 6.5f, 7.5f);
+    }
+
+    [Fact]
     public void Stopping_lands_a_running_addition_on_its_end_and_nothing_moves_after()
     {
         DrainTo(50);
@@ -140,20 +154,37 @@ public sealed class AirServiceTests : EngineTest
         _air.SetUsingSpeed(10);
         _air.StartUsingAir();
         _air.StartUsingAir();
-        Run(1);
-        Assert.InRange(_air.CurrentValue, 89.8f, 90.2f);
+        Run(3);
+        Assert.InRange(_air.CurrentValue, 69.5f, 70.2f);
 
+        var held = _air.CurrentValue;
         Clock.Scale = 0;
         Run(1);
-        Assert.InRange(_air.CurrentValue, 89.8f, 90.2f);
+        Assert.Equal(held, _air.CurrentValue);
     }
 
     [Fact]
-    public void The_bar_follows_the_air_within_a_quarter_of_a_second()
+    public void The_bar_and_its_bubbles_follow_the_air_within_a_quarter_of_a_second()
     {
         DrainTo(60);
         Run(0.3f);
         Assert.InRange(_bar.Value, 59.5f, 60.5f);
+
+        // The bubbles rise from the air's level in the tube, which runs from 221 below its middle to 144 above.
+        var bubbles = Stage.Find<AirBubbles>()!.RectNode.AnchoredPosition.Y;
+        Assert.InRange(bubbles, -221 + 0.595f * 365, -221 + 0.605f * 365);
+    }
+
+    [Fact]
+    public void Draining_costs_the_frame_no_more_than_its_wait_for_the_next()
+    {
+        _air.SetUsingSpeed(0.5f);
+        _air.StartUsingAir();
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(120);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 200);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.Diver.Bonus;
+using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Common.Services;
 
@@ -50,6 +51,27 @@ public sealed class AppliersTests : EngineTest
         Assert.Equal((1, 0), (_fish.Frozen.Count, _fish.Unfrozen));
         Assert.Equal((0, 0), (_jellyfish.Frozen.Count, _jellyfish.Unfrozen));
         Assert.Equal(1, _freeze.FreezerCount);
+    }
+
+    [Fact]
+    public void A_shield_lasts_its_seconds_counted_afresh_by_a_second_shield()
+    {
+        var diver = DiverTemplates.DefaultDiver().Copy();
+        var shield = new ShieldBonusApplier(_runner, diver);
+
+        shield.ApplyBonus(5, addition: true);
+        Assert.True(diver.Shield.IsActive && diver.Shield.IsImmune);
+        Run(3);
+        shield.ApplyBonus(5, addition: true);
+        Run(4);
+        Assert.True(diver.Shield.IsActive);
+        Run(1.1f);
+        Assert.False(diver.Shield.IsActive || diver.Shield.IsImmune);
+
+        shield.ApplyBonus(5, addition: true);
+        shield.Disable();
+        Run(6);
+        Assert.True(diver.Shield.IsActive);
     }
 
     private sealed class Freezer : IFreezer

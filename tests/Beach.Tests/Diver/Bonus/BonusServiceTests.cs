@@ -1,7 +1,8 @@
 using ZideridVelora.Beach.Diver.Bonus;
+using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
+using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Tests.Diver.UI;
-using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Bonus;
 
@@ -13,7 +14,6 @@ public sealed class BonusServiceTests : EngineTest
 
     public BonusServiceTests()
     {
-        LocalizationManager.SetLanguage(Languages.Language.English);
         var hud = HudScene.Open();
         _service = new BonusService(BonusTemplates.Data(), hud.UI.BonusPanelsImitator, [BonusType.Air, BonusType.Freeze, BonusType.Shield]);
         foreach (var type in Enum.GetValues<BonusType>())
@@ -93,6 +93,32 @@ public sealed class BonusServiceTests : EngineTest
 
         var error = Assert.Throws<ArgumentException>(() => new BonusService(data, HudScene.Find<BonusImitator>(), [BonusType.Air]));
         Assert.Contains(nameof(BonusType.Freeze), error.Message);
+    }
+
+    [Fact]
+    public void The_diver_takes_a_bonus_by_swimming_into_it()
+    {
+        var diver = DiverTemplates.DefaultDiver().Copy(new Vector3(4, -3, 0));
+        diver.SetBonusHandler(_service);
+        var bonus = Spawn([BonusType.Shield]).Single();
+        Run(0.2f);
+        Assert.True(bonus.Node.Active);
+
+        diver.Transform.Position = bonus.Node.Position;
+        Run(0.2f);
+        Assert.False(bonus.Node.Active);
+        Assert.Single(_services[BonusType.Shield].Calls);
+    }
+
+    [Fact]
+    public void The_factory_makes_a_bonus_of_a_kind_where_asked_and_nothing_of_a_kind_it_lacks()
+    {
+        var factory = new BonusFactory([BonusTemplates.Air(), BonusTemplates.Shield()], BonusTemplates.Particle());
+        var made = factory.GetBonus(BonusType.Shield, new(3, -2, 0))!;
+
+        Assert.Equal((BonusType.Shield, new Vector3(3, -2, 0), ParentNames.BonusParent), (made.BonusType, made.Node.Position, made.Node.Parent!.Name));
+        Assert.True(made.Node.IsActiveInHierarchy);
+        Assert.Null(factory.GetBonus(BonusType.Freeze, default));
     }
 
     private List<BonusBase> Spawn(BonusType[] types, int points = 1)

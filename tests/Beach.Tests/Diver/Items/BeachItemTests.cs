@@ -3,9 +3,11 @@ using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Items;
 using ZideridVelora.Beach.Diver.Items.Scene;
+using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Common.Look;
 using ZideridVelora.Common.Look.Interface;
+using ZMR.Core;
 using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Items;
@@ -94,6 +96,7 @@ public sealed class BeachItemTests : EngineTest
             Assert.Equal((1, false), (fish.Separations, item.Sparkle!.Node.Active));
             Assert.Equal(["start"], heard);
             Assert.Null(item.Transform.Parent);
+            Assert.Equal(SortingLayers.Foreground, item._spriteRenderer.SortingLayer);
             Run(1.9f);
             Assert.Equal(0, _controller.Model!.CurrentCount.Value);
             Assert.Equal(Vector3.One, item.Transform.LocalScale);
@@ -123,6 +126,24 @@ public sealed class BeachItemTests : EngineTest
         RunUntil(() => !item.Node.Active, 3);
 
         Assert.Equal(_counter.GetCurrentPos(), item.Transform.Position);
+    }
+
+    [Fact]
+    public void A_pause_holds_a_flying_item_where_it_is()
+    {
+        _controller.Spawn([Point(_counter.GetCurrentPos().XY + new Vector2(10, -6))]);
+        var item = _controller.AllItems[0];
+        SwimInto(item);
+        Run(0.2f);
+
+        PauseManager.SetPause(true);
+        var held = item.Transform.Position;
+        Run(2);
+        Assert.Equal((held, 0), (item.Transform.Position, _controller.Model!.CurrentCount.Value));
+        PauseManager.SetPause(false);
+        RunUntil(() => !item.Node.Active, 2);
+
+        Assert.Equal(1, _controller.Model.CurrentCount.Value);
     }
 
     [Fact]
@@ -178,6 +199,21 @@ public sealed class BeachItemTests : EngineTest
         RunUntil(() => !item.Node.Active, 2);
 
         Assert.Equal((0, false), (_controller.Model!.CurrentCount.Value, Confetti.IsPlaying));
+    }
+
+    [Fact]
+    public void A_factory_makes_each_item_upright_where_it_is_asked_under_a_node_of_their_own()
+    {
+        var template = ItemTemplates.Item(ItemTemplates.ParticleData());
+        template.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+        var factory = new BeachItemFactory(template);
+
+        var first = factory.GetItem(new(3, -2, 0));
+        var second = factory.GetItem(new(-1, 4, 0));
+
+        Assert.Equal([new(3, -2, 0), new(-1, 4, 0)], new[] { first, second }.Select(item => item.Node.Position));
+        Assert.Equal((ParentNames.BeachItemsParent, second.Node.Parent), (first.Node.Parent!.Name, first.Node.Parent));
+        Assert.Equal(Quaternion.Identity, first.Node.Rotation);
     }
 
     private static Node Point(Vector2 at) => Stage.ActiveScene.AddNode("Point", at);

@@ -87,6 +87,26 @@ public sealed class GuardFishTests : EngineTest
     }
 
     [Fact]
+    public void The_second_thaw_of_two_overlapping_freezes_neither_doubles_the_patrol_nor_cuts_a_bump_short()
+    {
+        var (fish, _) = GuardedItem(new(0, -20), FishMovement.Right, FishMovement.Left);
+        fish.Freeze(1);
+        fish.Freeze(1);
+        fish.Unfreeze();
+        Run(1.25f);
+
+        fish.ReactToHit();
+        fish.Unfreeze();
+        var (stillOff, edge) = (!fish._collider.Enabled, EdgeOf(fish));
+        Run(0.15f);
+        var restedThere = EdgeOf(fish);
+        Run(1.1f);
+
+        Assert.True(stillOff);
+        Assert.Equal((1, 1, -1), (edge, restedThere, EdgeOf(fish)));
+    }
+
+    [Fact]
     public void A_bump_that_wears_off_during_a_freeze_leaves_the_ice_untouchable_until_the_thaw()
     {
         var (fish, _) = GuardedItem(new(0, -20));

@@ -105,6 +105,21 @@ public sealed class JellyFishTests : EngineTest
     }
 
     [Fact]
+    public void A_thaw_that_finds_the_jellyfish_not_frozen_does_not_end_its_sting_early()
+    {
+        var jellyFish = Swimmer(out _);
+        Run(0.7f);
+
+        jellyFish.ReactToHit();
+        var stungAt = jellyFish.Node.Position2D;
+        jellyFish.Unfreeze();
+        Run(1);
+
+        Assert.Equal(stungAt, jellyFish.Node.Position2D);
+        Assert.False(jellyFish._collider.Enabled);
+    }
+
+    [Fact]
     public void A_jellyfish_with_no_way_points_stays_where_it_was_put()
     {
         var jellyFish = Swimmer(Path(1));

@@ -98,6 +98,46 @@ public sealed class DiverUITests : EngineTest
         Assert.True(chest._treasures.Active && chest._shineParticle.TrueForAll(shine => shine.Active));
     }
 
+    [Fact]
+    public void At_the_showcase_the_chest_rises_to_its_place_grows_and_opens_before_the_showcase_goes_on()
+    {
+        var chest = Ui.Chest;
+        Ui.Init(_diver);
+        var opened = 0;
+        chest.ShowForFoundItemsAppearance(() => opened++);
+
+        Run(0.5f);
+        Assert.Equal(0, opened);
+        Assert.Equal(chest._itemPanelPos.AnchoredPosition, chest.RectNode.AnchoredPosition);
+        Run(0.5f);
+        Assert.Equal((1, true), (opened, chest.IsOpened));
+        Assert.Equal(new Vector3(2.5f), chest.RectNode.LocalScale);
+
+        chest.Show(false);
+        Run(0.5f);
+        Assert.Equal(new Vector2(0, -637), chest.RectNode.AnchoredPosition);
+    }
+
+    [Fact]
+    public void The_exit_button_bounces_acts_and_takes_no_more_presses_until_let_again()
+    {
+        var button = _hud.Canvas.AddButton(UiArt.Disc);
+        var exit = button.Node.Add(new ExitButton());
+        var (acted, clicked) = (0, 0);
+        exit.Init(() => acted++);
+        exit.OnClicked += () => clicked++;
+
+        button.Click();
+        Assert.Equal((1, 1, false), (acted, clicked, button.Interactable));
+        Run(0.2f);
+        Assert.True(button.Node.LocalScale.X > 1.1f);
+        Run(0.6f);
+        Assert.Equal(Vector3.One, button.Node.LocalScale);
+
+        exit.MakeInteractable();
+        Assert.True(button.Interactable);
+    }
+
     public enum ResultTextKind { Positive, Negative }
 
     private sealed class Stars(int stars) : IStarCountService

@@ -1,17 +1,20 @@
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.UI;
+using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.UI;
 
 /// <summary>A scene with the dive's HUD as the game composes it, and a diver that is only its events.</summary>
 internal static class HudScene
 {
-    public static DiverHud Open(Func<SceneBuilder, Camera>? camera = null)
+    /// <summary>Also chooses the language that its voice lines speak, as the game's start-up would.</summary>
+    public static DiverHud Open()
     {
+        LocalizationManager.SetLanguage(Languages.Language.English);
         DiverHud? hud = null;
         using (MainThread.Enter())
         {
-            Stage.Define("Hud", scene => hud = scene.AddDiverHud(camera?.Invoke(scene) ?? scene.AddCamera()));
+            Stage.Define("Hud", scene => hud = scene.AddDiverHud(scene.AddCamera()));
             Stage.LoadNow("Hud");
         }
         GameLoop.Step();

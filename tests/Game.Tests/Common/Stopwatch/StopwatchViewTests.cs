@@ -1,4 +1,3 @@
-using ZideridVelora.Common.Ui;
 using ZideridVelora.Common.Stopwatch;
 
 namespace ZideridVelora.Tests.Common.Stopwatch;
@@ -10,13 +9,7 @@ public sealed class StopwatchViewTests : EngineTest
 
     public StopwatchViewTests()
     {
-        Compose(scene =>
-        {
-            var panel = scene.AddCanvas().RectNode.AddRect("Stopwatch", Anchor.Top, new(0, -90), new(300, 100));
-            var text = panel.AddLabel("", 60, Anchor.Fill);
-            panel.AddSliding(new StopwatchView { _timeText = text, _timeTextRectTransform = text.RectNode, _sparkleParticleSystem = panel.AddRect("Sparkle") },
-                hideBy: new(0, 200));
-        });
+        Compose(scene => scene.AddCanvas().RectNode.AddStopwatchView(Anchor.Top, new(0, -90)));
         _view = Stage.Find<StopwatchView>()!;
     }
 

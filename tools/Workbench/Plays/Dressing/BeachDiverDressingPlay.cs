@@ -1,9 +1,14 @@
+using Workbench.Plays.Diver;
+using ZideridVelora.Beach.Diver.Core;
 using ZideridVelora.Beach.DiverDressing;
 using ZideridVelora.Characters.Dressing;
 
 namespace Workbench.Plays.Dressing;
 
-/// <summary>Dresses the client in part and presses OK; comes back, chooses Papa and leaves the room to itself.</summary>
+/// <summary>
+/// Dresses the client in part, presses OK and dives in that gear; comes back, chooses Papa, leaves the room to itself and finds
+/// him in the boat, and goes home from the map.
+/// </summary>
 internal sealed class BeachDiverDressingPlay : PlayThrough
 {
     public override void Play(Player player)
@@ -12,6 +17,10 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         var saved = player.DressDiver("gear/tank_shell", "wetsuit/shark", "wetsuit/scales", "mask/frog");
         player.ExpectEqual(OrderController.Order.orderParams.ClientParams.index, saved.RandomCharParam.index);
         player.ExpectEqual("gear/tank_shell wetsuit/scales mask/frog flippers/stripes", SkinsOf(saved));
+        player.AllowError(BeachDiverPlay.CrewFault);
+        player.WaitForScene(Scenes.BeachDiver);
+        player.Expect(Wears(player, "mask/frog") && Wears(player, "wetsuit/scales"));
+        player.Dive();
         player.Restart(DoNothing);
     }
 
@@ -31,5 +40,16 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         var saved = player.LeaveForTheDive();
         player.ExpectEqual(CharacterType.Papa, saved.RandomCharParam.characterType);
         player.ExpectEqual("wetsuit/clownfish mask/round flippers/stripes", SkinsOf(saved));
+        player.AllowError(BeachDiverPlay.CrewFault);
+        player.WaitForScene(Scenes.BeachDiver);
+        player.ExpectEqual(CharacterType.Papa, player.Find<DiverGameService>().Diver.Character.CharacterType);
+        player.Expect(Wears(player, "mask/round"));
+        player.Wait(1.5f);
+        player.Shot("Papa on the boat");
+        player.GoHome();
+        player.PassRateMe(Scenes.BeachMainLocation);
     }
+
+    private static bool Wears(Player player, string skin) =>
+        player.Find<DiverGameService>().Diver.CharacterSkinController.ClothParams.Exists(worn => worn.itemSkin == skin);
 }

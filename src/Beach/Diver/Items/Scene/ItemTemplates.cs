@@ -6,14 +6,20 @@ namespace ZideridVelora.Beach.Diver.Items.Scene;
 /// <summary>The item that the pool copies, its four sparkles, and the thirty looks an item is drawn from.</summary>
 internal static class ItemTemplates
 {
-    /// <summary>Where items draw among the sea floor's things: over the floor, its crabs and sea stars, under the fish that swim.</summary>
-    public const int ItemOrder = 15;
+    /// <summary>
+    /// Where items lie among the sea's things: in front of the floor, the diver and the fish that swim, so that a guard fish
+    /// circling close never hides its treasure; the diver takes an item the moment they meet, so it is never seen behind one.
+    /// </summary>
+    public const int ItemOrder = 24;
 
     /// <summary>An item lies a little smaller than it flies, and grows as it is taken.</summary>
     public const float FloorScale = 0.85f;
 
-    /// <summary>The pictures are drawn small enough for the counter; on the floor they are shown larger.</summary>
-    private const float PictureScale = 1.35f;
+    /// <summary>
+    /// The dive's camera sees some 17 units from top to bottom, so pictures drawn at about 1.3 units are shown this much
+    /// larger: some 115 px across on a 1080 px screen while they lie on the floor.
+    /// </summary>
+    private const float PictureScale = 1.75f;
 
     private static readonly Vector2 TouchSize = new Vector2(1.3f, 1.2f) * PictureScale;
 
@@ -21,10 +27,10 @@ internal static class ItemTemplates
     {
         Sprites = [ItemArt.Twinkle],
         Loops = true,
-        Rate = 4.5f,
-        Radius = 0.6f,
+        Rate = 5,
+        Radius = 0.75f,
         Lifetime = (0.7f, 1.1f),
-        Size = (0.28f, 0.5f),
+        Size = (0.32f, 0.58f),
         SizeOverLife = Curve.Smooth((0, 0), (0.35f, 1), (1, 0)),
         Speed = (0, 0.2f),
         Spin = (-60, 60),
@@ -114,6 +120,7 @@ internal static class ItemTemplates
     {
         var template = new Node($"Sparkle{color}");
         var emitter = template.AddParticles(Twinkles with { Colors = colors, Layers = [Glints with { Colors = colors }] });
+        emitter.Node.LocalScale = new(PictureScale);
         return new ItemParticle(color, emitter);
     }
 }

@@ -1,6 +1,12 @@
-namespace ZideridVelora.Park.Juice;
+namespace ZideridVelora.Common.Scaling;
 
-internal enum AspectRatio { None, Normal, FourThree }
+/// <summary>The shape of the screen, for things placed closer together on a 4:3 one.</summary>
+internal enum AspectRatio
+{
+    None = 0,
+    Normal = 1,
+    FourThree = 2,
+}
 
 /// <summary>Tells a 4:3 screen, on which things stand closer together, from a wider one.</summary>
 internal static class ScreenShape
