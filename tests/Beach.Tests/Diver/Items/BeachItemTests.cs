@@ -7,6 +7,7 @@ using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Common.Look;
 using ZideridVelora.Common.Look.Interface;
+using ZMR.Core;
 using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Items;
@@ -125,6 +126,24 @@ public sealed class BeachItemTests : EngineTest
         RunUntil(() => !item.Node.Active, 3);
 
         Assert.Equal(_counter.GetCurrentPos(), item.Transform.Position);
+    }
+
+    [Fact]
+    public void A_pause_holds_a_flying_item_where_it_is()
+    {
+        _controller.Spawn([Point(_counter.GetCurrentPos().XY + new Vector2(10, -6))]);
+        var item = _controller.AllItems[0];
+        SwimInto(item);
+        Run(0.2f);
+
+        PauseManager.SetPause(true);
+        var held = item.Transform.Position;
+        Run(2);
+        Assert.Equal((held, 0), (item.Transform.Position, _controller.Model!.CurrentCount.Value));
+        PauseManager.SetPause(false);
+        RunUntil(() => !item.Node.Active, 2);
+
+        Assert.Equal(1, _controller.Model.CurrentCount.Value);
     }
 
     [Fact]
