@@ -45,6 +45,7 @@ internal sealed class DiverExtrasScene : SceneDefinition
             _currentAmountText = counter.Label,
             _maxAmountText = counter.Root.AddText("", TextStyles.Number, new(110, 80), Anchor.Right, new(-70, 0)),
         });
+        counter.Root.AddText("/", TextStyles.Number, new(40, 80), Anchor.Right, new(-125, 0));
         var chest = canvas.Add(new UIChestPosConverter { _camera = camera, _countView = counter.Icon.RectNode });
 
         scene.Add(new Dive
