@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Art;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.LevelPart;
 using ZideridVelora.Beach.Diver.Levels;
@@ -16,6 +17,8 @@ internal static class DiverLevels
     public const string Folder = "Beach/Diver/Levels/";
 
     private const float ItemHeight = Floor + 1.3f;
+
+    private static readonly Vector2 BackdropSize = new(1180, 820);
     private const float JellyfishReach = 4;
 
     // Guards of later levels patrol wider round their items.
@@ -47,7 +50,28 @@ internal static class DiverLevels
 
     public static BeachDiverLevel[] Levels => _levels.Value;
 
-    public static SceneLevelsSettingsSO Map() => new() { Name = "BeachDiver", targetScene = LevelSaveScene.BeachDiver, levelsSOArray = Levels };
+    /// <summary>The map of the levels, with buttons of the sea's own.</summary>
+    public static SceneLevelsSettingsSO Map() => new()
+    {
+        Name = "BeachDiver",
+        targetScene = LevelSaveScene.BeachDiver,
+        levelsSOArray = Levels,
+        buttonSpiteSettings = new()
+        {
+            next = Sprite.Load(WorldArt.LevelNext),
+            complited = Sprite.Load(WorldArt.LevelCompleted),
+            closed = Sprite.Load(WorldArt.LevelClosed),
+        },
+    };
+
+    /// <summary>Lays the sea's picture behind the map's pages.</summary>
+    public static LevelButtonsPanel WithSeaBackdrop(this LevelButtonsPanel map)
+    {
+        var pages = map._pageSpawnPosition;
+        var backdrop = pages.Parent!.AddImage(WorldArt.MapBackdrop, size: BackdropSize).PassThrough();
+        backdrop.Node.SiblingIndex = pages.SiblingIndex;
+        return map;
+    }
 
     [AssetTable]
     public static IEnumerable<AssetEntry> Templates() =>

@@ -47,7 +47,7 @@ internal sealed class DiverScene : SceneDefinition
         var water = scene.AddWaterWave(WaterLine, sea.Find("Surface")!.Children);
         var fader = AddFader(scene);
         var provider = scene.Add(new LevelProvider { _fishController = animals.FishController, _sideRockPlacer = rocks });
-        var map = scene.AddCanvas("Map canvas", MapOrder).RectNode.AddLevelMap(DiverLevels.Map(), shown: false);
+        var map = scene.AddCanvas("Map canvas", MapOrder).RectNode.AddLevelMap(DiverLevels.Map(), shown: false).WithSeaBackdrop();
         scene.Add(new DiverGameService
         {
             _sessionConfig = Tuning,
