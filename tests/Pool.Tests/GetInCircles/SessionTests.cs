@@ -1,0 +1,192 @@
+using ZideridVelora.Common.Cameras;
+using ZideridVelora.Common.Components;
+using ZideridVelora.Common.FBRemote;
+using ZideridVelora.Common.Kits;
+using ZideridVelora.Common.Levels;
+using ZideridVelora.Common.Pausing;
+using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Common.Services;
+using ZideridVelora.Common.Utilities;
+using ZideridVelora.Common.Win;
+using ZideridVelora.Pool.GetInCircles.Interfaces;
+using ZideridVelora.Pool.GetInCircles.Level;
+using ZideridVelora.Pool.GetInCircles.Services;
+using ZideridVelora.Pool.GetInCircles.Session;
+using ZideridVelora.Pool.GetInCircles.StateMachine;
+using ZMR.Localization;
+using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
+using Updater = ZideridVelora.Pool.GetInCircles.Services.Updater;
+
+namespace ZideridVelora.Pool.Tests.GetInCircles;
+
+public sealed class SessionTests : EngineTest
+{
+    private readonly List<string> _log = [];
+    private readonly EndTrigger _trigger = new();
+    private readonly ScoreCalculator _score = new();
+    private readonly Updater _updater = new();
+    private readonly FakeSelector _map;
+    private readonly FakeUi _ui;
+    private readonly Runner _host;
+    private MiniGameKit _kit;
+
+    public SessionTests()
+    {
+        Enum.GetNames<Scenes>().ForEach(name => Stage.Define(name, _ => { }));
+        LocalizationManager.SetLanguage(Languages.Language.English);
+        TimeScaleController.Init();
+        new FBRemoteConfig().SetDefaultConfig();
+        Compose(
+            scene =>
+            {
+                _kit = scene.AddMiniGameKit();
+                _kit.Canvas.AddFakeFade();
+            },
+            nameof(Scenes.PoolGetInCircles));
+        Step(2);
+        _host = Spawn(new Runner());
+        _map = new FakeSelector(_log);
+        _ui = new FakeUi(_log, new StandardTimeFormatter());
+    }
+
+    public override void Dispose()
+    {
+        AllServices.Container.Cleanup();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_level_goes_from_the_map_through_play_to_the_saved_and_shown_result()
+    {
+        RegisterServices();
+        var level = new GetInCirclesLevelSO
+        {
+            Index = "1",
+            LevelCompleteConditions = new() { StarReachCondition = 10, StartTime = 30, MaxTime = 60 },
+            ObstaclesInLevel = [new(), new()],
+        };
+        LevelSaveManager.SetSelectedLevel(LevelSaveManager.LoadSceneLevelsData(LevelSaveScene.PoolGetInCircles, level));
+        var machine = new GameStateMachine(new Fake("pause", _log), _ui, new Fake("camera", _log));
+
+        machine.SwitchState<InitSessionState>();
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init", "map.EnableSelection"], TakeLog());
+        _map.Select(new(level.LevelCompleteConditions, null, level, null, null, null));
+        Assert.Equal(["entities.InitCharacter"], TakeLog());
+        _updater.Tick(0.1f);
+        Assert.Empty(TakeLog());
+
+        _map.Load(new(level.LevelCompleteConditions, Level(), level, null, null, null));
+        Assert.Equal(
+            [
+                "entities.InitEntities", "speed.Init parts camera", "obstacles.Init 2", "enemies.Init 1 sorting 1",
+                "environment.Init sorting tiles clouds", "map.DisableSelection", "play Pool_Ambient", "pause.EnableBackToLevelMenuButton",
+                "environment.Enable", "entities.Enable", "bonuses.Enable", "obstacles.Enable", "enemies.Enable", "moves.StartMoving",
+                "ui.EnableUI", "ui.UpdateTime 00:30",
+            ],
+            TakeLog());
+        _updater.Tick(0.1f);
+        Assert.Equal(["environment.Tick", "obstacles.Tick"], TakeLog().Order());
+
+        Run(2.05f);
+        _score.AddScore(30);
+        Assert.Equal(["ui.UpdateTime 00:29", "ui.UpdateTime 00:28", "ui.UpdateScore 30", "ui.UpdateProgressBar 1"], TakeLog());
+        for (var star = 0; star < 3; star++)
+            _ui.ReachStar();
+        Run(1.6f);
+        Assert.Equal(
+            [
+                "stop Pool_Ambient", "environment.Disable", "entities.Disable", "bonuses.Disable", "obstacles.Disable", "enemies.Disable",
+                "moves.StopMoving", "ui.DisableUI", "play Game_End_Phrase", "stop looped",
+            ],
+            TakeLog().Where(entry => !entry.StartsWith("ui.UpdateTime", StringComparison.Ordinal)));
+        _updater.Tick(0.1f);
+        Run(2);
+        Assert.Empty(TakeLog());
+
+        var saved = LevelSaveManager.LoadWaitAnimatedOnMaplevelsData(LevelSaveScene.PoolGetInCircles, level)!;
+        Assert.Equal((true, 3, 30), (saved.Completed, saved.Stars, saved.Gems));
+        Assert.True(UIPanelWin.Instance.IsShown);
+        Assert.Equal((3, 30), (UIPanelWin.Instance.StarsCount, UIPanelWin.Instance.Reward));
+
+        RunUntil(() => _kit.Win._uIButtonWinConfirm.Node.LocalScale.X >= 1);
+        _kit.Win._uIButtonWinConfirm.Button.Click();
+        Assert.Null(AllServices.Container.Single<Timer>());
+        Run(3);
+        Assert.Equal(Scenes.PoolGetInCircles, SceneLoader.GetCurrentScene());
+    }
+
+    [Fact]
+    public void The_bootstrap_registers_its_own_services_and_names_those_that_no_one_has_registered()
+    {
+        _host.Node.Add(new GameSessionHandler
+        {
+            _collisionService = new Fake("layers", _log),
+            _cameraDirectionMover = new Fake("camera", _log),
+            _pauseMenuService = new Fake("pause", _log),
+            _soundsProvider = new Fake("sounds", _log),
+            _soundRegistry = new Sounds(_log),
+            _uIService = _ui,
+            _objectsPoolObject = Node.Create("Pools"),
+        });
+
+        // The stand-ins are each every kind of service; only the map has none.
+        ExpectError("session has no ILevelParamsSelector.");
+        var services = AllServices.Container;
+        Assert.All(
+            new object?[] { services.Single<IUpdater>(), services.Single<Timer>(), services.Single<ITimeFormatter>(), services.Single<IPoolProvider>(),
+                services.Single<ScoreCalculator>(), services.Single<LevelEndHandler>(), services.Single<GameResultHandler>(),
+                services.Single<ISoundKeysProvider>(), services.Single<ILayerCollisionService>() },
+            Assert.NotNull);
+        Assert.Empty(_log);
+    }
+
+    private List<string> TakeLog()
+    {
+        var taken = _log.ToList();
+        _log.Clear();
+        return taken;
+    }
+
+    private LevelComponentsContainer Level() => Spawn(new LevelComponentsContainer
+    {
+        _firstPartPrefab = Node.Create("First"),
+        _secondPartPrefab = Node.Create("Second"),
+        BoatDefaultPoint = Node.Create("Start"),
+        BoatEnterTrigger = _trigger,
+        CamParamOnLevel = Spawn(new CamParam()),
+        MoveObjects = new Fake("parts", _log),
+        CloudsFlyService = new Fake("clouds", _log),
+        LevelPartSwitchService = new Fake("tiles", _log),
+        SortingOrderChangeService = new Fake("sorting", _log),
+        EnemySpawnPoints = [Spawn(new SpawnPoint())],
+        LevelObstaclesData = new() { ObstaclesSpawnCarriage = Node.Create("Carriage") },
+    });
+
+    private void RegisterServices()
+    {
+        var services = AllServices.Container;
+        var sounds = new Sounds(_log);
+        var timer = new Timer(_host, sounds);
+        var formatter = new StandardTimeFormatter();
+        var conditions = new LevelCompleteConditionsHandler(_ui, _score);
+        services.RegisterAsImplementedInterfaces(sounds);
+        services.RegisterAsImplementedInterfaces(_updater);
+        services.RegisterSingle(timer);
+        services.RegisterAsImplementedInterfaces(formatter);
+        services.RegisterAsImplementedInterfaces(new PoolsProvider(Node.Create("Pools")));
+        services.RegisterSingle(_score);
+        services.RegisterSingle<IPhysicalMoveService>(new Fake("moves", _log));
+        services.RegisterSingle<IMoveProcessService>(new Fake("speed", _log));
+        services.RegisterSingle<IBonusHandleService>(new Fake("bonuses", _log));
+        services.RegisterSingle<ISoundKeysProvider>(new Fake("sounds", _log));
+        services.RegisterSingle<ILevelParamsSelector>(_map);
+        services.RegisterSingle<ILayerCollisionService>(new Fake("layers", _log));
+        services.RegisterSingle<ILevelEnvironmentService>(new Fake("environment", _log));
+        services.RegisterSingle(new LevelEndHandler(_host, timer, conditions));
+        services.RegisterSingle<IEnemyService>(new Fake("enemies", _log));
+        services.RegisterSingle<IObstaclesService>(new Fake("obstacles", _log));
+        services.RegisterSingle<IGameEntitiesHandler>(new Fake("entities", _log));
+        services.RegisterSingle(new GameResultHandler(new GameResultsProvider(conditions, timer, formatter, _score)));
+        Assert.All(GameSessionHandler.StateServices, service => Assert.NotNull(service.Find()));
+    }
+}
