@@ -26,6 +26,7 @@ internal sealed class DiverSealifeSheet : SheetProvider
         yield return Cell("crab walking", parent => parent.AddKrab(new(0, 0.2f)), 0.4f, crab => Hold(crab.Get<Krab>()!, resting: false));
         yield return Cell("crab resting", parent => parent.AddKrab(new(0, 0.2f)), 1.4f, crab => Hold(crab.Get<Krab>()!, resting: true));
         yield return Cell("still jellyfish", parent => parent.AddStillJellyfish(Vector2.Zero), 1);
+        yield return Cell("still jellyfish stings", parent => parent.AddStillJellyfish(Vector2.Zero), 0.15f, jelly => jelly.GetInChildren<Jellyfish>()!.ReactToHit());
     }
 
     /// <summary>Starts the swimming cycle so that its blink falls when the picture is taken.</summary>

@@ -47,14 +47,14 @@ internal static class WorldArt
     public const string FloorDune = "Beach/Diver/SeaFloor/dune";
     public const string FloorHollow = "Beach/Diver/SeaFloor/hollow";
     public const string FloorRocky = "Beach/Diver/SeaFloor/rocky";
+    public const string ReefFar = "Beach/Diver/SeaFloor/reef-far";
+    public const string ReefNear = "Beach/Diver/SeaFloor/reef-near";
 
     /// <summary>A level part with a rock arch, 4.7 tall, that a diver can swim through.</summary>
     public const string FloorArch = "Beach/Diver/SeaFloor/arch";
 
     /// <summary>A level part with an old wooden boat sunk half into the sand, 4.7 tall with its mast.</summary>
     public const string FloorWreck = "Beach/Diver/SeaFloor/wreck";
-    public const string ReefFar = "Beach/Diver/SeaFloor/reef-far";
-    public const string ReefNear = "Beach/Diver/SeaFloor/reef-near";
 
     /// <summary>The level parts, in an order that reads well side by side.</summary>
     public static readonly string[] Floors = [FloorSand, FloorDune, FloorWreck, FloorRocky, FloorArch, FloorHollow];

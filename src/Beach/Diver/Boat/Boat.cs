@@ -42,13 +42,9 @@ internal sealed class Boat : Component
 
     public BoatClimbingOffset BoatClimbingOffset => _boatClimbingOffset;
 
-    public DiverBoatData BoatData => _boatData;
-
     public BoatCharacter? BoatCharacter => _boatCharacter;
 
     public float DurationOfLastMove => _durationOfLastMove;
-
-    public SpriteRenderer Hull => _spriteRenderer ??= Node.Require<SpriteRenderer>();
 
     /// <summary>Seats the diver, paints the hull and takes a friend aboard.</summary>
     public void Construct(Node diverTransform, ICharacterFactory characterFactory)

@@ -18,8 +18,6 @@ internal sealed class AnimDiverConnection : Component
     private Action? _splashAction;
     private bool _isFlipping;
 
-    public bool IsFlipping => _isFlipping;
-
     /// <summary>The camera starts following the diver at the splash of its jump.</summary>
     public void Construct(CameraService? cameraService, DiverAnimator diverAnimator) =>
         (_cameraService, _diverAnimator) = (cameraService, diverAnimator);

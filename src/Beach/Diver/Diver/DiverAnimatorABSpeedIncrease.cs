@@ -1,7 +1,8 @@
+using ZideridVelora.Beach.Diver.Diver;
+
 /// <summary>Plays one state of a character's animator faster for the players of one remote group.</summary>
-internal sealed class DiverAnimatorABSpeedIncrease : Component
+internal sealed class DiverAnimatorABSpeedIncrease : AnimatorStateWatcher
 {
-    [Authored] internal Animator _animator;
     [Authored] internal string _stateName = "";
     [Authored] internal ConfigKey configKey;
     [Authored] internal int value;
@@ -9,34 +10,19 @@ internal sealed class DiverAnimatorABSpeedIncrease : Component
 
     private bool wasSpeedChanged;
     private float initialSpeed;
-    private bool _isInState;
 
-    protected override int ExecutionOrder => ClipPlayer.Order + 1;
-
-    public void OnStateEnter()
+    protected override void OnStateEnter(AnimatorState state)
     {
-        if (FBRemoteConfig.GetValue(configKey) != value)
+        if (state.Name != _stateName || FBRemoteConfig.GetValue(configKey) != value)
             return;
-        initialSpeed = _animator.Speed;
-        _animator.Speed *= speedIncreaseCoef;
+        initialSpeed = Animator.Speed;
+        Animator.Speed *= speedIncreaseCoef;
         wasSpeedChanged = true;
     }
 
-    public void OnStateExit()
+    protected override void OnStateExit(AnimatorState state)
     {
-        if (wasSpeedChanged)
-            _animator.Speed = initialSpeed;
-    }
-
-    protected override void OnLateUpdate()
-    {
-        var isInState = _animator.State.Name == _stateName;
-        if (isInState == _isInState)
-            return;
-        _isInState = isInState;
-        if (isInState)
-            OnStateEnter();
-        else
-            OnStateExit();
+        if (state.Name == _stateName && wasSpeedChanged)
+            Animator.Speed = initialSpeed;
     }
 }

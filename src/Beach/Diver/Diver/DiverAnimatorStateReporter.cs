@@ -1,14 +1,9 @@
 namespace ZideridVelora.Beach.Diver.Diver;
 
 /// <summary>Tells the diver's connection which state of the character's animator has been entered and left, by the hash of its name.</summary>
-internal sealed class DiverAnimatorStateReporter : Component
+internal sealed class DiverAnimatorStateReporter : AnimatorStateWatcher
 {
-    [Authored] internal Animator _animator;
-
     private AnimDiverConnection? _animDiverConnection;
-    private AnimatorState? _state;
-
-    protected override int ExecutionOrder => ClipPlayer.Order + 1;
 
     /// <summary>The same for the same name in every run, unlike a string's own hash.</summary>
     public static int HashOf(string stateName)
@@ -19,16 +14,9 @@ internal sealed class DiverAnimatorStateReporter : Component
         return hash;
     }
 
-    protected override void OnLateUpdate()
-    {
-        var now = _animator.State;
-        if (now == _state)
-            return;
-        var left = _state;
-        _state = now;
-        var connection = _animDiverConnection ??= Node.Get<AnimDiverConnection>();
-        if (left is not null)
-            connection?.HandleExitFromStateReporter(HashOf(left.Name));
-        connection?.HandleEnterFromStateReporter(HashOf(now.Name));
-    }
+    protected override void OnStateEnter(AnimatorState state) => Connection?.HandleEnterFromStateReporter(HashOf(state.Name));
+
+    protected override void OnStateExit(AnimatorState state) => Connection?.HandleExitFromStateReporter(HashOf(state.Name));
+
+    private AnimDiverConnection? Connection => _animDiverConnection ??= Node.Get<AnimDiverConnection>();
 }

@@ -19,8 +19,6 @@ internal sealed class DiverBending(Node diverTransform)
     private bool _isLookRight = true;
     private float _rotationAngle;
 
-    public float RotationAngle => _rotationAngle;
-
     public void SetLookingDirection(bool isLookRight) => _isLookRight = isLookRight;
 
     public void HandleBending(Vector2 input)

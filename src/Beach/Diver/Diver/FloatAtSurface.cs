@@ -19,8 +19,6 @@ internal sealed class FloatAtSurface : Component
 
     private float _drop;
 
-    public float Drop => _drop;
-
     protected override void OnLateUpdate()
     {
         var floating = _states.GetCurrentState() == DiverState.Float && _root.Parent is null;

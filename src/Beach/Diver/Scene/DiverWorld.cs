@@ -7,6 +7,11 @@ namespace ZideridVelora.Beach.Diver.Scene;
 /// <summary>The sea a dive happens in: sky and coast over the water line, the surface band, the depths and the sea floor.</summary>
 internal static class DiverWorld
 {
+    private const float SunX = 14;
+
+    // How far right of its middle the common sky puts its sun.
+    private const float SkySunX = 4.8f;
+
     public static Node AddSea(this SceneBuilder scene)
     {
         var world = scene.AddNode("Sea");
@@ -19,8 +24,10 @@ internal static class DiverWorld
 
     private static void AddAbove(Node world)
     {
+        // The sky is centred so that its sun stands over the first stretch, where every dive begins.
+        var sky = world.AddNode("Sky", new(SunX - SkySunX, WaterLine));
+        sky.AddSky(0, Width + 2 * MathF.Abs(Middle - sky.LocalPosition.X));
         var above = world.AddNode("Above", new(Middle, WaterLine));
-        above.AddSky(0, Width);
         above.AddStrip(WorldArt.Coast, 0.15f, Width, SceneryOrder.Far);
         foreach (var (x, scale, seconds) in new[] { (-2f, 0.9f, 2.6f), (20f, 0.8f, 3.2f), (44f, 0.85f, 2.9f) })
             above.AddScenery(WorldArt.Buoy, new(x - Middle, -0.05f), scale, SceneryOrder.Ground + 2).Bobbing(0.05f, 0.08f, seconds).Swaying(4, seconds + 0.5f);

@@ -10,16 +10,18 @@ internal class Krab : Component
 
     [Authored] internal Animator _animator;
     public Tween? CurrentTween;
-    protected float _minXMove = -4.2f;
-    protected float _maxXMove = 4.2f;
-    protected float _minYMove = -5;
-    protected float _maxYMove = 5;
-    protected float _minTime = 4.5f;
-    protected float _minIdleTime = 2;
-    protected float _maxIdleTime = 4;
-    protected float _yMinLimit = -35;
-    protected float _yMaxLimit = -19;
-    public float MaxTime = 7;
+    [Authored] internal float _minXMove = -4.2f;
+    [Authored] internal float _maxXMove = 4.2f;
+    [Authored] internal float _minYMove = -5;
+    [Authored] internal float _maxYMove = 5;
+    [Authored] internal float _minTime = 4.5f;
+    [Authored] internal float _minIdleTime = 2;
+    [Authored] internal float _maxIdleTime = 4;
+
+    /// <summary>The band of heights it keeps to; a scene whose sand lies elsewhere sets its own.</summary>
+    [Authored] internal float _yMinLimit = -35;
+    [Authored] internal float _yMaxLimit = -19;
+    [Authored] public float MaxTime = 7;
     private Action? _idle;
     private Action? _startMove;
 

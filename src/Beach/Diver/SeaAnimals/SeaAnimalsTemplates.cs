@@ -157,7 +157,12 @@ internal static class SeaAnimalsTemplates
         root.LocalScale = new(scale, scale, 1);
         AddJellyfishLook(root);
         var sting = root.AddNode("Sting");
-        return sting.Add(new Jellyfish { _collider = sting.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true), _parentTransform = root });
+        return sting.Add(new Jellyfish
+        {
+            _collider = sting.AddCircleCollider(0.62f, offset: new(0, 0.15f), trigger: true),
+            _parentTransform = root,
+            _sting = root.AddParticles(Sting, at: new(0, 0.1f), order: 5),
+        });
     }
 
     /// <summary>A sea star for the scenery; the controller gives it its look when the dive is made.</summary>

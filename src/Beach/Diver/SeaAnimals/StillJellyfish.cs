@@ -13,6 +13,7 @@ internal sealed class Jellyfish : Component, IStopEffectApplier
     [Authored] internal CircleCollider _collider;
     [Authored] internal Node _parentTransform;
     [Authored] internal FishMovementData? _movementData;
+    [Authored] internal ParticleEmitter? _sting;
     private float _rotationScaleY;
     private bool _isMovingUp = true;
     private readonly float _randomXMin = -5;
@@ -26,8 +27,10 @@ internal sealed class Jellyfish : Component, IStopEffectApplier
     private Action? _move;
     private Action? _rotate;
 
+    /// <summary>Sparks fly; it cannot sting again for a while.</summary>
     public void ReactToHit()
     {
+        _sting?.Play();
         _collider.Enabled = false;
         StopRoutine(_hitRecovery);
         _hitRecovery = this.DelayedCall(HitEffectDuration, _recover ??= () => _collider.Enabled = true);

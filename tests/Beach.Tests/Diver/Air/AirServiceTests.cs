@@ -1,6 +1,7 @@
 using ZideridVelora.Beach.Diver.Air;
 using ZideridVelora.Beach.Diver.Sound;
 using ZideridVelora.Beach.Tests.Diver.UI;
+using ZideridVelora.Common.AirBubble;
 
 namespace ZideridVelora.Beach.Tests.Diver.Air;
 
@@ -106,6 +107,21 @@ public sealed class AirServiceTests : EngineTest
     }
 
     [Fact]
+    public void A_diver_who_surfaces_while_a_bonus_fills_the_air_goes_on_refilling_after_it()
+    {
+        DrainTo(50);
+        _air.SetUsingSpeed(2);
+        _air.ApplyBonus(12, addition: true);
+        Run(0.2f);
+        _air.StartRefilling();
+
+        Run(1);
+        var afterTheBonus = _air.CurrentValue;
+        Run(1);
+        Assert.InRange(_air.CurrentValue - afterTheBonus, 6.5f, 7.5f);
+    }
+
+    [Fact]
     public void Stopping_lands_a_running_addition_on_its_end_and_nothing_moves_after()
     {
         DrainTo(50);
@@ -148,11 +164,15 @@ public sealed class AirServiceTests : EngineTest
     }
 
     [Fact]
-    public void The_bar_follows_the_air_within_a_quarter_of_a_second()
+    public void The_bar_and_its_bubbles_follow_the_air_within_a_quarter_of_a_second()
     {
         DrainTo(60);
         Run(0.3f);
         Assert.InRange(_bar.Value, 59.5f, 60.5f);
+
+        // The bubbles rise from the air's level in the tube, which runs from 221 below its middle to 144 above.
+        var bubbles = Stage.Find<AirBubbles>()!.RectNode.AnchoredPosition.Y;
+        Assert.InRange(bubbles, -221 + 0.595f * 365, -221 + 0.605f * 365);
     }
 
     [Fact]

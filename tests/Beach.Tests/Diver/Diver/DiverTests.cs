@@ -2,6 +2,7 @@ using ZideridVelora.Beach.Diver.Boat;
 using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Characters.Animations;
+using ZideridVelora.Common.FBRemote;
 using static ZideridVelora.Beach.Tests.Diver.Diver.DiveScene;
 using DiverOfDive = ZideridVelora.Beach.Diver.Diver.Diver;
 
@@ -107,6 +108,26 @@ public sealed class DiverTests : EngineTest
         Assert.False(diver.IsLookingRight);
         movement.PerformJoystickMovement(0, -1, 4);
         Assert.False(movement.IsFlipping);
+    }
+
+    [Theory]
+    [InlineData("2", 1.5f)]
+    [InlineData("1", 1)]
+    public void Only_the_remote_group_turns_faster_and_the_animator_is_back_at_its_speed_after_the_turn(string group, float speed)
+    {
+        var diver = Swimming(out _);
+        if (FBRemoteConfig.ConfigDataList.Count == 0)
+            new FBRemoteConfig().SetDefaultConfig();
+        FBRemoteConfig.SetValue(nameof(ConfigKey.AB_Beach_party_fix), group);
+        var animator = diver.Character.CharacterAnimations.Node.Require<Animator>();
+
+        diver.JoystickMovement.PerformJoystickMovement(0, -1, 4);
+        RunUntil(() => animator.State.Name == DiverClips.Flip, 1);
+        Step();
+        Assert.Equal(speed, animator.Speed);
+        RunUntil(() => animator.State.Name != DiverClips.Flip, 2);
+        Step();
+        Assert.Equal(1, animator.Speed);
     }
 
     [Fact]

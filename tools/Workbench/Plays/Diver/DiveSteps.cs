@@ -102,6 +102,7 @@ internal static class DiveSteps
 /// <summary>The dive as a party plays it: dressed in the hut, then into the sea.</summary>
 internal sealed record DiveRound() : GameRound(Scenes.BeachDiverDressing, player =>
 {
+    player.AllowError(BeachDiverPlay.CrewFault);
     player.DressDiver("mask/frog");
     player.WaitForScene(Scenes.BeachDiver);
     player.Dive(player.NextLevel());

@@ -10,27 +10,30 @@ internal static class NetGunComposing
     /// <summary>The items' layer, the one that the detector casts against.</summary>
     public const int BeachItemLayer = 12;
 
-    // The gun's own scale in hand is 0.35; the holder makes it some eighty centimetres long on the swimming diver.
-    private const float HolderScale = 2.4f;
-    private const float BeltScale = 0.3f;
+    // The gun's own scale in hand is 0.35; the holder makes it about as long as the diver's forearm and hand.
+    private const float HolderScale = 5.2f;
+    private const float HolderAngle = 88;
+    private const float BeltScale = 0.5f;
 
     private static readonly Vector2 Muzzle = new(1.06f, 0.23f);
-    private static readonly Vector2 Belt = new(-0.15f, 0.3f);
+    private static readonly Vector2 Belt = new(-0.1f, -0.05f);
     private static readonly Vector2 Ahead = new(1.4f, 0);
 
     /// <summary>Sets the diver up to shoot; a shooting state for its state list is made from the shooter it returns.</summary>
     public static DiverShoot AddNetGun(this DiverOfDive diver)
     {
         var root = diver.Transform;
-        var hand = diver.Character._itemHolders.First(holder => holder.ItemHolderType == ItemHolderType.RightHand);
+        var hand = diver.Character.GetItemHolder(ItemHolderType.RightHand) ?? throw new ArgumentException("The diver has no right hand.", nameof(diver));
+        // The hand turns with the body, which lies along the water: the holder turns the gun back to point ahead.
         var holder = hand.Node.AddNode("Net gun holder").Scaled(HolderScale);
+        holder.LocalAngle = HolderAngle;
         var gun = holder.AddSprite(ShootingArt.GunYellow, order: hand._skeletonPartsRenderer.SortingOrder - 1, name: "Net gun");
         var mouth = gun.Node.AddNode("Muzzle", Muzzle);
         var belt = root.AddSprite(ShootingArt.GunYellow, Belt, order: hand._skeletonPartsRenderer.SortingOrder + 1, name: "Holstered gun");
         (belt.Node.LocalScale, belt.Node.LocalAngle) = (new(BeltScale, BeltScale, 1), -100);
         var detector = root.AddNode("Item detector", Ahead).Add(new BeachItemDetector
         {
-            _box = Rect.FromCenter(new(0, -1.2f), new(3, 4)),
+            _box = Rect.FromCenter(new(0.6f, -1.8f), new(3.6f, 4.4f)),
             _direction = Vector2.UnitX,
             _distance = 4,
         });
