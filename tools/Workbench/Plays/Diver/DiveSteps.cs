@@ -18,6 +18,7 @@ internal static class DiveSteps
     private const float Push = 70;
     private const float Near = 0.4f;
     private const float Beat = 0.1f;
+    private const float PointerLead = 2.5f;
 
     private static readonly Vector2 StickPlace = new(0.14f, 0.22f);
 
@@ -76,9 +77,20 @@ internal static class DiveSteps
             return map.GetNextLevelBaseSO()?.Index ?? DiverLevels.Levels[^1].Index;
         }
 
-        /// <summary>Holds the stick towards a moving point until the condition holds.</summary>
+        /// <summary>
+        /// Holds the stick towards a moving point until the condition holds; where the diver is steered by the pointer, holds a
+        /// finger on the point itself.
+        /// </summary>
         public void SwimTo(DiverOfDive diver, Func<Vector2> target, Func<bool> done, float within = 40)
         {
+            if (diver.SteersByPointer)
+            {
+                player.Down(Lead());
+                player.RepeatUntil(done, () => player.MoveTo(Lead(), Beat), within);
+                player.Up();
+                return;
+            }
+
             var start = Target.Screen(StickPlace.X, StickPlace.Y);
             player.Down(start);
             var home = start.Area.Center;
@@ -89,6 +101,13 @@ internal static class DiveSteps
                 player.MoveTo(Target.Pixel(home + push * Push), Beat);
             }, within);
             player.Up();
+
+            // A finger a little way ahead of the diver, towards the point, which so stays on the screen.
+            Vector2 Lead()
+            {
+                var way = target() - diver.Transform.Position2D;
+                return diver.Transform.Position2D + (way.Length() < PointerLead ? way : Vector2.Normalize(way) * PointerLead);
+            }
         }
     }
 
@@ -104,6 +123,6 @@ internal sealed record DiveRound() : GameRound(Scenes.BeachDiverDressing, player
 {
     player.AllowError(BeachDiverPlay.CrewFault);
     player.DressDiver("mask/frog");
-    player.WaitForScene(Scenes.BeachDiver);
+    player.PassRateMe(Scenes.BeachDiver);
     player.Dive(player.NextLevel());
 });
