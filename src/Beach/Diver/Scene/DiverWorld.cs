@@ -18,14 +18,14 @@ internal static class DiverWorld
     // How far right of its middle the common sky puts its sun.
     private const float SkySunX = 4.8f;
 
-    public static Node AddSea(this SceneBuilder scene)
+    /// <summary>The sea, and the strips of its surface, which heave.</summary>
+    public static (Node Sea, Node[] Surface) AddSea(this SceneBuilder scene)
     {
         var world = scene.AddNode("Sea");
         AddAbove(world);
         AddDepths(world);
         AddReefs(world);
-        AddSurface(world);
-        return world;
+        return (world, AddSurface(world));
     }
 
     private static void AddAbove(Node world)
@@ -80,11 +80,12 @@ internal static class DiverWorld
         return rock.Add(new SideRock { _transform = rock, Side = side });
     }
 
-    private static void AddSurface(Node world)
+    private static Node[] AddSurface(Node world)
     {
         var surface = world.AddNode("Surface", new(Middle, WaterLine));
         var outside = surface.AddStrip(WorldArt.SurfaceOut, 0, Width, SceneryOrder.GroundCover + 5).Named("Out of the water");
         var inside = surface.AddStrip(WorldArt.SurfaceIn, 0, Width, SceneryOrder.GroundCover + 5).Named("Under the water").Inactive();
         surface.Add(new SurfaceLook { _outside = outside, _inside = inside });
+        return [outside, inside];
     }
 }
