@@ -76,7 +76,7 @@ internal sealed class CirclesArtScene : SceneDefinition
         AddShots(lane, new Vector2(-4.6f, -0.8f) + (WeaponHold + new Vector2(1.3f, -0.8f)) * RiderScale);
 
         lane.AddSprite(World + "finish-rope", new(10.5f, NearWall), order: 5);
-        lane.AddSprite(World + "finish-flag", new(10.5f, FarWall + 0.1f), order: 6);
+        lane.AddSprite(World + "finish-flag", new(10.5f, NearWall - 0.2f), order: Order(NearWall) + 2, scale: 0.8f);
 
         var clouds = lane.AddNode("Clouds").Drifting(-0.4f, 2 * Tile);
         foreach (var (index, (x, y, scale)) in new[] { (-7f, 2.2f, 0.9f), (1.5f, 3.6f, 0.7f), (8f, 1.6f, 1f) }.Index())
@@ -91,8 +91,8 @@ internal sealed class CirclesArtScene : SceneDefinition
         // A buoy rising from the water, and a lane rope hanging from the far wall.
         AddFloating(lane, Obstacles + "buoy", new(-0.6f, 1.1f), Obstacles + "shadow-round", 0);
         lane.AddSprite(Obstacles + "lane-rope", new(2.2f, FarWall - 0.1f), order: Order(FarWall - 2));
-        AddFloating(lane, Obstacles + "crab", new(0.8f, -3f), Obstacles + "shadow-round", 0.05f);
-        lane.AddSprite(Obstacles + "ripple", new(0.8f, -2.5f), order: Order(-3) - 1);
+        AddFloating(lane, Obstacles + "crab", new(0.2f, -3f), Obstacles + "shadow-round", 0.05f);
+        lane.AddSprite(Obstacles + "ripple", new(0.2f, -2.5f), order: Order(-3) - 1);
         AddFloating(lane, Golden + "bumper", new(4.4f, -1.4f), Obstacles + "shadow-round", 0);
 
         // A spinner of three noodles round its hub, with bubbles.
@@ -106,11 +106,11 @@ internal sealed class CirclesArtScene : SceneDefinition
         spinner.AddSprite(Obstacles + "hub-bubbles", order: Order(1.2f) + 1);
         spinner.AddSprite(Obstacles + "spinner-hub", order: Order(1.2f) + 2);
 
-        // A hydrant on the far deck whose jet comes down into the lane.
-        var hydrant = lane.AddNode("Hydrant", new(-2.6f, FarWall + 0.3f)).Scaled(0.8f);
-        hydrant.AddSprite(Obstacles + "hydrant", order: 4);
-        hydrant.AddSprite(Obstacles + "water-stream", new(0, -0.05f), order: 5).Node.Scaled(1, 1.1f);
-        hydrant.AddSprite(Obstacles + "stream-foam", new(0, -3.35f), order: 6).Node.Bobbing(0.05f, 0.04f, 0.8f);
+        // A hydrant on the near deck whose jet crosses the lane.
+        var hydrant = lane.AddNode("Hydrant", new(2.6f, NearWall - 0.35f)).Scaled(0.8f);
+        hydrant.AddSprite(Obstacles + "water-stream", new(0, 1.96f), order: Order(NearWall) - 1).Node.Scaled(1, 0.9f);
+        hydrant.AddSprite(Obstacles + "stream-foam", new(0, 1.96f + 2.7f), order: Order(NearWall)).Node.Bobbing(0.05f, 0.04f, 0.8f);
+        hydrant.AddSprite(Obstacles + "hydrant", order: Order(NearWall) + 1);
 
         // A gate that swings on its post.
         var gate = lane.AddNode("Gate", new(8.6f, -2.6f));
@@ -140,7 +140,7 @@ internal sealed class CirclesArtScene : SceneDefinition
     private static void AddBonuses(Node lane)
     {
         (string Picture, Vector2 At)[] bonuses =
-            [("coin", new(-6f, -2.6f)), ("triple-shot", new(3.6f, -2.2f)), ("magnet", new(-0.4f, -3.4f)), ("extra-time", new(9f, 0.2f))];
+            [("coin", new(-6f, -2.6f)), ("triple-shot", new(3.6f, -2.2f)), ("magnet", new(-1.4f, -3.4f)), ("extra-time", new(9f, 0.2f))];
         foreach (var (picture, at) in bonuses)
         {
             AddFloating(lane, Bonuses + picture, at, Bonuses + "bonus-shadow", 0.45f).Bobbing(0, 0.08f, 1.6f);
