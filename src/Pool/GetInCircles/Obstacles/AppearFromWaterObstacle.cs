@@ -57,6 +57,8 @@ internal sealed class AppearFromWaterObstacle : Obstacle
 
     public override void Init()
     {
+        // A collider's bounds are known only once it has joined the world, after the obstacle was created.
+        _colliderExtends = _collider2D.Bounds.Size.XY / 2;
         var position = _collider2D.Node.Position2D;
         _leftBottomColliderPoint = position - _colliderExtends;
         _rightTopColliderPoint = position + _colliderExtends;
@@ -74,7 +76,6 @@ internal sealed class AppearFromWaterObstacle : Obstacle
     protected override void OnAwakeCustom()
     {
         _collider2D = Node.GetInChildren<Collider>(includeInactive: true)!;
-        _colliderExtends = _collider2D.Bounds.Size.XY / 2;
         _delayCounter = new DelayCounter(this);
         _hiddenLayerMask = Layers.Mask(ObstacleLayers.BoatLayer, ObstacleLayers.CirclesLayer);
     }
