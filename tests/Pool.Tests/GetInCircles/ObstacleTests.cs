@@ -53,8 +53,8 @@ public sealed class ObstacleTests : WorldTest
     public void A_patrolling_obstacle_goes_slanted_by_its_perspective_and_watches_ahead_only(bool up, float x, float y)
     {
         var node = Floating("Patrol");
-        var top = Node.Create("Top", node).Add(new TriggerObserver());
-        var bottom = Node.Create("Bottom", node).Add(new TriggerObserver());
+        var top = Node.Create("Top", node).Add(new TriggerLayerObserver { _workLayers = 1 });
+        var bottom = Node.Create("Bottom", node).Add(new TriggerLayerObserver { _workLayers = 1 });
         var patrol = node.Add(new PatrollingObstacle { _speed = 1, _topObstacleDetector = top, _bottomObstacleDetector = bottom });
         var wall = Floating("Wall").Get<Collider>()!;
         if (up)

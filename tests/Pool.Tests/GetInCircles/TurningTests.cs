@@ -1,26 +1,34 @@
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Hydrant;
+using ZideridVelora.Common.Components;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
+using ZideridVelora.Pool.GetInCircles.Push;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles;
 
 public sealed class TurningTests : WorldTest
 {
     [Fact]
-    public void A_turning_obstacle_turns_steadily_stops_dead_while_blocked_and_goes_on_the_same_way_once_released()
+    public void A_turning_obstacle_turns_steadily_stops_dead_while_blocked_and_goes_on_the_same_way_only_once_both_triggers_are_free()
     {
         var body = Node.Create("Blades").AddBody(gravityScale: 0, freeze: Freeze.Position);
         body.Node.AddBoxCollider(new(2, 0.2f));
-        var blockers = new Blockers();
-        var obstacle = body.Node.Add(new RotatingObstacle { _mainBody = body, _rotateSpeed = 90, _triggersContainer = blockers });
+        var (left, right) = (Node.Create("Left", body.Node).Add(new TriggerLayerObserver { _workLayers = 1 }), Node.Create("Right", body.Node).Add(new TriggerLayerObserver { _workLayers = 1 }));
+        var triggers = body.Node.Add(new TriggersContainer { _triggers = [left, right] });
+        var obstacle = body.Node.Add(new RotatingObstacle { _mainBody = body, _rotateSpeed = 90, _triggersContainer = triggers });
+        var (boat, circle) = (Floating("Boat").Get<Collider>()!, Floating("Circle").Get<Collider>()!);
         obstacle.Init();
         Run(0.2f);
         var speed = body.AngularVelocity;
         Assert.Equal(90, MathF.Abs(speed), 3);
-        blockers.Block();
+        ((ITriggerListener)left).OnTriggerEnter(boat);
+        ((ITriggerListener)right).OnTriggerEnter(circle);
         Run(0.2f);
         Assert.Equal(0, body.AngularVelocity);
-        blockers.Release();
+        ((ITriggerListener)left).OnTriggerExit(boat);
+        Run(0.2f);
+        Assert.Equal(0, body.AngularVelocity);
+        ((ITriggerListener)right).OnTriggerExit(circle);
         Run(0.2f);
         Assert.Equal(speed, body.AngularVelocity, 3);
 

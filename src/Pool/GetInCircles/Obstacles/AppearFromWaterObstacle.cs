@@ -2,6 +2,7 @@ using ZideridVelora.Common.Counters;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
+using ZideridVelora.Pool.GetInCircles.Perspective;
 
 namespace ZideridVelora.Pool.GetInCircles.Obstacles;
 
@@ -13,8 +14,8 @@ internal sealed class AppearFromWaterObstacle : Obstacle
 {
     private const int MaxOverlappedColliderCount = 1;
 
-    [Authored] internal IBounceEffect? _scaler;
-    [Authored] internal IBounceEffect? _bounceScale;
+    [Authored] internal CollideBounceScale? _scaler;
+    [Authored] internal CollideBounceScale? _bounceScale;
     [Authored] internal SpriteRenderer _spriteRenderer;
     [Authored] internal ParticleEmitter? _splashParticle;
     [Authored] internal int _disappearSortingOrder;

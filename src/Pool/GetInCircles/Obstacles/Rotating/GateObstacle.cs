@@ -1,5 +1,6 @@
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
+using ZideridVelora.Pool.GetInCircles.Perspective;
 
 namespace ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 
@@ -7,8 +8,8 @@ namespace ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 internal sealed class GateObstacle : Obstacle
 {
     [Authored] internal RigidBody _rigidbody;
-    [Authored] internal IRotationFollower? _shadowRotator;
-    [Authored] internal IRotationResizer? _rotationResizer;
+    [Authored] internal RotationFollower? _shadowRotator;
+    [Authored] internal PerspectiveRotationResizer? _rotationResizer;
     [Authored] internal List<DamageableElement> _gateElements = [];
 
     private Vector2 _centerOfMass;

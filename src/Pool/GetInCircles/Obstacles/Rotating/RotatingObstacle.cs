@@ -1,5 +1,7 @@
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
+using ZideridVelora.Pool.GetInCircles.Perspective;
+using ZideridVelora.Pool.GetInCircles.Push;
 
 namespace ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 
@@ -11,10 +13,10 @@ internal sealed class RotatingObstacle : Obstacle
 {
     [Authored] internal float _rotateSpeed = 45;
     [Authored] internal RigidBody _mainBody;
-    [Authored] internal IRotationFollower? _shadowRotator;
-    [Authored] internal IRotationResizer? _rotationResizer;
+    [Authored] internal RotationFollower? _shadowRotator;
+    [Authored] internal PerspectiveRotationResizer? _rotationResizer;
     [Authored] internal BubbleDecoration? _bubble;
-    [Authored] internal IBlockingTriggers? _triggersContainer;
+    [Authored] internal TriggersContainer? _triggersContainer;
     [Authored] internal List<DamageableElement> _blades = [];
 
     private Vector2 _centerOfMass;
