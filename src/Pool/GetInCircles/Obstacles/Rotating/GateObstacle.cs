@@ -34,29 +34,11 @@ internal sealed class GateObstacle : Obstacle
     protected override void OnAwakeCustom()
     {
         _centerOfMass = Vector2.Zero;
-        RotationParts.Init(_shadowRotator, _rotationResizer, _rigidbody);
+        RotationParts.Init(_shadowRotator, _rotationResizer, _rigidbody, _gateElements);
         ResetMassCenter();
-        foreach (var element in _gateElements)
-            element.Init();
     }
 
-    protected override void OnEnableCustom()
-    {
-        RotationParts.Enable(_shadowRotator, _rotationResizer);
-        foreach (var element in _gateElements)
-        {
-            element.OnDeath += ResetMassCenter;
-            element.Enable();
-        }
-    }
+    protected override void OnEnableCustom() => RotationParts.Enable(_shadowRotator, _rotationResizer, _gateElements, ResetMassCenter);
 
-    protected override void OnDisableCustom()
-    {
-        RotationParts.Disable(_shadowRotator, _rotationResizer);
-        foreach (var element in _gateElements)
-        {
-            element.OnDeath -= ResetMassCenter;
-            element.Disable();
-        }
-    }
+    protected override void OnDisableCustom() => RotationParts.Disable(_shadowRotator, _rotationResizer, _gateElements, ResetMassCenter);
 }

@@ -84,34 +84,22 @@ internal sealed class RotatingObstacle : Obstacle
     protected override void OnAwakeCustom()
     {
         _centerOfMass = Vector2.Zero;
-        RotationParts.Init(_shadowRotator, _rotationResizer, _mainBody);
+        RotationParts.Init(_shadowRotator, _rotationResizer, _mainBody, _blades);
         ResetMassCenter();
-        foreach (var blade in _blades)
-            blade.Init();
     }
 
     protected override void OnEnableCustom()
     {
-        RotationParts.Enable(_shadowRotator, _rotationResizer);
+        RotationParts.Enable(_shadowRotator, _rotationResizer, _blades, ResetMassCenter);
         _triggersContainer?.OnBlocked += StopRotation;
         _triggersContainer?.OnFullyReleased += StartRotation;
-        foreach (var blade in _blades)
-        {
-            blade.OnDeath += ResetMassCenter;
-            blade.Enable();
-        }
     }
 
     protected override void OnDisableCustom()
     {
-        RotationParts.Disable(_shadowRotator, _rotationResizer);
+        RotationParts.Disable(_shadowRotator, _rotationResizer, _blades, ResetMassCenter);
         _triggersContainer?.OnBlocked -= StopRotation;
         _triggersContainer?.OnFullyReleased -= StartRotation;
-        foreach (var blade in _blades)
-        {
-            blade.OnDeath -= ResetMassCenter;
-            blade.Disable();
-        }
     }
 
     private IEnumerator InfiniteRotation()
