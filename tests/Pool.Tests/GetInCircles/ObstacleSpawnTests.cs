@@ -70,6 +70,23 @@ public sealed class ObstacleSpawnTests : WorldTest
         Assert.All(golden, obstacle => Assert.False(obstacle.Node.Active));
     }
 
+    [Fact]
+    public void Obstacles_in_play_start_again_when_play_resumes_and_stop_when_it_ends()
+    {
+        _service.Init(_data, [Entry(5)]);
+        _carriage.Position = new(1, 0, 0);
+        _service.Tick(0);
+        var obstacle = Spawn(new CountingObstacle());
+        _service.RegisterObstacle(obstacle);
+        _service.Enable();
+        _service.Disable();
+        obstacle.Deactivate();
+        _service.Enable();
+
+        Assert.Equal((1, 1), (obstacle.Inits, obstacle.Terminations));
+        Assert.Single(_service.ActiveObstacles);
+    }
+
     [Theory]
     [InlineData(0, 1, 3)]
     [InlineData(1, 1, 1)]
@@ -112,6 +129,25 @@ public sealed class ObstacleSpawnTests : WorldTest
         Assert.Equal(10, _service.NextObstacleDistance);
         ExpectError("There is no Obstacle at \"Obstacles/Nothing\"");
         ExpectError("There is no DamageableObstacle at \"Obstacles/Golden/Nothing\"");
+    }
+
+    private sealed class CountingObstacle : Obstacle
+    {
+        public int Inits { get; private set; }
+
+        public int Terminations { get; private set; }
+
+        public override void Init() => Inits++;
+
+        public override void Terminate() => Terminations++;
+
+        public override void ResetBehavior() { }
+
+        protected override void OnAwakeCustom() { }
+
+        protected override void OnEnableCustom() { }
+
+        protected override void OnDisableCustom() { }
     }
 
     private static ObstacleSpawnData Entry(float distance) =>

@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Utilities;
+using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Hydrant;
 using ZideridVelora.Common.Components;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
@@ -34,6 +35,23 @@ public sealed class TurningTests : WorldTest
 
         obstacle.Terminate();
         Assert.Equal((0f, BodyKind.Static, false), (body.AngularVelocity, body.Kind, obstacle.IsRotating));
+    }
+
+    [Fact]
+    public void A_gate_keeps_turning_about_its_hub_when_a_bar_is_shot_off_and_stands_still_once_play_ends()
+    {
+        var body = Node.Create("Gate").AddBody(gravityScale: 0, freeze: Freeze.Position);
+        var bar = Node.Create("Bar", body.Node);
+        var element = bar.Add(new DamageableElement { _health = 2, _collider2D = bar.AddBoxCollider(new(0.3f, 2), new(0, 1)) });
+        var gate = body.Node.Add(new GateObstacle { _rigidbody = body, _gateElements = [element] });
+        gate.Init();
+        body.CenterOfMass = new(0, 1);
+        element.GetDamage(3);
+        Assert.Equal(Vector2.Zero, body.CenterOfMass);
+        body.AngularVelocity = 30;
+        gate.Terminate();
+
+        Assert.Equal((0f, BodyKind.Static), (body.AngularVelocity, body.Kind));
     }
 
     [Theory]
