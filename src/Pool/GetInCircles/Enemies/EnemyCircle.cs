@@ -32,6 +32,7 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
     private Node _transform;
     private bool _isCreated;
     private int _defaultSortingOrder;
+    private float _massIndependentSpeed;
     private float _health;
 
     public event Action<EnemyCircle>? OnDeactivated;
@@ -41,7 +42,7 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
     public event Action? OnDamaged;
 
     /// <summary>The body's mass times the authored speed: the size of every moving force, whatever the mass.</summary>
-    protected float MassIndependentSpeed { get; private set; }
+    protected float MassIndependentSpeed => _massIndependentSpeed;
 
     protected RigidBody Body => _rigidbody;
 
@@ -154,7 +155,7 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
         _rigidbody = Node.Require<RigidBody>();
         _collider = Node.Get<Collider>();
         _defaultSortingOrder = _sprite?.SortingOrder ?? 0;
-        MassIndependentSpeed = _rigidbody.Mass * _speed;
+        _massIndependentSpeed = _rigidbody.Mass * _speed;
         _dragHandler = CustomDragHandler.CreateXAndYDragHandler(_drag);
         OnAwakeCustom();
     }
