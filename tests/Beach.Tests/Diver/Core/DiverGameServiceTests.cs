@@ -1,3 +1,4 @@
+using ZMR.Localization;
 using ZideridVelora.Beach.Diver.Core;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Items;
@@ -7,7 +8,6 @@ using ZideridVelora.Common.Levels;
 using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Common.Win;
 using ZideridVelora.Party.Orders;
-using ZMR.Localization;
 
 namespace ZideridVelora.Beach.Tests.Diver.Core;
 
