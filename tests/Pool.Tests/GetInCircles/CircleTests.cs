@@ -112,6 +112,34 @@ public sealed class CircleTests : WorldTest
         Assert.Equal(_stepper.Steps * 2 * Clock.PhysicsStep, MathF.Abs(velocity.Y), 4);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Touching_the_edge_ahead_turns_a_waving_circle_back_at_once(bool zigzag)
+    {
+        var node = Floating("Circle");
+        node.Active = false;
+        var top = Node.Create("Top", node).Add(new TriggerObserver());
+        var bottom = Node.Create("Bottom", node).Add(new TriggerObserver());
+        var edges = node.Add(new TopDownCollideService { _topTrigger = top, _bottomTrigger = bottom });
+        EnemyCircle circle = zigzag
+            ? new ZigzagMoveCircle { _speed = 2, _drag = 100, _period = 20, _collideService = edges }
+            : new SinusMovingCircle { _speed = 2, _drag = 100, _frequency = 1, _collideService = edges };
+        node.Add(circle);
+        circle.Init(null, Vector2.Zero, Vector2.UnitX);
+        _stepper.RegisterMovable(circle);
+        Run(0.1f);
+        var heading = MathF.Sign(node.Get<RigidBody>()!.Velocity.Y);
+        Assert.NotEqual(0, heading);
+        Assert.Equal(heading > 0, edges.IsTopTriggerActive);
+        var wall = Floating("Wall").Get<Collider>()!;
+        ((ITriggerListener)(edges.IsTopTriggerActive ? top : bottom)).OnTriggerEnter(wall);
+        Run(0.1f);
+
+        Assert.Equal(-heading, MathF.Sign(node.Get<RigidBody>()!.Velocity.Y));
+        Assert.Equal(heading < 0, edges.IsTopTriggerActive);
+    }
+
     [Fact]
     public void A_zigzag_circle_goes_in_slanted_legs_of_half_a_period_up_and_down_in_turn()
     {
