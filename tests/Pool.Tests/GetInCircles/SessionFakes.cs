@@ -101,3 +101,16 @@ internal sealed class FakeSelector(List<string> log) : ILevelParamsSelector
 
     public void DisableSelection() => log.Add("map.DisableSelection");
 }
+
+/// <summary>A scene's layer service and nothing else, as the bootstrap registers it under every interface it has.</summary>
+internal sealed class Layers(List<string> log) : ILayerCollisionService
+{
+    public void InitGameLayersCollisions() => log.Add("layers.InitGameLayersCollisions");
+
+    public void TerminateGameLayersCollisions() => log.Add("layers.TerminateGameLayersCollisions");
+}
+
+internal sealed class KeySounds(List<string> log) : ISoundKeysProvider
+{
+    public void InitKeySounds() => log.Add("sounds.InitKeySounds");
+}

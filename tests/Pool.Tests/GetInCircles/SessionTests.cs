@@ -118,19 +118,11 @@ public sealed class SessionTests : EngineTest
     [Fact]
     public void The_bootstrap_registers_its_own_services_and_names_those_that_no_one_has_registered()
     {
-        _host.Node.Add(new GameSessionHandler
-        {
-            _collisionService = new Fake("layers", _log),
-            _cameraDirectionMover = new Fake("camera", _log),
-            _pauseMenuService = new Fake("pause", _log),
-            _soundsProvider = new Fake("sounds", _log),
-            _soundRegistry = new Sounds(_log),
-            _uIService = _ui,
-            _objectsPoolObject = Node.Create("Pools"),
-        });
+        _host.Node.Add(Bootstrap());
 
-        // The stand-ins are each every kind of service; only the map has none.
-        ExpectError("session has no ILevelParamsSelector.");
+        ExpectError(
+            "session has no IPhysicalMoveService, IMoveProcessService, IBonusHandleService, ILevelParamsSelector, ILevelEnvironmentService, "
+            + "IEnemyService, IObstaclesService, IGameEntitiesHandler.");
         var services = AllServices.Container;
         Assert.All(
             new object?[] { services.Single<IUpdater>(), services.Single<Timer>(), services.Single<ITimeFormatter>(), services.Single<IPoolProvider>(),
@@ -139,6 +131,34 @@ public sealed class SessionTests : EngineTest
             Assert.NotNull);
         Assert.Empty(_log);
     }
+
+    [Fact]
+    public void The_started_bootstrap_opens_the_map_and_ticks_with_game_time()
+    {
+        AllServices.Container.RegisterSingle<ILevelParamsSelector>(_map);
+        _host.Node.Add(Bootstrap());
+        ExpectError("session has no IPhysicalMoveService");
+        var ticks = new List<float>();
+        AllServices.Container.Single<IUpdater>().RegisterUpdatable(new Listener(ticks.Add));
+        Clock.Scale = 0;
+        Step();
+        Clock.Scale = 1;
+        Step();
+
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init", "map.EnableSelection"], _log);
+        Assert.Equal([0, Clock.RealDeltaTime], ticks);
+    }
+
+    private GameSessionHandler Bootstrap() => new()
+    {
+        _collisionService = new Layers(_log),
+        _cameraDirectionMover = new Fake("camera", _log),
+        _pauseMenuService = new Fake("pause", _log),
+        _soundsProvider = new KeySounds(_log),
+        _soundRegistry = new Sounds(_log),
+        _uIService = _ui,
+        _objectsPoolObject = Node.Create("Pools"),
+    };
 
     private List<string> TakeLog()
     {
@@ -161,6 +181,11 @@ public sealed class SessionTests : EngineTest
         EnemySpawnPoints = [Spawn(new SpawnPoint())],
         LevelObstaclesData = new() { ObstaclesSpawnCarriage = Node.Create("Carriage") },
     });
+
+    private sealed class Listener(Action<float> tick) : IUpdateListener
+    {
+        public void Tick(float deltaTime) => tick(deltaTime);
+    }
 
     private void RegisterServices()
     {

@@ -142,7 +142,9 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             }
         }
         Release(source);
-        StartUsingAir();
+        // A diver who came up while the air changed goes on refilling; draining at the surface would drown it there.
+        if (_cancelRefillingSource == null)
+            StartUsingAir();
     }
 
     // A stopped addition or hit lands on its end at once, and leaves the air alone after.

@@ -27,13 +27,14 @@ internal sealed class BonusService : IBonusHandler
     {
         _bonusImitator = bonusImitator;
         _availableTypes = availableTypes;
-        var container = Node.Create(PoolName);
+        // In the HUD's own scene, whichever scene is active.
+        var container = bonusImitator.Node.Scene?.AddChild(new Node(PoolName)) ?? Node.Create(PoolName);
         foreach (var type in Enum.GetValues<BonusType>())
         {
             var prefab = data.GetBonusPrefab(type) ?? throw new ArgumentException($"The bonus data has no template of the kind {type}.", nameof(data));
             _pools[type] = new PoolMono<BonusBase>(prefab, PoolSize, container, autoExpand: true);
         }
-        _bonusParticle = data.BonusParticle.Copy();
+        _bonusParticle = data.BonusParticle.Copy(container);
     }
 
     /// <summary>A bonus of a random kind at each point; the level's own kinds unless others are given.</summary>

@@ -107,6 +107,21 @@ public sealed class AirServiceTests : EngineTest
     }
 
     [Fact]
+    public void A_diver_who_surfaces_while_a_bonus_fills_the_air_goes_on_refilling_after_it()
+    {
+        DrainTo(50);
+        _air.SetUsingSpeed(2);
+        _air.ApplyBonus(12, addition: true);
+        Run(0.2f);
+        _air.StartRefilling();
+
+        Run(1);
+        var afterTheBonus = _air.CurrentValue;
+        Run(1);
+        Assert.InRange(_air.CurrentValue - afterTheBonus, 6.5f, 7.5f);
+    }
+
+    [Fact]
     public void Stopping_lands_a_running_addition_on_its_end_and_nothing_moves_after()
     {
         DrainTo(50);

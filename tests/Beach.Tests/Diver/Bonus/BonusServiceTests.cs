@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.Diver.Bonus;
+using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Tests.Diver.UI;
@@ -92,6 +93,21 @@ public sealed class BonusServiceTests : EngineTest
 
         var error = Assert.Throws<ArgumentException>(() => new BonusService(data, HudScene.Find<BonusImitator>(), [BonusType.Air]));
         Assert.Contains(nameof(BonusType.Freeze), error.Message);
+    }
+
+    [Fact]
+    public void The_diver_takes_a_bonus_by_swimming_into_it()
+    {
+        var diver = DiverTemplates.DefaultDiver().Copy(new Vector3(4, -3, 0));
+        diver.SetBonusHandler(_service);
+        var bonus = Spawn([BonusType.Shield]).Single();
+        Run(0.2f);
+        Assert.True(bonus.Node.Active);
+
+        diver.Transform.Position = bonus.Node.Position;
+        Run(0.2f);
+        Assert.False(bonus.Node.Active);
+        Assert.Single(_services[BonusType.Shield].Calls);
     }
 
     [Fact]

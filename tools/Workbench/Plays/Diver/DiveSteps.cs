@@ -18,6 +18,7 @@ internal static class DiveSteps
     private const float Push = 70;
     private const float Near = 0.4f;
     private const float Beat = 0.1f;
+    private const float PointerLead = 2.5f;
 
     private static readonly Vector2 StickPlace = new(0.14f, 0.22f);
 
@@ -54,6 +55,8 @@ internal static class DiveSteps
             {
                 player.SwimTo(diver, () => next.Node.Position2D, () => !IsWaiting(next));
                 player.Shot($"Found {++found}");
+                if (found == 1 && take is null)
+                    player.ComeUpForAir(diver);
             }
 
             if (take is not null)
@@ -69,6 +72,18 @@ internal static class DiveSteps
             player.PassRateMe(Scenes.BeachMainLocation);
         }
 
+        /// <summary>Swims up until the diver's head is out of the water, and waits there while the air fills up again.</summary>
+        public void ComeUpForAir(DiverOfDive diver)
+        {
+            player.Step("Come up for air");
+            var air = player.Find<Slider>(slider => slider.Node.Name == "Air bar");
+            var low = air.Value;
+            player.SwimTo(diver, () => new(diver.Transform.Position.X, DiverLayout.WaterLine + 1), () => IsOut(diver), within: 30);
+            player.WaitUntil(() => air.Value > low + 5, within: 5, what: "the air fills up at the surface");
+            player.Shot("At the surface");
+            player.Step("Dive again");
+        }
+
         /// <summary>The level that the map points at once it has opened; the last one when every level is won.</summary>
         public string NextLevel()
         {
@@ -76,9 +91,20 @@ internal static class DiveSteps
             return map.GetNextLevelBaseSO()?.Index ?? DiverLevels.Levels[^1].Index;
         }
 
-        /// <summary>Holds the stick towards a moving point until the condition holds.</summary>
+        /// <summary>
+        /// Holds the stick towards a moving point until the condition holds; where the diver is steered by the pointer, holds a
+        /// finger on the point itself.
+        /// </summary>
         public void SwimTo(DiverOfDive diver, Func<Vector2> target, Func<bool> done, float within = 40)
         {
+            if (diver.SteersByPointer)
+            {
+                player.Down(Lead());
+                player.RepeatUntil(done, () => player.MoveTo(Lead(), Beat), within);
+                player.Up();
+                return;
+            }
+
             var start = Target.Screen(StickPlace.X, StickPlace.Y);
             player.Down(start);
             var home = start.Area.Center;
@@ -89,10 +115,19 @@ internal static class DiveSteps
                 player.MoveTo(Target.Pixel(home + push * Push), Beat);
             }, within);
             player.Up();
+
+            // A finger a little way ahead of the diver, towards the point, which so stays on the screen.
+            Vector2 Lead()
+            {
+                var way = target() - diver.Transform.Position2D;
+                return diver.Transform.Position2D + (way.Length() < PointerLead ? way : Vector2.Normalize(way) * PointerLead);
+            }
         }
     }
 
     private static bool IsWaiting(BeachItem item) => item.Node.IsActiveInHierarchy && !item.IsCaught;
+
+    private static bool IsOut(DiverOfDive diver) => diver.StateDiverBehaviour.GetCurrentState() == DiverState.OutWater;
 
     private static bool IsAfloat(BonusBase bonus) => bonus.Node.IsActiveInHierarchy;
 
@@ -104,6 +139,6 @@ internal sealed record DiveRound() : GameRound(Scenes.BeachDiverDressing, player
 {
     player.AllowError(BeachDiverPlay.CrewFault);
     player.DressDiver("mask/frog");
-    player.WaitForScene(Scenes.BeachDiver);
+    player.PassRateMe(Scenes.BeachDiver);
     player.Dive(player.NextLevel());
 });

@@ -18,7 +18,7 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         player.ExpectEqual(OrderController.Order.orderParams.ClientParams.index, saved.RandomCharParam.index);
         player.ExpectEqual("gear/tank_shell wetsuit/scales mask/frog flippers/stripes", SkinsOf(saved));
         player.AllowError(BeachDiverPlay.CrewFault);
-        player.WaitForScene(Scenes.BeachDiver);
+        player.PassRateMe(Scenes.BeachDiver);
         player.Expect(Wears(player, "mask/frog") && Wears(player, "wetsuit/scales"));
         player.Dive();
         player.Restart(DoNothing);
@@ -41,7 +41,7 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         player.ExpectEqual(CharacterType.Papa, saved.RandomCharParam.characterType);
         player.ExpectEqual("wetsuit/clownfish mask/round flippers/stripes", SkinsOf(saved));
         player.AllowError(BeachDiverPlay.CrewFault);
-        player.WaitForScene(Scenes.BeachDiver);
+        player.PassRateMe(Scenes.BeachDiver);
         player.ExpectEqual(CharacterType.Papa, player.Find<DiverGameService>().Diver.Character.CharacterType);
         player.Expect(Wears(player, "mask/round"));
         player.Wait(1.5f);

@@ -29,13 +29,13 @@ internal sealed class StartMenuPlay : PlayThrough
         player.Restart(WithNothingInTheArcade);
     }
 
-    // The beach has no games of its own, so the arcade would open on an empty window.
+    // The pool has no games of its own yet, so the arcade would open on an empty window.
     private void WithNothingInTheArcade(Player player)
     {
-        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Beach|");
+        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Pool|");
         player.TurnOn(ConfigKey.AB_Arcade_machine);
         player.Open(Scenes.StartMenu);
-        player.Step("With only the beach visited the arcade stays away");
+        player.Step("With only the pool visited the arcade stays away");
         var mission = player.Find<MissionTypeSelection>(state => state.IsActiveNow);
         player.WaitUntil(() => mission._panelMission.IsShown, what: "the question without the arcade's choice");
         player.Shot("The question at once");
@@ -97,7 +97,7 @@ internal sealed class StartMenuPlay : PlayThrough
         player.Tap("Arcade");
         player.Wait(1);
         player.Shot("Its games");
-        player.Expect(player.Sees("Park games") && !player.Sees("Pool games"));
+        player.Expect(player.Sees("Park games") && player.Sees("Beach games") && !player.Sees("Pool games"));
         player.Tap("Close arcade");
         player.BeginParty();
 
