@@ -21,6 +21,7 @@ public sealed class CircleTests : WorldTest
         circle.Init(new DropService(), new(1, 2), Vector2.UnitX);
         circle.GetDamage(4);
         circle.GetDamage(6);
+        circle.GetDamage(1);
 
         Assert.Equal(["bar 10", "bar hidden", "damaged", "bar shows 6", "damaged", "play Enemy_Pop", "bar hidden", "death", "drop"], Log);
         Assert.False(circle.Node.Get<Collider>()!.Enabled);
