@@ -18,7 +18,7 @@ internal static class BoatComposing
 
     private static readonly ParticleEffect Drops = Bursts.Splash with
     {
-        Sprites = [BoatCatalog.Art + "drop"],
+        Sprites = [BoatProps.Art + "drop"],
         Loops = true,
         Burst = 0,
         Rate = 7,
@@ -36,7 +36,7 @@ internal static class BoatComposing
 
     private static readonly ParticleEffect Wake = Bursts.Splash with
     {
-        Sprites = [BoatCatalog.Art + "wake"],
+        Sprites = [BoatProps.Art + "wake"],
         Loops = true,
         Burst = 0,
         Rate = 5,
@@ -61,11 +61,11 @@ internal static class BoatComposing
         body.Freeze = Freeze.Rotation;
         var node = rider.Node.AddNode("Boat");
         node.AddBoxCollider(HullSize, new(0.2f, HullSize.Y / 2));
-        var previewShadow = node.AddSprite(BoatCatalog.Art + "shadow-floor", order: -20);
+        var previewShadow = node.AddSprite(BoatProps.Art + "shadow-floor", order: -20);
         previewShadow.Enabled = false;
         var visuals = node.Add(new BoatVisualsHandler
         {
-            _gameShadow = node.AddSprite(BoatCatalog.Art + "shadow-water", new(0, 0.05f), order: -20),
+            _gameShadow = node.AddSprite(BoatProps.Art + "shadow-water", new(0, 0.05f), order: -20),
             _previewShadow = previewShadow,
             _waterTrail = node.AddEffect(Wake, new(-1.6f, 0.1f), order: -19).Waiting(),
             _waterDrops = node.AddEffect(Drops, new(2.2f, 0.4f), order: 30).Waiting(),
