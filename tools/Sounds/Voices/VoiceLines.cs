@@ -31,6 +31,12 @@ internal static class VoiceLines
         .. Narration(Hint, 1.6, 132),
         .. Narration(Greeting, 1.5, 23, 133),
 
+        // The boat game: a cheer when the time is up, a hurry as it runs low, and now and then a short cheer for a circle,
+        // said while the boat keeps shooting, so that one is short too.
+        .. Narration(Praise, 2.2, 96),
+        .. Narration(Hint, 1.6, 97),
+        .. Narration(Praise, 1.1, 98, 99, 100),
+
         new("zmr_rateme_dialogue", Narrator, Question, 3),
     ];
 
@@ -39,7 +45,7 @@ internal static class VoiceLines
 
     private static readonly (int First, int Last)[] NarratorNumbers =
     [
-        (1, 6), (8, 10), (12, 19), (21, 32), (41, 57), (61, 62), (64, 84), (86, 95), (105, 106), (108, 108), (110, 110),
+        (1, 6), (8, 10), (12, 19), (21, 32), (41, 57), (61, 62), (64, 84), (86, 100), (105, 106), (108, 108), (110, 110),
         (112, 115), (117, 118), (120, 122), (126, 133), (135, 139), (141, 148),
     ];
 
