@@ -1,0 +1,9 @@
+namespace ZideridVelora.Pool.GetInCircles.Obstacles;
+
+/// <summary>Where across the pool an obstacle stands.</summary>
+internal enum AttachAnchor
+{
+    TopBorder,
+    BottomBorder,
+    MiddleOfPool,
+}
