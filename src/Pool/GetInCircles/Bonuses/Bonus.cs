@@ -1,4 +1,4 @@
-using ZideridVelora.Common.SoundRegistry;
+using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 
@@ -53,7 +53,7 @@ internal abstract class Bonus : Component, IDeactivatable
         _spriteRenderer?.Enabled = false;
         _idleParticle?.Stop();
         _idleParticle?.Node.Active = false;
-        SoundManager.TryToPlaySound(SoundKeys.BonusPickSoundKey);
+        AllServices.Container.Single<ISoundRegistry>()?.TryToPlaySound(SoundKeys.BonusPickSoundKey);
         _pickUpRoutine = StartRoutine(PickingUp());
     }
 

@@ -1,5 +1,6 @@
-using ZideridVelora.Common.SoundRegistry;
+using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
+using ZideridVelora.Pool.GetInCircles.Interfaces;
 
 namespace ZideridVelora.Pool.GetInCircles.Bonuses;
 
@@ -16,14 +17,14 @@ internal sealed class DurationBonusSoundHandler
     {
         if (1 - currentDurationPercent >= EndingSoundActivationPercentLeft || _hasPlayedSound)
             return;
-        SoundManager.TryToPlaySound(SoundKeys.BonusEndSoundKey);
+        AllServices.Container.Single<ISoundRegistry>()?.TryToPlaySound(SoundKeys.BonusEndSoundKey);
         _hasPlayedSound = true;
     }
 
     public void RefreshSoundParams()
     {
         if (_hasPlayedSound)
-            SoundManager.TryToStopPlaySound(SoundKeys.BonusEndSoundKey);
+            AllServices.Container.Single<ISoundRegistry>()?.TryToStopPlaySound(SoundKeys.BonusEndSoundKey);
         _hasPlayedSound = false;
     }
 }

@@ -25,7 +25,7 @@ internal static class FlyMaths
     {
         var radians = degrees * MathF.PI / 180;
         var (sin, cos) = MathF.SinCos(radians);
-        return Normalized(new(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos));
+        return Normalized(new Vector2(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos));
     }
 
     /// <summary>The angle between two directions in degrees, from 0 to 180; 0 when either is too short.</summary>

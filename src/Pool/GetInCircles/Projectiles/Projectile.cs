@@ -1,5 +1,4 @@
 using ZideridVelora.Common.Services;
-using ZideridVelora.Common.SoundRegistry;
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Perspective;
@@ -92,7 +91,7 @@ internal sealed class Projectile : RoutineHost, ITriggerListener
     public void Drown()
     {
         Stop();
-        SoundManager.TryToPlaySound(SoundKeys.ProjectileSplashSoundKey);
+        AllServices.Container.Single<ISoundRegistry>()?.TryToPlaySound(SoundKeys.ProjectileSplashSoundKey);
         _spriteMask?.Enabled = false;
         _shadow?.Enabled = false;
         _splashParticle?.Play();
@@ -140,7 +139,7 @@ internal sealed class Projectile : RoutineHost, ITriggerListener
         _spriteMask?.Enabled = false;
         _shadow?.Enabled = false;
         _hitParticle?.Play();
-        SoundManager.TryToPlaySound(SoundKeys.ProjectileHitSoundKey);
+        AllServices.Container.Single<ISoundRegistry>()?.TryToPlaySound(SoundKeys.ProjectileHitSoundKey);
         yield return _hittingDelay;
         _spriteRenderer?.Enabled = true;
         _spriteMask?.Enabled = true;

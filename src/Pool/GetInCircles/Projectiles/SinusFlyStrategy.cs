@@ -22,7 +22,7 @@ internal sealed class SinusFlyStrategy : IFlyStrategy
         while (passed < projectile.LifeTime)
         {
             yield return MonoExtensions.GetWaitForFixedUpdate();
-            var localDirection = FlyMaths.Normalized(new(xMove, amplitudeMove * MathF.Sin((Clock.Time + deviation) * Frequency)));
+            var localDirection = FlyMaths.Normalized(new Vector2(xMove, amplitudeMove * MathF.Sin((Clock.Time + deviation) * Frequency)));
             projectile.SetVelocity(projectile.TransformDirection(localDirection) * speed);
             passed += xMove;
         }

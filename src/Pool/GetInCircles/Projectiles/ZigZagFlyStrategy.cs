@@ -21,7 +21,7 @@ internal sealed class ZigZagFlyStrategy : IFlyStrategy
         {
             yield return MonoExtensions.GetWaitForFixedUpdate();
             var step = Clock.PhysicsStep;
-            var localDirection = FlyMaths.Normalized(new(step, Side(Clock.Time + deviation) * step * Amplitude));
+            var localDirection = FlyMaths.Normalized(new Vector2(step, Side(Clock.Time + deviation) * step * Amplitude));
             projectile.SetVelocity(projectile.TransformDirection(localDirection) * speed);
             passed += step;
         }
