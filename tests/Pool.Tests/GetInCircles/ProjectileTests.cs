@@ -65,6 +65,28 @@ public sealed class ProjectileTests : WorldTest
     }
 
     [Fact]
+    public void A_shot_that_sinks_goes_back_to_the_pool_only_once_under_and_comes_out_whole_next_time()
+    {
+        var pool = new PoolsProvider(Node.Create("Pools")).GetPool("Sinking", WeaponTests.ShotTemplate(lifeTime: 1, sinks: true), null, true, 1);
+        new SimpleShootStrategy().Shoot(Shot(new(1, 0)), new LinearFlyStrategy(), pool);
+        var shot = pool.pooledObjects[0];
+        var picture = shot.Get<Projectile>()!._spriteRenderer!;
+        Run(1.1f);
+        Assert.True(shot.Active);
+        Assert.Equal(-3, picture.SortingOrder);
+        Assert.False(shot.Get<Projectile>()!.CanHit);
+        Run(0.4f);
+        Assert.False(shot.Active);
+
+        new SimpleShootStrategy().Shoot(Shot(new(1, 0)), new LinearFlyStrategy(), pool);
+        Assert.Single(pool.pooledObjects);
+        Assert.True(shot.Active && shot.Get<Projectile>()!.CanHit);
+        Assert.Equal(4, picture.SortingOrder);
+        Run(0.5f);
+        Assert.Equal(1, picture.Node.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void A_hit_hurts_only_the_first_thing_touched_and_a_thing_that_cannot_be_hurt_still_stops_the_shot()
     {
         var first = AddTarget(new(3, 0));

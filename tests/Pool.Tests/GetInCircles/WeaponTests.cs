@@ -1,6 +1,7 @@
 using ZideridVelora.Common.Counters;
 using ZideridVelora.Common.FBRemote;
 using ZideridVelora.Pool.GetInCircles.Enemies;
+using ZideridVelora.Pool.GetInCircles.Perspective;
 using ZideridVelora.Pool.GetInCircles.Projectiles;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.Weapons;
@@ -13,12 +14,15 @@ public sealed class WeaponTests : WorldTest
     private Weapon _weapon = null!;
     private Node _firePoint = null!;
 
-    internal static Node ShotTemplate(float lifeTime = 2)
+    internal static Node ShotTemplate(float lifeTime = 2, bool sinks = false)
     {
         var node = Node.Create("Shot");
         node.AddBody(mass: 1, gravityScale: 0);
         node.AddCircleCollider(0.1f, trigger: true);
-        node.Add(new Projectile { _lifeTime = lifeTime });
+        var picture = node.AddNode("Picture").Add(new SpriteRenderer { SortingOrder = 4 });
+        if (sinks)
+            node.Add(new DrownHandler { _spriteRendererToDrown = picture, _drownScale = 0.2f, _drownTime = 0.4f, _drownLayer = -3 });
+        node.Add(new Projectile { _lifeTime = lifeTime, _spriteRenderer = picture });
         node.Active = false;
         return node;
     }

@@ -1,6 +1,7 @@
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
+using ZideridVelora.Pool.GetInCircles.Push;
 
 namespace ZideridVelora.Pool.GetInCircles.Bonuses;
 
@@ -23,9 +24,9 @@ internal abstract class Bonus : Component, IDeactivatable
     [Authored] internal ParticleEmitter? _idleParticle;
 
     private Node _transform = null!;
+    private CustomDragHandler _customDragHandler = null!;
     private RigidBody? _rigidBody;
     private Collider? _collider;
-    private Routine? _pickUpRoutine;
 
     /// <summary>Whether the boat can pick it now: from <see cref="Activate"/> until it is picked.</summary>
     public bool IsPickable => _collider?.Enabled ?? false;
@@ -54,7 +55,7 @@ internal abstract class Bonus : Component, IDeactivatable
         _idleParticle?.Stop();
         _idleParticle?.Node.Active = false;
         AllServices.Container.Single<ISoundRegistry>()?.TryToPlaySound(SoundKeys.BonusPickSoundKey);
-        _pickUpRoutine = StartRoutine(PickingUp());
+        StartRoutine(PickingUp());
     }
 
     /// <summary>Out of play without any effect, as when it leaves the play area.</summary>
@@ -68,6 +69,7 @@ internal abstract class Bonus : Component, IDeactivatable
     protected override void OnCreate()
     {
         _transform = Node;
+        _customDragHandler = CustomDragHandler.CreateXAndYDragHandler(DragCoefficient);
         _rigidBody = Node.Get<RigidBody>();
         _collider = Node.Get<Collider>();
     }
@@ -75,14 +77,13 @@ internal abstract class Bonus : Component, IDeactivatable
     protected override void OnPhysicsStep()
     {
         if (_rigidBody is not null)
-            _rigidBody.Velocity /= 1 + DragCoefficient;
+            _customDragHandler.ProcessDrag(_rigidBody);
     }
 
     private IEnumerator PickingUp()
     {
         _affectParticle?.Play();
         yield return MonoExtensions.GetWait(_affectParticle?.Effect.Duration ?? 0);
-        _pickUpRoutine = null;
         Node.Active = false;
     }
 }
