@@ -43,6 +43,13 @@ public sealed class ProjectileTests : WorldTest
         Assert.Same(original, flights.Flights[1].Data);
         Assert.Equal((cos, sin), (directions[2].X, directions[2].Y), new NearPair());
 
+        // Started at one point, the fan's shots pass through each other.
+        foreach (var (projectile, data, _) in flights.Flights.Skip(2))
+            new LinearFlyStrategy().FlyProcess(data, projectile, () => { }).MoveNext();
+        Run(0.1f);
+        Assert.All(flights.Flights.Skip(2), flight => Assert.True(flight.Projectile.CanHit));
+        Assert.Empty(Log);
+
         // The middle one was taken first, and each flies with its own projectile; the pool grew to give five.
         Assert.Equal(5, flights.Flights.Select(flight => flight.Projectile).Concat(Flying).Distinct().Count());
         Assert.Equal(5, _pool.pooledObjects.Count(node => node.Active));

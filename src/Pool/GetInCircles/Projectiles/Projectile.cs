@@ -60,9 +60,10 @@ internal sealed class Projectile : RoutineHost, ITriggerListener
         _flyRoutine = StartCoroutine(flyStrategy.FlyProcess(projectileData, this, Drown));
     }
 
+    /// <summary>Shots pass through each other: the three of a fan start at one point.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (!_canHit)
+        if (!_canHit || other.Node.Get<Projectile>() is not null)
             return;
         other.Node.Get<IDamageable>()?.GetDamage(_damage);
         _hitRoutine = StartCoroutine(Hitting());
