@@ -37,6 +37,28 @@ internal static class FlyMaths
         return MathF.Acos(Math.Clamp(Vector2.Dot(from, to) / denominator, -1, 1)) * 180 / MathF.PI;
     }
 
+    /// <summary>
+    /// A flight that keeps its speed while its heading leaves the launch direction by <paramref name="sideways"/> of the game
+    /// time (plus the flight's own phase): the sideways share of each step's move. It steps once a physics step and counts
+    /// its lifetime in physics time.
+    /// </summary>
+    public static IEnumerator Waver(ProjectileData projectileData, Projectile projectile, Action onEndOfFly, Func<float, float> sideways)
+    {
+        projectile.SetPositionAndRotation(projectileData.StartPosition, projectileData.TargetDirection);
+        var passed = 0f;
+        var speed = projectileData.Speed;
+        var deviation = RandomPhase();
+        while (passed < projectile.LifeTime)
+        {
+            yield return MonoExtensions.GetWaitForFixedUpdate();
+            var step = Clock.PhysicsStep;
+            var localDirection = Normalized(new Vector2(step, step * sideways(Clock.Time + deviation)));
+            projectile.SetVelocity(projectile.TransformDirection(localDirection) * speed);
+            passed += step;
+        }
+        onEndOfFly();
+    }
+
     /// <summary>Each flight's own phase, in seconds of its wave.</summary>
     public static float RandomPhase() => Dice.Range(-PhaseSpread, PhaseSpread);
 }

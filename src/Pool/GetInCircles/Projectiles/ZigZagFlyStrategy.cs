@@ -2,7 +2,7 @@ namespace ZideridVelora.Pool.GetInCircles.Projectiles;
 
 /// <summary>
 /// Keeps the shot's speed while its heading jumps between two sides of the launch direction, about 11 degrees each way, a
-/// quarter of a second of game time on each. Steps once a physics step and counts its lifetime in physics time.
+/// quarter of a second of game time on each; each projectile has its own phase.
 /// </summary>
 internal sealed class ZigZagFlyStrategy : IFlyStrategy
 {
@@ -11,22 +11,8 @@ internal sealed class ZigZagFlyStrategy : IFlyStrategy
     /// <summary>Seconds of game time for a turn to each side and back.</summary>
     public const float Period = 0.5f;
 
-    public IEnumerator FlyProcess(ProjectileData projectileData, Projectile projectile, Action onEndOfFly)
-    {
-        projectile.SetPositionAndRotation(projectileData.StartPosition, projectileData.TargetDirection);
-        var passed = 0f;
-        var speed = projectileData.Speed;
-        var deviation = FlyMaths.RandomPhase();
-        while (passed < projectile.LifeTime)
-        {
-            yield return MonoExtensions.GetWaitForFixedUpdate();
-            var step = Clock.PhysicsStep;
-            var localDirection = FlyMaths.Normalized(new Vector2(step, Side(Clock.Time + deviation) * step * Amplitude));
-            projectile.SetVelocity(projectile.TransformDirection(localDirection) * speed);
-            passed += step;
-        }
-        onEndOfFly();
-    }
+    public IEnumerator FlyProcess(ProjectileData projectileData, Projectile projectile, Action onEndOfFly) =>
+        FlyMaths.Waver(projectileData, projectile, onEndOfFly, static time => Side(time) * Amplitude);
 
     /// <summary>+1 or −1: a triangle wave of the time, whose zero counts as the positive side.</summary>
     public static float Side(float time)
