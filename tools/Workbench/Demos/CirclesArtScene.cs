@@ -52,7 +52,8 @@ internal sealed class CirclesArtScene : SceneDefinition
         var canvas = scene.AddCanvas().RectNode;
         var hud = AddHud(canvas);
         var pickers = AddPickers(canvas);
-        scene.Add(new Tour { _camera = camera.Node, _hud = hud, _pickers = pickers });
+        var map = AddMap(canvas);
+        scene.Add(new Tour { _camera = camera.Node, _hud = hud, _pickers = pickers, _map = map });
     }
 
     private static void AddLane(SceneBuilder scene)
@@ -75,7 +76,7 @@ internal sealed class CirclesArtScene : SceneDefinition
         AddShots(lane, new Vector2(-4.6f, -0.8f) + (WeaponHold + new Vector2(1.3f, -0.8f)) * RiderScale);
 
         lane.AddSprite(World + "finish-rope", new(10.5f, NearWall), order: 5);
-        lane.AddSprite(World + "finish-flag", new(10.5f, FarWall + 0.1f), order: 6);
+        lane.AddSprite(World + "finish-flag", new(10.5f, NearWall - 0.2f), order: Order(NearWall) + 2, scale: 0.8f);
 
         var clouds = lane.AddNode("Clouds").Drifting(-0.4f, 2 * Tile);
         foreach (var (index, (x, y, scale)) in new[] { (-7f, 2.2f, 0.9f), (1.5f, 3.6f, 0.7f), (8f, 1.6f, 1f) }.Index())
@@ -88,11 +89,11 @@ internal sealed class CirclesArtScene : SceneDefinition
     private static void AddObstacles(Node lane)
     {
         // A buoy rising from the water, and a lane rope hanging from the far wall.
-        AddFloating(lane, Obstacles + "buoy", new(-0.6f, 1.5f), Obstacles + "shadow-round", 0.8f);
+        AddFloating(lane, Obstacles + "buoy", new(-0.6f, 1.1f), Obstacles + "shadow-round", 0);
         lane.AddSprite(Obstacles + "lane-rope", new(2.2f, FarWall - 0.1f), order: Order(FarWall - 2));
-        AddFloating(lane, Obstacles + "crab", new(0.8f, -3f), Obstacles + "shadow-round", 0.8f);
-        lane.AddSprite(Obstacles + "ripple", new(0.8f, -2.5f), order: Order(-3) - 1);
-        AddFloating(lane, Golden + "bumper", new(4.4f, -1.2f), Obstacles + "shadow-round", 0.8f);
+        AddFloating(lane, Obstacles + "crab", new(0.2f, -3f), Obstacles + "shadow-round", 0.05f);
+        lane.AddSprite(Obstacles + "ripple", new(0.2f, -2.5f), order: Order(-3) - 1);
+        AddFloating(lane, Golden + "bumper", new(4.4f, -1.4f), Obstacles + "shadow-round", 0);
 
         // A spinner of three noodles round its hub, with bubbles.
         var spinner = lane.AddNode("Spinner", new(6.8f, 1.2f)).Scaled(0.8f);
@@ -105,11 +106,11 @@ internal sealed class CirclesArtScene : SceneDefinition
         spinner.AddSprite(Obstacles + "hub-bubbles", order: Order(1.2f) + 1);
         spinner.AddSprite(Obstacles + "spinner-hub", order: Order(1.2f) + 2);
 
-        // A hydrant on the far deck whose jet comes down into the lane.
-        var hydrant = lane.AddNode("Hydrant", new(-9.2f, FarWall + 0.35f));
-        hydrant.AddSprite(Obstacles + "hydrant", order: 4);
-        hydrant.AddSprite(Obstacles + "water-stream", new(0, -0.05f), order: 5).Node.Scaled(1, 1.2f).LocalPosition2D = new(0, -0.05f);
-        hydrant.AddSprite(Obstacles + "stream-foam", new(0, -3.6f - 0.05f), order: 6).Node.Bobbing(0.05f, 0.04f, 0.8f);
+        // A hydrant on the near deck whose jet crosses the lane.
+        var hydrant = lane.AddNode("Hydrant", new(2.6f, NearWall - 0.35f)).Scaled(0.8f);
+        hydrant.AddSprite(Obstacles + "water-stream", new(0, 1.96f), order: Order(NearWall) - 1).Node.Scaled(1, 0.9f);
+        hydrant.AddSprite(Obstacles + "stream-foam", new(0, 1.96f + 2.7f), order: Order(NearWall)).Node.Bobbing(0.05f, 0.04f, 0.8f);
+        hydrant.AddSprite(Obstacles + "hydrant", order: Order(NearWall) + 1);
 
         // A gate that swings on its post.
         var gate = lane.AddNode("Gate", new(8.6f, -2.6f));
@@ -124,7 +125,7 @@ internal sealed class CirclesArtScene : SceneDefinition
             [("beach-ball", new(-1.8f, -1.4f)), ("swim-ring", new(2.6f, 0.3f)), ("star-ball", new(5.4f, -3.2f)), ("dotty-ball", new(-7f, 1.2f))];
         foreach (var (picture, at) in circles)
         {
-            var circle = AddFloating(lane, Enemies + picture, at, Enemies + "circle-shadow", 0.62f);
+            var circle = AddFloating(lane, Enemies + picture, at, Enemies + "circle-shadow", 0.5f);
             circle.Bobbing(0.04f, 0.06f, 2.2f);
             lane.AddSprite(Enemies + "trail-ripple", at + new Vector2(0.9f, -0.55f), order: 1);
         }
@@ -139,10 +140,10 @@ internal sealed class CirclesArtScene : SceneDefinition
     private static void AddBonuses(Node lane)
     {
         (string Picture, Vector2 At)[] bonuses =
-            [("coin", new(-3f, 1.9f)), ("triple-shot", new(3.6f, -2.2f)), ("magnet", new(-0.4f, -3.4f)), ("extra-time", new(9f, 0.2f))];
+            [("coin", new(-6f, -2.6f)), ("triple-shot", new(3.6f, -2.2f)), ("magnet", new(-1.4f, -3.4f)), ("extra-time", new(9f, 0.2f))];
         foreach (var (picture, at) in bonuses)
         {
-            AddFloating(lane, Bonuses + picture, at, Bonuses + "bonus-shadow", 0.5f).Bobbing(0, 0.08f, 1.6f);
+            AddFloating(lane, Bonuses + picture, at, Bonuses + "bonus-shadow", 0.45f).Bobbing(0, 0.08f, 1.6f);
             lane.AddSprite(Bonuses + "glint", at + new Vector2(0.38f, 0.36f), order: 75, scale: 0.8f);
         }
     }
@@ -243,6 +244,27 @@ internal sealed class CirclesArtScene : SceneDefinition
         }
     }
 
+    // Eight levels on the map's page: two done, the next, and the rest closed.
+    private static Node AddMap(RectNode canvas)
+    {
+        var page = canvas.AddRect("Level map", Anchor.Fill);
+        for (var index = 0; index < 8; index++)
+        {
+            var look = index < 2 ? "level-completed" : index == 2 ? "level-next" : "level-closed";
+            var face = page.AddImage(Hud + look, at: new(-480 + index % 4 * 320, 170 - index / 4 * 330), size: new(220, 224)).RectNode;
+            if (look == "level-closed")
+                continue;
+            var style = TextStyles.Outlined(Tone.Violet, 84) with { Wraps = false, Color = Color.White };
+            face.AddText($"{index + 1}", style, new(140, 110), at: new(0, 6));
+            for (var star = 0; star < 3; star++)
+            {
+                face.AddStar(64, new((star - 1) * 62, star == 1 ? -118 : -108));
+            }
+        }
+
+        return page.Inactive();
+    }
+
     private sealed class Tour : Component
     {
         private const float StationSeconds = 3;
@@ -250,6 +272,7 @@ internal sealed class CirclesArtScene : SceneDefinition
         [Authored] internal Node _camera;
         [Authored] internal Node _hud;
         [Authored] internal Node _pickers;
+        [Authored] internal Node _map;
 
         protected override void OnUpdate()
         {
@@ -257,6 +280,7 @@ internal sealed class CirclesArtScene : SceneDefinition
             _camera.LocalPosition2D = station switch { 0 => Vector2.Zero, 1 => Showroom, _ => Map };
             _hud.Active = station == 0;
             _pickers.Active = station == 1;
+            _map.Active = station == 2;
         }
     }
 }

@@ -8,8 +8,8 @@ using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Diver.Shooting;
 using ZideridVelora.Beach.Diver.Shooting.Scene;
 using ZideridVelora.Beach.Diver.UI;
-using ZideridVelora.Common.Look;
-using ZideridVelora.Common.Look.Interface;
+using ZideridVelora.Common.Coins;
+using ZideridVelora.Common.Kits;
 using ZideridVelora.Common.Services;
 using AimMark = ZideridVelora.Beach.Diver.Shooting.Aim.Aim;
 
@@ -38,18 +38,12 @@ internal sealed class DiverExtrasScene : SceneDefinition
         List<SeaStar> stars = [scene.AddSeaStar(new(-8.4f, Floor - 3.2f), 0.8f, 14), scene.AddSeaStar(new(8.6f, Floor - 3.4f), 0.7f, -18)];
         scene.AddBubbleVents([new(-4.2f, Floor), new(8.8f, Floor)], [new(4.4f, Floor + 0.4f)]);
 
-        var canvas = scene.AddCanvas().RectNode;
-        var counter = canvas.AddCounter(ItemArt.Treasures[(int)BeachItemType.Item1], "0", Anchor.TopLeft, new(230, -96), width: 330);
-        var countView = counter.Root.Add(new CountView
-        {
-            _currentAmountText = counter.Label,
-            _maxAmountText = counter.Root.AddText("", TextStyles.Number, new(110, 80), Anchor.Right, new(-70, 0)),
-        });
-        var chest = canvas.Add(new UIChestPosConverter { _camera = camera, _countView = counter.Icon.RectNode });
+        var hud = AddHud(scene, camera);
 
         scene.Add(new Dive
         {
-            _items = scene.AddBeachItems(chest, countView),
+            _items = scene.AddBeachItems(hud.ChestPosConverter, hud.CountView),
+            _joystick = hud.UI.DiverJoystick,
             _animals = animals,
             _stars = stars,
             _aim = scene.AddAim(),
@@ -57,6 +51,14 @@ internal sealed class DiverExtrasScene : SceneDefinition
             _points = [.. Spots.Select(spot => scene.AddNode("Spot", spot + new Vector2(0, Floor)))],
             _fishPoints = [.. new Vector2[] { new(-6, 5), new(0, 6.5f), new(6, 4.5f) }.Select(at => scene.AddNode("FishPoint", at))],
         });
+    }
+
+    /// <summary>The dive's HUD with the coin panel it asks for; its panels wait for a jump that these scenes leave out.</summary>
+    internal static DiverHud AddHud(SceneBuilder scene, Camera camera)
+    {
+        var hud = scene.AddDiverHud(camera);
+        scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode.AddCoinPanel();
+        return hud;
     }
 
     internal static void AddSeaFloor(SceneBuilder scene)
@@ -92,6 +94,7 @@ internal sealed class DiverExtrasScene : SceneDefinition
         [Authored] internal List<SeaStar> _stars = [];
         [Authored] internal AimMark _aim;
         [Authored] internal Updater _updater;
+        [Authored] internal DiverJoystick _joystick;
         [Authored] internal List<Node> _points = [];
         [Authored] internal List<Node> _fishPoints = [];
 
@@ -134,6 +137,8 @@ internal sealed class DiverExtrasScene : SceneDefinition
         protected override void OnStart()
         {
             LocalizationManager.SetLanguage(Languages.Language.English);
+            // The diver swims to the pointer here, which the stick would take.
+            _joystick.Node.Active = false;
             AllServices.Container.RegisterSingle<IFreezeBonusApplier>(this);
             _animals.InitMainControllers(_fishPoints, _stars);
             _animals.FishController.SetGuardFishData(SeaAnimalsTemplates.GuardFishData());

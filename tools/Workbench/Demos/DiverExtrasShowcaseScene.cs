@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.Items;
 using ZideridVelora.Beach.Diver.Items.Scene;
@@ -26,10 +27,9 @@ internal sealed class DiverExtrasShowcaseScene : SceneDefinition
         var camera = scene.AddCamera(size: 5.6f, at: new(0.5f, 2.3f));
         camera.Background = Color.Hex("#2E8BC9");
         DiverExtrasScene.AddSeaFloor(scene);
-        var hud = scene.AddDiverHud(camera);
-        scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode.AddCoinPanel();
+        var hud = DiverExtrasScene.AddHud(scene, camera);
         scene.AddCanvas("Win canvas", CanvasOrder.Win).RectNode.AddWinPanel();
-        scene.Add(new Finale { _showcase = hud.Canvas.AddShowcase(hud.UI.Chest), _chest = hud.UI.Chest });
+        scene.Add(new Finale { _showcase = hud.Canvas.AddShowcase(hud.UI.Chest), _chest = hud.UI.Chest, _joystick = hud.UI.DiverJoystick });
     }
 
     /// <summary>Stands in for the dive's end: four of the level's kinds were found, for two stars.</summary>
@@ -39,6 +39,7 @@ internal sealed class DiverExtrasShowcaseScene : SceneDefinition
 
         [Authored] internal ShowItemService _showcase;
         [Authored] internal Chest _chest;
+        [Authored] internal DiverJoystick _joystick;
 
         private readonly List<BeachItemType> _found = [BeachItemType.Item2, BeachItemType.Item5, BeachItemType.Item7, BeachItemType.Item9];
 
@@ -51,6 +52,8 @@ internal sealed class DiverExtrasShowcaseScene : SceneDefinition
         protected override void OnStart()
         {
             LocalizationManager.SetLanguage(Languages.Language.English);
+            // At a dive's end the stick is switched off.
+            _joystick.Node.Active = false;
             _chest.Init();
             _chest.Show(true);
             _showcase.Init([.. ItemTemplates.Looks().Take(KindsInTheLevel)], this);

@@ -1,17 +1,17 @@
-using ZideridVelora.Beach.Diver.Interfaces;
-using ZideridVelora.Common.Services;
+using ZideridVelora.Beach.Diver.Air;
+using ZideridVelora.Beach.Diver.Boat;
+using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.CameraSpace;
+using ZideridVelora.Beach.Diver.Creation;
+using ZideridVelora.Beach.Diver.Interfaces;
+using ZideridVelora.Beach.Diver.Items;
 using ZideridVelora.Beach.Diver.LevelPart;
 using ZideridVelora.Beach.Diver.Levels;
-using ZideridVelora.Beach.Diver.Boat;
-using ZideridVelora.Beach.Diver.Creation;
 using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Diver.Sound;
-using ZideridVelora.Beach.Diver.Items;
-using ZideridVelora.Beach.Diver.Air;
-using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.UI;
 using ZideridVelora.Beach.Diver.Water;
+using ZideridVelora.Common.Services;
 
 namespace ZideridVelora.Beach.Diver.Core;
 
@@ -27,9 +27,6 @@ using Diver = ZideridVelora.Beach.Diver.Diver.Diver;
 internal sealed class DiverGameService : RoutineHost
 {
     private const float UnFadeSeconds = 1.3f;
-    private const float BoatOutOfViewX = 30;
-    private const float FinalFieldOfView = 58;
-    private const float FinalFieldOfViewSeconds = 2;
 
     [Authored] internal SessionConfig _sessionConfig;
     [Authored] internal BonusServiceData _bonusServiceData;
@@ -54,7 +51,7 @@ internal sealed class DiverGameService : RoutineHost
     [Authored] internal Diver? _testDiverPrefab;
 
     private Diver _initDiver = null!;
-    private CharacterFactory? _characterFactory;
+    private CharacterFactory _characterFactory = null!;
     private Boat _boat = null!;
     private AirService _airService = null!;
     private BonusService? _bonusService;
@@ -65,10 +62,6 @@ internal sealed class DiverGameService : RoutineHost
 
     /// <summary>The diver of this dive, once the scene is made.</summary>
     public Diver Diver => _initDiver;
-
-    public Boat Boat => _boat;
-
-    public StarCountService? StarCountService => _starCountService;
 
     /// <summary>Back to the beach.</summary>
     public void GameOver() => SceneLoader.SwitchToScene(Scenes.BeachMainLocation, -1);
@@ -86,7 +79,7 @@ internal sealed class DiverGameService : RoutineHost
         _levelPartsController.Init();
         _seaAnimalsController.InitMainControllers(
             _levelPartsController.GetRequiredList<SeaAnimalsController>()!, _levelPartsController.GetSeaStarsList());
-        _boat.Construct(_initDiver.Transform, _characterFactory!);
+        _boat.Construct(_initDiver.Transform, _characterFactory);
         _waterController.Init(_initDiver.Transform, _initDiver.StateDiverBehaviour);
         _diverUI.Init(_initDiver);
         _updater.AddListener(_waterController, _initDiver);
@@ -115,12 +108,15 @@ internal sealed class DiverGameService : RoutineHost
         AllServices.Container.Cleanup();
     }
 
+    // The boat's crew comes from the factory even when a test diver dives.
     private Diver CreateDiver()
     {
-        if (_needToTest && _testDiverPrefab is not null)
-            return _testDiverPrefab.Copy();
         _characterFactory = new CharacterFactory(_diverClientHolder, _plugDiverPrefab, _clientHolderForBaseCharacters, _sessionConfig.CreateDiverModel);
-        return _characterFactory.GetDiver();
+        if (!_needToTest || _testDiverPrefab is null)
+            return _characterFactory.GetDiver();
+        var diver = _testDiverPrefab.Copy();
+        diver.SetModel(_characterFactory.CreateDiverModel());
+        return diver;
     }
 
     private void ResponseToLevelCreation() => _fader.DoUnFade(StartLevel, UnFadeSeconds);
@@ -164,7 +160,7 @@ internal sealed class DiverGameService : RoutineHost
         _airService.Stop();
         _diverUI.HideRequiredPanelsUponFinish();
         BeachDiverAudioManager.PlayWeDidGreatJob();
-        _initDiver.PerformFinalMove(() => _cameraService.ChangeFieldOfView(FinalFieldOfView, FinalFieldOfViewSeconds));
+        _initDiver.PerformFinalMove(_cameraService.ChangeFieldOfViewAfterDiverClimbing);
         _updater.RemoveListener(_initDiver);
     }
 }

@@ -12,6 +12,8 @@ internal sealed class LevelPart : Component
     [Authored] internal List<Node> _fishesSpawnPoints = [];
     [Authored] internal List<BonusSpawnPoint> _bonusesSpawnPoints = [];
 
+    private readonly List<Node> _itemSpawnPointsTransforms = [];
+
     public IReadOnlyList<SeaStar> SeaStars => _seaStars;
 
     public IReadOnlyList<Jellyfish> Jellyfishes => _jellyfishes;
@@ -20,13 +22,13 @@ internal sealed class LevelPart : Component
 
     public IReadOnlyList<BonusSpawnPoint> BonusesSpawnPoints => _bonusesSpawnPoints;
 
-    public List<Node> ItemSpawnPointsTransforms { get; } = [];
+    public List<Node> ItemSpawnPointsTransforms => _itemSpawnPointsTransforms;
 
     /// <summary>Draws one place of each item spawn point and adds them to the list, which so grows with every call.</summary>
     public List<Node> GetItemSpawnPoints()
     {
         foreach (var point in _itemSpawnPoints)
-            ItemSpawnPointsTransforms.Add(point.GetRandomSpawnPoint());
-        return ItemSpawnPointsTransforms;
+            _itemSpawnPointsTransforms.Add(point.GetRandomSpawnPoint());
+        return _itemSpawnPointsTransforms;
     }
 }

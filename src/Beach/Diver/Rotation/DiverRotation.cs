@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.Diver.Interfaces;
+using DiverOfDive = ZideridVelora.Beach.Diver.Diver.Diver;
 
 namespace ZideridVelora.Beach.Diver.Rotation;
 
@@ -32,6 +33,8 @@ internal sealed class DiverRotation
     private Vector3 _rotationVector;
     private Quaternion _rotation = Quaternion.Identity;
     private Tween? _rotationTween;
+
+    public DiverRotation(DiverOfDive diver) : this(diver.Transform, diver) { }
 
     /// <summary>Works on the diver's root node; the diver tells which way it faces.</summary>
     public DiverRotation(Node diverTransform, IDiverRotationService diver) => (_workingTransform, _diver) = (diverTransform, diver);

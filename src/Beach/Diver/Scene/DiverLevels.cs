@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Art;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.LevelPart;
 using ZideridVelora.Beach.Diver.Levels;
@@ -16,6 +17,8 @@ internal static class DiverLevels
     public const string Folder = "Beach/Diver/Levels/";
 
     private const float ItemHeight = Floor + 1.3f;
+
+    private static readonly Vector2 BackdropSize = new(1180, 820);
     private const float JellyfishReach = 4;
 
     // Guards of later levels patrol wider round their items.
@@ -29,25 +32,46 @@ internal static class DiverLevels
     /// <summary>Per level: the x of its items, of its jellyfish and of its bonuses, the air used a second, its bonus kinds and the boat's x.</summary>
     private static readonly Plan[] Plans =
     [
-        new([6, 14, 22], [], [10], 1.4f, AirOnly, 4),
-        new([4, 12, 20, 27], [16], [9, 24], 1.5f, AirOnly, 4),
-        new([5, 13, 21, 29, 36], [17], [11, 30], 1.6f, AirAndFreeze, 6),
-        new([3, 11, 19, 26, 34, 41], [15, 30], [8, 23, 38], 1.7f, AirAndFreeze, 6),
-        new([2, 10, 18, 25, 33, 40], [14, 29, 37], [7, 22, 36], 1.8f, All, 8),
-        new([4, 12, 19, 27, 35, 42, 49], [16, 31], [9, 25, 44], 1.9f, All, 8),
-        new([1, 9, 17, 24, 32, 39, 47], [13, 21, 36, 44], [6, 28, 42], 2.0f, All, 10),
-        new([3, 10, 18, 26, 33, 41, 48, 53], [14, 29, 37], [7, 22, 45], 2.1f, All, 10),
-        new([0, 8, 15, 23, 30, 38, 45, 52], [12, 19, 34, 49], [5, 27, 41], 2.2f, All, 12),
-        new([2, 9, 16, 23, 30, 37, 44, 50, 55], [12, 26, 33, 47], [6, 20, 40], 2.3f, All, 12),
-        new([1, 7, 14, 21, 28, 34, 41, 47, 53], [10, 18, 31, 38, 50], [4, 24, 44], 2.4f, All, 14),
-        new([0, 6, 12, 18, 25, 31, 37, 43, 49, 55], [9, 15, 28, 40, 52], [3, 22, 34, 46], 2.5f, All, 14),
+        new([6, 14, 22], [], [10], 1.3f, AirOnly, 4),
+        new([4, 12, 20, 27], [16], [9, 24], 1.35f, AirOnly, 4),
+        new([5, 13, 21, 29, 36], [17], [11, 30], 1.4f, AirAndFreeze, 6),
+        new([3, 11, 19, 26, 34, 41], [15, 30], [8, 23, 38], 1.5f, AirAndFreeze, 6),
+        new([2, 10, 18, 25, 33, 40], [14, 29, 37], [7, 22, 36], 1.55f, All, 8),
+        new([4, 12, 19, 27, 35, 42, 49], [16, 31], [9, 25, 44], 1.6f, All, 8),
+        new([1, 9, 17, 24, 32, 39, 47], [13, 21, 36, 44], [6, 28, 42], 1.7f, All, 10),
+        new([3, 10, 18, 26, 33, 41, 48, 53], [14, 29, 37], [7, 22, 45], 1.75f, All, 10),
+        new([0, 8, 15, 23, 30, 38, 45, 52], [12, 19, 34, 49], [5, 27, 41], 1.8f, All, 12),
+        new([2, 9, 16, 23, 30, 37, 44, 50, 55], [12, 26, 33, 47], [6, 20, 40], 1.9f, All, 12),
+        new([1, 7, 14, 21, 28, 34, 41, 47, 53], [10, 18, 31, 38, 50], [4, 24, 44], 2.0f, All, 14),
+        new([0, 6, 12, 18, 25, 31, 37, 43, 49, 55], [9, 15, 28, 40, 52], [3, 22, 34, 46], 2.1f, All, 14),
     ];
 
     private static readonly Lazy<BeachDiverLevel[]> _levels = new(() => [.. Plans.Select((plan, i) => Config(plan, i + 1))]);
 
     public static BeachDiverLevel[] Levels => _levels.Value;
 
-    public static SceneLevelsSettingsSO Map() => new() { Name = "BeachDiver", targetScene = LevelSaveScene.BeachDiver, levelsSOArray = Levels };
+    /// <summary>The map of the levels, with buttons of the sea's own.</summary>
+    public static SceneLevelsSettingsSO Map() => new()
+    {
+        Name = "BeachDiver",
+        targetScene = LevelSaveScene.BeachDiver,
+        levelsSOArray = Levels,
+        buttonSpiteSettings = new()
+        {
+            next = Sprite.Load(WorldArt.LevelNext),
+            complited = Sprite.Load(WorldArt.LevelCompleted),
+            closed = Sprite.Load(WorldArt.LevelClosed),
+        },
+    };
+
+    /// <summary>Lays the sea's picture behind the map's pages.</summary>
+    public static LevelButtonsPanel WithSeaBackdrop(this LevelButtonsPanel map)
+    {
+        var pages = map._pageSpawnPosition;
+        var backdrop = pages.Parent!.AddImage(WorldArt.MapBackdrop, size: BackdropSize).PassThrough();
+        backdrop.Node.SiblingIndex = pages.SiblingIndex;
+        return map;
+    }
 
     [AssetTable]
     public static IEnumerable<AssetEntry> Templates() =>

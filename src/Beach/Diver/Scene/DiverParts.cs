@@ -34,7 +34,7 @@ internal static class DiverParts
     private static LevelPart.LevelPart AddPart(Node floor, Stretch stretch, int index)
     {
         var part = floor.AddNode($"Part {index + 1}", new(Left + (index + 0.5f) * PartWidth, 0));
-        part.AddScenery(WorldArt.Floors[index % WorldArt.Floors.Length], order: SceneryOrder.Ground);
+        part.AddFloorPart(WorldArt.Floors[index % WorldArt.Floors.Length], index);
         var stars = stretch.Stars.Select((x, i) => part.AddSeaStar(new(x, 0.3f), 0.8f + 0.1f * (i % 2), i % 2 == 0 ? 14 : -18));
         var jellyfish = stretch.Jellyfish is { } at ? [part.AddStillJellyfish(at - new Vector2(0, Floor), 0.8f)] : new List<Jellyfish>();
         return part.Add(new LevelPart.LevelPart

@@ -25,8 +25,8 @@ internal sealed class DiverScene : SceneDefinition
     // The deep sea's own dark, softer than black.
     private static readonly Color Curtain = Color.Hex("#103A5C");
 
-    /// <summary>The diver's start speed, its top speed after a long swim, and the air a sting takes.</summary>
-    private static readonly SessionConfig Tuning = new()
+    /// <summary>Where the diver may swim, its start speed, its top speed after a long swim, and the air a sting takes.</summary>
+    internal static readonly SessionConfig Tuning = new()
     {
         Name = "DiverSession",
         DiverClampData = new() { MinXMovementLimit = Left + 1.2f, MaxXMovementLimit = Right - 1.2f, MinYMovementLimit = Floor + 0.8f, MaxYMovementLimit = WaterLine + 0.4f },
@@ -39,15 +39,15 @@ internal sealed class DiverScene : SceneDefinition
     {
         var kit = scene.AddMiniGameKit(showsCoins: false);
         var cameras = kit.AddDiverCameras();
-        var sea = scene.AddSea();
+        var (sea, surface) = scene.AddSea();
         var rocks = sea.AddSideRocks();
         var parts = sea.AddLevelParts();
         var animals = scene.AddSeaAnimals();
         var hud = scene.AddDiverHud(kit.Camera);
-        var water = scene.AddWaterWave(WaterLine, sea.Find("Surface")!.Children);
+        var water = scene.AddWaterWave(WaterLine, surface);
         var fader = AddFader(scene);
         var provider = scene.Add(new LevelProvider { _fishController = animals.FishController, _sideRockPlacer = rocks });
-        var map = scene.AddCanvas("Map canvas", MapOrder).RectNode.AddLevelMap(DiverLevels.Map(), shown: false);
+        var map = scene.AddCanvas("Map canvas", MapOrder).RectNode.AddLevelMap(DiverLevels.Map(), shown: false).WithSeaBackdrop();
         scene.Add(new DiverGameService
         {
             _sessionConfig = Tuning,

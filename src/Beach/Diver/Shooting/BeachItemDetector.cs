@@ -8,7 +8,7 @@ namespace ZideridVelora.Beach.Diver.Shooting;
 /// Finds the sea-floor items in a box in front of the diver and lets them be tapped for a shot; those that leave the box stay
 /// tappable until the box finds none at all.
 /// </summary>
-internal sealed class BeachItemDetector : Component, IUpdateListener
+internal sealed class BeachItemDetector : Component, IUpdateListener, IItemDetectorService
 {
     /// <summary>The layer of the items, alone.</summary>
     public const int BeachItemLayer = 4096;

@@ -12,14 +12,14 @@ namespace ZideridVelora.Beach.Diver.Shooting;
 /// </summary>
 internal sealed class DiverShoot : Component
 {
+    // The gun grows into the hand before the net leaves it.
+    private const float DrawSeconds = 0.3f;
+
     [Authored] internal NetThrown _netPrefab;
     [Authored] internal DiverGun _diverGun;
     [Authored] internal Character _character;
     [Authored] internal Node _startShootPos;
     [Authored] internal BeachItemDetector _beachItemDetector;
-
-    // The gun grows into the hand before the net leaves it.
-    private const float DrawSeconds = 0.3f;
 
     private readonly List<IShootable> _shootables = [];
     private NetThrown? _initedNet;

@@ -75,6 +75,18 @@ public sealed class DiverShootTests : EngineTest
     }
 
     [Fact]
+    public void Both_guns_wear_one_picture_and_the_holstered_one_shows_whenever_the_gun_is_not_in_hand()
+    {
+        Assert.Same(_gun.Node.Require<SpriteRenderer>().Sprite, _holstered.Node.Require<SpriteRenderer>().Sprite);
+        _gun.MakeActive(true);
+        Assert.False(_holstered.Node.Active);
+        _gun.MakeActive(false);
+        Run(0.4f);
+        Assert.True(_holstered.Node.Active && !_gun.IsShown);
+        Assert.False(_gun.CheckForInitActivation());
+    }
+
+    [Fact]
     public void A_tap_at_the_surface_shoots_nothing()
     {
         var item = FindItemAhead();

@@ -91,6 +91,20 @@ public sealed class SoundsProviderTests : EngineTest
         Assert.All(GameKeys, key => Assert.True(SoundManager.IsRegistered(key), key));
     }
 
+    [Fact]
+    public void A_game_scene_that_loads_itself_again_registers_its_keys_again()
+    {
+        for (var game = 0; game < 3; game++)
+        {
+            Compose(scene => scene.Add(new Starter { Provider = scene.Add(new SoundsProvider()) }), "Boats");
+            Step();
+            Assert.All(GameKeys, key => Assert.True(SoundManager.IsRegistered(key), key));
+        }
+
+        Compose(_ => { }, "Elsewhere");
+        Assert.DoesNotContain(GameKeys, SoundManager.IsRegistered);
+    }
+
     private SoundsProvider Provider()
     {
         var provider = Spawn(new SoundsProvider());
@@ -99,4 +113,12 @@ public sealed class SoundsProviderTests : EngineTest
     }
 
     private void Heard(AudioSource source) => _started.Add(source.Clip!.Name);
+
+    /// <summary>Registers the keys as the game's first state does, once the scene has started.</summary>
+    private sealed class Starter : Component
+    {
+        [Authored] internal SoundsProvider Provider = null!;
+
+        protected override void OnStart() => Provider.InitKeySounds();
+    }
 }
