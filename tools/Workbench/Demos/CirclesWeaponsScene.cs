@@ -110,9 +110,9 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
     {
         var shot = Node.Create("Water drop");
         shot.AddBody(mass: 0.1f, gravityScale: 0);
-        shot.AddCircleCollider(0.18f, trigger: true);
-        var picture = shot.AddSprite(Weapons + "water-drop", order: 80, scale: 0.8f);
-        var shadow = shot.AddSprite(Weapons + "projectile-shadow", new(0, -0.35f), order: 2, scale: 0.8f);
+        shot.AddCircleCollider(0.22f, trigger: true);
+        var picture = shot.AddSprite(Weapons + "water-drop", order: 80, scale: 1.1f);
+        var shadow = shot.AddSprite(Weapons + "projectile-shadow", new(0, -0.4f), order: 2, scale: 1.1f);
         var mask = shot.Add(new SpriteMask());
         var hit = shot.AddParticles(HitSplash, order: 85);
         var splash = shot.AddParticles(SinkRings, order: 3);
@@ -132,14 +132,26 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
 
     private static readonly ParticleEffect HitSplash = new()
     {
-        Sprites = [Weapons + "hit-splash"], Burst = 1, Duration = 0.3f, Lifetime = 0.3f, Size = (0.7f, 0.8f), EndSize = 1.4f,
-        FadeOut = 0.6f, Speed = 0,
+        Sprites = [Weapons + "hit-splash"],
+        Burst = 1,
+        Duration = 0.3f,
+        Lifetime = 0.3f,
+        Size = (1, 1.1f),
+        EndSize = 1.4f,
+        FadeOut = 0.6f,
+        Speed = 0,
     };
 
     private static readonly ParticleEffect SinkRings = new()
     {
-        Sprites = [Weapons + "sink-rings"], Burst = 1, Duration = 0.5f, Lifetime = 0.6f, Size = (0.6f, 0.6f), EndSize = 1.6f,
-        FadeOut = 0.7f, Speed = 0,
+        Sprites = [Weapons + "sink-rings"],
+        Burst = 1,
+        Duration = 0.5f,
+        Lifetime = 0.6f,
+        Size = (0.6f, 0.6f),
+        EndSize = 1.6f,
+        FadeOut = 0.7f,
+        Speed = 0,
     };
 
     private static void AddBall(Node lane, string picture, Vector2 at)
@@ -172,14 +184,28 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
 
     private static readonly ParticleEffect Glint = new()
     {
-        Sprites = [Bonuses + "glint"], Loops = true, Duration = 1, Rate = 2, Lifetime = 0.6f, Size = (0.2f, 0.35f), FadeIn = 0.3f,
-        FadeOut = 0.4f, Speed = 0, Radius = 0.2f,
+        Sprites = [Bonuses + "glint"],
+        Loops = true,
+        Duration = 1,
+        Rate = 2,
+        Lifetime = 0.6f,
+        Size = (0.2f, 0.35f),
+        FadeIn = 0.3f,
+        FadeOut = 0.4f,
+        Speed = 0,
+        Radius = 0.2f,
     };
 
     private static readonly ParticleEffect Puff = new()
     {
-        Sprites = [Bonuses + "pickup-burst"], Burst = 1, Duration = 0.4f, Lifetime = 0.4f, Size = (0.9f, 0.9f), EndSize = 1.8f,
-        FadeOut = 0.6f, Speed = 0,
+        Sprites = [Bonuses + "pickup-burst"],
+        Burst = 1,
+        Duration = 0.4f,
+        Lifetime = 0.4f,
+        Size = (0.9f, 0.9f),
+        EndSize = 1.8f,
+        FadeOut = 0.6f,
+        Speed = 0,
     };
 
     /// <summary>Wires what the game's session would: the weapon's two handlers, the pools, the bonus and its icon.</summary>

@@ -24,10 +24,13 @@ internal sealed class BonusDropHolder : Component, IBonusDropHolder
 
     protected override void OnCreate()
     {
+        // Summed afresh, not added to: copies of one template may share their drop lists.
         foreach (var pack in _packBonuses)
         {
+            var summary = 0;
             foreach (var member in pack.Bonuses)
-                pack.SummarySpawnChance += member.SpawnChance;
+                summary += member.SpawnChance;
+            pack.SummarySpawnChance = summary;
         }
     }
 }
