@@ -110,7 +110,7 @@ internal sealed class CirclesBoatScene : SceneDefinition
         node.AddSprite(Enemies + "circle-shadow", new(0, -0.62f), order: 2);
         var sprite = node.AddSprite(Enemies + picture, order: 20);
         node.AddCircleCollider(0.66f);
-        node.AddBody(BodyKind.Kinematic);
+        node.AddBody(mass: 0.4f, gravityScale: 0).Freeze = Freeze.Rotation;
         var detector = node.AddNode("Push detector").AddCircleCollider(0.9f, trigger: true).Node.Add(new PushDetector());
         return node.Add(new Drifter { _sprite = sprite, _pusher = node.Add(new NonInertialPusher { _pushDetector = detector }) });
     }
@@ -119,7 +119,7 @@ internal sealed class CirclesBoatScene : SceneDefinition
     internal sealed class Drifter : Component, IMovable, ISortingChanger
     {
         private const float Speed = 1.2f;
-        private const float PushForce = 0.25f;
+        private const float PushForce = 0.1f;
         private const int DefaultOrder = 20;
 
         /// <summary>From its middle down to where it sits in the water, which is what the boat's height is measured at.</summary>
