@@ -160,7 +160,7 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
         ball.Add(new Ball { _look = look.Node });
     }
 
-    /// <summary>Wires what the game's session would: the weapon's two handlers, the pools, the bonus and its icon.</summary>
+    /// <summary>Wires what the game's bootstrap would: the weapon's two handlers, the pools, the bonus and its icon.</summary>
     private sealed class Range : Component, IAccelerationHandler, ITimeBonusHandler, IUIParticlesMoveHandler
     {
         [Authored] internal Weapon _weapon = null!;
