@@ -42,8 +42,9 @@ internal static class CirclesHudComposing
         EndSize = 0.3f,
         Spin = (-180, 180),
         FadeOut = 0.25f,
-        Layers = [Streams.Sparkles with { Rate = 12, Radius = 0.2f, Size = (0.15f, 0.3f) }],
     };
+
+    private static readonly ParticleEffect SparkGlitter = Streams.Sparkles with { Rate = 12, Radius = 0.2f, Size = (0.15f, 0.3f) };
 
     /// <param name="renderCamera">The camera that shows the pool, from which picked coins send their sparkles.</param>
     public static CirclesHud AddCirclesHud(this SceneBuilder scene, Camera renderCamera)
@@ -55,9 +56,9 @@ internal static class CirclesHudComposing
         bar.Node.Add(new ProgressAddedSoundPlayer());
         var stars = bar._starsAnimator!;
         stars.Node.Add(new StarsAnimationSoundPlayer());
-        var (board, score, time) = AddScoreBoard(canvas);
+        var (board, score, time, target) = AddScoreBoard(canvas);
         var (bonusPanel, icons) = AddBonusIcons(canvas);
-        var particles = AddScoreParticles(canvas, renderCamera, score.Node.Parent!);
+        var particles = AddScoreParticles(canvas, renderCamera, target);
         var ui = scene.AddNode(new UIService
         {
             _scoreBoardPanel = board,
@@ -85,9 +86,20 @@ internal static class CirclesHudComposing
         window.Find("Resume")?.SetLocalX(200);
         var button = window.AddRoundButton(CirclesHudArt.LevelNext, Tone.Blue, at: new(-90, 70), size: 210, onClick: onBackToLevelMenu)
             .Named(LevelsName);
+        AddLittleMap(button.Node);
         button.Node.GetOrAdd<ButtonClickSound>();
         button.Node.Active = false;
         return scene.AddNode(new PauseMenuService { _goToLevelChoosingButton = button }).Named("Pause menu service");
+    }
+
+    // The button's face is the map in small: the next level's ring above two that are done.
+    private static void AddLittleMap(Node button)
+    {
+        var next = button.Children.Last();
+        next.Scaled(0.6f).LocalPosition2D += new Vector2(0, 22);
+        button.AddIcon(CirclesHudArt.LevelCompleted, new(78), new(-38, -30)).PassThrough();
+        button.AddIcon(CirclesHudArt.LevelCompleted, new(78), new(38, -30)).PassThrough();
+        next.SetAsLastSibling();
     }
 
     /// <summary>A circle's health bar, <paramref name="above"/> its middle; it stays hidden until the circle is hit.</summary>
@@ -107,15 +119,15 @@ internal static class CirclesHudComposing
         return (root.AddSliding(new DefaultMovePanel(), hideBy: new(-500, 0)), gui);
     }
 
-    private static (UIPanelBase Panel, Label Score, Label Time) AddScoreBoard(RectNode canvas)
+    private static (UIPanelBase Panel, Label Score, Label Time, Node Target) AddScoreBoard(RectNode canvas)
     {
         var root = canvas.AddRect("Score board", Anchor.TopEdge, size: new(0, 140));
         root.Pivot = new(0.5f, 1);
         var board = root.AddImage(CirclesHudArt.ScoreBoard, Anchor.TopLeft, ScoreBoardAt).PassThrough().RectNode;
-        board.AddIcon(CirclesHudArt.Target, new(104), new(12, 4), Anchor.Left).PassThrough();
+        var target = board.AddIcon(CirclesHudArt.Target, new(104), new(12, 4), Anchor.Left).PassThrough().Node;
         var score = board.AddText("0", TextStyles.Number, new(240, 90), Anchor.Right, new(-136, 2));
         var clock = root.AddCounter(UiArt.Clock, "00:00", Anchor.TopRight, ClockAt, width: 330);
-        return (root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300)), score, clock.Label);
+        return (root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300)), score, clock.Label, target);
     }
 
     private static (UIPanelBase Panel, BonusIconsDTO Icons) AddBonusIcons(RectNode canvas)
@@ -140,9 +152,10 @@ internal static class CirclesHudComposing
     private static UIParticlesMoveHandler AddScoreParticles(RectNode canvas, Camera renderCamera, Node target)
     {
         var parent = canvas.AddRect("Score sparkles");
+        // A template, out of the scene, which the pool copies; the glitter rides along as a child.
         var spark = Node.Create("Score spark");
-        spark.LocalScale = new(100);
         spark.Add(new ParticleEmitter { Effect = SparkTrail });
+        spark.AddParticles(SparkGlitter).PlaysOnEnable = false;
         var handler = canvas.Add(new UIParticlesMoveHandler
         {
             _uiCamera = renderCamera,
