@@ -151,6 +151,17 @@ public sealed class BonusTests : WorldTest
         _boat.Node.Get<RigidBody>()!.Velocity = new(-20, 0);
         Run(0.3f);
         Assert.Equal([circle, null], targets);
+
+        // Leaving one circle clears the target even while the boat still touches another.
+        var otherNode = Stage.ActiveScene.AddNode("Other", at: new(-5, 5));
+        otherNode.AddBody(mass: 1, gravityScale: 0);
+        var otherCollider = otherNode.AddCircleCollider(0.3f);
+        var other = otherNode.Add(new LinearMoveCircle());
+        var own = _boat.Node.Get<Collider>()!;
+        _boat.OnCollisionEnter(new(own, circleNode.Get<Collider>()!, default, default, default));
+        _boat.OnCollisionEnter(new(own, otherCollider, default, default, default));
+        _boat.OnCollisionExit(new(own, circleNode.Get<Collider>()!, default, default, default));
+        Assert.Equal([circle, null, circle, other, null], targets);
     }
 
     [Fact]
@@ -170,8 +181,7 @@ public sealed class BonusTests : WorldTest
         Run(0.4f);
         Assert.False(magnet.IsActive);
 
-        var pickup = Stage.ActiveScene.AddNode("Pickup", at: new(5, 0));
-        pickup.AddCircleCollider(0.3f);
+        var pickup = Floating(new Coin(), new(5, 0)).Node;
         pickup.Add(new MagneticEntity());
         magnet.Activate(2);
         pickup.Position = new(2, 0, 0);

@@ -1,5 +1,6 @@
 using ZideridVelora.Common.Counters;
 using ZideridVelora.Common.FBRemote;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Perspective;
 using ZideridVelora.Pool.GetInCircles.Projectiles;
@@ -138,6 +139,41 @@ public sealed class WeaponTests : WorldTest
         Assert.IsType<LinearFlyStrategy>(_default.Shots[0].Fly);
         Run(1);
         Assert.IsType<LinearFlyStrategy>(_default.Shots[^1].Fly);
+    }
+
+    [Fact]
+    public void A_triple_shot_bonus_picked_through_the_bonus_service_makes_the_real_weapon_hit_three_targets_for_its_time()
+    {
+        var weapon = Arm(shotDelay: 0.5f);
+        var strategies = new ShootingStrategyHandler(new SimpleShootStrategy(), new DelayCounter(weapon));
+        weapon.Init(
+            new WeaponInfoSO { Damage = 3, ShotSpeed = 10, ShotDelay = 0.5f },
+            strategies,
+            new FlyStrategyHandler(new LinearFlyStrategy(), new DelayCounter(weapon)),
+            new PoolsProvider(Node.Create("Pools")),
+            Stage.ActiveScene.AddNode("More shots"));
+        var fire = _firePoint.Position.XY;
+        var (sin, cos) = MathF.SinCos(15 * MathF.PI / 180);
+        var targets = new[] { new Vector2(cos, -sin), new Vector2(1, 0), new Vector2(cos, sin) }.Select(direction =>
+        {
+            var node = Stage.ActiveScene.AddNode("Target", at: fire + direction * 6);
+            node.AddCircleCollider(0.4f);
+            return node.Add(new Target());
+        }).ToList();
+        var effects = new BonusEffects(Log);
+        var bonuses = new BonusHandleService(new ScoreCalculator(), effects, effects, effects, effects);
+        bonuses.Init(effects, weapon);
+        weapon.Enable();
+
+        // A shot takes about 0.56 s to reach a target: by 1.9 s the shots of 0.5 s and 1 s have hit the middle one.
+        Run(1.9f);
+        Assert.Equal([0, 2, 0], targets.Select(target => target.Hits.Count));
+
+        bonuses.SwitchShootingStrategy(new ShootingBonusDTO(new TripleShootStrategy(), null, 2));
+        // Four fans (2 s to 3.5 s), each reaching all three, and the middle one's single shots of 1.5 s and 4 s.
+        Run(2.9f);
+        Assert.Equal([4, 8, 4], targets.Select(target => target.Hits.Count));
+        Assert.All(targets, target => Assert.All(target.Hits, damage => Assert.Equal(3, damage)));
     }
 
     [Fact]

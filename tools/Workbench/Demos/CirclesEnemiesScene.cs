@@ -100,11 +100,12 @@ internal sealed class CirclesEnemiesScene : SceneDefinition
             Effect = new() { Duration = 0.1f, Burst = 8, Lifetime = 0.6f, Size = 0.35f, Speed = 3, Sprites = [Enemies + "pop-star", Enemies + "pop-scrap"] },
             SortingOrder = 90,
         });
+        var edges = kind == "Linear" ? null : AddEdgeSensors(template);
         EnemyCircle circle = kind switch
         {
-            "Sine" => new SinusMovingCircle { _amplitude = 3, _frequency = 2 },
-            "Zigzag" => new ZigzagMoveCircle { _period = 1.6f, _amplitude = 1.5f },
-            "Square" => new SquareWaveMoveCircle { _semiAmplitude = 1.2f, _horizontalMoveTime = 1, _yMoveSpeedMultiplier = 1.5f },
+            "Sine" => new SinusMovingCircle { _amplitude = 3, _frequency = 2, _collideService = edges },
+            "Zigzag" => new ZigzagMoveCircle { _period = 1.6f, _amplitude = 1.5f, _collideService = edges },
+            "Square" => new SquareWaveMoveCircle { _semiAmplitude = 1.2f, _horizontalMoveTime = 1, _yMoveSpeedMultiplier = 1.5f, _collideService = edges },
             _ => new LinearMoveCircle(),
         };
         circle._maxHealth = 3;
@@ -116,6 +117,16 @@ internal sealed class CirclesEnemiesScene : SceneDefinition
         circle._deathParticles = pop;
         template.Add(circle);
         return template;
+    }
+
+    // Feelers above and below a circle, which tell it to turn back when the one ahead touches something.
+    private static TopDownCollideService AddEdgeSensors(Node circle)
+    {
+        var top = circle.AddNode("Top", new(0, 0.75f)).Add(new TriggerObserver());
+        top.Node.AddCircleCollider(0.2f, trigger: true);
+        var bottom = circle.AddNode("Bottom", new(0, -0.75f)).Add(new TriggerObserver());
+        bottom.Node.AddCircleCollider(0.2f, trigger: true);
+        return circle.Add(new TopDownCollideService { _topTrigger = top, _bottomTrigger = bottom });
     }
 
     private static SpawnPoint AddSpawnPoint(SceneBuilder scene, Vector2 at)

@@ -5,17 +5,22 @@ internal static class SteeringComposing
 {
     public const string UpName = "Up";
     public const string DownName = "Down";
-    private const float ButtonSize = 210;
-    private const float Margin = 150;
+    private const float ButtonSize = 230;
+    private const float Left = 190;
+    private const float DownY = 170;
+    private const float UpY = 430;
 
     /// <summary>Up above down; the arrow keys or W and S hold them as a finger would.</summary>
-    public static GUIHandler AddSteeringButtons(this RectNode canvas) => new()
+    public static GUIHandler AddSteeringButtons(this RectNode parent) => new()
     {
-        _upButton = AddButton(canvas, UpName, Icons.Up, Margin + ButtonSize + 40, Key.Up, Key.W),
-        _downButton = AddButton(canvas, DownName, Icons.Down, Margin, Key.Down, Key.S),
+        _upButton = AddButton(parent, UpName, CirclesHudArt.ButtonUp, UpY, Key.Up, Key.W),
+        _downButton = AddButton(parent, DownName, CirclesHudArt.ButtonDown, DownY, Key.Down, Key.S),
     };
 
-    private static UIObservableButton AddButton(RectNode canvas, string name, string icon, float y, params Key[] keys) =>
-        canvas.AddRoundButton(icon, Tone.Blue, Anchor.BottomLeft, new(Margin, y), ButtonSize).Named(name).WithKeys(keys)
-            .Node.Add(new UIObservableButton());
+    private static UIObservableButton AddButton(RectNode parent, string name, string picture, float y, params Key[] keys)
+    {
+        var button = parent.AddButton(picture, Anchor.BottomLeft, new(Left, y), size: new(ButtonSize, ButtonSize * 232 / 224));
+        button.Named(name).WithKeys(keys).Node.GetOrAdd<ButtonClickSound>();
+        return button.Node.Add(new UIObservableButton());
+    }
 }

@@ -1,11 +1,16 @@
-namespace ZideridVelora.Pool.GetInCircles.UI;
+using ZideridVelora.Common.Cameras;
+using ZideridVelora.Pool.GetInCircles.LevelMap;
 
-/// <summary>The backdrop of the boat game's menus, with the cameras fitted to its width.</summary>
-internal sealed class BackgroundService : Component
+namespace ZideridVelora.Pool.GetInCircles.SceneServices;
+
+/// <summary>The backdrop behind the level map, with the camera fitted to its width.</summary>
+internal sealed class BackgroundService : Component, IBackgroundService
 {
     [Authored] internal SpriteRenderer _background;
     [Authored] internal CamParam _camParamInMainMenu;
     [Authored] internal CamerasFitController _cameraController;
+
+    public bool IsShown => _background.Enabled;
 
     public void EnableBackground()
     {
