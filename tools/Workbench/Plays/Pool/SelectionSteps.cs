@@ -22,7 +22,7 @@ internal static class SelectionSteps
                 what: $"the {boat} and the {weapon} are picked");
             var stage = player.Find<SelectionPreviewer>();
             player.Expect(stage.PreviewCharacter?.Node.Parent == stage._boatSpawnPoint, "the rider is on the stage");
-            var hull = BoatCatalog.Boats.Single(each => each.Name == boat).Props;
+            var hull = BoatProps.Looks.Single(each => each.Name == boat).Props;
             player.Expect(stage.PreviewCharacter?.CharacterSkinController._currentProps.Single().PropsType == hull, $"the rider wears the {boat}");
             player.Expect(stage.PreviewWeapon?.Node.Parent == stage.PreviewBoat?.WeaponHoldPoint, $"the {weapon} is on the boat");
             player.ExpectEqual(1, player.FindAll<Weapon>().Count);
