@@ -9,7 +9,7 @@ internal sealed record CirclesHud(UIService UI, RectNode Canvas, UIParticlesMove
 
 /// <summary>
 /// Puts the boat game's HUD into a scene: the score at the top left beside the home button, the bar with its stars in
-/// the middle, the clock at the top right, the bonus icons under the bar and the steering buttons at the lower left, where a left thumb rests (the arrow keys or W and S hold them too).
+/// the middle, the clock at the top right, the bonus icons under the bar and the steering buttons at the lower left.
 /// Everything waits out of sight until play begins.
 /// </summary>
 internal static class CirclesHudComposing

@@ -3,6 +3,7 @@ using ZideridVelora.Common.Pools;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.UI;
+using ZMR.Core;
 using ZMR.Localization;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles.Hud;
@@ -57,6 +58,22 @@ public sealed class HudPiecesTests : EngineTest
         bar.Node.Parent!.Active = true;
         Run(5);
         Assert.Equal(1f, bar.Alpha);
+    }
+
+    [Fact]
+    public void A_pause_holds_a_shown_health_bar_and_its_fade_until_play_goes_on()
+    {
+        var bar = HealthBarOnACircle();
+        bar.Init(10);
+        bar.UpdateValue(5);
+        Step();
+        PauseManager.SetPause(true);
+        Run(5);
+        Assert.Equal((1f, true), (bar.Alpha, bar.IsFading));
+
+        PauseManager.SetPause(false);
+        Run(4.2f);
+        Assert.Equal((0f, false), (bar.Alpha, bar.IsFading));
     }
 
     [Fact]
