@@ -31,8 +31,10 @@ internal sealed class CharacterFactory(
         return saved?.RandomCharParam is { } record ? BuildFromRecord(record, saved.SavedDiverItems) : BuildDefault();
     }
 
+    // The crew are the cast's own characters, each asked for by its own profile's body type: a named character has one of its
+    // own, not the unnamed type that only a created character lacks.
     public Character GetCharacter(CharacterType characterType) =>
-        (_clientHolderForBaseCharacters.GetCharacterParamsSO(characterType, CharacterGenderType.Other)
+        (_clientHolderForBaseCharacters.GetCharacterParamsSO(characterType, CharacterProfiles.Of(characterType).CharacterGenderType)
             ?? CharacterProfiles.Of(characterType)).GetCharacterInstance<Character>();
 
     /// <summary>Each diver has its own copy of the dive's tuning, for the speed ramp changes it.</summary>

@@ -12,12 +12,8 @@ namespace Workbench.Plays.Diver;
 /// </summary>
 internal sealed class BeachDiverPlay : PlayThrough
 {
-    public const string CrewFault = "Orvina  Other";
-
     public override void Play(Player player)
     {
-        // The boat asks for its crew by a gender that Orvina's profile lacks, and finds her after a logged error.
-        player.AllowError(CrewFault);
         player.Open(Scenes.BeachMainLocation);
         player.StartGameByButton(Scenes.BeachDiverDressing);
         player.DressDiver("mask/frog");
@@ -32,9 +28,6 @@ internal sealed class BeachDiverPlay : PlayThrough
 
     private void ComeBack(Player player)
     {
-        player.AllowError(CrewFault);
-        // The boat asks for its crew by a gender that Orvina's profile lacks, and finds her after a logged error.
-        player.AllowError(CrewFault);
         player.TurnOn(ConfigKey.AB_Beach_party_fix);
         player.Open(Scenes.BeachMainLocation);
         player.StartGameBySpot(Scenes.BeachDiverDressing);

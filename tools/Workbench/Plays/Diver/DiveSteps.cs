@@ -141,7 +141,6 @@ internal static class DiveSteps
 /// <summary>The dive as a party plays it: dressed in the hut, then into the sea.</summary>
 internal sealed record DiveRound() : GameRound(Scenes.BeachDiverDressing, player =>
 {
-    player.AllowError(BeachDiverPlay.CrewFault);
     player.DressDiver("mask/frog");
     player.PassRateMe(Scenes.BeachDiver);
     player.Dive(player.NextLevel());

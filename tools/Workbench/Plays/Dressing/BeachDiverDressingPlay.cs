@@ -17,7 +17,6 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         var saved = player.DressDiver("gear/tank_shell", "wetsuit/shark", "wetsuit/scales", "mask/frog");
         player.ExpectEqual(OrderController.Order.orderParams.ClientParams.index, saved.RandomCharParam.index);
         player.ExpectEqual("gear/tank_shell wetsuit/scales mask/frog flippers/stripes", SkinsOf(saved));
-        player.AllowError(BeachDiverPlay.CrewFault);
         player.PassRateMe(Scenes.BeachDiver);
         player.Expect(Wears(player, "mask/frog") && Wears(player, "wetsuit/scales"));
         player.Dive();
@@ -40,7 +39,6 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         var saved = player.LeaveForTheDive();
         player.ExpectEqual(CharacterType.Papa, saved.RandomCharParam.characterType);
         player.ExpectEqual("wetsuit/clownfish mask/round flippers/stripes", SkinsOf(saved));
-        player.AllowError(BeachDiverPlay.CrewFault);
         player.PassRateMe(Scenes.BeachDiver);
         player.ExpectEqual(CharacterType.Papa, player.Find<DiverGameService>().Diver.Character.CharacterType);
         player.Expect(Wears(player, "mask/round"));
