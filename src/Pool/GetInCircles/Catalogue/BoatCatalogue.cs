@@ -2,17 +2,17 @@ using ZideridVelora.Pool.GetInCircles.Boats;
 
 namespace ZideridVelora.Pool.GetInCircles.Catalogue;
 
-/// <summary>The boats that the player may ride, in the order the selection offers them, with their unlocking; each one's look is its props set.</summary>
+/// <summary>The boats that the player may ride, in the order the selection offers them, and how each is unlocked.</summary>
 internal static class BoatCatalogue
 {
     public const string Folder = "Pool/GetInCircles/Catalogue/Boats/";
 
-    public static readonly IReadOnlyList<Entry> Boats =
+    public static readonly IReadOnlyList<(string Name, Func<string, UsableParams> Unlock)> Boats =
     [
-        new("duck", UsableParams.Free),
-        new("donut", id => UsableParams.Demo(id, 40)),
-        new("speedboat", id => UsableParams.ForCoins(id, 60)),
-        new("whale", UsableParams.ForAd),
+        ("duck", UsableParams.Free),
+        ("donut", id => UsableParams.Demo(id)),
+        ("speedboat", id => UsableParams.ForCoins(id, 60)),
+        ("whale", UsableParams.ForAd),
     ];
 
     public static string PathOf(string name) => Folder + name;
@@ -20,24 +20,21 @@ internal static class BoatCatalogue
     /// <summary>All of them, in the order above.</summary>
     public static List<BoatInfoSO> All() => [.. Boats.Select(boat => Catalog.Require<BoatInfoSO>(PathOf(boat.Name)))];
 
+    /// <summary>What a boat looks like on its rider lies with the boat's props, at the same name.</summary>
     [AssetTable]
-    internal static IEnumerable<AssetEntry> Assets() => Boats.Select(boat => new AssetEntry(PathOf(boat.Name), () => Asset(boat)));
+    internal static IEnumerable<AssetEntry> Assets() => Boats.Select(boat => new AssetEntry(PathOf(boat.Name), () => Asset(boat.Name, boat.Unlock)));
 
-    private static BoatInfoSO Asset(Entry boat)
+    private static BoatInfoSO Asset(string name, Func<string, UsableParams> unlock)
     {
-        var rule = boat.Unlock($"Boat_{boat.Name}");
-        var look = BoatProps.Looks.Single(look => look.Name == boat.Name);
+        var rule = unlock($"PoolBoat_{name}");
         return new BoatInfoSO
         {
             _usableType = rule._usableType,
             _id = rule._id,
             _price = rule._price,
-            Path = PathOf(boat.Name),
-            BoatPropsPath = BoatProps.PathOf(boat.Name),
-            Icon = Sprite.Load(look.Icon),
+            Path = PathOf(name),
+            BoatPropsPath = BoatProps.PathOf(name),
+            Icon = BoatProps.Art + name + "-icon",
         };
     }
-
-    /// <summary>One boat, by the name of its look.</summary>
-    public sealed record Entry(string Name, Func<string, UsableParams> Unlock);
 }

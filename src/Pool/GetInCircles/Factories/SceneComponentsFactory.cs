@@ -1,4 +1,6 @@
 using ZideridVelora.Common.Counters;
+using ZideridVelora.Pool.GetInCircles.Boats;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
@@ -47,6 +49,20 @@ internal sealed class SceneComponentsFactory(
     public BoatPropsLoader CreateBoatFactory(IAssetProvider assetProvider) => new(assetProvider);
 
     public IWeaponSpawner CreateWeaponSpawner() => new WeaponResourcesSpawner();
+
+    public WeaponFactory CreateWeaponFactory(IWeaponSpawner weaponSpawner, IPoolProvider poolsProvider) =>
+        new(weaponSpawner, poolsProvider, BulletsParentObject ?? throw new InvalidOperationException("A scene that fires needs a parent for the shots."));
+
+    public GameEntitiesSpawner CreateGameEntitiesSpawner(
+        WeaponFactory weaponFactory,
+        BoatPropsLoader boatPropsLoader,
+        CharacterFactory characterFactory,
+        BoatMoveHandler boatMoveHandler) => new(weaponFactory, boatPropsLoader, characterFactory, boatMoveHandler);
+
+    public GameEntitiesHandler CreateGameEntitiesHandler(
+        GameEntitiesSpawner gameEntitiesSpawner,
+        PhysicalMoveService physicalMoveService,
+        BonusHandleService bonusHandleService) => new(gameEntitiesSpawner, physicalMoveService, bonusHandleService);
 
     public CharacterFactory CreateCharacterFactory() =>
         new(ClientHolder ?? throw new InvalidOperationException("A scene that makes characters needs a client holder."), EnvironmentParentObject);

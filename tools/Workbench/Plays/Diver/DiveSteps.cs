@@ -19,6 +19,7 @@ internal static class DiveSteps
     private const float Near = 0.4f;
     private const float Beat = 0.1f;
     private const float PointerLead = 2.5f;
+    private const float Sideways = 0.8f;
 
     private static readonly Vector2 StickPlace = new(0.14f, 0.22f);
 
@@ -116,10 +117,13 @@ internal static class DiveSteps
             }, within);
             player.Up();
 
-            // A finger a little way ahead of the diver, towards the point, which so stays on the screen.
+            // A finger a little way ahead of the diver, towards the point, which so stays on the screen. A child never holds it
+            // straight above or below the diver, where the diver would turn back and forth on the spot.
             Vector2 Lead()
             {
                 var way = target() - diver.Transform.Position2D;
+                if (MathF.Abs(way.X) < Sideways)
+                    way.X = diver.IsLookingRight ? Sideways : -Sideways;
                 return diver.Transform.Position2D + (way.Length() < PointerLead ? way : Vector2.Normalize(way) * PointerLead);
             }
         }
