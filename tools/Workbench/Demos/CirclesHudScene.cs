@@ -33,7 +33,7 @@ internal sealed class CirclesHudScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
-        var kit = scene.AddMiniGameKit(showsCoins: false);
+        var kit = scene.AddMiniGameKit(back: Scenes.PoolMainLocation, showsCoins: false);
         var lane = scene.AddNode("Lane");
         var first = AddPart(lane, 0);
         var second = AddPart(lane, PartWidth);

@@ -8,7 +8,7 @@ internal sealed class BonusIcon : RoutineHost, IBonusIcon
 {
     [Authored] internal Image _compilationFillImage;
 
-    /// <summary>The slot behind the ring, which shows only with it.</summary>
+    /// <summary>The slot behind the ring, which shows only with it; where it holds the ring, hiding it frees its place in a row.</summary>
     [Authored] internal Node? _slotBack;
     private Image _bonusIcon;
 

@@ -25,6 +25,7 @@ internal static class CirclesHudComposing
     public const float ScoreSparkSeconds = 0.7f;
 
     private const float BonusSlotSize = 130;
+    private const float BonusSpacing = 20;
     private static readonly Vector2 ScoreBoardAt = new(450, -96);
     private static readonly Vector2 ClockAt = new(-200, -96);
     private static readonly Vector2 BonusRowAt = new(0, -230);
@@ -130,22 +131,24 @@ internal static class CirclesHudComposing
         return (root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300)), score, clock.Label, target);
     }
 
+    // Only running bonuses take a place in the row, which closes up round them.
     private static (UIPanelBase Panel, BonusIconsDTO Icons) AddBonusIcons(RectNode canvas)
     {
-        var row = canvas.AddRect("Bonus icons", Anchor.Top, BonusRowAt, new(4 * BonusSlotSize + 60, BonusSlotSize));
+        var row = canvas.AddRow(BonusSpacing, Anchor.Top, BonusRowAt, new(4 * (BonusSlotSize + BonusSpacing), BonusSlotSize)).Named("Bonus icons");
+        row.Require<LineLayout>().Alignment = Anchor.Center;
         var icons = new BonusIcon[4];
         for (var i = 0; i < icons.Length; i++)
-            icons[i] = AddBonusIcon(row, new((i - 1.5f) * (BonusSlotSize + 20), 0));
+            icons[i] = AddBonusIcon(row);
         var panel = row.AddSliding(new DefaultMovePanel(), hideBy: new(0, 500));
         return (panel, new(icons[0], icons[1], icons[2], icons[3]));
     }
 
-    private static BonusIcon AddBonusIcon(RectNode row, Vector2 at)
+    private static BonusIcon AddBonusIcon(RectNode row)
     {
-        var slot = row.AddRect("Bonus", at: at, size: new(BonusSlotSize));
-        var back = slot.AddImage(CirclesHudArt.BonusSlot, Anchor.Fill).PassThrough();
-        var fill = slot.AddImage(CirclesHudArt.BonusFill, Anchor.Fill).Filled(FillMode.Clockwise, 0).PassThrough();
-        var icon = slot.AddIcon(null, new(BonusSlotSize * 0.62f)).PassThrough();
+        var back = row.AddImage(CirclesHudArt.BonusSlot, size: new(BonusSlotSize)).PassThrough();
+        back.RectNode.Named("Bonus");
+        var fill = back.Node.AddImage(CirclesHudArt.BonusFill, Anchor.Fill).Filled(FillMode.Clockwise, 0).PassThrough();
+        var icon = back.Node.AddIcon(null, new(BonusSlotSize * 0.62f)).PassThrough();
         return icon.Node.Add(new BonusIcon { _compilationFillImage = fill, _slotBack = back.Node });
     }
 

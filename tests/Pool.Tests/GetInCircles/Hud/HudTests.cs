@@ -142,6 +142,20 @@ public sealed class HudTests : EngineTest
         Assert.False(icon.IsShown || icon._compilationFillImage.Node.Active || icon._slotBack!.Active);
     }
 
+    [Fact]
+    public void Running_bonuses_sit_side_by_side_in_the_middle_whatever_their_kinds()
+    {
+        var (first, last) = (UI.BonusIconsDto.ShootingStrategyBonusIcon, UI.BonusIconsDto.MagnetBonusIcon);
+        first.Enable();
+        last.Enable();
+        Step();
+
+        var (left, right) = (first._slotBack!.Position.X, last._slotBack!.Position.X);
+        var middle = first._slotBack.Parent!.Position.X;
+        Assert.Equal(1.5f, right - left, 3);
+        Assert.Equal(middle, (left + right) / 2, 3);
+    }
+
     private UIPanelBase[] Panels => [UI._gUIPanel, UI._progressBar, UI._scoreBoardPanel, UI._bonusIconsPanel];
 
     private BonusIcon[] Icons =>
