@@ -48,6 +48,12 @@ public static class Clock
     /// <summary>Completes in the next frame, after the updates.</summary>
     public static Task NextFrameAsync(CancellationToken cancellation = default) => DelayAsync(0, cancellation);
 
+    /// <summary>
+    /// Resumes the awaiting method in the next frame, after the updates, as <see cref="NextFrameAsync"/> does, but makes no
+    /// task: for loops that step once a frame for long. It can't be cancelled; the loop looks at its token when it resumes.
+    /// </summary>
+    public static FrameAwaitable NextFrame() => default;
+
     /// <summary>Completes after real seconds, or scaled ones; never in the frame that asked.</summary>
     public static Task DelayAsync(float seconds, CancellationToken cancellation = default, bool scaled = false) =>
         MainThread.Delay(new Deadline(seconds, realTime: !scaled), cancellation);

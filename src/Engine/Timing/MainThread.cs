@@ -6,6 +6,8 @@ namespace Engine.Timing;
 public static class MainThread
 {
     private static readonly List<(Deadline Deadline, CancellationToken Cancellation, TaskCompletionSource Source)> _delays = [];
+    private static List<(Action Continuation, int Frame)> _nextFrame = [];
+    private static List<(Action Continuation, int Frame)> _resuming = [];
     private static FrameContext _context = new();
     private static int _threadId;
 
@@ -41,8 +43,31 @@ public static class MainThread
         return source.Task;
     }
 
+    /// <summary>Resumes an awaiter in the coming frame, beside the delays that end then, allocating nothing.</summary>
+    internal static void ResumeNextFrame(Action continuation) => _nextFrame.Add((continuation, Clock.Frame));
+
     internal static void Run()
     {
+        // What began to wait in this frame, or waits again as it resumes, goes on in a later one.
+        (_resuming, _nextFrame) = (_nextFrame, _resuming);
+        foreach (var (continuation, frame) in _resuming)
+        {
+            if (frame == Clock.Frame)
+            {
+                _nextFrame.Add((continuation, frame));
+                continue;
+            }
+            try
+            {
+                continuation();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        _resuming.Clear();
+
         for (var i = 0; i < _delays.Count; i++)
         {
             var (deadline, cancellation, source) = _delays[i];
@@ -59,6 +84,8 @@ public static class MainThread
     {
         _threadId = Environment.CurrentManagedThreadId;
         _delays.Clear();
+        _nextFrame.Clear();
+        _resuming.Clear();
         _context = new();
     }
 

@@ -85,6 +85,33 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(50, _host.PhysicsSteps);
     }
 
+    [Fact]
+    public void A_loop_that_awaits_each_next_frame_resumes_once_a_frame_never_in_the_frame_it_asked_and_allocates_nothing()
+    {
+        using var mainThread = MainThread.Enter();
+        _frames.Capacity = 200;
+        var cancellation = new CancellationTokenSource();
+        StepEachFrameAsync(cancellation.Token).Forget();
+        Step(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(100);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        cancellation.Cancel();
+        Step(3);
+
+        Assert.Equal(Enumerable.Range(0, 104), _frames);
+        Assert.Equal(0, spent);
+    }
+
+    private async Task StepEachFrameAsync(CancellationToken cancellation)
+    {
+        while (!cancellation.IsCancellationRequested)
+        {
+            _frames.Add(Clock.Frame);
+            await Clock.NextFrame();
+        }
+    }
+
     private async Task NoteAsync()
     {
         await Clock.DelayAsync(0.5f);
