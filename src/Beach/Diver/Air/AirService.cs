@@ -100,7 +100,7 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             _currentValue -= _usingSpeed * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             ApplyLowMarkRule();
-            await Clock.NextFrameAsync();
+            await Clock.NextFrame();
             if (token.IsCancellationRequested)
                 return;
         }
@@ -116,7 +116,7 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
             _currentValue += RefillingSpeed * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
             ApplyLowMarkRule();
-            await Clock.NextFrameAsync();
+            await Clock.NextFrame();
             if (token.IsCancellationRequested)
                 return;
         }
@@ -134,7 +134,7 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
         {
             _currentValue += step * Clock.DeltaTime;
             _airSliderBarView.UpdateBar(_currentValue);
-            await Clock.NextFrameAsync();
+            await Clock.NextFrame();
             if (source.IsCancellationRequested)
             {
                 EndAddition(end, source);
