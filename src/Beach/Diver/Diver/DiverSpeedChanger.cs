@@ -68,15 +68,7 @@ internal sealed class DiverSpeedChanger(DiverModel diverModel)
             }
 
             _diverModel.CurrentSpeed = _startSpeed + Scalar.Clamp01(elapsed / TimeToReachMaximumSpeed) * (_maxSpeed - _startSpeed);
-            try
-            {
-                await Clock.NextFrameAsync(token);
-            }
-            catch (OperationCanceledException)
-            {
-                _diverModel.CurrentSpeed = _startSpeed;
-                return;
-            }
+            await Clock.NextFrame();
         }
     }
 }

@@ -115,7 +115,7 @@ internal sealed class BeachItem : Component, IItemGuardFishRegister, ITriggerLis
         OnStartOfFoundMove?.Invoke(Transform);
         while (!cancellation.IsCancellationRequested)
         {
-            await Clock.NextFrameAsync();
+            await Clock.NextFrame();
             if (cancellation.IsCancellationRequested)
                 break;
             var target = _chestPosConverter!.GetCurrentPos();
