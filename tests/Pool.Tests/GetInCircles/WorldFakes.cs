@@ -2,7 +2,6 @@ using ZideridVelora.Common.Pools;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
-using ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles;
 
@@ -106,17 +105,6 @@ internal sealed class Sorting : ISortingOrderService
     public void RegisterSorter(ISortingChanger sorter) => Sorters.Add(sorter);
 
     public void UnregisterSorter(ISortingChanger sorter) => Sorters.Remove(sorter);
-}
-
-internal sealed class Blockers : IBlockingTriggers
-{
-    public event Action? OnBlocked;
-
-    public event Action? OnFullyReleased;
-
-    public void Block() => OnBlocked?.Invoke();
-
-    public void Release() => OnFullyReleased?.Invoke();
 }
 
 /// <summary>Something pushable that hears each push.</summary>

@@ -1,6 +1,7 @@
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
+using ZideridVelora.Pool.GetInCircles.Push;
 
 namespace ZideridVelora.Pool.GetInCircles.Enemies;
 
@@ -24,12 +25,14 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
     [Authored] internal ParticleEmitter? _deathParticles;
     [Authored] internal ParticleEmitter? _trailParticle;
 
-    private ISpawnPusher? _pushComponent;
+    private NonInertialPusher? _pushComponent;
+    private CustomDragHandler _dragHandler;
     private Collider? _collider;
     private RigidBody _rigidbody;
     private Node _transform;
     private bool _isCreated;
     private int _defaultSortingOrder;
+    private float _massIndependentSpeed;
     private float _health;
 
     public event Action<EnemyCircle>? OnDeactivated;
@@ -39,7 +42,7 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
     public event Action? OnDamaged;
 
     /// <summary>The body's mass times the authored speed: the size of every moving force, whatever the mass.</summary>
-    protected float MassIndependentSpeed { get; private set; }
+    protected float MassIndependentSpeed => _massIndependentSpeed;
 
     protected RigidBody Body => _rigidbody;
 
@@ -83,7 +86,7 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
     public virtual void ProcessMove(float timeAlign)
     {
         Move(timeAlign);
-        _rigidbody.Velocity /= 1 + _drag;
+        _dragHandler.ProcessDrag(_rigidbody);
     }
 
     public virtual void StopMoving()
@@ -148,11 +151,12 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
             return;
         _isCreated = true;
         _transform = Node;
-        _pushComponent = Node.Get<ISpawnPusher>();
+        _pushComponent = Node.Get<NonInertialPusher>();
         _rigidbody = Node.Require<RigidBody>();
         _collider = Node.Get<Collider>();
         _defaultSortingOrder = _sprite?.SortingOrder ?? 0;
-        MassIndependentSpeed = _rigidbody.Mass * _speed;
+        _massIndependentSpeed = _rigidbody.Mass * _speed;
+        _dragHandler = CustomDragHandler.CreateXAndYDragHandler(_drag);
         OnAwakeCustom();
     }
 

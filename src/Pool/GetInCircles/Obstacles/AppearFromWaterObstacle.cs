@@ -2,6 +2,7 @@ using ZideridVelora.Common.Counters;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
+using ZideridVelora.Pool.GetInCircles.Perspective;
 
 namespace ZideridVelora.Pool.GetInCircles.Obstacles;
 
@@ -13,8 +14,8 @@ internal sealed class AppearFromWaterObstacle : Obstacle
 {
     private const int MaxOverlappedColliderCount = 1;
 
-    [Authored] internal IBounceEffect? _scaler;
-    [Authored] internal IBounceEffect? _bounceScale;
+    [Authored] internal CollideBounceScale? _scaler;
+    [Authored] internal CollideBounceScale? _bounceScale;
     [Authored] internal SpriteRenderer _spriteRenderer;
     [Authored] internal ParticleEmitter? _splashParticle;
     [Authored] internal int _disappearSortingOrder;
@@ -57,6 +58,8 @@ internal sealed class AppearFromWaterObstacle : Obstacle
 
     public override void Init()
     {
+        // A collider's bounds are known only once it has joined the world, after the obstacle was created.
+        _colliderExtends = _collider2D.Bounds.Size.XY / 2;
         var position = _collider2D.Node.Position2D;
         _leftBottomColliderPoint = position - _colliderExtends;
         _rightTopColliderPoint = position + _colliderExtends;
@@ -74,7 +77,6 @@ internal sealed class AppearFromWaterObstacle : Obstacle
     protected override void OnAwakeCustom()
     {
         _collider2D = Node.GetInChildren<Collider>(includeInactive: true)!;
-        _colliderExtends = _collider2D.Bounds.Size.XY / 2;
         _delayCounter = new DelayCounter(this);
         _hiddenLayerMask = Layers.Mask(ObstacleLayers.BoatLayer, ObstacleLayers.CirclesLayer);
     }

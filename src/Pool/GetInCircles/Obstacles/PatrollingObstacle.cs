@@ -12,8 +12,8 @@ internal sealed class PatrollingObstacle : Obstacle
     private const float AngleOfGraphicPerspective = 35;
 
     [Authored] internal float _speed = 1;
-    [Authored] internal TriggerObserver? _topObstacleDetector;
-    [Authored] internal TriggerObserver? _bottomObstacleDetector;
+    [Authored] internal TriggerLayerObserver? _topObstacleDetector;
+    [Authored] internal TriggerLayerObserver? _bottomObstacleDetector;
     [Authored] internal ParticleEmitter? _upMovingParticles;
     [Authored] internal ParticleEmitter? _downMovingParticles;
 

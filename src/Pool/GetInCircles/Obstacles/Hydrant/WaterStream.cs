@@ -9,6 +9,9 @@ namespace ZideridVelora.Pool.GetInCircles.Obstacles.Hydrant;
 /// </summary>
 internal sealed class WaterStream : Component, ITriggerListener
 {
+    // How far the stream reaches into what it stops at, so that it keeps touching it rather than only grazing it.
+    private const float ContactDepth = 0.02f;
+
     [Authored] internal List<SpriteMask> _particlesMask = [];
     [Authored] internal FloatRange _maskSize = new(0.2f, 1);
     [Authored] internal Vector2 _pushDirection = Vector2.UnitY;
@@ -73,11 +76,7 @@ internal sealed class WaterStream : Component, ITriggerListener
         _localScaleYPosition.Set(TransformYPointWithoutSizeInfluence(_lowestPoint.Position2D), TransformYPointWithoutSizeInfluence(_highestPoint.Position2D));
 
     /// <summary>The scale at which the stream reaches <paramref name="position"/> along it.</summary>
-    public float GetStreamScaleAccordTo(Vector2 position)
-    {
-        var u = Fraction(_localScaleYPosition, TransformYPointWithoutSizeInfluence(position));
-        return _localYScale.Min + u * (_localYScale.Max - _localYScale.Min);
-    }
+    public float GetStreamScaleAccordTo(Vector2 position) => GetStreamScaleAt(TransformYPointWithoutSizeInfluence(position));
 
     /// <summary>How far along the stream from its origin the point lies, in units that its stretching does not change.</summary>
     public float TransformYPointWithoutSizeInfluence(Vector2 point) => _transform.InverseTransformPoint(point).Y * _cachedLocalScale.Y;
@@ -102,7 +101,8 @@ internal sealed class WaterStream : Component, ITriggerListener
         if (FindPushable(other) is not { } pushable)
             return;
         _currentPushedTarget = pushable;
-        _maxPossibleYScale = GetStreamScaleAccordTo(other.ClosestPoint(_transform.Position2D));
+        var reach = TransformYPointWithoutSizeInfluence(other.ClosestPoint(_transform.Position2D)) + ContactDepth;
+        _maxPossibleYScale = GetStreamScaleAt(reach);
         TryToSetLocalYScale(_maxPossibleYScale);
         StartPushing();
     }
@@ -115,6 +115,8 @@ internal sealed class WaterStream : Component, ITriggerListener
         StopPushing();
         _currentPushedTarget = null;
     }
+
+    private float GetStreamScaleAt(float reach) => _localYScale.Min + Fraction(_localScaleYPosition, reach) * (_localYScale.Max - _localYScale.Min);
 
     private static IPushable? FindPushable(Collider other) => other.Node.GetInChildren<IPushable>() ?? other.Body?.Node.Get<IPushable>();
 

@@ -1,5 +1,6 @@
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
+using ZideridVelora.Pool.GetInCircles.Perspective;
 
 namespace ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 
@@ -7,8 +8,8 @@ namespace ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 internal sealed class GateObstacle : Obstacle
 {
     [Authored] internal RigidBody _rigidbody;
-    [Authored] internal IRotationFollower? _shadowRotator;
-    [Authored] internal IRotationResizer? _rotationResizer;
+    [Authored] internal RotationFollower? _shadowRotator;
+    [Authored] internal PerspectiveRotationResizer? _rotationResizer;
     [Authored] internal List<DamageableElement> _gateElements = [];
 
     private Vector2 _centerOfMass;
@@ -33,29 +34,11 @@ internal sealed class GateObstacle : Obstacle
     protected override void OnAwakeCustom()
     {
         _centerOfMass = Vector2.Zero;
-        RotationParts.Init(_shadowRotator, _rotationResizer, _rigidbody);
+        RotationParts.Init(_shadowRotator, _rotationResizer, _rigidbody, _gateElements);
         ResetMassCenter();
-        foreach (var element in _gateElements)
-            element.Init();
     }
 
-    protected override void OnEnableCustom()
-    {
-        RotationParts.Enable(_shadowRotator, _rotationResizer);
-        foreach (var element in _gateElements)
-        {
-            element.OnDeath += ResetMassCenter;
-            element.Enable();
-        }
-    }
+    protected override void OnEnableCustom() => RotationParts.Enable(_shadowRotator, _rotationResizer, _gateElements, ResetMassCenter);
 
-    protected override void OnDisableCustom()
-    {
-        RotationParts.Disable(_shadowRotator, _rotationResizer);
-        foreach (var element in _gateElements)
-        {
-            element.OnDeath -= ResetMassCenter;
-            element.Disable();
-        }
-    }
+    protected override void OnDisableCustom() => RotationParts.Disable(_shadowRotator, _rotationResizer, _gateElements, ResetMassCenter);
 }

@@ -1,5 +1,7 @@
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
+using ZideridVelora.Pool.GetInCircles.Perspective;
+using ZideridVelora.Pool.GetInCircles.Push;
 
 namespace ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 
@@ -11,10 +13,10 @@ internal sealed class RotatingObstacle : Obstacle
 {
     [Authored] internal float _rotateSpeed = 45;
     [Authored] internal RigidBody _mainBody;
-    [Authored] internal IRotationFollower? _shadowRotator;
-    [Authored] internal IRotationResizer? _rotationResizer;
+    [Authored] internal RotationFollower? _shadowRotator;
+    [Authored] internal PerspectiveRotationResizer? _rotationResizer;
     [Authored] internal BubbleDecoration? _bubble;
-    [Authored] internal IBlockingTriggers? _triggersContainer;
+    [Authored] internal TriggersContainer? _triggersContainer;
     [Authored] internal List<DamageableElement> _blades = [];
 
     private Vector2 _centerOfMass;
@@ -82,34 +84,22 @@ internal sealed class RotatingObstacle : Obstacle
     protected override void OnAwakeCustom()
     {
         _centerOfMass = Vector2.Zero;
-        RotationParts.Init(_shadowRotator, _rotationResizer, _mainBody);
+        RotationParts.Init(_shadowRotator, _rotationResizer, _mainBody, _blades);
         ResetMassCenter();
-        foreach (var blade in _blades)
-            blade.Init();
     }
 
     protected override void OnEnableCustom()
     {
-        RotationParts.Enable(_shadowRotator, _rotationResizer);
+        RotationParts.Enable(_shadowRotator, _rotationResizer, _blades, ResetMassCenter);
         _triggersContainer?.OnBlocked += StopRotation;
         _triggersContainer?.OnFullyReleased += StartRotation;
-        foreach (var blade in _blades)
-        {
-            blade.OnDeath += ResetMassCenter;
-            blade.Enable();
-        }
     }
 
     protected override void OnDisableCustom()
     {
-        RotationParts.Disable(_shadowRotator, _rotationResizer);
+        RotationParts.Disable(_shadowRotator, _rotationResizer, _blades, ResetMassCenter);
         _triggersContainer?.OnBlocked -= StopRotation;
         _triggersContainer?.OnFullyReleased -= StartRotation;
-        foreach (var blade in _blades)
-        {
-            blade.OnDeath -= ResetMassCenter;
-            blade.Disable();
-        }
     }
 
     private IEnumerator InfiniteRotation()
