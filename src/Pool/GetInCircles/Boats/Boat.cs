@@ -25,7 +25,7 @@ internal sealed class Boat : Component, IMovable, IPushable, IMagnetHandler, ICo
     [Authored] internal float _horizontalMoveSpeed = 3;
 
     /// <summary>The vertical speed aimed at while a steering button is held.</summary>
-    [Authored] internal float _verticalMoveSpeed = 4;
+    [Authored] internal float _verticalMoveSpeed = 3;
 
     /// <summary>Extra forward speed while the boat is behind its place.</summary>
     [Authored] internal float _backlogAdditionalSpeed = 1.5f;
