@@ -48,6 +48,8 @@ internal sealed class SceneComponentsFactory(
 
     public ScoreCalculator CreateScoreCalculator() => new();
 
+    public IGameEntitiesLoader CreateGameEntitiesLoader() => new GameEntitiesLoader();
+
     public Timer CreateTimer(ICoroutineRunner coroutineRunner) => new(coroutineRunner, _sounds);
 
     public IPoolProvider CreatePoolsProvider(Node poolContainer) => new PoolsProvider(poolContainer);
