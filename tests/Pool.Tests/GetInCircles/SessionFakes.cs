@@ -103,7 +103,7 @@ internal sealed class FakeSelector(List<string> log) : ILevelParamsSelector
 }
 
 /// <summary>A scene's layer service and nothing else, as the bootstrap registers it under every interface it has.</summary>
-internal sealed class Layers(List<string> log) : ILayerCollisionService
+internal sealed class LayerMatrix(List<string> log) : ILayerCollisionService
 {
     public void InitGameLayersCollisions() => log.Add("layers.InitGameLayersCollisions");
 

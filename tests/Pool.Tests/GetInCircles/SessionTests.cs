@@ -151,7 +151,7 @@ public sealed class SessionTests : EngineTest
 
     private GameSessionHandler Bootstrap() => new()
     {
-        _collisionService = new Layers(_log),
+        _collisionService = new LayerMatrix(_log),
         _cameraDirectionMover = new Fake("camera", _log),
         _pauseMenuService = new Fake("pause", _log),
         _soundsProvider = new KeySounds(_log),
