@@ -10,6 +10,7 @@ using ZideridVelora.Common.Utilities;
 using ZideridVelora.Common.Win;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
+using ZideridVelora.Pool.GetInCircles.LevelMap;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.Session;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
@@ -120,24 +121,24 @@ public sealed class SessionTests : EngineTest
     {
         _host.Node.Add(Bootstrap());
 
-        ExpectError(
-            "session has no IPhysicalMoveService, IMoveProcessService, IBonusHandleService, ILevelParamsSelector, ILevelEnvironmentService, "
-            + "IEnemyService, IObstaclesService, IGameEntitiesHandler.");
+        ExpectError("session has no IBonusHandleService, ILevelEnvironmentService, IGameEntitiesHandler.");
         var services = AllServices.Container;
         Assert.All(
             new object?[] { services.Single<IUpdater>(), services.Single<Timer>(), services.Single<ITimeFormatter>(), services.Single<IPoolProvider>(),
                 services.Single<ScoreCalculator>(), services.Single<LevelEndHandler>(), services.Single<GameResultHandler>(),
-                services.Single<ISoundKeysProvider>(), services.Single<ILayerCollisionService>() },
+                services.Single<ISoundKeysProvider>(), services.Single<ILayerCollisionService>(), services.Single<IPhysicalMoveService>(),
+                services.Single<IMoveProcessService>(), services.Single<IEnemyService>(), services.Single<IObstaclesService>() },
             Assert.NotNull);
+        Assert.Same(services.Single<LevelParamsSelector>(), services.Single<ILevelParamsSelector>());
         Assert.Empty(_log);
     }
 
     [Fact]
     public void The_started_bootstrap_opens_the_map_and_ticks_with_game_time()
     {
-        AllServices.Container.RegisterSingle<ILevelParamsSelector>(_map);
-        _host.Node.Add(Bootstrap());
-        ExpectError("session has no IPhysicalMoveService");
+        var bootstrap = Bootstrap();
+        _host.Node.Add(bootstrap);
+        ExpectError("session has no IBonusHandleService");
         var ticks = new List<float>();
         AllServices.Container.Single<IUpdater>().RegisterUpdatable(new Listener(ticks.Add));
         Clock.Scale = 0;
@@ -145,7 +146,8 @@ public sealed class SessionTests : EngineTest
         Clock.Scale = 1;
         Step();
 
-        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init", "map.EnableSelection"], _log);
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init", "background on"], _log);
+        Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
     }
 
@@ -158,6 +160,12 @@ public sealed class SessionTests : EngineTest
         _soundRegistry = new Sounds(_log),
         _uIService = _ui,
         _objectsPoolObject = Node.Create("Pools"),
+        _backgroundService = new Backdrop(_log),
+        _levelSelector = _host.Node.Add(new LevelSelector
+        {
+            _levelParentObject = Node.Create("Level"),
+            _levelsPanel = _kit.Canvas.AddLevelMap(new() { targetScene = LevelSaveScene.PoolGetInCircles }, shown: false),
+        }),
     };
 
     private List<string> TakeLog()
@@ -213,5 +221,12 @@ public sealed class SessionTests : EngineTest
         services.RegisterSingle<IGameEntitiesHandler>(new Fake("entities", _log));
         services.RegisterSingle(new GameResultHandler(new GameResultsProvider(conditions, timer, formatter, _score)));
         Assert.All(GameSessionHandler.StateServices, service => Assert.NotNull(service.Find()));
+    }
+
+    private sealed class Backdrop(List<string> log) : IBackgroundService
+    {
+        public void EnableBackground() => log.Add("background on");
+
+        public void DisableBackground() => log.Add("background off");
     }
 }
