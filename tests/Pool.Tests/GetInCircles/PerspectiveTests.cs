@@ -160,7 +160,7 @@ public sealed class PerspectiveTests : EngineTest
     public void A_bump_on_a_chosen_layer_bounces_the_scale_and_a_kill_puts_it_back()
     {
         var pad = At(0, 0);
-        var bounce = pad.Add(new CollideBounceScale { _scaleObject = pad, _workMask = Layers.Mask(18), _scaleForce = new(0.3f, 0.3f, 0.3f) });
+        var bounce = pad.Add(new CollideBounceScale { _scaleObject = pad, _workMask = Engine.Physics.Layers.Mask(18), _scaleForce = new(0.3f, 0.3f, 0.3f) });
         bounce.ProcessLayerTouch(19);
         Step(3);
         Assert.Equal(Vector3.One, pad.LocalScale);

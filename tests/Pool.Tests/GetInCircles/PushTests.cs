@@ -88,7 +88,7 @@ public sealed class PushTests : EngineTest
     [Fact]
     public void A_group_of_observers_is_blocked_once_by_the_first_arrival_and_released_once_the_last_has_left_them_all()
     {
-        var mask = Layers.Mask(8);
+        var mask = Engine.Physics.Layers.Mask(8);
         var observers = new[] { At(0, 0).Add(new TriggerLayerObserver { _workLayers = mask }), At(3, 0).Add(new TriggerLayerObserver { _workLayers = mask }) };
         var holder = At(0, 0);
         holder.Active = false;

@@ -1,5 +1,5 @@
-using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.CameraSpace.HitScreens;
+using ZideridVelora.Beach.Diver.Interfaces;
 
 namespace ZideridVelora.Beach.Diver.CameraSpace;
 

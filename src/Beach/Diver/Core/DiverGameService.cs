@@ -1,6 +1,6 @@
 using ZideridVelora.Beach.Diver.Air;
-using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.Boat;
+using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.CameraSpace;
 using ZideridVelora.Beach.Diver.Creation;
 using ZideridVelora.Beach.Diver.Interfaces;

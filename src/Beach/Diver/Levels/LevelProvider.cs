@@ -1,6 +1,6 @@
-using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Diver.Interfaces;
 using ZideridVelora.Beach.Diver.LevelPart;
+using ZideridVelora.Beach.Diver.SeaAnimals;
 
 namespace ZideridVelora.Beach.Diver.Levels;
 

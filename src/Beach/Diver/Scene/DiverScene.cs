@@ -26,7 +26,7 @@ internal sealed class DiverScene : SceneDefinition
     private static readonly Color Curtain = Color.Hex("#103A5C");
 
     /// <summary>Where the diver may swim, its start speed, its top speed after a long swim, and the air a sting takes.</summary>
-    private static readonly SessionConfig Tuning = new()
+    internal static readonly SessionConfig Tuning = new()
     {
         Name = "DiverSession",
         DiverClampData = new() { MinXMovementLimit = Left + 1.2f, MaxXMovementLimit = Right - 1.2f, MinYMovementLimit = Floor + 0.8f, MaxYMovementLimit = WaterLine + 0.4f },

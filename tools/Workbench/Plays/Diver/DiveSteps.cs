@@ -55,6 +55,8 @@ internal static class DiveSteps
             {
                 player.SwimTo(diver, () => next.Node.Position2D, () => !IsWaiting(next));
                 player.Shot($"Found {++found}");
+                if (found == 1 && take is null)
+                    player.ComeUpForAir(diver);
             }
 
             if (take is not null)
@@ -68,6 +70,18 @@ internal static class DiveSteps
             player.Step("Rise, climb aboard and sail home");
             player.ConfirmWin(stars: take is null ? 3 : null, within: take is null ? 40 : 120);
             player.PassRateMe(Scenes.BeachMainLocation);
+        }
+
+        /// <summary>Swims up until the diver's head is out of the water, and waits there while the air fills up again.</summary>
+        public void ComeUpForAir(DiverOfDive diver)
+        {
+            player.Step("Come up for air");
+            var air = player.Find<Slider>(slider => slider.Node.Name == "Air bar");
+            var low = air.Value;
+            player.SwimTo(diver, () => new(diver.Transform.Position.X, DiverLayout.WaterLine + 1), () => IsOut(diver), within: 30);
+            player.WaitUntil(() => air.Value > low + 5, within: 5, what: "the air fills up at the surface");
+            player.Shot("At the surface");
+            player.Step("Dive again");
         }
 
         /// <summary>The level that the map points at once it has opened; the last one when every level is won.</summary>
@@ -112,6 +126,8 @@ internal static class DiveSteps
     }
 
     private static bool IsWaiting(BeachItem item) => item.Node.IsActiveInHierarchy && !item.IsCaught;
+
+    private static bool IsOut(DiverOfDive diver) => diver.StateDiverBehaviour.GetCurrentState() == DiverState.OutWater;
 
     private static bool IsAfloat(BonusBase bonus) => bonus.Node.IsActiveInHierarchy;
 
