@@ -21,6 +21,7 @@ public sealed class CircleTests : WorldTest
         circle.Init(new DropService(), new(1, 2), Vector2.UnitX);
         circle.GetDamage(4);
         circle.GetDamage(6);
+        circle.GetDamage(1);
 
         Assert.Equal(["bar 10", "bar hidden", "damaged", "bar shows 6", "damaged", "play Enemy_Pop", "bar hidden", "death", "drop"], Log);
         Assert.False(circle.Node.Get<Collider>()!.Enabled);
@@ -110,6 +111,34 @@ public sealed class CircleTests : WorldTest
         var velocity = circle.Node.Get<RigidBody>()!.Velocity;
         Assert.Equal(0, velocity.X);
         Assert.Equal(_stepper.Steps * 2 * Clock.PhysicsStep, MathF.Abs(velocity.Y), 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Touching_the_edge_ahead_turns_a_waving_circle_back_at_once(bool zigzag)
+    {
+        var node = Floating("Circle");
+        node.Active = false;
+        var top = Node.Create("Top", node).Add(new TriggerObserver());
+        var bottom = Node.Create("Bottom", node).Add(new TriggerObserver());
+        var edges = node.Add(new TopDownCollideService { _topTrigger = top, _bottomTrigger = bottom });
+        EnemyCircle circle = zigzag
+            ? new ZigzagMoveCircle { _speed = 2, _drag = 100, _period = 20, _collideService = edges }
+            : new SinusMovingCircle { _speed = 2, _drag = 100, _frequency = 1, _collideService = edges };
+        node.Add(circle);
+        circle.Init(null, Vector2.Zero, Vector2.UnitX);
+        _stepper.RegisterMovable(circle);
+        Run(0.1f);
+        var heading = MathF.Sign(node.Get<RigidBody>()!.Velocity.Y);
+        Assert.NotEqual(0, heading);
+        Assert.Equal(heading > 0, edges.IsTopTriggerActive);
+        var wall = Floating("Wall").Get<Collider>()!;
+        ((ITriggerListener)(edges.IsTopTriggerActive ? top : bottom)).OnTriggerEnter(wall);
+        Run(0.1f);
+
+        Assert.Equal(-heading, MathF.Sign(node.Get<RigidBody>()!.Velocity.Y));
+        Assert.Equal(heading < 0, edges.IsTopTriggerActive);
     }
 
     [Fact]

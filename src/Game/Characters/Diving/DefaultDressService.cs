@@ -27,15 +27,12 @@ internal sealed class DefaultDressService : Component
         SavedDefaultPack.AddRange(PutOn(character, GetDefaultDiverDressPack(character)));
     }
 
-    /// <summary>Puts on the item of a kind from the character's pack, and returns it; none if the pack has no item of that kind.</summary>
-    public ClothParams? PutOnFromPack(Character character, ItemType type)
+    /// <summary>Puts on, from the character's pack, an item of each kind given, in that order, and returns what it put on.</summary>
+    public List<ClothParams> DressMissingClothes(Character character, IEnumerable<ItemType> types)
     {
         GetDefaultDiverDressPack(character);
-        if (GetClothParamsFromPack(type) is not { } item)
-            return null;
-        var record = item.GetParsedClothParams();
-        character.CharacterSkinController.Equip(record);
-        return record;
+        var items = types.Select(GetClothParamsFromPack).OfType<ClothesParams>().ToList();
+        return PutOn(character, items);
     }
 
     /// <summary>The item of a kind in the pack of the character dressed last.</summary>

@@ -21,11 +21,8 @@ internal sealed class DiverClothSaver(DefaultDressService defaultDressService)
     /// <summary>Puts on what is missing, and returns one item of each kind.</summary>
     public List<ClothParams> GetSavedItems(Character character)
     {
-        foreach (var type in RequiredItemTypes)
-        {
-            if (!_savedCloth.Exists(saved => saved.itemType == type) && defaultDressService.PutOnFromPack(character, type) is { } worn)
-                SaveCloth(worn);
-        }
+        var missing = RequiredItemTypes.Where(type => !_savedCloth.Exists(saved => saved.itemType == type));
+        defaultDressService.DressMissingClothes(character, missing).ForEach(SaveCloth);
 
         return [.. _savedCloth];
     }

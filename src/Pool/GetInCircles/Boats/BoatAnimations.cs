@@ -15,35 +15,23 @@ internal sealed class BoatIdle(int subStateMachineIndex, int actionTriggerIndex)
     }
 }
 
-/// <summary>Riding straight on.</summary>
-internal sealed class BoatMoveIdle(int actionTriggerIndex) : Anim
+/// <summary>A move of the rider in the boat, picked by its action index.</summary>
+internal abstract class BoatMoveStep(int actionTriggerIndex) : Anim
 {
     private readonly int _actionTriggerIndex = actionTriggerIndex;
 
-    public override float Play(Animator animator) => BoatMove.Play(animator, _actionTriggerIndex);
-}
-
-/// <summary>Leaning into a turn up the water.</summary>
-internal sealed class BoatMoveTop(int actionTriggerIndex) : Anim
-{
-    private readonly int _actionTriggerIndex = actionTriggerIndex;
-
-    public override float Play(Animator animator) => BoatMove.Play(animator, _actionTriggerIndex);
-}
-
-/// <summary>Leaning into a turn down the water.</summary>
-internal sealed class BoatMoveBottom(int actionTriggerIndex) : Anim
-{
-    private readonly int _actionTriggerIndex = actionTriggerIndex;
-
-    public override float Play(Animator animator) => BoatMove.Play(animator, _actionTriggerIndex);
-}
-
-file static class BoatMove
-{
-    public static float Play(Animator animator, int actionTriggerIndex)
+    public override float Play(Animator animator)
     {
-        animator.SetInteger(AnimatorParameters.ActionTriggerIndex, actionTriggerIndex);
+        animator.SetInteger(AnimatorParameters.ActionTriggerIndex, _actionTriggerIndex);
         return 0;
     }
 }
+
+/// <summary>Riding straight on.</summary>
+internal sealed class BoatMoveIdle(int actionTriggerIndex) : BoatMoveStep(actionTriggerIndex);
+
+/// <summary>Leaning into a turn up the water.</summary>
+internal sealed class BoatMoveTop(int actionTriggerIndex) : BoatMoveStep(actionTriggerIndex);
+
+/// <summary>Leaning into a turn down the water.</summary>
+internal sealed class BoatMoveBottom(int actionTriggerIndex) : BoatMoveStep(actionTriggerIndex);

@@ -71,6 +71,9 @@ internal abstract class EnemyCircle : Component, IDamageable, IMovable, IPushabl
 
     public virtual void GetDamage(float damage)
     {
+        // A circle dies once: a hit that still reaches it while it pops changes nothing.
+        if (_health <= 0)
+            return;
         _health -= damage;
         OnDamaged?.Invoke();
         if (_health > 0)

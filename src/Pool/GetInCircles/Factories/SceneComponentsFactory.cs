@@ -50,6 +50,11 @@ internal sealed class SceneComponentsFactory(
 
     public IAssetProvider CreateAssetProvider() => new AssetProvider();
 
+    public BoatPropsLoader CreateBoatFactory(IAssetProvider assetProvider) => new(assetProvider);
+
+    public CharacterFactory CreateCharacterFactory() =>
+        new(ClientHolder ?? throw new InvalidOperationException("A scene that makes characters needs a client holder."), EnvironmentParentObject);
+
     public ITimeFormatter CreateTimeFormatter() => new StandardTimeFormatter();
 
     public ScoreCalculator CreateScoreCalculator() => new();

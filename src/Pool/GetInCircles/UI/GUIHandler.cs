@@ -2,11 +2,12 @@ using ZideridVelora.Pool.GetInCircles.Interfaces;
 
 namespace ZideridVelora.Pool.GetInCircles.UI;
 
-/// <summary>The two steering buttons, heard only while enabled: each press and release becomes an event.</summary>
+/// <summary>The two steering buttons, heard only between <see cref="Enable"/> and <see cref="Disable"/>.</summary>
 internal sealed class GUIHandler : IGUIHandler
 {
     [Authored] internal UIObservableButton _downButton;
     [Authored] internal UIObservableButton _upButton;
+    private bool _enabled;
 
     public event Action? OnDownButtonPressed;
 
@@ -18,25 +19,29 @@ internal sealed class GUIHandler : IGUIHandler
 
     public void Enable()
     {
-        _downButton.OnButtonPressed += DownPressed;
-        _upButton.OnButtonPressed += UpPressed;
-        _downButton.OnButtonReleased += DownReleased;
-        _upButton.OnButtonReleased += UpReleased;
+        if (_enabled)
+            return;
+        _enabled = true;
+        _downButton.OnButtonPressed += DownButtonPressed;
+        _upButton.OnButtonPressed += UpButtonPressed;
+        _downButton.OnButtonReleased += DownButtonReleased;
+        _upButton.OnButtonReleased += UpButtonReleased;
     }
 
     public void Disable()
     {
-        _downButton.OnButtonPressed -= DownPressed;
-        _upButton.OnButtonPressed -= UpPressed;
-        _downButton.OnButtonReleased -= DownReleased;
-        _upButton.OnButtonReleased -= UpReleased;
+        _enabled = false;
+        _downButton.OnButtonPressed -= DownButtonPressed;
+        _upButton.OnButtonPressed -= UpButtonPressed;
+        _downButton.OnButtonReleased -= DownButtonReleased;
+        _upButton.OnButtonReleased -= UpButtonReleased;
     }
 
-    private void DownPressed() => OnDownButtonPressed?.Invoke();
+    private void DownButtonPressed() => OnDownButtonPressed?.Invoke();
 
-    private void UpPressed() => OnUpButtonPressed?.Invoke();
+    private void UpButtonPressed() => OnUpButtonPressed?.Invoke();
 
-    private void DownReleased() => OnDownButtonReleased?.Invoke();
+    private void DownButtonReleased() => OnDownButtonReleased?.Invoke();
 
-    private void UpReleased() => OnUpButtonReleased?.Invoke();
+    private void UpButtonReleased() => OnUpButtonReleased?.Invoke();
 }
