@@ -11,6 +11,7 @@ using ZideridVelora.Common.Win;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.Session;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
@@ -146,7 +147,8 @@ public sealed class SessionTests : EngineTest
         Clock.Scale = 1;
         Step();
 
-        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init", "background on"], _log);
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init"], _log);
+        Assert.True(bootstrap._backgroundService.IsShown);
         Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
     }
@@ -160,7 +162,12 @@ public sealed class SessionTests : EngineTest
         _soundRegistry = new Sounds(_log),
         _uIService = _ui,
         _objectsPoolObject = Node.Create("Pools"),
-        _backgroundService = new Backdrop(_log),
+        _backgroundService = _host.Node.Add(new BackgroundService
+        {
+            _background = _host.Node.AddSprite(null),
+            _camParamInMainMenu = _host.Node.AddShot("Menu frame", new(0, 0, 19.2f, 10.8f)),
+            _cameraController = _kit.Camera.Node.Add(new CamerasFitController()),
+        }),
         _levelSelector = _host.Node.Add(new LevelSelector
         {
             _levelParentObject = Node.Create("Level"),
@@ -221,12 +228,5 @@ public sealed class SessionTests : EngineTest
         services.RegisterSingle<IGameEntitiesHandler>(new Fake("entities", _log));
         services.RegisterSingle(new GameResultHandler(new GameResultsProvider(conditions, timer, formatter, _score)));
         Assert.All(GameSessionHandler.StateServices, service => Assert.NotNull(service.Find()));
-    }
-
-    private sealed class Backdrop(List<string> log) : IBackgroundService
-    {
-        public void EnableBackground() => log.Add("background on");
-
-        public void DisableBackground() => log.Add("background off");
     }
 }

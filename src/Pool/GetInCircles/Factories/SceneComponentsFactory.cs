@@ -9,6 +9,7 @@ using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Spawning;
 using ZideridVelora.Pool.GetInCircles.Selection;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
@@ -87,7 +88,7 @@ internal sealed class SceneComponentsFactory(
         ILevelParamsProvider provider,
         ILevelSelector levelSelector) => new DebugLevelParamsProviderProxy(debugParams, provider, levelSelector);
 
-    public LevelParamsSelector CreateLevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider provider, IBackgroundService backgroundService) =>
+    public LevelParamsSelector CreateLevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider provider, BackgroundService backgroundService) =>
         new(levelSelector, provider, backgroundService);
 
     public PhysicalMoveService CreatePhysicalMoveService() => new(_coroutineRunner);

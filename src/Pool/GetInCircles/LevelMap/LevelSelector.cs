@@ -1,4 +1,5 @@
 using ZideridVelora.Pool.GetInCircles.Level;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 
 namespace ZideridVelora.Pool.GetInCircles.LevelMap;
 
@@ -14,7 +15,7 @@ internal sealed class LevelSelector : Component, ILevelSelector
 
     [Authored] internal Node _levelParentObject;
     [Authored] internal LevelButtonsPanel _levelsPanel;
-    [Authored] internal ICamerasFitController _cameraController;
+    [Authored] internal CamerasFitController _cameraController;
 
     private bool _listens;
     private Routine? _loading;

@@ -3,6 +3,7 @@ using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
@@ -18,7 +19,7 @@ internal sealed class GameSessionHandler : RoutineHost, IService
 {
     [Authored] internal ILayerCollisionService _collisionService;
     [Authored] internal ISpeedProcessedMover _cameraDirectionMover;
-    [Authored] internal IBackgroundService _backgroundService;
+    [Authored] internal BackgroundService _backgroundService;
     [Authored] internal IPauseMenuService _pauseMenuService;
     [Authored] internal ISoundKeysProvider _soundsProvider;
     [Authored] internal ISoundRegistry _soundRegistry;
