@@ -1,9 +1,10 @@
 using ZideridVelora.Common.Cameras;
+using ZideridVelora.Pool.GetInCircles.LevelMap;
 
 namespace ZideridVelora.Pool.GetInCircles.SceneServices;
 
 /// <summary>The backdrop behind the level map, with the camera fitted to its width.</summary>
-internal sealed class BackgroundService : Component
+internal sealed class BackgroundService : Component, IBackgroundService
 {
     [Authored] internal SpriteRenderer _background;
     [Authored] internal CamParam _camParamInMainMenu;

@@ -17,9 +17,7 @@ internal static class CirclesHudComposing
     /// <summary>Above the scene's own canvas, below the win panel and the pause.</summary>
     public const int HudCanvasOrder = CanvasOrder.Scene + 10;
 
-    /// <summary>The names of the steering buttons, and of the pause panel's way back to the level map.</summary>
-    public const string UpName = "Up";
-    public const string DownName = "Down";
+    /// <summary>The pause panel's way back to the level map.</summary>
     public const string LevelsName = "Levels";
 
     /// <summary>How many score sparkles fly at once, and for how long.</summary>
@@ -27,12 +25,9 @@ internal static class CirclesHudComposing
     public const float ScoreSparkSeconds = 0.7f;
 
     private const float BonusSlotSize = 130;
-    private const float SteeringButtonSize = 230;
     private static readonly Vector2 ScoreBoardAt = new(450, -96);
     private static readonly Vector2 ClockAt = new(-200, -96);
     private static readonly Vector2 BonusRowAt = new(0, -230);
-    private static readonly Vector2 UpButtonAt = new(190, 430);
-    private static readonly Vector2 DownButtonAt = new(190, 170);
 
     private static readonly ParticleEffect SparkTrail = new()
     {
@@ -107,20 +102,9 @@ internal static class CirclesHudComposing
 
     private static (UIPanelBase Panel, GUIHandler Handler) AddSteering(RectNode canvas)
     {
-        var root = canvas.AddRect("Steering", Anchor.BottomLeft, size: new(SteeringButtonSize, 600));
-        root.Pivot = Vector2.Zero;
-        var up = AddSteeringButton(root, CirclesHudArt.ButtonUp, UpButtonAt, UpName, Key.Up, Key.W);
-        var down = AddSteeringButton(root, CirclesHudArt.ButtonDown, DownButtonAt, DownName, Key.Down, Key.S);
-        var panel = root.AddSliding(new DefaultMovePanel(), hideBy: new(-500, 0));
-        return (panel, new GUIHandler { _upButton = up, _downButton = down });
-    }
-
-    /// <summary>A finger holds it, or one of <paramref name="keys"/>.</summary>
-    private static UIObservableButton AddSteeringButton(RectNode root, string picture, Vector2 at, string name, params Key[] keys)
-    {
-        var button = root.AddButton(picture, Anchor.BottomLeft, at, size: new(SteeringButtonSize, SteeringButtonSize * 232 / 224));
-        button.Named(name).WithKeys(keys).Node.GetOrAdd<ButtonClickSound>();
-        return button.Node.Add(new UIObservableButton());
+        var root = canvas.AddPanel("Steering");
+        var gui = root.AddSteeringButtons();
+        return (root.AddSliding(new DefaultMovePanel(), hideBy: new(-500, 0)), gui);
     }
 
     private static (UIPanelBase Panel, Label Score, Label Time) AddScoreBoard(RectNode canvas)

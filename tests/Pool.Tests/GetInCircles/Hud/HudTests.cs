@@ -48,7 +48,7 @@ public sealed class HudTests : EngineTest
         gui.OnUpButtonReleased += () => log.Add("up released");
         gui.OnDownButtonPressed += () => log.Add("down");
         gui.OnDownButtonReleased += () => log.Add("down released");
-        Press(CirclesHudComposing.UpName);
+        Press(SteeringComposing.UpName);
 
         Assert.Equal([false, false, false, false], Panels.Select(panel => panel.IsShown));
         Assert.Empty(log);
@@ -56,8 +56,8 @@ public sealed class HudTests : EngineTest
         UI.EnableUI();
         UI.EnableUI();
         Run(1.2f);
-        Press(CirclesHudComposing.UpName);
-        Press(CirclesHudComposing.DownName);
+        Press(SteeringComposing.UpName);
+        Press(SteeringComposing.DownName);
 
         Assert.Equal([true, true, true, true], Panels.Select(panel => panel.IsShown));
         Assert.All(Panels, panel => Assert.Equal(panel.ShownPos, panel.PanelObj.AnchoredPosition));
@@ -65,7 +65,7 @@ public sealed class HudTests : EngineTest
 
         UI.DisableUI();
         Run(1);
-        Press(CirclesHudComposing.DownName);
+        Press(SteeringComposing.DownName);
 
         Assert.Equal([false, false, false, false], Panels.Select(panel => panel.IsShown));
         Assert.All(Panels, panel => Assert.NotEqual(panel.ShownPos, panel.PanelObj.AnchoredPosition));
