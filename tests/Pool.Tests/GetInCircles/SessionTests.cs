@@ -148,7 +148,7 @@ public sealed class SessionTests : EngineTest
         Step();
 
         Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init"], _log);
-        Assert.True(bootstrap._backgroundService.IsShown);
+        Assert.True(((BackgroundService)bootstrap._backgroundService).IsShown);
         Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
     }

@@ -88,7 +88,7 @@ internal sealed class SceneComponentsFactory(
         ILevelParamsProvider provider,
         ILevelSelector levelSelector) => new DebugLevelParamsProviderProxy(debugParams, provider, levelSelector);
 
-    public LevelParamsSelector CreateLevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider provider, BackgroundService backgroundService) =>
+    public LevelParamsSelector CreateLevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider provider, IBackgroundService backgroundService) =>
         new(levelSelector, provider, backgroundService);
 
     public PhysicalMoveService CreatePhysicalMoveService() => new(_coroutineRunner);

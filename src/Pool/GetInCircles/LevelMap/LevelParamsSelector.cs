@@ -1,16 +1,15 @@
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
-using ZideridVelora.Pool.GetInCircles.SceneServices;
 
 namespace ZideridVelora.Pool.GetInCircles.LevelMap;
 
 /// <summary>What the session asks of the level map: it shows the map over the menu picture, and hands over the whole of a
 /// level's parameters when the level is picked and again when it is loaded.</summary>
-internal sealed class LevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider levelParamsProvider, BackgroundService backgroundService)
+internal sealed class LevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider levelParamsProvider, IBackgroundService backgroundService)
     : ILevelParamsSelector
 {
     private readonly ILevelParamsProvider _levelParamsProvider = levelParamsProvider;
-    private readonly BackgroundService _backgroundService = backgroundService;
+    private readonly IBackgroundService _backgroundService = backgroundService;
     private readonly LevelSelector _levelSelector = levelSelector;
     private LevelParamsDTO? _levelParams;
 

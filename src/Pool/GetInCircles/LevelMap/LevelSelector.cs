@@ -1,5 +1,4 @@
 using ZideridVelora.Pool.GetInCircles.Level;
-using ZideridVelora.Pool.GetInCircles.SceneServices;
 
 namespace ZideridVelora.Pool.GetInCircles.LevelMap;
 
@@ -15,7 +14,7 @@ internal sealed class LevelSelector : Component, ILevelSelector
 
     [Authored] internal Node _levelParentObject;
     [Authored] internal LevelButtonsPanel _levelsPanel;
-    [Authored] internal CamerasFitController _cameraController;
+    [Authored] internal ICamerasFitController _cameraController;
 
     private bool _listens;
     private Routine? _loading;

@@ -19,7 +19,7 @@ internal sealed class GameSessionHandler : RoutineHost, IService
 {
     [Authored] internal ILayerCollisionService _collisionService;
     [Authored] internal ISpeedProcessedMover _cameraDirectionMover;
-    [Authored] internal BackgroundService _backgroundService;
+    [Authored] internal IBackgroundService _backgroundService;
     [Authored] internal IPauseMenuService _pauseMenuService;
     [Authored] internal ISoundKeysProvider _soundsProvider;
     [Authored] internal ISoundRegistry _soundRegistry;
