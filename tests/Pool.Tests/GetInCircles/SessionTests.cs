@@ -122,13 +122,14 @@ public sealed class SessionTests : EngineTest
     {
         _host.Node.Add(Bootstrap());
 
-        ExpectError("session has no IBonusHandleService, ILevelEnvironmentService, IGameEntitiesHandler.");
+        ExpectError("session has no IBonusHandleService, IGameEntitiesHandler.");
         var services = AllServices.Container;
         Assert.All(
             new object?[] { services.Single<IUpdater>(), services.Single<Timer>(), services.Single<ITimeFormatter>(), services.Single<IPoolProvider>(),
                 services.Single<ScoreCalculator>(), services.Single<LevelEndHandler>(), services.Single<GameResultHandler>(),
                 services.Single<ISoundKeysProvider>(), services.Single<ILayerCollisionService>(), services.Single<IPhysicalMoveService>(),
-                services.Single<IMoveProcessService>(), services.Single<IEnemyService>(), services.Single<IObstaclesService>() },
+                services.Single<IMoveProcessService>(), services.Single<IEnemyService>(), services.Single<IObstaclesService>(),
+                services.Single<ILevelEnvironmentService>() },
             Assert.NotNull);
         Assert.Same(services.Single<LevelParamsSelector>(), services.Single<ILevelParamsSelector>());
         Assert.Empty(_log);

@@ -1,6 +1,7 @@
 using ZideridVelora.Common.Counters;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Boats;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Clouds;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Enemies.Spawning;
@@ -134,6 +135,11 @@ internal sealed class SceneComponentsFactory(
     public CloudsProvider CreateCloudsProvider(IPoolProvider poolProvider) => new(CloudsParentObject, poolProvider);
 
     public CloudSpawner CreateCloudSpawner(CloudsProvider cloudsProvider) => new(cloudsProvider);
+
+    public BonusDropService CreateBonusDropService(IPoolProvider poolProvider) => new(poolProvider, BonusesParentObject!);
+
+    public LevelEnvironmentService CreateLevelEnvironmentService(CloudSpawner cloudSpawner, CloudRegister cloudRegister, CloudInitializer cloudInitializer) =>
+        new(cloudSpawner, cloudRegister, cloudInitializer);
 
     public GameStateMachine CreateGameStateMachine(
         IPauseMenuService pauseMenuService,

@@ -38,4 +38,7 @@ internal static class CirclesLayout
     public const float ObstacleSpawnX = 12;
 
     public const int WallLayer = 21;
+
+    /// <summary>The menu backdrop's size, to whose width the cameras are fitted on the map.</summary>
+    public static readonly Vector2 MenuFrame = new(25.6f, 10.8f);
 }

@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Services;
+using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
@@ -39,6 +40,9 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     private GameStateMachine _stateMachine;
     private IUpdater _updater;
 
+    // Steers the boat; the player's entities are handed it when they are made.
+    private BoatMoveHandler _boatMoveHandler;
+
     /// <summary>The services that the session's states ask for, each of which the bootstrap must have registered.</summary>
     public static IReadOnlyList<(string Name, Func<object?> Find)> StateServices { get; } =
     [
@@ -71,6 +75,9 @@ internal sealed class GameSessionHandler : RoutineHost, IService
         services.RegisterAsImplementedInterfaces(physicalMoveService);
         var moveProcessService = factory.CreateMoveProcessService();
         services.RegisterAsImplementedInterfaces(moveProcessService);
+        _boatMoveHandler = factory.CreateBoatMoveHandler(
+            factory.CreateBoatVerticalMoveHandler(_uIService.GUIHandler), factory.CreateBoatRotator(), factory.CreateAccelerationHandler(), moveProcessService);
+        var bonusDropService = factory.CreateBonusDropService(poolsProvider);
 
         var conditionsHandler = factory.CreateLevelCompleteConditionsHandler(_uIService, scoreCalculator);
         services.RegisterAsImplementedInterfaces(_soundsProvider);
@@ -78,12 +85,16 @@ internal sealed class GameSessionHandler : RoutineHost, IService
         services.RegisterSingle(levelParamsSelector);
         services.RegisterAsImplementedInterfaces(levelParamsSelector);
         services.RegisterAsImplementedInterfaces(_collisionService);
+        var cloudsProvider = factory.CreateCloudsProvider(poolsProvider);
+        var environment = factory.CreateLevelEnvironmentService(
+            factory.CreateCloudSpawner(cloudsProvider), factory.CreateCloudDisposeService(), factory.CreateCloudInitializer());
+        services.RegisterAsImplementedInterfaces(environment);
         services.RegisterSingle(factory.CreateLevelCompletionHandler(timer, conditionsHandler));
 
         var enemyProvider = factory.CreateEnemyProvider(poolsProvider);
-        var enemySpawnService = factory.CreateEnemySpawnService(enemyProvider, null);
+        var enemySpawnService = factory.CreateEnemySpawnService(enemyProvider, bonusDropService);
         services.RegisterAsImplementedInterfaces(factory.CreateEnemyService(enemySpawnService, physicalMoveService, enemyProvider, factory.CreateLimitCounter()));
-        var obstacleProvider = factory.CreateObstacleProvider(null, poolsProvider, assetProvider);
+        var obstacleProvider = factory.CreateObstacleProvider(bonusDropService, poolsProvider, assetProvider);
         var obstacleSpawner = factory.CreateObstaclesSpawner(factory.CreateObstacleSpawnDataProvider(), factory.CreateObstaclePlacer(), obstacleProvider);
         services.RegisterAsImplementedInterfaces(factory.CreateObstaclesService(obstacleSpawner));
 
