@@ -2,11 +2,15 @@ using ZideridVelora.Common.Cameras;
 using ZideridVelora.Common.Pools;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
+using ZideridVelora.Characters;
 using ZideridVelora.Pool.GetInCircles.Boats;
+using ZideridVelora.Pool.GetInCircles.Catalogue;
+using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Session;
 using ZideridVelora.Pool.GetInCircles.UI;
+using ZideridVelora.Pool.GetInCircles.Weapons;
 using static ZideridVelora.Pool.GetInCircles.Scene.CirclesLayout;
 
 namespace ZideridVelora.Pool.GetInCircles.Scene;
@@ -42,6 +46,7 @@ internal sealed class CirclesScene : SceneDefinition
             _clientHolder = scene.AddClientHolder(BoatComposing.Recipe),
             _uIService = hud.UI,
             _objectsPoolObject = pools,
+            _debugParams = TryOutParams(),
             _hierarchyParentObjectHolder = new()
             {
                 EnvironmentParentObject = scene.AddNode("Environment"),
@@ -53,6 +58,16 @@ internal sealed class CirclesScene : SceneDefinition
             },
         });
     }
+
+    /// <summary>What a level is tried out with when the bootstrap's debug switch is on: the first level, the first boat and weapon.</summary>
+    private static DebugParamsDTO TryOutParams() => new()
+    {
+        DebugLevel = CirclesLevels.Levels[0],
+        DebugCharacter = new() { Type = CharacterType.Orvina, Gender = CharacterGenderType.Girl_8, Clothes = [] },
+        DebugWeapon = Catalog.Require<WeaponInfoSO>(WeaponCatalogue.PathOf(WeaponCatalogue.Weapons[0].Name)),
+        DebugBoat = BoatCatalog.Load(BoatCatalog.Boats[0].Name),
+        DebugCompleteConditions = CirclesLevels.Levels[0].LevelCompleteConditions,
+    };
 
     // The pause panel's way back to the map: the scene anew, as after a result.
     private static void BackToLevelMap() => SceneLoaderExtensions.LoadSceneWithServiceContainerCleanUp(Scenes.PoolGetInCircles);
