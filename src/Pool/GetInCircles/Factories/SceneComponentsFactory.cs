@@ -54,6 +54,8 @@ internal sealed class SceneComponentsFactory(
 
     public BoatPropsLoader CreateBoatFactory(IAssetProvider assetProvider) => new(assetProvider);
 
+    public IWeaponSpawner CreateWeaponSpawner() => new WeaponResourcesSpawner();
+
     public CharacterFactory CreateCharacterFactory() =>
         new(ClientHolder ?? throw new InvalidOperationException("A scene that makes characters needs a client holder."), EnvironmentParentObject);
 
