@@ -181,8 +181,7 @@ public sealed class BonusTests : WorldTest
         Run(0.4f);
         Assert.False(magnet.IsActive);
 
-        var pickup = Stage.ActiveScene.AddNode("Pickup", at: new(5, 0));
-        pickup.AddCircleCollider(0.3f);
+        var pickup = Floating(new Coin(), new(5, 0)).Node;
         pickup.Add(new MagneticEntity());
         magnet.Activate(2);
         pickup.Position = new(2, 0, 0);

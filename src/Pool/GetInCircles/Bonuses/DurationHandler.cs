@@ -19,7 +19,7 @@ internal sealed class DurationHandler
     public void HandleBonusDuration(float duration)
     {
         ResetDurationCounting();
-        _ = CountDuration(duration, _cancellationTokenSource!.Token);
+        CountDuration(duration, _cancellationTokenSource!.Token).Forget();
     }
 
     /// <summary>Cancels the running countdown, which then ends without its end event.</summary>
