@@ -1,9 +1,10 @@
 using ZideridVelora.Common.Services;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 
 namespace ZideridVelora.Pool.GetInCircles.UI;
 
 /// <summary>A lasting bonus's icon on the HUD, with a ring that fills as its time passes. Hidden until its bonus starts.</summary>
-internal sealed class BonusIcon : RoutineHost
+internal sealed class BonusIcon : RoutineHost, IBonusIcon
 {
     [Authored] internal Image _compilationFillImage;
 

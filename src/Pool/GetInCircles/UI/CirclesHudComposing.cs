@@ -55,9 +55,9 @@ internal static class CirclesHudComposing
         bar.Node.Add(new ProgressAddedSoundPlayer());
         var stars = bar._starsAnimator!;
         stars.Node.Add(new StarsAnimationSoundPlayer());
-        var (board, score, time) = AddScoreBoard(canvas);
+        var (board, score, time, target) = AddScoreBoard(canvas);
         var (bonusPanel, icons) = AddBonusIcons(canvas);
-        var particles = AddScoreParticles(canvas, renderCamera, score.Node.Parent!);
+        var particles = AddScoreParticles(canvas, renderCamera, target);
         var ui = scene.AddNode(new UIService
         {
             _scoreBoardPanel = board,
@@ -107,15 +107,15 @@ internal static class CirclesHudComposing
         return (root.AddSliding(new DefaultMovePanel(), hideBy: new(-500, 0)), gui);
     }
 
-    private static (UIPanelBase Panel, Label Score, Label Time) AddScoreBoard(RectNode canvas)
+    private static (UIPanelBase Panel, Label Score, Label Time, Node Target) AddScoreBoard(RectNode canvas)
     {
         var root = canvas.AddRect("Score board", Anchor.TopEdge, size: new(0, 140));
         root.Pivot = new(0.5f, 1);
         var board = root.AddImage(CirclesHudArt.ScoreBoard, Anchor.TopLeft, ScoreBoardAt).PassThrough().RectNode;
-        board.AddIcon(CirclesHudArt.Target, new(104), new(12, 4), Anchor.Left).PassThrough();
+        var target = board.AddIcon(CirclesHudArt.Target, new(104), new(12, 4), Anchor.Left).PassThrough().Node;
         var score = board.AddText("0", TextStyles.Number, new(240, 90), Anchor.Right, new(-136, 2));
         var clock = root.AddCounter(UiArt.Clock, "00:00", Anchor.TopRight, ClockAt, width: 330);
-        return (root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300)), score, clock.Label);
+        return (root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300)), score, clock.Label, target);
     }
 
     private static (UIPanelBase Panel, BonusIconsDTO Icons) AddBonusIcons(RectNode canvas)

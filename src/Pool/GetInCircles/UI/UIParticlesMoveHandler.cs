@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Services;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 
 namespace ZideridVelora.Pool.GetInCircles.UI;
@@ -7,7 +8,7 @@ namespace ZideridVelora.Pool.GetInCircles.UI;
 /// The sparkles that fly from a picked coin up to the score. They start on the HUD right over the coin, and at most a set
 /// number fly at once: a coin picked while all are busy shows none.
 /// </summary>
-internal sealed class UIParticlesMoveHandler : RoutineHost
+internal sealed class UIParticlesMoveHandler : RoutineHost, IUIParticlesMoveHandler
 {
     /// <summary>The camera that draws the HUD.</summary>
     [Authored] internal Camera _uiCamera;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Services;
 
@@ -30,7 +31,7 @@ internal sealed class UIService : Component, IGameUIService
 
     public BonusIconsDTO BonusIconsDto => _bonusIconsDto;
 
-    public UIParticlesMoveHandler ParticlesMoveHandler => _uiParticlesMoveHandler;
+    public IUIParticlesMoveHandler ParticlesMoveHandler => _uiParticlesMoveHandler;
 
     public IGUIHandler GUIHandler => _gUIHandler;
 
