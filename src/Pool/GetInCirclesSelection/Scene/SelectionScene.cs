@@ -2,6 +2,7 @@ using ZideridVelora.Characters.Diving;
 using ZideridVelora.Characters.Swimwear;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Catalogue;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.UI;
 using ZideridVelora.Pool.GetInCirclesSelection.Dressing;
 using ZideridVelora.Pool.GetInCirclesSelection.Pickers;
