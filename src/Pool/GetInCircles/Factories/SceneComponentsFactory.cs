@@ -13,6 +13,7 @@ using ZideridVelora.Pool.GetInCircles.Selection;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
+using ZideridVelora.Pool.GetInCircles.UI;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
 using Updater = ZideridVelora.Pool.GetInCircles.Services.Updater;
 
@@ -142,6 +143,29 @@ internal sealed class SceneComponentsFactory(
 
     public LevelEnvironmentService CreateLevelEnvironmentService(CloudSpawner cloudSpawner, CloudRegister cloudRegister, CloudInitializer cloudInitializer) =>
         new(cloudSpawner, cloudRegister, cloudInitializer);
+
+    public IDurationBonusesHandler CreateDurationBonusesHandler(BonusIconsDTO bonusIcons) => new DurationBonusesService(
+        bonusIcons.ShootingStrategyBonusIcon, bonusIcons.FlyingStrategyBonusIcon, bonusIcons.AccelerationBonusIcon, bonusIcons.MagnetBonusIcon);
+
+    public BonusHandleService CreateBonusHandler(
+        ScoreCalculator scoreCalculator,
+        IAccelerationHandler accelerationHandler,
+        ITimeBonusHandler timeBonusHandler,
+        IUIParticlesMoveHandler uiParticlesMoveHandler,
+        IDurationBonusesHandler durationBonusesHandler) => new(scoreCalculator, accelerationHandler, timeBonusHandler, uiParticlesMoveHandler, durationBonusesHandler);
+
+    public WeaponFactory CreateWeaponFactory(IWeaponSpawner weaponSpawner, IPoolProvider poolProvider) => new(weaponSpawner, poolProvider, BulletsParentObject);
+
+    public GameEntitiesSpawner CreateGameEntitiesSpawner(
+        WeaponFactory weaponFactory,
+        BoatPropsLoader boatPropsLoader,
+        CharacterFactory characterFactory,
+        BoatMoveHandler boatMoveHandler) => new(weaponFactory, boatPropsLoader, characterFactory, boatMoveHandler);
+
+    public GameEntitiesHandler CreateGameEntitiesHandler(
+        GameEntitiesSpawner spawner,
+        IPhysicalMoveService moveService,
+        BonusHandleService bonusHandleService) => new(spawner, moveService, bonusHandleService);
 
     public GameStateMachine CreateGameStateMachine(
         IPauseMenuService pauseMenuService,
