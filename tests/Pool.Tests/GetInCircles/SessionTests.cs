@@ -8,6 +8,9 @@ using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Common.Win;
+using ZideridVelora.Party.Orders;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
+using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
@@ -15,6 +18,7 @@ using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.Session;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
+using ZideridVelora.Pool.GetInCircles.UI;
 using ZMR.Localization;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
 using Updater = ZideridVelora.Pool.GetInCircles.Services.Updater;
@@ -31,6 +35,7 @@ public sealed class SessionTests : EngineTest
     private readonly FakeUi _ui;
     private readonly Runner _host;
     private MiniGameKit _kit;
+    private CirclesHud _hud;
 
     public SessionTests()
     {
@@ -43,6 +48,7 @@ public sealed class SessionTests : EngineTest
             {
                 _kit = scene.AddMiniGameKit();
                 _kit.Canvas.AddFakeFade();
+                _hud = scene.AddCirclesHud(_kit.Camera);
             },
             nameof(Scenes.PoolGetInCircles));
         Step(2);
@@ -118,20 +124,16 @@ public sealed class SessionTests : EngineTest
     }
 
     [Fact]
-    public void The_bootstrap_registers_its_own_services_and_names_those_that_no_one_has_registered()
+    public void The_bootstrap_registers_every_service_that_the_states_read_under_its_class_and_its_interfaces()
     {
         _host.Node.Add(Bootstrap());
 
-        ExpectError("session has no IBonusHandleService, IGameEntitiesHandler.");
         var services = AllServices.Container;
-        Assert.All(
-            new object?[] { services.Single<IUpdater>(), services.Single<Timer>(), services.Single<ITimeFormatter>(), services.Single<IPoolProvider>(),
-                services.Single<ScoreCalculator>(), services.Single<LevelEndHandler>(), services.Single<GameResultHandler>(),
-                services.Single<ISoundKeysProvider>(), services.Single<ILayerCollisionService>(), services.Single<IPhysicalMoveService>(),
-                services.Single<IMoveProcessService>(), services.Single<IEnemyService>(), services.Single<IObstaclesService>(),
-                services.Single<ILevelEnvironmentService>() },
-            Assert.NotNull);
+        Assert.Empty(GameSessionHandler.StateServices.Where(service => service.Find() is null).Select(service => service.Name));
         Assert.Same(services.Single<LevelParamsSelector>(), services.Single<ILevelParamsSelector>());
+        Assert.Same(services.Single<BonusHandleService>(), services.Single<IBonusHandleService>());
+        Assert.Same(services.Single<GameEntitiesHandler>(), services.Single<IGameEntitiesHandler>());
+        Assert.NotNull(services.Single<IDurationBonusesHandler>());
         Assert.Empty(_log);
     }
 
@@ -140,7 +142,6 @@ public sealed class SessionTests : EngineTest
     {
         var bootstrap = Bootstrap();
         _host.Node.Add(bootstrap);
-        ExpectError("session has no IBonusHandleService");
         var ticks = new List<float>();
         AllServices.Container.Single<IUpdater>().RegisterUpdatable(new Listener(ticks.Add));
         Clock.Scale = 0;
@@ -148,7 +149,7 @@ public sealed class SessionTests : EngineTest
         Clock.Scale = 1;
         Step();
 
-        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init"], _log);
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", ], _log);
         Assert.True(((BackgroundService)bootstrap._backgroundService).IsShown);
         Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
@@ -161,7 +162,8 @@ public sealed class SessionTests : EngineTest
         _pauseMenuService = new Fake("pause", _log),
         _soundsProvider = new KeySounds(_log),
         _soundRegistry = new Sounds(_log),
-        _uIService = _ui,
+        _uIService = _hud.UI,
+        _clientHolder = _host.Node.Add(new ClientHolder()),
         _objectsPoolObject = Node.Create("Pools"),
         _backgroundService = _host.Node.Add(new BackgroundService
         {

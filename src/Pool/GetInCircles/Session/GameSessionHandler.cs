@@ -1,5 +1,4 @@
 using ZideridVelora.Common.Services;
-using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
@@ -7,6 +6,7 @@ using ZideridVelora.Pool.GetInCircles.LevelMap;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
+using ZideridVelora.Pool.GetInCircles.UI;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
 
 namespace ZideridVelora.Pool.GetInCircles.Session;
@@ -26,7 +26,7 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     [Authored] internal ISoundRegistry _soundRegistry;
     [Authored] internal LevelSelector _levelSelector;
     [Authored] internal ClientHolder? _clientHolder;
-    [Authored] internal IGameUIService _uIService;
+    [Authored] internal UIService _uIService;
 
     /// <summary>Holds every pooled object that is given no parent of its own.</summary>
     [Authored] internal Node _objectsPoolObject;
@@ -39,9 +39,6 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     private SceneComponentsFactory _sceneComponentsFactory;
     private GameStateMachine _stateMachine;
     private IUpdater _updater;
-
-    // Steers the boat; the player's entities are handed it when they are made.
-    private BoatMoveHandler _boatMoveHandler;
 
     /// <summary>The services that the session's states ask for, each of which the bootstrap must have registered.</summary>
     public static IReadOnlyList<(string Name, Func<object?> Find)> StateServices { get; } =
@@ -75,11 +72,21 @@ internal sealed class GameSessionHandler : RoutineHost, IService
         services.RegisterAsImplementedInterfaces(physicalMoveService);
         var moveProcessService = factory.CreateMoveProcessService();
         services.RegisterAsImplementedInterfaces(moveProcessService);
-        _boatMoveHandler = factory.CreateBoatMoveHandler(
+        var boatMoveHandler = factory.CreateBoatMoveHandler(
             factory.CreateBoatVerticalMoveHandler(_uIService.GUIHandler), factory.CreateBoatRotator(), factory.CreateAccelerationHandler(), moveProcessService);
         var bonusDropService = factory.CreateBonusDropService(poolsProvider);
+        var durationBonusesHandler = factory.CreateDurationBonusesHandler(_uIService.BonusIconsDto);
+        services.RegisterSingle(durationBonusesHandler);
 
         var conditionsHandler = factory.CreateLevelCompleteConditionsHandler(_uIService, scoreCalculator);
+        var entitiesSpawner = factory.CreateGameEntitiesSpawner(
+            factory.CreateWeaponFactory(factory.CreateWeaponSpawner(), poolsProvider),
+            factory.CreateBoatFactory(assetProvider),
+            factory.CreateCharacterFactory(),
+            boatMoveHandler);
+        var bonusHandleService = factory.CreateBonusHandler(scoreCalculator, boatMoveHandler, timer, _uIService.ParticlesMoveHandler, durationBonusesHandler);
+        services.RegisterSingle(bonusHandleService);
+        services.RegisterAsImplementedInterfaces(bonusHandleService);
         services.RegisterAsImplementedInterfaces(_soundsProvider);
         var levelParamsSelector = factory.CreateLevelParamsSelector(_levelSelector, CreateLevelParamsProvider(factory), _backgroundService);
         services.RegisterSingle(levelParamsSelector);
@@ -97,6 +104,10 @@ internal sealed class GameSessionHandler : RoutineHost, IService
         var obstacleProvider = factory.CreateObstacleProvider(bonusDropService, poolsProvider, assetProvider);
         var obstacleSpawner = factory.CreateObstaclesSpawner(factory.CreateObstacleSpawnDataProvider(), factory.CreateObstaclePlacer(), obstacleProvider);
         services.RegisterAsImplementedInterfaces(factory.CreateObstaclesService(obstacleSpawner));
+
+        var gameEntitiesHandler = factory.CreateGameEntitiesHandler(entitiesSpawner, physicalMoveService, bonusHandleService);
+        services.RegisterSingle(gameEntitiesHandler);
+        services.RegisterAsImplementedInterfaces(gameEntitiesHandler);
 
         var resultsProvider = factory.CreateGameResultsProvider(conditionsHandler, timer, timeFormatter, scoreCalculator);
         services.RegisterSingle(factory.CreateGameResultHandler(resultsProvider));
