@@ -37,8 +37,6 @@ internal static class CirclesLayout
     /// <summary>Obstacles are placed ahead of the screen's right edge.</summary>
     public const float ObstacleSpawnX = 12;
 
-    public const int WallLayer = 21;
-
     /// <summary>The menu backdrop's size, to whose width the cameras are fitted on the map.</summary>
     public static readonly Vector2 MenuFrame = new(25.6f, 10.8f);
 }

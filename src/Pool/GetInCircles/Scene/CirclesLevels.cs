@@ -5,6 +5,7 @@ using ZideridVelora.Pool.GetInCircles.Clouds;
 using ZideridVelora.Pool.GetInCircles.Enemies.Spawning;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Perspective;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using static ZideridVelora.Pool.GetInCircles.Scene.CirclesLayout;
 
 namespace ZideridVelora.Pool.GetInCircles.Scene;
@@ -86,7 +87,9 @@ internal static class CirclesLevels
         var riding = root.AddNode("Riding");
         var mover = riding.Add(new DirectionMover());
         AddBorders(riding);
+        // Shots pass through it, so that they are not spent at the muzzle.
         var playArea = riding.AddNode("Play area", new(PlayAreaX, LaneMiddle));
+        playArea.Layer = Physics2DLayersProvider.IgnoreAllLayer;
         playArea.AddBoxCollider(PlayAreaSize, trigger: true);
         playArea.Add(new Deactivator());
         return root.Add(new LevelComponentsContainer
@@ -115,7 +118,7 @@ internal static class CirclesLevels
     // Two tiles of water with the decks above and below; made after loading, and leapfrogged as the boat goes on.
     private static Node WaterPart(string name)
     {
-        var part = Node.Create(name).Inactive();
+        var part = Node.Create(name);
         for (var i = 0; i < 2; i++)
         {
             var x = (i - 0.5f) * Tile;
@@ -131,24 +134,32 @@ internal static class CirclesLevels
     {
         finish.AddSprite(WorldArt + "finish-rope", new(0, NearWall), order: 5);
         finish.AddSprite(WorldArt + "finish-flag", new(0, FarWall + 0.1f), order: 6);
+        finish.Layer = Physics2DLayersProvider.TriggersLayer;
         finish.AddBoxCollider(new(0.6f, FarWall - NearWall), new(0, LaneMiddle), trigger: true);
         return finish.Add(new BoatEnterTrigger());
     }
 
-    // The pool's edges: the boat rides between them, and circles and crabs turn back at them.
+    // The pool's edges: circles and crabs turn back at theirs, on the water line, and the boat rides between its own, which
+    // let its hull's bottom come a little below the far wall.
     private static void AddBorders(Node riding)
     {
-        foreach (var (name, y) in new[] { ("Far edge", FarWall + 0.1f), ("Near edge", NearWall - 0.3f) })
+        var edges = new[]
+        {
+            ("Far edge", FarWall + 0.4f, Physics2DLayersProvider.PoolEnemiesBordersLayer), ("Near edge", NearWall - 0.4f, Physics2DLayersProvider.PoolEnemiesBordersLayer),
+            ("Far border", FarWall + 0.1f, Physics2DLayersProvider.PoolBoatBordersLayer), ("Near border", NearWall - 0.3f, Physics2DLayersProvider.PoolBoatBordersLayer),
+        };
+        foreach (var (name, y, layer) in edges)
         {
             var edge = riding.AddNode(name, new(0, y));
-            edge.Layer = WallLayer;
-            edge.AddBoxCollider(new(PlayAreaSize.X + 8, 1));
+            edge.Layer = layer;
+            edge.AddBoxCollider(new(PlayAreaSize.X + 8, 0.8f));
         }
     }
 
     private static SpawnPoint AddSpawnPoint(Node riding, Vector2 at)
     {
         var point = riding.AddNode("Circle spawn point", at);
+        point.Layer = Physics2DLayersProvider.TriggersLayer;
         point.AddCircleCollider(0.6f, trigger: true);
         return point.Add(new SpawnPoint { _spawnedTargetsMoveDirection = new(-1, 0) });
     }

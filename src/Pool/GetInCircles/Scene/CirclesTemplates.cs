@@ -1,10 +1,13 @@
 using ZideridVelora.Common.Components;
 using ZideridVelora.Common.Utilities;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Clouds;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Obstacles;
+using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
 using ZideridVelora.Pool.GetInCircles.Perspective;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using static ZideridVelora.Pool.GetInCircles.Scene.CirclesLayout;
 
 namespace ZideridVelora.Pool.GetInCircles.Scene;
@@ -21,6 +24,9 @@ internal static class CirclesTemplates
     public const string CirclesFolder = Game + "Circles/";
 
     private const float CircleRadius = 0.55f;
+
+    // The sorting order of an obstacle's own picture, above its shadow and ripples.
+    private const int PictureOrder = 30;
 
     public static string PathOf(CircleKind kind) => CirclesFolder + kind.ToString().ToLowerInvariant();
 
@@ -42,7 +48,7 @@ internal static class CirclesTemplates
         foreach (var kind in Enum.GetValues<ObstacleKind>())
         {
             yield return new(new ObstacleSpawnData { _prefabName = NameOf(kind) }.GetPrefabPath(), () => Obstacle(kind, golden: false));
-            yield return new(new ObstacleSpawnData { _goldPrefabName = NameOf(kind) }.GetGoldPrefabPath(), () => Obstacle(kind, golden: true));
+            yield return new(new ObstacleSpawnData { _goldPrefabName = NameOf(kind) }.GetGoldPrefabPath(), () => Golden(kind));
         }
     }
 
@@ -88,7 +94,34 @@ internal static class CirclesTemplates
         };
         (circle._maxHealth, circle._speed, circle._drag) = (kind == CircleKind.Linear ? 2 : 3, 30, 0.2f);
         (circle._sprite, circle._shadow, circle._trailParticle, circle._deathParticles) = (sprite, shadow, trail, pop);
+        circle._bonusDropHolder = template.Add(new BonusDropHolder
+        {
+            _singleBonuses = [new() { Bonus = Coin(), SpawnChancePercent = 100 }],
+            _packBonuses = [new() { SpawnChancePercent = 25, Bonuses = [new() { Bonus = ExtraTime(), SpawnChance = 1 }, new() { Bonus = Coin(), SpawnChance = 2 }] }],
+        });
         return template.Add(circle);
+    }
+
+    /// <summary>A coin that a popped circle drops; the boat picks it up for a point.</summary>
+    public static Coin Coin() => BonusTemplate("Coin", "coin", new Coin());
+
+    /// <summary>An alarm clock that gives the level a few more seconds.</summary>
+    public static ExtraTimeBonus ExtraTime() => BonusTemplate("Extra time", "extra-time", new ExtraTimeBonus { _extraTime = 5 });
+
+    private static T BonusTemplate<T>(string name, string picture, T bonus) where T : Bonus
+    {
+        var node = Node.Create(name).Inactive();
+        node.Layer = Physics2DLayersProvider.BonusesLayer;
+        node.AddBody(mass: 1, gravityScale: 0, freeze: Freeze.Rotation);
+        node.AddCircleCollider(0.45f);
+        bonus._shadow = node.AddSprite(Game + "Bonuses/bonus-shadow", new(0, -0.5f), order: 2);
+        bonus._spriteRenderer = node.AddSprite(Game + "Bonuses/" + picture, order: 40);
+        bonus._affectParticle = node.AddNode("Burst").Add(new ParticleEmitter
+        {
+            Effect = new() { Duration = 0.1f, Burst = 6, Lifetime = 0.5f, Size = 0.4f, Speed = 2, Sprites = [Game + "Bonuses/pickup-burst"] },
+            SortingOrder = 45,
+        });
+        return node.Add(bonus);
     }
 
     // Feelers above and below a circle, which tell it to turn back when what is ahead touches the pool's edge.
@@ -116,11 +149,28 @@ internal static class CirclesTemplates
         return obstacle;
     }
 
+    // A golden twin takes a few shots, glowing red at each, and breaks into coins.
+    private static DamageableObstacle Golden(ObstacleKind kind)
+    {
+        var obstacle = Obstacle(kind, golden: true);
+        var root = obstacle.Node;
+        var picture = root.GetAllInChildren<SpriteRenderer>().First(sprite => sprite.SortingOrder == PictureOrder);
+        root.Add(new DamageableElement { _health = 3, _collider2D = root.Get<Collider>(), _renderParts = [picture] });
+        return root.Add(new DamageableObstacle
+        {
+            _health = 3,
+            _dropHolder = root.Add(new BonusDropHolder
+            {
+                _packBonuses = [new() { SpawnChancePercent = 100, Bonuses = [new() { Bonus = Coin(), SpawnChance = 3 }, new() { Bonus = ExtraTime(), SpawnChance = 1 }] }],
+            }),
+        });
+    }
+
     private static PushObstacle Bumper(Node root, string folder)
     {
         root.AddCircleCollider(0.6f);
         root.AddSprite(ObstaclesArt + "shadow-round", new(0, -0.6f), order: 1);
-        var picture = root.AddSprite(folder + "bumper", order: 30);
+        var picture = root.AddSprite(folder + "bumper", order: PictureOrder);
         root.Add(new CollideBounceScale { _scaleObject = picture.Node, _workMask = Layers.Mask(ObstacleLayers.CirclesLayer, ObstacleLayers.BoatLayer) });
         return root.Add(new PushObstacle { _globalPushForce = new(-2, 4), Anchor = AttachAnchor.MiddleOfPool });
     }
@@ -130,8 +180,8 @@ internal static class CirclesTemplates
         root.AddBody(kind: BodyKind.Kinematic, gravityScale: 0);
         root.AddCircleCollider(0.5f);
         root.AddSprite(ObstaclesArt + "shadow-round", new(0, -0.55f), order: 1);
-        root.AddSprite(folder + "crab", order: 30);
-        var walls = Layers.Mask(WallLayer);
+        root.AddSprite(folder + "crab", order: PictureOrder);
+        var walls = Layers.Mask(Physics2DLayersProvider.PoolEnemiesBordersLayer);
         var top = root.AddNode("Top feeler", new(0, 0.7f)).Add(new TriggerLayerObserver { _workLayers = walls });
         top.Node.AddCircleCollider(0.2f, trigger: true);
         var bottom = root.AddNode("Bottom feeler", new(0, -0.7f)).Add(new TriggerLayerObserver { _workLayers = walls });
@@ -145,7 +195,7 @@ internal static class CirclesTemplates
         root.Layer = ObstacleLayers.IgnoreAllLayer;
         root.AddCircleCollider(0.55f, trigger: true);
         root.AddSprite(ObstaclesArt + "ripple", new(0, -0.5f), order: 1);
-        var picture = root.AddSprite(folder + "buoy", order: 30).Scaled(0.2f);
+        var picture = root.AddSprite(folder + "buoy", order: PictureOrder).Scaled(0.2f);
         var splash = root.AddNode("Splash").Add(new ParticleEmitter
         {
             Effect = new() { Duration = 0.2f, Burst = 6, Lifetime = 0.5f, Size = 0.3f, Speed = 2, Sprites = [ObstaclesArt + "stream-foam"] },
@@ -155,7 +205,7 @@ internal static class CirclesTemplates
         {
             _spriteRenderer = picture,
             _splashParticle = splash,
-            _appearSortingOrder = 30,
+            _appearSortingOrder = PictureOrder,
             _disappearSortingOrder = 2,
             _appearScale = 1,
             _disappearScale = 0.2f,
