@@ -21,8 +21,8 @@ internal static class CirclesLayout
     /// <summary>What the camera frames in play and on the map: the screen's width at the usual size.</summary>
     public static readonly Vector2 Frame = new(19.2f, 10.8f);
 
-    /// <summary>Where the boat waits at the start, a little left of the middle so that it sees what comes.</summary>
-    public static readonly Vector2 BoatStart = new(-5, -0.6f);
+    /// <summary>Where the boat waits at the start: left of the middle, to see what comes, and clear of the steering buttons when pushed back.</summary>
+    public static readonly Vector2 BoatStart = new(-3, -0.6f);
 
     /// <summary>The scale of the rider and the boat in the lane.</summary>
     public const float RiderScale = 0.55f;

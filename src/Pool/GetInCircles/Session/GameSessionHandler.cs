@@ -4,6 +4,7 @@ using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
+using ZideridVelora.Pool.GetInCircles.Selection;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
 using ZideridVelora.Pool.GetInCircles.UI;
@@ -32,7 +33,8 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     [Authored] internal Node _objectsPoolObject;
     [Authored] internal EntitiesParentObjectsDTO _hierarchyParentObjectHolder;
 
-    /// <summary>Plays <see cref="_debugParams"/>' level and picks at once, whatever is picked on the map.</summary>
+    /// <summary>Plays <see cref="_debugParams"/>' level and picks at once, whatever is picked on the map. Off, its picks
+    /// stand in for those that the showroom never saved.</summary>
     [Authored] internal bool _isDebugEnabled;
     [Authored] internal DebugParamsDTO _debugParams;
 
@@ -124,10 +126,13 @@ internal sealed class GameSessionHandler : RoutineHost, IService
 
     protected override void OnUpdate() => _updater.Tick(Clock.DeltaTime);
 
-    // The map's picks and the saved selection, or the level and picks set here for trying a level out.
+    // The map's picks and the saved selection (the picks set here stand in for any never saved), or the level and picks
+    // set here for trying a level out.
     private ILevelParamsProvider CreateLevelParamsProvider(SceneComponentsFactory factory)
     {
-        var provider = factory.CreateLevelParamsProvider(_levelSelector, factory.CreateGameEntitiesLoader());
+        var defaults = new GameEntitiesDTO(_debugParams.DebugCharacter.CreateCharParam(), _debugParams.DebugWeapon, _debugParams.DebugBoat);
+        var loader = new SavedOrDefaultEntitiesLoader(factory.CreateGameEntitiesLoader(), defaults);
+        var provider = factory.CreateLevelParamsProvider(_levelSelector, loader);
         return _isDebugEnabled ? factory.CreateDebugLevelParamsProviderProxy(_debugParams, provider, _levelSelector) : provider;
     }
 
