@@ -42,7 +42,6 @@ internal sealed class GameEntitiesSelector : Component
     public void EnableEntitiesSelection()
     {
         _loadedGameEntities = Loader.LoadGameSelectedParams();
-        Listen(false);
         Listen(true);
         _characterSelector.EnableSelectingCharacter();
         _weaponSelector.EnableWeaponSelection();

@@ -2,7 +2,6 @@ using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
-using ZideridVelora.Pool.GetInCircles.UI;
 using ZideridVelora.Pool.GetInCirclesSelection.Dressing;
 using ZideridVelora.Pool.GetInCirclesSelection.Preview;
 

@@ -175,3 +175,45 @@ public sealed class DurationBonusTests : WorldTest
         Assert.Equal(fill, _shooting.Fill);
     }
 }
+
+public sealed class BonusTemplateTests : WorldTest
+{
+    public BonusTemplateTests() => GameLoop.Discover(typeof(Bonus).Assembly);
+
+    public static TheoryData<string, string> Kinds => new()
+    {
+        { BonusTemplates.Coin, "score 1" },
+        { BonusTemplates.ExtraTime, "time +5" },
+        { BonusTemplates.Fast, "speed 1.5 for 6" },
+        { BonusTemplates.Slow, "speed 0.6 for 6" },
+        { BonusTemplates.TripleShot, "TripleShootStrategy for 6" },
+        { BonusTemplates.DoubleShot, "DoubleShootStrategy for 6" },
+        { BonusTemplates.WaveShot, "SinusFlyStrategy for 6" },
+        { BonusTemplates.ZigZagShot, "ZigZagFlyStrategy for 6" },
+        { BonusTemplates.Magnet, "magnet for 6" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_dropped_template_floats_with_its_picture_and_gives_its_effect_when_picked(string name, string effect)
+    {
+        var score = new ScoreCalculator();
+        score.OnScoreUpdated += total => Log.Add($"score {total}");
+        var effects = new BonusEffects(Log);
+        var service = new BonusHandleService(score, effects, effects, effects, effects);
+        service.Init(effects, effects);
+        var drops = new BonusDropService(new PoolsProvider(Node.Create("Pools")), Stage.ActiveScene.AddNode("Bonuses"));
+        var template = Catalog.Require<Bonus>(BonusTemplates.TemplateFolder + name);
+
+        drops.DropBonus(template, new(1, 2));
+        var bonus = PoolManager.GetPoolByName(name)!.pooledObjects.Single(node => node.Active).Get<Bonus>()!;
+        Assert.True(bonus.IsPickable);
+        Assert.NotNull(bonus._spriteRenderer!.Sprite);
+        Assert.Equal(name is BonusTemplates.Coin or BonusTemplates.ExtraTime, bonus.Node.Get<MagneticEntity>() is not null);
+        service.HandleBonus(bonus);
+
+        Assert.Contains(effect, Log);
+        if (bonus is AccelerationBonus or ShootingStrategyChangeBonus or ProjectileFlyStrategyChangeBonus or Magnet)
+            Assert.Contains(Log, line => line.EndsWith(" icon for 6", StringComparison.Ordinal));
+    }
+}

@@ -34,13 +34,13 @@ public sealed class ProjectileTests : WorldTest
         Assert.All(flights.Flights, flight => Assert.True(flight.Projectile.CanHit));
 
         flights.Flights.Clear();
-        var original = Shot(new(1, 0));
-        new TripleShootStrategy().Shoot(original, flights, _pool);
+        var middle = Shot(new(1, 0));
+        new TripleShootStrategy().Shoot(middle, flights, _pool);
         var (sin, cos) = MathF.SinCos(15 * MathF.PI / 180);
         var directions = flights.Flights.Select(flight => flight.Data.TargetDirection).ToList();
         Assert.Equal(3, directions.Count);
         Assert.Equal((cos, -sin), (directions[0].X, directions[0].Y), new NearPair());
-        Assert.Same(original, flights.Flights[1].Data);
+        Assert.Same(middle, flights.Flights[1].Data);
         Assert.Equal((cos, sin), (directions[2].X, directions[2].Y), new NearPair());
 
         // Started at one point, the fan's shots pass through each other.

@@ -165,6 +165,7 @@ public sealed class SessionTests : EngineTest
         _uIService = _hud.UI,
         _clientHolder = _host.Node.Add(new ClientHolder()),
         _objectsPoolObject = Node.Create("Pools"),
+        _hierarchyParentObjectHolder = new() { BulletsParentObject = Node.Create("Shots"), BonusesParentObject = Node.Create("Bonuses") },
         _backgroundService = _host.Node.Add(new BackgroundService
         {
             _background = _host.Node.AddSprite(null),

@@ -217,9 +217,8 @@ internal sealed class CirclesBoatScene : SceneDefinition
 
         private void WearBoat(int index, bool isDelay)
         {
-            _boat = index % BoatCatalog.Boats.Length;
-            var boat = BoatCatalog.Load(BoatCatalog.Boats[_boat].Name);
-            _rider.EquipProps(Catalog.Require<PropsParams>(boat.BoatPropsPath), isDelay);
+            _boat = index % BoatProps.Looks.Length;
+            _rider.EquipProps(Catalog.Require<PropsParams>(BoatProps.PathOf(BoatProps.Looks[_boat].Name)), isDelay);
         }
 
         private void Arrive()

@@ -7,13 +7,12 @@ using ZideridVelora.Pool.GetInCircles.Perspective;
 using ZideridVelora.Pool.GetInCircles.Projectiles;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.Weapons;
-using static ZideridVelora.Pool.GetInCircles.Bonuses.BonusShootingStrategyDataSO;
 
 namespace Workbench.Demos;
 
 /// <summary>
 /// The boat game's water gun at work. The boat holds still on the lane and its gun fires a shot a half second at the
-/// middle one of three balls; each ball bobs when it is hit. After two seconds a triple-shot bonus floating beside the boat is nudged into it:
+/// middle one of three balls; each ball bobs when it is hit. After two seconds the triple-shot pickup floating beside the boat is nudged into it:
 /// its icon fills in the corner, and for six seconds the gun fans out three shots, which reach all three balls. Then the
 /// single shot comes back. <c>open CirclesWeapons --shot FILE --seconds N</c> photographs it (a single shot before 2 s,
 /// the fan from about 3 s).
@@ -51,7 +50,6 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
         var fireY = BoatAt.Y + (WeaponHold.Y - 0.1f) * RiderScale;
         foreach (var (index, ball) in new[] { "beach-ball", "star-ball", "dotty-ball" }.Index())
             AddBall(lane, Enemies + ball, new(4.5f, fireY + (index - 1) * 2.3f));
-        var bonus = AddBonus(lane, BoatAt + new Vector2(2.1f, -0.9f));
 
         var canvas = scene.AddCanvas().RectNode;
         var slot = canvas.AddImage(Hud + "bonus-slot", Anchor.TopLeft, new(100, -110), new(124)).RectNode;
@@ -63,7 +61,6 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
         {
             _weapon = weapon,
             _boat = boat.Get<CollisionHandler>()!,
-            _bonus = bonus,
             _icon = icon,
             _shots = lane.AddNode("Shots"),
         });
@@ -163,61 +160,16 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
         ball.Add(new Ball { _look = look.Node });
     }
 
-    private static ShootingStrategyChangeBonus AddBonus(Node lane, Vector2 at)
-    {
-        var node = lane.AddNode("Triple shot", at);
-        node.AddBody(mass: 1, gravityScale: 0);
-        node.AddCircleCollider(0.4f);
-        var shadow = node.AddSprite(Bonuses + "bonus-shadow", new(0, -0.5f), order: 2);
-        var picture = node.AddSprite(Bonuses + "triple-shot", order: 40);
-        var glint = node.AddParticles(Glint, new(0.38f, 0.36f), order: 41);
-        var puff = node.AddParticles(Puff, order: 42);
-        return node.Add(new ShootingStrategyChangeBonus
-        {
-            _spriteRenderer = picture,
-            _shadow = shadow,
-            _idleParticle = glint,
-            _affectParticle = puff,
-            _shootingStrategy = new() { _shootingStrategy = BonusShootingStrategy.TripleShoot, _duration = 6 },
-        });
-    }
-
-    private static readonly ParticleEffect Glint = new()
-    {
-        Sprites = [Bonuses + "glint"],
-        Loops = true,
-        Duration = 1,
-        Rate = 2,
-        Lifetime = 0.6f,
-        Size = (0.2f, 0.35f),
-        FadeIn = 0.3f,
-        FadeOut = 0.4f,
-        Speed = 0,
-        Radius = 0.2f,
-    };
-
-    private static readonly ParticleEffect Puff = new()
-    {
-        Sprites = [Bonuses + "pickup-burst"],
-        Burst = 1,
-        Duration = 0.4f,
-        Lifetime = 0.4f,
-        Size = (0.9f, 0.9f),
-        EndSize = 1.8f,
-        FadeOut = 0.6f,
-        Speed = 0,
-    };
-
-    /// <summary>Wires what the game's session would: the weapon's two handlers, the pools, the bonus and its icon.</summary>
+    /// <summary>Wires what the game's bootstrap would: the weapon's two handlers, the pools, the bonus and its icon.</summary>
     private sealed class Range : Component, IAccelerationHandler, ITimeBonusHandler, IUIParticlesMoveHandler
     {
         [Authored] internal Weapon _weapon = null!;
         [Authored] internal CollisionHandler _boat = null!;
-        [Authored] internal ShootingStrategyChangeBonus _bonus = null!;
         [Authored] internal SlotIcon _icon = null!;
         [Authored] internal Node _shots = null!;
 
         private BonusHandleService _bonuses = null!;
+        private Bonus _bonus = null!;
         private bool _thrown;
 
         public void HandleAcceleration(float acceleration, float duration) { }
@@ -241,7 +193,10 @@ internal sealed class CirclesWeaponsScene : SceneDefinition
             _bonuses.RegisterBonusHandler(_boat);
             _bonuses.Enable();
             _weapon.Enable();
-            _bonus.Activate(_bonus.Node.Position.XY);
+            var template = Catalog.Require<Bonus>(BonusTemplates.TemplateFolder + BonusTemplates.TripleShot);
+            var pool = new PoolsProvider(_shots).GetPool(template.Node.Name, template.Node, _shots, true, 1);
+            _bonus = pool.GetPooledObject<Bonus>()!;
+            _bonus.Activate(BoatAt + new Vector2(2.1f, -0.9f));
         }
 
         protected override void OnUpdate()

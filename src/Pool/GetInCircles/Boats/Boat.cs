@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Services;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Push;
 
@@ -14,12 +15,12 @@ internal sealed class Boat : Component, IMovable, IPushable, IMagnetHandler, ICo
     [Authored] internal Node WeaponHoldPoint;
 
     /// <summary>What reports the boat's bumps into bonuses and circles.</summary>
-    [Authored] internal Component? CollisionHandler;
+    [Authored] internal CollisionHandler CollisionHandler;
     [Authored] internal BoatVisualsHandler _visualsHandler;
     [Authored] internal PushableElement _pushableElement;
 
     /// <summary>Pulls pickups in while the magnet bonus lasts.</summary>
-    [Authored] internal IMagnetHandler? _magnetModule;
+    [Authored] internal MagnetModule _magnetModule;
 
     /// <summary>The standard forward speed, in units a second.</summary>
     [Authored] internal float _horizontalMoveSpeed = 3;
@@ -71,7 +72,7 @@ internal sealed class Boat : Component, IMovable, IPushable, IMagnetHandler, ICo
 
     public void Push(Vector2 force) => _rigidBody?.AddImpulse(force);
 
-    public void Activate(float duration) => _magnetModule?.Activate(duration);
+    public void Activate(float duration) => _magnetModule.Activate(duration);
 
     public void ProcessMove(float timeAlign) => _boatMoveHandler?.HandleBoatMove(timeAlign);
 

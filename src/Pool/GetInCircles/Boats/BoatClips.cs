@@ -14,7 +14,7 @@ internal static class BoatClips
 
     public static void AddTo(CastBook book)
     {
-        foreach (var boat in BoatCatalog.Boats)
+        foreach (var boat in BoatProps.Looks)
             book.Skin($"prop/{boat.Props}").Set("prop_back", boat.Back).Set("prop_front", boat.Front);
 
         var ride = book.Cycle(Ride, 2.4f, c => c.Seated().At(1.2f).Seated(bob: 4).Head(4, 6));
@@ -27,7 +27,7 @@ internal static class BoatClips
         book.Repertoire.Action(AnimationProvider.MoveBottomActionTriggerIndex, book.Once(LeanDown, 0.7f, c => c.Seated()
             .At(0.2f).Seated().Lean(14).Head(8, 6, -8).Face(Mood.Intent).At(0.5f).Seated().Lean(14).Head(8, 6, -8)
             .At(0.7f).Seated()), AnimSubState.Boat);
-        book.Repertoire.UsesProp($"prop/{BoatCatalog.Boats[0].Props}", ride, Straight, LeanUp, LeanDown);
+        book.Repertoire.UsesProp($"prop/{BoatProps.Looks[0].Props}", ride, Straight, LeanUp, LeanDown);
     }
 
     // Knees bent down into the hull, hands forward on its rim.

@@ -1,4 +1,6 @@
 using ZideridVelora.Common.Look.Effects;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
+using ZideridVelora.Pool.GetInCircles.Obstacles;
 using ZideridVelora.Pool.GetInCircles.Push;
 
 namespace ZideridVelora.Pool.GetInCircles.Boats;
@@ -13,12 +15,18 @@ internal static class BoatComposing
     /// <summary>A rider at this scale suits the lane's circles and obstacles.</summary>
     public const float RiderScale = 0.55f;
 
+    /// <summary>The layer of the magnet's trigger, which meets only what the game's layer settings let through.</summary>
+    public const int MagnetLayer = 16;
+
+    /// <summary>How far round the boat the magnet reaches, in the rider's frame.</summary>
+    private const float MagnetReach = 5;
+
     public static readonly Vector2 WeaponHold = new(0.95f, 1.2f);
     private static readonly Vector2 HullSize = new(4.2f, 1.3f);
 
     private static readonly ParticleEffect Drops = Bursts.Splash with
     {
-        Sprites = [BoatCatalog.Art + "drop"],
+        Sprites = [BoatProps.Art + "drop"],
         Loops = true,
         Burst = 0,
         Rate = 7,
@@ -36,7 +44,7 @@ internal static class BoatComposing
 
     private static readonly ParticleEffect Wake = Bursts.Splash with
     {
-        Sprites = [BoatCatalog.Art + "wake"],
+        Sprites = [BoatProps.Art + "wake"],
         Loops = true,
         Burst = 0,
         Rate = 5,
@@ -60,12 +68,16 @@ internal static class BoatComposing
         var body = rider.Node.AddBody(gravityScale: 0);
         body.Freeze = Freeze.Rotation;
         var node = rider.Node.AddNode("Boat");
+        node.Layer = ObstacleLayers.BoatLayer;
         node.AddBoxCollider(HullSize, new(0.2f, HullSize.Y / 2));
-        var previewShadow = node.AddSprite(BoatCatalog.Art + "shadow-floor", order: -20);
+        var magnet = node.AddNode("Magnet", new(0, HullSize.Y / 2));
+        magnet.Layer = MagnetLayer;
+        magnet.AddCircleCollider(MagnetReach, trigger: true);
+        var previewShadow = node.AddSprite(BoatProps.Art + "shadow-floor", order: -20);
         previewShadow.Enabled = false;
         var visuals = node.Add(new BoatVisualsHandler
         {
-            _gameShadow = node.AddSprite(BoatCatalog.Art + "shadow-water", new(0, 0.05f), order: -20),
+            _gameShadow = node.AddSprite(BoatProps.Art + "shadow-water", new(0, 0.05f), order: -20),
             _previewShadow = previewShadow,
             _waterTrail = node.AddEffect(Wake, new(-1.6f, 0.1f), order: -19).Waiting(),
             _waterDrops = node.AddEffect(Drops, new(2.2f, 0.4f), order: 30).Waiting(),
@@ -76,6 +88,8 @@ internal static class BoatComposing
             WeaponHoldPoint = node.AddNode("Weapon", WeaponHold),
             _visualsHandler = visuals,
             _pushableElement = node.Add(new PushableElement()),
+            CollisionHandler = node.Add(new CollisionHandler()),
+            _magnetModule = magnet.Add(new MagnetModule()),
         });
         rider._layerElement = rider.Node.Add(new LayerElement());
     }

@@ -6,52 +6,59 @@ using ZideridVelora.Pool.GetInCircles.Weapons;
 
 namespace ZideridVelora.Pool.GetInCircles.Factories;
 
-/// <summary>
-/// Keeps the player's character, boat and weapon of the running level. The character is made when the level is picked and
-/// waits out of sight; it is put on its boat at the start once the level is loaded, and the weapon aims at whatever circle
-/// the boat's collision handler reports.
-/// </summary>
-internal sealed class GameEntitiesHandler(GameEntitiesSpawner gameEntitiesSpawner, IPhysicalMoveService moveService, BonusHandleService bonusHandleService)
-    : IGameEntitiesHandler
+/// <summary>Keeps the character, its boat and its weapon through a level, and switches them on while it is played.</summary>
+internal sealed class GameEntitiesHandler(
+    GameEntitiesSpawner gameEntitiesSpawner,
+    PhysicalMoveService moveService,
+    BonusHandleService bonusHandleService) : IGameEntitiesHandler
 {
     private readonly GameEntitiesSpawner _gameEntitiesSpawner = gameEntitiesSpawner;
     private readonly BonusHandleService _bonusHandleService = bonusHandleService;
-    private readonly IPhysicalMoveService _moveService = moveService;
+    private readonly PhysicalMoveService _moveService = moveService;
     private BoatCharacter? _character;
-    private CollisionHandler? _collisionHandler;
     private Weapon? _weapon;
     private Boat? _boat;
 
     public void InitCharacter(LevelParamsDTO levelParams) =>
-        _character = _gameEntitiesSpawner.SpawnInitCharacter(levelParams.SelectedCharacter!);
+        _character = _gameEntitiesSpawner.SpawnInitCharacter(
+            levelParams.SelectedCharacter ?? throw new InvalidOperationException("The level was picked before a character was."));
 
     public void InitEntities(LevelParamsDTO levelParams, LevelComponentsContainer levelComponents)
     {
-        (_, _weapon, _boat) = _gameEntitiesSpawner.InitSpawnEntities(_character!, levelParams, levelComponents);
-        _collisionHandler = _boat.CollisionHandler as CollisionHandler;
-        _moveService.RegisterMovable(_boat);
-        _bonusHandleService.Init(_boat, _weapon);
+        var character = _character ?? throw new InvalidOperationException("The character is made when the level is picked.");
+        var (_, weapon, boat) = _gameEntitiesSpawner.InitSpawnEntities(character, levelParams, levelComponents);
+        (_weapon, _boat) = (weapon, boat);
+        _moveService.RegisterMovable(boat);
+        _bonusHandleService.Init(boat, weapon);
     }
 
+    /// <summary>The weapon first, then the boat; the weapon aims at what the boat touches.</summary>
     public void Enable()
     {
-        _weapon?.Enable();
-        _boat?.Enable();
-        if (_collisionHandler is null)
+        if (_weapon is not { } weapon || _boat is not { } boat)
             return;
-        _collisionHandler.OnCollidedEnemyCircleUpdate += UpdateAttackTarget;
-        _bonusHandleService.RegisterBonusHandler(_collisionHandler);
+        weapon.Enable();
+        boat.Enable();
+        if (CollisionsOf(boat) is { } collisions)
+        {
+            collisions.OnCollidedEnemyCircleUpdate -= weapon.UpdateAttackTarget;
+            collisions.OnCollidedEnemyCircleUpdate += weapon.UpdateAttackTarget;
+            _bonusHandleService.RegisterBonusHandler(collisions);
+        }
     }
 
     public void Disable()
     {
-        _weapon?.Disable();
-        _boat?.Disable();
-        if (_collisionHandler is null)
+        if (_weapon is not { } weapon || _boat is not { } boat)
             return;
-        _collisionHandler.OnCollidedEnemyCircleUpdate -= UpdateAttackTarget;
-        _bonusHandleService.UnregisterBonusHandler(_collisionHandler);
+        weapon.Disable();
+        boat.Disable();
+        if (CollisionsOf(boat) is { } collisions)
+        {
+            collisions.OnCollidedEnemyCircleUpdate -= weapon.UpdateAttackTarget;
+            _bonusHandleService.UnregisterBonusHandler(collisions);
+        }
     }
 
-    private void UpdateAttackTarget(Enemies.EnemyCircle? enemyCircle) => _weapon?.UpdateAttackTarget(enemyCircle);
+    private static CollisionHandler? CollisionsOf(Boat boat) => boat.CollisionHandler as CollisionHandler;
 }

@@ -5,14 +5,17 @@ using ZideridVelora.Pool.GetInCircles.Weapons;
 
 namespace ZideridVelora.Pool.GetInCircles.Factories;
 
-/// <summary>Puts the player's character, on its boat and with its weapon, into a level.</summary>
+/// <summary>The player's three things in a level: the character in its boat, and the weapon on the boat.</summary>
+internal readonly record struct GameEntitiesDTO(BoatCharacter Character, Weapon Weapon, Boat Boat);
+
+/// <summary>Makes the chosen character, and seats it with its boat and weapon at the level's start.</summary>
 internal sealed class GameEntitiesSpawner(
     WeaponFactory weaponFactory,
     BoatPropsLoader boatPropsLoader,
     CharacterFactory characterFactory,
     BoatMoveHandler boatMoveHandler)
 {
-    /// <summary>Where the character waits, far out of sight, until its level is set up.</summary>
+    /// <summary>Far outside the view, where the character waits while the level is made.</summary>
     public static readonly Vector2 InitCharacterPosition = new(999, 999);
 
     private readonly BoatMoveHandler _boatMoveHandler = boatMoveHandler;
@@ -20,40 +23,41 @@ internal sealed class GameEntitiesSpawner(
     private readonly BoatPropsLoader _boatPropsLoader = boatPropsLoader;
     private readonly WeaponFactory _weaponFactory = weaponFactory;
 
-    public BoatCharacter SpawnInitCharacter(RandomCharParam character)
+    public BoatCharacter SpawnInitCharacter(RandomCharParam record)
     {
-        var boatCharacter = _characterFactory.CreateCharacter<BoatCharacter>(character);
-        boatCharacter.SetInPosition(new(InitCharacterPosition, 0));
-        return boatCharacter;
+        var character = _characterFactory.CreateCharacter<BoatCharacter>(record);
+        character.SetInPosition(new(InitCharacterPosition, 0));
+        return character;
     }
 
-    public (BoatCharacter Character, Weapon Weapon, Boat Boat) InitSpawnEntities(
-        BoatCharacter character,
-        LevelParamsDTO levelParams,
-        LevelComponentsContainer levelComponents)
+    public GameEntitiesDTO InitSpawnEntities(BoatCharacter character, LevelParamsDTO levelParams, LevelComponentsContainer levelPart)
     {
-        InitCharacter(character, levelParams.SelectedBoat!, levelComponents.SortingOrderChangeService, levelComponents.BoatDefaultPoint);
+        InitCharacter(character, Require(levelParams.SelectedBoat), levelPart.SortingOrderChangeService, levelPart.BoatDefaultPoint);
         var boat = character.Boat;
-        var weapon = SpawnWeapon(levelParams.SelectedWeapon!, boat.WeaponHoldPoint);
-        return (character, weapon, boat);
+        var weapon = SpawnWeapon(Require(levelParams.SelectedWeapon), boat.WeaponHoldPoint);
+        return new(character, weapon, boat);
     }
 
-    public void InitCharacter(BoatCharacter character, BoatInfoSO boatInfo, ISortingOrderService sortingService, Node placePoint)
+    /// <summary>The props go on at the end of the frame, once the character has been dressed.</summary>
+    public void InitCharacter(BoatCharacter character, BoatInfoSO boat, ISortingOrderService sortingService, Node placePoint)
     {
-        var props = _boatPropsLoader.LoadBoatProps(boatInfo);
+        var props = _boatPropsLoader.LoadBoatProps(boat);
         _characterFactory.InitCharacter(character, placePoint, _boatMoveHandler);
-        character.SetInPosition(placePoint.Position);
+        character.SetInPosition(placePoint.Position with { Z = 0 });
         if (props is not null)
-            character.EquipProps(props, isDelay: true);
+            character.EquipProps(props, true);
         else
-            Log.Error($"There are no props of the boat at \"{boatInfo.BoatPropsPath}\".");
+            Log.Error($"The boat {boat.Path} has no props at \"{boat.BoatPropsPath}\".");
         sortingService.RegisterSorter(character);
     }
 
-    public Weapon SpawnWeapon(WeaponInfoSO weaponInfo, Node parent)
+    public Weapon SpawnWeapon(WeaponInfoSO info, Node parent)
     {
-        var weapon = _weaponFactory.SpawnInitializedWeapon(weaponInfo);
+        var weapon = _weaponFactory.SpawnInitializedWeapon(info);
         weapon.SetAndScaleInPoint(parent);
         return weapon;
     }
+
+    private static T Require<T>(T? asset) where T : class =>
+        asset ?? throw new InvalidOperationException("The level was set up before a boat and a weapon were picked.");
 }

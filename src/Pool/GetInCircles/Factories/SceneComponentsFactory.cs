@@ -1,7 +1,7 @@
 using ZideridVelora.Common.Counters;
-using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Bonuses;
+using ZideridVelora.Common.Services;
 using ZideridVelora.Pool.GetInCircles.Clouds;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Enemies.Spawning;
@@ -56,6 +56,20 @@ internal sealed class SceneComponentsFactory(
     public BoatPropsLoader CreateBoatFactory(IAssetProvider assetProvider) => new(assetProvider);
 
     public IWeaponSpawner CreateWeaponSpawner() => new WeaponResourcesSpawner();
+
+    public WeaponFactory CreateWeaponFactory(IWeaponSpawner weaponSpawner, IPoolProvider poolsProvider) =>
+        new(weaponSpawner, poolsProvider, BulletsParentObject ?? throw new InvalidOperationException("A scene that fires needs a parent for the shots."));
+
+    public GameEntitiesSpawner CreateGameEntitiesSpawner(
+        WeaponFactory weaponFactory,
+        BoatPropsLoader boatPropsLoader,
+        CharacterFactory characterFactory,
+        BoatMoveHandler boatMoveHandler) => new(weaponFactory, boatPropsLoader, characterFactory, boatMoveHandler);
+
+    public GameEntitiesHandler CreateGameEntitiesHandler(
+        GameEntitiesSpawner gameEntitiesSpawner,
+        PhysicalMoveService physicalMoveService,
+        BonusHandleService bonusHandleService) => new(gameEntitiesSpawner, physicalMoveService, bonusHandleService);
 
     public CharacterFactory CreateCharacterFactory() =>
         new(ClientHolder ?? throw new InvalidOperationException("A scene that makes characters needs a client holder."), EnvironmentParentObject);
@@ -153,19 +167,6 @@ internal sealed class SceneComponentsFactory(
         ITimeBonusHandler timeBonusHandler,
         IUIParticlesMoveHandler uiParticlesMoveHandler,
         IDurationBonusesHandler durationBonusesHandler) => new(scoreCalculator, accelerationHandler, timeBonusHandler, uiParticlesMoveHandler, durationBonusesHandler);
-
-    public WeaponFactory CreateWeaponFactory(IWeaponSpawner weaponSpawner, IPoolProvider poolProvider) => new(weaponSpawner, poolProvider, BulletsParentObject);
-
-    public GameEntitiesSpawner CreateGameEntitiesSpawner(
-        WeaponFactory weaponFactory,
-        BoatPropsLoader boatPropsLoader,
-        CharacterFactory characterFactory,
-        BoatMoveHandler boatMoveHandler) => new(weaponFactory, boatPropsLoader, characterFactory, boatMoveHandler);
-
-    public GameEntitiesHandler CreateGameEntitiesHandler(
-        GameEntitiesSpawner spawner,
-        IPhysicalMoveService moveService,
-        BonusHandleService bonusHandleService) => new(spawner, moveService, bonusHandleService);
 
     public GameStateMachine CreateGameStateMachine(
         IPauseMenuService pauseMenuService,

@@ -5,19 +5,19 @@ using ZideridVelora.Pool.GetInCircles.Weapons;
 
 namespace ZideridVelora.Pool.GetInCircles.Factories;
 
-/// <summary>Makes the picked weapon, ready to fire: plain shots flying straight, each with its own timers for bonuses.</summary>
-internal sealed class WeaponFactory(IWeaponSpawner weaponSpawner, IPoolProvider poolProvider, Node? bulletParentObject)
+/// <summary>Makes a weapon ready to fire: its shots pooled under the bullets' parent, and its two timers on itself, so they stop with it.</summary>
+internal sealed class WeaponFactory(IWeaponSpawner weaponSpawner, IPoolProvider poolProvider, Node bulletParentObject)
 {
     private readonly IWeaponSpawner _weaponSpawner = weaponSpawner;
     private readonly IPoolProvider _poolProvider = poolProvider;
-    private readonly Node? _bulletParentObject = bulletParentObject;
+    private readonly Node _bulletParentObject = bulletParentObject;
 
-    public Weapon SpawnInitializedWeapon(WeaponInfoSO weaponInfo)
+    public Weapon SpawnInitializedWeapon(WeaponInfoSO info)
     {
-        var weapon = _weaponSpawner.SpawnWeapon(weaponInfo);
+        var weapon = _weaponSpawner.SpawnWeapon(info);
         var flyStrategyHandler = new FlyStrategyHandler(new LinearFlyStrategy(), new DelayCounter(weapon));
         var shootingStrategyHandler = new ShootingStrategyHandler(new SimpleShootStrategy(), new DelayCounter(weapon));
-        weapon.Init(weaponInfo, shootingStrategyHandler, flyStrategyHandler, _poolProvider, _bulletParentObject!);
+        weapon.Init(info, shootingStrategyHandler, flyStrategyHandler, _poolProvider, _bulletParentObject);
         return weapon;
     }
 }

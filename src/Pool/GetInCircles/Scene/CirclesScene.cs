@@ -65,7 +65,7 @@ internal sealed class CirclesScene : SceneDefinition
         DebugLevel = CirclesLevels.Levels[0],
         DebugCharacter = new() { Type = CharacterType.Orvina, Gender = CharacterGenderType.Girl_8, Clothes = [] },
         DebugWeapon = Catalog.Require<WeaponInfoSO>(WeaponCatalogue.PathOf(WeaponCatalogue.Weapons[0].Name)),
-        DebugBoat = BoatCatalog.Load(BoatCatalog.Boats[0].Name),
+        DebugBoat = Catalog.Require<BoatInfoSO>(BoatCatalogue.PathOf(BoatCatalogue.Boats[0].Name)),
         DebugCompleteConditions = CirclesLevels.Levels[0].LevelCompleteConditions,
     };
 

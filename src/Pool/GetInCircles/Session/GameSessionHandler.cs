@@ -130,7 +130,7 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     // set here for trying a level out.
     private ILevelParamsProvider CreateLevelParamsProvider(SceneComponentsFactory factory)
     {
-        var defaults = new GameEntitiesDTO(_debugParams.DebugCharacter.CreateCharParam(), _debugParams.DebugWeapon, _debugParams.DebugBoat);
+        var defaults = new Selection.GameEntitiesDTO(_debugParams.DebugCharacter.CreateCharParam(), _debugParams.DebugWeapon, _debugParams.DebugBoat);
         var loader = new SavedOrDefaultEntitiesLoader(factory.CreateGameEntitiesLoader(), defaults);
         var provider = factory.CreateLevelParamsProvider(_levelSelector, loader);
         return _isDebugEnabled ? factory.CreateDebugLevelParamsProviderProxy(_debugParams, provider, _levelSelector) : provider;

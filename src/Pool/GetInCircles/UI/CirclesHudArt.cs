@@ -9,6 +9,7 @@ internal static class CirclesHudArt
     public const string ButtonUp = "Pool/GetInCircles/UI/button-up";
     public const string HealthFill = "Pool/GetInCircles/UI/health-fill";
     public const string HealthFrame = "Pool/GetInCircles/UI/health-frame";
+    public const string LevelCompleted = "Pool/GetInCircles/UI/level-completed";
     public const string LevelNext = "Pool/GetInCircles/UI/level-next";
     public const string ScoreBoard = "Pool/GetInCircles/UI/score-board";
     public const string ScoreSpark = "Pool/GetInCircles/UI/score-spark";

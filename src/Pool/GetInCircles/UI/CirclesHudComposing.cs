@@ -42,8 +42,9 @@ internal static class CirclesHudComposing
         EndSize = 0.3f,
         Spin = (-180, 180),
         FadeOut = 0.25f,
-        Layers = [Streams.Sparkles with { Rate = 12, Radius = 0.2f, Size = (0.15f, 0.3f) }],
     };
+
+    private static readonly ParticleEffect SparkGlitter = Streams.Sparkles with { Rate = 12, Radius = 0.2f, Size = (0.15f, 0.3f) };
 
     /// <param name="renderCamera">The camera that shows the pool, from which picked coins send their sparkles.</param>
     public static CirclesHud AddCirclesHud(this SceneBuilder scene, Camera renderCamera)
@@ -85,9 +86,20 @@ internal static class CirclesHudComposing
         window.Find("Resume")?.SetLocalX(200);
         var button = window.AddRoundButton(CirclesHudArt.LevelNext, Tone.Blue, at: new(-90, 70), size: 210, onClick: onBackToLevelMenu)
             .Named(LevelsName);
+        AddLittleMap(button.Node);
         button.Node.GetOrAdd<ButtonClickSound>();
         button.Node.Active = false;
         return scene.AddNode(new PauseMenuService { _goToLevelChoosingButton = button }).Named("Pause menu service");
+    }
+
+    // The button's face is the map in small: the next level's ring above two that are done.
+    private static void AddLittleMap(Node button)
+    {
+        var next = button.Children.Last();
+        next.Scaled(0.6f).LocalPosition2D += new Vector2(0, 22);
+        button.AddIcon(CirclesHudArt.LevelCompleted, new(78), new(-38, -30)).PassThrough();
+        button.AddIcon(CirclesHudArt.LevelCompleted, new(78), new(38, -30)).PassThrough();
+        next.SetAsLastSibling();
     }
 
     /// <summary>A circle's health bar, <paramref name="above"/> its middle; it stays hidden until the circle is hit.</summary>
@@ -140,9 +152,10 @@ internal static class CirclesHudComposing
     private static UIParticlesMoveHandler AddScoreParticles(RectNode canvas, Camera renderCamera, Node target)
     {
         var parent = canvas.AddRect("Score sparkles");
+        // A template, out of the scene, which the pool copies; the glitter rides along as a child.
         var spark = Node.Create("Score spark");
-        spark.LocalScale = new(100);
         spark.Add(new ParticleEmitter { Effect = SparkTrail });
+        spark.AddParticles(SparkGlitter).PlaysOnEnable = false;
         var handler = canvas.Add(new UIParticlesMoveHandler
         {
             _uiCamera = renderCamera,

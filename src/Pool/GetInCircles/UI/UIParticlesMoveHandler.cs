@@ -33,8 +33,12 @@ internal sealed class UIParticlesMoveHandler : RoutineHost, IUIParticlesMoveHand
         particle.Play();
     }
 
-    public void SetInStartPosition(ParticleEmitter particle, Vector2 position) =>
+    /// <summary>Also takes the HUD's scale, which a pool's copy, made at the root and then moved under it, has not.</summary>
+    public void SetInStartPosition(ParticleEmitter particle, Vector2 position)
+    {
+        particle.Node.LocalScale = Vector3.One;
         particle.Node.Position = new(GetParticleCameraRelativePosition(position), 0);
+    }
 
     /// <summary>The point on the HUD that covers a point of the pool.</summary>
     public Vector2 GetParticleCameraRelativePosition(Vector2 startPosition)

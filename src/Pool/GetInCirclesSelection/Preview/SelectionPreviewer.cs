@@ -65,6 +65,9 @@ internal sealed class SelectionPreviewer : Component, ISelectionPreviewer
         else
             Log.Error($"The boat {boat.Path} has no props at \"{boat.BoatPropsPath}\".");
         _previewBoat = rider.Boat;
+
+        // Taken off the point first, so that a second boat does not shrink the rider by the point's scale again.
+        rider.Node.SetParent(null, keepWorldPose: true);
         rider.Node.LocalScale = _boatSpawnPoint.LocalScale;
         rider.Node.Position = _boatSpawnPoint.Position;
         rider.Node.SetParent(_boatSpawnPoint, keepWorldPose: true);

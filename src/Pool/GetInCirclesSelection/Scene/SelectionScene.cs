@@ -3,7 +3,6 @@ using ZideridVelora.Characters.Swimwear;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Catalogue;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
-using ZideridVelora.Pool.GetInCircles.UI;
 using ZideridVelora.Pool.GetInCirclesSelection.Dressing;
 using ZideridVelora.Pool.GetInCirclesSelection.Pickers;
 using ZideridVelora.Pool.GetInCirclesSelection.Preview;
@@ -42,8 +41,7 @@ internal sealed class SelectionScene : SceneDefinition
         var background = scene.AddScenery(Art + "backdrop", order: SceneryOrder.Sky);
         var spawnPoint = AddStage(scene);
         var coins = kit.Canvas.AddCoinPanel(shown: false);
-        List<BoatInfoSO> offeredBoats = [.. BoatCatalog.Boats.Select(boat => BoatCatalog.Load(boat.Name))];
-        var boats = AddRow(kit.Canvas, "Boats", Art + "row-boats", BoatRowAt, offeredBoats, (item, face, switcher, icon) =>
+        var boats = AddRow(kit.Canvas, "Boats", Art + "row-boats", BoatRowAt, BoatCatalogue.All(), (item, face, switcher, icon) =>
             face.Add(new BoatSelectionPickButton { _boatData = item, _icon = icon, _spriteSwitcher = switcher }));
         var weapons = AddRow(kit.Canvas, "Weapons", Art + "row-weapons", WeaponRowAt, WeaponCatalogue.All(), (item, face, switcher, icon) =>
             face.Add(new WeaponSelectionPickButton { _weaponData = item, _buttonSprite = icon, _spriteSwitcher = switcher }));

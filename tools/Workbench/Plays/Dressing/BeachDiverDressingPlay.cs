@@ -45,7 +45,7 @@ internal sealed class BeachDiverDressingPlay : PlayThrough
         player.ExpectEqual(CharacterType.Papa, player.Find<DiverGameService>().Diver.Character.CharacterType);
         player.Expect(Wears(player, "mask/round"));
         player.Wait(1.5f);
-        player.Shot("Papa on the boat");
+        player.Shot("The map, with Papa on the boat beneath it");
         player.GoHome();
         player.PassRateMe(Scenes.BeachMainLocation);
     }

@@ -13,7 +13,7 @@ internal static class SelectionSteps
     {
         /// <summary>
         /// Waits until the boat and the gun of these names are the ones picked, and sees them on the stage: the rider in its
-        /// boat at the stage's point, and one gun only, on the boat.
+        /// boat at the stage's point, at the point's size once its bounce is over, and one gun only, on the boat.
         /// </summary>
         public void ExpectPicked(string boat, string weapon)
         {
@@ -22,7 +22,9 @@ internal static class SelectionSteps
                 what: $"the {boat} and the {weapon} are picked");
             var stage = player.Find<SelectionPreviewer>();
             player.Expect(stage.PreviewCharacter?.Node.Parent == stage._boatSpawnPoint, "the rider is on the stage");
-            var hull = BoatCatalog.Boats.Single(each => each.Name == boat).Props;
+            player.Wait(0.6f);
+            player.ExpectEqual(Vector3.One, stage.PreviewCharacter?.Node.LocalScale);
+            var hull = BoatProps.Looks.Single(each => each.Name == boat).Props;
             player.Expect(stage.PreviewCharacter?.CharacterSkinController._currentProps.Single().PropsType == hull, $"the rider wears the {boat}");
             player.Expect(stage.PreviewWeapon?.Node.Parent == stage.PreviewBoat?.WeaponHoldPoint, $"the {weapon} is on the boat");
             player.ExpectEqual(1, player.FindAll<Weapon>().Count);

@@ -5,27 +5,26 @@ using ZideridVelora.Pool.GetInCircles.Boats;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles;
 
-public sealed class BoatCatalogTests : EngineTest
+public sealed class BoatPropsTests : EngineTest
 {
-    public BoatCatalogTests() => GameLoop.Discover(typeof(BoatInfoSO).Assembly, typeof(PropsParams).Assembly);
+    public BoatPropsTests() => GameLoop.Discover(typeof(BoatInfoSO).Assembly, typeof(PropsParams).Assembly);
 
     [Fact]
-    public void Each_boat_is_found_again_by_the_path_it_is_saved_by_and_names_a_boat_prop_and_its_picture()
+    public void Each_boat_s_look_is_a_distinct_boat_prop_at_its_address_with_its_pictures()
     {
-        var boats = BoatCatalog.Boats.Select(entry => BoatCatalog.Load(entry.Name)).ToList();
-        Assert.All(boats, boat => Assert.Same(boat, Catalog.Load<BoatInfoSO>(boat.Path)));
-        Assert.All(boats, boat => Assert.NotNull(boat.Icon));
-        var props = boats.Select(boat => Catalog.Require<PropsParams>(boat.BoatPropsPath).PropsType).ToList();
+        var props = BoatProps.Looks.Select(look => Catalog.Require<PropsParams>(BoatProps.PathOf(look.Name)).PropsType).ToList();
         Assert.All(props, prop => Assert.StartsWith("Props_Boat_", prop.ToString()));
-        Assert.Equal(boats.Count, props.Distinct().Count());
-        Assert.Equal(boats.Count, boats.Select(boat => boat.Id).Distinct().Count());
-        Assert.Equal(UsableType.UnlockedByDefault, boats[0].UsableType);
+        Assert.Equal(BoatProps.Looks.Length, props.Distinct().Count());
+        Assert.All(BoatProps.Looks, look => Assert.All([look.Back[1..], look.Front[1..], look.Icon], picture => Assert.NotNull(Sprite.Find(picture))));
     }
 
     [Fact]
-    public void A_boat_for_coins_is_bought_once_and_stays_unlocked()
+    public void A_boat_for_coins_is_found_again_by_its_path_bought_once_and_stays_unlocked()
     {
-        var speedboat = BoatCatalog.Load("speedboat");
+        const string Path = "Pool/GetInCircles/Tests/speedboat";
+        Catalog.Register(Path, () => new BoatInfoSO { _usableType = UsableType.ForVirtualCoins, _id = "Boat_test", _price = 60, Path = Path });
+        var speedboat = Catalog.Require<BoatInfoSO>(Path);
+        Assert.Same(speedboat, Catalog.Load<BoatInfoSO>(speedboat.Path));
         Usable usable = null!;
         Compose(scene =>
         {
