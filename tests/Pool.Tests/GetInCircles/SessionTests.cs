@@ -149,7 +149,7 @@ public sealed class SessionTests : EngineTest
         Clock.Scale = 1;
         Step();
 
-        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", ], _log);
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions"], _log);
         Assert.True(((BackgroundService)bootstrap._backgroundService).IsShown);
         Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
