@@ -1,6 +1,7 @@
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Services;
+using ZideridVelora.Pool.GetInCircles.UI;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles;
 
@@ -85,6 +86,8 @@ internal sealed class FakeUi(List<string> log, ITimeFormatter formatter) : IGame
     public void UpdateTime(Time time) => log.Add($"ui.UpdateTime {formatter.Format(time)}");
 
     public void UpdateScore(int score) => log.Add($"ui.UpdateScore {score}");
+
+    public IGUIHandler GUIHandler { get; } = new GUIHandler();
 }
 
 internal sealed class FakeSelector(List<string> log) : ILevelParamsSelector
@@ -103,7 +106,7 @@ internal sealed class FakeSelector(List<string> log) : ILevelParamsSelector
 }
 
 /// <summary>A scene's layer service and nothing else, as the bootstrap registers it under every interface it has.</summary>
-internal sealed class Layers(List<string> log) : ILayerCollisionService
+internal sealed class LayerMatrix(List<string> log) : ILayerCollisionService
 {
     public void InitGameLayersCollisions() => log.Add("layers.InitGameLayersCollisions");
 

@@ -8,11 +8,17 @@ using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Common.Services;
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Common.Win;
+using ZideridVelora.Party.Orders;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
+using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
+using ZideridVelora.Pool.GetInCircles.LevelMap;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.Session;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
+using ZideridVelora.Pool.GetInCircles.UI;
 using ZMR.Localization;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
 using Updater = ZideridVelora.Pool.GetInCircles.Services.Updater;
@@ -29,6 +35,7 @@ public sealed class SessionTests : EngineTest
     private readonly FakeUi _ui;
     private readonly Runner _host;
     private MiniGameKit _kit;
+    private CirclesHud _hud;
 
     public SessionTests()
     {
@@ -41,6 +48,7 @@ public sealed class SessionTests : EngineTest
             {
                 _kit = scene.AddMiniGameKit();
                 _kit.Canvas.AddFakeFade();
+                _hud = scene.AddCirclesHud(_kit.Camera);
             },
             nameof(Scenes.PoolGetInCircles));
         Step(2);
@@ -116,28 +124,24 @@ public sealed class SessionTests : EngineTest
     }
 
     [Fact]
-    public void The_bootstrap_registers_its_own_services_and_names_those_that_no_one_has_registered()
+    public void The_bootstrap_registers_every_service_that_the_states_read_under_its_class_and_its_interfaces()
     {
         _host.Node.Add(Bootstrap());
 
-        ExpectError(
-            "session has no IPhysicalMoveService, IMoveProcessService, IBonusHandleService, ILevelParamsSelector, ILevelEnvironmentService, "
-            + "IEnemyService, IObstaclesService, IGameEntitiesHandler.");
         var services = AllServices.Container;
-        Assert.All(
-            new object?[] { services.Single<IUpdater>(), services.Single<Timer>(), services.Single<ITimeFormatter>(), services.Single<IPoolProvider>(),
-                services.Single<ScoreCalculator>(), services.Single<LevelEndHandler>(), services.Single<GameResultHandler>(),
-                services.Single<ISoundKeysProvider>(), services.Single<ILayerCollisionService>() },
-            Assert.NotNull);
+        Assert.Empty(GameSessionHandler.StateServices.Where(service => service.Find() is null).Select(service => service.Name));
+        Assert.Same(services.Single<LevelParamsSelector>(), services.Single<ILevelParamsSelector>());
+        Assert.Same(services.Single<BonusHandleService>(), services.Single<IBonusHandleService>());
+        Assert.Same(services.Single<GameEntitiesHandler>(), services.Single<IGameEntitiesHandler>());
+        Assert.NotNull(services.Single<IDurationBonusesHandler>());
         Assert.Empty(_log);
     }
 
     [Fact]
     public void The_started_bootstrap_opens_the_map_and_ticks_with_game_time()
     {
-        AllServices.Container.RegisterSingle<ILevelParamsSelector>(_map);
-        _host.Node.Add(Bootstrap());
-        ExpectError("session has no IPhysicalMoveService");
+        var bootstrap = Bootstrap();
+        _host.Node.Add(bootstrap);
         var ticks = new List<float>();
         AllServices.Container.Single<IUpdater>().RegisterUpdatable(new Listener(ticks.Add));
         Clock.Scale = 0;
@@ -145,19 +149,34 @@ public sealed class SessionTests : EngineTest
         Clock.Scale = 1;
         Step();
 
-        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions", "ui.Init", "map.EnableSelection"], _log);
+        Assert.Equal(["sounds.InitKeySounds", "layers.InitGameLayersCollisions"], _log);
+        Assert.True(((BackgroundService)bootstrap._backgroundService).IsShown);
+        Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
     }
 
     private GameSessionHandler Bootstrap() => new()
     {
-        _collisionService = new Layers(_log),
+        _collisionService = new LayerMatrix(_log),
         _cameraDirectionMover = new Fake("camera", _log),
         _pauseMenuService = new Fake("pause", _log),
         _soundsProvider = new KeySounds(_log),
         _soundRegistry = new Sounds(_log),
-        _uIService = _ui,
+        _uIService = _hud.UI,
+        _clientHolder = _host.Node.Add(new ClientHolder()),
         _objectsPoolObject = Node.Create("Pools"),
+        _hierarchyParentObjectHolder = new() { BulletsParentObject = Node.Create("Shots"), BonusesParentObject = Node.Create("Bonuses") },
+        _backgroundService = _host.Node.Add(new BackgroundService
+        {
+            _background = _host.Node.AddSprite(null),
+            _camParamInMainMenu = _host.Node.AddShot("Menu frame", new(0, 0, 19.2f, 10.8f)),
+            _cameraController = _kit.Camera.Node.Add(new CamerasFitController()),
+        }),
+        _levelSelector = _host.Node.Add(new LevelSelector
+        {
+            _levelParentObject = Node.Create("Level"),
+            _levelsPanel = _kit.Canvas.AddLevelMap(new() { targetScene = LevelSaveScene.PoolGetInCircles }, shown: false),
+        }),
     };
 
     private List<string> TakeLog()

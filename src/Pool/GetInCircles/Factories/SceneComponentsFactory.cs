@@ -2,11 +2,18 @@ using ZideridVelora.Common.Counters;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Common.Services;
+using ZideridVelora.Pool.GetInCircles.Clouds;
+using ZideridVelora.Pool.GetInCircles.Enemies;
+using ZideridVelora.Pool.GetInCircles.Enemies.Spawning;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
+using ZideridVelora.Pool.GetInCircles.LevelMap;
+using ZideridVelora.Pool.GetInCircles.Obstacles.Spawning;
 using ZideridVelora.Pool.GetInCircles.Selection;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Services;
 using ZideridVelora.Pool.GetInCircles.StateMachine;
+using ZideridVelora.Pool.GetInCircles.UI;
 using Timer = ZideridVelora.Pool.GetInCircles.Services.Timer;
 using Updater = ZideridVelora.Pool.GetInCircles.Services.Updater;
 
@@ -98,6 +105,68 @@ internal sealed class SceneComponentsFactory(
         DebugParamsDTO debugParams,
         ILevelParamsProvider provider,
         ILevelSelector levelSelector) => new DebugLevelParamsProviderProxy(debugParams, provider, levelSelector);
+
+    public LevelParamsSelector CreateLevelParamsSelector(LevelSelector levelSelector, ILevelParamsProvider provider, IBackgroundService backgroundService) =>
+        new(levelSelector, provider, backgroundService);
+
+    public PhysicalMoveService CreatePhysicalMoveService() => new(_coroutineRunner);
+
+    public MoveProcessService CreateMoveProcessService() => new();
+
+    public BoatCharacterVelocityAnimator CreateBoatRotator() => new();
+
+    public BoatHorizontalMoveHandler CreateAccelerationHandler() => new(_coroutineRunner);
+
+    public BoatVerticalMoveHandler CreateBoatVerticalMoveHandler(IGUIHandler gUIHandler) => new(gUIHandler);
+
+    public BoatMoveHandler CreateBoatMoveHandler(
+        BoatVerticalMoveHandler verticalMoveHandler,
+        BoatCharacterVelocityAnimator velocityAnimator,
+        BoatHorizontalMoveHandler horizontalMoveHandler,
+        IMoveProcessService moveProcessService) => new(verticalMoveHandler, horizontalMoveHandler, velocityAnimator, moveProcessService);
+
+    public EnemyProvider CreateEnemyProvider(IPoolProvider poolProvider) => new(poolProvider, EnemiesParentObject);
+
+    public EnemySpawnService CreateEnemySpawnService(EnemyProvider enemyProvider, IBonusDropService? bonusDropService) =>
+        new(_coroutineRunner, enemyProvider, bonusDropService);
+
+    public EnemyService CreateEnemyService(EnemySpawnService spawnService, IPhysicalMoveService moveService, EnemyProvider enemyProvider, LimitCounter limitCounter) =>
+        new(spawnService, moveService, enemyProvider, limitCounter, _sounds);
+
+    public ObstaclePlacer CreateObstaclePlacer() => new();
+
+    public ObstacleSpawnDataProvider CreateObstacleSpawnDataProvider() => new();
+
+    public ObstacleProvider CreateObstacleProvider(IBonusDropService? bonusDropService, IPoolProvider poolProvider, IAssetProvider assetProvider) =>
+        new(bonusDropService, poolProvider, ObstaclesParentObject, assetProvider);
+
+    public ObstacleSpawner CreateObstaclesSpawner(ObstacleSpawnDataProvider dataProvider, ObstaclePlacer placer, ObstacleProvider obstacleProvider) =>
+        new(dataProvider, placer, obstacleProvider);
+
+    public ObstaclesService CreateObstaclesService(ObstacleSpawner obstacleSpawner) => new(obstacleSpawner);
+
+    public CloudInitializer CreateCloudInitializer() => new();
+
+    public CloudRegister CreateCloudDisposeService() => new(_coroutineRunner);
+
+    public CloudsProvider CreateCloudsProvider(IPoolProvider poolProvider) => new(CloudsParentObject, poolProvider);
+
+    public CloudSpawner CreateCloudSpawner(CloudsProvider cloudsProvider) => new(cloudsProvider);
+
+    public BonusDropService CreateBonusDropService(IPoolProvider poolProvider) => new(poolProvider, BonusesParentObject!);
+
+    public LevelEnvironmentService CreateLevelEnvironmentService(CloudSpawner cloudSpawner, CloudRegister cloudRegister, CloudInitializer cloudInitializer) =>
+        new(cloudSpawner, cloudRegister, cloudInitializer);
+
+    public IDurationBonusesHandler CreateDurationBonusesHandler(BonusIconsDTO bonusIcons) => new DurationBonusesService(
+        bonusIcons.ShootingStrategyBonusIcon, bonusIcons.FlyingStrategyBonusIcon, bonusIcons.AccelerationBonusIcon, bonusIcons.MagnetBonusIcon);
+
+    public BonusHandleService CreateBonusHandler(
+        ScoreCalculator scoreCalculator,
+        IAccelerationHandler accelerationHandler,
+        ITimeBonusHandler timeBonusHandler,
+        IUIParticlesMoveHandler uiParticlesMoveHandler,
+        IDurationBonusesHandler durationBonusesHandler) => new(scoreCalculator, accelerationHandler, timeBonusHandler, uiParticlesMoveHandler, durationBonusesHandler);
 
     public GameStateMachine CreateGameStateMachine(
         IPauseMenuService pauseMenuService,

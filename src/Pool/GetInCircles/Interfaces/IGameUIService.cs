@@ -15,4 +15,7 @@ internal interface IGameUIService : IProgressBarHandler
     void UpdateTime(Time time);
 
     void UpdateScore(int score);
+
+    /// <summary>The up and down buttons, which the boat steers by.</summary>
+    IGUIHandler GUIHandler { get; }
 }

@@ -2,6 +2,7 @@ using ZideridVelora.Common.Cameras;
 using ZideridVelora.Common.Levels;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.LevelMap;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZMR.Localization;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles.LevelMap;
@@ -14,7 +15,8 @@ public sealed class LevelMapTests : EngineTest
     private readonly GetInCirclesLevelSO _level = new() { Index = "2", IndexInPanel = 2, OpenOnStart = true, LevelPrefabPath = PartPath };
     private LevelSelector _selector = null!;
     private Node _levelParent = null!;
-    private SpriteRenderer? _fitted;
+    private Camera _camera = null!;
+    private BackgroundService _background = null!;
 
     public LevelMapTests()
     {
@@ -22,13 +24,12 @@ public sealed class LevelMapTests : EngineTest
         Catalog.Register(PartPath, () =>
         {
             var root = new Node("Level part");
-            var frame = root.AddNode("Camera frame");
-            frame.Add(new SpriteRenderer());
+            var frame = root.AddShot("Camera frame", Rect.FromCenter(new(7, 2), new(19.2f, 10.8f)));
             return root.Add(new LevelComponentsContainer
             {
                 _firstPartPrefab = Node.Create("Water behind").Inactive(),
                 _secondPartPrefab = Node.Create("Water ahead").Inactive(),
-                CamParamOnLevel = frame.Add(new CamParam()),
+                CamParamOnLevel = frame,
                 LevelPartSwitchService = new Fake("tiles", _log),
                 BoatDefaultPoint = root.AddNode("Boat start"),
                 BoatEnterTrigger = new EndTrigger(),
@@ -40,10 +41,19 @@ public sealed class LevelMapTests : EngineTest
         });
         Compose(scene =>
         {
+            _camera = scene.AddCamera();
+            _camera.Node.Add(new CameraController());
+            var fitter = _camera.Node.Add(new CamerasFitController());
+            _background = scene.Add(new BackgroundService
+            {
+                _background = scene.AddSprite(null),
+                _camParamInMainMenu = scene.AddShot("Menu frame", Rect.FromCenter(new(-30, 0), new(25.6f, 10.8f))),
+                _cameraController = fitter,
+            });
             var canvas = scene.AddCanvas().RectNode;
             var map = canvas.AddLevelMap(new() { targetScene = LevelSaveScene.PoolGetInCircles, levelsSOArray = [_level] }, shown: false);
             _levelParent = scene.AddNode("Level");
-            _selector = scene.Add(new LevelSelector { _levelParentObject = _levelParent, _levelsPanel = map, _cameraController = new Fitter(this) });
+            _selector = scene.Add(new LevelSelector { _levelParentObject = _levelParent, _levelsPanel = map, _cameraController = fitter });
         });
         _selector.OnLevelSelected += level => _log.Add($"selected {level.Index}");
         _selector.OnLevelLoaded += part => _log.Add($"loaded {part.Node.Name}");
@@ -76,11 +86,11 @@ public sealed class LevelMapTests : EngineTest
         Assert.Equal(["selected 2"], _log);
         Run(0.95f);
         Assert.Empty(_levelParent.Children);
-        Assert.Null(_fitted);
+        Assert.Equal(0, _camera.Node.Position.X);
 
         Run(0.1f);
-        var part = Assert.Single(_levelParent.Children);
-        Assert.Same(part.Require<LevelComponentsContainer>().CamParamOnLevel.FitToSprite, _fitted);
+        Assert.Single(_levelParent.Children);
+        Assert.Equal((7, 2), (_camera.Node.Position.X, _camera.Node.Position.Y));
         Assert.False(Map.Node.Active);
         Run(0.8f);
         Assert.Equal(["selected 2"], _log);
@@ -121,13 +131,15 @@ public sealed class LevelMapTests : EngineTest
     public void The_session_hears_the_whole_parameters_on_a_pick_and_on_loading_only_while_the_map_is_enabled()
     {
         var provider = new Provider(_log);
-        var selector = new LevelParamsSelector(_selector, provider, new Background(_log));
+        var selector = new LevelParamsSelector(_selector, provider, _background);
         selector.OnLevelSelected += level => _log.Add($"session selected {level.SelectedLevel?.Index}");
         selector.OnLevelParamsReady += level => _log.Add($"session ready {level.LevelComponents?.Node.Name}");
 
         selector.EnableSelection();
-        Assert.Equal(["provider.Init", "background on", "provider.Enable"], _log);
+        Assert.Equal(["provider.Init", "provider.Enable"], _log);
         Assert.True(Map.MovePanel.IsShown);
+        Assert.True(_background.IsShown);
+        Assert.Equal(-30, _camera.Node.Position.X);
         _log.Clear();
         _selector.StartLevelLoading(_level);
         Run(2);
@@ -136,8 +148,9 @@ public sealed class LevelMapTests : EngineTest
 
         _log.Clear();
         selector.DisableSelection();
-        Assert.Equal(["background off", "provider.Disable"], _log);
+        Assert.Equal(["provider.Disable"], _log);
         Assert.False(Map.MovePanel.IsShown);
+        Assert.False(_background.IsShown);
         _log.Clear();
         _selector.StartLevelLoading(_level);
         Run(2);
@@ -150,7 +163,7 @@ public sealed class LevelMapTests : EngineTest
         var debugLevel = new GetInCirclesLevelSO { Index = "debug", LevelPrefabPath = PartPath };
         var debug = new DebugParamsDTO { DebugLevel = debugLevel };
         var proxy = new DebugLevelParamsProviderProxy(debug, new Provider(_log), _selector);
-        var selector = new LevelParamsSelector(_selector, proxy, new Background(_log));
+        var selector = new LevelParamsSelector(_selector, proxy, _background);
         LevelParamsDTO? ready = null;
         selector.OnLevelParamsReady += level => ready = level;
 
@@ -161,18 +174,6 @@ public sealed class LevelMapTests : EngineTest
         Assert.Same(debugLevel, ready!.SelectedLevel);
         Assert.Same(_levelParent.Children.Single().Require<LevelComponentsContainer>(), ready.LevelComponents);
         Assert.True(Map.MovePanel.IsShown);
-    }
-
-    private sealed class Fitter(LevelMapTests test) : ICamerasFitController
-    {
-        public void FitCamerasHorizontally(SpriteRenderer area) => test._fitted = area;
-    }
-
-    private sealed class Background(List<string> log) : IBackgroundService
-    {
-        public void EnableBackground() => log.Add("background on");
-
-        public void DisableBackground() => log.Add("background off");
     }
 
     /// <summary>A provider that follows the map, as the plain one does, and writes what it hears.</summary>
