@@ -118,7 +118,7 @@ internal static class CirclesLevels
     // Two tiles of water with the decks above and below; made after loading, and leapfrogged as the boat goes on.
     private static Node WaterPart(string name)
     {
-        var part = Node.Create(name);
+        var part = new Node(name);
         for (var i = 0; i < 2; i++)
         {
             var x = (i - 0.5f) * Tile;

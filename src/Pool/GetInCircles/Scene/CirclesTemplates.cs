@@ -54,7 +54,7 @@ internal static class CirclesTemplates
 
     public static IEnumerable<Cloud> Clouds() => Enumerable.Range(1, 3).Select(index =>
     {
-        var template = Node.Create($"Cloud {index}").Inactive();
+        var template = new Node($"Cloud {index}");
         template.AddSprite(WorldArt + $"cloud-{index}", order: 160);
         template.AddSprite(WorldArt + "cloud-shadow", new(0.3f, -2.4f), order: 3);
         return template.Add(new Cloud { _speedRange = new(0.6f, 1.4f), _scaleRange = new(0.6f, 1) });
@@ -110,7 +110,7 @@ internal static class CirclesTemplates
 
     private static T BonusTemplate<T>(string name, string picture, T bonus) where T : Bonus
     {
-        var node = Node.Create(name).Inactive();
+        var node = new Node(name);
         node.Layer = Physics2DLayersProvider.BonusesLayer;
         node.AddBody(mass: 1, gravityScale: 0, freeze: Freeze.Rotation);
         node.AddCircleCollider(0.45f);

@@ -3,6 +3,7 @@ using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Obstacles;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
 using ZideridVelora.Pool.GetInCircles.Scene;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles.Scene;
 
@@ -23,6 +24,17 @@ public sealed class CirclesLevelsTests : EngineTest
                 Assert.NotNull(Catalog.Load<DamageableObstacle>(entry.GetGoldPrefabPath()));
             });
         }
+    }
+
+    [Fact]
+    public void A_level_part_first_loaded_in_one_scene_still_lays_its_water_after_the_scene_reloads()
+    {
+        Compose(_ => { }, "Before");
+        var part = Catalog.Require<LevelComponentsContainer>(CirclesLevels.PathOf(3));
+        Compose(_ => { }, "After");
+
+        Assert.NotNull(part._firstPartPrefab.Copy().Get<LevelPartElement>());
+        Assert.NotNull(CirclesTemplates.Clouds().First().Node.Copy().Get<ZideridVelora.Pool.GetInCircles.Clouds.Cloud>());
     }
 
     [Fact]
