@@ -19,6 +19,8 @@ internal static class BoatClips
 
         var ride = book.Cycle(Ride, 2.4f, c => c.Seated().At(1.2f).Seated(bob: 4).Head(4, 6));
         book.Repertoire.SubState(AnimSubState.Boat, new(Idle: ride, ActsByIndex: true));
+        // The rider settles back to its ride when the boat stops at a level's end.
+        book.Repertoire.Action(AnimationProvider.IdleActionTriggerIndex, ride, AnimSubState.Boat);
         book.Repertoire.Action(AnimationProvider.MoveStraightActionTriggerIndex, book.Once(Straight, 0.5f, c => c.Seated()
             .At(0.25f).Seated(bob: 6).Face(Mood.Laughing).At(0.5f).Seated()), AnimSubState.Boat);
         book.Repertoire.Action(AnimationProvider.MoveTopActionTriggerIndex, book.Once(LeanUp, 0.7f, c => c.Seated()
