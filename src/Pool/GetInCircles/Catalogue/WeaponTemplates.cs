@@ -1,5 +1,6 @@
 using ZideridVelora.Pool.GetInCircles.Perspective;
 using ZideridVelora.Pool.GetInCircles.Projectiles;
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using ZideridVelora.Pool.GetInCircles.Weapons;
 
 namespace ZideridVelora.Pool.GetInCircles.Catalogue;
@@ -64,7 +65,8 @@ internal static class WeaponTemplates
 
     private static Projectile Shot(string picture)
     {
-        var shot = new Node(picture);
+        // Only the shots' layer meets the circles while a level runs.
+        var shot = new Node(picture) { Layer = Physics2DLayersProvider.ProjectileAndWeaponLayer };
         shot.AddBody(mass: 0.1f, gravityScale: 0);
         shot.AddCircleCollider(0.22f, trigger: true);
         var sprite = shot.AddSprite(Art + picture, order: 80, scale: 1.1f);
