@@ -16,9 +16,11 @@ internal class CharacterAnimation : CharacterAnimations
     /// <summary>Only for requests that need no animator.</summary>
     public override float Play(Anim anim, bool loop = false) => anim.Play(null!);
 
-    public override void EnableOrDisableRootMotion(bool enable) => throw new NotImplementedException();
+    public override void EnableOrDisableRootMotion(bool enable) =>
+        throw new NotSupportedException($"A figure without an animator can't {nameof(EnableOrDisableRootMotion)}.");
 
-    public override void ResetToIdleImmediate() => throw new NotImplementedException();
+    public override void ResetToIdleImmediate() =>
+        throw new NotSupportedException($"A figure without an animator can't {nameof(ResetToIdleImmediate)}.");
 
     public override void ResetTrigger() { }
 

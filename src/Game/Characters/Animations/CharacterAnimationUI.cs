@@ -5,9 +5,11 @@ internal sealed class CharacterAnimationUI : CharacterAnimation
 {
     public const int BlinkTrack = 1;
 
-    public override float Play(Anim anim, bool loop = false) => throw new NotImplementedException();
+    public override float Play(Anim anim, bool loop = false) =>
+        throw new NotSupportedException($"A figure without an animator can't {nameof(Play)}.");
 
-    public override void Talking(bool talking) => throw new NotImplementedException();
+    public override void Talking(bool talking) =>
+        throw new NotSupportedException($"A figure without an animator can't {nameof(Talking)}.");
 
     protected override void OnCreate()
     {
