@@ -37,7 +37,7 @@ internal sealed class SelectionScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
-        var kit = scene.AddSceneKit(back: Scenes.PoolMainLocation);
+        var kit = scene.AddSceneKit();
         var background = scene.AddScenery(Art + "backdrop", order: SceneryOrder.Sky);
         var spawnPoint = AddStage(scene);
         var coins = kit.Canvas.AddCoinPanel(shown: false);
