@@ -1,8 +1,11 @@
+using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
+using ZideridVelora.Common.Levels;
 using ZideridVelora.Common.Win;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Factories;
+using ZideridVelora.Pool.GetInCircles.Scene;
 using ZideridVelora.Pool.GetInCircles.UI;
 
 namespace Workbench.Plays.Pool;
@@ -22,9 +25,7 @@ internal static class CirclesSteps
             player.Wait(1);
             player.Shot("The map");
             player.PickLevel(level);
-            var rider = player.WaitFor(() => player.FindAll<BoatCharacter>(IsInPlay).FirstOrDefault(), what: "the rider is in the lane");
-            player.Wait(1.5f);
-            player.Shot("The lane");
+            var rider = player.WaitForTheLane();
 
             player.Step("Steer at the circles until the level ends");
             var panel = player.Find<UIPanelWin>();
@@ -49,6 +50,41 @@ internal static class CirclesSteps
             }
         }
 
+        /// <summary>Waits until the picked level has loaded and the rider is in the lane, and gives the rider.</summary>
+        public BoatCharacter WaitForTheLane()
+        {
+            var rider = player.WaitFor(() => player.FindAll<BoatCharacter>(IsInPlay).FirstOrDefault(), what: "the rider is in the lane");
+            player.Wait(1.5f);
+            player.Shot("The lane");
+            return rider;
+        }
+
+        /// <summary>The level that the map points at once it has opened; the last one when every level is won.</summary>
+        public string NextCirclesLevel()
+        {
+            var map = player.Find<LevelButtonsPanel>(each => each.IsInteractable);
+            return map.GetNextLevelBaseSO()?.Index ?? CirclesLevels.Levels[^1].Index;
+        }
+
+        /// <summary>Waits for the map to open on a level that can be played.</summary>
+        public void ExpectOpenOnTheMap(string level)
+        {
+            player.Find<LevelButtonsPanel>(each => each.IsInteractable);
+            var button = player.Find<LevelSelectionButton>(each => each.LevelBaseSO.Index == level);
+            player.WaitUntil(() => button.IsOpen || button.IsNext, what: $"level {level} is open on the map");
+        }
+
+        /// <summary>From the showroom to the map and back again: picks the first of the party, plays the next level and confirms.</summary>
+        public void PlayCirclesRound()
+        {
+            player.ChooseCharacter();
+            player.LeaveForTheGame();
+            player.PassRateMe(Scenes.PoolGetInCircles);
+            player.PlayCirclesLevel(player.NextCirclesLevel());
+            player.ConfirmWin();
+            player.PassRateMe(Scenes.PoolGetInCircles);
+        }
+
         /// <summary>Waits until <paramref name="find"/> gives something, and gives it.</summary>
         public T WaitFor<T>(Func<T?> find, float within = Player.Patience, string what = "") where T : class
         {
@@ -61,3 +97,11 @@ internal static class CirclesSteps
     private static bool IsInPlay(BoatCharacter rider) =>
         rider.Node.IsActiveInHierarchy && rider.Node.Position.X < GameEntitiesSpawner.InitCharacterPosition.X / 2;
 }
+
+/// <summary>The boat game as a party plays it: a rider and a boat in the showroom, a level on the water, and home from the map.</summary>
+internal sealed record CirclesRound() : GameRound(Scenes.PoolGetInCirclesParamsSelection, player =>
+{
+    player.PlayCirclesRound();
+    player.Wait(1);
+    player.GoHome();
+});
