@@ -95,7 +95,7 @@ internal sealed class SelectionScene : SceneDefinition
     }
 
     /// <summary>Every kind of character but the cat rides in one of its own pool outfits.</summary>
-    private static List<DefaultDressDiverPack> PoolPacks() =>
+    internal static List<DefaultDressDiverPack> PoolPacks() =>
     [
         .. CharacterProfiles.All.Where(profile => profile.CharacterType != CharacterType.Cat)
             .Select(profile => new DefaultDressDiverPack(profile.CharacterType, profile.CharacterGenderType, PoolOutfits.For(profile))),
