@@ -15,6 +15,7 @@ internal static class CirclesSteps
 {
     // How near in height the boat must come to a circle for its shots to meet it.
     private const float Aim = 0.35f;
+    private const float LongestHold = 2;
 
     extension(Player player)
     {
@@ -38,16 +39,30 @@ internal static class CirclesSteps
                     .OrderBy(circle => circle.Node.Position.X).FirstOrDefault();
                 var gap = target is null ? 0 : target.Node.Position.Y - rider.Boat.Node.Position.Y;
                 if (MathF.Abs(gap) > Aim)
-                {
-                    var button = gap > 0 ? SteeringComposing.UpName : SteeringComposing.DownName;
-                    player.HoldUntil(button, () => panel.IsShown || !target!.Node.IsActiveInHierarchy
-                        || MathF.Abs(target!.Node.Position.Y - rider.Boat.Node.Position.Y) <= Aim, within: 3, what: "the boat comes level with a circle");
-                }
+                    player.SteerTowards(target!, rider, upwards: gap > 0, until: () => panel.IsShown);
                 else
                     player.Wait(0.3f);
                 if (++shots % 12 == 0)
                     player.Shot("Steering");
             }
+        }
+
+        /// <summary>
+        /// Holds the button that way until the boat is level with the circle, has passed it, or has held for a while: a circle
+        /// beyond the boat's reach, or one that turns, is looked at afresh.
+        /// </summary>
+        public void SteerTowards(EnemyCircle target, BoatCharacter rider, bool upwards, Func<bool> until)
+        {
+            player.Down(upwards ? SteeringComposing.UpName : SteeringComposing.DownName);
+            var release = Clock.RealTime + LongestHold;
+            while (!until() && target.Node.IsActiveInHierarchy && Clock.RealTime < release)
+            {
+                var gap = target.Node.Position.Y - rider.Boat.Node.Position.Y;
+                if (MathF.Abs(gap) <= Aim || gap > 0 != upwards)
+                    break;
+                player.WaitFrames(1);
+            }
+            player.Up();
         }
 
         /// <summary>Waits until the picked level has loaded and the rider is in the lane, and gives the rider.</summary>
