@@ -15,8 +15,8 @@ internal static class Boathouse
     public static SpriteRenderer AddBoathouse(this INodeParent parent)
     {
         var place = parent.AddNode("Boathouse").Scaled(Scale);
-        place.AddWash(Washes.SkyDay, 0, SceneryKit.Reach / Scale, order: SceneryOrder.Sky);
-        place.AddSun(new(-7.4f, 6.1f));
+        // The sky only shows above the eaves.
+        place.AddWash(Washes.SkyDay, 2.2f, SceneryKit.Reach / Scale, order: SceneryOrder.Sky);
         place.AddClouds(low: 5.1f, high: 6.7f);
         place.AddScenery(SceneryArt.Gull, new(6.6f, 5.5f), 0.8f, SceneryOrder.Far).Bobbing(0.8f, 0.2f, 9).Swaying(9, 3);
 
