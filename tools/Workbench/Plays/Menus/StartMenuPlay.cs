@@ -46,14 +46,7 @@ internal sealed class StartMenuPlay : PlayThrough
     // A location's games come to the arcade with the first party there.
     private void WithOnlyThePool(Player player)
     {
-        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Pool|");
-        player.TurnOn(ConfigKey.AB_Arcade_machine);
-        player.Open(Scenes.StartMenu);
-        player.Step("With only the pool visited the arcade has the pool's games");
-        player.WaitUntil(() => player.CanReach("Arcade"), what: "the arcade is offered");
-        player.Tap("Arcade");
-        player.Wait(1);
-        player.Shot("The pool's shelf");
+        player.OpenArcade("Pool|");
         player.Expect(player.Sees("Pool games") && !player.Sees("Park games") && !player.Sees("Beach games"));
         player.Expect(player.Sees($"Level_{Scenes.PoolGetInCirclesParamsSelection}"));
         player.Tap("Close arcade");

@@ -1,4 +1,4 @@
-using ZideridVelora.Party.LocationSelection;
+using Workbench.Plays.Menus;
 using ZideridVelora.Pool.GetInCircles.Selection;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Weapons;
@@ -41,14 +41,7 @@ internal static class SelectionSteps
         /// <summary>Opens the start menu with the arcade switched on and the pool visited, and takes the boat game from its shelf.</summary>
         public void StartFromTheArcade()
         {
-            Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Pool|");
-            player.TurnOn(ConfigKey.AB_Arcade_machine);
-            player.Open(Scenes.StartMenu);
-            player.Step("Take the boat game from the arcade");
-            player.WaitUntil(() => player.CanReach("Arcade"), what: "the arcade is offered");
-            player.Tap("Arcade");
-            player.Wait(1);
-            player.Shot("The arcade");
+            player.OpenArcade("Pool|");
             player.Tap($"Level_{Scenes.PoolGetInCirclesParamsSelection}");
             player.PassRateMe(Scenes.PoolGetInCirclesParamsSelection);
         }
