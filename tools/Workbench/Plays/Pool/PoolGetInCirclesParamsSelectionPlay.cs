@@ -9,7 +9,8 @@ namespace Workbench.Plays.Pool;
 /// The first visit comes by the pool's boat button, lets a guest ride, finds the first boat and gun picked, buys a boat and a gun
 /// with all its coins, tries a gun that is free in the first parties and leaves for the game; the next visit comes by the spot,
 /// finds those picked again, lets another guest ride, unlocks the whale with the gift animation and leaves with it. Begun in the
-/// arcade, the showroom's pause leads back to the start menu.
+/// arcade at a later party, the showroom's pause leads back to the start menu, and where the saved gun can't be had now the
+/// first one, which is free, goes along.
 /// </summary>
 internal sealed class PoolGetInCirclesParamsSelectionPlay : PlayThrough
 {
@@ -68,19 +69,36 @@ internal sealed class PoolGetInCirclesParamsSelectionPlay : PlayThrough
         player.Restart(FromTheArcade);
     }
 
+    // By now the splash cannon is free no more, and no coins are left to buy it.
     private void FromTheArcade(Player player)
     {
         player.StartFromTheArcade();
-        player.ChooseCharacter();
-        var selector = player.Find<GameEntitiesSelector>();
-        player.WaitUntil(() => selector.SelectedBoat?.Name == "whale", what: "the whale comes picked again");
-        player.Wait(1);
-        player.Shot("Begun in the arcade");
+        ExpectTheWhaleAlone(player);
         player.Step("Leave by the pause panel");
         player.Press(Key.Escape);
         player.Wait(0.5f);
         player.Shot("Paused");
         player.Tap("Leave");
         player.PassRateMe(Scenes.StartMenu);
+
+        player.Step("Come again from the arcade, and go on without a gun picked");
+        player.WaitUntil(() => player.CanReach("Arcade"), what: "the arcade is offered");
+        player.Tap("Arcade");
+        player.Wait(1);
+        player.Tap($"Level_{Scenes.PoolGetInCirclesParamsSelection}");
+        player.PassRateMe(Scenes.PoolGetInCirclesParamsSelection);
+        ExpectTheWhaleAlone(player);
+        var saved = player.LeaveForTheGame();
+        player.ExpectEqual(("whale", "water-pistol"), (saved.BoatInfo?.Name, saved.WeaponInfo?.Name), "the first gun, which is free, goes along");
+    }
+
+    private static void ExpectTheWhaleAlone(Player player)
+    {
+        player.ChooseCharacter();
+        var selector = player.Find<GameEntitiesSelector>();
+        player.WaitUntil(() => selector.SelectedBoat?.Name == "whale", what: "the whale comes picked again");
+        player.Expect(selector.SelectedWeapon is null, "the splash cannon is not picked, as it can't be had now");
+        player.Wait(1);
+        player.Shot("Begun in the arcade");
     }
 }
