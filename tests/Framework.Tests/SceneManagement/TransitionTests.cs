@@ -171,6 +171,20 @@ public sealed class TransitionTests : FrameworkFixture
     }
 
     [Fact]
+    public void ANewWipeEndsTheOneBeforeItSoThatNeitherIsLeftPullingTheOtherWay()
+    {
+        var calls = new List<string>();
+        ServiceFade.FadeScreenFillAmount(1, 0.5f, () => calls.Add("closed"), visible_loading_ui: false);
+        Run(0.1f);
+
+        ServiceFade.FadeScreenFillAmount(0, 0.5f, () => calls.Add("opened"), visible_loading_ui: false);
+        Assert.Equal(["closed"], calls);
+        Run(2);
+        Assert.Equal(["closed", "opened"], calls);
+        Assert.False(ServiceFade.IsVisible);
+    }
+
+    [Fact]
     public void ANewFadeEndsTheRunningOneWhereItIsAndCallsItBack()
     {
         var calls = new List<string>();
