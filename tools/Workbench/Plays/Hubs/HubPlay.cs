@@ -10,9 +10,15 @@ using ZideridVelora.Party.Orders;
 
 namespace Workbench.Plays.Hubs;
 
-/// <summary>A first visit to a hub, with every pastime and every way into a game; and then a return after two games.</summary>
+/// <summary>
+/// A first visit to a hub, with the hand's hint followed by a press beside someone, a pan from the bare ground, every pastime
+/// and every way into a game; and then a return after two games.
+/// </summary>
 internal abstract class HubPlay(LocationType location) : PlayThrough
 {
+    /// <summary>How far beside someone's outline a press lands, as a share of the screen's height: 86 px of 1080.</summary>
+    private const float Gap = 0.08f;
+
     private Scenes Hub => SceneGroups.HubOf(location);
 
     public override void Play(Player player)
@@ -23,6 +29,8 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.WaitUntil(() => Camera.Main!.Node.Position.X < -10, what: "the camera tours the location");
         player.SettleInHub();
         player.Expect(Prefs.HasKey(TutorialCameraFirstVisit.FIRSTVISIT_KEY));
+        FollowTheHand(player);
+        PanOnEmptyGround(player);
 
         foreach (var zone in player.FindAll<WishDragZone>().OrderBy(zone => zone.Node.Position.X).ToList())
         {
@@ -47,6 +55,75 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.Expect(player.Find<RightIconsPanel>().IsShown && !player.Find<TopIconsPanel>().IsShown);
         player.Shot("The cake is pointed out");
         player.GoOnToCake();
+    }
+
+    // The hand carries someone to a ring. A small child's finger lands beside the person more often than on them.
+    private static void FollowTheHand(Player player)
+    {
+        player.Step("Follow the hand, pressing beside someone");
+        player.Find<Finger>();
+        var zone = player.Find<WishDragZone>(zone => zone._collider2D.Enabled);
+        var (person, beside) = Beside(player, zone.Node.Position.X);
+        player.Down(Target.Pixel(beside));
+        player.WaitFrames(2);
+        player.Expect(person.MouseDrag!.IsDraggingNow, $"a press {Gap * Screen.Size.Y:0} px beside {person.Node.Name} lifts them");
+        player.Shot("Lifted from beside");
+        player.CarryTo(person, zone.Node.Position2D);
+        player.Up();
+        player.Wait(0.5f);
+        player.Expect(!player.Sees<Finger>(), "the hand is gone");
+        player.ExpectEqual(person, zone.Wish.LocationPerson);
+        player.Wait(2);
+    }
+
+    /// <summary>Someone that a liftable person's side can be pressed beside, and the point on the screen.</summary>
+    private static (LocationPerson, Vector2) Beside(Player player, float nearX)
+    {
+        var people = player.FindAll<LocationPerson>().FindAll(each => each is { MouseDrag: not null, Collider2D.IsPresent: true });
+        foreach (var person in people.OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)))
+        {
+            var body = OnScreen(person);
+            foreach (var side in new[] { 1, -1 })
+            {
+                var point = new Vector2(side > 0 ? body.Right : body.X, body.Center.Y) + new Vector2(side * Gap * Screen.Size.Y, 0);
+                var isClear = people.TrueForAll(other => other == person || Distance(OnScreen(other), point) > 2 * Gap * Screen.Size.Y);
+                if (isClear && Aim.At(point).IsClear && Pointers.HitTest(point).Node is null)
+                    return (person, point);
+            }
+        }
+
+        player.Fail("nobody stands where a press beside them is clear of others and of the interface");
+        return default;
+
+        static Rect OnScreen(LocationPerson person)
+        {
+            var bounds = person.Collider2D!.Bounds.Rect;
+            return Rect.FromMinMax(Footprint.ToScreen(bounds.Min.WithZ(0)), Footprint.ToScreen(bounds.Max.WithZ(0)));
+        }
+
+        static float Distance(Rect rect, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
+    }
+
+    // Nobody is near enough the press to take it, so the view pans.
+    private static void PanOnEmptyGround(Player player)
+    {
+        player.Step("Pan by a press on empty ground");
+        var view = Camera.Main!.VisibleRect;
+        var ground = player.FindAll<LocationPerson>().Min(person => person.Node.Position.Y) - 0.3f;
+        var spots = Enumerable.Range(1, 9).Select(step => new Vector2(view.X + view.Width * step / 10, ground));
+        var start = spots.FirstOrDefault(IsEmpty, new(float.NaN));
+        player.Expect(!float.IsNaN(start.X), "some ground in view lies out of everyone's reach");
+        var before = Camera.Main.Node.Position.X;
+        // The finger pulls the ground towards the park's far side, where there is room to go.
+        var pull = new Vector2(before < 0 ? -view.Width / 5 : view.Width / 5, 0);
+        player.Drag(start, start + pull, 0.3f);
+        player.Wait(0.5f);
+        player.Expect(MathF.Abs(Camera.Main.Node.Position.X - before) > 1, "the view pans");
+        player.Expect(!player.FindAll<LocationPerson>().Exists(person => person.MouseDrag?.IsDraggingNow == true), "nobody is lifted");
+
+        bool IsEmpty(Vector2 point) =>
+            Pointers.HitTest(Footprint.ToScreen(point.WithZ(0))).Node is null && player.FindAll<LocationPerson>().TrueForAll(person =>
+                person.Collider2D is not { IsPresent: true } body || Vector2.Distance(point, Vector2.Clamp(point, body.Bounds.Rect.Min, body.Bounds.Rect.Max)) > 3);
     }
 
     // The next drop on the zone takes the wish away from this person, in the middle of it.
