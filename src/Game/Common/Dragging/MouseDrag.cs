@@ -168,7 +168,7 @@ internal sealed class MouseDrag : Component
             isFingerDown = !touch.IsOver;
             if (touch.Phase == TouchPhase.Stationary)
                 OnSStationary?.Invoke(this);
-            if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary || (touch.Phase == TouchPhase.Began && touch.FingerId == MouseFinger))
+            if (!touch.IsOver && (touch.Phase != TouchPhase.Began || touch.FingerId == MouseFinger))
                 Step(touch.Position);
         }
 

@@ -4,7 +4,7 @@ using ZideridVelora.Party.Hub.Wishes;
 namespace ZideridVelora.Party.Hub.Carrying;
 
 /// <summary>
-/// Lifts whom a press in the park is meant for: someone under the finger, or else the nearest one whose body or clothes lie
+/// Lifts whom a press in the hub is meant for: someone under the finger, or else the nearest one whose body or clothes lie
 /// within a child's fingertip of it. Only a press with nobody within reach is left to pan the view.
 /// </summary>
 internal sealed class PersonPicker : Component, IBegan
