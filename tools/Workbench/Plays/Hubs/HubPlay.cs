@@ -76,24 +76,28 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.Wait(2);
     }
 
-    /// <summary>Someone that a liftable person's side can be pressed beside, and the point on the screen.</summary>
+    /// <summary>
+    /// Someone near a place who can be pressed beside, and that point of the screen: off every outline, nearer this person's
+    /// than anyone else's by a margin, on the screen and clear of the interface. Of such points, the one most clear of others.
+    /// </summary>
     private static (LocationPerson, Vector2) Beside(Player player, float nearX)
     {
+        var (gap, margin) = (Gap * Screen.Size.Y, 0.02f * Screen.Size.Y);
         var people = player.FindAll<LocationPerson>().FindAll(each => each is { MouseDrag: not null, Collider2D.IsPresent: true });
-        foreach (var person in people.OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)))
-        {
-            var body = OnScreen(person);
-            foreach (var side in new[] { 1, -1 })
+        var candidates =
+            from person in people.OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)).Take(3)
+            let body = OnScreen(person)
+            from point in new[] { 0.3f, 0.55f, 0.8f }.SelectMany(up => new[]
             {
-                var point = new Vector2(side > 0 ? body.Right : body.X, body.Center.Y) + new Vector2(side * Gap * Screen.Size.Y, 0);
-                var isClear = people.TrueForAll(other => other == person || Distance(OnScreen(other), point) > 2 * Gap * Screen.Size.Y);
-                if (isClear && Aim.At(point).IsClear && Pointers.HitTest(point).Node is null)
-                    return (person, point);
-            }
-        }
-
-        player.Fail("nobody stands where a press beside them is clear of others and of the interface");
-        return default;
+                new Vector2(body.Right + gap, body.Y + body.Height * up), new Vector2(body.X - gap, body.Y + body.Height * up),
+            }).Append(new Vector2(body.Center.X, body.Top + gap))
+            let clearance = people.Where(other => other != person).Select(other => Distance(OnScreen(other), point)).DefaultIfEmpty(float.MaxValue).Min()
+            where clearance >= gap + margin && Aim.At(point).IsClear && Pointers.HitTest(point).Node is null
+            orderby clearance descending
+            select (person, point);
+        if (!candidates.Any())
+            player.Fail("nobody near the hand can be pressed beside, clear of others and of the interface");
+        return candidates.First();
 
         static Rect OnScreen(LocationPerson person)
         {
