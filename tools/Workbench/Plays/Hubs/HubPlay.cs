@@ -87,11 +87,12 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         var candidates =
             from person in people.OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)).Take(3)
             let body = OnScreen(person)
-            from point in new[] { 0.3f, 0.55f, 0.8f }.SelectMany(up => new[]
-            {
-                new Vector2(body.Right + gap, body.Y + body.Height * up), new Vector2(body.X - gap, body.Y + body.Height * up),
-            }).Append(new Vector2(body.Center.X, body.Top + gap))
-            let clearance = people.Where(other => other != person).Select(other => Distance(OnScreen(other), point)).DefaultIfEmpty(float.MaxValue).Min()
+            from point in new[] { 0.3f, 0.55f, 0.8f }
+                .Select(up => body.Y + body.Height * up)
+                .SelectMany(y => new[] { new Vector2(body.Right + gap, y), new Vector2(body.X - gap, y) })
+                .Append(new Vector2(body.Center.X, body.Top + gap))
+            let clearance = people.Where(other => other != person)
+                .Select(other => Distance(OnScreen(other), point)).DefaultIfEmpty(float.MaxValue).Min()
             where clearance >= gap + margin && Aim.At(point).IsClear && Pointers.HitTest(point).Node is null
             orderby clearance descending
             select (person, point);
@@ -101,34 +102,36 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
 
         static Rect OnScreen(LocationPerson person)
         {
-            var bounds = person.Collider2D!.Bounds.Rect;
-            return Rect.FromMinMax(Footprint.ToScreen(bounds.Min.WithZ(0)), Footprint.ToScreen(bounds.Max.WithZ(0)));
+            var body = BodyOf(person);
+            return Rect.FromMinMax(Footprint.ToScreen(body.Min.WithZ(0)), Footprint.ToScreen(body.Max.WithZ(0)));
         }
-
-        static float Distance(Rect rect, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
     }
 
-    // Nobody is near enough the press to take it, so the view pans.
+    // Nobody stands near enough the press to take it, so the view pans.
     private static void PanOnEmptyGround(Player player)
     {
+        const float Clearance = 3;
         player.Step("Pan by a press on empty ground");
-        var view = Camera.Main!.VisibleRect;
-        var ground = player.FindAll<LocationPerson>().Min(person => person.Node.Position.Y) - 0.3f;
-        var spots = Enumerable.Range(1, 9).Select(step => new Vector2(view.X + view.Width * step / 10, ground));
-        var start = spots.FirstOrDefault(IsEmpty, new(float.NaN));
+        var (view, people) = (Camera.Main!.VisibleRect, player.FindAll<LocationPerson>());
+        var ground = people.Min(person => person.Node.Position.Y) - 0.3f;
+        var start = Enumerable.Range(1, 9).Select(step => new Vector2(view.X + view.Width * step / 10, ground))
+            .FirstOrDefault(IsEmpty, new(float.NaN));
         player.Expect(!float.IsNaN(start.X), "some ground in view lies out of everyone's reach");
         var before = Camera.Main.Node.Position.X;
-        // The finger pulls the ground towards the park's far side, where there is room to go.
+        // The finger pulls the ground towards the location's far side, where there is room to go.
         var pull = new Vector2(before < 0 ? -view.Width / 5 : view.Width / 5, 0);
         player.Drag(start, start + pull, 0.3f);
         player.Wait(0.5f);
         player.Expect(MathF.Abs(Camera.Main.Node.Position.X - before) > 1, "the view pans");
-        player.Expect(!player.FindAll<LocationPerson>().Exists(person => person.MouseDrag?.IsDraggingNow == true), "nobody is lifted");
+        player.Expect(!people.Exists(person => person.MouseDrag?.IsDraggingNow == true), "nobody is lifted");
 
-        bool IsEmpty(Vector2 point) =>
-            Pointers.HitTest(Footprint.ToScreen(point.WithZ(0))).Node is null && player.FindAll<LocationPerson>().TrueForAll(person =>
-                person.Collider2D is not { IsPresent: true } body || Vector2.Distance(point, Vector2.Clamp(point, body.Bounds.Rect.Min, body.Bounds.Rect.Max)) > 3);
+        bool IsEmpty(Vector2 point) => Pointers.HitTest(Footprint.ToScreen(point.WithZ(0))).Node is null
+            && people.TrueForAll(person => person.Collider2D is not { IsPresent: true } || Distance(BodyOf(person), point) > Clearance);
     }
+
+    private static Rect BodyOf(LocationPerson person) => person.Collider2D!.Bounds.Rect;
+
+    private static float Distance(Rect rect, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
     // The next drop on the zone takes the wish away from this person, in the middle of it.
     private static void Interrupt(Player player, WishDragZone zone)
