@@ -27,9 +27,10 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
         player.ExpectGiftSuitsClient(gift);
-        player.Step("No other box can be chosen, and the hand comes back");
+        player.Step("No other box can be chosen, though it answers the press, and the hand comes back");
         var places = player.FindAll<GiftBox>().Select(other => other.Node.Position2D);
         player.Tap(places.MaxBy(place => Vector2.Distance(place, box.Node.Position2D)));
+        player.Expect(AudioController.IsSoundPlaying("SFX_gift_jump", StreamGroup.FX), "the box that was not chosen hops with a sound");
         player.Find<Finger>();
         player.Expect(player.FindAll<Gift>().Count == 1 && !GiftStatusSaver.IsReceived(gift.ID));
         player.Unwrap(box);

@@ -76,8 +76,10 @@ internal sealed class GiftBox : Component, IColliderTap
             return;
         if (_isActive)
             Unwrap();
+        else if (OnSelected is { } choose)
+            choose(this);
         else
-            OnSelected?.Invoke(this);
+            Jump(); // Not to be chosen now (before the choice, or beside the chosen box): it answers all the same.
     }
 
     protected override void OnEnable() => PauseManager.OnPause += FollowPause;
