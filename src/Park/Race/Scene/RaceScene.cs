@@ -14,9 +14,9 @@ internal sealed class RaceScene : SceneDefinition
     private const float CarTile = 250;
     private const float PedalSize = 300;
 
-    /// <summary>The practice's picture, as wide as the widest screen and as tall as the canvas; narrower screens crop its sides.</summary>
+    /// <summary>The practice's picture, as wide as the canvas of the widest screen and as tall as that of the squarest; each crops it.</summary>
     private const int FilmWidth = 2520;
-    private const int FilmHeight = 1080;
+    private const int FilmHeight = 1440;
 
     private static readonly Vector2 PedalPlace = new(-PedalSize / 2 - 60, PedalSize / 2 + 60);
     private static readonly Color GrassColor = Color.Hex("#C4EAA6");
