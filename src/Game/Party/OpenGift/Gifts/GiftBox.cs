@@ -1,7 +1,7 @@
 namespace ZideridVelora.Party.OpenGift.Gifts;
 
 /// <summary>A wrapped box. A tap chooses it; once it is activated, three more take off ribbon, paper and lid.</summary>
-internal sealed class GiftBox : Component, IColliderTap
+internal sealed class GiftBox : Component, IColliderTap, IColliderDown
 {
     private const int HelpTrack = 1;
     private const float HelpMixSeconds = 0.2f;
@@ -76,10 +76,18 @@ internal sealed class GiftBox : Component, IColliderTap
             return;
         if (_isActive)
             Unwrap();
-        else if (OnSelected is { } choose)
-            choose(this);
         else
-            Jump(); // Not to be chosen now (before the choice, or beside the chosen box): it answers all the same.
+            OnSelected?.Invoke(this);
+    }
+
+    /// <summary>
+    /// A box that can't be chosen now, before the choice or beside the chosen one, hops as the finger comes down, so that
+    /// the press is answered even when the finger slides off before it lifts.
+    /// </summary>
+    public void OnColliderDown()
+    {
+        if (!_isOnPause && !_isActive && OnSelected is null)
+            Jump();
     }
 
     protected override void OnEnable() => PauseManager.OnPause += FollowPause;
