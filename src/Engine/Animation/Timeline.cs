@@ -24,7 +24,7 @@ internal sealed class PictureTimeline(string part, (float Time, string Picture)[
 internal sealed class NumberTimeline : Timeline
 {
     /// <summary>The share of its width at which a turning figure flips.</summary>
-    private const float NarrowestTurn = 0.33f;
+    private const float NarrowestTurn = 0.5f;
 
     private readonly (float Time, float Value)[] _keys;
     private readonly float[] _slopes;
