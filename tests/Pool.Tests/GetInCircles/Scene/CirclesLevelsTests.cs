@@ -51,16 +51,20 @@ public sealed class CirclesLevelsTests : WorldTest
     public void A_circle_shoves_along_its_way_keeps_its_health_bar_hidden_until_hit_flashes_red_and_drops_coins_or_lasting_bonuses()
     {
         var template = Catalog.Require<EnemyCircle>(CirclesTemplates.PathOf(CircleKind.Linear));
-        var node = Stage.ActiveScene.AddChild(template.Node.Copy());
+        // As a pool keeps it: made, and put away until it is called up.
+        var node = Stage.ActiveScene.AddChild(template.Node.Copy().Inactive());
+        Step();
         var circle = node.Get<EnemyCircle>()!;
         circle.Init(null, new(2, 0), new(-1, 0));
         var bar = node.GetInChildren<HealthBar>()!;
+        Assert.True(bar._sliderData.Slider.Node.IsWithin(node), "the copy's bar shows its own slider");
+        Run(0.5f);
         Assert.Equal(0, bar.Alpha);
         Assert.True(node.Get<NonInertialPusher>()!.GetPushForce().X < 0);
 
         circle.GetDamage(1);
         Run(0.2f);
-        Assert.Equal(1, bar.Alpha);
+        Assert.Equal((1f, 1f, 0.5f), (bar.Alpha, bar._sliderData.SliderBackground.Alpha, bar._sliderData.SliderFillImage.Fill));
         Assert.True(circle._sprite!.Color.G < 0.9f, "the circle flashes red");
 
         var drops = (BonusDropHolder)circle._bonusDropHolder!;
