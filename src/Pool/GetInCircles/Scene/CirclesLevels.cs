@@ -119,18 +119,24 @@ internal static class CirclesLevels
         });
     }
 
-    // Two tiles of water with the decks above and below; made after loading, and leapfrogged as the boat goes on.
+    // Two tiles of water with the decks above and below; made after loading, and leapfrogged as the boat goes on. The rich
+    // water darkens towards the far wall, whose face goes down into it, with light playing on the floor and the surface;
+    // graphics that struggle with it get the plain water.
     private static Node WaterPart(string name)
     {
         var part = new Node(name);
+        var (rich, plain) = (part.AddNode("Rich water").Inactive(), part.AddNode("Plain water").Inactive());
         for (var i = 0; i < 2; i++)
         {
             var x = (i - 0.5f) * Tile;
-            part.AddScenery(WorldArt + "water", new(x, LaneMiddle), order: SceneryOrder.Ground);
-            part.AddScenery(WorldArt + "shimmer", new(x, LaneMiddle), order: SceneryOrder.Ground + 1);
+            rich.AddScenery(WorldArt + "water", new(x, LaneMiddle), order: SceneryOrder.Ground);
+            rich.AddScenery(WorldArt + "depth", new(x, LaneMiddle), order: SceneryOrder.Ground + 1);
+            rich.AddScenery(WorldArt + "shimmer", new(x, LaneMiddle), order: SceneryOrder.Ground + 2);
+            plain.AddScenery(WorldArt + "water", new(x, LaneMiddle), order: SceneryOrder.Ground);
             part.AddScenery(WorldArt + "deck-far", new(x, FarWall), order: SceneryOrder.GroundCover);
             part.AddScenery(WorldArt + "deck-near", new(x, NearWall), order: SceneryOrder.GroundCover);
         }
+        part.Add(new WaterGraphicsEnabler { _highGraphicsWater = rich, _lowGraphicsWater = plain });
         return CirclesSceneParts.AsLevelPart(part);
     }
 
