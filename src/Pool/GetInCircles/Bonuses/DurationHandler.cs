@@ -48,7 +48,7 @@ internal sealed class DurationHandler
         OnDurationStart?.Invoke();
         while (passed < duration)
         {
-            await Clock.NextFrameAsync().ConfigureAwait(true);
+            await Clock.NextFrame();
             if (cancellation.IsCancellationRequested)
             {
                 _durationSoundHandler.RefreshSoundParams();
