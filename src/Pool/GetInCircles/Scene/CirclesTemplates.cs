@@ -57,8 +57,8 @@ internal static class CirclesTemplates
     /// <summary>What a circle leaves when it pops: mostly a coin, and now and then one of the lasting bonuses or more time.</summary>
     public static BonusDropHolder CircleDrops() => new()
     {
-        _singleBonuses = [Single(BonusTemplates.Coin, 0.7f)],
-        _packBonuses = [new() { SpawnChancePercent = 0.3f, Bonuses = [.. LastingBonuses(), Weighted(BonusTemplates.ExtraTime, 2)] }],
+        _singleBonuses = [Single(BonusTemplates.Coin, 0.8f)],
+        _packBonuses = [new() { SpawnChancePercent = 0.45f, Bonuses = [.. LastingBonuses(), Weighted(BonusTemplates.ExtraTime, 2)] }],
     };
 
     /// <summary>What a golden obstacle breaks into: a handful of coins and always one lasting bonus.</summary>
@@ -72,7 +72,7 @@ internal static class CirclesTemplates
     private static IEnumerable<BonusWithCustomSpawnChance> LastingBonuses() =>
     [
         Weighted(BonusTemplates.Fast, 2), Weighted(BonusTemplates.Slow, 1), Weighted(BonusTemplates.TripleShot, 2), Weighted(BonusTemplates.DoubleShot, 2),
-        Weighted(BonusTemplates.WaveShot, 1), Weighted(BonusTemplates.ZigZagShot, 1), Weighted(BonusTemplates.Magnet, 3),
+        Weighted(BonusTemplates.WaveShot, 1), Weighted(BonusTemplates.ZigZagShot, 1), Weighted(BonusTemplates.Magnet, 4),
     ];
 
     private static SingleBonusSpawnData Single(string bonus, float chance) => new() { Bonus = BonusTemplates.Require(bonus), SpawnChancePercent = chance };
