@@ -19,14 +19,18 @@ internal static class CirclesSteps
 
     extension(Player player)
     {
-        /// <summary>Picks a level, waits for its lane, and steers up and down at the nearest circle ahead until the result shows.</summary>
-        public void PlayCirclesLevel(string level, float within = 150)
+        /// <summary>
+        /// Picks a level, waits for its lane, does <paramref name="first"/> there if given, and steers up and down at the nearest
+        /// circle ahead until the result shows.
+        /// </summary>
+        public void PlayCirclesLevel(string level, float within = 150, Action<BoatCharacter>? first = null)
         {
             player.Step($"Pick level {level} on the map");
             player.Wait(1);
             player.Shot("The map");
             player.PickLevel(level);
             var rider = player.WaitForTheLane();
+            first?.Invoke(rider);
 
             player.Step("Steer at the circles until the level ends");
             var panel = player.Find<UIPanelWin>();
@@ -49,7 +53,7 @@ internal static class CirclesSteps
 
         /// <summary>
         /// Holds the button that way until the boat is level with the circle, has passed it, or has held for a while: a circle
-        /// beyond the boat's reach, or one that turns, is looked at afresh.
+        /// beyond the boat's reach, or one that turns, or one that an obstacle keeps the boat from is looked at afresh.
         /// </summary>
         public void SteerTowards(EnemyCircle target, BoatCharacter rider, bool upwards, Func<bool> until)
         {

@@ -5,10 +5,11 @@ using ZideridVelora.Pool.GetInCircles.UI;
 namespace Workbench.Plays.Pool;
 
 /// <summary>
-/// From the pool's boat button through the showroom into the boat game: the map opens with the first level, which is played by
-/// steering at the circles until it ends; its result is saved, the confirm brings the map back with the next level open, and
-/// home leads to the pool, where the button shows the game done. The return comes by the spot and plays the second level; begun
-/// in the arcade, the game leads home to the start menu, also after the pause's way back to the map.
+/// From the pool's boat button through the showroom into the boat game: the map opens with the first level, where a lasting
+/// bonus and a magnet are taken by the arrow keys, and which is then played by steering at the circles until it ends; its
+/// result is saved, the confirm brings the map back with the next level open, and home leads to the pool, where the button
+/// shows the game done. The return comes by the spot and plays the second level; begun in the arcade, the game leads home to
+/// the start menu, also after the pause's way back to the map.
 /// </summary>
 internal sealed class PoolGetInCirclesPlay : PlayThrough
 {
@@ -22,9 +23,8 @@ internal sealed class PoolGetInCirclesPlay : PlayThrough
         player.LeaveForTheGame();
         player.PassRateMe(Scenes.PoolGetInCircles);
 
-        // Level 1 is where the bonuses are first met: the steps that take a lasting bonus and a magnet belong beside this one.
         var coins = CoinsDataStore.LoadCoins();
-        player.PlayCirclesLevel("1");
+        player.PlayCirclesLevel("1", first: rider => player.TakeALastingBonusAndAMagnet(rider));
         var first = Waiting("1");
         player.Expect(first is { Completed: true, Stars: > 0, Gems: > 0 }, "the first level's stars and score wait on the map");
         player.ConfirmWin(first?.Stars);
