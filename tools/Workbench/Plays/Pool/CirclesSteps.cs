@@ -20,8 +20,8 @@ internal static class CirclesSteps
     extension(Player player)
     {
         /// <summary>
-        /// Picks a level, waits for its lane, does <paramref name="first"/> there if given, and steers up and down at the nearest
-        /// circle ahead until the result shows.
+        /// Picks a level, waits for its lane, steers up a little by the up button, does <paramref name="first"/> there if given,
+        /// and steers up and down at the nearest circle ahead until the result shows.
         /// </summary>
         public void PlayCirclesLevel(string level, float within = 150, Action<BoatCharacter>? first = null)
         {
@@ -30,10 +30,15 @@ internal static class CirclesSteps
             player.Shot("The map");
             player.PickLevel(level);
             var rider = player.WaitForTheLane();
+            var low = rider.Boat.Node.Position.Y;
+            player.Hold(SteeringComposing.UpName, 0.4f);
+            player.Expect(rider.Boat.Node.Position.Y > low, "the boat rises while a finger holds the up button");
             first?.Invoke(rider);
 
             player.Step("Steer at the circles until the level ends");
             var panel = player.Find<UIPanelWin>();
+            // The steering buttons leave as the level ends, a moment before the result shows.
+            var steering = player.Find<UIService>()._gUIPanel;
             var until = Clock.RealTime + within;
             var shots = 0;
             while (!panel.IsShown)
@@ -42,8 +47,8 @@ internal static class CirclesSteps
                 var target = player.FindAll<EnemyCircle>(circle => circle.Node.IsActiveInHierarchy && circle.Node.Position.X > rider.Node.Position.X)
                     .OrderBy(circle => circle.Node.Position.X).FirstOrDefault();
                 var gap = target is null ? 0 : target.Node.Position.Y - rider.Boat.Node.Position.Y;
-                if (MathF.Abs(gap) > Aim)
-                    player.SteerTowards(target!, rider, upwards: gap > 0, until: () => panel.IsShown);
+                if (MathF.Abs(gap) > Aim && steering.IsShown)
+                    player.SteerTowards(target!, rider, upwards: gap > 0, until: () => panel.IsShown || !steering.IsShown);
                 else
                     player.Wait(0.3f);
                 if (++shots % 12 == 0)
@@ -52,12 +57,15 @@ internal static class CirclesSteps
         }
 
         /// <summary>
-        /// Holds the button that way until the boat is level with the circle, has passed it, or has held for a while: a circle
-        /// beyond the boat's reach, or one that turns, or one that an obstacle keeps the boat from is looked at afresh.
+        /// Holds the arrow key that way until the boat is level with the circle, has passed it, or has held for a while: a circle
+        /// beyond the boat's reach, one that turns, or one that an obstacle keeps the boat from is looked at afresh. The keys
+        /// steer as the buttons do, and unlike a finger on a button they don't have to wait for the buttons to stand still, which
+        /// they may not do again once the level ends and they leave.
         /// </summary>
         public void SteerTowards(EnemyCircle target, BoatCharacter rider, bool upwards, Func<bool> until)
         {
-            player.Down(upwards ? SteeringComposing.UpName : SteeringComposing.DownName);
+            var key = upwards ? Key.Up : Key.Down;
+            player.KeyDown(key);
             var release = Clock.RealTime + LongestHold;
             while (!until() && target.Node.IsActiveInHierarchy && Clock.RealTime < release)
             {
@@ -66,7 +74,7 @@ internal static class CirclesSteps
                     break;
                 player.WaitFrames(1);
             }
-            player.Up();
+            player.KeyUp(key);
         }
 
         /// <summary>Waits until the picked level has loaded and the rider is in the lane, and gives the rider.</summary>
