@@ -83,6 +83,14 @@ internal abstract class CandlesPlay(
         player.Tap<Cracker>();
         player.Wait(0.4f);
         player.Shot("cracker");
+
+        player.Step("A child who catches nothing for a while is shown a toy again");
+        player.WaitUntil(() => player.Sees<Finger>(), within: 8);
+        var ring = player.Find<Progressbar>();
+        player.Tap(player.Find<ToyGood>(toy => toy.collider.Enabled && CandlesSteps.IsWithinReach(toy)).Node.Position2D);
+        player.WaitFrames(4);
+        player.Shot("a catch answers at once");
+        player.Expect(!player.Sees<Finger>() && ring.comingImage!.Fill > ring.GetValue() + 0.1f);
     }
 
     private static void BlowThreeTimes(Player player)
