@@ -1,6 +1,6 @@
 namespace ZideridVelora.Party.Cake.Letters;
 
-/// <summary>Shows a drag from one of the remaining letters to the candles, until a letter is pressed.</summary>
+/// <summary>Shows a drag from one of the remaining letters to its own candle, until a letter is pressed.</summary>
 internal sealed class AddedMissingCandlesTutorial : Component
 {
     [Authored] internal MissingCandlePanel _candlePanel;
@@ -30,7 +30,8 @@ internal sealed class AddedMissingCandlesTutorial : Component
 
     private void Show(MissingCandleUI letter)
     {
-        _fingerTutorial = Hints.Drag(letter.Node.Position2D, _fingerPointObject.Position2D);
+        var candle = Stage.FindAll<Candle>().Find(candle => candle.Index == letter.Index && candle.IsMissing);
+        _fingerTutorial = Hints.Drag(letter.Node.Position2D, candle?.CandleCharParent.Position2D ?? _fingerPointObject.Position2D);
         _fingerTutorial.ChangeScale(new Vector3(_size, 1));
     }
 
