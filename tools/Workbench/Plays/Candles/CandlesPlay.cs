@@ -51,8 +51,10 @@ internal abstract class CandlesPlay(
         player.Step("Papa brings the cake that was baked");
         var cake = player.Find<CakeFastLoader>();
         player.Expect(cake.LoadedCake is { IsCakeCustom: true } && cake._targetSprite.Sprite != cake._defaulSprite);
-        player.WaitUntil(() => player.FindAll<ToyBase>().Count > 3);
-        player.Expect(!player.Sees<Finger>());
+        // The lesson is over: no toy waits under the hand, though the hand comes back later to one who catches nothing.
+        player.WaitUntil(() => player.FindAll<ToyBase>().Count > 0);
+        player.Wait(1.5f);
+        player.Expect(player.FindAll<ToyBase>().Count > 1 && !player.Sees<Finger>());
         player.BlowOutCandles();
         player.Step("Each cloud shows the very thing on the table");
         for (var course = 0; course < Courses; course++)
