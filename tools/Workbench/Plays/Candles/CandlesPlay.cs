@@ -54,7 +54,8 @@ internal abstract class CandlesPlay(
         // The lesson is over: no toy waits under the hand, though the hand comes back later to one who catches nothing.
         player.WaitUntil(() => player.FindAll<ToyBase>().Count > 0);
         player.Wait(1.5f);
-        player.Expect(player.FindAll<ToyBase>().Count > 1 && !player.Sees<Finger>());
+        player.Expect(!player.Sees<Finger>());
+        player.WaitUntil(() => player.FindAll<ToyBase>().Count > 1, within: 5);
         player.BlowOutCandles();
         player.Step("Each cloud shows the very thing on the table");
         for (var course = 0; course < Courses; course++)

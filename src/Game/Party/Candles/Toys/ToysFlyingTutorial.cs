@@ -67,7 +67,7 @@ internal sealed class ToysFlyingTutorial : Component
     protected override void OnUpdate()
     {
         // Only while the toys fall freely after the first lesson; a freeze, a full ring and the lesson itself start afresh.
-        if (!IsSeen || finger is not null || !toysFlyingController.IsStartLauchToys)
+        if (!IsSeen || finger is not null || !toysFlyingController.IsStartLauchToys || !AreToysFalling())
         {
             secondsWithoutCatch = 0;
             StopReminder();
@@ -99,6 +99,19 @@ internal sealed class ToysFlyingTutorial : Component
     private IEnumerable<ToyGood> GoodToys => toysFlyingController.ListToysGood.OfType<ToyGood>();
 
     private static bool IsVisibleToyInCamera(Node toy) => Camera.Main!.VisibleRect.Contains(toy.Position2D);
+
+    // Launching is allowed before the first wave too, while Papa brings the cake.
+    private bool AreToysFalling()
+    {
+        var toys = toysFlyingController.ListToysAll;
+        for (var i = 0; i < toys.Count; i++)
+        {
+            if (toys[i].Node.IsActiveInHierarchy)
+                return true;
+        }
+
+        return false;
+    }
 
     // The highest good toy in sight, which has the longest way still to fall.
     private ToyBase? ToyToRemindOf() => toysFlyingController.ListToysGood
