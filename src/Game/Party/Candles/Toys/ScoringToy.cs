@@ -57,6 +57,10 @@ internal abstract class ScoringToy : ToyBase
         yield return null;
         yield return null;
         yield return Wait.Seconds(SpeedFlyToWin + SpeedHide);
+
+        // Put out on its way, by a bomb or a full ring, it counts for nothing.
+        if (!_isComing)
+            yield break;
         _isComing = false;
         Collect();
         Node.Active = false;
