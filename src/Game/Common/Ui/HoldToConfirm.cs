@@ -8,8 +8,8 @@ namespace ZideridVelora.Common.Ui;
 internal sealed class HoldToConfirm : Component, IPointerDown, IPointerUp, IPointerExit
 {
     public const float HoldSeconds = 1.2f;
-    public const string DoneSound = "SFX_pop_3";
 
+    private const string DoneSound = "SFX_pop_3";
     private const float DrainSeconds = 0.3f;
     private const float WobbleDegrees = 12;
     private const float WobbleSeconds = 0.4f;

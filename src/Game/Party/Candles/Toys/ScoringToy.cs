@@ -9,6 +9,9 @@ internal abstract class ScoringToy : ToyBase
     [Authored] internal float defaultScale = DefaultScale;
     [Authored] internal Node? winFlyPosition;
 
+    // Tapped, and not yet counted.
+    private bool _isComing;
+
     public Node? WinFlyPosition { get => winFlyPosition; set => winFlyPosition = value; }
 
     /// <summary>Seconds of the flight into the ring.</summary>
@@ -24,9 +27,6 @@ internal abstract class ScoringToy : ToyBase
     public abstract int Points { get; }
 
     protected override string KindSound => "SFX_toy_catch";
-
-    // Tapped, and not yet counted.
-    private bool _isComing;
 
     public override void TurnOn()
     {

@@ -113,10 +113,21 @@ internal sealed class ToysFlyingTutorial : Component
         return false;
     }
 
-    // The highest good toy in sight, which has the longest way still to fall.
-    private ToyBase? ToyToRemindOf() => toysFlyingController.ListToysGood
-        .Where(toy => toy.Node.IsActiveInHierarchy && toy.collider.Enabled && IsVisibleToyInCamera(toy.Node))
-        .MaxBy(toy => toy.Node.Position.Y);
+    // The highest good toy in sight, which has the longest way still to fall. Asked every frame while none is in sight.
+    private ToyBase? ToyToRemindOf()
+    {
+        ToyBase? highest = null;
+        var toys = toysFlyingController.ListToysGood;
+        for (var i = 0; i < toys.Count; i++)
+        {
+            var toy = toys[i];
+            if (toy.Node.IsActiveInHierarchy && toy.collider.Enabled && IsVisibleToyInCamera(toy.Node)
+                && (highest is null || toy.Node.Position.Y > highest.Node.Position.Y))
+                highest = toy;
+        }
+
+        return highest;
+    }
 
     private void NoteCatch(int points)
     {
