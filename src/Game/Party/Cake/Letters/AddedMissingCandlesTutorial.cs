@@ -31,7 +31,9 @@ internal sealed class AddedMissingCandlesTutorial : Component
     private void Show(MissingCandleUI letter)
     {
         var candle = Stage.FindAll<Candle>().Find(candle => candle.Index == letter.Index && candle.IsMissing);
-        _fingerTutorial = Hints.Drag(letter.Node.Position2D, candle?.CandleCharParent.Position2D ?? _fingerPointObject.Position2D);
+        // The letter lies on the screen's canvas, the hand among the cake's sprites.
+        var from = letter.Node is RectNode rect ? Camera.Main!.ScreenToWorld(rect.ScreenCenter) : letter.Node.Position2D;
+        _fingerTutorial = Hints.Drag(from, candle?.CandleCharParent.Position2D ?? _fingerPointObject.Position2D);
         _fingerTutorial.ChangeScale(new Vector3(_size, 1));
     }
 
