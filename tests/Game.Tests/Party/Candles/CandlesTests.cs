@@ -120,7 +120,7 @@ public sealed class CandlesTests : KitTest
     }
 
     [Fact]
-    public void ATapShowsInTheRingAtOnceAndWhatABombPutsOutOnItsWayIsTakenBack()
+    public void ATapShowsInTheRingAtOnceAndABombSparesWhatIsCaught()
     {
         var coming = _ring.comingImage!;
         _toys.LaunchInactiveToy<ToyGood>()!.Click();
@@ -129,12 +129,27 @@ public sealed class CandlesTests : KitTest
         Run(0.8f);
         Assert.Equal((1 / 7f, 1 / 7f), (_ring.GetValue(), coming.Fill));
 
+        var falling = _toys.LaunchInactiveToy<ToyGood>()!;
         _toys.LaunchInactiveToy<ToyThunder>()!.Click();
         Step();
         Assert.Equal(3 / 7f, coming.Fill);
         _toys.LaunchInactiveToy<ToyBomb>()!.Click();
         Run(0.8f);
-        Assert.Equal((1 / 7f, 1 / 7f), (_ring.GetValue(), coming.Fill));
+        Assert.Equal((3 / 7f, 3 / 7f, false), (_ring.GetValue(), coming.Fill, falling.toyGO.Active));
+    }
+
+    [Fact]
+    public void ToysOnTheirWayWhenTheRingFillsCountForNothing()
+    {
+        for (var i = 0; i < 3; i++)
+            Catch<ToyThunder>();
+        _toys.LaunchInactiveToy<ToyThunder>()!.Click();
+        _toys.LaunchInactiveToy<ToyThunder>()!.Click();
+        RunUntil(() => _ring.Node.Active == false);
+        RunUntil(() => _ring.Node.Active);
+        Assert.Equal((0f, 0f), (_ring.GetValue(), _ring.comingImage!.Fill));
+        Catch<ToyGood>();
+        Assert.Equal(1 / 7f, _ring.GetValue());
     }
 
     [Fact]

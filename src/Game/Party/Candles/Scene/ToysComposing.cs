@@ -7,7 +7,7 @@ internal static class ToysComposing
 {
     // A small child's finger is wide and seldom aims well: a press near a good toy catches it, and where a good toy and a bad
     // one overlap, the good one is in front. The bad ones take only a press on themselves.
-    private const float GoodGripRadius = 2.6f;
+    private const float GoodGripRadius = 2.9f;
     private const float BadGripRadius = 1.2f;
 
     // In front of the ring, which would hide the toy that the hand points at.

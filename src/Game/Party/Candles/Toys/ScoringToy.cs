@@ -12,6 +12,9 @@ internal abstract class ScoringToy : ToyBase
     // Tapped, and not yet counted.
     private bool _isComing;
 
+    /// <summary>Tapped, and on its way to the ring.</summary>
+    public bool IsComing => _isComing;
+
     public Node? WinFlyPosition { get => winFlyPosition; set => winFlyPosition = value; }
 
     /// <summary>Seconds of the flight into the ring.</summary>
@@ -58,7 +61,7 @@ internal abstract class ScoringToy : ToyBase
         yield return null;
         yield return Wait.Seconds(SpeedFlyToWin + SpeedHide);
 
-        // Put out on its way, by a bomb or a full ring, it counts for nothing.
+        // Put out on its way by a ring that filled meanwhile, it counts for nothing.
         if (!_isComing)
             yield break;
         _isComing = false;
