@@ -89,6 +89,8 @@ internal abstract class CandlesPlay(
 
         player.Step("A child who catches nothing for a while is shown a toy again");
         player.WaitUntil(() => player.Sees<Finger>(), within: 8);
+        player.Wait(0.3f);
+        player.Shot("the hand is back");
         var ring = player.Find<Progressbar>();
         player.Tap(player.Find<ToyGood>(toy => toy.collider.Enabled && CandlesSteps.IsWithinReach(toy)).Node.Position2D);
         player.WaitFrames(4);

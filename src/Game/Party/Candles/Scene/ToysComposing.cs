@@ -50,7 +50,7 @@ internal static class ToysComposing
         {
             image = fill,
             comingImage = coming,
-            catchSparkles = ring.AddEffect(Bursts.Sparkles),
+            catchSparkles = ring.AddEffect(Bursts.Sparkles, scale: 0.5f),
             starsParticle = star,
             tortPosition = cake,
         });
