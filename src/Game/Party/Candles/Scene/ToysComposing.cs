@@ -10,6 +10,8 @@ internal static class ToysComposing
     private const float GoodGripRadius = 2.9f;
     private const float BadGripRadius = 1.2f;
 
+    private const float FallSeconds = 6;
+
     // In front of the ring, which would hide the toy that the hand points at.
     private const int ToysOrder = CanvasOrder.Scene + 10;
 
@@ -30,6 +32,9 @@ internal static class ToysComposing
             spawnTransform = scene.AddNode("Toys' start", spawn),
             holderToys = scene.AddNode("Toys"),
             progressBar_FlyPosition = ring.Node,
+
+            // Slower than a grown-up would need: a small child follows a toy with the eye before the finger gets there.
+            toysFlySpeed = FallSeconds,
         });
         controller.toysFlyingTutorial = controller.Node.Add(new ToysFlyingTutorial { toysFlyingController = controller });
         controller.Node.Add(new ToysCalculator { progressbar = ring });
