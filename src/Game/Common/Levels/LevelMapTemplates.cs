@@ -19,6 +19,8 @@ internal static class LevelMapTemplates
     {
         var root = canvas.AddPanel("Level map");
         var window = root.AddWindow(WindowSize, at: new(0, WindowY));
+        // A meadow under the trail, unless the game lays a land of its own over it.
+        window.AddImage(Art + "map-land", Anchor.Fill, size: new(-80, -60)).PassThrough();
         var pages = window.AddRect("Pages", Anchor.Fill, size: new(-80, -60)).With(new Mask());
         window.AddPartyTrim();
         var map = new LevelButtonsPanel
