@@ -16,7 +16,8 @@ internal abstract class HubScene : SceneDefinition
 
     private static readonly Vector2 ClientPlace = new(0, -3.2f);
     private static readonly Vector2[] GuestEntries = [new(-11, -3.9f), new(-13, -4.7f), new(-15, -4.3f)];
-    private static readonly Vector2[] GuestPoses = [new(5, -4.2f), new(3.3f, -4.9f), new(-3.3f, -4.7f)];
+    /// <summary>Round the dance floor, each in sight: in front on either side of it, and behind it clear of the hosts.</summary>
+    private static readonly Vector2[] GuestPoses = [new(3.6f, -4.9f), new(-3.6f, -4.9f), new(-1.9f, -1.9f)];
 
     /// <summary>Along the front of the ground, where the small cat is seen on its feet, and never behind someone's head.</summary>
     private static readonly Vector2[] CatRound = [new(-2.4f, -4.95f), new(2.8f, -5), new(5.2f, -4.7f), new(0.6f, -4.85f), new(-4.6f, -4.75f)];
