@@ -9,11 +9,12 @@ internal sealed class LevelStarTally : Component
     private int _shown = -1;
 
     /// <summary>Bonus levels need not be played, so only the others count towards a full bar.</summary>
-    public static (int Won, int Offered) Count(IEnumerable<LevelSelectionButton> levels)
+    public static (int Won, int Offered) Count(IReadOnlyList<LevelSelectionButton> levels)
     {
         var (won, offered) = (0, 0);
-        foreach (var level in levels)
+        for (var i = 0; i < levels.Count; i++)
         {
+            var level = levels[i];
             won += Math.Max(0, level.LevelData.Stars);
             offered += level.isBonus ? 0 : Stars.ThreeStars;
         }
