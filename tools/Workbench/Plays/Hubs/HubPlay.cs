@@ -21,6 +21,8 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.Step("Arrive");
         player.Expect(OrderController.Order.IsHasCompletedStep(OrderType.StartParty));
         player.WaitUntil(() => Camera.Main!.Node.Position.X < -10, what: "the camera tours the location");
+        player.WaitUntil(() => Camera.Main!.Node.Position.X > 0, what: "the tour comes back past the party");
+        player.Shot("The tour passes the party");
         player.SettleInHub();
         player.Expect(Prefs.HasKey(TutorialCameraFirstVisit.FIRSTVISIT_KEY));
 
