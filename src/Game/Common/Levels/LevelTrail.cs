@@ -12,8 +12,10 @@ internal sealed class LevelTrail : Component
     private const float StoneStep = 46;
 
     /// <summary>Room between two dabs of the soft road under the stones.</summary>
-    private const float RoadStep = 18;
+    private const float RoadStep = 26;
     private const float RoadWidth = 72;
+
+    private const float UnderFace = 70;
 
     /// <summary>How far from a level's middle the stones stop.</summary>
     private const float Clearance = 102;
@@ -103,7 +105,12 @@ internal sealed class LevelTrail : Component
         {
             var dabs = Math.Max(1, (int)(length / RoadStep));
             for (var i = 0; i <= dabs; i++)
-                _stones.AddIcon(_road, new(RoadWidth), Along(i / (float)dabs)).Tinted(_roadColor).PassThrough().Node.SiblingIndex = 0;
+            {
+                // Under a level's face the road would only be drawn to be hidden.
+                var point = Along(i / (float)dabs);
+                if (Vector2.Distance(point, from) > UnderFace && Vector2.Distance(point, to) > UnderFace)
+                    _stones.AddIcon(_road, new(RoadWidth), point).Tinted(_roadColor).PassThrough().Node.SiblingIndex = 0;
+            }
         }
 
         var count = Math.Max(1, (int)(length / StoneStep));
