@@ -2,7 +2,7 @@ namespace ZideridVelora.Common.Levels;
 
 /// <summary>
 /// Lays a page's levels along a winding trail of stepping stones, row after row, each row walked the other way. The
-/// stones up to the last won level are gold, so the way already gone shows at a glance.
+/// stones are gold as far as the level after the last won one, so the way already gone shows at a glance.
 /// </summary>
 internal sealed class LevelTrail : Component
 {
@@ -15,7 +15,12 @@ internal sealed class LevelTrail : Component
     private const float RoadStep = 26;
     private const float RoadWidth = 72;
 
+    /// <summary>How far from a level's middle its face hides the road.</summary>
     private const float UnderFace = 70;
+
+    /// <summary>The stones, which alternate a little in size, so the trail looks laid by hand.</summary>
+    private static readonly Vector2 BigStone = new(46, 34);
+    private static readonly Vector2 SmallStone = new(40, 30);
 
     /// <summary>How far from a level's middle the stones stop.</summary>
     private const float Clearance = 102;
@@ -53,6 +58,8 @@ internal sealed class LevelTrail : Component
     {
         var rows = Rows(count);
         var stops = new List<Vector2>(count);
+        if (rows.Length == 0)
+            return [];
         var rowStep = rows.Length > 1 ? area.Y / rows.Length : 0;
         var columnStep = area.X / Math.Max(rows.Max(), 2);
         for (var row = 0; row < rows.Length; row++)
@@ -119,14 +126,14 @@ internal sealed class LevelTrail : Component
             var point = Along(i / (float)count);
             if (Vector2.Distance(point, from) < Clearance || Vector2.Distance(point, to) < Clearance)
                 continue;
-            var stone = _stones.AddIcon(_stone, new(46 - 6 * (i % 2), 34 - 4 * (i % 2)), point).PassThrough();
+            var stone = _stones.AddIcon(_stone, i % 2 == 0 ? BigStone : SmallStone, point).PassThrough();
             _laid.Add((stone, leg));
         }
 
         Vector2 Along(float t) => (1 - t) * (1 - t) * from + 2 * (1 - t) * t * bend + t * t * to;
     }
 
-    // The trail is gold as far as the level after the last won one, so it grows as the map's opening commits a win.
+    // It grows as the map's opening commits a win.
     private void Retint()
     {
         var wonUpTo = -1;

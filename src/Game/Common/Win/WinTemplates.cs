@@ -109,7 +109,7 @@ internal static class WinTemplates
     private static void AddFace(RectNode caption, ResultTextType type)
     {
         var happy = type == ResultTextType.Positive;
-        var face = caption.AddRect("Face", at: new(-(CaptionSize.X + FaceSize) / 2 + 10, 6), size: new(FaceSize));
+        var face = caption.AddRect("Face", at: new(-(CaptionSize.X + FaceSize) / 2 + 36, 6), size: new(FaceSize));
         face.AddImage(happy ? WinArt.HappyFace : WinArt.SadFace, Anchor.Fill).PassThrough();
         if (happy)
             face.Swaying(10, 1.6f);
