@@ -112,10 +112,11 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
     // Nobody stands near enough the press to take it, so the view pans.
     private static void PanOnEmptyGround(Player player)
     {
-        const float Clearance = 3;
         player.Step("Pan by a press on empty ground");
+        // Half as far again as a fingertip reaches, so that no press there can be taken for one beside someone.
+        var clearance = player.Find<PersonPicker>().Reach * 1.5f;
         var (view, people) = (Camera.Main!.VisibleRect, player.FindAll<LocationPerson>());
-        var ground = people.Min(person => person.Node.Position.Y) - 0.3f;
+        var ground = MathF.Max(people.Min(person => person.Node.Position.Y) - 0.3f, view.Y + 0.3f);
         var start = Enumerable.Range(1, 9).Select(step => new Vector2(view.X + view.Width * step / 10, ground))
             .FirstOrDefault(IsEmpty, new(float.NaN));
         player.Expect(!float.IsNaN(start.X), "some ground in view lies out of everyone's reach");
@@ -128,7 +129,7 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.Expect(!people.Exists(person => person.MouseDrag?.IsDraggingNow == true), "nobody is lifted");
 
         bool IsEmpty(Vector2 point) => Pointers.HitTest(Footprint.ToScreen(point.WithZ(0))).Node is null
-            && people.TrueForAll(person => person.Collider2D is not { IsPresent: true } || Distance(BodyOf(person), point) > Clearance);
+            && people.TrueForAll(person => person.Collider2D is not { IsPresent: true } || Distance(BodyOf(person), point) > clearance);
     }
 
     private static Rect BodyOf(LocationPerson person) => person.Collider2D!.Bounds.Rect;
