@@ -87,7 +87,7 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         var (gap, margin) = (Gap * Screen.Size.Y, 0.02f * Screen.Size.Y);
         var people = player.FindAll<LocationPerson>().FindAll(each => each is { MouseDrag: not null, Collider2D.IsPresent: true });
         var candidates =
-            from person in people.OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)).Take(3)
+            from person in people.Where(IsInView).OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)).Take(3)
             let body = OnScreen(person)
             from point in new[] { 0.3f, 0.55f, 0.8f }
                 .Select(up => body.Y + body.Height * up)
@@ -101,6 +101,9 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         if (!candidates.Any())
             player.Fail("nobody near the hand can be pressed beside, clear of others and of the interface");
         return candidates.First();
+
+        // Whoever the hand may be meant for, but stands out of sight, can't be pressed beside.
+        static bool IsInView(LocationPerson person) => new Rect(Vector2.Zero, Screen.Size).Contains(OnScreen(person).Center);
 
         static Rect OnScreen(LocationPerson person)
         {
