@@ -93,9 +93,49 @@ public static class Prefs
     {
         _path = Path.Combine(DataFolders.Persistent, FileName);
         var existed = SafeFile.Exists(_path);
-        _values = SafeFile.TryRead(_path, PrefsFile.Decode, out var stored) ? stored : [];
+        var stored = SafeFile.TryRead(_path, PrefsFile.Decode, out var read) ? read : null;
+        _values = stored?.Values ?? [];
         WasLost = existed && stored is null;
         _isChanged = false;
+        if (stored is { Refused.Count: > 0 })
+        {
+            KeepAside(stored.Refused);
+        }
+    }
+
+    // The refused values go to a file of their own beside the store, and the store is saved soon without them, so that
+    // they are neither lost nor reported again at the next start.
+    private static void KeepAside(List<RefusedValue> refused)
+    {
+        string aside;
+        try
+        {
+            aside = SafeFile.WriteAside(_path!, PrefsFile.EncodeRefused(refused));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            foreach (var value in refused)
+            {
+                Log.Error($"Can't read the saved \"{value.Key}\" ({Shown(value)} among the {value.Section}) nor keep it aside ({fault.Message}).");
+            }
+
+            return;
+        }
+
+        foreach (var value in refused)
+        {
+            Log.Warning($"Can't read the saved \"{value.Key}\" ({Shown(value)} does not belong among the {value.Section}); it is kept in {aside}.");
+        }
+
+        _isChanged = true;
+    }
+
+    // A refused value may be a long text: the log shows its beginning.
+    private static string Shown(RefusedValue value)
+    {
+        const int MostShown = 40;
+        var text = value.Json.GetRawText();
+        return text.Length <= MostShown ? text : text[..MostShown] + "…";
     }
 
     /// <summary>Runs between frames, so that keys changed together are saved together.</summary>
