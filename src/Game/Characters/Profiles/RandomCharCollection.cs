@@ -52,11 +52,11 @@ internal static class RandomCharCollection
         OnCollectionChanged?.Invoke();
     }
 
-    /// <summary>No portrait outlives the last character.</summary>
+    /// <summary>No portrait outlives the last character. Where the settings were lost, the list is not known to be empty.</summary>
     [Startup(StartupPhase.BeforeFirstScene)]
     public static void Preload()
     {
-        if (GetParams().randomCharParams.Count == 0)
+        if (!Prefs.WasLost && GetParams().randomCharParams.Count == 0)
             SpritesRepository.ClearAll(CollectionType.Characters);
     }
 
