@@ -15,7 +15,12 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
 
     private readonly ConcurrentDictionary<string, Func<byte[]>> _unwritten = new();
     private readonly ConcurrentDictionary<string, Task> _lastJobs = new();
-    private readonly ConcurrentQueue<string> _failures = new();
+    // What the writing thread has to tell, told on the main thread: failures as errors, recoveries as news.
+    private readonly ConcurrentQueue<(bool IsFailure, string Line)> _failures = new();
+
+    // The files whose last write failed and was told of: a full disk is told once a file, until a write succeeds again.
+    private readonly ConcurrentDictionary<string, bool> _failing = new();
+    private int _isRetryDue;
     private readonly Lock _line = new();
     private Task _tail = Task.CompletedTask;
     private long? _retryAt;
@@ -98,6 +103,8 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         _unwritten.Clear();
         _lastJobs.Clear();
         _failures.Clear();
+        _failing.Clear();
+        _isRetryDue = 0;
         _retryAt = null;
     }
 
@@ -139,19 +146,39 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
                 write(entry.Key, entry.Value());
                 // Removes the entry only if no newer contents have taken its place meanwhile.
                 _unwritten.TryRemove(entry);
+                if (_failing.TryRemove(entry.Key, out _))
+                {
+                    _failures.Enqueue((false, $"Saved {entry.Key} again."));
+                }
             }
             catch (Exception fault)
             {
-                _failures.Enqueue($"Can't save {entry.Key}: {fault.Message}");
+                // What is in memory stays to be written, and is tried again until there is room.
+                Volatile.Write(ref _isRetryDue, 1);
+                if (_failing.TryAdd(entry.Key, true))
+                {
+                    _failures.Enqueue((true, $"Can't save {entry.Key}: {fault.Message}; it is tried again until it can be."));
+                }
             }
         }
     }
 
     private void ReportFailures()
     {
-        while (_failures.TryDequeue(out var failure))
+        while (_failures.TryDequeue(out var told))
         {
-            Log.Error(failure);
+            if (told.IsFailure)
+            {
+                Log.Error(told.Line);
+            }
+            else
+            {
+                Log.Info(told.Line);
+            }
+        }
+
+        if (Interlocked.Exchange(ref _isRetryDue, 0) == 1)
+        {
             _retryAt = Environment.TickCount64 + RetryMilliseconds;
         }
     }

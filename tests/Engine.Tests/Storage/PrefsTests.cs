@@ -139,6 +139,30 @@ public sealed class PrefsTests : EngineTest
     }
 
     [Fact]
+    public void AFullDiskIsToldOnceAFileUntilAWriteSucceedsAgain()
+    {
+        Prefs.Open();
+        int Told() => Logged.Count(entry => entry.Level == LogLevel.Error && entry.Message.Contains(Prefs.FileName));
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        foreach (var coins in new[] { 1, 2, 3 })
+        {
+            Prefs.SetInt("coins", coins);
+            Prefs.Flush();
+        }
+
+        Assert.Equal(1, Told());
+        obstacle.Delete();
+        Prefs.Flush();
+        Assert.Equal(3, JsonDocument.Parse(File.ReadAllText(StorePath)).RootElement.GetProperty("ints").GetProperty("coins").GetInt32());
+
+        Directory.CreateDirectory(StorePath + ".tmp");
+        Prefs.SetInt("coins", 4);
+        Prefs.Flush();
+        Assert.Equal(2, Told());
+        ExpectError("Can't save");
+    }
+
+    [Fact]
     public void APlantedLinkAtTheDraftIsRemovedAndItsTargetNeverWritten()
     {
         Prefs.Open();
