@@ -125,7 +125,12 @@ internal sealed class ClientHolder : Component
 
     public T GetCreateRandomGuest<T>() where T : class => GetCreateRandomGuests<T>(1)[0];
 
-    protected override void OnCreate() => Current = this;
+    // The party's characters stand in every scene that holds them, so that a hub opened without a party still has one.
+    protected override void OnCreate()
+    {
+        Current = this;
+        OrderController.EnsureOrder();
+    }
 
     private static T Spawn<T>(CharacterParamsSO profile, RandomCharParam record) where T : class =>
         profile.GetCharacterInstanceFullyEquipped<T>(record);
