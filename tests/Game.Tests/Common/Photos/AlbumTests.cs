@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using ZideridVelora.Common.Photos;
 using ZideridVelora.Common.Saving;
@@ -572,6 +573,50 @@ public sealed class AlbumTests : EngineTest
         var read = IOHelper.ReadDeflatedAlbum(file, _ => true);
         Assert.Equal(["a", "b"], read.Select(record => record.name));
         Assert.Equal(new byte[][] { [1, 2, 3], [4] }, read.Select(record => record.TextureBinary));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_album_that_inflates_past_the_cap_is_refused_for_the_cost_of_a_good_one(bool isOfAnotherForm)
+    {
+        const int Inflated = 300_000_000;
+        var marker = Enumerable.Repeat((byte)0xAB, 16).ToArray();
+        var head = IOHelper.ToBinary(new TextureContainer[] { new(marker, "bomb") });
+        if (isOfAnotherForm)
+            "Gam3"u8.CopyTo(head.AsSpan(head.AsSpan().IndexOf("Game"u8)));
+        // The picture's bytes claim far more than the file holds, and are as many zeros as they claim.
+        var bytesAt = head.AsSpan().IndexOf(marker);
+        BitConverter.TryWriteBytes(head.AsSpan(bytesAt - 5, 4), Inflated);
+        Directory.CreateDirectory(DataFolders.Persistent);
+        using (var file = File.Create(Path))
+        using (var deflater = new DeflateStream(file, CompressionLevel.Fastest))
+        {
+            deflater.Write(head, 0, bytesAt);
+            var zeros = new byte[1 << 20];
+            for (var left = Inflated; left > 0; left -= zeros.Length)
+                deflater.Write(zeros, 0, Math.Min(left, zeros.Length));
+            deflater.Write(head, bytesAt + marker.Length, head.Length - bytesAt - marker.Length);
+        }
+        var crafted = Cost(() => Assert.ThrowsAny<InvalidDataException>(Read));
+
+        WriteLargeAlbum(pictures: 4, seed: 7);
+        var good = Cost(() => Assert.Equal(4, Read().Length));
+
+        Assert.True(crafted < good + 50_000_000, $"{crafted / 1_000_000.0:F1} MB to refuse the album, {good / 1_000_000.0:F1} MB to read a good one");
+
+        static TextureContainer[] Read()
+        {
+            using var file = File.OpenRead(Path);
+            return IOHelper.ReadDeflatedAlbum(file, _ => true);
+        }
+
+        static long Cost(Action read)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            read();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]
