@@ -9,6 +9,7 @@ public static class Prefs
     private const long SaveIntervalMilliseconds = 250;
 
     private static Dictionary<string, object> _values = [];
+    private static HashSet<string> _setAside = [];
     private static string? _path;
     private static bool _isChanged;
     private static long _nextSaveAt;
@@ -19,6 +20,12 @@ public static class Prefs
     public static bool WasLost { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>
+    /// Whether the key may have held a value that this run can't see: the store was lost, or the key's value was set
+    /// aside as it was read. Its absence then is no sign that it was never set.
+    /// </summary>
+    public static bool MayHaveHeld(string key) => WasLost || _setAside.Contains(key);
 
     /// <summary>The stored integer; <paramref name="fallback"/> when the key is absent or holds another kind of value.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -97,6 +104,7 @@ public static class Prefs
         _values = stored?.Values ?? [];
         WasLost = existed && stored is null;
         _isChanged = false;
+        _setAside = [.. stored?.Refused.Select(value => value.Key) ?? []];
         if (stored is { Refused.Count: > 0 })
         {
             KeepAside(stored.Refused);
@@ -155,6 +163,7 @@ public static class Prefs
         _values = [];
         _path = null;
         WasLost = false;
+        _setAside = [];
         _isChanged = false;
         _nextSaveAt = 0;
     }

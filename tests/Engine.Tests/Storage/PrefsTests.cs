@@ -105,6 +105,7 @@ public sealed class PrefsTests : EngineTest
 
         Assert.False(Prefs.WasLost);
         Assert.False(Prefs.HasKey(wrongKey));
+        Assert.Equal((true, false), (Prefs.MayHaveHeld(wrongKey), Prefs.MayHaveHeld("coins")));
         var kept = Prefs.Keys.ToDictionary(key => key, key => Prefs.ValueOf(key));
         var expected = new Dictionary<string, object?> { ["coins"] = 40, ["volume"] = 0.5f, ["name"] = "Orvina", ["stars"] = 3 };
         expected.Remove(wrongKey);
