@@ -21,6 +21,9 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
     // The files whose last write failed and was told of: a full disk is told once a file, until a write succeeds again.
     private readonly ConcurrentDictionary<string, bool> _failing = new();
     private int _isRetryDue;
+
+    // What jobs that found no room asked to do again, on the next try.
+    private readonly ConcurrentQueue<Action> _again = new();
     private readonly Lock _line = new();
     private Task _tail = Task.CompletedTask;
     private long? _retryAt;
@@ -39,6 +42,13 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         {
             _lastJobs[path] = task;
         }
+    }
+
+    /// <summary>Runs <paramref name="again"/> when the writes that failed are next tried, or at the next flush.</summary>
+    public void TryAgainLater(Action again)
+    {
+        _again.Enqueue(again);
+        Volatile.Write(ref _isRetryDue, 1);
     }
 
     /// <summary>Settles what is waiting for one file, before somebody else touches it.</summary>
@@ -83,6 +93,7 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
             Schedule();
         }
 
+        RunAgain();
         _tail.Wait();
         ReportFailures();
     }
@@ -94,6 +105,7 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         {
             _retryAt = null;
             Schedule();
+            RunAgain();
         }
     }
 
@@ -104,11 +116,21 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         _lastJobs.Clear();
         _failures.Clear();
         _failing.Clear();
+        _again.Clear();
         _isRetryDue = 0;
         _retryAt = null;
     }
 
     private void Schedule() => Append(WriteAll);
+
+    // Only those asked for so far: one that fails again waits for the next time.
+    private void RunAgain()
+    {
+        for (var count = _again.Count; count > 0 && _again.TryDequeue(out var again); count--)
+        {
+            again();
+        }
+    }
 
     // Any thread may queue: two that joined the same last job unguarded would run side by side, and a flush would wait for one.
     private Task Append(Action work)

@@ -54,6 +54,13 @@ public static class SafeFile
     public static void RunInBackground(IEnumerable<string> paths, Action job) => _writer.Run(paths, job);
 
     /// <summary>
+    /// For a job that could not write for want of room (a full disk, say): <paramref name="again"/> runs when the
+    /// background writes that failed are next tried, a few seconds on, or at the next <see cref="Flush"/>, so that what it
+    /// holds in memory is written once there is room. It may ask again.
+    /// </summary>
+    public static void TryAgainLater(Action again) => _writer.TryAgainLater(again);
+
+    /// <summary>
     /// Reads a file, or its last good copy. One that can't be read, or on which <paramref name="decode"/> throws,
     /// is set aside under another name. False means that there is nothing to go on from.
     /// </summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 
@@ -14,6 +15,11 @@ internal static class IOHelper
     public const int MostInflatedBytes = (int)SafeFile.LargestFile;
 
     private static long _mostReadBytes = MostInflatedBytes;
+
+    // The album files whose last write failed for want of room or access, and was told of.
+    private static readonly ConcurrentDictionary<string, bool> FailingWrites = new();
+
+    static IOHelper() => GameLoop.WasReset += FailingWrites.Clear;
 
     /// <summary>
     /// What a read of a file accepts, of the file's own bytes and of what it inflates to: <see cref="MostInflatedBytes"/>
@@ -283,10 +289,15 @@ internal static class IOHelper
     /// <summary>
     /// Writes an album whole, as <see cref="TryWriteDeflated{T}"/> does, without as few of its first pictures as keep it
     /// within what a read accepts, and gives how many that is; the last is always kept. Where it alone is too large, or
-    /// the file can't be written, it logs a warning and gives -1, and the file stays as it was.
+    /// the file can't be written, it logs a warning and gives -1, and the file stays as it was. A file that can't be
+    /// written for want of room, or of access, is told of once until a write of it succeeds again.
     /// </summary>
-    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath)
+    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath) => TryWriteAlbumWithin(album, absolutePath, out _);
+
+    /// <summary>As <see cref="TryWriteAlbumWithin(TextureContainer[], string)"/>; <paramref name="isOutOfRoom"/> tells a failure of the disk from one of the album.</summary>
+    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath, out bool isOutOfRoom)
     {
+        isOutOfRoom = false;
         try
         {
             var oldest = BinaryRecords.OldestToDrop(
@@ -305,6 +316,8 @@ internal static class IOHelper
                         if (file.Length > MostReadBytes)
                             throw new AlbumTooLargeException();
                     });
+                    if (FailingWrites.TryRemove(absolutePath, out _))
+                        Log.Info($"Saved {absolutePath} again.");
                     return oldest;
                 }
                 catch (AlbumTooLargeException) when (oldest < album.Length - 1)
@@ -313,6 +326,13 @@ internal static class IOHelper
                     oldest++;
                 }
             }
+        }
+        catch (Exception error) when (error is (IOException and not AlbumTooLargeException) or UnauthorizedAccessException)
+        {
+            isOutOfRoom = true;
+            if (FailingWrites.TryAdd(absolutePath, true))
+                Log.Warning($"Can't save {absolutePath} ({error.Message}); what it is to hold is kept until it can be.");
+            return -1;
         }
         catch (Exception error)
         {

@@ -620,6 +620,27 @@ public sealed class AlbumTests : EngineTest
     }
 
     [Fact]
+    public void Photos_that_find_no_room_are_kept_told_of_once_and_written_once_there_is_room()
+    {
+        Add("first", 4);
+        SafeFile.Flush();
+        // Nothing can be written in place of the album meanwhile, as on a full disk.
+        var obstacle = Directory.CreateDirectory($"{Path}.tmp");
+        Add("second", 5);
+        Add("third", 6);
+        SafeFile.Flush();
+
+        Assert.Equal(3, SpritesRepository.GetTextureCount(Album));
+        Assert.Single(Logged, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(Path));
+        obstacle.Delete();
+        SafeFile.Flush();
+
+        var written = Records();
+        Assert.Equal(["first", "second", "third"], written.Select(record => record.name));
+        Assert.Equal([4, 5, 6], written.Select(record => Texture.Decode(record.TextureBinary)?.Width));
+    }
+
+    [Fact]
     public void Reading_a_large_album_whole_costs_about_its_size()
     {
         var size = WriteLargeAlbum(pictures: 20, seed: 5);
