@@ -43,7 +43,8 @@ internal sealed class ClientHolder : Component
 
     private static ClientHolder? Current { get; set; }
 
-    private static OrderParams Party => OrderController.Order.orderParams;
+    // A scene that shows the party's characters has a party, also where it was opened without one.
+    private static OrderParams Party => OrderController.EnsureOrder().orderParams;
 
     // The holder is there before anybody's creation hook asks for it.
     protected override int ExecutionOrder => -100;
@@ -125,12 +126,7 @@ internal sealed class ClientHolder : Component
 
     public T GetCreateRandomGuest<T>() where T : class => GetCreateRandomGuests<T>(1)[0];
 
-    // The party's characters stand in every scene that holds them, so that a hub opened without a party still has one.
-    protected override void OnCreate()
-    {
-        Current = this;
-        OrderController.EnsureOrder();
-    }
+    protected override void OnCreate() => Current = this;
 
     private static T Spawn<T>(CharacterParamsSO profile, RandomCharParam record) where T : class =>
         profile.GetCharacterInstanceFullyEquipped<T>(record);

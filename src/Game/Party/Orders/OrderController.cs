@@ -21,11 +21,8 @@ internal sealed class OrderController : Component
     /// start menu (a hub left to from a game played on its own, say). It takes the next free index, so that saving it
     /// replaces no party played before.
     /// </summary>
-    public static void EnsureOrder()
-    {
-        if (Order is null)
-            Order = new() { orderParams = OrderParams.Default, index = OrderCollection.GetLastIncrementedIndex() };
-    }
+    public static Order EnsureOrder() =>
+        Order ??= new() { orderParams = OrderParams.Default, index = OrderCollection.GetLastIncrementedIndex() };
 
     /// <summary>The new order isn't saved yet, so one that is abandoned leaves no trace.</summary>
     public void GenerateNewOrder() =>
