@@ -29,6 +29,8 @@ public sealed class AnimatorState
 
     internal string? TimeParameter { get; private set; }
 
+    internal float TimeParameterFull { get; private set; } = 1;
+
     internal string? BlendParameter { get; private set; }
 
     internal (float At, Clip Clip)[] BlendClips { get; private set; } = [];
@@ -64,10 +66,12 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>Holds the clip at the share of its length that a float parameter holds, in place of playing it.</summary>
-    public AnimatorState ScrubbedBy(string parameter)
+    /// <summary>
+    /// Holds the clip, in place of playing it, at the share of its length that a float parameter holds of its full value.
+    /// </summary>
+    public AnimatorState ScrubbedBy(string parameter, float full = 1)
     {
-        TimeParameter = parameter;
+        (TimeParameter, TimeParameterFull) = (parameter, full);
         return this;
     }
 

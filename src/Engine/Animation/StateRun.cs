@@ -16,7 +16,7 @@ internal sealed class StateRun(Animator animator, AnimatorState state)
 
         if (State.TimeParameter is { } time)
         {
-            return Scalar.Clamp01(animator.GetFloat(time)) * Duration - Time;
+            return Scalar.Clamp01(animator.GetFloat(time) / State.TimeParameterFull) * Duration - Time;
         }
 
         return seconds * State.Speed * (State.SpeedParameter is { } speed ? animator.GetFloat(speed) : 1);

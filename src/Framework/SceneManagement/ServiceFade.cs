@@ -17,6 +17,7 @@ public class ServiceFade : AgentObject<ServiceFade>
     private Image imageFillAmount;
     private Color default_color;
     private FadeJob? fadeJob;
+    private FadeJob? fadeJobFillAmount;
 
     static ServiceFade() => GameLoop.WasReset += fade_receivers.Clear;
 
@@ -50,15 +51,17 @@ public class ServiceFade : AgentObject<ServiceFade>
 
     public static void HideLoadingUI() => Instance?.SwitchChildren(false);
 
-    /// <summary>Interrupts the running fade or wipe where it is. Its callback still runs, so no transition is left hanging.</summary>
+    /// <summary>
+    /// Interrupts the running fade where its opacity is; its callback still runs, so no transition is left hanging. A running
+    /// wipe goes on to its end.
+    /// </summary>
     public static void FinishJob()
     {
         while (Instance is { fadeJob: { } job } overlay)
         {
             ZMRDebug.SceneLoader.Warning("ServieFade ► The current dimming operation is interrupted to start a new one.");
             overlay.fadeJob = null;
-            job.Routine.Kill();
-            Utils.Guard("Service Fade Callback", job.Callback);
+            job.Finish();
         }
     }
 
@@ -121,7 +124,9 @@ public class ServiceFade : AgentObject<ServiceFade>
         }
 
         var change = new DoSmoothInstruction(fade_group.Alpha, alpha, duration, value => fade_group.Alpha = value);
-        return Start(change.SetUnscaleTime(true), alpha, callback);
+        var job = fadeJob = new FadeJob(callback);
+        job.Routine = CoroutineHandler.Start(RunJob(change.SetUnscaleTime(true), alpha, job, wipe: false));
+        return fadeJob == job ? job.Routine : null;
     }
 
     private Routine? Wipe(float fill, float duration, Action? callback, bool visible_loading_ui)
@@ -135,7 +140,16 @@ public class ServiceFade : AgentObject<ServiceFade>
             imageFillAmount.Fill = 1 - fill;
         }
 
-        return Start(WipeSteps(fill, duration / 2, visible_loading_ui), fill, callback);
+        // Two wipes pulling the fill apart would never arrive, so a new wipe ends the one before it.
+        if (fadeJobFillAmount is { } earlier)
+        {
+            fadeJobFillAmount = null;
+            earlier.Finish();
+        }
+
+        var job = fadeJobFillAmount = new FadeJob(callback);
+        job.Routine = CoroutineHandler.Start(RunJob(WipeSteps(fill, duration / 2, visible_loading_ui), fill, job, wipe: true));
+        return fadeJobFillAmount == job ? job.Routine : null;
     }
 
     private IEnumerator WipeSteps(float fill, float halfDuration, bool visible_loading_ui)
@@ -159,29 +173,32 @@ public class ServiceFade : AgentObject<ServiceFade>
         }
     }
 
-    private Routine? Start(IEnumerator steps, float target, Action? callback)
-    {
-        var job = fadeJob = new FadeJob(callback);
-        job.Routine = CoroutineHandler.Start(RunJob(steps, target, callback));
-        return fadeJob == job ? job.Routine : null;
-    }
-
-    private IEnumerator RunJob(IEnumerator steps, float target, Action? callback)
+    private IEnumerator RunJob(IEnumerator steps, float target, FadeJob job, bool wipe)
     {
         while (steps.MoveNext())
         {
             yield return null;
         }
 
-        fadeJob = null;
-        if (target < Gone)
+        if (wipe)
+        {
+            fadeJobFillAmount = null;
+        }
+        else
+        {
+            fadeJob = null;
+        }
+
+        // A fade started during an opening wipe has taken the overlay over; while it covers, the wipe's end leaves it shown.
+        var coveredByFade = wipe && fade_group.Enabled && fade_group.Alpha >= Gone;
+        if (target < Gone && !coveredByFade)
         {
             fade_group.Alpha = 0;
             Node.Active = false;
             CallEventBecameFullyVisible();
         }
 
-        callback?.Invoke();
+        job.Complete();
     }
 
     private void SwitchChildren(bool active)
@@ -194,8 +211,25 @@ public class ServiceFade : AgentObject<ServiceFade>
 
     private sealed class FadeJob(Action? callback)
     {
-        public Action? Callback { get; } = callback;
+        private Action? callback = callback;
 
         public Routine? Routine { get; set; }
+
+        /// <summary>Calls back once, at the job's end.</summary>
+        public void Complete()
+        {
+            var action = callback;
+            callback = null;
+            action?.Invoke();
+        }
+
+        /// <summary>Stops the job where it is and calls back once; a failing callback is reported and stops nothing else.</summary>
+        public void Finish()
+        {
+            Routine?.Kill();
+            var action = callback;
+            callback = null;
+            Utils.Guard("Service Fade Callback", action);
+        }
     }
 }

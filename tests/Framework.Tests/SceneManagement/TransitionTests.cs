@@ -156,7 +156,7 @@ public sealed class TransitionTests : FrameworkFixture
     }
 
     [Fact]
-    public void AFadeDuringAnOpeningWipeKeepsTheScreenCovered()
+    public void AFadeDuringAnOpeningWipeLetsTheWipeEndAndKeepsTheScreenCovered()
     {
         ServiceFade.FadeScreenFillAmount(1, 0, null, visible_loading_ui: false);
         var opened = false;
@@ -164,9 +164,42 @@ public sealed class TransitionTests : FrameworkFixture
         Run(0.2f);
 
         ServiceFade.FadeScreen(1, 0.5f, null);
-        Assert.True(opened);
+        Assert.False(opened);
         Run(2);
+        Assert.True(opened);
         Assert.True(ServiceFade.IsVisible);
+    }
+
+    [Fact]
+    public void ANewWipeEndsTheOneBeforeItSoThatNeitherIsLeftPullingTheOtherWay()
+    {
+        var calls = new List<string>();
+        ServiceFade.FadeScreenFillAmount(1, 0.5f, () => calls.Add("closed"), visible_loading_ui: false);
+        Run(0.1f);
+
+        ServiceFade.FadeScreenFillAmount(0, 0.5f, () => calls.Add("opened"), visible_loading_ui: false);
+        Assert.Equal(["closed"], calls);
+        Run(2);
+        Assert.Equal(["closed", "opened"], calls);
+        Assert.False(ServiceFade.IsVisible);
+    }
+
+    [Fact]
+    public void ANewFadeEndsTheRunningOneWhereItIsAndCallsItBack()
+    {
+        var calls = new List<string>();
+        ServiceFade.FadeScreen(1, 0.5f, () => calls.Add("first"));
+        Run(0.25f);
+
+        ServiceFade.FadeScreen(0, 0.5f, () => calls.Add("second"));
+        Assert.Equal(["first"], calls);
+        var group = ServiceFade.Instance!.Node.Require<CanvasGroup>();
+        Assert.InRange(group.Alpha, 0.4f, 0.6f);
+        Run(0.1f);
+        Assert.InRange(group.Alpha, 0.2f, 0.5f);
+        Run(1);
+        Assert.Equal(["first", "second"], calls);
+        Assert.False(ServiceFade.IsVisible);
     }
 
     private static LoadableObject Loadable(object? wait) => new LoadableObject.LoadableEnumerator("work", new[] { wait }.GetEnumerator());

@@ -146,6 +146,32 @@ public sealed class ClothesTests : CharacterTest
     }
 
     [Fact]
+    public void A_saved_item_is_repaired_from_the_list_of_the_figure_that_wears_it_and_from_nowhere_else()
+    {
+        Catalog.Register("Dyes/lime", () => new Dye("lime", "#00FF00", "#00FF00", "#00FF00"));
+        ClothesParams limeBob = new()
+        {
+            ItemSkin = "hair/bob",
+            ItemType = ItemType.Hair,
+            Legacy = false,
+            DefaultMaterialName = ["hair"],
+            AssetNewMaterialAdress = ["Dyes/lime"],
+        };
+        Catalog.Register(ClothesSOValidator.PathPrefix + Clothes.Skeleton.Data.Name, () => new ClothesSOValidator { _clothesParams = [limeBob] });
+
+        Clothes.Equip(Stale("hair/bob"));
+        Assert.Equal(["Dyes/lime"], Hair().assetNewMaterialAdresses);
+        Clothes.Equip(Stale("hair/mop"));
+        Assert.Equal(["../gone"], Hair().assetNewMaterialAdresses);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("hair/mop"));
+
+        ClothParams Hair() => Clothes.ClothParams.Single(worn => worn.itemType == ItemType.Hair);
+
+        static ClothParams Stale(string skin) =>
+            new(skin, ItemType.Hair, SuitCathegory.Default) { defaultMaterialName = ["hair"], assetNewMaterialAdresses = ["../gone"] };
+    }
+
+    [Fact]
     public void A_saved_suit_is_put_on_at_the_start_and_props_given_before_it_stay()
     {
         Clothes.Equip(ClothesCatalog.Get("wetsuit/shark"));

@@ -20,7 +20,7 @@ internal sealed class ClothParamsHandler
     public void SetLoadedImmediate(Skeleton skeleton)
     {
         if (Enumerable.Range(0, _newMaterials.Length).Any(IsLost))
-            TryLoadFromGlobalCollection();
+            TryLoadFromGlobalCollection(skeleton.Data);
         for (var i = 0; i < _newMaterials.Length; i++)
         {
             if (string.IsNullOrEmpty(ClothParams.assetNewMaterialAdresses[i]))
@@ -41,10 +41,12 @@ internal sealed class ClothParamsHandler
     private bool IsLost(int place) =>
         _newMaterials[place] is null && !string.IsNullOrEmpty(ClothParams.assetNewMaterialAdresses[place]);
 
-    private void TryLoadFromGlobalCollection()
+    /// <summary>Takes the record again from the first item of this name that was made for the figure that wears it.</summary>
+    private void TryLoadFromGlobalCollection(SkeletonData figure)
     {
         Log.Info("<color=orange>Warning! Старый перс. Материал изменился, нужна догрузка из общей коллекции newMaterials[i]==null</color>");
-        if (ClothesCatalog.Find(ClothParams.itemSkin) is not { } current)
+        var skin = ClothParams.itemSkin;
+        if (ClothesSOValidator.For(figure)?.ClothesParams.FirstOrDefault(item => item.ItemSkin == skin) is not { } current)
             return;
         ClothParams = current.GetParsedClothParams();
         _newMaterials = LoadDyes(ClothParams);

@@ -4,6 +4,7 @@ namespace ZideridVelora.Common.Dragging;
 internal sealed class MouseDrag : Component
 {
     private const int NoFinger = -1;
+    private const int MouseFinger = 0;
     private const float SlideBackSeconds = 0.6f;
     private const float HomeDistance = 0.01f;
     private const float OffsetRate = 10;
@@ -92,16 +93,6 @@ internal sealed class MouseDrag : Component
             Press(Touches.All[^1]);
     }
 
-    /// <summary>Steps a carried object though its finger is still, as after the camera has moved.</summary>
-    public void KeepUnderFinger()
-    {
-        foreach (var touch in Touches.All)
-        {
-            if (IsDraggingNow && touch.FingerId == TouchId)
-                Step(touch.Position);
-        }
-    }
-
     /// <summary>Disabling drops the object, even one at rest; silently if <paramref name="isUseMouseUpEvents"/> is off.</summary>
     public MouseDrag SetEnableDisableDrag(bool enabled, bool isUseMouseUpEvents = true)
     {
@@ -162,6 +153,9 @@ internal sealed class MouseDrag : Component
 
     private Node EnsureHome() => defPosition = defPosition.OrNull() ?? Node.Create($"_DefPos_[{Node.Name}]");
 
+    // While its finger is down the object steps every frame, moved or not, so that it eases out to its place beside a finger
+    // at rest. The mouse steps from the frame of the press on; a finger on a touch screen from its first frame after it,
+    // so that a tap leaves the object where it was.
     private void ReadTouches()
     {
         var isFingerDown = false;
@@ -172,10 +166,10 @@ internal sealed class MouseDrag : Component
             if (touch.FingerId != TouchId || !IsDraggingNow)
                 continue;
             isFingerDown = !touch.IsOver;
-            if (touch.Phase == TouchPhase.Moved)
-                Step(touch.Position);
-            else if (touch.Phase == TouchPhase.Stationary)
+            if (touch.Phase == TouchPhase.Stationary)
                 OnSStationary?.Invoke(this);
+            if (!touch.IsOver && (touch.Phase != TouchPhase.Began || touch.FingerId == MouseFinger))
+                Step(touch.Position);
         }
 
         // This also lets go of an object whose finger was lifted during a pause.

@@ -24,6 +24,8 @@ internal abstract class BaseWinPanelElement : Component
 /// <summary>The reward, which is always there.</summary>
 internal sealed class CoinsWinPanelElement : BaseWinPanelElement
 {
+    public override BaseWinPanelElement Show() => this;
+
     public override void Hide() { }
 }
 

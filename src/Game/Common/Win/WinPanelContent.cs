@@ -5,13 +5,13 @@ internal sealed class WinPanelContent : Component
 {
     [Authored] internal List<BaseWinPanelElement> _panelElements = [];
 
+    /// <summary>Pops the elements in one after another. Each enabled element takes its pause, shown or not; a disabled one is passed over.</summary>
     public IEnumerator IePlay(float durationBetween)
     {
         foreach (var element in _panelElements.Where(element => element.Enabled))
         {
             element.AnimateAppear();
-            if (element.Node.Active)
-                yield return Wait.Seconds(durationBetween);
+            yield return Wait.Seconds(durationBetween);
         }
     }
 
@@ -19,13 +19,14 @@ internal sealed class WinPanelContent : Component
 
     public void ShowContent<T>() where T : BaseWinPanelElement
     {
-        if (GetContent<T>() is not { } element)
-        {
+        var elements = _panelElements.FindAll(element => element.GetType() == typeof(T));
+        if (elements.Count == 0)
             Log.Warning($"{this} has no {typeof(T).Name}.");
-            return;
+        foreach (var element in elements)
+        {
+            element.Node.Active = true;
+            element.Show();
         }
-        element.Node.Active = true;
-        element.Show();
     }
 
     public T? GetContent<T>() where T : BaseWinPanelElement => _panelElements.Find(element => element.GetType() == typeof(T)) as T;

@@ -11,7 +11,7 @@ internal sealed class LocationMapAnim : Component
     [Authored] internal float _groupDur = 1.5f;
     [Authored] internal List<Groups> _groups = [];
 
-    /// <summary>Played beside the groups.</summary>
+    /// <summary>Played beside the groups by the full animation alone.</summary>
     [Authored] internal List<LocationMapAnimItem> _common = [];
     [Authored] internal List<LocationMapAnimItem> _final = [];
 
@@ -28,7 +28,12 @@ internal sealed class LocationMapAnim : Component
         yield return IePlay(_final, FinalGap);
     }
 
-    public void PlayFast() => Items.ForEach(item => item.Play());
+    /// <summary>Pops the groups and the last items in at once. The items played beside the groups stay away.</summary>
+    public void PlayFast()
+    {
+        _groups.SelectMany(group => group.items).ToList().ForEach(item => item.Play());
+        _final.ForEach(item => item.Play());
+    }
 
     public void Replay2() => CallLater(() =>
     {

@@ -74,6 +74,31 @@ public sealed class MiniGameKitTests : EngineTest
     }
 
     [Fact]
+    public void Every_enabled_extra_pops_and_takes_its_pause_even_unshown_while_a_disabled_one_is_passed_over()
+    {
+        var (shown, disabled, unshown) = (Extra(), Extra(), Extra());
+        disabled.Enabled = false;
+        unshown.Node.Active = false;
+        var content = Spawn(new WinPanelContent { _panelElements = [shown, disabled, unshown] });
+        content.AnimateHideAllImmediate();
+        var play = content.StartRoutine(content.IePlay(0.35f));
+
+        Run(0.6f);
+        Assert.False(play.IsDone);
+        Run(0.15f);
+        Assert.True(play.IsDone);
+        Assert.True(shown._content.LocalScale.X > 0);
+        Assert.Equal(0, disabled._content.LocalScale.X);
+
+        static CoinsWinPanelElement Extra()
+        {
+            var element = Spawn(new CoinsWinPanelElement());
+            element._content = element.Node;
+            return element;
+        }
+    }
+
+    [Fact]
     public void A_win_during_the_pause_takes_the_pause_away_and_lets_time_run()
     {
         Open(Scenes.ParkJuice);

@@ -157,6 +157,29 @@ public sealed class CandlesTests : KitTest
         Assert.Equal((true, false), (first._moveSprite.IsMove, second._moveSprite.IsMove));
     }
 
+    [Fact]
+    public void AnEaterTakesTheDrinkInTheLeftHandAndTheSliceInTheRightAndTurnsEachToLieAlongTheHand()
+    {
+        var client = _party.MainCharacter;
+        BuffetComposing.MakeEater(client);
+        var eater = client.Node.Require<EatingCandlesCharacter>();
+        eater.Init(_buffet.Node, [_buffet.Node], _buffet);
+        Step();
+
+        foreach (var (item, hand) in new[] { (_buffet._drinkItems[0], eater._leftHand), (_buffet._eatingItems[0], eater._rightHand) })
+        {
+            item.Node.EulerAngles = new(0, 0, 40);
+            eater.SetItem(item);
+            Assert.Same(hand, item.Node.Parent);
+            Assert.Equal(40, item.Node.EulerAngles.Z, 1f);
+            Run(0.15f);
+            Assert.Equal(1, MathF.Abs(item.Node.LocalRotation.W), 0.001f);
+            Run(1);
+        }
+
+        Assert.False(eater.IsNeedEating);
+    }
+
     private static T Find<T>() where T : class => Stage.Find<T>()!;
 
     private void Catch<T>() where T : ToyBase

@@ -28,6 +28,7 @@ public sealed class CarryingTests : WishTest
         _grounds.AddSpots([new Game()]);
         Stage.ActiveScene.AddChild(_grounds.Root);
         _controller = Spawn(new WishDragController { _wishDragZones = _grounds.Zones });
+        Spawn(new PersonPicker { _carrier = _controller, _camera = Camera.Main! }).With(new InputListener());
         _person = Guest(-2);
     }
 
@@ -44,16 +45,34 @@ public sealed class CarryingTests : WishTest
         Assert.Equal((wish, wish >= 0), (_grounds.Wishes.FindIndex(each => each.IsInUseNow), _person.Busy));
     }
 
+    // A body is 1.4 wide here, and a fingertip reaches 1.1 beyond it on a 5.4 camera; the nearer of two takes the press.
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1.7f, 0, true)]
+    [InlineData(-1.7f, 1.5f, true)]
+    [InlineData(2.2f, 0, false)]
+    [InlineData(1.7f, 1.5f, false)]
+    public void A_press_on_someone_or_a_fingertip_round_them_lifts_them_and_only_one(float aside, float nextAt, bool lifts)
+    {
+        var next = nextAt > 0 ? Guest(_person.Node.Position.X + nextAt) : null;
+        InputFeed.PointerDown(Camera.Main!.WorldToScreen(_person.Node.Position2D + Grip + new Vector2(aside, 0)));
+        Step(2);
+
+        Assert.Equal(lifts, _person.MouseDrag!.IsDraggingNow);
+        Assert.Equal(next is not null && !lifts, next?.MouseDrag!.IsDraggingNow == true);
+    }
+
     [Fact]
     public void A_press_without_a_drag_does_not_start_the_zone_of_an_earlier_one()
     {
-        var other = Guest(8);
+        // Out of reach of every zone and of the spot, since a held press steps the drag too.
+        var other = Guest(-9);
         Carry(_person, 2, lettingGo: false);
         // A drag that is lost to a pause leaves its zone marked.
         _person.MouseDrag!.SetEnableDisableDrag(false, isUseMouseUpEvents: false);
         InputFeed.ReleaseAll();
         Step(2);
-        Carry(other, 8);
+        Carry(other, -9);
 
         Assert.DoesNotContain(_grounds.Wishes, wish => wish.IsInUseNow);
     }

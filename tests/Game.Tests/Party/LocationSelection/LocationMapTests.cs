@@ -10,7 +10,7 @@ public sealed class LocationMapTests : KitTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_piece_of_the_map_comes_in_the_long_way_and_the_quick_one(bool quick)
+    public void Every_piece_comes_in_the_long_way_and_the_quick_way_leaves_out_those_beside_the_groups(bool quick)
     {
         LocationMapAnim map = null!;
         Compose(scene =>
@@ -32,7 +32,7 @@ public sealed class LocationMapTests : KitTest
             map.StartRoutine(map.PlayAnimation());
         Run(quick ? 0.5f : 5);
 
-        Assert.All(pieces, piece => Assert.Equal(1, piece.Node.LocalScale.X, 0.01f));
+        Assert.All(pieces, piece => Assert.Equal(quick && map._common.Contains(piece) ? 0 : 1, piece.Node.LocalScale.X, 0.01f));
     }
 
     [Theory]

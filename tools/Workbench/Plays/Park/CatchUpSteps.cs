@@ -1,3 +1,4 @@
+using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
 using ZideridVelora.Park.CatchUp;
 using ZideridVelora.Park.CatchUp.Chase;
@@ -50,3 +51,5 @@ internal static class CatchUpSteps
         return Target.Screen(point.X, point.Y);
     }
 }
+
+internal sealed record CatchUpRound() : GameRound(Scenes.ParkCatchUp, player => player.PlayCatchUp());

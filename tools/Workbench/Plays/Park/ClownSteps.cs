@@ -1,3 +1,4 @@
+using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
 using ZideridVelora.Park.Clown.Audience;
 using ZideridVelora.Park.Clown.Guessing;
@@ -54,3 +55,5 @@ internal static class ClownSteps
         player.ConfirmWin(stars: 3);
     }
 }
+
+internal sealed record ClownRound() : GameRound(Scenes.ParkClown, player => player.WatchClown());

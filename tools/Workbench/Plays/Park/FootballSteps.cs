@@ -1,3 +1,4 @@
+using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
 using ZideridVelora.Park.Football.Hud;
 using ZideridVelora.Park.Football.Missions;
@@ -78,3 +79,5 @@ internal static class FootballSteps
         }
     }
 }
+
+internal sealed record FootballRound() : GameRound(Scenes.ParkFootBall, player => player.PlayFootball());

@@ -1,5 +1,6 @@
 using Workbench.Plays.PartyEnd;
 using ZideridVelora.Characters.Swimwear;
+using ZideridVelora.Party.Hub;
 using ZideridVelora.Party.OpenGift.Gifts;
 
 namespace Workbench.Plays.Road;
@@ -78,7 +79,8 @@ internal sealed class PartyFirstPlay : PartyPlay
 }
 
 /// <summary>
-/// Twenty parties in one run, round the four locations: what a party leaves behind must not pile up, neither in objects nor
+/// Twenty parties in one run, round the four locations, which between them play every game of every location and list how
+/// often each. What a party leaves behind must not pile up, neither in objects nor
 /// in rasterised pictures nor in the process's own size, whether at the start menu or at the most that a party takes. The
 /// first round runs each location's code for the first time, which the process keeps; from then on it may grow by little more
 /// than the code that becomes hot later and the records that each party adds.
@@ -105,6 +107,12 @@ internal sealed class PartyTwentyPlay : PartyPlay
             player.HostParty(new(Round[party % Round.Length]));
         }
 
+        player.Step("Every game of every location was played");
+        var plays = RoadSteps.TimesPlayed();
+        var unplayed = Enum.GetValues<LocationType>().SelectMany(HubGame.Of).Where(game => !plays.ContainsKey(game.Scene));
+        player.Expect(!unplayed.Any(), $"the road never played {string.Join(", ", unplayed.Select(game => game.Scene))}");
+        var games = "games played: " + string.Join(", ", plays.OrderBy(play => $"{play.Key}").Select(play => $"{play.Key} ×{play.Value}"));
+
         player.Step("Memory stays flat from party to party");
         // The last start menu is read once its first frame is drawn: in a window that may be a few frames on.
         player.WaitUntil(() => player.Run.MemoryAtStartMenu.Count > Parties);
@@ -122,7 +130,7 @@ internal sealed class PartyTwentyPlay : PartyPlay
             ("process at most", m => m.MostProcess, MostProcessAllowed),
         ];
         var growths = figures.Select(figure => MemoryGrowth.Between([.. second.Select(figure.Of)], [.. last.Select(figure.Of)])).ToArray();
-        player.Remark = "MB grown from the second round to the last: " +
+        player.Remark = games + "; MB grown from the second round to the last: " +
             string.Join(", ", figures.Zip(growths, (figure, growth) => $"{figure.Figure} {growth:+0.#;-0.#;0}"));
         foreach (var ((figure, of, allowed), growth) in figures.Zip(growths))
         {

@@ -80,7 +80,10 @@ internal static class RoadSteps
             }
         }
 
-        /// <summary>Plays each game on the hub's shelf once, for as long as the hub offers them.</summary>
+        /// <summary>
+        /// Plays each game on the hub's shelf once, for as long as the hub offers them, those that the road has played least
+        /// first, so that the parties of a long road go round every game of a location.
+        /// </summary>
         private void PlayGames(int most)
         {
             var hub = player.Scene;
@@ -88,13 +91,15 @@ internal static class RoadSteps
             {
                 player.SettleInHub();
                 player.Step("Look round the party");
-                if (player.FindAll<LevelButton>().Find(IsOnOffer) is not { Scene: var game })
+                var plays = TimesPlayed();
+                var offered = player.FindAll<LevelButton>().Where(IsOnOffer);
+                if (offered.MinBy(button => plays.GetValueOrDefault(button.Scene)) is not { Scene: var game })
                     return;
+                var round = GameRound.Of(game)
+                    ?? throw new PlayFailure($"The hub offers {game}, which no {nameof(GameRound)} plays: add one beside the game's steps.");
+
                 player.StartGameByButton(game);
-                if (GameRound.Of(game) is { } round)
-                    round.Play(player);
-                else
-                    player.GoHome();
+                round.Play(player);
                 player.PassRateMe(hub);
             }
 
@@ -102,6 +107,10 @@ internal static class RoadSteps
                 !OrderController.Order.IsScenePassed(button.Scene) && button.Button.Interactable && player.CanReach(button);
         }
     }
+
+    /// <summary>How often each game has been started from a hub, in all the parties saved.</summary>
+    public static Dictionary<Scenes, int> TimesPlayed() =>
+        OrderCollection.GetParams().orders.SelectMany(order => order.PassedScenes).CountBy(scene => scene).ToDictionary();
 
     private static string SceneOf(LocationType location, string station) =>
         Enum.GetNames<Scenes>().Single(name => name.StartsWith($"{location}") && name.EndsWith(station));

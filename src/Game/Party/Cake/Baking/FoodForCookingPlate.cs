@@ -3,7 +3,7 @@ namespace ZideridVelora.Party.Cake.Baking;
 /// <summary>Food on the heat, which first cooks through and then browns, with a timer for each.</summary>
 internal class FoodForCookingPlate : Component
 {
-    /// <summary>The animator's parameter: 0 raw, a half cooked through, 1 browned.</summary>
+    /// <summary>The animator's parameter: 0 raw, 1 cooked through, 2 browned.</summary>
     public const string ProgressParameter = "Progress";
 
     private const float PanelSeconds = 0.25f;
@@ -28,37 +28,46 @@ internal class FoodForCookingPlate : Component
 
     public Animator Animator => _animator;
 
+    /// <summary>
+    /// Cooks on by that many seconds. The animator's progress follows the timer until the food has browned, and then keeps its
+    /// last value.
+    /// </summary>
     public void AddTimerValue(float seconds)
     {
-        if (IsSticked)
+        if (IsFried && IsSticked)
             return;
         if (Timer == 0)
             Resize(_fryingTimerPanel, 1);
-        Timer += seconds / (IsFried ? _stickingSpeed : _fryingSpeed);
-        _animator.SetFloat(ProgressParameter, Math.Min(Timer / 2, 1));
-        if (Timer < 1)
-        {
-            OnFrying(_fryingImageIndocator.Fill = Timer);
-            return;
-        }
-
         if (!IsFried)
         {
+            Timer += seconds / _fryingSpeed;
+            if (Timer < 1)
+            {
+                _fryingImageIndocator.Fill = Timer;
+                OnFrying(Timer);
+                _animator.SetFloat(ProgressParameter, Timer);
+                return;
+            }
+
             IsFried = true;
             Resize(_fryingTimerPanel, 0);
             Resize(_stickingTimerPanel, 1);
             OnFried();
         }
+        else
+            Timer += seconds / _stickingSpeed;
 
-        if (Timer < 2)
+        if (Timer >= 2)
         {
-            OnSticking(_stickingImageIndicator.Fill = Timer - 1);
+            IsSticked = true;
+            Resize(_stickingTimerPanel, 0);
+            OnSticked();
             return;
         }
 
-        IsSticked = true;
-        Resize(_stickingTimerPanel, 0);
-        OnSticked();
+        _stickingImageIndicator.Fill = Timer - 1;
+        OnSticking(Timer - 1);
+        _animator.SetFloat(ProgressParameter, Timer);
     }
 
     public void HideAllIndicators()

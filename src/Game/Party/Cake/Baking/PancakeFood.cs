@@ -76,9 +76,17 @@ internal sealed class PancakeFood : FoodForCookingPlate, IColliderDown
 
     protected override void OnDisable() => AudioController.StopSound(Sound);
 
-    protected override void OnFrying(float progress) => _fill.SizeDelta = new(FillWidth, 370 * progress);
+    protected override void OnFrying(float progress)
+    {
+        Animator.SetFloat(ProgressParameter, progress);
+        _fill.SizeDelta = new(FillWidth, 370 * Scalar.Clamp01(progress));
+    }
 
-    protected override void OnSticking(float progress) => _fill.SizeDelta = new(FillWidth, 375 + 405 * progress);
+    protected override void OnSticking(float progress)
+    {
+        Animator.SetFloat(ProgressParameter, progress + 1);
+        _fill.SizeDelta = new(FillWidth, 375 + 405 * Scalar.Clamp01(progress));
+    }
 
     private IEnumerator IEStartSticked()
     {

@@ -46,6 +46,7 @@ internal sealed class DoughCookingState : CookingState
         yield return UseMixer(_firstMixer, "velora_n_45");
         yield return Wait.Seconds(0.5f);
         yield return Slide(Bowl, BowlAside);
+        _bowlCamParam.Focus();
         yield return UseDropped(_oil, "velora_n_46", from: new(Wings, -1.5f), stopX: 5.5f);
         yield return UseDropped(_egg, "velora_n_47", from: new(Wings, -1), stopX: 6);
         yield return UseMixer(_secondMixer, "velora_n_48");
@@ -56,34 +57,35 @@ internal sealed class DoughCookingState : CookingState
         yield return Wait.Seconds(1.5f);
     }
 
+    /// <summary>The dry things leave to the left and the wet ones to the right, and the bowl makes room.</summary>
     private Tween MoveIngradientsBeforeLogic()
     {
-        foreach (var left in new Ingradient[] { _flour, _sugar })
-            Slide(left.Holder, -FarWings);
-        foreach (var right in new Ingradient[] { _salt, _milk, _oil, _egg })
-            Slide(right.Holder, FarWings);
+        foreach (var left in new Ingradient[] { _flour, _sugar, _salt })
+            Slide(left.Holder, -Wings);
+        foreach (var right in new Ingradient[] { _milk, _oil, _egg })
+            Slide(right.Holder, Wings);
         return Slide(Bowl, BowlAside);
     }
 
-    private IEnumerator UseSpoon(SpoonIngradient spoon, Node sack, string line, float y)
-    {
-        spoon.ActivateSpoon();
-        return Use(spoon, line, new(Wings, y), stopX: 4.5f, () => Tutorial.PlayDragNDropByArray(spoon.Center, sack, Bowl));
-    }
+    private IEnumerator UseSpoon(SpoonIngradient spoon, Node sack, string line, float y) =>
+        Use(spoon, line, new(Wings, y), stopX: 4.5f, exitX: FarWings, () => Tutorial.PlayDragNDropByArray(spoon.Center, sack, Bowl),
+            spoon.ActivateSpoon);
 
     private IEnumerator UseDropped(Ingradient item, string line, Vector2 from, float stopX) =>
-        Use(item, line, from, stopX, () => Tutorial.PlayDragNDrop(item.Center, Bowl));
+        Use(item, line, from, stopX, exitX: Wings, () => Tutorial.PlayDragNDrop(item.Center, Bowl));
 
-    private IEnumerator Use(Ingradient item, string line, Vector2 from, float stopX, Action showHint)
+    /// <summary>Brings a holder in from where it waits, lets its ingredient be used, and sends it off again.</summary>
+    private IEnumerator Use(Ingradient item, string line, Vector2 from, float stopX, float exitX, Action showHint, Action? beforeEntering = null)
     {
         Say(line);
+        beforeEntering?.Invoke();
         item.OnAnimationStart += Tutorial.StopAll;
         item.Holder.LocalPosition2D = from;
         yield return Slide(item.Holder, stopX);
         showHint();
         item.SetDraggable(true);
         yield return Wait.Until(() => item.IsComplete);
-        yield return Slide(item.Holder, FarWings);
+        yield return Slide(item.Holder, exitX);
     }
 
     private IEnumerator UseMixer(Mixer mixer, string line)

@@ -11,6 +11,9 @@ internal abstract class Mixer : Component, IColliderDown, IColliderDrag, ICollid
     private const float SweepWidth = 3;
     private const float SweepHeight = 0.35f;
 
+    /// <summary>The beaters' place beside the mixer's body, where the mask goes while the mixer comes in; sized for our pictures.</summary>
+    public const float BeatersX = -1.75f;
+
     [Authored] internal Node _mixer;
     [Authored] internal Animator _beaters;
     [Authored] internal SkeletonAnimation _testoSkeleton;
@@ -27,6 +30,7 @@ internal abstract class Mixer : Component, IColliderDown, IColliderDrag, ICollid
     private float _time = 0.5f;
     private Vector2 _lastPos;
     private bool _isWork;
+    private bool _isActiveTracking;
 
     public event Action? OnComplete;
 
@@ -41,35 +45,56 @@ internal abstract class Mixer : Component, IColliderDown, IColliderDrag, ICollid
 
     protected abstract string IdleClip { get; }
 
-    public void ActivateMask() => _mainMask.Node.Active = true;
+    /// <summary>The mask comes in with the mixer, under its beaters, until the mixer is put to work.</summary>
+    public void ActivateMask()
+    {
+        _isActiveTracking = true;
+        _mainMask.Node.Active = true;
+    }
 
     public void Activate()
     {
         _mixerProgress.Show();
         _mixerProgress.SetMaxProgressCount(_maxWorkMixer);
         IsActive = true;
+        _isActiveTracking = false;
     }
 
     public void OnColliderDown()
     {
         if (IsComplete || Pointers.IsOverUi())
             return;
+        _isWork |= CountsThePress;
         _mixerEffect.Play();
         _beaters.Enabled = true;
         Stir();
         AudioController.PlaySound(Sound, StreamGroup.FX, 0.3f, loop: true);
     }
 
+    /// <summary>
+    /// Sweeps right and back, a sweep in 0.2 s of moving work. The frame that wraps round the end of the way back makes no
+    /// move; the mask under the beaters moves as the mixer does.
+    /// </summary>
     public void OnColliderDrag()
     {
-        _isWork = IsActive && Mouse.Position != _lastPos;
+        _isWork = IsActive && Vector2.DistanceSquared(Mouse.Position, _lastPos) > 1e-10f;
         if (!_isWork)
             return;
         _lastPos = Mouse.Position;
-        _time = (_time + Clock.DeltaTime / SweepSeconds) % 2;
-        _mixer.LocalPosition2D = _time <= 1
-            ? new(SweepLeft + SweepWidth * _time, _moveCurve.Evaluate(_time) * SweepHeight)
-            : new(SweepLeft + SweepWidth * (2 - _time), -_moveCurve.Evaluate(_time - 1) * SweepHeight);
+        _time += Clock.DeltaTime / SweepSeconds;
+        Mix(Clock.DeltaTime);
+        if (_time > 2)
+        {
+            _time -= 2;
+            return;
+        }
+
+        var from = _mixer.LocalPosition;
+        _mixer.LocalPosition = _time <= 1
+            ? new(SweepLeft + SweepWidth * _time, _moveCurve.Evaluate(_time) * SweepHeight, 0)
+            : new(SweepLeft + SweepWidth * (2 - _time), -_moveCurve.Evaluate(_time - 1) * SweepHeight, 0);
+        ShowMixing();
+        _mainMask.Node.LocalPosition += _mixer.LocalPosition - from;
     }
 
     public void OnColliderUp()
@@ -78,24 +103,32 @@ internal abstract class Mixer : Component, IColliderDown, IColliderDrag, ICollid
             SwitchOff();
     }
 
+    /// <summary>Whether a press alone counts as work, until the next held frame finds the finger still.</summary>
+    protected virtual bool CountsThePress => false;
+
     /// <summary>Sets the batter swirling.</summary>
     protected abstract void Stir();
 
-    /// <summary>Shows how far the mixing has got, from 0 to 1; that takes the first second of work.</summary>
-    protected abstract void Blend(float share);
+    /// <summary>Takes the mixing on by that much moving work; a second of it does all there is to see.</summary>
+    protected abstract void Mix(float seconds);
+
+    /// <summary>Shows how far the mixing has got.</summary>
+    protected abstract void ShowMixing();
 
     protected override void OnUpdate()
     {
+        if (_isActiveTracking)
+            _mainMask.Node.Position = new(_mixer.Position.X + BeatersX, _mainMask.Node.Position.Y, 0);
         if (!_isWork)
             return;
         _mixerProgress.AddProgress();
         CurrentProgress += Clock.DeltaTime;
-        Blend(Math.Min(CurrentProgress, 1));
         if (CurrentProgress < _maxWorkMixer)
             return;
         SwitchOff();
-        (IsActive, IsComplete, _mainMask.Node.Active) = (false, true, false);
+        (IsActive, IsComplete, _isActiveTracking, _mainMask.Node.Active) = (false, true, false, false);
         _mixerProgress.Hide();
+        _mixerProgress.ClearProgress();
         CakeSounds.Chime();
         OnComplete?.Invoke();
     }
@@ -116,14 +149,19 @@ internal sealed class FirstMixer : Mixer
 {
     [Authored] internal Node[] _ingradientsForMix = [];
 
+    /// <summary>The heaps' size, which shrinks to nothing as they are mixed in.</summary>
+    [Authored] internal float _scale = 1;
+
     protected override string IdleClip => "mixing_milk_idle";
 
     protected override void Stir() => _testoSkeleton.Play("mixing_milk", loop: true);
 
-    protected override void Blend(float share)
+    protected override void Mix(float seconds) => _scale = Scalar.Clamp01(_scale - seconds);
+
+    protected override void ShowMixing()
     {
         foreach (var heap in _ingradientsForMix)
-            heap.SetLocalScale(1 - share);
+            heap.SetLocalScale(_scale);
     }
 }
 
@@ -131,6 +169,11 @@ internal sealed class FirstMixer : Mixer
 internal sealed class SecondMixer : Mixer
 {
     [Authored] internal SpriteRenderer _dought;
+
+    /// <summary>How much the finished dough shows, which grows as the oil and the egg are worked in.</summary>
+    [Authored] internal float _fade;
+
+    protected override bool CountsThePress => true;
 
     protected override string IdleClip => IsCombined ? "mixing_milk+oil_idle" : "mixing_milk_idle";
 
@@ -148,5 +191,7 @@ internal sealed class SecondMixer : Mixer
         _testoSkeleton.Queue("mixing_oil", loop: true);
     }
 
-    protected override void Blend(float share) => _dought.Alpha = share;
+    protected override void Mix(float seconds) => _fade = Scalar.Clamp01(_fade + seconds);
+
+    protected override void ShowMixing() => _dought.Color = Color.White.WithAlpha(_fade);
 }

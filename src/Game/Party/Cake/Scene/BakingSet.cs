@@ -151,7 +151,7 @@ internal static class BakingSet
                 .Fade("Raw", (0.2f, 1), (0.35f, 0))
                 .Fade("Risen", (0, 0), (0.2f, 1)).Squash("Risen", (0, 1, 0.55f), (0.5f, 1, 1))
                 .Fade("Baked", (0.5f, 0), (1, 1)))
-            .ScrubbedBy(FoodForCookingPlate.ProgressParameter).On(PancakeFood.ErrorTrigger, "Wobble");
+            .ScrubbedBy(FoodForCookingPlate.ProgressParameter, full: 2).On(PancakeFood.ErrorTrigger, "Wobble");
         graph.State(new Clip("Wobble", 0.5f).Fade("Raw", (0, 0)).Turn("", (0, 0), (0.12f, 4), (0.3f, -4), (0.5f, 0))).Then("Bake");
         return graph;
     }

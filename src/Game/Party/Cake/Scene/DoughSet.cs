@@ -201,7 +201,7 @@ internal static class DoughSet
     private static T AddMixer<T>(Node root, T mixer, string colour, string beater, SkeletonAnimation batter, MixerProgressBar bar)
         where T : Mixer
     {
-        const float BeatersX = -1.75f;
+        const float BeatersX = Mixer.BeatersX;
         var node = root.AddNode(typeof(T).Name, new(2.5f, 15));
         node.AddBoxCollider(new(7, 8), trigger: true).Offset = new(-1.4f, -1.6f);
 

@@ -7,11 +7,13 @@ internal sealed class EatingCandlesCharacter : Component
     private const float PoseDelay = 0.1f;
     private const float PauseSeconds = 1;
     private const float WalkSeconds = 3;
+    private const float TurnSeconds = 0.1f;
 
     // Whoever walks by passes behind the cloud.
     private const int WishingOrder = 1;
 
-    // The glass is behind the fingers; the saucer rests on the palm, under the thumb.
+    // The glass is behind the fingers; the saucer rests on the palm, under the thumb. Places, sizes and depths are sized for
+    // our pictures and for the depths at which our figures are cut.
     private static readonly Grip DrinkGrip = new(new(0.22f, 0.22f), Scale: 0.8f, Order: -1);
     private static readonly Grip CakeGrip = new(new(-0.35f, 0.5f), Scale: 0.7f, Order: 5);
 
@@ -156,7 +158,7 @@ internal sealed class EatingCandlesCharacter : Component
             Hold(item, _leftHand, DrinkGrip);
         }
 
-        Pose(_isTakeCake && _isTakeDrink ? AnimType.Idle_With_Food : _isTakeCake ? AnimType.Idle_Cake : AnimType.Idle_Drink);
+        Pose(item.WishT == WishType.EatingType ? AnimType.Idle_Cake : AnimType.Idle_Drink);
         OnRemoveEatingItem?.Invoke(item);
         yield return Wait.Seconds(PauseSeconds);
         if (_currentCountEat >= Courses)
@@ -165,17 +167,19 @@ internal sealed class EatingCandlesCharacter : Component
             InitWish();
     }
 
-    private static void Hold(EatingItem item, Node hand, Grip grip)
+    /// <summary>The item jumps into the hand as it is turned, and then turns to lie along the hand.</summary>
+    private void Hold(EatingItem item, Node hand, Grip grip)
     {
         item.SetSorting(grip.Order);
-        item.Node.SetParent(hand, keepWorldPose: false);
-        item.Node.LocalPosition2D = grip.Offset;
+        item.Node.SetParent(hand);
+        item.Node.LocalPosition = grip.Offset.WithZ(0);
         item.Node.SetLocalScale(grip.Scale);
+        item.Node.LocalRotateTo(Vector3.Zero, TurnSeconds).OwnedBy(this);
     }
 
     private IEnumerator IEMoveExit()
     {
-        Pose(AnimType.Idle_With_Food);
+        PoseSoon(AnimType.Idle_With_Food);
         _character.SetSortingOrder(0);
         OnFinishAction?.Invoke();
         yield return Wait.Seconds(PauseSeconds);

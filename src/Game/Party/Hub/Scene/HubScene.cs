@@ -33,7 +33,7 @@ internal abstract class HubScene : SceneDefinition
             node.Require<CharacterMovement>()._defaultType = MovementType.run_1;
             var drag = node.AddDrag(enabled: false);
             (drag.isStay, drag.isCastOnlyUpperCollider) = (true, true);
-            node.With(new LocationPerson()).With(new InputListener()).With(new Footing());
+            node.With(new LocationPerson()).With(new Footing());
         },
     };
 
@@ -61,7 +61,7 @@ internal abstract class HubScene : SceneDefinition
         var party = scene.AddClientHolder(Partygoer);
         AddCat(scene);
 
-        var (first, comeback) = AddArrivals(scene, grounds, party, hosts, kit.Canvas.AddLevelShelf(games));
+        var (first, comeback) = AddArrivals(scene, grounds, party, hosts, kit.Canvas.AddLevelShelf(games), kit.Camera);
         first.tutorialCameraFirstVisit = AddCameraWork(scene, kit.Camera, hosts);
         comeback._finalRightPanel = kit.Canvas.AddCakePanel(games.Count, comeback);
         scene.Add(new BeachLevelController
@@ -85,11 +85,12 @@ internal abstract class HubScene : SceneDefinition
     }
 
     private static (StateFirstIncome, StateSecondIncome) AddArrivals(
-        SceneBuilder scene, HubGrounds grounds, ClientHolder party, Character[] hosts, UIPanelBase shelf)
+        SceneBuilder scene, HubGrounds grounds, ClientHolder party, Character[] hosts, UIPanelBase shelf, Camera camera)
     {
         var residents = Array.ConvertAll(hosts, host => host.Node.Require<LocationPerson>());
         var generator = scene.Add(new WishController { _autoLauch = false, _wishes = grounds.Wishes, _persons = [.. residents] });
         var carrier = scene.Add(new WishDragController { _wishDragZones = grounds.Zones, _persons = [.. residents] });
+        scene.Add(new PersonPicker { _carrier = carrier, _camera = camera }).With(new InputListener());
         var (clientPlace, poses) = (grounds.Place("Client", ClientPlace), Mark(GuestPoses));
         var first = new StateFirstIncome
         {

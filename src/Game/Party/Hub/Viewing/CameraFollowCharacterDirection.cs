@@ -29,6 +29,5 @@ internal sealed class CameraFollowCharacterDirection : Component
         if (MathF.Abs(aside) < mainCamera.GetHalfWidth() - distanceToMoveCamera)
             return;
         MoveInDirection(aside < 0 ? Direction.Left : Direction.Right);
-        drag.KeepUnderFinger();
     }
 }

@@ -1,9 +1,7 @@
-using ZideridVelora.Common.InputService;
-
 namespace ZideridVelora.Party.Hub.Wishes;
 
 /// <summary>Makes a character someone who acts out wishes and, if it has a drag, can be picked up.</summary>
-internal sealed class LocationPerson : Component, IBeganOnMe
+internal sealed class LocationPerson : Component
 {
     private WishBase? _currentWish;
     private bool _busy;
@@ -45,11 +43,18 @@ internal sealed class LocationPerson : Component, IBeganOnMe
 
     public void SetNavigating(bool navigating) => Character.CharacterMovement.NavMeshAgent?.Enabled = navigating;
 
-    public void BeganOnMe(FingerData fingerData)
+    /// <summary>
+    /// Whether a press may pick the person up now: one whom a spot or a wish has taken out of reach has no collider, and a
+    /// drag that can't start would never end, leaving the person busy.
+    /// </summary>
+    public bool CanBeLifted =>
+        MouseDrag is { Enabled: true, IsDraggingNow: false } && Collider2D is { IsPresent: true } && !PauseManager.IsPaused();
+
+    /// <summary>Hands the newest finger to the person, as a press on them does.</summary>
+    public void PickUp()
     {
-        // A drag that can't start would never end, and the person would stay busy.
-        if (MouseDrag is { Enabled: true, IsDraggingNow: false } drag && !PauseManager.IsPaused())
-            drag.SetEnableDisableDrag(true, isUseMouseUpEvents: false).SimulateMouseDown();
+        if (CanBeLifted)
+            MouseDrag!.SetEnableDisableDrag(true, isUseMouseUpEvents: false).SimulateMouseDown();
     }
 
     protected override void OnEnable()

@@ -10,7 +10,12 @@ internal sealed class GlueTrail : Component
 
     public void Init(Vector2 point) => LineRenderer.SetPoints(point.WithZ(0));
 
-    public void AddPosition(Vector2 point) => LineRenderer.AddPoint(point);
+    /// <summary>Extends the line, unless the pen has stood still since its last point.</summary>
+    public void AddPosition(Vector2 point)
+    {
+        if (LineRenderer.Points is not [.., var last] || new Vector2(last.X, last.Y) != point)
+            LineRenderer.AddPoint(point);
+    }
 
     public void SetSize(float width) => LineRenderer.Width = width;
 

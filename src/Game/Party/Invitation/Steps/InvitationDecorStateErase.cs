@@ -7,7 +7,7 @@ internal sealed class InvitationDecorStateErase : InvitationItemStep
 {
     public const float TableSize = 6;
 
-    // Near enough to rub the picture, far enough to keep the heading in sight below the meter.
+    // Sized for our pictures: near enough to rub the picture, far enough to keep the card's heading in sight below the meter.
     private const float CloseUpSize = 2.9f;
     private const float ZoomSeconds = 1.5f;
 

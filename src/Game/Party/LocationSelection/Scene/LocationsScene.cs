@@ -59,11 +59,12 @@ internal sealed class LocationsScene : SceneDefinition
         var home = AddPiece(scene, new("Game/Party/MainMenu/door", 0.3f, -0.3f, 0.3f));
         home.Node.Children[0].At(0.34f, 0);
         home.Node.AddScenery(Street.HouseArt, scale: 0.3f);
+        // The quick form on a later visit plays only the groups and the last items, so the greenery comes with the groups.
+        var greenery = Add(Greenery);
         return scene.AddNode(new LocationMapAnim
         {
             _groupDur = 0.8f,
-            _groups = [new(Add(Hills)), new([home, .. Add(Town)])],
-            _common = Add(Greenery),
+            _groups = [new([.. Add(Hills), .. greenery[..4]]), new([home, .. Add(Town), .. greenery[4..]])],
             _final = [.. Add(Afloat).Select(item => item.Bobbing(0.15f, 0.06f, 4))],
         });
 
