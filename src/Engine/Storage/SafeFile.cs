@@ -105,7 +105,7 @@ public static class SafeFile
     public static FileStream CreateNew(string path, FileAccess access = FileAccess.Write)
     {
         File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, access, FileShare.None);
+        return new FileStream(path, FileMode.CreateNew, access, FileShare.Read);
     }
 
     /// <summary>
