@@ -91,6 +91,7 @@ internal static class CirclesLevels
         var riding = root.AddNode("Riding");
         var mover = riding.Add(new DirectionMover());
         AddBorders(riding);
+        AddLeftBorder(root, riding);
         // Shots pass through it, so that they are not spent at the muzzle.
         var playArea = riding.AddNode("Play area", new(PlayAreaX, LaneMiddle));
         playArea.Layer = Physics2DLayersProvider.IgnoreAllLayer;
@@ -164,18 +165,21 @@ internal static class CirclesLevels
             edge.Layer = layer;
             edge.AddBoxCollider(new(PlayAreaSize.X + 8, BorderThickness));
         }
-        AddLeftBorder(riding);
     }
 
     // However hard the circles shove the boat back, its hull stays in view, clear of the steering buttons, until the boat's
-    // backlog speed brings it forward again. Circles, bonuses and feelers pass through this border on their way out.
-    private static void AddLeftBorder(Node riding)
+    // backlog speed brings it forward again. The border rides beside the camera rather than with it, travelling in each
+    // physics step, so that it pushes the boat on rather than jumping into it. Circles, bonuses and feelers pass through
+    // it on their way out.
+    private static void AddLeftBorder(Node root, Node riding)
     {
-        var border = riding.AddNode("Left border", new(BoatLeftLimit - BorderThickness / 2, LaneMiddle));
+        var at = new Vector2(BoatLeftLimit - BorderThickness / 2, LaneMiddle);
+        var border = root.AddNode("Left border", at);
         border.Layer = Physics2DLayersProvider.PoolBoatBordersLayer;
         border.AddBody(BodyKind.Kinematic, gravityScale: 0).ExcludedLayers = Layers.Mask(
             Physics2DLayersProvider.EnemiesLayer, Physics2DLayersProvider.BonusesLayer, Physics2DLayersProvider.TriggersLayer, Physics2DLayersProvider.MagnetLayer);
         border.AddBoxCollider(new(BorderThickness, FarWall - NearWall + 2));
+        border.Add(new RidingBorder { _riding = riding, _offset = at });
     }
 
     private static SpawnPoint AddSpawnPoint(Node riding, Vector2 at)
