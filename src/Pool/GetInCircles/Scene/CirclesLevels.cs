@@ -30,16 +30,16 @@ internal static class CirclesLevels
     /// <summary>Per level: the points a star, the seconds to start with and at most, the circle kinds, the circles at once, the obstacles and the finish.</summary>
     private static readonly Plan[] Plans =
     [
-        new(4, 60, 90, Linear, 4, [], 200),
-        new(5, 60, 90, Linear, 5, [Bumper, LaneRope], 220),
-        new(6, 60, 90, Waving, 6, [Bumper, Buoy, LaneRope], 240),
-        new(7, 60, 90, Waving, 6, [Buoy, Crab, Gate], 260),
-        new(8, 65, 95, Zigzag, 7, [Bumper, Crab, Spinner], 280),
-        new(9, 70, 100, Zigzag, 7, [LaneRope, Gate, Hydrant], 300),
-        new(10, 75, 105, All, 8, [Buoy, Spinner, Hydrant, Crab], 320),
-        new(11, 80, 110, All, 8, [Bumper, Gate, LaneRope, Hydrant], 340),
-        new(12, 85, 115, All, 9, [Spinner, Gate, Crab, Buoy, Hydrant], 360),
-        new(13, 90, 120, All, 10, [.. Enum.GetValues<ObstacleKind>()], 380),
+        new(5, 60, 90, Linear, 4, [], 200),
+        new(6, 60, 90, Linear, 5, [Bumper, LaneRope], 220),
+        new(7, 60, 90, Waving, 6, [Bumper, Buoy, LaneRope], 240),
+        new(8, 65, 95, Waving, 6, [Buoy, Crab, Gate], 260),
+        new(9, 65, 95, Zigzag, 7, [Bumper, Crab, Spinner], 280),
+        new(10, 70, 100, Zigzag, 7, [LaneRope, Gate, Hydrant], 300),
+        new(11, 75, 105, All, 8, [Buoy, Spinner, Hydrant, Crab], 320),
+        new(12, 80, 110, All, 8, [Bumper, Gate, LaneRope, Hydrant], 340),
+        new(13, 85, 115, All, 9, [Spinner, Gate, Crab, Buoy, Hydrant], 360),
+        new(14, 90, 120, All, 10, [.. Enum.GetValues<ObstacleKind>()], 380),
     ];
 
     private static readonly Lazy<GetInCirclesLevelSO[]> _levels = new(() => [.. Plans.Select((plan, i) => Config(plan, i + 1))]);

@@ -156,7 +156,9 @@ internal static class CirclesSteps
     private static float Cost(EnemyCircle circle, BoatCharacter rider) =>
         MathF.Abs(circle.Node.Position.Y - GunHeight(rider)) + 0.15f * (circle.Node.Position.X - rider.Node.Position.X);
 
-    // The shots fly at the height of the gun, well above the boat's own point on the water.
+    /// <summary>How far above the boat's own point on the water its gun is, at whose height the shots fly.</summary>
+    public static float GunAbove(BoatCharacter rider) => rider.Boat.WeaponHoldPoint.Position.Y - rider.Boat.Node.Position.Y;
+
     private static float GunHeight(BoatCharacter rider) => rider.Boat.WeaponHoldPoint.Position.Y;
 
     private static bool IsInPlay(BoatCharacter rider) =>
