@@ -8,12 +8,10 @@ internal sealed class FlySnakeUIController : Component
     [Authored] internal UIProgressbar _progressStars;
     [Authored] internal PanelCoinsSystem _coinsPanel;
     [Authored] internal DefaultMovePanel _timer;
-    [Authored] internal UIPanelBase? _starsPanel;
 
     public void ShowProgressBar()
     {
         _timer.Show();
-        _starsPanel?.Show();
         _progressStars.ShowProgressbar();
     }
 
@@ -21,7 +19,7 @@ internal sealed class FlySnakeUIController : Component
     {
         _coinsPanel.Show();
         _timer.Hide();
-        _starsPanel?.Hide();
+        _progressStars.Hide();
     }
 
     public void ShowWellDone(int stars, int crystals)

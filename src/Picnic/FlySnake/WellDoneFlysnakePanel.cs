@@ -8,7 +8,7 @@ internal sealed class WellDoneFlysnakePanel : Component
 
     public void ShowTime()
     {
-        _timeText.Node.Active = true;
+        Node.Active = true;
         _timeText.Text = $"{Math.Max(0, (int)_timer.TimeInGame)}";
     }
 }
