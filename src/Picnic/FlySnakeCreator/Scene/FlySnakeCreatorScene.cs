@@ -99,7 +99,7 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
             scene.Add(new LaunchFlysnakeState { _progressPanel = launch, _camera = camera, _tutorial = tutorial }),
             scene.Add(new FinishGameState { _cameraFollow = follow, _catScene = catScene, _changeBGCollider = road }),
         ];
-        scene.Add(new FlysnakeStateController { _flySnakeStates = [.. steps] });
+        scene.Add(new FlysnakeStateController { _flySnakeStates = [.. steps], coinsSystem = coins.CoinsSystem });
     }
 
     private static FlySnakeCreator AddBoard(SceneBuilder scene, Node panel, FlySnakeItemSO kite, FlysnakeCreatorCameraController camera)

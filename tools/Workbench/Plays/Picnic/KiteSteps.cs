@@ -1,3 +1,4 @@
+using Workbench.Plays.Road;
 using ZideridVelora.Common.Usables;
 using ZideridVelora.Common.Tutorials;
 using ZideridVelora.Picnic.FlySnake;
@@ -105,3 +106,9 @@ internal static class KiteSteps
             player.Wait(0.1f);
     }
 }
+
+internal sealed record KiteRound() : GameRound(Scenes.PicnicFlySnakeCreator, player =>
+{
+    player.PlayKiteCreator();
+    player.FlyKite();
+});
