@@ -12,7 +12,7 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
 {
     public const float BoardScale = 1.3f;
     public const float RunnerScale = 1.2f;
-    public const float PieceRestScale = 0.6f;
+    public const float PieceRestScale = 0.75f;
     private const float BoardHiddenY = -12;
     private const float RoadY = -3.2f;
     private const float RoadPiece = 30;

@@ -5,7 +5,7 @@ namespace ZideridVelora.Picnic.FlySnakeCreator.Scene;
 internal static class KiteClips
 {
     /// <summary>Where the hand that holds the string is, from the figure's origin at scale 1.</summary>
-    public static readonly Vector2 StringHand = new(0.6f, 4.2f);
+    public static readonly Vector2 StringHand = new(-1.05f, 2.95f);
 
     public static void AddTo(CastBook book)
     {
@@ -18,5 +18,5 @@ internal static class KiteClips
         book.Repertoire.SubState(AnimSubState.PicnicFynsnakeCreator, new(ready, run));
     }
 
-    private static Choreography Holding(Choreography c) => c.HandR(60, 420).Grip(30).HandL(-30, 150);
+    private static Choreography Holding(Choreography c) => c.ArmR(-140, -20).Grip(30).ArmL(24, 40);
 }
