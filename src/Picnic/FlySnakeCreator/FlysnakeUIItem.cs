@@ -16,7 +16,9 @@ internal sealed class FlysnakeUIItem : Component, ITriggerListener
     [Authored] internal Node _parent;
     [Authored] internal RectNode _myRect;
     [Authored] internal FlysnakeItem[] _items = [];
+    /// <summary>Whose drop shadow goes while the piece is held, as it is lifted off the shelf.</summary>
     [Authored] internal Graphic? _shadow;
+    private Color _shadowColor;
     private Vector3 _mainSpriteScale = Vector3.One;
     private Tween? _moveTween;
 
@@ -53,13 +55,13 @@ internal sealed class FlysnakeUIItem : Component, ITriggerListener
 
     public void ScaleItem()
     {
-        _shadow?.Enabled = false;
+        _shadow?.ShadowColor = Color.Clear;
         _myRect.LocalScale = _mainSpriteScale;
     }
 
     public void UnScaleItem()
     {
-        _shadow?.Enabled = true;
+        _shadow?.ShadowColor = _shadowColor;
         _myRect.LocalScale = Vector3.One;
     }
 
@@ -74,6 +76,8 @@ internal sealed class FlysnakeUIItem : Component, ITriggerListener
         _parent.Destroy();
         Node.Destroy();
     }
+
+    protected override void OnCreate() => _shadowColor = _shadow?.ShadowColor ?? Color.Clear;
 
     protected override void OnEnable()
     {

@@ -59,12 +59,11 @@ internal sealed class FlySnakeScene : SceneDefinition
             }),
             _birdSpawner = birds,
             _flySnake = moving,
-            _tutorial = scene.AddNode("Start hint").Add(new FlySnakeTutorial { _startFingerPos = kit.Camera.Node.AddNode("Hint", new(-Follow.X, -1.2f)) }),
+            _tutorial = scene.AddNode("Start hint").Add(new FlySnakeTutorial { _startFingerPos = scene.AddNode("Hint", kite.Position2D + new Vector2(0.2f, -0.9f)) }),
             _flysnakeMoneySystem = scene.Add(new FlySnakeMoneySystem { _starProgress = stars }),
             _distanceToFinish = scene.Add(new FlysnakeDistanceToFinish { _driver = kite, _finish = finish }),
             _moveProgress = scene.Add(new FlysnakeMoveProgress { _filling = distance.Bar }),
             _timer = timer,
-            coinsSystem = null,
         });
         follow.SetTarget(kite);
     }
@@ -109,8 +108,7 @@ internal sealed class FlySnakeScene : SceneDefinition
     private static void AddSkyPiece(SceneBuilder scene, int index, FlySnake hitbox, FlySnakeTimer timer, List<FlySnakeBonusTime> clocks)
     {
         var piece = scene.AddNode($"Sky {index + 1}", new((index + 0.5f) * SkyPiece, 0));
-        var trigger = piece.AddBoxCollider(new(0.5f, 20), new(SkyPiece, 0), trigger: true);
-        trigger.Enabled = true;
+        piece.AddBoxCollider(new(0.5f, 20), new(SkyPiece, 0), trigger: true);
         var change = piece.Add(new ChangeBG { _nextPoint = piece.AddNode("Next", new(2 * SkyPiece, 0)), _targetCollider = hitbox.Node.Require<Collider>() });
 
         var coins = new List<Coin>();

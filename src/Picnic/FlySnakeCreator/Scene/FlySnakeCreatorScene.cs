@@ -188,6 +188,7 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
                 _myImage = image,
                 _parent = holder,
                 _myRect = image.RectNode,
+                _shadow = image,
                 _items = [.. boards.Select(board => board._flysnakeItems[i])],
             });
         }
