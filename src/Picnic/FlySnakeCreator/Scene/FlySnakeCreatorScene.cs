@@ -19,7 +19,7 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
     private const int RoadPieces = 3;
     private static readonly Vector2 BoardAt = new(-1.6f, 1.3f);
     private static readonly Vector2 RunnerAt = new(40, RoadY);
-    private static readonly Vector2 FollowOffset = new(5, 3);
+    private static readonly Vector2 FollowOffset = new(3.5f, 3);
 
     protected override void Compose(SceneBuilder scene)
     {
@@ -131,9 +131,9 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
     private static KiteList AddList(RectNode canvas, FlySnakeItemSO[] kites)
     {
         var shade = canvas.AddImage(null, Anchor.Fill).Tinted(Palette.Veil).Named("Shade");
-        var root = canvas.AddRect("Kite list", Anchor.Center, size: new(1600, 760));
+        var root = canvas.AddRect("Kite list", Anchor.Center, size: new(1920, 760));
         var panel = root.AddSliding(new DefaultMovePanel { _autoShowOnStart = false }, hideBy: new(0, -1200));
-        var snap = root.AddSnapList(Axis.Horizontal, Anchor.Center, new(0, 60), new(1500, 460), spacing: 60);
+        var snap = root.AddSnapList(Axis.Horizontal, Anchor.Center, new(0, 60), new(1900, 460), spacing: 60);
         snap.SideScale = 0.8f;
         var entries = kites.Select((kite, index) =>
         {
