@@ -40,11 +40,12 @@ internal sealed class BallJumpToCollider : Component, ITriggerListener, ICollisi
 
     protected override void OnDisable() => EnemySpawner.OnSetEnemy -= TakePlayersHalf;
 
+    // The opponent's colliders come with the opponent, so one that starts after it was set takes its targets now.
     protected override void OnStart()
     {
         Enable();
-        if (_playerTrigger && BallFieldsContainer.Instance is { } field)
-            _ballPositions = field.BallPositionsEnemy;
+        if (BallFieldsContainer.Instance is { } field)
+            _ballPositions = _playerTrigger ? field.BallPositionsEnemy : field.BallPositionsPlayer;
     }
 
     private void TakePlayersHalf(EnemyAI enemy)

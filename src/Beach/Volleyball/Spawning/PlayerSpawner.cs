@@ -11,6 +11,9 @@ internal sealed class PlayerSpawner : Component
     [Authored] internal PanelCharacterSelector _panelCharacterSelector;
     [Authored] internal Character? _defaltCharacer;
     [Authored] internal UIPanelBase _coinsPanel;
+
+    /// <summary>Where the chosen character appears.</summary>
+    [Authored] internal Node _playerPlace;
     private Character? _createdCharacter;
 
     static PlayerSpawner() => GameLoop.WasReset += () => (OnCharacterCreated, OnCharacterParamsCreated) = (null, null);
@@ -25,6 +28,7 @@ internal sealed class PlayerSpawner : Component
     {
         var character = _clientHolder.CreateOverridedInstanceSync<Character>(record);
         _createdCharacter = character;
+        character.Node.Position = _playerPlace.Position;
         _coinsPanel.Hide();
         _panelCharacterSelector.Hide();
         character.Node.Require<PlayerVolleyBallController>().SetEnableControls(true);
