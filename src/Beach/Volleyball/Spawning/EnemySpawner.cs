@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Volleyball.Scene;
 using ZideridVelora.Beach.Volleyball.BallGame;
 using ZideridVelora.Beach.Volleyball.Opponent;
 
@@ -37,6 +38,14 @@ internal sealed class EnemySpawner : Component
         _enemyAI.Node.Active = true;
         OnSetEnemy?.Invoke(_enemyAI);
         OnSpawnPlayerEnemy?.Invoke(record, profile);
+    }
+
+    // The moves are made while the scene loads, and not in the frames in which the match first shows them.
+    protected override void OnCreate()
+    {
+        var party = OrderController.Order.orderParams.GuestsAndClient.Select(record => Cast.Of(record.characterType, record.characterGenderType));
+        foreach (var rig in party.Concat(_params.Select(profile => profile.Rig)).Distinct())
+            VolleyballClips.BakeFor(rig);
     }
 
     protected override void OnEnable() => PlayerSpawner.OnCharacterParamsCreated += PlayerSpawner_OnCharacterCreated;

@@ -9,7 +9,8 @@ namespace ZideridVelora.Beach.Volleyball.BallGame.Ui;
 /// </summary>
 internal abstract class UIBallGameMoveButton : UIBallGameCharacterButton
 {
-    private const float FreezeSeconds = 0.5f;
+    // How long a move button rests after a release.
+    private const float IntegrationFreeze = 0.5f;
 
     [Authored] internal bool _isInteractive = true;
     private Routine? _freeze;
@@ -44,7 +45,7 @@ internal abstract class UIBallGameMoveButton : UIBallGameCharacterButton
     private IEnumerator IeFreeze()
     {
         _isInteractive = false;
-        yield return Wait.Seconds(FreezeSeconds);
+        yield return Wait.Seconds(IntegrationFreeze);
         _isInteractive = true;
     }
 }
