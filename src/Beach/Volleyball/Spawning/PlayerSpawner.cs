@@ -50,5 +50,15 @@ internal sealed class PlayerSpawner : Component
 
     protected override void OnEnable() => ButtonSelectCharacter.OnSCharSelected += ButtonSelectCharacter_OnSCharacterSelected;
 
+    // In developer mode Q stops an attached debugger, for looking at a moment of the match.
+    protected override void OnUpdate()
+    {
+        if (!Buffer.DebugEnabled || !Keyboard.WasPressed(Key.Q))
+            return;
+        Log.Info("Q: debug pause");
+        if (DeviceInfo.IsEditor && System.Diagnostics.Debugger.IsAttached)
+            System.Diagnostics.Debugger.Break();
+    }
+
     protected override void OnDestroy() => ButtonSelectCharacter.OnSCharSelected -= ButtonSelectCharacter_OnSCharacterSelected;
 }
