@@ -114,4 +114,10 @@ public enum Interpolation
     Smooth,
     Linear,
     Step,
+
+    /// <summary>
+    /// For a width that changes sign, as a figure turns round like a card: it narrows to half its
+    /// size, flips there and widens again, so that it never shows as a sliver. Between keys of one sign it is smooth.
+    /// </summary>
+    Turn,
 }

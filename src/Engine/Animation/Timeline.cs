@@ -23,6 +23,9 @@ internal sealed class PictureTimeline(string part, (float Time, string Picture)[
 /// <summary>Keys of a number, joined by a monotone cubic, by straight lines or by steps.</summary>
 internal sealed class NumberTimeline : Timeline
 {
+    /// <summary>The share of its width at which a turning figure flips.</summary>
+    private const float NarrowestTurn = 0.5f;
+
     private readonly (float Time, float Value)[] _keys;
     private readonly float[] _slopes;
     private readonly Interpolation _interpolation;
@@ -99,6 +102,14 @@ internal sealed class NumberTimeline : Timeline
         if (_interpolation == Interpolation.Linear)
         {
             return float.Lerp(from, to, t);
+        }
+
+        if (_interpolation == Interpolation.Turn && from * to < 0)
+        {
+            var eased = t * t * (3 - 2 * t);
+            return eased < 0.5f
+                ? MathF.CopySign(float.Lerp(MathF.Abs(from), NarrowestTurn * MathF.Abs(from), 2 * eased), from)
+                : MathF.CopySign(float.Lerp(NarrowestTurn * MathF.Abs(to), MathF.Abs(to), 2 * eased - 1), to);
         }
 
         var rest = 1 - t;

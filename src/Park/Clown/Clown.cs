@@ -8,6 +8,8 @@ internal sealed class Clown : Characters.Kinds.Player, IColliderDown
 {
     private const float IntoHatSeconds = 2;
     private const float LetGoSeconds = 0.1f;
+    private const string HonkSound = "SFX_clown_honk";
+    private const float HonkVolume = 0.7f;
 
     [Authored] internal Collider _collider;
     [Authored] internal ClownsButtonController _buttonsController;
@@ -43,10 +45,13 @@ internal sealed class Clown : Characters.Kinds.Player, IColliderDown
 
     public void PlayFinger() => _finger ??= Hints.Tap(_collider.Bounds.Center.XY);
 
+    /// <summary>A press on him squeezes his nose, whatever he is doing, and ends the hand's hint.</summary>
     public void OnColliderDown()
     {
         _finger?.Stop();
         _finger = null;
+        if (!AudioController.IsSoundPlaying(HonkSound, StreamGroup.FX))
+            AudioController.PlaySound(HonkSound, StreamGroup.FX, HonkVolume);
     }
 
     public void PlayTrick(AnimType trick, PropsType[] props)

@@ -16,6 +16,19 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_turning_width_flips_at_half_of_itself_and_is_smooth_while_its_sign_stays()
+    {
+        var clip = new Clip("c", 2).Add("p", Channel.ScaleX, [(0, 1), (1, -1), (2, -0.5f)], Interpolation.Turn);
+        var samples = Enumerable.Range(0, 201).Select(i => clip.Sample("p", Channel.ScaleX, i / 100f)).ToList();
+
+        Assert.Equal([1, -1, -0.5f], [samples[0], samples[100], samples[200]]);
+        Assert.All(samples, width => Assert.InRange(MathF.Abs(width), 0.5f, 1));
+        Assert.True(samples[49] > 0 && samples[51] < 0, "the sign changes half-way");
+        Assert.Equal(clip.Sample("p", Channel.ScaleX, 1.5f), new Clip("s", 2).Add("p", Channel.ScaleX, [(0, 1), (1, -1), (2, -0.5f)])
+            .Sample("p", Channel.ScaleX, 1.5f));
+    }
+
+    [Fact]
     public void A_trigger_plays_its_state_from_the_rest_pose_and_returns()
     {
         var graph = new AnimatorGraph();

@@ -35,6 +35,16 @@ public sealed class CharacterAnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_twirl_turns_the_figure_round_without_squashing_it_to_a_sliver()
+    {
+        var twirl = Cast.Child.Data.FindClip(nameof(AnimType.dance_activity_trigger_2))!;
+        var widths = Enumerable.Range(0, 241).Select(i => twirl.Sample(CastBones.Body, Channel.ScaleX, twirl.Duration * i / 240)).ToList();
+
+        Assert.Contains(widths, width => width < 0);
+        Assert.All(widths, width => Assert.True(MathF.Abs(width) >= 0.5f, $"width {width}"));
+    }
+
+    [Fact]
     public void Sitting_goes_in_by_its_intro_survives_an_action_and_leaves_by_its_outro()
     {
         var states = new List<string>();

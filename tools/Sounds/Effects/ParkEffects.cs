@@ -24,6 +24,9 @@ internal static class ParkEffects
 
         // Clown and pinata
         Effect("hlopushka", Bang(1600) + SlideWhistle(900, 1900, 0.25).At(0.04) * 0.15 + Rustle(0.6, 4200).At(0.08) * 0.3),
+        // A squeeze of the clown's rubber nose: a reedy horn, twice, the second a little higher.
+        Effect("SFX_clown_honk", (new Tone(370, 330, 0.2, Harmonics: 14, Vibrato: 0.01, VibratoHertz: 30).Swell(0.25)
+            + new Noise(900, 700, 0.2, Q: 3).Swell(0.25) * 0.15).Times(2, 0.26, rise: 1.12)),
         Effect("shariklopnul", Bang(2100) + new Noise(700, 400, 0.12).Flutter(50).Struck().At(0.03) * 0.5),
         Effect("SFX_frisbee_start", Whoosh(1800, 500, 0.3).Flutter(28, 0.4)),
 

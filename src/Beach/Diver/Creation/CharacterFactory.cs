@@ -20,7 +20,7 @@ internal sealed class CharacterFactory(
     private readonly ClientHolder _clientHolderForBaseCharacters = clientHolderForBaseCharacters;
     private readonly DiverOfDive _plugDiverPrefab = plugDiverPrefab;
     private readonly Func<DiverModel> _createDiverModel = createDiverModel;
-    private readonly Vector3 _startScaleForCharacter = new(0.7f, 0.7f, 0.7f);
+    private readonly Vector3 _startScaleForCharacter = new(DiverTemplates.AboardScale);
 
     /// <summary>The kind of the diver that was built from the saved record; Orvina until then.</summary>
     public CharacterType DiverCharacterType { get; private set; } = CharacterType.Orvina;

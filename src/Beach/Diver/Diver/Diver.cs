@@ -31,7 +31,7 @@ internal sealed class Diver : Component, IUpdateListener, IDiverEventHandler, ID
     private const int ClimbingSortingOrder = 10;
     private const int PointerSteeringGroup = 2;
 
-    private static readonly Vector3 ClimbingScale = new(-0.7f, 0.7f, 0.7f);
+    private static readonly Vector3 ClimbingScale = new(-DiverTemplates.AboardScale, DiverTemplates.AboardScale, DiverTemplates.AboardScale);
 
     [Authored] internal Node _transform;
     [Authored] internal DiverParticles _diverParticles;

@@ -31,7 +31,7 @@ internal static class DiverClips
     private const float SwimSeconds = 1;
     private const float JumpSeconds = 1.7f;
     private const float SplashSeconds = 0.78f;
-    private const float SeatedScale = 0.7f;
+    private const float SeatedScale = DiverTemplates.AboardScale;
 
     /// <summary>How far the diver drops from its seat to where the swimming begins, in world units.</summary>
     private static float Drop => BoatTemplates.Data.YSpawnPosition + BoatTemplates.Data.SittingDiverPosition.Y - DiverAnimator.FixedYAnimPos;

@@ -1,3 +1,5 @@
+using ZideridVelora.Beach.Diver.UI;
+
 namespace ZideridVelora.Beach.Diver.Diver;
 
 /// <summary>
@@ -45,11 +47,9 @@ internal static class DiverJoystickComposing
     {
         public DiverJoystick AddDiverJoystick()
         {
-            var stick = canvas.AddJoystick(UiArt.Ring, UiArt.Disc, Anchor.BottomLeft, Area / 2, Area);
+            var stick = canvas.AddJoystick(DiverHudArt.StickRing, DiverHudArt.StickKnob, Anchor.BottomLeft, Area / 2, Area);
             stick.Base.Size = new(RingSize);
-            stick.Base.Require<Image>().Color = Color.White.WithAlpha(0.85f);
-            stick.Knob.Size = new(RingSize * 0.45f);
-            stick.Knob.Require<Image>().Color = Palette.Teal;
+            stick.Knob.Size = new(RingSize * 0.46f);
             stick.Base.AnchoredPosition = new(0, 0);
             return stick.Node.Add(new DiverJoystick { _joystick = stick });
         }

@@ -2,12 +2,18 @@ namespace ZideridVelora.Beach.Diver.Diver;
 
 /// <summary>
 /// How a party character is made into the diver: its node is the diver's root, at the hips, and carries the body, the trigger,
-/// the shield, the effects and the diver's helpers. The figure inside is drawn smaller than on land, to suit the sea's camera.
+/// the shield, the effects and the diver's helpers. The figure inside is drawn smaller than on land, to suit the sea's wide camera, yet large enough to stand out in it.
 /// </summary>
 internal static class DiverTemplates
 {
     /// <summary>The figure's size within the diver's root, which is 1 in the water and 0.7 on the boat.</summary>
-    public const float FigureScale = 0.62f;
+    public const float FigureScale = 0.8f;
+
+    /// <summary>
+    /// The root's size on the boat, where the diver sits beside the crew. It is smaller than the usual seven tenths of the
+    /// swimming size because our figure swims larger than it sits.
+    /// </summary>
+    public const float AboardScale = 0.54f;
 
     /// <summary>The diver's order among the sea's sprites.</summary>
     public const int DiverOrder = 12;
@@ -54,7 +60,7 @@ internal static class DiverTemplates
         Colors = [Color.White, Palette.SkyPale, Palette.Sunlight],
         Loops = true,
         Rate = 14,
-        Radius = 1.3f,
+        Radius = 1.7f,
         Lifetime = (0.6f, 1.1f),
         Size = (0.18f, 0.42f),
         EndSize = 0.4f,
@@ -67,7 +73,7 @@ internal static class DiverTemplates
 
     /// <summary>The trigger round the swimming body, which lies along the root's x axis.</summary>
     private static readonly Vector2[] BodyOutline =
-        [new(-1.35f, -0.28f), new(0.2f, -0.47f), new(1.4f, -0.22f), new(1.45f, 0.28f), new(0.2f, 0.47f), new(-1.35f, 0.22f)];
+        [new(-1.75f, -0.36f), new(0.26f, -0.6f), new(1.8f, -0.28f), new(1.87f, 0.36f), new(0.26f, 0.6f), new(-1.75f, 0.28f)];
 
     /// <summary>Characters made by a holder with this recipe are divers.</summary>
     public static CharacterRecipe Recipe => new() { Order = DiverOrder, Extend = MakeDiver };
@@ -91,9 +97,9 @@ internal static class DiverTemplates
         var collider = root.AddPolygonCollider(BodyOutline, trigger: true);
         var particles = root.Add(new DiverParticles
         {
-            _bubbles = shown.AddEffect(Breath, new(1.25f, 0.28f), order: DiverOrder + 1).Waiting(),
+            _bubbles = shown.AddEffect(Breath, new(1.6f, 0.36f), order: DiverOrder + 1).Waiting(),
             _splashFX = shown.AddEffect(SurfaceSplash, order: DiverOrder + 1),
-            _shootSplash = shown.AddEffect(ShotSplash, new(1.55f, 0.1f), order: DiverOrder + 1),
+            _shootSplash = shown.AddEffect(ShotSplash, new(2, 0.13f), order: DiverOrder + 1),
             _itemConfettiBlast = root.AddEffect(FindConfetti, order: DiverOrder + 2),
         });
         var shield = root.Add(new Shield { _particleSystem = shown.AddEffect(Guard, order: DiverOrder + 1).Waiting() });

@@ -6,11 +6,14 @@ namespace ZideridVelora.Beach.Diver.SeaAnimals;
 /// <summary>The sea's animals as the dive's scene and its scenery compose them, with the numbers they swim by.</summary>
 internal static class SeaAnimalsTemplates
 {
-    /// <summary>Sorting orders inside the dive: what sits on the sand, what swims and what rises in front.</summary>
+    /// <summary>
+    /// Sorting orders inside the dive: what sits on the sand, what swims and what rises in front. The diver swims in front of
+    /// every animal, so that nothing hides her from the child who steers her.
+    /// </summary>
     public const int FloorOrder = 6;
     public const int DecorFishOrder = 8;
     public const int CrabOrder = 10;
-    public const int SwimmerOrder = 20;
+    public const int SwimmerOrder = 11;
     public const int FrontBubbleOrder = 40;
     public const int BackBubbleOrder = 2;
 

@@ -13,4 +13,8 @@ internal static class DiverHudArt
     public const string ChestOpen = "Beach/Diver/UI/chest-open";
     public const string Treasure = "Beach/Diver/UI/treasure";
     public const string CounterIcon = "Beach/Diver/UI/counter-icon";
+
+    /// <summary>The steering stick: a life ring, and the float in it that the finger pushes.</summary>
+    public const string StickRing = "Beach/Diver/UI/stick-ring";
+    public const string StickKnob = "Beach/Diver/UI/stick-knob";
 }

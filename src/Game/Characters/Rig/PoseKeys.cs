@@ -51,7 +51,12 @@ internal sealed class PoseKeys
             (float Time, float Value)[] keys = [.. _poses.Select(pose => (pose.Time, pose.Numbers.GetValueOrDefault(key, rest)))];
             if (Array.Exists(keys, each => each.Value != rest))
             {
-                var interpolation = key.Channel == Channel.Depth ? Interpolation.Step : Interpolation.Smooth;
+                var interpolation = key.Channel switch
+                {
+                    Channel.Depth => Interpolation.Step,
+                    Channel.ScaleX => Interpolation.Turn,
+                    _ => Interpolation.Smooth,
+                };
                 clip.Add(key.Part, key.Channel, keys, interpolation,
                     key.Channel == Channel.Angle ? Lags.GetValueOrDefault(key.Part) : 0);
             }

@@ -8,6 +8,8 @@ internal sealed class ResultState : LevelStateBase
     private const float WalkSeconds = 1.5f;
     private const float DanceStagger = 0.15f;
 
+    private static readonly (float Min, float Max) CheerRest = (0.2f, 0.9f);
+
     [Authored] internal Character _orvina;
     [Authored] internal Character _papa;
     [Authored] internal ClientHolder _clientHolder;
@@ -17,6 +19,7 @@ internal sealed class ResultState : LevelStateBase
     [Authored] internal CamParam _camPos;
     [Authored] internal PathPair _papaPos;
     [Authored] internal GameOverParticles _gameOverParticles;
+    private bool _isCelebrating;
 
     private static Tablet Tablet => TabletGroup.Tablet;
 
@@ -41,7 +44,9 @@ internal sealed class ResultState : LevelStateBase
         RestorePartyClothes();
         CameraController.Instance.FitToSpriteImmediate(_camPos.FitToSprite, CameraController.FitType.Full);
         yield return Gather();
-        yield return _orvina.Voice.Talk("velora_14").Wait();
+        var line = _orvina.Voice.Talk("velora_14");
+        Greet(_clientHolder.Client);
+        yield return line.Wait();
         yield return Wait.Seconds(2);
         yield return Celebrate();
         yield return ShowResult();
@@ -55,21 +60,35 @@ internal sealed class ResultState : LevelStateBase
         (_orvina.Node.Position, client.Node.Position) = (_orvinaPos.Position, _cliePos.Position);
         client.CharacterMovement.RefreshRotationLookAt(right: false);
         _papa.Node.Position = _papaPos.start.Position;
-        _papa.CharacterMovement.MoveTo(_papaPos.end, WalkSeconds);
+        _papa.CharacterMovement.MoveTo(_papaPos.end, WalkSeconds, () => Greet(_papa));
 
         var arrivals = _clientHolder.Guests.Zip(_pair).ToList();
         foreach (var (guest, path) in arrivals)
             guest.Node.Position = path.start.Position;
         foreach (var (guest, path) in arrivals)
         {
-            guest.CharacterMovement.MoveTo(path.end, WalkSeconds);
+            guest.CharacterMovement.MoveTo(path.end, WalkSeconds, () => Greet(guest));
             yield return Wait.Seconds(Dice.Range(0.25f, 0.4f));
+        }
+    }
+
+    // Whoever comes onto the dance floor is glad to be there, and the client to hear the host: each cheers on and off
+    // rather than standing to wait, until the dancing begins.
+    private void Greet(Character arrival) => StartRoutine(Cheer(arrival));
+
+    private IEnumerator Cheer(Character person)
+    {
+        while (!_isCelebrating)
+        {
+            var seconds = person.CharacterAnimations.JoyRandom();
+            yield return Wait.Seconds(seconds + Dice.Range(CheerRest.Min, CheerRest.Max));
         }
     }
 
     private IEnumerator Celebrate()
     {
         var party = _clientHolder.All;
+        _isCelebrating = true;
         _gameOverParticles.PlayParticle();
         foreach (var character in party.Append(_papa).Append(_orvina))
             character.CharacterAnimations.JoyRandom();

@@ -12,15 +12,18 @@ internal static class CatchUpPlayground
     private const float PropScale = 1.25f;
     private const int ObstacleCorners = 8;
 
-    /// <summary>What stands on the lawn, and the ground that it takes up, with room for a runner's shoulders.</summary>
-    private static readonly (string Picture, Vector2 At, Vector2 Footprint)[] Obstacles =
+    /// <summary>
+    /// What stands on the lawn, and the ground that it takes up, with room for a runner's shoulders. Behind what is taller than
+    /// a child nobody could be seen, so its ground reaches back to the far edge of the lawn.
+    /// </summary>
+    private static readonly (string Picture, Vector2 At, Vector2 Footprint, bool HidesWhoIsBehind)[] Obstacles =
     [
-        ("Park/CatchUp/slide", new(-13.6f, -3.1f), new(6.6f, 1.2f)),
-        ("Park/CatchUp/sandpit", new(-17.4f, -7), new(6.6f, 2.4f)),
-        ("Park/CatchUp/seesaw", new(-7.4f, -7.4f), new(6, 1)),
-        ("Park/CatchUp/flower-bed", new(3.6f, -7.5f), new(5.2f, 1.6f)),
-        ("Park/CatchUp/hedge-bunny", new(9.6f, -2.9f), new(3, 1)),
-        ("Park/Venue/fountain", new(18.2f, -3.3f), new(5.4f, 1.4f)),
+        ("Park/CatchUp/slide", new(-13.6f, -3.1f), new(6.6f, 1.2f), true),
+        ("Park/CatchUp/sandpit", new(-17.4f, -7), new(6.6f, 2.4f), false),
+        ("Park/CatchUp/seesaw", new(-7.4f, -7.4f), new(6, 1), false),
+        ("Park/CatchUp/flower-bed", new(3.6f, -7.5f), new(5.2f, 1.6f), false),
+        ("Park/CatchUp/hedge-bunny", new(9.6f, -2.9f), new(3, 1), true),
+        ("Park/Venue/fountain", new(18.2f, -3.3f), new(5.4f, 1.4f), false),
     ];
 
     public static void AddPlayground(this SceneBuilder scene, Node camera)
@@ -31,10 +34,13 @@ internal static class CatchUpPlayground
         AddHedges(scene);
         AddPond(scene, new(12.6f, -6.9f));
         scene.AddNavArea([Walkable.Min, new(Walkable.Right, Walkable.Bottom), Walkable.Max, new(Walkable.Left, Walkable.Top)]);
-        foreach (var (picture, at, footprint) in Obstacles)
+        foreach (var (picture, at, footprint, hidesWhoIsBehind) in Obstacles)
         {
             Stand(scene, picture, at);
-            Block(scene, at, footprint);
+            if (hidesWhoIsBehind)
+                BlockToTheBack(scene, at, footprint);
+            else
+                Block(scene, WaistOver(at), footprint);
         }
     }
 
@@ -96,16 +102,24 @@ internal static class CatchUpPlayground
         pond.AddScenery("Park/CatchUp/duck", new(0.3f, -0.1f), order: 1).Bobbing(0.4f, 0.06f, 7).Swaying(4, 2);
         pond.AddScenery("Park/CatchUp/duck", new(-0.9f, -0.4f), 0.55f, order: 1).Bobbing(0.4f, 0.06f, 6).Swaying(6, 1.5f);
         pond.AddScenery(SceneryArt.Butterfly, new(2.2f, 2), 0.8f, order: 1).Bobbing(0.9f, 0.35f, 7).Swaying(18, 0.7f);
-        Block(scene, at, new(6.8f, 2.5f));
+        Block(scene, WaistOver(at), new(6.8f, 2.5f));
     }
 
     private static void Stand(SceneBuilder scene, string picture, Vector2 at) =>
         scene.AddSprite(picture, at).Scaled(PropScale * ScaleAt(at.Y)).AtDepth(DepthAt(at));
 
-    /// <summary>Rounded, so that a guest who backs into it slips round.</summary>
-    private static void Block(SceneBuilder scene, Vector2 at, Vector2 size)
+    /// <summary>From the front of the footprint to beyond the far edge of the walkable ground, in a runner's waist heights.</summary>
+    private static void BlockToTheBack(SceneBuilder scene, Vector2 at, Vector2 footprint)
     {
-        var node = scene.AddNode("Obstacle", WaistOver(at));
+        var front = WaistOver(at).Y - footprint.Y / 2;
+        var back = Walkable.Top + footprint.Y / 2;
+        Block(scene, new(at.X, (front + back) / 2), footprint with { Y = back - front });
+    }
+
+    /// <summary>Rounded, so that a guest who backs into it slips round; <paramref name="middle"/> is at a runner's waist.</summary>
+    private static void Block(SceneBuilder scene, Vector2 middle, Vector2 size)
+    {
+        var node = scene.AddNode("Obstacle", middle);
         var corners = Enumerable.Range(0, ObstacleCorners).Select(i => Vector2.UnitX.Rotated(i * 360f / ObstacleCorners) * size / 2);
         node.AddPolygonCollider([.. corners]).Enabled = false;
         node.Add(new NavObstacle());

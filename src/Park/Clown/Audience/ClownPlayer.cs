@@ -8,6 +8,9 @@ internal sealed class ClownPlayer : Characters.Kinds.Player, IPointerClick
     // In a tight row, a cloud at its usual place would hang over the neighbour.
     private static readonly Vector2 OverOwnHead = new(-1.6f, 0.5f);
 
+    private static readonly Vector3 Squash = new(0.07f, -0.07f, 0);
+    private Tween? _wiggle;
+
     public event Action<ClownItem, ClownPlayer>? OnClick;
 
     public ClownItem? Item { get; private set; }
@@ -33,10 +36,22 @@ internal sealed class ClownPlayer : Characters.Kinds.Player, IPointerClick
         CloudWish.OnCloudClicked += Pick;
     }
 
+    // Out of turn a tap picks nothing, but the child still sees and hears that the guest felt it.
+    private void Wiggle()
+    {
+        if (_wiggle is { IsPlaying: true })
+            return;
+        _wiggle = CharacterAnimations.Node.PunchScale(Squash, 0.4f, 6, 0.6f).OwnedBy(this);
+        AudioController.PlaySound("SFX_pop_2", StreamGroup.FX, 0.6f);
+    }
+
     private void Pick()
     {
         if (!IsTappable || Item is null)
+        {
+            Wiggle();
             return;
+        }
         HideClouds();
         OnClick?.Invoke(Item, this);
     }

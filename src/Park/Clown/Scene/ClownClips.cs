@@ -36,7 +36,16 @@ internal static class ClownClips
 
     private static void AddHatBusiness(CastBook book)
     {
-        var waiting = book.Cycle("PapaClown_HatIdle", 1.8f, c => c.Take(HoldHat).At(0.9f).Head(-6, 12).HandL(70, 232).Stretch(2));
+        // While the audience guesses he keeps the secret busy: taps the hat, throws up a hand, hops, peeks in and shrugs.
+        var waiting = book.Cycle("PapaClown_HatIdle", 4.8f, c => c.Take(HoldHat)
+            .Repeat(0.2f, 3, 0.3f, beat => beat.At(0).HandL(84, 240).Head(6, 8).At(0.15f).HandL(74, 214))
+            .At(1.3f).Lean(-6).HandL(70, 330).Fingers(HandShape.Closed, HandShape.Open).Head(-8, 10, 6).Stretch(3).Face(Mood.Laughing)
+            .At(1.9f).Jump(20).Feet(16).Hips(0, 4)
+            .At(2.2f).Jump(0).Feet(0).Hips(0, -12).Stretch(-2)
+            .At(2.5f).Hips(0, 0).Stretch(0)
+            .At(3.1f).Lean(12).HandL(60, 196).Fingers(HandShape.Closed, HandShape.Pointing).Head(14, 6, -10).Face(Mood.Amazed)
+            .At(3.9f).Lean(-3).Hips(-6, -4).ArmL(70, 40).Fingers(HandShape.Closed, HandShape.Open).Head(-6, -6).Face(Mood.Winking)
+            .At(4.4f).Hips(0, 0).Face(Mood.Glad));
         var showing = book.Cycle("PapaClown_IdleItem", 0.9f, c => c.Take(HoldUp).At(0.45f).Hips(6, -8).ArmL(112, 24).Head(5, 10));
         var bow = book.Action(AnimType.PapaClown_TakeOffHat, 0.6f, c => c.Take(HoldHat).At(0.3f).Lean(14).ArmR(-50).Face(Mood.Content).At(0.6f).Rest());
         var conjure = book.Once("PapaClown_PutHat", 1.8f, c => c

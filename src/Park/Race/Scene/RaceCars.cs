@@ -155,7 +155,8 @@ internal static class RaceCars
     }
 
     /// <summary>The race camera's zoom: close at a standstill, wider at speed.</summary>
-    public static readonly Track.CameraFollowModuleSO RaceCamera = new() { Name = "RaceCamera", _delayStart = 1.5f, _minSize = 5, _maxSize = 6.6f };
+    // Close enough that the cars and their drivers are large on the screen; at top speed it draws back to show the next bend.
+    public static readonly Track.CameraFollowModuleSO RaceCamera = new() { Name = "RaceCamera", _delayStart = 1.5f, _minSize = 3.9f, _maxSize = 5.2f };
 
     private static readonly ParticleEffect Turbo = Bursts.Puff with
     {

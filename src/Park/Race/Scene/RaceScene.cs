@@ -13,6 +13,12 @@ internal sealed class RaceScene : SceneDefinition
     private const float TrackTile = 300;
     private const float CarTile = 250;
     private const float PedalSize = 300;
+
+    /// <summary>The practice's picture, as wide as the canvas of the widest screen and as tall as that of the squarest; each crops it.</summary>
+    private const int FilmWidth = 2520;
+    private const int FilmHeight = 1440;
+
+    private static readonly Vector2 PedalPlace = new(-PedalSize / 2 - 60, PedalSize / 2 + 60);
     private static readonly Color GrassColor = Color.Hex("#C4EAA6");
 
     private static readonly CameraFollowModuleSO FilmingCamera = new() { Name = "FilmingCamera", _delayStart = 0.6f, _minSize = 4.6f, _maxSize = 5.4f };
@@ -131,10 +137,15 @@ internal sealed class RaceScene : SceneDefinition
 
     private static RaceButt AddPedal(RectNode canvas)
     {
-        var rect = canvas.AddRect("Pedal", Anchor.BottomRight, new(-PedalSize / 2 - 60, PedalSize / 2 + 60), new(PedalSize));
+        var rect = canvas.AddRect("Pedal", Anchor.BottomRight, PedalPlace, new(PedalSize));
+        return rect.AddSliding(new RaceButt { _image = AddPedalFace(rect) }, hideBy: new(PedalSize + 300, 0));
+    }
+
+    private static Image AddPedalFace(RectNode rect)
+    {
         var face = rect.AddImage(UiArt.RoundButton(Tone.Green), Anchor.Fill);
         face.Node.AddIcon("Park/Race/pedal", new(PedalSize * 0.5f), new(0, 6));
-        return rect.AddSliding(new RaceButt { _image = face }, hideBy: new(PedalSize + 300, 0));
+        return face;
     }
 
     private static ProgresBarOne AddProgress(RectNode canvas)
@@ -159,7 +170,7 @@ internal sealed class RaceScene : SceneDefinition
         var second = (int)(shape.Count * 0.4f);
 
         var filming = scene.AddCamera(4.6f, PracticePlace, isMain: false).Named("Filming");
-        (filming.Target, filming.Background, filming.Enabled) = (new Texture(1280, 720), GrassColor, false);
+        (filming.Target, filming.Background, filming.Enabled) = (new Texture(FilmWidth, FilmHeight), GrassColor, false);
         var filmingController = filming.Node.Add(new CameraRaceController
         {
             _camera = filming,
@@ -168,10 +179,10 @@ internal sealed class RaceScene : SceneDefinition
             _baseOrthographicSize = 4.6f,
         });
 
-        var card = canvas.AddCard(new(1180, 760), Anchor.Center, new(0, 50)).Named("Demonstration");
-        var film = card.AddImage(Sprite.FromTexture(filming.Target), Anchor.Center, new(0, 0), new(1100, 619)).PassThrough();
-        var pedalCopy = film.RectNode.AddImage(UiArt.RoundButton(Tone.Green), Anchor.BottomRight, new(-130, 130), new(200)).PassThrough();
-        pedalCopy.Node.AddIcon("Park/Race/pedal", new(100), new(0, 4));
+        // The practice fills the whole screen, as the race will, with the pedal's copy where the real pedal is.
+        var demonstration = canvas.AddRect("Demonstration", Anchor.Fill);
+        demonstration.AddImage(Sprite.FromTexture(filming.Target), Anchor.Center, size: new(FilmWidth, FilmHeight)).PassThrough();
+        var pedalCopy = AddPedalFace(demonstration.AddRect("Pedal", Anchor.BottomRight, PedalPlace, new(PedalSize))).PassThrough();
         return scene.Add(new RaceTutorialManager
         {
             _renderCameraController = filmingController,
@@ -190,7 +201,7 @@ internal sealed class RaceScene : SceneDefinition
             _secondStartPosition = practice.AddNode("Second start", shape.Points[second]),
             _secondStartCarRotate = shape.Heading(second),
             _raceButton = pedalCopy,
-            _renderPanel = card.AddSliding(new DefaultMovePanel(), hideBy: new(0, -1400)),
+            _renderPanel = demonstration.AddSliding(new DefaultMovePanel(), hideBy: new(0, -1400)),
             _firtTutEndBut = AddEndButton(canvas, "Got it"),
             _secondTutEndBut = AddEndButton(canvas, "Ready"),
             _mainBG = field,

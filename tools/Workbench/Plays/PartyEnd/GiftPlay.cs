@@ -27,9 +27,12 @@ internal abstract class GiftPlay(LocationType location, CharacterType laterClien
         var box = player.ChooseBox(Dice.Range(0, 3));
         var gift = player.Find<Gift>();
         player.ExpectGiftSuitsClient(gift);
-        player.Step("No other box can be chosen, and the hand comes back");
+        player.Step("No other box can be chosen, though it answers the press, and the hand comes back");
         var places = player.FindAll<GiftBox>().Select(other => other.Node.Position2D);
         player.Tap(places.MaxBy(place => Vector2.Distance(place, box.Node.Position2D)));
+        // The chosen box, grown in the limelight, may stand in front of the other one, and then the press unwraps it instead.
+        player.Expect(AudioController.IsSoundPlaying("SFX_gift_jump", StreamGroup.FX) || AudioController.IsSoundPlaying("SFX_gift_ribbon", StreamGroup.FX),
+            "the press on the other box is heard");
         player.Find<Finger>();
         player.Expect(player.FindAll<Gift>().Count == 1 && !GiftStatusSaver.IsReceived(gift.ID));
         player.Unwrap(box);

@@ -15,8 +15,11 @@ internal static class CirclesSteps
 
     extension(Player player)
     {
-        /// <summary>Picks a level, waits for its lane, and steers up and down at the nearest circle ahead until the result shows.</summary>
-        public void PlayCirclesLevel(string level, float within = 150)
+        /// <summary>
+        /// Picks a level, waits for its lane, does <paramref name="first"/> there if given, and steers up and down at the nearest
+        /// circle ahead until the result shows.
+        /// </summary>
+        public void PlayCirclesLevel(string level, float within = 150, Action<BoatCharacter>? first = null)
         {
             player.Step($"Pick level {level} on the map");
             player.Wait(1);
@@ -25,6 +28,7 @@ internal static class CirclesSteps
             var rider = player.WaitFor(() => player.FindAll<BoatCharacter>(IsInPlay).FirstOrDefault(), what: "the rider is in the lane");
             player.Wait(1.5f);
             player.Shot("The lane");
+            first?.Invoke(rider);
 
             player.Step("Steer at the circles until the level ends");
             var panel = player.Find<UIPanelWin>();
@@ -38,9 +42,11 @@ internal static class CirclesSteps
                 var gap = target is null ? 0 : target.Node.Position.Y - rider.Boat.Node.Position.Y;
                 if (MathF.Abs(gap) > Aim)
                 {
+                    // An obstacle in the way may keep the boat from coming level: it tries for a few seconds, then aims anew.
                     var button = gap > 0 ? SteeringComposing.UpName : SteeringComposing.DownName;
+                    var ends = Clock.RealTime + 3;
                     player.HoldUntil(button, () => panel.IsShown || !target!.Node.IsActiveInHierarchy
-                        || MathF.Abs(target!.Node.Position.Y - rider.Boat.Node.Position.Y) <= Aim, within: 3, what: "the boat comes level with a circle");
+                        || MathF.Abs(target!.Node.Position.Y - rider.Boat.Node.Position.Y) <= Aim || Clock.RealTime > ends, within: 4, what: "the boat comes level with a circle");
                 }
                 else
                     player.Wait(0.3f);

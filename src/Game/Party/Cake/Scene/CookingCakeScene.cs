@@ -128,7 +128,8 @@ internal sealed class CookingCakeScene : SceneDefinition
                 _plateSkinsButton = [.. shelf.Node.GetAllInChildren<SkinSelectButton>(true)],
                 _pfxOnSkinSelect = cloth.AddSparkleBurst(scale: 2.4f),
             }),
-            _camParamOnPlateStart = scene.AddShot("Plate view", Rect.FromCenter(new(0.4f, -1.8f), new(14.5f, 9))),
+            // Down to the counter's cupboard doors, so that its foot is never a sliver of the shadow under the worktop's lip.
+            _camParamOnPlateStart = scene.AddShot("Plate view", Rect.FromCenter(new(0.4f, -2.3f), new(14.5f, 10))),
             _camParamOnChosenPlate = wholeCake,
         }).With(CakeAnalyticEventOnStateStart.Named("Plate"));
     }
@@ -141,7 +142,8 @@ internal sealed class CookingCakeScene : SceneDefinition
         {
             _candlePanel = letters,
             _fingerPointObject = scene.AddNode("Among the candles", candleTops),
-            _size = new(0.6f),
+            // Mirrored, so that the hand reaches in from the cake's side and leaves the letter tray in sight.
+            _size = new(-0.6f, 0.6f),
         });
         return scene.AddNode(new SetCandelsState
         {

@@ -77,8 +77,9 @@ internal static class InvitationPanels
 
     public static PanelUIInvCollection AddCardShelf(this RectNode canvas)
     {
-        // Not a whole number of tiles wide, so that a cut one shows that there are more.
-        var scroll = canvas.AddScrollStrip(Axis.Horizontal, new(4.5f * (CardTile + Gap) + Rim, CardTile + Rim));
+        // Not a whole number of tiles wide, so that a cut one shows that there are more: only its edge, short of the title
+        // that a card carries across its middle, so that no word is ever cut in two.
+        var scroll = canvas.AddScrollStrip(Axis.Horizontal, new(4.22f * (CardTile + Gap) + Rim, CardTile + Rim));
         var list = scroll.Content;
         var add = list.AddTile(Art("Cards/new"), CardTile).Button.Node.Add(new UIButtonInvAdd());
         var tile = list.AddTile(Art("Cards/party"), CardTile);

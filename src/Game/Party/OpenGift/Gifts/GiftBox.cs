@@ -1,7 +1,7 @@
 namespace ZideridVelora.Party.OpenGift.Gifts;
 
 /// <summary>A wrapped box. A tap chooses it; once it is activated, three more take off ribbon, paper and lid.</summary>
-internal sealed class GiftBox : Component, IColliderTap
+internal sealed class GiftBox : Component, IColliderTap, IColliderDown
 {
     private const int HelpTrack = 1;
     private const float HelpMixSeconds = 0.2f;
@@ -78,6 +78,16 @@ internal sealed class GiftBox : Component, IColliderTap
             Unwrap();
         else
             OnSelected?.Invoke(this);
+    }
+
+    /// <summary>
+    /// A box that can't be chosen now, before the choice or beside the chosen one, hops as the finger comes down, so that
+    /// the press is answered even when the finger slides off before it lifts.
+    /// </summary>
+    public void OnColliderDown()
+    {
+        if (!_isOnPause && !_isActive && OnSelected is null)
+            Jump();
     }
 
     protected override void OnEnable() => PauseManager.OnPause += FollowPause;

@@ -7,7 +7,8 @@ internal sealed class ResultScene : SceneDefinition
     private const float PeopleScale = 0.82f;
     private const float Offstage = 13.5f;
 
-    private static readonly Vector2[] GuestPlaces = [new(4, -3.95f), new(-4, -3.95f), new(6.6f, -3.6f)];
+    /// <summary>A horseshoe round the host and the client at the front of the floor, as for a photo, rather than a line.</summary>
+    private static readonly Vector2[] GuestPlaces = [new(3.9f, -3.6f), new(-3.9f, -3.6f), new(6.4f, -3.1f)];
 
     private static readonly string[] Lanterns =
         ["Game/Party/Result/lantern-round", "Game/Party/Result/lantern-star", "Game/Party/Result/lantern-tall"];
@@ -23,9 +24,9 @@ internal sealed class ResultScene : SceneDefinition
             _orvina = scene.AddCharacter(CharacterType.Orvina, scale: PeopleScale, order: 1),
             _papa = scene.AddCharacter(CharacterType.Papa, order: -1, recipe: people),
             _clientHolder = scene.AddClientHolder(people),
-            _orvinaPos = scene.AddNode("Orvina's place", new Vector2(-1.35f, -4.15f)),
-            _cliePos = scene.AddNode("Client's place", new Vector2(1.35f, -4.15f)),
-            _papaPos = AddEntrance(scene, new(-6.6f, -3.6f)),
+            _orvinaPos = scene.AddNode("Orvina's place", new Vector2(-1.35f, -4.3f)),
+            _cliePos = scene.AddNode("Client's place", new Vector2(1.35f, -4.3f)),
+            _papaPos = AddEntrance(scene, new(-6.4f, -3.1f)),
             _pair = [.. GuestPlaces.Select(place => AddEntrance(scene, place))],
             _camPos = scene.AddShot("Dance floor", Rect.FromCenter(new(0, -0.2f), new(18.4f, 10.35f))),
             _gameOverParticles = kit.Canvas.AddGameOverParticles(),
