@@ -50,6 +50,8 @@ internal static class VolleyballSteps
             var (held, longestRally) = (0, 0);
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
+                if (longestRally == 0 && match.Enemy!.CountOfHit > 0)
+                    player.Shot("A hit");
                 longestRally = Math.Max(longestRally, match.Enemy!.CountOfHit);
                 var ball = match.Ball!;
                 var me = match.Player!;
