@@ -35,6 +35,12 @@ internal sealed class BallTimer : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
     protected override void OnUpdate()
     {
         if (!_isActiveNow)

@@ -29,4 +29,11 @@ internal sealed class BallFieldsContainer : Component
     public Node BallShadow => _ballShadow;
 
     protected override void OnCreate() => Instance = this;
+
+    // A scene that is gone must not be kept by a reference to it.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

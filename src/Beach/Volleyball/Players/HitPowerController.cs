@@ -34,6 +34,12 @@ internal sealed class HitPowerController : Component
 
     protected override void OnCreate() => s_instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
+
     protected override void OnEnable() => PlayerColliderEnabler.OnHitCollider += Landed;
 
     protected override void OnDisable() => PlayerColliderEnabler.OnHitCollider -= Landed;

@@ -47,6 +47,12 @@ internal sealed class RepeatingObjectPool : Component
             Instance = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnStart()
     {
         var holder = _poolGORoot ?? Node;

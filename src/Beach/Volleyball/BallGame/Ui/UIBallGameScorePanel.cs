@@ -21,4 +21,10 @@ internal sealed class UIBallGameScorePanel : UIPanelBase
         base.OnCreate();
         Instance = this;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }
