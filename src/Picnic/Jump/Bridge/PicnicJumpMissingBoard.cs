@@ -8,6 +8,9 @@ internal sealed class PicnicJumpMissingBoard : Component
     [Authored] internal SpriteRenderer _mySprite;
     [Authored] internal ParticleEmitter _particle;
     [Authored] internal Collider _myCollider;
+
+    /// <summary>What the character stands on once the board is laid.</summary>
+    [Authored] internal Collider _footing;
     [Authored] internal ParticleEmitter _poofParticle;
     private bool _isSetBoad;
 
@@ -20,6 +23,7 @@ internal sealed class PicnicJumpMissingBoard : Component
     public void SetBoad()
     {
         _myCollider.Enabled = false;
+        _footing.Enabled = true;
         _mySprite.Sprite = _originalSprite;
         _isSetBoad = true;
         _particle.Play();

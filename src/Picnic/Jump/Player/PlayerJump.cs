@@ -32,6 +32,7 @@ internal sealed class PlayerJump : Characters.Kinds.Player
     private bool _isStartJump;
     private bool _isMove = true;
     private bool _isGameOver;
+    private bool _isLanding;
 
     public event Action? OnStartJump;
 
@@ -192,13 +193,17 @@ internal sealed class PlayerJump : Characters.Kinds.Player
         if (!_isCanFallDown)
             return;
         var falling = _moveJumper.Rigidbody.Velocity.Y;
-        if (falling < 0 && _moveJumper.IsJump)
+        // The sensor at the feet may meet the footing a step before the body does: the landing's clip then stays.
+        if (falling < 0 && _moveJumper.IsJump && !_isLanding)
             CharacterAnimations.PlayAnimation(AnimType.Jump_Fly_Down);
         _isCanJump = falling >= -_minYToJumpValue || _moveJumper.IsJump;
-        if (Node.Position.Y < FallLine && !_isGameOver)
+        // Below the course the character stops answering the controls and starts to tumble, once: a fall zone below it
+        // takes over from there.
+        if (Node.Position.Y < FallLine && !_isGameOver && StateType is not (PicnicJumpStateType.None or PicnicJumpStateType.FallDown))
         {
             _jumpTween?.Kill();
             StopRoutine(_routine);
+            _isLanding = false;
             StateType = PicnicJumpStateType.None;
             CharacterAnimations.PlayAnimation(AnimType.Jump_fall_down_start);
         }
@@ -219,6 +224,7 @@ internal sealed class PlayerJump : Characters.Kinds.Player
 
     private IEnumerator IeEndJump()
     {
+        _isLanding = true;
         _isMove = false;
         StopMove();
         CharacterAnimations.PlayAnimation(AnimType.Jump_End);
@@ -226,5 +232,6 @@ internal sealed class PlayerJump : Characters.Kinds.Player
         OnCanJump?.Invoke();
         _moveJumper.Rigidbody.Velocity = Vector2.Zero;
         _isMove = true;
+        _isLanding = false;
     }
 }
