@@ -1,8 +1,8 @@
+using Workbench.Plays.Road;
+using Workbench.Plays.Shared;
 using ZideridVelora.Common.Lives;
 using ZideridVelora.Picnic.Jump.Bridge;
-using ZideridVelora.Picnic.Jump.Course;
 using ZideridVelora.Picnic.Jump.Flow;
-using ZideridVelora.Picnic.Jump.Lives;
 using ZideridVelora.Picnic.Jump.Player;
 
 namespace Workbench.Plays.Picnic;
@@ -156,6 +156,14 @@ internal static class JumpSteps
             player.WaitUntil(() => player.JumpGame.CurrentState == GameState.Move, within: 5, what: "the run goes on over the bridge");
         }
 
+        /// <summary>The whole run by the keys, from arriving in its scene to leaving its win panel.</summary>
+        public void PlayJumpRun()
+        {
+            player.StartJumpRun();
+            player.RunTheCourse();
+            player.ConfirmWin(stars: 3);
+        }
+
         /// <summary>From the start tree to the finish by the keys, over everything the course holds.</summary>
         public void RunTheCourse()
         {
@@ -183,3 +191,5 @@ internal static class JumpSteps
 
     private static Rect? Ahead(float x) => Footings().Where(rect => rect.Min.X > x + 0.05f).OrderBy(rect => rect.Min.X).Cast<Rect?>().FirstOrDefault();
 }
+
+internal sealed record JumpRound() : GameRound(Scenes.PicnicJump, player => player.PlayJumpRun());

@@ -6,8 +6,8 @@ using ZideridVelora.Picnic.Jump.Lives;
 namespace Workbench.Plays.Picnic;
 
 /// <summary>
-/// A first run by the keys, with the extra interstitial at the bridge: one fall and the climb back, the platforms, the lift,
-/// the rope and the bridge to the finish and its three stars. Then, after a restart, a run steered by the stick with the
+/// A first run by the hub's button and the keys, with the extra interstitial at the bridge: one fall and the climb back, the platforms, the lift,
+/// the rope and the bridge to the finish and its three stars. Then, after a restart, a run from the hub's spot steered by the stick with the
 /// pointer that falls until the offer of a life, takes it, and loses the last life to the loss panel.
 /// </summary>
 internal sealed class PicnicJumpPlay : PlayThrough
@@ -15,7 +15,8 @@ internal sealed class PicnicJumpPlay : PlayThrough
     public override void Play(Player player)
     {
         player.SetRemoteValue(ConfigKey.AB_More_inter, "2");
-        player.Open(Scenes.PicnicJump);
+        player.Open(Scenes.PicnicMainLocation);
+        player.StartGameByButton(Scenes.PicnicJump);
         player.StartJumpRun();
         player.FallIntoGap(byPointer: false);
         player.RunTheCourse();
@@ -27,7 +28,8 @@ internal sealed class PicnicJumpPlay : PlayThrough
 
     private static void ComeBack(Player player)
     {
-        player.Open(Scenes.PicnicJump);
+        player.Open(Scenes.PicnicMainLocation);
+        player.StartGameBySpot(Scenes.PicnicJump);
         player.StartJumpRun();
         player.FallIntoGap(byPointer: true);
         player.FallIntoGap(byPointer: true);
