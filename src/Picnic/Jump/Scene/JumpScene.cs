@@ -187,19 +187,19 @@ internal sealed class JumpScene : SceneDefinition
 
     private static PicnicBridgePanel AddBoardPanel(RectNode canvas, Camera camera, out MoveUIItem[] boards)
     {
-        var card = canvas.AddCard(new(900, 220), Anchor.Bottom, new(0, 150)).Named("Boards");
-        (BoadType Type, float X)[] slots = [(BoadType.Big, -300), (BoadType.Small, -105), (BoadType.Big, 90), (BoadType.Small, 285)];
+        var card = canvas.AddCard(new(1040, 240), Anchor.Bottom, new(0, 150)).Named("Boards");
+        (BoadType Type, float X)[] slots = [(BoadType.Big, -345), (BoadType.Small, -115), (BoadType.Big, 115), (BoadType.Small, 345)];
         var all = new List<RectNode>();
         var (big, small) = (new List<Node>(), new List<Node>());
         var taken = new List<MoveUIItem>();
         foreach (var (type, x) in slots)
         {
             // The slot is put back in the middle of its place whenever the panel comes out.
-            var place = card.AddRect($"Place {all.Count + 1}", Anchor.Center, new(x, 0), new(type == BoadType.Big ? 200 : 120, 120));
+            var place = card.AddRect($"Place {all.Count + 1}", Anchor.Center, new(x, 0), new(type == BoadType.Big ? 240 : 150, 140));
             var slot = place.AddRect("Slot", Anchor.Center, Vector2.Zero, place.Size);
             all.Add(slot);
             var picture = type == BoadType.Big ? Art + "board-big" : Art + "board-small";
-            var board = slot.AddImage(picture, Anchor.Center, size: type == BoadType.Big ? new(210, 60) : new(114, 60)).RectNode;
+            var board = slot.AddImage(picture, Anchor.Center, size: type == BoadType.Big ? new(190, 56) : new(104, 56)).RectNode;
             board.Named(type == BoadType.Big ? "Big board" : "Small board").Active = false;
             (type == BoadType.Big ? big : small).Add(board);
             taken.Add(board.Add(new PicnicJumpBoard
