@@ -10,12 +10,12 @@ internal class SimpleJoystick : Component
     [Authored] internal float movementRange = 50;
     [Authored] internal ControlMovementDirection JoystickMoveAxis = ControlMovementDirection.Both;
     protected float oneOverMovementRange;
-    private Vector2 _directionValue;
+    private Vector2 directionValue;
 
     /// <summary>The stick is held by a finger or pushed by keys.</summary>
     public bool IsActive { get; protected set; }
 
-    public Vector2 DirectionValue => _directionValue;
+    public Vector2 DirectionValue => directionValue;
 
     public Joystick Stick => _stick;
 
@@ -50,13 +50,13 @@ internal class SimpleJoystick : Component
         var push = _stick.Direction * movementRange;
         var x = JoystickMoveAxis.HasFlag(ControlMovementDirection.Horizontal) ? Math.Clamp(push.X, -movementRange, movementRange) : 0;
         var y = JoystickMoveAxis.HasFlag(ControlMovementDirection.Vertical) ? Math.Clamp(push.Y, -movementRange, movementRange) : 0;
-        _directionValue = new Vector2(x, y) * oneOverMovementRange;
+        directionValue = new Vector2(x, y) * oneOverMovementRange;
     }
 
     public virtual void OnPointerUp()
     {
         IsActive = false;
-        _directionValue = Vector2.Zero;
+        directionValue = Vector2.Zero;
     }
 
     public virtual void OnPointerDown()

@@ -33,6 +33,7 @@ internal sealed class PlayerJump : Characters.Kinds.Player
     private bool _isMove = true;
     private bool _isGameOver;
     private bool _isLanding;
+    private PicnicJumpStateType _stateType = PicnicJumpStateType.None;
 
     public event Action? OnStartJump;
 
@@ -46,7 +47,7 @@ internal sealed class PlayerJump : Characters.Kinds.Player
 
     public bool IStartJump => _isStartJump;
 
-    public PicnicJumpStateType StateType { get; private set; } = PicnicJumpStateType.None;
+    public PicnicJumpStateType StateType => _stateType;
 
     /// <summary>Whether falls are watched.</summary>
     public bool IsFallWatched => _isCanFallDown;
@@ -56,7 +57,7 @@ internal sealed class PlayerJump : Characters.Kinds.Player
     public void ChangeState(PicnicJumpStateType type)
     {
         StopRunRoutine();
-        StateType = type;
+        _stateType = type;
         _currentState?.EndState();
         _currentState = null;
         foreach (var state in _states)
@@ -204,7 +205,7 @@ internal sealed class PlayerJump : Characters.Kinds.Player
             _jumpTween?.Kill();
             StopRoutine(_routine);
             _isLanding = false;
-            StateType = PicnicJumpStateType.None;
+            _stateType = PicnicJumpStateType.None;
             CharacterAnimations.PlayAnimation(AnimType.Jump_fall_down_start);
         }
     }
