@@ -15,6 +15,7 @@ internal sealed class RopeHolderState : PlayerJumpBaseState
     {
         playerJump.Node.SetParent(null);
         playerJump.MoveJumper.Rigidbody.Kind = BodyKind.Dynamic;
+        playerJump.CharacterAnimations.StopLoopAction();
         playerJump.CharacterAnimations.PlayAnimation(AnimType.Jump_to_holder_end);
     }
 
@@ -47,6 +48,8 @@ internal sealed class RopeHolderState : PlayerJumpBaseState
         animations.PlayAnimation(AnimType.Jump_to_holder_start);
         yield return Wait.Seconds(animations.GetAnimDuration(AnimType.Jump_to_holder_start));
         animations.ResetTrigger();
+        // The character hangs by its hands while it is carried.
+        animations.PlayAnimation(AnimType.Jump_to_holder_fly, loop: true);
         OnPlayerRedy?.Invoke();
     }
 }

@@ -45,10 +45,16 @@ internal static class JumpClips
             .At(0.2f).Hips(0, -26).Arms(60, 40)
             .At(0.45f).Jump(Pixels(0.5f)).Arms(178, 0).Feet(0, 20).Face(Mood.Laughing)
             .At(0.6f).Jump(Pixels(0.3f)).Arms(178, 0).Feet(0, 24).Face(Mood.Laughing));
+        // Hanging from the handle by both hands while it runs along the rope, the legs swinging a little.
+        book.Loop(AnimType.Jump_to_holder_fly, 1.2f, c => Hang(c, 0).At(0.6f).Hang(8));
         book.Action(AnimType.Jump_to_holder_end, 0.45f, c => c.Jump(Pixels(0.2f)).Arms(170, 0).Face(Mood.Laughing)
             .At(0.2f).Hips(0, -26).Arms(70, 30).Face(Mood.Glad)
             .At(0.45f).Arms(12, 14));
     }
+
+    // Both arms up and out to the ends of the handle's bar, which hangs just above the head.
+    private static Choreography Hang(this Choreography c, float swing) => c.NoShadow().Jump(Pixels(0.2f))
+        .Arms(128, -24).Fingers(HandShape.Closed).FootR(swing, 14, swing).FootL(-swing, 8, -swing).Face(Mood.Laughing);
 
     /// <summary>World units of the run as the figure's own pixels.</summary>
     private static float Pixels(float units) => units * 100 / Scale;

@@ -30,7 +30,7 @@ internal static class JumpLayout
     public const float RopeLadder = 71.2f;
     public const float RopeHolderX = 62.6f;
     public const float RopeFinishX = 72.8f;
-    public const float RopeY = 5.55f;
+    public const float RopeY = 6.4f;
 
     public const float BridgeMarker = 78.2f;
     public const float BridgeLeft = 80;

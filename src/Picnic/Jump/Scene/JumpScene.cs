@@ -22,6 +22,9 @@ internal sealed class JumpScene : SceneDefinition
     private const string Art = "Picnic/Jump/";
     private const int CourseOrder = 10;
 
+    /// <summary>From the rope down to the feet of a character hanging from its handle.</summary>
+    private const float HandleReach = 3.85f;
+
     static JumpScene() => Layers.Define(PicniJumpCollisionChaker.FootingLayer, "Footing");
 
     protected override void Compose(SceneBuilder scene)
@@ -107,7 +110,7 @@ internal sealed class JumpScene : SceneDefinition
         return course.AddNode("Points").Add(new PlayerJumpPoints
         {
             _startPointInTree = course.AddNode("Start in the tree", UpStartTree),
-            _jumpToRopePoint = course.AddNode("On the handle", new(RopeHolderX, DeckTop + 0.45f)),
+            _jumpToRopePoint = course.AddNode("On the handle", new(RopeHolderX, RopeY - HandleReach)),
             _positionForForwardHorizontalStair = course.AddNode("Foot of the stairs", StairsFoot),
             _movePositionAfterGetUpVerticalStairInTree = course.AddNode("Off the ladder", StepIn(first.Ladder)),
             // A fall before the first check point leads back to the first ladder.
@@ -319,7 +322,9 @@ internal sealed class JumpScene : SceneDefinition
         var node = course.AddNode(typeof(T).Name, new(marker, DeckTop + 1));
         node.AddBoxCollider(new(0.6f, 2), trigger: true);
         var flag = node.AddSprite(Art + "flag", new(0, -1), order: CourseOrder + 1).Node;
-        course.AddSprite(Art + "ladder", new(ladder, PlayerJumpAnimationEvents.VerticalStairsTopY), order: CourseOrder - 1);
+        // The bridge's check point shares the rope's ladder.
+        if (point is not BrigeCheckPoint)
+            course.AddSprite(Art + "ladder", new(ladder, PlayerJumpAnimationEvents.VerticalStairsTopY), order: CourseOrder - 1);
         point._checkPoints = [course.AddNode("Ladder foot", new(ladder, Ground)), course.AddNode("Off the ladder", StepIn(ladder))];
         switch (point)
         {
@@ -342,7 +347,8 @@ internal sealed class JumpScene : SceneDefinition
         var rope = course.AddSprite(Art + "rope", new((RopeHolderX + RopeFinishX) / 2, RopeY), order: CourseOrder - 1).Node;
         rope.LocalScale = new(RopeFinishX - RopeHolderX + 1.5f, 1, 1);
         var node = course.AddNode("Handle", new(RopeHolderX, RopeY - 0.05f));
-        var sprite = node.AddSprite(Art + "holder", new(0, 0), order: CourseOrder + 2);
+        // In front of the hands while it carries someone.
+        var sprite = node.AddSprite(Art + "holder", new(0, 0), order: JumpTemplates.Order + 2);
         var body = node.AddBody(mass: 1);
         (body.Kind, body.GravityScale, body.Freeze) = (BodyKind.Kinematic, 0, Freeze.Rotation);
         return node.Add(new PicnicJumpRopeHolder

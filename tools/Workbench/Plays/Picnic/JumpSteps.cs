@@ -2,6 +2,7 @@ using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
 using ZideridVelora.Common.Lives;
 using ZideridVelora.Picnic.Jump.Bridge;
+using ZideridVelora.Picnic.Jump.Course;
 using ZideridVelora.Picnic.Jump.Flow;
 using ZideridVelora.Picnic.Jump.Player;
 
@@ -171,6 +172,8 @@ internal static class JumpSteps
             player.RunByKeysTo(float.MaxValue, within: 120);
             player.WaitUntil(() => player.JumpGame.CurrentState == GameState.RopeState, within: 1, what: "the rope takes over");
             player.Step("Ride the rope's handle over its gap");
+            player.WaitUntil(() => player.Runner.Node.Parent?.Get<PicnicJumpRopeHolder>() is not null, within: 10, what: "the character hangs on the handle");
+            player.Wait(1.5f);
             player.Shot("On the rope");
             player.WaitUntil(() => player.JumpGame.CurrentState == GameState.Move, within: 15, what: "the rope has crossed");
             player.RunByKeysTo(float.MaxValue, within: 30);
