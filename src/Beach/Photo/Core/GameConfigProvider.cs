@@ -7,22 +7,24 @@ internal interface IGameConfigProvider : IService
 {
     event Action<GameConfig>? OnGameConfigChanged;
 
-    GameConfig? CurrentConfig { get; }
+    GameConfig? GetGameConfig();
 
-    void ChangeGameConfig(GameConfig config);
+    void ChangeGameConfig();
 }
 
-/// <summary>The rules in force: the first of the configs it is given, until a developer switches to another.</summary>
+/// <summary>The rules in force: the first of the configs it is given; none when it is given none.</summary>
 internal sealed class GameConfigProvider(IReadOnlyList<GameConfig> configs) : IGameConfigProvider
 {
+    private readonly GameConfig? _currentGameConfig = configs.Count > 0 ? configs[0] : null;
+
     public event Action<GameConfig>? OnGameConfigChanged;
 
-    public GameConfig? CurrentConfig { get; private set; } = configs.Count > 0 ? configs[0] : null;
+    public GameConfig? GetGameConfig() => _currentGameConfig;
 
-    /// <summary>Also when the config is the one in force: the listeners start over from it.</summary>
-    public void ChangeGameConfig(GameConfig config)
+    /// <summary>For a developer who has edited the config in force: every listener reads it again, and the stopwatch starts over.</summary>
+    public void ChangeGameConfig()
     {
-        CurrentConfig = config;
-        OnGameConfigChanged?.Invoke(config);
+        if (_currentGameConfig is not null)
+            OnGameConfigChanged?.Invoke(_currentGameConfig);
     }
 }

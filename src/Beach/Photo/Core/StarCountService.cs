@@ -26,7 +26,7 @@ internal sealed class StarCountService : IStarCountVisitor, IDisableable
     {
         _progressBar = progressBar;
         _gameConfigProvider = AllServices.Container.Single<IGameConfigProvider>();
-        _gameConfig = _gameConfigProvider.CurrentConfig!;
+        _gameConfig = _gameConfigProvider.GetGameConfig()!;
         _gameConfigProvider.OnGameConfigChanged += HandleConfigChange;
         _starConverter = new StarConverter(_gameConfig.StarCountObtainList);
     }

@@ -23,7 +23,7 @@ internal sealed class Stopwatch : IDisableable
     {
         _stopwatchView = stopwatchView;
         _gameConfigProvider = AllServices.Container.Single<IGameConfigProvider>();
-        _currentTime = _gameConfigProvider.CurrentConfig!.TimeForGame;
+        _currentTime = _gameConfigProvider.GetGameConfig()!.TimeForGame;
         _gameConfigProvider.OnGameConfigChanged += HandleConfigChange;
     }
 

@@ -31,5 +31,21 @@ internal sealed class PhotoCameraData : SelectionData
     [Authored] internal PhotoCameraType PhotoCameraType;
 }
 
-/// <summary>The boat and the camera that the player has chosen.</summary>
-internal sealed record SelectionPack(BoatData BoatData, PhotoCameraData PhotoCameraData);
+/// <summary>The boat and the camera that the player has chosen so far; a later choice of a kind replaces the earlier one.</summary>
+internal sealed class SelectionPack
+{
+    public BoatData? BoatData { get; private set; }
+
+    public PhotoCameraData? CameraData { get; private set; }
+
+    public bool IsComplete => BoatData is not null && CameraData is not null;
+
+    public SelectionPack SetData(SelectionData? data)
+    {
+        if (data is BoatData boat)
+            BoatData = boat;
+        else if (data is PhotoCameraData camera)
+            CameraData = camera;
+        return this;
+    }
+}

@@ -101,7 +101,7 @@ public sealed class StopwatchTests : EngineTest
         Run(15);
         Assert.Equal((0, 9), (_overs, _stopwatch.CurrentTime));
 
-        _provider.ChangeGameConfig(_provider.CurrentConfig!);
+        _provider.ChangeGameConfig();
         Assert.Equal(10, _stopwatch.CurrentTime);
     }
 }
