@@ -1,0 +1,18 @@
+using ZideridVelora.Beach.Photo.SeaAnimals;
+using ZideridVelora.Common.Services;
+
+namespace ZideridVelora.Beach.Photo.Core;
+
+/// <summary>Makes the safari's sea animals from their templates, each ticked every frame.</summary>
+internal interface ISeaAnimalsFactory : IService
+{
+    /// <summary>Null for a kind that the safari has no template of.</summary>
+    T? GetAnimal<T>(Node container) where T : SeaAnimal;
+}
+
+internal interface IParticleFactory : IService
+{
+    ParticleEmitter GetJetSkiParticle();
+
+    WaterSplash GetSplashFX(Node container);
+}
