@@ -1,13 +1,10 @@
 using ZideridVelora.Beach.Photo.Data;
-using ZideridVelora.Common.Services;
 
 namespace ZideridVelora.Beach.Photo.Camera;
 
 /// <summary>The scene's camera and the edges of what it shows, which every entry and exit of the safari is measured from.</summary>
-internal interface ICameraService : IService
+internal interface ICameraService : Common.SceneInput.ICameraService
 {
-    Engine.Rendering.Camera RenderCamera { get; }
-
     /// <summary>The world x of that edge of the view, at the depth of the sea.</summary>
     float GetBoundary(Side side);
 
