@@ -16,3 +16,11 @@ internal interface IParticleFactory : IService
 
     WaterSplash GetSplashFX(Node container);
 }
+
+/// <summary>Makes the party's characters for the safari: the client for the boat, and each guest.</summary>
+internal interface ICharacterFactory : IService
+{
+    Character.SceneCharacter GetBoatCharacter(Camera.ICameraService cameraService);
+
+    List<Character.SceneCharacter> GetActivityCharacters(Camera.ICameraService cameraService);
+}
