@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.Diver.SeaAnimals;
+using ZideridVelora.Beach.Photo.Boat;
 using ZideridVelora.Beach.Photo.Data;
 using ZideridVelora.Beach.Photo.SeaAnimals;
 
@@ -22,6 +23,15 @@ internal static class PhotoTemplates
         Speed = (0.2f, 0.7f),
         Arc = 360,
         FadeOut = 0.5f,
+    };
+
+    private static readonly ParticleEffect WakeFoam = Common.Look.Effects.Streams.Bubbles with
+    {
+        Rate = 18,
+        Lifetime = (0.4f, 0.8f),
+        Size = (0.3f, 0.6f),
+        Speed = (0.5f, 1.2f),
+        Gravity = 0,
     };
 
     private static readonly ParticleEffect SplashDrops = Common.Look.Effects.Bursts.Splash;
@@ -51,6 +61,35 @@ internal static class PhotoTemplates
         MinSpeed = 1.2f,
         MaxSpeed = 1.8f,
     };
+
+    public const string BoatFolder = "Beach/Diver/Boat/";
+
+    /// <summary>The two boats, and where each wants its logos: a star on the cabin's top and a fish on the hull.</summary>
+    public static LogoPosition LogoPositions() => new()
+    {
+        LogoPositionPacks =
+        [
+            new(BoatType.First, [new(LogoType.Body, new(0.9f, -0.55f, 0)), new(LogoType.Top, new(-0.35f, 0.62f, 0))]),
+            new(BoatType.Second, [new(LogoType.Body, new(-0.6f, -0.6f, 0)), new(LogoType.Top, new(0.2f, 0.62f, 0))]),
+        ],
+    };
+
+    /// <summary>A boat with its cabin, its motor and two logos; the hull's picture is the chosen boat's.</summary>
+    public static Boat.Boat Boat()
+    {
+        var root = new Node("Boat");
+        root.Add(new SortingGroup { SortingOrder = 10 });
+        root.AddSprite(BoatFolder + "motor", at: new(2.9f, -0.4f), order: -2, scale: 0.9f);
+        root.AddSprite(BoatFolder + "cabin", at: new(0, 0.42f), order: -1, scale: 1.1f);
+        var hull = root.AddSprite(BoatFolder + "hull-blue", at: new(0, -0.3f), order: 5);
+        var body = root.AddSprite(BoatFolder + "logo-fish", order: 6, scale: 0.6f, name: "Logo body").Node.Add(new Logo { _logoType = LogoType.Body });
+        var top = root.AddSprite(BoatFolder + "logo-star", order: 0, scale: 0.5f, name: "Logo top").Node.Add(new Logo { _logoType = LogoType.Top });
+        return root.Add(new Boat.Boat
+        {
+            _spriteRenderer = hull,
+            _logoHandler = root.Add(new LogoHandler { _logoPositionData = LogoPositions(), _logos = [body, top] }),
+        });
+    }
 
     public static Dolphin Dolphin()
     {
@@ -100,6 +139,13 @@ internal static class PhotoTemplates
         () => Other("Crab", "Beach/Hub/crab", 0.6f, new(1.2f, 0.8f)),
         () => Other("Jellyfish", SeaAnimalsArt.JellyfishBell, 0.7f, new(1.1f, 1)),
     ];
+
+    /// <summary>The white water behind a jet ski.</summary>
+    public static ParticleEmitter Wake()
+    {
+        var root = new Node("Wake");
+        return root.AddParticles(WakeFoam, layer: SortingLayers.Default);
+    }
 
     public static WaterSplash Splash()
     {
