@@ -84,6 +84,13 @@ internal sealed class PhotoService : Component, IPhotoService
         var card = _photoCards.Find(card => card.IsFree);
         if (card is null)
             return;
-        card.AnimateAppear(_starBarRectTransform.Position, photo.sprite, () => OnPhotoShowed?.Invoke());
+        card.AnimateAppear(StarBarInTheWorld(), photo.sprite, () => OnPhotoShowed?.Invoke());
+    }
+
+    // The bar is on the interface; the card flies to where the scene's camera shows it.
+    private Vector3 StarBarInTheWorld()
+    {
+        var camera = _cameraService!.RenderCamera;
+        return camera.ScreenToWorld(new Vector3(_starBarRectTransform.ScreenCenter, PhotoCard.ZHideValue - camera.Node.Position.Z));
     }
 }

@@ -125,6 +125,7 @@ internal sealed class Panel : UIPanelBase
         {
             var button = _buttonPrefab.Copy(_layoutGroupRoot);
             _buttons.Add(button);
+            button.Node.Named($"Tile {data.Sprite.Name}");
             button.Construct(data);
             button.OnSelected += HandleButtonClick;
             button.Node.Active = true;
