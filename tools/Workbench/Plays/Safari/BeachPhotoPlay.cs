@@ -5,14 +5,15 @@ using Player = Workbench.Driving.Player;
 namespace Workbench.Plays.Safari;
 
 /// <summary>
-/// The safari opened by itself: a first visit with the hint's dolphin, photos until the time is up and the win panel; then a
-/// return with no hint, where the clock starts as soon as the boat is in.
+/// From the beach's button into a first safari with the hint's dolphin, photos until the time is up and the win panel; then a
+/// return by the spot with no hint, where the clock starts as soon as the boat is in.
 /// </summary>
 internal sealed class BeachPhotoPlay : PlayThrough
 {
     public override void Play(Player player)
     {
-        player.Open(Scenes.BeachPhoto);
+        player.Open(Scenes.BeachMainLocation);
+        player.StartGameByButton(Scenes.BeachPhoto);
         player.ChooseBoatAndCamera();
         player.TapTheHintsDolphin();
         player.TakePhotos();
@@ -23,7 +24,8 @@ internal sealed class BeachPhotoPlay : PlayThrough
 
     private void ComeBack(Player player)
     {
-        player.Open(Scenes.BeachPhoto);
+        player.Open(Scenes.BeachMainLocation);
+        player.StartGameBySpot(Scenes.BeachPhoto);
         player.ChooseBoatAndCamera();
         player.Wait(0.5f);
         player.Expect(player.Find<SceneBootstrapper>().Session.Stopwatch.IsRunning, "the clock runs at once on a return");

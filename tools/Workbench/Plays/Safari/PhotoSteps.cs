@@ -1,8 +1,20 @@
 using ZideridVelora.Beach.Photo.Core;
 using Player = Workbench.Driving.Player;
+using Workbench.Plays.Road;
+using Workbench.Plays.Shared;
 using ZideridVelora.Beach.Photo.SeaAnimals;
 
 namespace Workbench.Plays.Safari;
+
+/// <summary>The safari as a party plays it: the free boat and camera, the hint if it is the first time, photos, the win panel.</summary>
+internal sealed record PhotoRound() : GameRound(Scenes.BeachPhoto, player =>
+{
+    player.ChooseBoatAndCamera();
+    if (!Prefs.HasKey(TutorialService.TutorialKey))
+        player.TapTheHintsDolphin();
+    player.TakePhotos();
+    player.ConfirmWin();
+});
 
 /// <summary>The steps of a child on the photo safari.</summary>
 internal static class PhotoSteps
