@@ -32,9 +32,9 @@ internal sealed class PhotoScene : SceneDefinition
         var kit = scene.AddMiniGameKit(CameraSize);
         kit.Camera.Node.Position = CameraAt;
         var world = scene.AddNode("Bay", CameraAt.XY);
-        world.AddSky(Horizon - CameraAt.Y, width: 26);
+        world.AddSky(Horizon - CameraAt.Y, width: 34);
         var coastMover = AddCoast(scene);
-        world.AddWaves(FarWater - CameraAt.Y, width: 26);
+        world.AddWaves(FarWater - CameraAt.Y, width: 34);
         var cameraService = scene.Add(new CameraService { _renderCamera = kit.Camera, _transform = scene.AddNode("Sea level") });
 
         var ui = AddInterface(kit.Canvas);

@@ -93,13 +93,18 @@ internal sealed class UISelectionHandler
         _cameraPanel.OnDataWasChosen -= HandleSelection;
     }
 
+    private void ShowCameraPanel()
+    {
+        _boatPanel.Hide();
+        _cameraPanel.Show();
+    }
+
     private IEnumerator WaitUntilSelection()
     {
         _boatPanel.Show();
         while (_selectionPack.BoatData is null)
             yield return null;
-        _boatPanel.Hide();
-        _cameraPanel.Show();
+        ShowCameraPanel();
         while (_selectionPack.CameraData is null)
             yield return null;
         _cameraPanel.Hide();
