@@ -201,7 +201,7 @@ internal sealed class PhotoAnimator(Characters.Character character)
 internal sealed class Equipper(Characters.Character character)
 {
     private readonly CharacterSkinController _skinController = character.CharacterSkinController;
-    private readonly List<PropsParams> _jetSkiProps = [PhotoClips.JetSki];
+    private readonly List<PropsParams> _jetSkiProps = AllServices.Container.Single<IAssetProvider>().GetAll<PropsParams>(AssetPath.JetSkiPropsPath);
 
     /// <summary>Undresses, then puts on each item in order, leaving out the empty ones.</summary>
     public void Dress(List<ClothesParams?> items)

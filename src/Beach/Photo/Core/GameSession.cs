@@ -27,9 +27,11 @@ internal sealed class GameSession
         var initializer = new InputServiceInitializer();
         _inputService = initializer.GetInputService();
         serviceContainer.RegisterSingle<IPerspectiveRaycaster>(new PerspectiveRaycaster());
+        var assets = new AssetProvider();
+        serviceContainer.RegisterSingle<IAssetProvider>(assets);
         var sceneFactory = new SceneFactory(clientHolder, debugCharacter, isDebugEnabled);
         serviceContainer.RegisterAsImplementedInterfaces(sceneFactory);
-        serviceContainer.RegisterSingle<IGameConfigProvider>(new GameConfigProvider(PhotoAssets.GameConfigs));
+        serviceContainer.RegisterSingle<IGameConfigProvider>(new GameConfigProvider(assets.GetAll<GameConfig>(AssetPath.ConfigsPath)));
         sceneFactory.GetUpdater();
 
         SeaAnimals = new SeaAnimalsService();
@@ -39,7 +41,7 @@ internal sealed class GameSession
         Player = new Player(photoService, StarCounter);
         _stopwatch = new Stopwatch(serviceUI.StopwatchView);
         _stopwatch.OnTimeIsOver += HandleEndOfGameTime;
-        Characters = new CharacterService(Boat.Node, Player, PhotoAssets.CharacterData);
+        Characters = new CharacterService(Boat.Node, Player, assets.GetAll<CharacterData>(CharacterDataProvider.CharacterDataPath));
         _gameStateMachine = new GameStateMachine(serviceUI, Boat, photoService, SeaAnimals, Characters, _stopwatch, StarCounter);
         foreach (var disableable in new IDisableable[] { SeaAnimals, Player, Characters, StarCounter, _stopwatch })
         {

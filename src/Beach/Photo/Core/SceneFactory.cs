@@ -1,7 +1,6 @@
 using ZideridVelora.Beach.Photo.Camera;
 using ZideridVelora.Beach.Photo.Character;
 using ZideridVelora.Beach.Photo.Data;
-using ZideridVelora.Beach.Photo.Scene;
 using ZideridVelora.Beach.Photo.SeaAnimals;
 using DebugCharacter = ZideridVelora.Common.DebugSwitches.CharacterData;
 using ZideridVelora.Common.Services;
@@ -13,24 +12,31 @@ internal sealed class SceneFactory : ICharacterFactory, IParticleFactory, ISeaAn
 {
     public const string UpdaterName = "Updater";
 
+    private readonly FactoryData _factoryData;
     private readonly ClientHolder _clientHolder;
+    private readonly IAssetProvider _assetProvider;
     private readonly DebugCharacter? _debugCharacterData;
     private readonly bool _isDebugEnabled;
-    private readonly MovementData _movementData = PhotoAssets.CharacterMovementData;
+    private readonly MovementData _movementData;
     private Updater? _updater;
 
-    public SceneFactory(ClientHolder clientHolder, DebugCharacter? debugCharacterData, bool isDebugEnabled) =>
+    public SceneFactory(ClientHolder clientHolder, DebugCharacter? debugCharacterData, bool isDebugEnabled)
+    {
         (_clientHolder, _debugCharacterData, _isDebugEnabled) = (clientHolder, debugCharacterData, isDebugEnabled);
+        _assetProvider = AllServices.Container.Single<IAssetProvider>();
+        _factoryData = _assetProvider.Get<FactoryData>(AssetPath.FactoryDataPath)!;
+        _movementData = _assetProvider.Get<MovementData>(_factoryData.MovementDataPath)!;
+    }
 
     public Updater GetUpdater() => _updater = Stage.ActiveScene.AddNode(new Updater()).Named(UpdaterName);
 
     public T? GetAnimal<T>(Node container) where T : SeaAnimal
     {
-        SeaAnimal? template = typeof(T) == typeof(Dolphin) ? PhotoTemplates.Dolphin()
-            : typeof(T) == typeof(OtherSeaAnimal) ? Dice.Pick(PhotoTemplates.OtherSeaAnimals)()
-            : typeof(T) == typeof(Fish) ? PhotoTemplates.Fish()
+        var path = typeof(T) == typeof(Dolphin) ? _factoryData.DolphinPrefabPath
+            : typeof(T) == typeof(OtherSeaAnimal) ? Dice.Pick(_factoryData.OtherSeaAnimalsPrefabPathes)
+            : typeof(T) == typeof(Fish) ? _factoryData.FishPrefabPath
             : null;
-        return template is null ? null : CreateSeaAnimal(template, container) as T;
+        return path is not null && _assetProvider.Get<T>(path) is { } template ? CreateSeaAnimal(template, container) as T : null;
     }
 
     public SeaAnimal CreateSeaAnimal(SeaAnimal template, Node container)
@@ -53,9 +59,9 @@ internal sealed class SceneFactory : ICharacterFactory, IParticleFactory, ISeaAn
     public List<SceneCharacter> GetActivityCharacters(ICameraService cameraService) =>
         [.. _clientHolder.GuestsInOrder.Select(guest => new SceneCharacter(guest, _movementData, cameraService))];
 
-    public Boat.Boat CreateBoat() => PhotoTemplates.Boat().Copy();
+    public Boat.Boat CreateBoat() => _assetProvider.Get<Boat.Boat>(_factoryData.BoatPrefabPath)!.Copy();
 
-    public ParticleEmitter GetJetSkiParticle() => PhotoTemplates.Wake().Copy();
+    public ParticleEmitter GetJetSkiParticle() => _assetProvider.Get<ParticleEmitter>(_factoryData.JetSkiParticlePath)!.Copy();
 
-    public WaterSplash GetSplashFX(Node container) => PhotoTemplates.Splash().Copy(container);
+    public WaterSplash GetSplashFX(Node container) => _assetProvider.Get<WaterSplash>(_factoryData.SplashParticlePath)!.Copy(container);
 }
