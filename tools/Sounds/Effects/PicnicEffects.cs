@@ -9,6 +9,12 @@ internal static class PicnicEffects
 {
     public static Recipe[] All =>
     [
+        // Hide-and-seek: the bushes, the dust, a butterfly caught and a clock.
+        Effect("SFX_bush", Rustle(0.5, 2600) + Rustle(0.35, 4200).At(0.08) * 0.5 + Knock(380).Times(3, 0.1) * 0.2),
+        Effect("SFX_dust", new Noise(900, 300, 0.5, Q: 0.6).Swell(0.15) * 0.8 + Pop(260) * 0.3),
+        Effect("SFX_butterfly", Play(Celesta, "E6 G6 B6 E7", 0.05) + Whoosh(1500, 3000, 0.3) * 0.3),
+        Effect("SFX_clock", Tick(2400).Times(4, 0.12) + Clink(2600, 0.5).At(0.5) * 0.7),
+
         // Find-the-pair: the flashlights' click, the birds' calls and their wings.
         Effect("SFX_flashlight", Knock(1400) * 0.6 + Tick(2600).At(0.05) * 0.5 + new Tone(880, 1320, 0.18).Swell(0.2).At(0.06) * 0.15),
         Effect("SFX_owl_fly", Whoosh(500, 1100, 0.22).Times(5, 0.3, rise: 0.96) * 0.8 + Rustle(1.4, 2200) * 0.2),
