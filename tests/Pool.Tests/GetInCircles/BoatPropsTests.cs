@@ -2,12 +2,18 @@ using ZideridVelora.Characters.Clothes;
 using ZideridVelora.Common.Coins;
 using ZideridVelora.Common.Usables;
 using ZideridVelora.Pool.GetInCircles.Boats;
+using ZMR.Localization;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles;
 
 public sealed class BoatPropsTests : EngineTest
 {
-    public BoatPropsTests() => GameLoop.Discover(typeof(BoatInfoSO).Assembly, typeof(PropsParams).Assembly);
+    public BoatPropsTests()
+    {
+        GameLoop.Discover(typeof(BoatInfoSO).Assembly, typeof(PropsParams).Assembly);
+        // A refused purchase answers with a sound, which the game reads once its language is set.
+        LocalizationManager.SetLanguage(Languages.Language.English);
+    }
 
     [Fact]
     public void Each_boat_s_look_is_a_distinct_boat_prop_at_its_address_with_its_pictures()

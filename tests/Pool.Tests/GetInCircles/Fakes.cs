@@ -15,6 +15,8 @@ internal sealed class Sounds(List<string>? log = null) : ISoundRegistry
     public void TryToStopPlaySound(string key) => Played.Add($"stop {key}");
 
     public void StopDuplicatedSounds() => Played.Add("stop looped");
+
+    public void EndLoops() => Played.Add("end loops");
 }
 
 /// <summary>A bar whose stars the test reaches by hand.</summary>

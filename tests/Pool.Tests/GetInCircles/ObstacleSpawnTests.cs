@@ -54,6 +54,20 @@ public sealed class ObstacleSpawnTests : WorldTest
     }
 
     [Fact]
+    public void A_level_without_obstacles_places_none_and_its_frames_make_no_garbage()
+    {
+        _service.Init(_data, []);
+        _carriage.Position = new(50, 0, 0);
+        _service.Tick(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            _service.Tick(0);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(_service.ActiveObstacles);
+    }
+
+    [Fact]
     public void About_one_obstacle_in_three_is_golden_and_each_leaves_the_set_when_it_leaves_play()
     {
         _service.Init(_data, [Entry(1)]);

@@ -9,6 +9,7 @@ using ZideridVelora.Common.Services;
 using ZideridVelora.Common.Utilities;
 using ZideridVelora.Common.Win;
 using ZideridVelora.Party.Orders;
+using ZideridVelora.Pool.GetInCircles.Audio;
 using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
@@ -153,6 +154,28 @@ public sealed class SessionTests : EngineTest
         Assert.True(((BackgroundService)bootstrap._backgroundService).IsShown);
         Assert.True(bootstrap._levelSelector._levelsPanel.MovePanel.IsShown);
         Assert.Equal([0, Clock.RealDeltaTime], ticks);
+    }
+
+    [Fact]
+    public void Leaving_the_scene_mid_level_stops_the_bonus_countdowns_there_and_ends_its_loops()
+    {
+        _host.Node.Add(Bootstrap());
+        var durations = AllServices.Container.Single<IDurationBonusesHandler>()!;
+        var icon = _hud.UI.BonusIconsDto.MagnetBonusIcon;
+        durations.Enable();
+        using (MainThread.Enter())
+            durations.ActivateDurationBonus(DurationBonusType.Magnet, new MagnetBonusDTO(null, 1));
+        Run(0.8f);
+        Assert.Contains($"play {SoundKeys.BonusEndSoundKey}", _log);
+
+        _host.Node.Destroy();
+        Step();
+        var fill = icon._compilationFillImage.Fill;
+        Run(1);
+
+        Assert.Equal((true, fill), (icon.IsShown, icon._compilationFillImage.Fill));
+        Assert.DoesNotContain($"stop {SoundKeys.BonusEndSoundKey}", _log);
+        Assert.Single(_log, "end loops");
     }
 
     private GameSessionHandler Bootstrap() => new()

@@ -86,6 +86,8 @@ internal sealed class BonusEffects(List<string> log) : IAccelerationHandler, ITi
 
     public void Disable() => log.Add("durations off");
 
+    public void End() => log.Add("durations end");
+
     public void ActivateDurationBonus(DurationBonusType bonusType, IDurationBonusDTO durationBonusData) =>
         log.Add($"{bonusType} icon for {durationBonusData.Duration}");
 

@@ -29,6 +29,8 @@ internal static class InterfaceEffects
         Effect("SFX_you_win_panel_star_3", Pop(500) * 0.5 + Play(Glockenspiel, "G6 C7+E6", 0.06) + Sparkle(0.35) * 0.3),
         Effect("SFX_you_win_panel_play_button", Pop(350) + Play(Marimba, "C5 G5 C6", 0.07)),
         Effect("sfx_camera", Tick(2600) + Knock(1300) * 0.4 + Rustle(0.08, 4000) * 0.4 + (Tick(1800) + Knock(900) * 0.5).At(0.11)),
+        // A locked item tapped without the coins for it: a shake of the head, a short "uh-uh".
+        Effect("SFX_locked", Boing(200, 0.3) * 0.5 + Play(Marimba, "E4 C4", 0.13) + Knock(300).Times(2, 0.13) * 0.3),
         Effect("moneta", Clink(1976, 0.15) * 0.7 + Clink(2637, 0.5).At(0.07)),
         Effect("Goodoctail", Play(Vibraphone, "G5 C6 E6", 0.06) + Sparkle(0.4).At(0.1) * 0.3),
 

@@ -31,6 +31,10 @@ internal static class PartyEffects
         Effect("Cracker", Bang(1300) + Rustle(0.7, 4500).At(0.05) * 0.35 + Sparkle().At(0.1) * 0.2),
         Effect("SFX_ring_explosion", Bang(700) + Boing(170, 0.5).At(0.05) * 0.5),
 
+        // A good toy caught, bright and rising; a bad one, a low grumble that falls.
+        Effect("SFX_toy_catch", Play(Glockenspiel, "C6 E6 G6", 0.05) + Sparkle(0.35).At(0.08) * 0.3),
+        Effect("SFX_toy_bad", Play(Bassoon, "D3 A2", 0.12) + Thud(160) * 0.5 + SlideWhistle(500, 260, 0.3).At(0.05) * 0.2),
+
         // Invitation
         Loop("SFX_glue_loop", 1.5, Squelch(420).Scatter(9, 1.5, 0.4) + Bed(1200, 1.5) * 0.15),
         Loop("SFX_spray_loop", 1.5, Bed(5200, 1.5, q: 0.9) + Bed(2200, 1.5) * 0.3),

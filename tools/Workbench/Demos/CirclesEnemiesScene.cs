@@ -14,6 +14,7 @@ using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Hydrant;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Rotating;
 using ZideridVelora.Pool.GetInCircles.Perspective;
+using ZideridVelora.Pool.GetInCircles.Scene;
 using ZideridVelora.Pool.GetInCircles.Services;
 
 namespace Workbench.Demos;
@@ -22,7 +23,7 @@ namespace Workbench.Demos;
 /// A stretch of the pool's lane where the boat game's circles and obstacles do what they do: circles of the four ways of
 /// moving come in waves from the right, are shot at now and then and pop, and go back to their pools at the left; a spinner
 /// turns, a gate swings when something runs into it, a hydrant's jet grows and shrinks, a crab patrols, a buoy rises and
-/// sinks, a golden bumper shoves, and clouds drift over it all. <c>open CirclesEnemies --shot FILE --seconds N</c>.
+/// sinks, a golden bumper shoves, a golden lane rope hangs from an edge, and the shadows of clouds drift over it all. <c>open CirclesEnemies --shot FILE --seconds N</c>.
 /// </summary>
 [Scene(Name)]
 internal sealed class CirclesEnemiesScene : SceneDefinition
@@ -136,139 +137,37 @@ internal sealed class CirclesEnemiesScene : SceneDefinition
         return point.Add(new SpawnPoint { _spawnedTargetsMoveDirection = new(-1, 0) });
     }
 
+    // The game's own obstacle templates, one of each kind; the bumper and the lane rope in their golden make.
     private static List<Obstacle> AddObstacles(SceneBuilder scene)
     {
         var parent = scene.AddNode("Obstacles");
-        return [AddSpinner(parent, new(3.5f, 0.6f)), AddGate(parent, new(-3.2f, -2.4f)), AddHydrant(parent, new(-7.5f, FarWall + 0.35f)),
-            AddCrab(parent, new(0.5f, -1.5f)), AddBuoy(parent, new(-1.2f, 1.7f)), AddBumper(parent, new(7.2f, -2.6f))];
+        return
+        [
+            AddObstacle(parent, "spinner", new(3.5f, 0.6f)), AddObstacle(parent, "gate", new(-3.2f, -2.2f)), AddObstacle(parent, "hydrant", new(-7.5f, FarWall - 0.1f)),
+            AddObstacle(parent, "crab", new(0.5f, -1.5f)), AddObstacle(parent, "buoy", new(-1.2f, 1.7f)), AddObstacle(parent, "bumper", new(7.2f, -2.6f), golden: true),
+            AddObstacle(parent, "lane-rope", new(-5.5f, FarWall), golden: true),
+        ];
     }
 
-    private static RotatingObstacle AddSpinner(Node parent, Vector2 at)
+    private static Obstacle AddObstacle(Node parent, string name, Vector2 at, bool golden = false)
     {
-        var root = parent.AddNode("Spinner", at).Scaled(0.8f);
-        var body = root.AddBody(gravityScale: 0, freeze: Freeze.Position);
-        var blades = new List<DamageableElement>();
-        for (var i = 0; i < 3; i++)
-        {
-            var blade = root.AddNode($"Blade{i}").Turned(20 + i * 120);
-            blade.AddSprite(Obstacles + "shadow-bar", new(0.1f, -0.15f), order: 1);
-            var picture = blade.AddSprite(Obstacles + "spinner-blade", order: 30);
-            blades.Add(blade.Add(new DamageableElement { _health = 5, _collider2D = blade.AddBoxCollider(new(2.4f, 0.35f), new(1.2f, 0)), _renderParts = [picture] }));
-        }
-
-        var hub = root.AddNode("Hub");
-        var bubbles = hub.Add(new BubbleDecoration { _punch = new(0.12f, 0.12f), _duration = 0.7f });
-        hub.AddSprite(Obstacles + "hub-bubbles", order: 31);
-        hub.AddSprite(Obstacles + "spinner-hub", order: 32);
-        root.Add(new RotateBubbleDecorActivator { _bubbleDecoration = bubbles, _ignoreValue = 5 });
-        return root.Add(new RotatingObstacle { _mainBody = body, _rotateSpeed = 60, _blades = blades, Anchor = AttachAnchor.MiddleOfPool });
-    }
-
-    private static GateObstacle AddGate(Node parent, Vector2 at)
-    {
-        var root = parent.AddNode("Gate", at);
-        var body = root.AddBody(gravityScale: 0, freeze: Freeze.Position, mass: 2);
-        body.AngularDrag = 1;
-        var bar = root.AddNode("Bar");
-        bar.AddSprite(Obstacles + "shadow-bar", new(0.1f, -0.2f), order: 1);
-        var picture = bar.AddSprite(Obstacles + "gate-bar", new(0, 0.3f), order: 30);
-        var element = bar.Add(new DamageableElement { _health = 5, _collider2D = bar.AddBoxCollider(new(0.3f, 2.6f), new(0, 0.3f)), _renderParts = [picture] });
-        root.AddSprite(Obstacles + "gate-post", order: 31);
-        return root.Add(new GateObstacle { _rigidbody = body, _gateElements = [element] });
-    }
-
-    private static HydrantObstacle AddHydrant(Node parent, Vector2 at)
-    {
-        var root = parent.AddNode("Hydrant", at);
-        root.AddSprite(Obstacles + "hydrant", order: 34);
-        // The stream runs along its own up, here turned to point down the screen; its picture hangs down from the nozzle.
-        var streamNode = root.AddNode("Stream", new(0, -0.05f)).Turned(180);
-        streamNode.AddNode("Jet").Turned(180).AddSprite(Obstacles + "water-stream", order: 33);
-        streamNode.AddBoxCollider(new(0.6f, 3.6f), new(0, 1.8f), trigger: true);
-        var low = root.AddNode("Lowest", new(0, -1));
-        var high = root.AddNode("Highest", new(0, -3.6f));
-        var stream = streamNode.Add(new WaterStream { _pushDirection = new(0, -1), _lowestPoint = low, _highestPoint = high });
-        return root.Add(new HydrantObstacle
-        {
-            _waterStream = stream,
-            _force = 8,
-            _waterStreamSize = new FloatRange(0.3f, 1),
-            _increaseSpeed = 0.5f,
-            _decreaseSpeed = 0.5f,
-            _increaseTime = 1.6f,
-            _decreaseTime = 1.6f,
-            Anchor = AttachAnchor.TopBorder,
-        });
-    }
-
-    private static PatrollingObstacle AddCrab(Node parent, Vector2 at)
-    {
-        var root = parent.AddNode("Crab", at);
-        root.AddBody(kind: BodyKind.Kinematic, gravityScale: 0);
-        root.AddCircleCollider(0.5f);
-        root.AddSprite(Obstacles + "shadow-round", new(0, -0.55f), order: 1);
-        root.AddSprite(Obstacles + "crab", order: 30);
-        var mask = Layers.Mask(WallLayer);
-        var top = root.AddNode("Top", new(0, 0.7f)).Add(new TriggerLayerObserver { _workLayers = mask });
-        top.Node.AddCircleCollider(0.2f, trigger: true);
-        var bottom = root.AddNode("Bottom", new(0, -0.7f)).Add(new TriggerLayerObserver { _workLayers = mask });
-        bottom.Node.AddCircleCollider(0.2f, trigger: true);
-        return root.Add(new PatrollingObstacle { _speed = 1.5f, _topObstacleDetector = top, _bottomObstacleDetector = bottom });
-    }
-
-    private static AppearFromWaterObstacle AddBuoy(Node parent, Vector2 at)
-    {
-        var root = parent.AddNode("Buoy", at);
-        root.Layer = ObstacleLayers.IgnoreAllLayer;
-        root.AddCircleCollider(0.55f, trigger: true);
-        root.AddSprite(Obstacles + "ripple", new(0, -0.5f), order: 1);
-        var picture = root.AddSprite(Obstacles + "buoy", order: 30).Scaled(0.2f);
-        var splash = root.AddNode("Splash").Add(new ParticleEmitter
-        {
-            Effect = new() { Duration = 0.2f, Burst = 6, Lifetime = 0.5f, Size = 0.3f, Speed = 2, Sprites = [Obstacles + "stream-foam"] },
-            SortingOrder = 35,
-        });
-        return root.Add(new AppearFromWaterObstacle
-        {
-            _spriteRenderer = picture,
-            _splashParticle = splash,
-            _appearSortingOrder = 30,
-            _disappearSortingOrder = 2,
-            _appearScale = 1,
-            _disappearScale = 0.2f,
-            _appearedTime = 2,
-            _disappearedTime = 1.5f,
-            _timeToAppear = 0.5f,
-            _timeToDisappear = 0.5f,
-        });
-    }
-
-    private static PushObstacle AddBumper(Node parent, Vector2 at)
-    {
-        var root = parent.AddNode("Bumper", at);
-        root.AddCircleCollider(0.6f);
-        root.AddSprite(Obstacles + "shadow-round", new(0, -0.6f), order: 1);
-        var picture = root.AddSprite(Golden + "bumper", order: 30);
-        root.Add(new CollideBounceScale { _scaleObject = picture.Node, _workMask = Layers.Mask(ObstacleLayers.CirclesLayer) });
-        return root.Add(new PushObstacle { _globalPushForce = new(-2, 4) });
+        var entry = new ObstacleSpawnData { _prefabName = name, _goldPrefabName = name };
+        var template = golden ? Catalog.Require<DamageableObstacle>(entry.GetGoldPrefabPath()).Node : Catalog.Require<Obstacle>(entry.GetPrefabPath()).Node;
+        var node = parent.AddChild(template.Copy());
+        node.LocalPosition2D = at;
+        node.Active = true;
+        return node.Get<Obstacle>()!;
     }
 
     private static CloudsFlyService AddClouds(SceneBuilder scene)
     {
         var sky = scene.AddNode("Sky");
-        var templates = Enumerable.Range(1, 3).Select(index =>
-        {
-            var template = new Node($"Cloud{index}");
-            template.AddSprite(World + $"cloud-{index}", order: 60);
-            template.AddSprite(World + "cloud-shadow", new(0.3f, -2.4f), order: 3);
-            return template.Add(new Cloud { _speedRange = new(0.6f, 1.4f), _scaleRange = new(0.6f, 1) });
-        }).ToList();
         return sky.Add(new CloudsFlyService
         {
             _cloudDisposeCarriage = sky.AddNode("Dispose", new(-16, 0)),
             _cloudInitCarriage = sky.AddNode("Entry", new(16, 2)),
             _yDeviation = new(-1.5f, 1.5f),
-            _prefabs = templates,
+            _prefabs = [.. CirclesTemplates.Clouds()],
             _cloudsInitPoints = [sky.AddNode("First", new(-6, 2.4f)), sky.AddNode("Second", new(4, 1.2f))],
         });
     }
@@ -304,7 +203,13 @@ internal sealed class CirclesEnemiesScene : SceneDefinition
             _cloudSpawner = new CloudSpawner(new CloudsProvider(_clouds.Node, pools));
             _clouds.Init(_cloudSpawner, new CloudRegister(this), new CloudInitializer());
             _clouds.Enable();
-            _obstacles.ForEach(obstacle => obstacle.Init());
+            foreach (var obstacle in _obstacles)
+            {
+                // A rope hangs from whichever edge it drew.
+                if (obstacle is BothBorderAttachedObstacle)
+                    obstacle.SetInPosition(obstacle.Node.Position.X, obstacle.Anchor == AttachAnchor.TopBorder ? FarWall : NearWall);
+                obstacle.Init();
+            }
             StartRoutine(Shoot());
         }
 

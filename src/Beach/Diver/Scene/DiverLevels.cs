@@ -18,7 +18,8 @@ internal static class DiverLevels
 
     private const float ItemHeight = Floor + 1.3f;
 
-    private static readonly Vector2 BackdropSize = new(1180, 820);
+    /// <summary>The sea fills the map's window inside its frame.</summary>
+    private static readonly Vector2 BackdropInset = new(-80, -60);
     private const float JellyfishReach = 4;
 
     // Guards of later levels patrol wider round their items.
@@ -68,7 +69,7 @@ internal static class DiverLevels
     public static LevelButtonsPanel WithSeaBackdrop(this LevelButtonsPanel map)
     {
         var pages = map._pageSpawnPosition;
-        var backdrop = pages.Parent!.AddImage(WorldArt.MapBackdrop, size: BackdropSize).PassThrough();
+        var backdrop = pages.Parent!.AddImage(WorldArt.MapBackdrop, Anchor.Fill, size: BackdropInset).PassThrough();
         backdrop.Node.SiblingIndex = pages.SiblingIndex;
         return map;
     }

@@ -4,11 +4,17 @@ namespace ZideridVelora.Common.Coins;
 internal sealed class CoinsSystem : Component
 {
     private const float RollSeconds = 0.7f;
+    private const float PulseGrowth = 0.3f;
+    private const float PulseSeconds = 0.7f;
+    private const int PulseSwings = 5;
 
     [Authored] internal Label _coinsText;
     [Authored] internal Image _coinImage;
     [Authored] internal bool _ignoreSingletone;
     private Tween? _roll;
+    private Tween? _pulse;
+    private Vector3 _restScale;
+    private Color _restColor;
 
     static CoinsSystem() => GameLoop.WasReset += () => Instance = null!;
 
@@ -32,6 +38,19 @@ internal sealed class CoinsSystem : Component
     {
         CoinsDataStore.RemoveCoins(countCoins);
         Roll();
+    }
+
+    /// <summary>Draws the eye to the balance, when something costs more than it: the counter swells a few times, blushing.</summary>
+    public void Pulse()
+    {
+        var shown = Node.Children[0];
+        if (_pulse is { IsDone: false })
+            _pulse.Kill();
+        else
+            (_restScale, _restColor) = (shown.LocalScale, _coinsText.Color);
+        (shown.LocalScale, _coinsText.Color) = (_restScale, Palette.PinkDark);
+        _pulse = Tween.Punch(() => shown.LocalScale, scale => shown.LocalScale = scale, new(PulseGrowth), PulseSeconds, PulseSwings, 0.3f)
+            .OnComplete(() => _coinsText.Color = _restColor).OwnedBy(this);
     }
 
     public void Refresh()

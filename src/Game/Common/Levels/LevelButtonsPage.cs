@@ -6,6 +6,8 @@ internal sealed class LevelButtonsPage : Component
     [Authored] internal LevelSelectionButton _buttonPrefab;
     [Authored] internal Node _panelPivot;
     [Authored] internal ScrolledMovePanel _scrollPanel;
+    /// <summary>With one, the buttons stand along a trail instead of where the pivot's layout puts them.</summary>
+    [Authored] internal LevelTrail? _trail;
 
     public List<LevelSelectionButton> LevelButtons { get; } = [];
 
@@ -16,6 +18,7 @@ internal sealed class LevelButtonsPage : Component
             var record = LevelSaveManager.LoadSceneLevelsData(sceneLevelsSO.targetScene, level);
             SpawnButton().InitButton(level, record, sceneLevelsSO.buttonSpiteSettings);
         }
+        _trail?.Lay(LevelButtons);
     }
 
     public void Show(Action? onComplete = null) => _scrollPanel.Show(onComplete);

@@ -35,6 +35,9 @@ internal sealed class LevelButtonsPanel : Component
 
     public UIPanelBase MovePanel => _movePanel;
 
+    /// <summary>Every level's button, of every page, in map order.</summary>
+    public IReadOnlyList<LevelSelectionButton> Buttons => _spawnedButtons;
+
     public int CurrentPage { get; private set; }
 
     /// <summary>From the end of the opening until a level is picked.</summary>

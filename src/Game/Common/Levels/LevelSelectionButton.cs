@@ -6,6 +6,7 @@ internal enum ButtonStatusType { closed, open, next, completed, vip }
 internal sealed class LevelSelectionButton : UIButtonBase, IUsableParamsHandler
 {
     private const float PopVolume = 0.8f;
+    private const float NextScale = 1.14f;
 
     [Authored] internal Usable? _iUsable;
     [Authored] internal Image _mainButtonImage;
@@ -14,6 +15,11 @@ internal sealed class LevelSelectionButton : UIButtonBase, IUsableParamsHandler
     [Authored] internal Image _bonusTitleImage;
     [Authored] internal UIOneStarAnimation[] _stars = [];
     [Authored] internal ButtonSinglePulse _buttonAnim;
+    /// <summary>A closed level still shows its number, small, so that no two locks look alike.</summary>
+    [Authored] internal Label? _closedNumber;
+    [Authored] internal Node? _closedTag;
+    /// <summary>What calls the child to the level to play next.</summary>
+    [Authored] internal Node? _nextHalo;
     private ButtonSpriteSettingsSO _looks;
 
     public event Action<LevelSelectionButton>? OnPlayableLevelSelected;
@@ -37,6 +43,7 @@ internal sealed class LevelSelectionButton : UIButtonBase, IUsableParamsHandler
     {
         (LevelBaseSO, LevelData, _looks) = (levelBaseSO, savedData, spriteSettingsSO);
         (Node.Name, _lvlText.Text) = ($"Level {levelBaseSO.Index}", $"{levelBaseSO.IndexInPanel}");
+        _closedNumber?.Text = _lvlText.Text;
         InitUsable();
         InitButtonData();
     }
@@ -146,6 +153,9 @@ internal sealed class LevelSelectionButton : UIButtonBase, IUsableParamsHandler
             : isBonus ? looksWon ? _looks.bonusComplited : _looks.bonusOpen
             : looksWon ? _looks.complited : _looks.next;
         _lvlText.Node.Active = !isClosed && !isBonus;
+        _closedTag?.Active = isClosed && !isBonus;
+        _nextHalo?.Active = status == ButtonStatusType.next;
+        _mainButtonImage.Node.LocalScale = new(status == ButtonStatusType.next && _nextHalo is not null ? NextScale : 1);
         _lvlText.Style = _lvlText.Style with { Color = looksWon ? _looks.completedColor : _looks.nextColor };
         _bonusBonusImage.Node.Active = _bonusTitleImage.Node.Active = !isClosed && isBonus;
         (_bonusBonusImage.Sprite, _bonusTitleImage.Sprite) = (LevelBaseSO.BonusSprite ?? _bonusBonusImage.Sprite, _looks.bonusTitle);

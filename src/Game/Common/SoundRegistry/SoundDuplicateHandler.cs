@@ -26,4 +26,11 @@ internal sealed class SoundDuplicateHandler
     }
 
     public IEnumerable<string> GetAllDuplicateSounds() => _duplicateLoopedEnabledSounds.Keys;
+
+    /// <summary>Every loop has no owner any more; its name stays.</summary>
+    public void ForgetOwners()
+    {
+        foreach (var name in _duplicateLoopedEnabledSounds.Keys)
+            _duplicateLoopedEnabledSounds[name] = 0;
+    }
 }

@@ -56,6 +56,16 @@ internal static class SoundManager
             AudioControllerBase.StopSound(name);
     }
 
+    /// <summary>
+    /// A game's scene has ended: its loops stop and lose their owners, so that owners that left without stopping theirs (a
+    /// level left early) do not keep the next game's loops going.
+    /// </summary>
+    public static void EndLoops()
+    {
+        StopDuplicatedSounds();
+        _soundDuplicateHandler.ForgetOwners();
+    }
+
     public static SoundData GetValidatedSoundData(string key)
     {
         if (!_sounds.TryGetValue(key, out var sounds))

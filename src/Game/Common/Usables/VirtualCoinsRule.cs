@@ -68,6 +68,7 @@ internal class VirtualCoinsRule : UsableRule
         var price = PriceOf(item);
         if (CoinsDataStore.LoadCoins() < price)
         {
+            Refusal.Answer(Node.GetInParent<Usable>()?.Node ?? Node);
             onFail?.Invoke();
             TryToUseFail(item);
             return;

@@ -10,6 +10,8 @@ internal sealed class ResultText : Component
     [Authored] internal ResultTextVariants _textVariant;
     [Authored] internal ResultTextType _type;
     [Authored] internal Image _text;
+    /// <summary>What shows and hides with the caption; the caption's own picture unless given.</summary>
+    [Authored] internal Node? _shown;
 
     public ResultTextVariants TextVariant => _textVariant;
 
@@ -19,6 +21,6 @@ internal sealed class ResultText : Component
     public void HandlerEnable(bool enable, Sprite? sprite = null)
     {
         _text.Sprite = sprite ?? _text.Sprite;
-        _text.Node.Active = enable;
+        (_shown ?? _text.Node).Active = enable;
     }
 }

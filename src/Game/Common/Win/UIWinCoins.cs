@@ -10,6 +10,8 @@ internal sealed class UIWinCoins : Component
     [Authored] internal Node _startPos;
     [Authored] internal Node _coinParent;
     [Authored] internal TabletProgressCoin _srcCoin;
+    /// <summary>Where a panel that is out of sight pays from; the coins' parent unless given.</summary>
+    [Authored] internal Node? _payOutOfSight;
     private readonly List<TabletProgressCoin> _coins = [];
 
     public int Count { get; private set; }
@@ -34,7 +36,7 @@ internal sealed class UIWinCoins : Component
         {
             var coin = _coins.Find(pooled => !pooled.Busy) ?? MakeCoin();
             // A panel that is out of sight pays from the middle of the screen.
-            coin.Node.Position = Node.Get<UIPanelBase>() is { IsShown: false } ? _coinParent.Position : _startPos.Position;
+            coin.Node.Position = Node.Get<UIPanelBase>() is { IsShown: false } ? (_payOutOfSight ?? _coinParent).Position : _startPos.Position;
             fly(coin, counter.CoinImage.Node);
             yield return Wait.Seconds(interval);
         }

@@ -5,6 +5,8 @@ internal static class WinArt
 {
     public const string Crystal = Folder + "crystal";
     public const string Trophy = Folder + "trophy";
+    public const string HappyFace = Folder + "face-happy";
+    public const string SadFace = Folder + "face-sad";
 
     private const string Folder = "Game/Common/Win/";
 

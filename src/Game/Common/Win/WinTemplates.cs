@@ -6,6 +6,12 @@ internal static class WinTemplates
     private static readonly ResultTextVariants[] Consolations =
         [ResultTextVariants.DontGiveUp, ResultTextVariants.MaybeNextTime, ResultTextVariants.YouCanDoBetter, ResultTextVariants.TryAgain];
 
+    /// <summary>Where the coins hop to before they fly to the counter: beside the window, clear of the time and the reward.</summary>
+    private static readonly Vector2 CoinsLanding = new(640, -230);
+
+    private static readonly Vector2 CaptionSize = new(740, 170);
+    private const float FaceSize = 210;
+
     /// <summary>The panel with its veil and its confetti. Its coins fly to the scene's counter.</summary>
     public static UIPanelWin AddWinPanel(this RectNode canvas)
     {
@@ -18,7 +24,9 @@ internal static class WinTemplates
         var reward = window.AddRow(30, at: new(0, -110), size: new(1020, 150)).Named("Results");
         var (content, coin) = AddElements(reward);
         var replay = window.AddRoundButton(Icons.Replay, Tone.Blue, Anchor.Bottom, new(-250, 0)).Named("Replay").Inactive();
-        var coins = canvas.AddRect("Flying coins", at: new(0, -60));
+        var coins = canvas.AddRect("Flying coins", at: CoinsLanding);
+        var flyingCoin = coins.AddFlyingCoin();
+        (flyingCoin._range, flyingCoin._distY) = (36, 0);
         var panel = new UIPanelWin
         {
             _easeShow = Ease.OutBack,
@@ -30,9 +38,11 @@ internal static class WinTemplates
             _uIWinCoins = root.Add(new UIWinCoins
             {
                 _textCoins = coin.Label,
-                _startPos = coin.Icon.Node,
+                // They spill from the end of the reward's pill, away from it, so its number stays in sight.
+                _startPos = coin.Root.AddRect("Coins spill", Anchor.Right, new(70, 0), Vector2.Zero),
                 _coinParent = coins,
-                _srcCoin = coins.AddFlyingCoin(),
+                _payOutOfSight = canvas.AddRect("Middle", at: new(0, -60), size: Vector2.Zero),
+                _srcCoin = flyingCoin,
             }),
             _uIButtonWinConfirm = AddConfirm(window),
             _restartButton = replay,
@@ -87,10 +97,24 @@ internal static class WinTemplates
 
         ResultText AddCaption(ResultTextVariants variant)
         {
-            var image = holder.AddIcon(pictures.GetPairEnglish(variant)?.sprite, new(940, 180)).Named($"{variant}").Inactive();
             var type = Consolations.Contains(variant) ? ResultTextType.Negative : ResultTextType.Positive;
-            return image.Node.Add(new ResultText { _textVariant = variant, _type = type, _text = image });
+            var shown = holder.AddPanel($"{variant}").Inactive();
+            var image = shown.AddIcon(pictures.GetPairEnglish(variant)?.sprite, CaptionSize, new(FaceSize / 2, 0));
+            AddFace(shown, type);
+            return shown.Add(new ResultText { _textVariant = variant, _type = type, _text = image, _shown = shown });
         }
+    }
+
+    /// <summary>A beaming sun beside a cheer, a sad little raincloud beside a consolation, so the words need no reading.</summary>
+    private static void AddFace(RectNode caption, ResultTextType type)
+    {
+        var happy = type == ResultTextType.Positive;
+        var face = caption.AddRect("Face", at: new(-(CaptionSize.X + FaceSize) / 2 + 36, 6), size: new(FaceSize));
+        face.AddImage(happy ? WinArt.HappyFace : WinArt.SadFace, Anchor.Fill).PassThrough();
+        if (happy)
+            face.Swaying(10, 1.6f);
+        else
+            face.Bobbing(0, 8, 2.4f);
     }
 
     private static (WinPanelContent Content, Pill Coins) AddElements(RectNode row)

@@ -11,4 +11,6 @@ internal sealed class SoundRegistryService : ISoundRegistry
     public void TryToStopPlaySound(string key) => SoundManager.TryToStopPlaySound(key);
 
     public void StopDuplicatedSounds() => SoundManager.StopDuplicatedSounds();
+
+    public void EndLoops() => SoundManager.EndLoops();
 }

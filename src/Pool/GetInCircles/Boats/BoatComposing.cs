@@ -73,6 +73,8 @@ internal static class BoatComposing
         var magnet = node.AddNode("Magnet", new(0, HullSize.Y / 2));
         magnet.Layer = MagnetLayer;
         magnet.AddCircleCollider(MagnetReach, trigger: true);
+        // A bright ring on the water round the hull, so that a child finds the boat at a glance among the circles.
+        node.AddSprite(BoatProps.Art + "rider-ring", new(0.2f, 0.1f), order: -19);
         var previewShadow = node.AddSprite(BoatProps.Art + "shadow-floor", order: -20);
         previewShadow.Enabled = false;
         var visuals = node.Add(new BoatVisualsHandler

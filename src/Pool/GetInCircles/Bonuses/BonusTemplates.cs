@@ -1,3 +1,4 @@
+using ZideridVelora.Pool.GetInCircles.SceneServices;
 using static ZideridVelora.Pool.GetInCircles.Bonuses.BonusShootingStrategyDataSO;
 using FlyKind = ZideridVelora.Pool.GetInCircles.Bonuses.BonusProjectilesFlyStrategyDataSO.BonusShootingStrategy;
 
@@ -66,13 +67,16 @@ internal static class BonusTemplates
 
     public static IEnumerable<string> Names => Kinds.Select(static kind => kind.Name);
 
+    /// <summary>The template of one kind, by its name above.</summary>
+    public static Bonus Require(string name) => Catalog.Require<Bonus>(TemplateFolder + name);
+
     [AssetTable]
     internal static IEnumerable<AssetEntry> Templates() =>
         Kinds.Select(static kind => new AssetEntry(TemplateFolder + kind.Name, () => Pickup(kind.Name, kind.Make(), kind.IsMagnetic)));
 
     private static Bonus Pickup(string name, Bonus bonus, bool isMagnetic)
     {
-        var node = new Node(name);
+        var node = new Node(name) { Layer = Physics2DLayersProvider.BonusesLayer };
         node.AddBody(mass: 1, gravityScale: 0);
         node.AddCircleCollider(0.4f);
         bonus._shadow = node.AddSprite(Art + "bonus-shadow", new(0, -0.5f), order: 2);

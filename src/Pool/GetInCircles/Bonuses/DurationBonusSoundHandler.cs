@@ -21,6 +21,9 @@ internal sealed class DurationBonusSoundHandler
         _hasPlayedSound = true;
     }
 
+    /// <summary>Forgets that the warning played, without stopping it.</summary>
+    public void Forget() => _hasPlayedSound = false;
+
     public void RefreshSoundParams()
     {
         if (_hasPlayedSound)

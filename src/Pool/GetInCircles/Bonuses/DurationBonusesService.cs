@@ -43,6 +43,13 @@ internal sealed class DurationBonusesService : IDurationBonusesHandler, IService
         }
     }
 
+    public void End()
+    {
+        Disable();
+        foreach (var handler in _durationHandlers.Values)
+            handler.End();
+    }
+
     public void ActivateDurationBonus(DurationBonusType bonusType, IDurationBonusDTO durationBonusData)
     {
         _durationHandlers[bonusType].HandleBonusDuration(durationBonusData.Duration);

@@ -32,13 +32,23 @@ internal sealed class DurationHandler
 
     public void Disable() => ResetDurationCounting();
 
+    /// <summary>
+    /// Cancels for good, as the scene ends: the countdown's last wake-up finds nothing to stop, since the scene's end stops
+    /// every loop and its sound keys are gone by then.
+    /// </summary>
+    public void End()
+    {
+        _cancellationTokenSource?.Cancel();
+        _durationSoundHandler.Forget();
+    }
+
     private async Task CountDuration(float duration, CancellationToken cancellation)
     {
         var passed = 0f;
         OnDurationStart?.Invoke();
         while (passed < duration)
         {
-            await Clock.NextFrameAsync().ConfigureAwait(true);
+            await Clock.NextFrame();
             if (cancellation.IsCancellationRequested)
             {
                 _durationSoundHandler.RefreshSoundParams();

@@ -8,4 +8,7 @@ internal interface IDurationBonusesHandler
     void Disable();
 
     void ActivateDurationBonus(DurationBonusType bonusType, IDurationBonusDTO durationBonusData);
+
+    /// <summary>The scene ends: every countdown stops at once and touches neither its icon nor its sound again.</summary>
+    void End();
 }

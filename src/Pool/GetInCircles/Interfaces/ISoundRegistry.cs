@@ -11,4 +11,7 @@ internal interface ISoundRegistry : IService
 
     /// <summary>Stops every looped sound that was started, whoever still holds it.</summary>
     void StopDuplicatedSounds();
+
+    /// <summary>Stops every looped sound and forgets who held it, as the game's scene ends.</summary>
+    void EndLoops();
 }

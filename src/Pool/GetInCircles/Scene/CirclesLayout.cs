@@ -24,6 +24,9 @@ internal static class CirclesLayout
     /// <summary>Where the boat waits at the start: left of the middle, to see what comes, and clear of the steering buttons when pushed back.</summary>
     public static readonly Vector2 BoatStart = new(-3, -0.6f);
 
+    /// <summary>How far left, with the camera, the boat's hull may be shoved: short of the steering buttons.</summary>
+    public const float BoatLeftLimit = -6.3f;
+
     /// <summary>The scale of the rider and the boat in the lane.</summary>
     public const float RiderScale = 0.55f;
 

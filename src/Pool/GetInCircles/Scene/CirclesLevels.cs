@@ -7,6 +7,7 @@ using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Perspective;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
 using static ZideridVelora.Pool.GetInCircles.Scene.CirclesLayout;
+using static ZideridVelora.Pool.GetInCircles.Scene.ObstacleKind;
 
 namespace ZideridVelora.Pool.GetInCircles.Scene;
 
@@ -19,6 +20,8 @@ internal static class CirclesLevels
 {
     public const string Folder = Game + "Levels/";
 
+    private const float BorderThickness = 0.8f;
+
     private static readonly string[] Linear = [CirclesTemplates.PathOf(CircleKind.Linear)];
     private static readonly string[] Waving = [.. new[] { CircleKind.Linear, CircleKind.Sine }.Select(CirclesTemplates.PathOf)];
     private static readonly string[] Zigzag = [.. new[] { CircleKind.Linear, CircleKind.Sine, CircleKind.Zigzag }.Select(CirclesTemplates.PathOf)];
@@ -27,15 +30,16 @@ internal static class CirclesLevels
     /// <summary>Per level: the points a star, the seconds to start with and at most, the circle kinds, the circles at once, the obstacles and the finish.</summary>
     private static readonly Plan[] Plans =
     [
-        new(3, 60, 90, Linear, 4, [], 200),
-        new(4, 60, 90, Linear, 5, [ObstacleKind.Bumper], 220),
-        new(5, 60, 90, Waving, 6, [ObstacleKind.Bumper, ObstacleKind.Buoy], 240),
-        new(6, 60, 90, Waving, 6, [ObstacleKind.Bumper, ObstacleKind.Buoy, ObstacleKind.Crab], 260),
-        new(7, 55, 90, Zigzag, 7, [ObstacleKind.Buoy, ObstacleKind.Crab], 280),
-        new(8, 55, 90, Zigzag, 8, [ObstacleKind.Bumper, ObstacleKind.Buoy, ObstacleKind.Crab], 300),
-        new(9, 50, 90, All, 8, [ObstacleKind.Bumper, ObstacleKind.Crab], 320),
-        new(10, 50, 90, All, 9, [ObstacleKind.Bumper, ObstacleKind.Buoy, ObstacleKind.Crab], 340),
-        new(12, 50, 90, All, 10, [ObstacleKind.Bumper, ObstacleKind.Buoy, ObstacleKind.Crab], 360),
+        new(6, 60, 90, Linear, 4, [], 200),
+        new(7, 60, 90, Linear, 5, [Bumper, LaneRope], 220),
+        new(8, 60, 90, Waving, 6, [Bumper, Buoy, LaneRope], 240),
+        new(9, 60, 90, Waving, 6, [Buoy, Crab, Gate], 260),
+        new(10, 55, 90, Zigzag, 7, [Bumper, Crab, Spinner], 280),
+        new(11, 55, 90, Zigzag, 7, [LaneRope, Gate, Hydrant], 300),
+        new(12, 55, 90, All, 8, [Buoy, Spinner, Hydrant, Crab], 320),
+        new(13, 50, 90, All, 8, [Bumper, Gate, LaneRope, Hydrant], 340),
+        new(14, 50, 90, All, 9, [Spinner, Gate, Crab, Buoy, Hydrant], 360),
+        new(15, 50, 90, All, 10, [.. Enum.GetValues<ObstacleKind>()], 380),
     ];
 
     private static readonly Lazy<GetInCirclesLevelSO[]> _levels = new(() => [.. Plans.Select((plan, i) => Config(plan, i + 1))]);
@@ -74,7 +78,7 @@ internal static class CirclesLevels
         EnemyWaveSpawnCooldown = 2.5f,
         EnemySpawnDelay = new(0.4f, 1.1f),
         EnemiesSpawnLimitInLevel = plan.CirclesAtOnce,
-        ObstaclesInLevel = [.. plan.Obstacles.Select(CirclesTemplates.SpawnData)],
+        ObstaclesInLevel = [.. plan.Obstacles.Select(CirclesObstacles.SpawnData)],
     };
 
     private static LevelComponentsContainer Part(Plan plan, GetInCirclesLevelSO config)
@@ -115,18 +119,24 @@ internal static class CirclesLevels
         });
     }
 
-    // Two tiles of water with the decks above and below; made after loading, and leapfrogged as the boat goes on.
+    // Two tiles of water with the decks above and below; made after loading, and leapfrogged as the boat goes on. The rich
+    // water darkens towards the far wall, whose face goes down into it, with light playing on the floor and the surface;
+    // graphics that struggle with it get the plain water.
     private static Node WaterPart(string name)
     {
         var part = new Node(name);
+        var (rich, plain) = (part.AddNode("Rich water").Inactive(), part.AddNode("Plain water").Inactive());
         for (var i = 0; i < 2; i++)
         {
             var x = (i - 0.5f) * Tile;
-            part.AddScenery(WorldArt + "water", new(x, LaneMiddle), order: SceneryOrder.Ground);
-            part.AddScenery(WorldArt + "shimmer", new(x, LaneMiddle), order: SceneryOrder.Ground + 1);
+            rich.AddScenery(WorldArt + "water", new(x, LaneMiddle), order: SceneryOrder.Ground);
+            rich.AddScenery(WorldArt + "depth", new(x, LaneMiddle), order: SceneryOrder.Ground + 1);
+            rich.AddScenery(WorldArt + "shimmer", new(x, LaneMiddle), order: SceneryOrder.Ground + 2);
+            plain.AddScenery(WorldArt + "water", new(x, LaneMiddle), order: SceneryOrder.Ground);
             part.AddScenery(WorldArt + "deck-far", new(x, FarWall), order: SceneryOrder.GroundCover);
             part.AddScenery(WorldArt + "deck-near", new(x, NearWall), order: SceneryOrder.GroundCover);
         }
+        part.Add(new WaterGraphicsEnabler { _highGraphicsWater = rich, _lowGraphicsWater = plain });
         return CirclesSceneParts.AsLevelPart(part);
     }
 
@@ -152,8 +162,20 @@ internal static class CirclesLevels
         {
             var edge = riding.AddNode(name, new(0, y));
             edge.Layer = layer;
-            edge.AddBoxCollider(new(PlayAreaSize.X + 8, 0.8f));
+            edge.AddBoxCollider(new(PlayAreaSize.X + 8, BorderThickness));
         }
+        AddLeftBorder(riding);
+    }
+
+    // However hard the circles shove the boat back, its hull stays in view, clear of the steering buttons, until the boat's
+    // backlog speed brings it forward again. Circles, bonuses and feelers pass through this border on their way out.
+    private static void AddLeftBorder(Node riding)
+    {
+        var border = riding.AddNode("Left border", new(BoatLeftLimit - BorderThickness / 2, LaneMiddle));
+        border.Layer = Physics2DLayersProvider.PoolBoatBordersLayer;
+        border.AddBody(BodyKind.Kinematic, gravityScale: 0).ExcludedLayers = Layers.Mask(
+            Physics2DLayersProvider.EnemiesLayer, Physics2DLayersProvider.BonusesLayer, Physics2DLayersProvider.TriggersLayer, Physics2DLayersProvider.MagnetLayer);
+        border.AddBoxCollider(new(BorderThickness, FarWall - NearWall + 2));
     }
 
     private static SpawnPoint AddSpawnPoint(Node riding, Vector2 at)

@@ -5,7 +5,9 @@ using ZideridVelora.Pool.GetInCircles.Clouds;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Obstacles;
-using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
+using ZideridVelora.Pool.GetInCircles.Push;
+using ZideridVelora.Pool.GetInCircles.UI;
+using ZideridVelora.Common.Look.Scenery;
 using ZideridVelora.Pool.GetInCircles.Perspective;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
 using static ZideridVelora.Pool.GetInCircles.Scene.CirclesLayout;
@@ -15,50 +17,67 @@ namespace ZideridVelora.Pool.GetInCircles.Scene;
 /// <summary>The ways a circle moves, each with a picture of its own so that a child can tell them apart.</summary>
 internal enum CircleKind { Linear, Sine, Zigzag, Square }
 
-/// <summary>The obstacles that a level may set in the lane.</summary>
-internal enum ObstacleKind { Bumper, Buoy, Crab }
-
-/// <summary>What the levels copy while playing: the circles, the obstacles with their golden twins, and the clouds.</summary>
+/// <summary>What the levels copy while playing: the circles with what they drop, and the clouds.</summary>
 internal static class CirclesTemplates
 {
     public const string CirclesFolder = Game + "Circles/";
 
     private const float CircleRadius = 0.55f;
 
-    // The sorting order of an obstacle's own picture, above its shadow and ripples.
-    private const int PictureOrder = 30;
+    // How hard a circle shoves what it touches along its way, each physics step: less than the boat's own drive.
+    private const float PushForce = 0.15f;
+
+    // Cloud shadows lie over the water and the decks, under all that floats.
+    private const int CloudShadeOrder = SceneryOrder.GroundCover + 2;
+    private static readonly Color CloudShade = new(0.1f, 0.25f, 0.45f, 0.16f);
 
     public static string PathOf(CircleKind kind) => CirclesFolder + kind.ToString().ToLowerInvariant();
-
-    public static string NameOf(ObstacleKind kind) => kind.ToString().ToLowerInvariant();
-
-    /// <summary>An entry of a level's obstacle list: where across the pool it stands and how far on the next one comes.</summary>
-    public static ObstacleSpawnData SpawnData(ObstacleKind kind) => kind switch
-    {
-        ObstacleKind.Buoy => new() { _prefabName = NameOf(kind), _goldPrefabName = NameOf(kind), LocalYObstacleAlign = 1.2f, NextObstacleSpawnDistance = 9 },
-        ObstacleKind.Crab => new() { _prefabName = NameOf(kind), _goldPrefabName = NameOf(kind), LocalYObstacleAlign = -1, NextObstacleSpawnDistance = 11 },
-        _ => new() { _prefabName = NameOf(kind), _goldPrefabName = NameOf(kind), LocalYObstacleAlign = 1.6f, NextObstacleSpawnDistance = 10 },
-    };
 
     [AssetTable]
     public static IEnumerable<AssetEntry> Entries()
     {
         foreach (var kind in Enum.GetValues<CircleKind>())
             yield return new(PathOf(kind), () => Circle(kind));
-        foreach (var kind in Enum.GetValues<ObstacleKind>())
-        {
-            yield return new(new ObstacleSpawnData { _prefabName = NameOf(kind) }.GetPrefabPath(), () => Obstacle(kind, golden: false));
-            yield return new(new ObstacleSpawnData { _goldPrefabName = NameOf(kind) }.GetGoldPrefabPath(), () => Golden(kind));
-        }
     }
 
+    /// <summary>
+    /// The clouds are high over the pool, out of the picture: what drifts across the lane is their shadow, one of three
+    /// shapes picked afresh for each, dimming the water and the decks under everything that floats.
+    /// </summary>
     public static IEnumerable<Cloud> Clouds() => Enumerable.Range(1, 3).Select(index =>
     {
         var template = new Node($"Cloud {index}");
-        template.AddSprite(WorldArt + $"cloud-{index}", order: 160);
-        template.AddSprite(WorldArt + "cloud-shadow", new(0.3f, -2.4f), order: 3);
-        return template.Add(new Cloud { _speedRange = new(0.6f, 1.4f), _scaleRange = new(0.6f, 1) });
+        var shade = template.AddSprite(WorldArt + $"cloud-{index}", order: CloudShadeOrder).Scaled(1.6f, 0.9f);
+        shade.SortingLayer = SortingLayers.Background;
+        shade.Color = CloudShade;
+        template.Add(new SpriteRandomizer { _spriteRenderer = shade, _sprites = [.. Enumerable.Range(1, 3).Select(shape => Sprite.Load(WorldArt + $"cloud-{shape}"))] });
+        return template.Add(new Cloud { _speedRange = new(0.6f, 1.4f), _scaleRange = new(0.8f, 1.3f) });
     });
+
+    /// <summary>What a circle leaves when it pops: mostly a coin, and now and then one of the lasting bonuses or more time.</summary>
+    public static BonusDropHolder CircleDrops() => new()
+    {
+        _singleBonuses = [Single(BonusTemplates.Coin, 0.8f)],
+        _packBonuses = [new() { SpawnChancePercent = 0.45f, Bonuses = [.. LastingBonuses(), Weighted(BonusTemplates.ExtraTime, 2)] }],
+    };
+
+    /// <summary>What a golden obstacle breaks into: a handful of coins and always one lasting bonus.</summary>
+    public static BonusDropHolder GoldenDrops() => new()
+    {
+        _singleBonuses = [Single(BonusTemplates.Coin, 1), Single(BonusTemplates.Coin, 1), Single(BonusTemplates.Coin, 0.5f), Single(BonusTemplates.ExtraTime, 0.3f)],
+        _packBonuses = [new() { SpawnChancePercent = 1, Bonuses = [.. LastingBonuses()] }],
+    };
+
+    // The bonuses that last a while and show their icon filling; the magnet, which a child sees at work at once, the most often.
+    private static IEnumerable<BonusWithCustomSpawnChance> LastingBonuses() =>
+    [
+        Weighted(BonusTemplates.Fast, 2), Weighted(BonusTemplates.Slow, 1), Weighted(BonusTemplates.TripleShot, 2), Weighted(BonusTemplates.DoubleShot, 2),
+        Weighted(BonusTemplates.WaveShot, 1), Weighted(BonusTemplates.ZigZagShot, 1), Weighted(BonusTemplates.Magnet, 4),
+    ];
+
+    private static SingleBonusSpawnData Single(string bonus, float chance) => new() { Bonus = BonusTemplates.Require(bonus), SpawnChancePercent = chance };
+
+    private static BonusWithCustomSpawnChance Weighted(string bonus, int weight) => new() { Bonus = BonusTemplates.Require(bonus), SpawnChance = weight };
 
     private static EnemyCircle Circle(CircleKind kind)
     {
@@ -94,126 +113,33 @@ internal static class CirclesTemplates
         };
         (circle._maxHealth, circle._speed, circle._drag) = (kind == CircleKind.Linear ? 2 : 3, 30, 0.2f);
         (circle._sprite, circle._shadow, circle._trailParticle, circle._deathParticles) = (sprite, shadow, trail, pop);
-        circle._bonusDropHolder = template.Add(new BonusDropHolder
-        {
-            _singleBonuses = [new() { Bonus = Coin(), SpawnChancePercent = 100 }],
-            _packBonuses = [new() { SpawnChancePercent = 25, Bonuses = [new() { Bonus = ExtraTime(), SpawnChance = 1 }, new() { Bonus = Coin(), SpawnChance = 2 }] }],
-        });
-        return template.Add(circle);
+        circle._bonusDropHolder = template.Add(CircleDrops());
+        circle._healthBar = template.AddHealthBar(new(0, CircleRadius + 0.35f));
+        circle._pushForce = PushForce;
+        AddPusher(template);
+        template.Add(circle);
+        template.Add(new DamageablePulseRecolor { _recolorSprites = [sprite] });
+        return circle;
     }
 
-    /// <summary>A coin that a popped circle drops; the boat picks it up for a point.</summary>
-    public static Coin Coin() => BonusTemplate("Coin", "coin", new Coin());
-
-    /// <summary>An alarm clock that gives the level a few more seconds.</summary>
-    public static ExtraTimeBonus ExtraTime() => BonusTemplate("Extra time", "extra-time", new ExtraTimeBonus { _extraTime = 5 });
-
-    private static T BonusTemplate<T>(string name, string picture, T bonus) where T : Bonus
+    // The circle's steady shove along its way, and the ring round it that passes on the shoves of the circles behind.
+    private static void AddPusher(Node circle)
     {
-        var node = new Node(name);
-        node.Layer = Physics2DLayersProvider.BonusesLayer;
-        node.AddBody(mass: 1, gravityScale: 0, freeze: Freeze.Rotation);
-        node.AddCircleCollider(0.45f);
-        bonus._shadow = node.AddSprite(Game + "Bonuses/bonus-shadow", new(0, -0.5f), order: 2);
-        bonus._spriteRenderer = node.AddSprite(Game + "Bonuses/" + picture, order: 40);
-        bonus._affectParticle = node.AddNode("Burst").Add(new ParticleEmitter
-        {
-            Effect = new() { Duration = 0.1f, Burst = 6, Lifetime = 0.5f, Size = 0.4f, Speed = 2, Sprites = [Game + "Bonuses/pickup-burst"] },
-            SortingOrder = 45,
-        });
-        return node.Add(bonus);
+        var ring = circle.AddNode("Push ring");
+        ring.Layer = Physics2DLayersProvider.TriggersLayer;
+        ring.AddCircleCollider(CircleRadius + 0.2f, trigger: true);
+        circle.Add(new NonInertialPusher { _pushDetector = ring.Add(new PushDetector()) });
     }
 
     // Feelers above and below a circle, which tell it to turn back when what is ahead touches the pool's edge.
     private static TopDownCollideService AddEdgeFeelers(Node circle)
     {
         var top = circle.AddNode("Top feeler", new(0, 0.75f)).Add(new TriggerObserver());
+        top.Node.Layer = Physics2DLayersProvider.TriggersLayer;
         top.Node.AddCircleCollider(0.2f, trigger: true);
         var bottom = circle.AddNode("Bottom feeler", new(0, -0.75f)).Add(new TriggerObserver());
+        bottom.Node.Layer = Physics2DLayersProvider.TriggersLayer;
         bottom.Node.AddCircleCollider(0.2f, trigger: true);
         return circle.Add(new TopDownCollideService { _topTrigger = top, _bottomTrigger = bottom });
-    }
-
-    // A golden twin has its own node name, since pools are found by the template's name.
-    private static Obstacle Obstacle(ObstacleKind kind, bool golden)
-    {
-        var folder = golden ? GoldenArt : ObstaclesArt;
-        var root = new Node(golden ? $"Golden {NameOf(kind)}" : NameOf(kind)) { Layer = ObstacleLayers.ObstaclesLayer };
-        Obstacle obstacle = kind switch
-        {
-            ObstacleKind.Buoy => Buoy(root, folder),
-            ObstacleKind.Crab => Crab(root, folder),
-            _ => Bumper(root, folder),
-        };
-        root.Add(new ObstacleDeactivator { _controlledObject = obstacle });
-        return obstacle;
-    }
-
-    // A golden twin takes a few shots, glowing red at each, and breaks into coins.
-    private static DamageableObstacle Golden(ObstacleKind kind)
-    {
-        var obstacle = Obstacle(kind, golden: true);
-        var root = obstacle.Node;
-        var picture = root.GetAllInChildren<SpriteRenderer>().First(sprite => sprite.SortingOrder == PictureOrder);
-        root.Add(new DamageableElement { _health = 3, _collider2D = root.Get<Collider>(), _renderParts = [picture] });
-        return root.Add(new DamageableObstacle
-        {
-            _health = 3,
-            _dropHolder = root.Add(new BonusDropHolder
-            {
-                _packBonuses = [new() { SpawnChancePercent = 100, Bonuses = [new() { Bonus = Coin(), SpawnChance = 3 }, new() { Bonus = ExtraTime(), SpawnChance = 1 }] }],
-            }),
-        });
-    }
-
-    private static PushObstacle Bumper(Node root, string folder)
-    {
-        root.AddCircleCollider(0.6f);
-        root.AddSprite(ObstaclesArt + "shadow-round", new(0, -0.6f), order: 1);
-        var picture = root.AddSprite(folder + "bumper", order: PictureOrder);
-        root.Add(new CollideBounceScale { _scaleObject = picture.Node, _workMask = Layers.Mask(ObstacleLayers.CirclesLayer, ObstacleLayers.BoatLayer) });
-        return root.Add(new PushObstacle { _globalPushForce = new(-2, 4), Anchor = AttachAnchor.MiddleOfPool });
-    }
-
-    private static PatrollingObstacle Crab(Node root, string folder)
-    {
-        root.AddBody(kind: BodyKind.Kinematic, gravityScale: 0);
-        root.AddCircleCollider(0.5f);
-        root.AddSprite(ObstaclesArt + "shadow-round", new(0, -0.55f), order: 1);
-        root.AddSprite(folder + "crab", order: PictureOrder);
-        var walls = Layers.Mask(Physics2DLayersProvider.PoolEnemiesBordersLayer);
-        var top = root.AddNode("Top feeler", new(0, 0.7f)).Add(new TriggerLayerObserver { _workLayers = walls });
-        top.Node.AddCircleCollider(0.2f, trigger: true);
-        var bottom = root.AddNode("Bottom feeler", new(0, -0.7f)).Add(new TriggerLayerObserver { _workLayers = walls });
-        bottom.Node.AddCircleCollider(0.2f, trigger: true);
-        return root.Add(new PatrollingObstacle { _speed = 1.5f, _topObstacleDetector = top, _bottomObstacleDetector = bottom, Anchor = AttachAnchor.MiddleOfPool });
-    }
-
-    // Authored sunk: a small picture and a trigger, out of everybody's way until it rises.
-    private static AppearFromWaterObstacle Buoy(Node root, string folder)
-    {
-        root.Layer = ObstacleLayers.IgnoreAllLayer;
-        root.AddCircleCollider(0.55f, trigger: true);
-        root.AddSprite(ObstaclesArt + "ripple", new(0, -0.5f), order: 1);
-        var picture = root.AddSprite(folder + "buoy", order: PictureOrder).Scaled(0.2f);
-        var splash = root.AddNode("Splash").Add(new ParticleEmitter
-        {
-            Effect = new() { Duration = 0.2f, Burst = 6, Lifetime = 0.5f, Size = 0.3f, Speed = 2, Sprites = [ObstaclesArt + "stream-foam"] },
-            SortingOrder = 35,
-        });
-        return root.Add(new AppearFromWaterObstacle
-        {
-            _spriteRenderer = picture,
-            _splashParticle = splash,
-            _appearSortingOrder = PictureOrder,
-            _disappearSortingOrder = 2,
-            _appearScale = 1,
-            _disappearScale = 0.2f,
-            _appearedTime = 2,
-            _disappearedTime = 1.5f,
-            _timeToAppear = 0.5f,
-            _timeToDisappear = 0.5f,
-            Anchor = AttachAnchor.TopBorder,
-        });
     }
 }

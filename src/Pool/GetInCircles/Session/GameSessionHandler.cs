@@ -1,4 +1,5 @@
 using ZideridVelora.Common.Services;
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Factories;
 using ZideridVelora.Pool.GetInCircles.Interfaces;
 using ZideridVelora.Pool.GetInCircles.Level;
@@ -41,6 +42,7 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     private SceneComponentsFactory _sceneComponentsFactory;
     private GameStateMachine _stateMachine;
     private IUpdater _updater;
+    private IDurationBonusesHandler _durationBonuses;
 
     /// <summary>The services that the session's states ask for, each of which the bootstrap must have registered.</summary>
     public static IReadOnlyList<(string Name, Func<object?> Find)> StateServices { get; } =
@@ -77,7 +79,7 @@ internal sealed class GameSessionHandler : RoutineHost, IService
         var boatMoveHandler = factory.CreateBoatMoveHandler(
             factory.CreateBoatVerticalMoveHandler(_uIService.GUIHandler), factory.CreateBoatRotator(), factory.CreateAccelerationHandler(), moveProcessService);
         var bonusDropService = factory.CreateBonusDropService(poolsProvider);
-        var durationBonusesHandler = factory.CreateDurationBonusesHandler(_uIService.BonusIconsDto);
+        var durationBonusesHandler = _durationBonuses = factory.CreateDurationBonusesHandler(_uIService.BonusIconsDto);
         services.RegisterSingle(durationBonusesHandler);
 
         var conditionsHandler = factory.CreateLevelCompleteConditionsHandler(_uIService, scoreCalculator);
@@ -123,6 +125,14 @@ internal sealed class GameSessionHandler : RoutineHost, IService
     protected override void OnCreate() => InitGameSession();
 
     protected override void OnStart() => StartGameSession();
+
+    // A level left by home or pause never reaches its end: its bonus countdowns stop here, and so do its loops, which
+    // would otherwise count an owner that never comes back.
+    protected override void OnDestroy()
+    {
+        _durationBonuses?.End();
+        _soundRegistry?.EndLoops();
+    }
 
     protected override void OnUpdate() => _updater.Tick(Clock.DeltaTime);
 

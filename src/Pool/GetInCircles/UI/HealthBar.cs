@@ -62,9 +62,12 @@ internal sealed class HealthBar : Component, IHealthBar
         CancelFading();
     }
 
+    // At once, even while the circle is still in its pool, where a tween would wait to be played.
     private void SetAlphaNow(float alpha)
     {
         KillTween();
+        _sliderData.SliderBackground.Alpha = alpha;
+        _sliderData.SliderFillImage.Alpha = alpha;
         _fadingTween = Both(alpha, 0);
     }
 

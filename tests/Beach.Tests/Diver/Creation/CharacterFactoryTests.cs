@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Diver;
 using ZideridVelora.Beach.DiverDressing;
 using ZideridVelora.Beach.Tests.Diver.Diver;
 using ZideridVelora.Characters;
@@ -21,7 +22,7 @@ public sealed class CharacterFactoryTests : EngineTest
 
         Assert.Equal(CharacterType.Orvina, diver.Character.CharacterType);
         Assert.Equal(CharacterType.Orvina, dive.Factory.DiverCharacterType);
-        Assert.Equal(new Vector3(0.7f, 0.7f, 0.7f), diver.Transform.LocalScale);
+        Assert.Equal(new Vector3(DiverTemplates.AboardScale), diver.Transform.LocalScale);
         Assert.Equal(DiveScene.Tuning.DiverMovementSpeed, diver.Model!.CurrentSpeed);
         Assert.Contains(Worn(diver.Character), skin => skin.StartsWith("wetsuit/", StringComparison.Ordinal));
         Assert.Contains(Worn(diver.Character), skin => skin.StartsWith("flippers/", StringComparison.Ordinal));
@@ -46,7 +47,7 @@ public sealed class CharacterFactoryTests : EngineTest
         Assert.Equal((CharacterType)kind, diver.Character.CharacterType);
         Assert.Equal((CharacterType)kind, dive.Factory.DiverCharacterType);
         Assert.Equal(12, diver.Character.SortingGroup.SortingOrder);
-        Assert.Equal(0.7f, diver.Transform.LocalScale.X);
+        Assert.Equal(DiverTemplates.AboardScale, diver.Transform.LocalScale.X);
         Assert.NotNull(diver.Model);
         Assert.Subset(Worn(diver.Character).ToHashSet(), Gear.ToHashSet());
         Assert.DoesNotContain("hat/cap", Worn(diver.Character));

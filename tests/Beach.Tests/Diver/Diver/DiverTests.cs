@@ -42,7 +42,7 @@ public sealed class DiverTests : EngineTest
         Run(4);
         Assert.Equal(1, departures);
         Assert.Same(boat.Node, diver.Transform.Parent);
-        Assert.Equal(-0.7f, diver.Transform.LocalScale.X, 3);
+        Assert.Equal(-DiverTemplates.AboardScale, diver.Transform.LocalScale.X, 3);
     }
 
     [Fact]

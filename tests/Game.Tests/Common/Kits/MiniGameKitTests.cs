@@ -42,6 +42,32 @@ public sealed class MiniGameKitTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void The_flying_coins_never_cover_the_time_or_the_reward(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var win = Open(Scenes.ParkJuice).Win.ShowPanel(null).SetStarsAndCoinsAuto(3);
+        win.AddContentOnPanel<TimerWinPanelElement>()!.SetTime("01:16");
+        var pills = Stage.FindAll<BaseWinPanelElement>().Where(element => element.Node.Active).Select(element => (RectNode)element._content).ToList();
+        var flights = 0;
+        while (_kit.Win._uIButtonWinConfirm.Node.LocalScale.X < 1)
+        {
+            Step();
+            foreach (var coin in Stage.FindAll<TabletProgressCoin>().Where(coin => coin.Busy))
+            {
+                flights++;
+                var covered = pills.Find(pill => pill.ScreenRect.Overlaps(((RectNode)coin.Node).ScreenRect));
+                Assert.True(covered is null, $"a coin covers {covered?.Parent?.Name} at {coin.Node.Position2D}");
+            }
+        }
+
+        Assert.Equal(2, pills.Count);
+        Assert.True(flights > 0);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Confirm_is_reported_and_runs_the_games_action_unless_the_start_menu_began_it(bool fromStartMenu)
@@ -58,6 +84,27 @@ public sealed class MiniGameKitTests : EngineTest
         Assert.Equal(!fromStartMenu, ran);
         Assert.Equal(fromStartMenu ? Scenes.StartMenu : Scenes.BeachCafe, SceneLoader.GetCurrentScene());
         Assert.Contains("BeachCafe_1appL_End_Negative", reports);
+    }
+
+    [Theory]
+    [InlineData("PoolGetInCircles", "StartMenu")]
+    [InlineData("PoolMainLocation", "None")]
+    public void A_game_begun_at_the_start_menu_keeps_its_way_home_while_it_opens_itself_again(string to, string left)
+    {
+        var (next, kept) = (Enum.Parse<Scenes>(to), Enum.Parse<Scenes>(left));
+        DeviceInfo.Reachability = Reachability.NotReachable;
+        (Buffer.LocationType, Buffer.PreviewScene) = (LocationType.Pool, Scenes.StartMenu);
+        Open(Scenes.PoolGetInCircles);
+        SceneLoader.SwitchToScene(next);
+        RunUntil(() => Stage.ActiveScene.Name == $"{next}" && !SceneLoader.IsLoadingLevel());
+        Assert.Equal(kept, Buffer.PreviewScene);
+        if (next != Scenes.PoolGetInCircles)
+            return;
+
+        Step(2);
+        Stage.FindNode("Home")!.Require<Button>().Click();
+        RunUntil(() => Stage.ActiveScene.Name == nameof(Scenes.StartMenu));
+        Assert.Equal(Scenes.None, Buffer.PreviewScene);
     }
 
     [Fact]

@@ -67,9 +67,45 @@ public sealed class LevelMapTests : EngineTest
         Assert.Equal([true, false], [LevelDataStore.IsShowPresent(), LevelDataStore.IsShowPresent()]);
     }
 
-    private LevelButtonsPanel Open()
+    [Theory]
+    [InlineData(4, "4")]
+    [InlineData(5, "3 2")]
+    [InlineData(6, "3 3")]
+    [InlineData(7, "4 3")]
+    [InlineData(9, "3 3 3")]
+    [InlineData(10, "4 3 3")]
+    [InlineData(12, "4 4 4")]
+    public void The_trail_shares_levels_out_over_its_rows_with_none_alone(int count, string rows)
     {
-        Compose(scene => scene.AddCanvas().RectNode.AddLevelMap(new() { targetScene = Record, levelsSOArray = _levels })._pageSize = 2);
+        var stops = LevelTrail.Stops(count, new(1000, 600));
+
+        Assert.Equal(rows, string.Join(' ', LevelTrail.Rows(count)));
+        Assert.Equal(count, stops.Distinct().Count());
+        // Each row is walked the other way, so the trail turns at the end of a row instead of going back across the map.
+        var firstRowEnd = stops[LevelTrail.Rows(count)[0] - 1];
+        Assert.True(count <= LevelTrail.MostInARow || MathF.Sign(stops[LevelTrail.Rows(count)[0]].X) == MathF.Sign(firstRowEnd.X));
+        Assert.All(stops, stop => Assert.True(MathF.Abs(stop.X) <= 500 && MathF.Abs(stop.Y) <= 300));
+    }
+
+    [Fact]
+    public void The_opening_gilds_the_trail_and_fills_the_tally_with_the_stars_won()
+    {
+        LevelSaveManager.SaveWin(Record, _levels[0], stars: 2);
+        var map = Open(pageSize: 12);
+        var tally = Stage.Find<LevelStarTally>()!;
+        Step();
+
+        Assert.Equal((2, 15), LevelStarTally.Count(map.Buttons));
+        Assert.Equal("2", tally._count.Text);
+        Assert.Equal(2 / 15f, tally._fill.Fill, 3);
+        var trail = Stage.FindAll<LevelTrail>()[0];
+        var gold = trail._stones.Children.OfType<RectNode>().Count(stone => stone.Get<Image>()!.Sprite == trail._trodden);
+        Assert.True(gold > 0 && gold < trail._stones.Children.Count, "only the way to the next level is gold");
+    }
+
+    private LevelButtonsPanel Open(int pageSize = 2)
+    {
+        Compose(scene => scene.AddCanvas().RectNode.AddLevelMap(new() { targetScene = Record, levelsSOArray = _levels })._pageSize = pageSize);
         var map = Stage.Find<LevelButtonsPanel>()!;
         RunUntil(() => map.IsInteractable);
         return map;

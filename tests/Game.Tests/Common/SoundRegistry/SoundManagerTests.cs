@@ -171,6 +171,26 @@ public sealed class SoundManagerTests : EngineTest
                 AudioController.IsSoundPlaying("SFX_pop_3")));
     }
 
+    [Fact]
+    public void A_loop_whose_owner_left_without_stopping_it_stops_with_the_scene_and_lets_the_next_owner_stop_it_alone()
+    {
+        const string Glue = "SFX_glue_loop";
+        var glue = new SoundData { Name = Glue, IsLooped = true, AllowMultiple = false };
+        Register("Glue", glue);
+
+        // The first owner's scene ends without its stop.
+        SoundManager.TryToPlaySound("Glue");
+        Step();
+        SoundManager.EndLoops();
+        Assert.False(AudioController.IsSoundPlaying(Glue));
+
+        SoundManager.TryToPlaySound("Glue");
+        Step();
+        Assert.True(AudioController.IsSoundPlaying(Glue));
+        SoundManager.TryToStopPlaySound("Glue");
+        Assert.False(AudioController.IsSoundPlaying(Glue));
+    }
+
     private void Register(string key, params SoundData[]? sounds)
     {
         SoundManager.RegisterSound(key, sounds);

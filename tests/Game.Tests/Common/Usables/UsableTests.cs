@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Audio;
 using ZideridVelora.Common.Coins;
 using ZideridVelora.Common.FBRemote;
 using ZideridVelora.Common.Usables;
@@ -37,6 +38,29 @@ public sealed class UsableTests : KitTest
         SwitchOn(ConfigKey.AB_No_coins);
         Assert.Equal(story, RefreshAndUse(Offer(kind), closeAd: true));
         Assert.False(Prefs.HasKey("UsableItem_KEYHat"));
+    }
+
+    [Theory]
+    [InlineData(29, true)]
+    [InlineData(30, false)]
+    public void A_tap_without_the_coins_shakes_the_item_says_no_and_pulses_the_counter(int coins, bool isRefused)
+    {
+        CoinsDataStore.AddCoins(coins);
+        var usable = Offer(ForVirtualCoins);
+        var counter = CoinsSystem.Instance.Node.Children[0];
+        var (scale, color) = (counter.LocalScale, CoinsSystem.Instance._coinsText.Color);
+
+        // A child taps again and again, faster than it shakes.
+        for (var tap = 0; tap < 3; tap++)
+        {
+            usable.TryToUse();
+            Run(0.1f);
+        }
+
+        Assert.Equal(isRefused, usable.Node.LocalAngle != 0 && counter.LocalScale != scale);
+        Assert.Equal(isRefused, AudioController.IsSoundPlaying(Refusal.Sound, StreamGroup.FX));
+        Run(1);
+        Assert.Equal((0f, scale, color), (usable.Node.LocalAngle, counter.LocalScale, CoinsSystem.Instance._coinsText.Color));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using ZideridVelora.Party.Candles.Eating;
 using ZideridVelora.Party.Candles.Scene;
 using ZideridVelora.Party.Candles.Toys;
 using ZideridVelora.Party.Orders;
+using ZideridVelora.Common.Tutorials;
 using ZideridVelora.Tests.Common;
 
 namespace ZideridVelora.Tests.Party.Candles;
@@ -116,6 +117,56 @@ public sealed class CandlesTests : KitTest
 
         toy.Click();
         RunUntil(() => _toys.ListToysAll.Count(each => each.Node.Active) > 2);
+    }
+
+    [Fact]
+    public void ATapShowsInTheRingAtOnceAndABombSparesWhatIsCaught()
+    {
+        var coming = _ring.comingImage!;
+        _toys.LaunchInactiveToy<ToyGood>()!.Click();
+        Step();
+        Assert.Equal((0f, 1 / 7f), (_ring.GetValue(), coming.Fill));
+        Run(0.8f);
+        Assert.Equal((1 / 7f, 1 / 7f), (_ring.GetValue(), coming.Fill));
+
+        var falling = _toys.LaunchInactiveToy<ToyGood>()!;
+        _toys.LaunchInactiveToy<ToyThunder>()!.Click();
+        Step();
+        Assert.Equal(3 / 7f, coming.Fill);
+        _toys.LaunchInactiveToy<ToyBomb>()!.Click();
+        Run(0.8f);
+        Assert.Equal((3 / 7f, 3 / 7f, false), (_ring.GetValue(), coming.Fill, falling.toyGO.Active));
+    }
+
+    [Fact]
+    public void ToysOnTheirWayWhenTheRingFillsCountForNothing()
+    {
+        for (var i = 0; i < 3; i++)
+            Catch<ToyThunder>();
+        _toys.LaunchInactiveToy<ToyThunder>()!.Click();
+        _toys.LaunchInactiveToy<ToyThunder>()!.Click();
+        RunUntil(() => _ring.Node.Active == false);
+        RunUntil(() => _ring.Node.Active);
+        Assert.Equal((0f, 0f), (_ring.GetValue(), _ring.comingImage!.Fill));
+        Catch<ToyGood>();
+        Assert.Equal(1 / 7f, _ring.GetValue());
+    }
+
+    [Fact]
+    public void TheHandComesBackWhileNothingIsCaughtAndGoesAtTheNextCatch()
+    {
+        static bool IsHandShown() => Stage.Find<Finger>() is not null;
+        Run(8);
+        Assert.False(IsHandShown());
+
+        _toys.StartLaunchToys();
+        RunUntil(() => Falling > 0);
+        Run(4);
+        Assert.False(IsHandShown());
+        RunUntil(IsHandShown, withinSeconds: 10);
+        _toys.LaunchInactiveToy<ToyGood>()!.Click();
+        Step();
+        Assert.False(IsHandShown());
     }
 
     [Fact]

@@ -93,6 +93,29 @@ public sealed class CarryingTests : WishTest
         Assert.Equal((null, _person, false), (Spot.Occupant, _grounds.Wishes[0].LocationPerson, SceneLoader.IsLoadingLevel()));
     }
 
+    [Fact]
+    public void Someone_whose_place_is_taken_by_a_drop_steps_off_it_for_the_newcomer()
+    {
+        var other = Guest(8);
+        Carry(_person, 2);
+        RunUntil(() => !_person.Character.CharacterMovement.IsWalking);
+        Carry(other, 2);
+        Run(4);
+
+        Assert.Equal(other, _grounds.Wishes[0].LocationPerson);
+        Assert.True(MathF.Abs(_person.Node.Position.X - other.Node.Position.X) >= 1.45f, $"{_person.Node.Position2D} beside {other.Node.Position2D}");
+        Assert.False(Elbowroom.IsCrowded(_person, _person.Node.Position2D));
+    }
+
+    [Fact]
+    public void A_pastime_that_is_over_leaves_its_place_free_for_the_next()
+    {
+        Carry(_person, 6.5f);
+        RunUntil(() => !_person.Busy, withinSeconds: 40);
+
+        Assert.True(MathF.Abs(_person.Node.Position.X - _grounds.Zones[1].Node.Position.X) >= 1.3f, $"still at {_person.Node.Position2D}");
+    }
+
     private LocationPerson Guest(float x)
     {
         var guest = Stage.ActiveScene.AddCharacter(CharacterType.Orvina, new(x, 0), recipe: HubScene.Partygoer)

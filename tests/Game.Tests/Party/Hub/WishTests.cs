@@ -1,3 +1,4 @@
+using ZideridVelora.Party.Hub.Carrying;
 using ZideridVelora.Party.Hub.Wishes;
 using ZideridVelora.Party.Hub.Wishes.Seats;
 
@@ -54,6 +55,21 @@ public sealed class WishTests : WishTest
         Assert.Equal([second], dance.LocationPersons);
         Assert.False(first.Busy);
         RunUntil(() => !second.Busy);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Someone_in_anothers_way_rejoices_where_there_is_room_but_only_in_a_hub(bool isHub)
+    {
+        if (isHub)
+            Spawn(new WishDragController());
+        var (standing, joining, joy) = (Person(1), Person(1.4f), Spawn(new WishJoy()));
+        joy.StartWish(joining);
+        RunUntil(() => !joining.Busy);
+
+        var apart = MathF.Abs(joining.Node.Position.X - standing.Node.Position.X);
+        Assert.True(isHub ? apart >= 1.45f : apart < 0.5f, $"{apart} apart");
     }
 
     [Fact]

@@ -1,13 +1,17 @@
+using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Level;
 using ZideridVelora.Pool.GetInCircles.Obstacles;
 using ZideridVelora.Pool.GetInCircles.Obstacles.Damageable;
+using ZideridVelora.Pool.GetInCircles.Perspective;
+using ZideridVelora.Pool.GetInCircles.Push;
 using ZideridVelora.Pool.GetInCircles.Scene;
 using ZideridVelora.Pool.GetInCircles.SceneServices;
+using ZideridVelora.Pool.GetInCircles.UI;
 
 namespace ZideridVelora.Pool.Tests.GetInCircles.Scene;
 
-public sealed class CirclesLevelsTests : EngineTest
+public sealed class CirclesLevelsTests : WorldTest
 {
     public CirclesLevelsTests() => GameLoop.Discover(typeof(Party.Orders.ClientHolder).Assembly, typeof(CirclesLevels).Assembly);
 
@@ -24,6 +28,71 @@ public sealed class CirclesLevelsTests : EngineTest
                 Assert.NotNull(Catalog.Load<DamageableObstacle>(entry.GetGoldPrefabPath()));
             });
         }
+    }
+
+    [Fact]
+    public void All_the_obstacle_kinds_stand_in_the_lanes_across_the_levels_each_with_a_golden_twin_that_breaks_into_bonuses()
+    {
+        var used = CirclesLevels.Levels.SelectMany(level => level.ObstaclesInLevel).Select(entry => entry.GetPrefabPath()).ToHashSet();
+
+        Assert.Equal(Enum.GetValues<ObstacleKind>().Select(kind => CirclesObstacles.SpawnData(kind).GetPrefabPath()).Order(), used.Order());
+        Assert.True(CirclesLevels.Levels.Length >= 10);
+        foreach (var kind in Enum.GetValues<ObstacleKind>())
+        {
+            var golden = Catalog.Require<DamageableObstacle>(CirclesObstacles.SpawnData(kind).GetGoldPrefabPath()).Node.Copy();
+            Stage.ActiveScene.AddChild(golden);
+            Assert.NotEmpty(golden.GetAllInChildren<DamageableElement>(includeInactive: true));
+            Assert.NotNull(golden.Get<DamageablePulseRecolor>());
+            Assert.NotEmpty(((BonusDropHolder)golden.Get<DamageableObstacle>()!._dropHolder!)._packBonuses);
+        }
+    }
+
+    [Fact]
+    public void A_circle_shoves_along_its_way_keeps_its_health_bar_hidden_until_hit_flashes_red_and_drops_coins_or_lasting_bonuses()
+    {
+        var template = Catalog.Require<EnemyCircle>(CirclesTemplates.PathOf(CircleKind.Linear));
+        // As a pool keeps it: made, and put away until it is called up.
+        var node = Stage.ActiveScene.AddChild(template.Node.Copy().Inactive());
+        Step();
+        var circle = node.Get<EnemyCircle>()!;
+        circle.Init(null, new(2, 0), new(-1, 0));
+        var bar = node.GetInChildren<HealthBar>()!;
+        Assert.True(bar._sliderData.Slider.Node.IsWithin(node), "the copy's bar shows its own slider");
+        Run(0.5f);
+        Assert.Equal(0, bar.Alpha);
+        Assert.True(node.Get<NonInertialPusher>()!.GetPushForce().X < 0);
+
+        circle.GetDamage(1);
+        Run(0.2f);
+        Assert.Equal((1f, 1f, 0.5f), (bar.Alpha, bar._sliderData.SliderBackground.Alpha, bar._sliderData.SliderFillImage.Fill));
+        Assert.True(circle._sprite!.Color.G < 0.9f, "the circle flashes red");
+
+        var drops = (BonusDropHolder)circle._bonusDropHolder!;
+        var chances = drops._singleBonuses.Cast<IRandomSpawnable>().Concat(drops._packBonuses).Select(entry => entry.SpawnChancePercent);
+        Assert.All(chances, chance => Assert.InRange(chance, 0, 1));
+        Assert.Equal(
+            [BonusTemplates.DoubleShot, BonusTemplates.ExtraTime, BonusTemplates.Fast, BonusTemplates.Magnet, BonusTemplates.Slow, BonusTemplates.TripleShot, BonusTemplates.WaveShot, BonusTemplates.ZigZagShot],
+            drops._packBonuses.SelectMany(pack => pack.Bonuses).Select(entry => entry.Bonus!.Node.Name).Order());
+        Assert.All(drops._singleBonuses, entry => Assert.NotNull(entry.Bonus!.Node.Get<MagneticEntity>()));
+    }
+
+    [Fact]
+    public void The_boat_shoved_back_stops_at_the_left_border_riding_with_the_camera_where_circles_pass_on_out()
+    {
+        var part = Stage.ActiveScene.AddChild(Catalog.Require<LevelComponentsContainer>(CirclesLevels.PathOf(1)).Node.Copy());
+        var riding = part.Find("Riding")!;
+        riding.Position2D = new(30, 0);
+        var boat = Floating("Boat", radius: 0.5f);
+        boat.Layer = Physics2DLayersProvider.BoatLayer;
+        var circle = Floating("Circle", radius: 0.5f);
+        circle.Layer = Physics2DLayersProvider.EnemiesLayer;
+        (boat.Position2D, circle.Position2D) = (new(30 + CirclesLayout.BoatLeftLimit + 1, 0), new(30 + CirclesLayout.BoatLeftLimit + 1, -2.5f));
+        foreach (var body in new[] { boat, circle })
+            body.Get<RigidBody>()!.Velocity = new(-6, 0);
+        Run(1);
+
+        Assert.InRange(boat.Position.X, 30 + CirclesLayout.BoatLeftLimit + 0.3f, 30 + CirclesLayout.BoatLeftLimit + 1);
+        Assert.True(circle.Position.X < 30 + CirclesLayout.BoatLeftLimit - 2, "a circle passes the border");
     }
 
     [Fact]

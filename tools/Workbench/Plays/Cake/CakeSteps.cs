@@ -119,6 +119,7 @@ internal static class CakeSteps
         {
             var shelf = player.WaitForStep<SetCandelsState>()._movePanel;
             player.Wait(1.2f);
+            player.TapWhatCostsTooMuch(shelf);
             player.Step("Pick the candles");
             player.PickSkin(shelf, (int)set);
             player.WaitForStep<AddedMissingCandelsState>();
@@ -230,6 +231,28 @@ internal static class CakeSteps
             }
 
             player.Up();
+        }
+
+        /// <summary>A set dearer than the coins shakes its head, and the counter pulses; nothing is chosen.</summary>
+        private void TapWhatCostsTooMuch(CakeDecorSkinSelectPanel shelf)
+        {
+            player.WaitUntil(() => shelf.IsShown);
+            player.Wait(1.1f);
+            var locked = shelf.SkinButtons.FirstOrDefault(button => button._itemParams is var item
+                && (item.UsableType == UsableType.ForVirtualCoins
+                    || (item.UsableType == UsableType.VirCoinsFirstAppLauchAsDemo && OrderController.Order.Index > 1))
+                && !UsableItemStore.IsPurchased(item) && item.Price > CoinsDataStore.LoadCoins() && player.CanReach(button));
+            if (locked is null)
+                return;
+            player.Step("A set dearer than the coins is refused");
+            var counter = CoinsSystem.Instance.Node.Children[0];
+            var (size, chosen) = (counter.LocalScale, player.FindAll<Candle>().Count);
+            player.Tap(locked);
+            player.Wait(0.15f);
+            player.Shot("refused");
+            player.Expect(locked.Node.LocalAngle != 0 && counter.LocalScale != size && AudioController.IsSoundPlaying(Refusal.Sound, StreamGroup.FX));
+            player.Wait(1);
+            player.Expect(locked.Node.LocalAngle == 0 && player.FindAll<Candle>().Count == chosen && shelf.IsShown);
         }
 
         private void PickSkin(CakeDecorSkinSelectPanel shelf, int index)

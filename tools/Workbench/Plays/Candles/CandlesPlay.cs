@@ -51,8 +51,11 @@ internal abstract class CandlesPlay(
         player.Step("Papa brings the cake that was baked");
         var cake = player.Find<CakeFastLoader>();
         player.Expect(cake.LoadedCake is { IsCakeCustom: true } && cake._targetSprite.Sprite != cake._defaulSprite);
-        player.WaitUntil(() => player.FindAll<ToyBase>().Count > 3);
+        // The lesson is over: no toy waits under the hand, though the hand comes back later to one who catches nothing.
+        player.WaitUntil(() => player.FindAll<ToyBase>().Count > 0);
+        player.Wait(1.5f);
         player.Expect(!player.Sees<Finger>());
+        player.WaitUntil(() => player.FindAll<ToyBase>().Count > 1, within: 5);
         player.BlowOutCandles();
         player.Step("Each cloud shows the very thing on the table");
         for (var course = 0; course < Courses; course++)
@@ -83,6 +86,16 @@ internal abstract class CandlesPlay(
         player.Tap<Cracker>();
         player.Wait(0.4f);
         player.Shot("cracker");
+
+        player.Step("A child who catches nothing for a while is shown a toy again");
+        player.WaitUntil(() => player.Sees<Finger>(), within: 8);
+        player.Wait(0.3f);
+        player.Shot("the hand is back");
+        var ring = player.Find<Progressbar>();
+        player.Tap(player.Find<ToyGood>(toy => toy.collider.Enabled && CandlesSteps.IsWithinReach(toy)).Node.Position2D);
+        player.WaitFrames(4);
+        player.Shot("a catch answers at once");
+        player.Expect(!player.Sees<Finger>() && ring.comingImage!.Fill > ring.GetValue() + 0.1f);
     }
 
     private static void BlowThreeTimes(Player player)

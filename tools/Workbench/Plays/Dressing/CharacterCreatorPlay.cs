@@ -109,9 +109,22 @@ internal sealed class CharacterCreatorPlay : PlayThrough
         player.Wait(1);
         player.Expect(!player.Sees<ButtonCreateCharacter>());
 
-        player.Step("Delete one, which cannot be picked while it shrinks");
+        player.Step("A stray tap on the delete button loses nothing");
         var newest = player.Find<CharactersPanelItem>(item => item.RandomCharParam.index == First + 9);
-        player.Tap($"{newest.Node.Name}/Delete");
+        var delete = $"{newest.Node.Name}/Delete";
+        player.Tap(delete);
+        player.Wait(0.15f);
+        player.Shot("a tap only wobbles it");
+        player.Wait(0.6f);
+        player.Expect(newest.IsAlive() && Saved.Count == 10 && player.Find<HoldToConfirm>().Progress == 0);
+
+        player.Step("Held until its ring is full, it deletes one, which cannot be picked while it shrinks");
+        player.Down(delete);
+        player.Wait(HoldToConfirm.HoldSeconds / 2);
+        player.Shot("the ring fills");
+        player.ExpectEqual(10, Saved.Count);
+        player.Wait(HoldToConfirm.HoldSeconds / 2 + 0.1f);
+        player.Up();
         player.Tap(newest.Node.Position2D);
         player.Wait(1);
         player.ExpectEqual(9, Saved.Count);

@@ -27,6 +27,8 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.Step("Arrive");
         player.Expect(OrderController.Order.IsHasCompletedStep(OrderType.StartParty));
         player.WaitUntil(() => Camera.Main!.Node.Position.X < -10, what: "the camera tours the location");
+        player.WaitUntil(() => Camera.Main!.Node.Position.X > 0, what: "the tour comes back past the party");
+        player.Shot("The tour passes the party");
         player.SettleInHub();
         player.Expect(Prefs.HasKey(TutorialCameraFirstVisit.FIRSTVISIT_KEY));
         FollowTheHand(player);
@@ -85,7 +87,7 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         var (gap, margin) = (Gap * Screen.Size.Y, 0.02f * Screen.Size.Y);
         var people = player.FindAll<LocationPerson>().FindAll(each => each is { MouseDrag: not null, Collider2D.IsPresent: true });
         var candidates =
-            from person in people.OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)).Take(3)
+            from person in people.Where(IsInView).OrderBy(each => MathF.Abs(each.Node.Position.X - nearX)).Take(3)
             let body = OnScreen(person)
             from point in new[] { 0.3f, 0.55f, 0.8f }
                 .Select(up => body.Y + body.Height * up)
@@ -100,6 +102,9 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
             player.Fail("nobody near the hand can be pressed beside, clear of others and of the interface");
         return candidates.First();
 
+        // Whoever the hand may be meant for, but stands out of sight, can't be pressed beside.
+        static bool IsInView(LocationPerson person) => new Rect(Vector2.Zero, Screen.Size).Contains(OnScreen(person).Center);
+
         static Rect OnScreen(LocationPerson person)
         {
             var body = BodyOf(person);
@@ -110,10 +115,11 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
     // Nobody stands near enough the press to take it, so the view pans.
     private static void PanOnEmptyGround(Player player)
     {
-        const float Clearance = 3;
         player.Step("Pan by a press on empty ground");
+        // Half as far again as a fingertip reaches, so that no press there can be taken for one beside someone.
+        var clearance = player.Find<PersonPicker>().Reach * 1.5f;
         var (view, people) = (Camera.Main!.VisibleRect, player.FindAll<LocationPerson>());
-        var ground = people.Min(person => person.Node.Position.Y) - 0.3f;
+        var ground = MathF.Max(people.Min(person => person.Node.Position.Y) - 0.3f, view.Y + 0.3f);
         var start = Enumerable.Range(1, 9).Select(step => new Vector2(view.X + view.Width * step / 10, ground))
             .FirstOrDefault(IsEmpty, new(float.NaN));
         player.Expect(!float.IsNaN(start.X), "some ground in view lies out of everyone's reach");
@@ -126,7 +132,7 @@ internal abstract class HubPlay(LocationType location) : PlayThrough
         player.Expect(!people.Exists(person => person.MouseDrag?.IsDraggingNow == true), "nobody is lifted");
 
         bool IsEmpty(Vector2 point) => Pointers.HitTest(Footprint.ToScreen(point.WithZ(0))).Node is null
-            && people.TrueForAll(person => person.Collider2D is not { IsPresent: true } || Distance(BodyOf(person), point) > Clearance);
+            && people.TrueForAll(person => person.Collider2D is not { IsPresent: true } || Distance(BodyOf(person), point) > clearance);
     }
 
     private static Rect BodyOf(LocationPerson person) => person.Collider2D!.Bounds.Rect;

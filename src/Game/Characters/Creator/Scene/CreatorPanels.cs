@@ -28,7 +28,7 @@ internal static class CreatorPanels
         var scroll = canvas.AddScrollStrip(Axis.Horizontal, new(-48, height), Anchor.BottomEdge, new(0, height / 2 + 20));
         var first = AddCreateTile(scroll.Content);
         var created = AddClientTile(scroll.Content, new RandomCharactersPanelItem()).Inactive();
-        created.Node.AddRoundButton(Icons.Delete, Tone.Pink, Anchor.TopRight, new(-42, -42), 88, created.Delete).Named("Delete");
+        created.Node.AddHoldButton(Icons.Delete, Tone.Pink, Anchor.TopRight, new(-42, -42), 88, created.Delete).Named("Delete");
 
         var panel = new PanelCharacters
         {

@@ -21,6 +21,15 @@ internal static class ButtonKit
         return button.Named($"Button {button.Node.AddFaceIcon(icon).Node.Name}");
     }
 
+    /// <summary>A round button for what can't be undone: it acts only after a hold, while a ring fills round it.</summary>
+    public static HoldToConfirm AddHoldButton(
+        this INodeParent parent, string icon, Tone tone, Anchor anchor, Vector2 at, float size, Action onHeld)
+    {
+        var button = parent.AddRoundButton(icon, tone, anchor, at, size);
+        var ring = button.Node.AddFillRing(Tone.Yellow, size: size * 1.3f);
+        return button.Node.Add(new HoldToConfirm { _ring = ring.Bar, _onHeld = onHeld });
+    }
+
     /// <summary>A round button tucked into a corner, or against the middle of an edge.</summary>
     public static Button AddCornerButton(
         this INodeParent parent, string icon, Tone tone, Anchor corner, float size = RoundSize, Action? onClick = null) =>

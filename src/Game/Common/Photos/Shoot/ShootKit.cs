@@ -65,8 +65,9 @@ internal static class ShootKit
     {
         var trim = page.AddNode("Trim");
         trim.AddBunting(new(-15, 4.5f), new(15, 4.5f), sag: 0.3f);
-        foreach (var (picture, at, tilt, scale) in PageStickers)
-            trim.AddSprite(picture, at, scale: scale).Turned(tilt);
+        // The stickers rock each at a pace of its own, which gives the page something to watch while the photo goes away.
+        foreach (var (index, (picture, at, tilt, scale)) in PageStickers.Index())
+            trim.AddSprite(picture, at, scale: scale).Turned(tilt).Swaying(9, 1.4f + 0.23f * index);
         foreach (var renderer in trim.GetAllInChildren<Renderer>(includeInactive: true))
             (renderer.SortingLayer, renderer.SortingOrder) = (SortingLayers.Default, PageOrder + 1);
     }

@@ -1,6 +1,6 @@
 namespace ZideridVelora.Party.Cake.Letters;
 
-/// <summary>Shows a drag from one of the remaining letters to the candles, until a letter is pressed.</summary>
+/// <summary>Shows a drag from one of the remaining letters to its own candle, until a letter is pressed.</summary>
 internal sealed class AddedMissingCandlesTutorial : Component
 {
     [Authored] internal MissingCandlePanel _candlePanel;
@@ -30,7 +30,10 @@ internal sealed class AddedMissingCandlesTutorial : Component
 
     private void Show(MissingCandleUI letter)
     {
-        _fingerTutorial = Hints.Drag(letter.Node.Position2D, _fingerPointObject.Position2D);
+        var candle = Stage.FindAll<Candle>().Find(candle => candle.Index == letter.Index && candle.IsMissing);
+        // The letter lies on the screen's canvas, the hand among the cake's sprites.
+        var from = letter.Node is RectNode rect ? Camera.Main!.ScreenToWorld(rect.ScreenCenter) : letter.Node.Position2D;
+        _fingerTutorial = Hints.Drag(from, candle?.CandleCharParent.Position2D ?? _fingerPointObject.Position2D);
         _fingerTutorial.ChangeScale(new Vector3(_size, 1));
     }
 

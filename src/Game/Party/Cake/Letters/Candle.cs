@@ -44,7 +44,7 @@ internal sealed class Candle : Component
     public void HideCandel()
     {
         IsMissing = true;
-        Letter.HideColor();
+        Letter.GhostColor();
         OnHidenCandle?.Invoke(Index);
     }
 
@@ -62,10 +62,11 @@ internal sealed class Candle : Component
             Letter.HelperColor();
     }
 
+    /// <summary>Back to the faint shadow of the letter, which stays until the letter is put back.</summary>
     public void HideHelper()
     {
         if (IsMissing)
-            Letter.HideColor();
+            Letter.GhostColor();
     }
 
     public void ShowParticles() => Letter.PlayParticle();

@@ -23,7 +23,7 @@ internal static class CandleTemplates
         {
             _pointsToSpawn =
             [
-                .. AddRow(holder, BackRow, spacing: 0.8f, y: 0.7f, bend: -0.07f, CakeShape.CandleOrder),
+                .. AddRow(holder, BackRow, spacing: 0.8f, y: 1.25f, bend: -0.07f, CakeShape.CandleOrder),
                 .. AddRow(holder, FrontRow, spacing: 0.69f, y: -0.5f, bend: 0.06f, CakeShape.CandleOrder + 1),
             ],
             _candleBase = Catalog.Require<Candle>(CandlePath),

@@ -105,7 +105,8 @@ internal static class CakeShelves
         {
             _myImage = image,
             _moveItem = image.Node.Add(new MoveUIWithSorting()),
-            _myCollider = image.Node.AddBoxCollider(new(100, 130), trigger: true),
+            // Wider than the letter: a drop near its candle lands there, and only its own candle takes it.
+            _myCollider = image.Node.AddBoxCollider(new(170, 210), trigger: true),
         });
     }
 }

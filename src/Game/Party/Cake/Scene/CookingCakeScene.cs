@@ -142,7 +142,8 @@ internal sealed class CookingCakeScene : SceneDefinition
         {
             _candlePanel = letters,
             _fingerPointObject = scene.AddNode("Among the candles", candleTops),
-            _size = new(0.6f),
+            // Mirrored, so that the hand reaches in from the cake's side and leaves the letter tray in sight.
+            _size = new(-0.6f, 0.6f),
         });
         return scene.AddNode(new SetCandelsState
         {

@@ -49,7 +49,7 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
         var cake = cart.Node.AddCurrentCake(new(3.75f, 1.5f), CakeScale, CakeOrder);
         var table = AddTable(scene);
         var party = AddParty(scene);
-        var toys = scene.AddFlyingToys(kit.Canvas, table, spawn: new(0.25f, 4.5f));
+        var toys = scene.AddFlyingToys(kit.Canvas, table, spawn: new(0.25f, 2.3f));
         var buffet = scene.AddBuffet(cake, party, EndPlaces);
         var curtains = scene.AddCanvas("Curtains", CanvasOrder.Win).RectNode;
         curtains.AddFakeFade();

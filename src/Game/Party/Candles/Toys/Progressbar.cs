@@ -11,8 +11,15 @@ internal sealed class Progressbar : Component
     private const float Full = 0.98f;
     private const float PulseGrowth = 0.3f;
     private const float PulseSeconds = 0.2f;
+    private const float CatchGrowth = 0.12f;
+    private const float CatchSeconds = 0.12f;
 
     [Authored] internal Image image;
+
+    /// <summary>A paler fill under the ring's own, as far as the toys on their way will take it.</summary>
+    [Authored] internal Image? comingImage;
+
+    [Authored] internal ParticleEmitter? catchSparkles;
     [Authored] internal RectNode starsParticle;
     [Authored] internal Node tortPosition;
     [Authored] internal float scaleSize_21_9 = 1.7f;
@@ -20,6 +27,7 @@ internal sealed class Progressbar : Component
     private int countCompleteValue;
     private int segmentCountMain = 1;
     private int segmentCount;
+    private Tween? pulse;
 
     public static event Action? OnComplete;
 
@@ -27,9 +35,21 @@ internal sealed class Progressbar : Component
 
     public void SetSegmentCount(int count) => segmentCountMain = count;
 
+    /// <summary>Answers a tap at once: the pale fill grows, the ring sparkles and swells a little.</summary>
+    public void SetComing(float value, bool answer = true)
+    {
+        comingImage?.Fill = MathF.Max(image.Fill, Math.Clamp(value, 0, 1));
+        if (!answer || !Node.Active)
+            return;
+        catchSparkles?.Play();
+        Pulse(CatchGrowth, CatchSeconds);
+    }
+
     public void SetValue(float value, int steps)
     {
         image.Fill = Math.Clamp(value, 0, 1);
+        if (comingImage is not null)
+            comingImage.Fill = value == 0 ? 0 : MathF.Max(comingImage.Fill, image.Fill);
         PlayParticleRadial(steps);
         if (value < Full)
             return;
@@ -50,7 +70,7 @@ internal sealed class Progressbar : Component
     }
 
     /// <summary>A pulse, each time the ring shows.</summary>
-    public void EnableEffect() => Node.ScaleTo(Node.LocalScale.X + PulseGrowth, PulseSeconds).Yoyo(2).OwnedBy(this);
+    public void EnableEffect() => Pulse(PulseGrowth, PulseSeconds);
 
     protected override void OnEnable() => EnableEffect();
 
@@ -59,6 +79,15 @@ internal sealed class Progressbar : Component
     protected override void OnDestroy() => UnsubscribleBlowing();
 
     private void UnsubscribleBlowing() => CandleCharactersController.OnCompleteBlowingCandles -= EnableProgressBar;
+
+    // From the ring's own size each time, so that quick taps never leave it grown.
+    private void Pulse(float growth, float seconds)
+    {
+        pulse?.Kill();
+        var size = SizeScale();
+        Node.SetLocalScale(size);
+        pulse = Node.ScaleTo(size + growth, seconds).Yoyo(2).OwnedBy(this);
+    }
 
     private float SizeScale() => Camera.Main!.Aspect is > 1.3f and < 1.4f ? scaleSize_4_3 : scaleSize_21_9;
 

@@ -4,6 +4,7 @@ namespace ZideridVelora.Party.Candles.Toys;
 internal abstract class ToyBase : Component, IPointerDown
 {
     private const float BurstSeconds = 1.7f;
+    private const float PopSeconds = 0.25f;
 
     [Authored] internal ParticleEmitter turnOffParticle;
     [Authored] internal CircleCollider collider;
@@ -31,6 +32,8 @@ internal abstract class ToyBase : Component, IPointerDown
         tweenMove?.Kill();
         DisableCollider();
         AudioController.PlaySound("Button - Click");
+        if (KindSound is { } sound)
+            AudioController.PlaySound(sound);
         StartRoutine(ClickRoutine());
     }
 
@@ -43,6 +46,10 @@ internal abstract class ToyBase : Component, IPointerDown
         CancelCalls();
         toyGO.Active = true;
         EnableCollider();
+
+        // It comes into sight whole, rather than sliding in from under the screen's edge.
+        toyGO.SetLocalScale(0);
+        toyGO.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).OwnedBy(this);
     }
 
     public virtual void TurnOff()
@@ -69,6 +76,9 @@ internal abstract class ToyBase : Component, IPointerDown
 
     public void DisableCollider() => collider.Enabled = false;
 
+    /// <summary>What the tap sounds like besides the click, so that a child hears at once whether it was a good catch.</summary>
+    protected virtual string? KindSound => null;
+
     protected void TurnOffForcedAll() => OnTurnOffForcedAll?.Invoke();
 
     protected void PauseMovingAll() => OnPauseMovingAll?.Invoke();
@@ -91,8 +101,11 @@ internal abstract class ToyBase : Component, IPointerDown
     }
 }
 
-/// <summary>Only bursts.</summary>
-internal sealed class ToyBad : ToyBase;
+/// <summary>Only bursts, in a grey puff and with a grumble.</summary>
+internal sealed class ToyBad : ToyBase
+{
+    protected override string KindSound => "SFX_toy_bad";
+}
 
 /// <summary>Freezes all toys for a moment.</summary>
 internal sealed class ToyClock : ToyBase
@@ -107,6 +120,8 @@ internal sealed class ToyClock : ToyBase
 /// <summary>Clears the screen of toys.</summary>
 internal sealed class ToyBomb : ToyBase
 {
+    protected override string KindSound => "SFX_toy_bad";
+
     protected override IEnumerator ClickRoutine()
     {
         TurnOffForcedAll();

@@ -55,11 +55,18 @@ internal sealed class ToysFlyingController : Component
     {
         isStartLauchToys = false;
         _process?.Stop();
-        TurnOffForcedAll();
+        listToysAll.ForEach(toy => toy.TurnOff());
     }
 
-    /// <summary>A bomb: every toy goes, and the launching goes on.</summary>
-    public void TurnOffForcedAll() => listToysAll.ForEach(toy => toy.TurnOff());
+    /// <summary>A bomb: every falling toy goes, and the launching goes on. What a child has caught already stays caught.</summary>
+    public void TurnOffForcedAll()
+    {
+        foreach (var toy in listToysAll)
+        {
+            if (toy is not ScoringToy { IsComing: true })
+                toy.TurnOff();
+        }
+    }
 
     /// <summary>A clock: every toy stops for a moment, and may still be tapped.</summary>
     public void PauseMovingAll()

@@ -18,7 +18,8 @@ internal static class HubFurniture
             grounds.Place("Dance floor", at).AddSprite(floor, order: HubGrounds.FloorOrder);
             foreach (var side in new[] { -1, 1 })
             {
-                grounds.Offer(grounds.Place("Dance", at + new Vector2(side * 1.35f, -0.15f)), new WishDance());
+                // Far enough apart that the client between them dances in a gap, not in front of one.
+                grounds.Offer(grounds.Place("Dance", at + new Vector2(side * 1.75f, -0.15f)), new WishDance());
                 var speaker = grounds.AddOrnament(HubArt.Speaker, at + new Vector2(side * 3.3f, 0.75f));
                 speaker.Swaying(2.5f, 0.5f).AddMusicNotes(new(0, 1.7f));
             }

@@ -44,7 +44,8 @@ internal static class HubPanels
 
     public static RightIconsPanel AddCakePanel(this RectNode canvas, int gameCount, StateSecondIncome comeback)
     {
-        var slot = canvas.AddRect("Cake panel", Anchor.Right, new(-150, 130), new(CakeButtonSize));
+        // The corner below everybody's heads, where at most someone's feet stand.
+        var slot = canvas.AddRect("Cake panel", Anchor.BottomRight, new(-150, 150), new(CakeButtonSize));
         var panel = slot.AddSliding(new RightIconsPanel { _canBeEarned = gameCount >= StateSecondIncome._countComplitedLevelsForShowCandlesButton }, new(420, 0));
         var holder = slot.AddPanel("Pulse");
         holder.AddPulse();

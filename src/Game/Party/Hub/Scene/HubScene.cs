@@ -16,8 +16,11 @@ internal abstract class HubScene : SceneDefinition
 
     private static readonly Vector2 ClientPlace = new(0, -3.2f);
     private static readonly Vector2[] GuestEntries = [new(-11, -3.9f), new(-13, -4.7f), new(-15, -4.3f)];
-    private static readonly Vector2[] GuestPoses = [new(4.9f, -4.2f), new(3, -4.8f), new(-3.1f, -4.7f)];
-    private static readonly Vector2[] CatRound = [new(0, -1.3f), new(5, -1.5f), new(5.6f, -2), new(-1, -2.2f), new(-2.8f, -1.6f)];
+    /// <summary>Round the dance floor, each in sight: in front on either side of it, and behind it clear of the hosts.</summary>
+    private static readonly Vector2[] GuestPoses = [new(3.6f, -4.9f), new(-3.6f, -4.9f), new(-1.9f, -1.9f)];
+
+    /// <summary>Along the front of the ground, where the small cat is seen on its feet, and never behind someone's head.</summary>
+    private static readonly Vector2[] CatRound = [new(-2.4f, -4.95f), new(2.8f, -5), new(5.2f, -4.7f), new(0.6f, -4.85f), new(-4.6f, -4.75f)];
 
     /// <summary>Someone who acts out wishes and can be carried.</summary>
     public static CharacterRecipe Partygoer { get; } = new()
@@ -131,8 +134,10 @@ internal abstract class HubScene : SceneDefinition
             leftPosition = scene.AddNode("Tour left", new(-TourReach, 0)),
             rightPosition = scene.AddNode("Tour right", new(TourReach, 0)),
             middlePosition = scene.AddNode("Tour middle"),
-            rightMoveTime = 3.5f,
-            middleMoveTime = 1.5f,
+            // Slow enough that every guest on the way is seen whole, not swept past.
+            leftMoveTime = 3.2f,
+            rightMoveTime = 7,
+            middleMoveTime = 3.2f,
         });
     }
 

@@ -9,6 +9,7 @@ internal abstract class SoloWish : WishBase
     private const float JoyPause = 0.1f;
 
     private Routine? _process;
+    private bool _wentToPlace;
     private int? _savedSortingOrder;
     private CharacterPerspectiveScaler? _frozenScaler;
 
@@ -28,8 +29,13 @@ internal abstract class SoloWish : WishBase
         CancelCalls();
         StopListening();
         RestoreScene();
-        if (LocationPerson.IsAlive())
-            Interrupt(aborter);
+        if (!LocationPerson.IsAlive())
+            return;
+        var displaced = LocationPerson;
+        Interrupt(aborter);
+        // Whoever is sent to take over finds the place empty, instead of climbing onto the one who had it.
+        if (aborter is not null && aborter != displaced && _wentToPlace)
+            Elbowroom.StepAside(displaced);
     }
 
     protected abstract IEnumerator IeLogic();
@@ -48,6 +54,7 @@ internal abstract class SoloWish : WishBase
         _process?.Stop();
         StopListening();
         Animations.OnAnimationEvent += OnAnimationEvent;
+        _wentToPlace = false;
         _process = StartRoutine(Run());
     }
 
@@ -56,12 +63,20 @@ internal abstract class SoloWish : WishBase
     /// <summary>Round obstacles. Someone who is off the walkable area stays put.</summary>
     protected IWaitable WalkTo(Vector3 point)
     {
+        _wentToPlace = true;
         var movement = Movement;
         movement.MoveToBySpeedByNavmesh(point);
         return Wait.While(() => movement.IsWalking);
     }
 
     protected IWaitable WalkTo(Node point) => WalkTo(point.Position);
+
+    /// <summary>Someone who stands in another's way, or on a pastime's place, first walks to where there is room.</summary>
+    protected IWaitable MakeRoom()
+    {
+        var movement = Movement;
+        return Elbowroom.StepAside(Person) is null ? Wait.While(static () => false) : Wait.While(() => movement.IsWalking);
+    }
 
     protected Wait Perform(AnimType animation, float pause = 0) => Wait.Seconds(Animations.PlayAnimation(animation) + pause);
 
@@ -131,6 +146,9 @@ internal abstract class SoloWish : WishBase
     private IEnumerator Run()
     {
         yield return IeLogic();
+        // A place that is done with is left free for the next who is sent there.
+        if (_wentToPlace)
+            yield return MakeRoom();
         StopListening();
         SetCompleteWish();
     }

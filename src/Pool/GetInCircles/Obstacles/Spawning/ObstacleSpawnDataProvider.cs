@@ -27,7 +27,8 @@ internal sealed class ObstacleSpawnDataProvider
     /// <summary>One of those not yet handed out in this cycle; none for a level without obstacles.</summary>
     public ObstacleSpawnData? GetRandomObstacleSpawnData()
     {
-        if (_availableObstacles.GetRandomElement() is not { } entry)
+        // A level without obstacles asks every frame: drawing from nothing must cost nothing.
+        if (_availableObstacles.Count == 0 || _availableObstacles.GetRandomElement() is not { } entry)
             return null;
         _availableObstacles.Remove(entry);
         if (_availableObstacles.Count <= _criticalCountOfAvailableObstacles)
