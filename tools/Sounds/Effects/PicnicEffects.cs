@@ -15,6 +15,10 @@ internal static class PicnicEffects
         Effect("SFX_butterfly", Play(Celesta, "E6 G6 B6 E7", 0.05) + Whoosh(1500, 3000, 0.3) * 0.3),
         Effect("SFX_clock", Tick(2400).Times(4, 0.12) + Clink(2600, 0.5).At(0.5) * 0.7),
 
+        // The frisbee: a tap's lift, and its fall after a crash.
+        Effect("SFX_frisbee_push_2", Whoosh(700, 1600, 0.18) * 0.8 + Tick(1800) * 0.3),
+        Effect("RockFall_frisbee", SlideWhistle(900, 300, 0.45) * 0.5 + Thud(160).At(0.45) + Rustle(0.3, 2000).At(0.45) * 0.4),
+
         // Find-the-pair: the flashlights' click, the birds' calls and their wings.
         Effect("SFX_flashlight", Knock(1400) * 0.6 + Tick(2600).At(0.05) * 0.5 + new Tone(880, 1320, 0.18).Swell(0.2).At(0.06) * 0.15),
         Effect("SFX_owl_fly", Whoosh(500, 1100, 0.22).Times(5, 0.3, rise: 0.96) * 0.8 + Rustle(1.4, 2200) * 0.2),
