@@ -22,7 +22,12 @@ internal sealed class CharacterFrisbee : Player
     {
         CharacterSkinController.EquipProps(prop);
         _frisbee = frisbee;
-        _boneFollower ??= Node.AddBoneFollower(CastBones.Frisbee).Node;
+        if (_boneFollower is null)
+        {
+            _boneFollower = Node.Create("Hand", Node);
+            _boneFollower.Add(new BoneFollower { View = CharacterAnimations.Node.Require<ISkeletonView>(), BoneName = CastBones.Frisbee }).Snap();
+        }
+
         frisbee.Init(_boneFollower);
     }
 

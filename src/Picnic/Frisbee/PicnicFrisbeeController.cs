@@ -8,10 +8,11 @@ internal sealed class PicnicFrisbeeController : BaseGameController
     public const string StartVoice = "velora_n_9";
     private const float FollowSeconds = 1;
     private const float PanelDelay = 1;
+    private static readonly Vector2 FingerOffset = new(4, 3);
 
     [Authored] internal PropsParams _propsFrisbee = new(PropsType.Frisbee);
     [Authored] internal Frisbee _frisbee;
-    [Authored] internal Finger _finger;
+    [Authored] internal Finger? _finger;
     [Authored] internal SelectCharacter _selectCharacter;
     [Authored] internal CountingObstaclesPassed _countingObstaclesPassed;
     [Authored] internal UIProgressbar _progressbar;
@@ -39,6 +40,9 @@ internal sealed class PicnicFrisbeeController : BaseGameController
         _character.CharacterAnimations.PlayAnimation(AnimType.IdleFrisbee, loop: true);
         _character.TakeFrisbee(_frisbee, _propsFrisbee);
         _isFirstThrow = true;
+        // A hand taps in the open sky beside the thrower: anywhere will do.
+        _finger ??= FingerManager.GetAvaliableFinger();
+        _finger.Node.Position = (_character.Node.Position2D + FingerOffset).WithZ(0);
         _finger.Show();
         _finger.SetAnimation(FingerAnimations.Tap);
         _character.OnFrisbeThrow += ActivateFolow;
@@ -47,7 +51,7 @@ internal sealed class PicnicFrisbeeController : BaseGameController
     public void FirstThrow()
     {
         _progressbar.Show();
-        _finger.Hide();
+        _finger?.Hide();
         _isFirstThrow = false;
         _character?.ThrowFrisbee();
     }
@@ -111,8 +115,8 @@ internal sealed class PicnicFrisbeeController : BaseGameController
         }
 
         // A press that begins on a button stays the button's for as long as it is held.
-        if (Touches.Get(0) is { Phase: TouchPhase.Began } touch && Pointers.UiAt(touch.Position) is not null)
-            _pressBeganOverUi = true;
+        if (Touches.Get(0) is { Phase: TouchPhase.Began } touch)
+            _pressBeganOverUi = Pointers.UiAt(touch.Position) is not null;
         if (_isFirstThrow && !_pressBeganOverUi)
             FirstThrow();
     }

@@ -79,7 +79,7 @@ public sealed class FrisbeeRulesTests : EngineTest
     [Fact]
     public void The_groups_serve_by_flight_time_and_the_last_goes_on_past_its_own()
     {
-        var level = new FrisbeeLevelParamSO { LoopObstacles = [Group(10), Group(20), Group(40)] };
+        var level = new FrisbeeLevelParamSO { _loopObstacles = [Group(10), Group(20), Group(40)] };
 
         Assert.Equal([20f, 40f, 40f], new[] { 12f, 20, 95 }.Select(time => level.GetLoopObstacle(time)!.time));
 

@@ -17,6 +17,8 @@ internal static class PicnicEffects
 
         // The frisbee: a tap's lift, and its fall after a crash.
         Effect("SFX_frisbee_push_2", Whoosh(700, 1600, 0.18) * 0.8 + Tick(1800) * 0.3),
+        Effect("SFX_tree_hit", Knock(420) + Rustle(0.6, 3000).At(0.03) * 0.6),
+        Effect("SFX_stump_hit", Knock(300) * 0.9 + Thud(200).At(0.02) * 0.5),
         Effect("RockFall_frisbee", SlideWhistle(900, 300, 0.45) * 0.5 + Thud(160).At(0.45) + Rustle(0.3, 2000).At(0.45) * 0.4),
 
         // Find-the-pair: the flashlights' click, the birds' calls and their wings.
