@@ -9,14 +9,24 @@ internal static class PicnicEffects
 {
     public static Recipe[] All =>
     [
+        // Kite creator
+        Effect("SFX_add_part", Pop(520) + Play(Xylophone, "E5 G5", 0.07).At(0.04) * 0.6 + Rustle(0.15, 3600) * 0.2),
+        Effect("SFX_click_2", Tick(2400) + Knock(880) * 0.5),
+        Effect("SFX_takeoff_run", (Footstep(1200) + Footstep(1500).At(0.16) * 0.8).Times(3, 0.32) + Rustle(0.9, 2200) * 0.25),
+
+        // Kite flight
+        Effect("SFX_frisbee_push_2", Whoosh(700, 1700, 0.28).Flutter(22, 0.3)),
+        Effect("SFX_coins", Play(Glockenspiel, "E6 B6", 0.06) + Clink(3900, 0.25) * 0.4),
+        Effect("SFX_baloon", Bang(1900) + Rustle(0.25, 4600).At(0.03) * 0.4),
+        Effect("SFX_birds", Chirp(3300) + Chirp(3800).At(0.12) + Chirp(3100).At(0.3) * 0.8 + Rustle(0.3, 1800) * 0.3),
+
         // Hide-and-seek: the bushes, the dust, a butterfly caught and a clock.
         Effect("SFX_bush", Rustle(0.5, 2600) + Rustle(0.35, 4200).At(0.08) * 0.5 + Knock(380).Times(3, 0.1) * 0.2),
         Effect("SFX_dust", new Noise(900, 300, 0.5, Q: 0.6).Swell(0.15) * 0.8 + Pop(260) * 0.3),
         Effect("SFX_butterfly", Play(Celesta, "E6 G6 B6 E7", 0.05) + Whoosh(1500, 3000, 0.3) * 0.3),
         Effect("SFX_clock", Tick(2400).Times(4, 0.12) + Clink(2600, 0.5).At(0.5) * 0.7),
 
-        // The frisbee: a tap's lift, and its fall after a crash.
-        Effect("SFX_frisbee_push_2", Whoosh(700, 1600, 0.18) * 0.8 + Tick(1800) * 0.3),
+        // The frisbee: its hits and its fall after a crash; a tap's lift is the kite's push above.
         Effect("SFX_tree_hit", Knock(420) + Rustle(0.6, 3000).At(0.03) * 0.6),
         Effect("SFX_stump_hit", Knock(300) * 0.9 + Thud(200).At(0.02) * 0.5),
         Effect("RockFall_frisbee", SlideWhistle(900, 300, 0.45) * 0.5 + Thud(160).At(0.45) + Rustle(0.3, 2000).At(0.45) * 0.4),
