@@ -65,7 +65,8 @@ internal static class KiteSteps
         var panel = bar.Node.Require<DefaultMovePanel>();
         player.RepeatUntil(() => !panel.IsShown, () => player.Tap(Target.Screen(0.5f, 0.35f)), within: 30);
         player.Shot("Take-off");
-        player.WaitForScene(Scenes.PicnicFlySnake);
+        // A party with adverts may show one on the way to the flight.
+        player.PassRateMe(Scenes.PicnicFlySnake);
     }
 
     public static void FlyKite(this Player player, bool letFall = false)
