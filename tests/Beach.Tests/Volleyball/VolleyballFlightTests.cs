@@ -8,7 +8,7 @@ namespace ZideridVelora.Beach.Tests.Volleyball;
 /// <summary>Throws the match's ball, held to its top speed, from where the player hits to every target of the far half.</summary>
 public sealed class VolleyballFlightTests : EngineTest
 {
-    private const float PlayScale = 0.7559501f;
+    private static readonly float PlayScale = VolleyBallObject.InPlayScale.X;
 
     // From the player's feet, its head and a jump, near its place and further back or nearer the net.
     [Theory]
@@ -18,7 +18,7 @@ public sealed class VolleyballFlightTests : EngineTest
     [InlineData(-2.8f, -0.5f)]
     [InlineData(-1.5f, -0.2f)]
     [InlineData(-6, -0.4f)]
-    public void Every_hit_passes_through_the_reach_of_an_opponent_who_stands_at_its_target(float fromX, float fromY)
+    public void Every_hit_passes_through_the_reach_of_an_opponent_at_or_beside_its_target(float fromX, float fromY)
     {
         foreach (var (targetX, i) in TargetXs.Select((x, i) => (x, i)))
         {
