@@ -42,7 +42,7 @@ internal sealed class CharacterParamsLoader
     {
         if (backUp.ClientRandomCharParam is not { } record)
             return;
-        Party.SetClient(record);
+        Party.SetClient(GetCharacterParams(record.index), record);
         DressCharacter(ClientHolder.Instance.Client, record.clothParams);
     }
 
@@ -55,7 +55,12 @@ internal sealed class CharacterParamsLoader
             var saved = backUp.GetRandomCharParam(current.index);
             if (saved is not null)
                 DressCharacter(guest, saved.clothParams);
-            Party.AddGuest(saved ?? current);
+            var record = saved ?? current;
+            Party.AddGuest(GetCharacterParams(record.index), record);
         }
     }
+
+    /// <summary>The scene's profile with this index; null when it has none.</summary>
+    public static CharacterParamsSO? GetCharacterParams(int index) =>
+        ClientHolder.Instance._sourceClients.Find(profile => profile.Index == index);
 }
