@@ -21,7 +21,7 @@ public sealed class SlotRowTests : EngineTest
 
         Assert.Equal(Places[..3].Select(place => new Vector3(place, 0)), _party.Select(each => each.Node.Position));
         Tap(1);
-        Assert.Equal([(_party[1], 1.4f)], _chosen);
+        Assert.Equal([(_party[1], 5 / RoomComposing.WalkSpeed)], _chosen);
         Assert.All(_row.Slots, slot => Assert.False(slot._boxCollider2D.Enabled));
         Assert.True(_row.Slots[1].IsFree);
     }
@@ -94,7 +94,7 @@ public sealed class SlotRowTests : EngineTest
 
     private void Open(params CharacterType[] kinds)
     {
-        Compose(scene => _row = scene.AddSlotRow(Places, dressPointX: 0));
+        Compose(scene => _row = scene.AddSlotRow(Places, dressPoint: new(0, -4)));
         _party = [.. kinds.Select(kind => CharacterRecipe.Plain.Spawn<Character>(CharacterProfiles.Of(kind).ToEmptyCharacterParam()))];
         _row.Construct(_party);
         _row.OnSlotWasSelected += (who, seconds) => _chosen.Add((who, seconds));

@@ -9,13 +9,17 @@ internal static class RoomComposing
     /// <summary>The area round a standing character that a tap chooses them by.</summary>
     public static readonly Vector2 SlotSize = new(2, 3.6f);
 
-    /// <summary>A slot at each place, from left to right; those left of <paramref name="dressPointX"/> face right on return.</summary>
-    public static SlotSetup AddSlotRow(this SceneBuilder scene, IReadOnlyList<Vector2> places, float dressPointX, float walkSeconds = 1.4f)
+    /// <summary>How fast a character walks between the row and the dress point, in units a second.</summary>
+    public const float WalkSpeed = 4.5f;
+
+    /// <summary>A slot at each place; a character who comes back faces the middle of the row, and walks at an even pace.</summary>
+    public static SlotSetup AddSlotRow(this SceneBuilder scene, IReadOnlyList<Vector2> places, Vector2 dressPoint)
     {
         var row = scene.AddNode("Slots");
         var trail = row.AddEffect(Streams.GlitterTrail, scale: 1.3f, order: 20);
-        trail.PlaysOnEnable = false;
-        var slots = places.Select((place, i) => AddSlot(row, place, i, place.X <= dressPointX, walkSeconds)).ToList();
+        var middle = places.Average(place => place.X);
+        var slots = places.Select((place, i) =>
+            AddSlot(row, place, i, facesRight: place.X <= middle, Vector2.Distance(place, dressPoint) / WalkSpeed)).ToList();
         return row.Add(new SlotSetup { _slots = slots, _slotTrail = trail.Node.Add(new SlotTrail { _particleSystem = trail }) });
     }
 
