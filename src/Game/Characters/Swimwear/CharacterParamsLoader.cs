@@ -19,7 +19,7 @@ internal sealed class CharacterParamsLoader
     {
         if (Waiting is not { } backUp)
             return;
-        DeleteKeys();
+        DeleteIndicatorKeys();
         LoadAndSetClient(backUp);
         LoadAndSetGuests(backUp);
     }
@@ -34,16 +34,26 @@ internal sealed class CharacterParamsLoader
     /// <summary>Forgets the change of clothes without undoing it, for a new party.</summary>
     public void DeleteKeys()
     {
+        if (Prefs.HasKey(ParamsSaveLoadKeys.KeyForLoadingBackUp))
+            Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForLoadingBackUp);
+        if (Prefs.HasKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved))
+            Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved);
+    }
+
+    public static void DeleteIndicatorKeys()
+    {
         Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForLoadingBackUp);
         Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved);
     }
+
+    public static void DressClient(RandomCharParam record) => DressCharacter(ClientHolder.Instance.Client, record.clothParams);
 
     private static void LoadAndSetClient(ParamsBackUp backUp)
     {
         if (backUp.ClientRandomCharParam is not { } record)
             return;
         Party.SetClient(GetCharacterParams(record.index), record);
-        DressCharacter(ClientHolder.Instance.Client, record.clothParams);
+        DressClient(record);
     }
 
     private static void LoadAndSetGuests(ParamsBackUp backUp)

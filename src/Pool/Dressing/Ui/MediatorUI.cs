@@ -25,8 +25,9 @@ internal sealed class MediatorUI : Component, IService
 
     private OkButtonAnchorSwitcher? _buttonAnchorSwitcher;
     private Action? _buttonOkClickAction;
+    private bool _okButtonIsShowed;
 
-    public bool IsOkButtonShown { get; private set; }
+    public bool IsOkButtonShown => _okButtonIsShowed;
 
     public List<UIDressingPanelItem> InitializeDressingUI(Character character, ClothesGroupSO? group)
     {
@@ -46,18 +47,18 @@ internal sealed class MediatorUI : Component, IService
     /// <summary>Asking again while it is shown keeps the first action and place.</summary>
     public void ShowOkButton(Action clickAction, AnchorButtonData place)
     {
-        if (IsOkButtonShown)
+        if (_okButtonIsShowed)
             return;
         _buttonAnchorSwitcher?.Switch(place);
         _okButton.ShowButton();
-        IsOkButtonShown = true;
+        _okButtonIsShowed = true;
         _buttonOkClickAction = clickAction;
     }
 
     public void HideOkButton()
     {
         _okButton.HideButton();
-        IsOkButtonShown = false;
+        _okButtonIsShowed = false;
         _buttonOkClickAction = null;
     }
 
