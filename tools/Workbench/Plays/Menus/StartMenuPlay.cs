@@ -29,26 +29,26 @@ internal sealed class StartMenuPlay : PlayThrough
         player.Restart(WithNothingInTheArcade);
     }
 
-    // The picnic has no games of its own yet, so the arcade would open on an empty window.
+    // Before the first party anywhere the arcade would open on an empty window.
     private void WithNothingInTheArcade(Player player)
     {
-        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Picnic|");
+        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "");
         player.TurnOn(ConfigKey.AB_Arcade_machine);
         player.Open(Scenes.StartMenu);
-        player.Step("With only the picnic visited the arcade stays away");
+        player.Step("With no place visited the arcade stays away");
         var mission = player.Find<MissionTypeSelection>(state => state.IsActiveNow);
         player.WaitUntil(() => mission._panelMission.IsShown, what: "the question without the arcade's choice");
         player.Shot("The question at once");
         player.Expect(!player.Sees("Arcade machine") && mission._vendingButton.Node.LocalScale.X == 0, "no arcade");
-        player.Restart(WithOnlyThePool);
+        player.Restart(WithOnlyThePoolAndPicnic);
     }
 
     // A location's games come to the arcade with the first party there.
-    private void WithOnlyThePool(Player player)
+    private void WithOnlyThePoolAndPicnic(Player player)
     {
-        player.OpenArcade("Pool|");
-        player.Expect(player.Sees("Pool games") && !player.Sees("Park games") && !player.Sees("Beach games"));
-        player.Expect(player.Sees($"Level_{Scenes.PoolGetInCirclesParamsSelection}"));
+        player.OpenArcade("Pool|Picnic|");
+        player.Expect(player.Sees("Pool games") && player.Sees("Picnic games") && !player.Sees("Park games") && !player.Sees("Beach games"));
+        player.Expect(player.Sees($"Level_{Scenes.PoolGetInCirclesParamsSelection}") && player.Sees($"Level_{Scenes.PicnicFlySnakeCreator}"));
         player.Tap("Close arcade");
         player.Restart(WithArcade);
     }
