@@ -15,10 +15,10 @@ internal sealed class PoolDressingScene : SceneDefinition
     public const string Art = "Pool/Dressing/";
     private const float FigureScale = 1.15f;
     private const float DropInRoom = 330;
-    private const float Width = 44;
+    private const float Width = 48;
 
     /// <summary>Where each character changes: before the cabins, left of the terrace that the row stands on.</summary>
-    public static readonly Vector2 DressPoint = new(-12.5f, -3.2f);
+    public static readonly Vector2 DressPoint = new(-14, -3.2f);
 
     /// <summary>The towels that the party waits on, left to right.</summary>
     public static readonly Vector2[] Places = [new(-4.8f, -3.9f), new(-1.6f, -3.6f), new(1.6f, -3.9f), new(4.8f, -3.6f)];
