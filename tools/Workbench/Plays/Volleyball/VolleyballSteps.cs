@@ -5,6 +5,7 @@ using ZideridVelora.Beach.Volleyball.Field;
 using ZideridVelora.Beach.Volleyball.Match;
 using ZideridVelora.Beach.Volleyball.Players;
 using ZideridVelora.Beach.Volleyball.Scene;
+using ZMR.Offline;
 
 namespace Workbench.Plays.Volleyball;
 
@@ -52,6 +53,14 @@ internal static class VolleyballSteps
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
                 player.Expect(returns.Fault is null, returns.Fault!);
+                if (player.IsAdvertised())
+                {
+                    Release(held);
+                    held = 0;
+                    player.CloseAd();
+                    return;
+                }
+
                 if (longestRally == 0 && match.Enemy!.CountOfHit > 0)
                     player.Shot("A hit");
                 longestRally = Math.Max(longestRally, match.Enemy!.CountOfHit);
@@ -99,6 +108,10 @@ internal static class VolleyballSteps
             }
         }
 
+        // With more adverts switched on, one comes up once in a match, at the point that first brings a side to two; a child
+        // closes it and plays on.
+        private bool IsAdvertised() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
+
         /// <summary>Keeps to the back of its own half, by the keys, until the opponent has five.</summary>
         public void KeepAway()
         {
@@ -108,6 +121,12 @@ internal static class VolleyballSteps
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
                 player.Expect(returns.Fault is null, returns.Fault!);
+                if (player.IsAdvertised())
+                {
+                    player.CloseAd();
+                    return;
+                }
+
                 var ball = match.Ball!;
                 var me = match.Player!;
                 var away = ball.Node.Position.X < me.Node.Position.X ? Key.Right : Key.Left;
