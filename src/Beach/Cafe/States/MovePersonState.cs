@@ -32,11 +32,13 @@ internal sealed class MovePersonState : BaseCafeState
         yield return Wait.Seconds(3.5f);
         client.CharacterAnimations.Talking(true);
         yield return Wait.Seconds(1);
-        _fadeScreen.ShowFade(() =>
-        {
-            HideTheBar();
-            SetCompleteState();
-        });
+        _fadeScreen.ShowFade(CompleteState);
+    }
+
+    private void CompleteState()
+    {
+        HideTheBar();
+        SetCompleteState();
     }
 
     private void HideTheBar()
