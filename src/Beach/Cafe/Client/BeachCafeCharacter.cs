@@ -20,6 +20,12 @@ internal sealed class BeachCafeCharacter : Player
 
     public void Drink(Action? onPutBack = null) => StartRoutine(Drinking(onPutBack));
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _handAttachment ??= GetItemHolder(ItemHolderType.RightHand)?.Node;
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

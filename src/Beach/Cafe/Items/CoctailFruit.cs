@@ -34,8 +34,11 @@ internal sealed class CoctailFruit : BaseCoctailItem
             AddToCocktail(machine);
     }
 
+    /// <summary>The fruit flies in; on its way it can't be taken again.</summary>
     public void AddToCocktail(CocktailMachine machine)
     {
+        myCollider.Enabled = false;
+        moveSprite.IsMove = false;
         var target = movePointToTable.Position;
         target.X += Dice.Range(-Scatter, Scatter);
         machine.StartAddingFruit();
