@@ -5,16 +5,28 @@ using ZideridVelora.Beach.Cafe.Machine;
 using ZideridVelora.Beach.Cafe.Props;
 using ZideridVelora.Beach.Cafe.States;
 
+using Workbench.Plays.Road;
+using Workbench.Plays.Shared;
+
 namespace Workbench.Plays.Cafe;
 
 /// <summary>The steps of a player at the beach bar, from the choice of glass to the decoration.</summary>
 internal static class CafeSteps
 {
+    private static bool _taps;
+
     extension(Player player)
     {
-        /// <summary>Makes the whole drink by dragging, as a child would, and waits for the client to drink it.</summary>
-        public void MakeDrink()
+        /// <summary>Makes the whole drink, by dragging or, where taps stand in for drags, by tapping, and confirms the three stars.</summary>
+        public void PlayCafe(bool taps = false)
         {
+            player.MakeDrink(taps);
+            player.ConfirmWin(stars: 3, within: 25);
+        }
+
+        public void MakeDrink(bool taps = false)
+        {
+            _taps = taps;
             var glass = player.Find<MainGlass>();
             player.ChooseGlass(glass);
             player.AddFruit();
@@ -27,6 +39,15 @@ internal static class CafeSteps
             player.Decorate(glass);
         }
 
+        /// <summary>Carries a thing to where it goes, or taps it when taps stand in for drags.</summary>
+        private void Give(Target what, Target to)
+        {
+            if (_taps)
+                player.Tap(what);
+            else
+                player.Drag(what, to);
+        }
+
         public void ChooseGlass(MainGlass glass)
         {
             player.Step("Choose a glass");
@@ -35,7 +56,7 @@ internal static class CafeSteps
             player.WaitUntil(() => player.CanReach(icon), what: "the glasses are in reach");
             player.Wait(0.6f);
             player.Shot("Glasses");
-            player.Drag(icon, glass);
+            player.Give(icon, glass);
             player.WaitUntil(() => glass.CurrentGlass is not null, what: "the glass stands under the machine");
         }
 
@@ -47,7 +68,7 @@ internal static class CafeSteps
             for (var fruit = 0; fruit < CocktailMachine.FruitsCount; fruit++)
             {
                 var next = player.Find<CoctailFruit>(item => item.Node.Active && item.myCollider.Enabled);
-                player.Drag(next, machine.Node.Position2D + new Vector2(0, 2.4f));
+                player.Give(next, machine.Node.Position2D + new Vector2(0, 2.4f));
                 player.WaitUntil(() => machine.CountAddedFruits > fruit || player.Find<CafeStateController>().CurrentState is not AddFruitState,
                     what: "the fruit has landed in the machine");
             }
@@ -65,7 +86,7 @@ internal static class CafeSteps
             player.Tap(plate);
             var tongs = player.Find<IceTong>();
             player.WaitUntil(() => tongs._myCollider.Enabled, what: "the tongs have the ice");
-            player.Drag(tongs, player.Find<CocktailMachine>().Node.Position2D + new Vector2(0, 2.4f));
+            player.Give(tongs, player.Find<CocktailMachine>().Node.Position2D + new Vector2(0, 2.4f));
         }
 
         public void AddMilk()
@@ -75,7 +96,7 @@ internal static class CafeSteps
             var milk = player.Find<Milk>();
             player.WaitUntil(() => milk._myCollider.Enabled && player.CanReach(milk), what: "the milk is in");
             player.Wait(0.5f);
-            player.Drag(milk, player.Find<CocktailMachine>().Node.Position2D + new Vector2(0, 2.4f));
+            player.Give(milk, player.Find<CocktailMachine>().Node.Position2D + new Vector2(0, 2.4f));
         }
 
         /// <summary>Turns the crank clockwise, a small step at a time, until the glass is full.</summary>
@@ -104,7 +125,7 @@ internal static class CafeSteps
                 player.WaitUntil(() => player.Sees<CoctailIngridient>(item => item.myCollider.Enabled && item.Mover.IsMove && !item.IsConnectedGlass),
                     what: "a topping can be taken");
                 var next = player.Find<CoctailIngridient>(item => item.myCollider.Enabled && item.Mover.IsMove && !item.IsConnectedGlass);
-                player.Drag(next, glass);
+                player.Give(next, glass);
                 player.Wait(0.9f);
             }
 
@@ -117,7 +138,7 @@ internal static class CafeSteps
             player.WaitForStep<SyrupState>();
             var bottle = player.Find<Syrup>();
             player.WaitUntil(() => bottle.myCollider.Enabled && player.CanReach(bottle), what: "the syrups are in");
-            player.Drag(bottle, glass);
+            player.Give(bottle, glass);
         }
 
         public void AddCream(MainGlass glass)
@@ -127,7 +148,7 @@ internal static class CafeSteps
             var cream = player.Find<WhippedCreamBotlle>();
             player.Wait(1.2f);
             player.WaitUntil(() => player.CanReach(cream), what: "the cream is in");
-            player.Drag(cream, glass);
+            player.Give(cream, glass);
         }
 
         public void Decorate(MainGlass glass)
@@ -138,7 +159,7 @@ internal static class CafeSteps
             player.WaitUntil(() => player.CanReach(parasol), what: "the decorations are in");
             player.Wait(1);
             player.Shot("Decorations");
-            player.Drag(parasol, glass);
+            player.Give(parasol, glass);
             player.WaitForStep<ShowDrinkState>();
             player.Wait(1);
             player.Shot("The drink");
@@ -148,3 +169,5 @@ internal static class CafeSteps
             player.WaitUntil(() => player.Find<CafeStateController>().CurrentState is T, within, what: $"the bar is at {typeof(T).Name}");
     }
 }
+
+internal sealed record CafeRound() : GameRound(Scenes.BeachCafe, player => player.PlayCafe());
