@@ -5,11 +5,11 @@ internal static class CafeLayout
 {
     public const string Art = "Beach/Cafe/";
 
-    public static readonly Vector2 BarAt = new(0, 0);
-    public static readonly Vector2 ClientStart = new(-11, 0.1f);
-    public static readonly Vector2 ClientAtBar = new(-2.4f, 0.1f);
-    public static readonly Vector2 FriendAt = new(3, 0.1f);
-    public static readonly Vector2 GlassOnBar = new(-0.6f, 2.2f);
+    public static readonly Vector2 BarAt = new(0, -0.6f);
+    public static readonly Vector2 ClientStart = new(-11, -0.9f);
+    public static readonly Vector2 ClientAtBar = new(-2.4f, -0.9f);
+    public static readonly Vector2 FriendAt = new(3, -0.9f);
+    public static readonly Vector2 GlassOnBar = new(-0.6f, 1.75f);
 
     public static readonly Vector2 MachineAt = new(0, 1.0f);
     public static readonly Vector2 PlateAt = new(0, 4.1f);

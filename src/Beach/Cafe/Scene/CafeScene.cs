@@ -63,7 +63,7 @@ internal sealed partial class CafeScene : SceneDefinition
             scene.Add(new GlassSelectionState
             {
                 _glassesPanel = glassChoice.Panel, glassUIs = glassChoice.Icons, _fadeScreen = fade, _secondPhase = parts.Machine, _finger = finger, _mainGlass = glass.Main,
-                _baseCameraController = kit.CameraController, _camParamGlassCoctailMachine = scene.AddShot("On the machine", new(new(-3.6f, -4), new(7.2f, 9))),
+                _baseCameraController = kit.CameraController, _camParamGlassCoctailMachine = scene.AddShot("On the machine", new(new(-6, -4), new(12, 7))),
                 _camParamBack = scene.AddShot("Machine and plates", new(new(-8, -4.2f), new(16, 10))),
             }),
             scene.Add(new AddFruitState { _cafeFruitControllers = fruit.Plates, _finger = finger, _movePlates = fruit.Holders, _colorGenerator = fruit.Colours, _cocktailMachine = machine.Machine }),
@@ -120,7 +120,11 @@ internal sealed partial class CafeScene : SceneDefinition
 
     private static (BeachCafeCharactersController Clients, Node GlassPlace, SortingGroup GlassSorting, Player Friend) AddBar(SceneBuilder scene, Node bar, MainGlass glass)
     {
-        bar.AddSprite(Art + "bar", BarAt, order: 6, scale: 1.2f);
+        bar.AddSprite(Art + "bar", BarAt, order: 6);
+        bar.AddSprite(PropArt.Pineapple, BarAt + new Vector2(4.6f, 2.1f), order: 7, scale: 1.2f);
+        bar.AddSprite(PropArt.Coconut, BarAt + new Vector2(5.8f, 1.9f), order: 7);
+        bar.AddSprite(PropArt.Juice, BarAt + new Vector2(-5.2f, 2.1f), order: 7);
+        bar.AddSprite(PropArt.Lemon, BarAt + new Vector2(-4.2f, 1.85f), order: 7, scale: 0.8f);
         var friend = (Player)bar.AddCharacter(CharacterType.Orvina, FriendAt, order: 2, recipe: CharacterRecipe.Of<Player>()).Mirrored();
         var place = bar.AddNode("Glass on the bar", GlassOnBar);
         place.LocalScale = new(4, 4, 1);
