@@ -19,7 +19,7 @@ internal sealed class LogFile : IDisposable
                 File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
             }
 
-            _file = new StreamWriter(path) { AutoFlush = true };
+            _file = new StreamWriter(SafeFile.CreateNew(path)) { AutoFlush = true };
         });
         Log.Written += Write;
     }

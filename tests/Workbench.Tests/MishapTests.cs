@@ -31,6 +31,14 @@ public sealed class MishapTests : EngineTest
         Assert.Matches(@"went home [1-9]\d* times", output);
     }
 
+    /// <summary>Scenes of the workbench that open without the game's start-up, and lead to a hub with no party under way.</summary>
+    [Theory]
+    [InlineData("CirclesHud")]
+    [InlineData("DiverHud")]
+    [InlineData("CirclesArt")]
+    [InlineData("DiverExtras")]
+    public async Task AShowcaseHasWhatItLeadsToReady(string scene) => await Expect("monkey", scene, "--seed", "2");
+
     [Fact]
     public void ALostStoreDoesNotCostThePhotos()
     {

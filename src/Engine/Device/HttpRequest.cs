@@ -140,7 +140,7 @@ public sealed class HttpRequest(string url) : IWaitable
         partial.Directory?.Create();
         try
         {
-            using (var file = partial.Create())
+            using (var file = SafeFile.CreateNew(partial.FullName))
             {
                 await CopyAsync(content, file);
             }

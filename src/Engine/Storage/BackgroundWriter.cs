@@ -15,7 +15,15 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
 
     private readonly ConcurrentDictionary<string, Func<byte[]>> _unwritten = new();
     private readonly ConcurrentDictionary<string, Task> _lastJobs = new();
-    private readonly ConcurrentQueue<string> _failures = new();
+    // What the writing thread has to tell, told on the main thread: failures as errors, recoveries as news.
+    private readonly ConcurrentQueue<(bool IsFailure, string Line)> _failures = new();
+
+    // The files whose last write failed and was told of: a full disk is told once a file, until a write succeeds again.
+    private readonly ConcurrentDictionary<string, bool> _failing = new();
+    private int _isRetryDue;
+
+    // What jobs that found no room asked to do again, on the next try.
+    private readonly ConcurrentQueue<Action> _again = new();
     private readonly Lock _line = new();
     private Task _tail = Task.CompletedTask;
     private long? _retryAt;
@@ -34,6 +42,13 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         {
             _lastJobs[path] = task;
         }
+    }
+
+    /// <summary>Runs <paramref name="again"/> when the writes that failed are next tried, or at the next flush.</summary>
+    public void TryAgainLater(Action again)
+    {
+        _again.Enqueue(again);
+        Volatile.Write(ref _isRetryDue, 1);
     }
 
     /// <summary>Settles what is waiting for one file, before somebody else touches it.</summary>
@@ -78,6 +93,7 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
             Schedule();
         }
 
+        RunAgain();
         _tail.Wait();
         ReportFailures();
     }
@@ -89,6 +105,7 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         {
             _retryAt = null;
             Schedule();
+            RunAgain();
         }
     }
 
@@ -98,10 +115,22 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
         _unwritten.Clear();
         _lastJobs.Clear();
         _failures.Clear();
+        _failing.Clear();
+        _again.Clear();
+        _isRetryDue = 0;
         _retryAt = null;
     }
 
     private void Schedule() => Append(WriteAll);
+
+    // Only those asked for so far: one that fails again waits for the next time.
+    private void RunAgain()
+    {
+        for (var count = _again.Count; count > 0 && _again.TryDequeue(out var again); count--)
+        {
+            again();
+        }
+    }
 
     // Any thread may queue: two that joined the same last job unguarded would run side by side, and a flush would wait for one.
     private Task Append(Action work)
@@ -139,19 +168,39 @@ internal sealed class BackgroundWriter(Action<string, byte[]> write)
                 write(entry.Key, entry.Value());
                 // Removes the entry only if no newer contents have taken its place meanwhile.
                 _unwritten.TryRemove(entry);
+                if (_failing.TryRemove(entry.Key, out _))
+                {
+                    _failures.Enqueue((false, $"Saved {entry.Key} again."));
+                }
             }
             catch (Exception fault)
             {
-                _failures.Enqueue($"Can't save {entry.Key}: {fault.Message}");
+                // What is in memory stays to be written, and is tried again until there is room.
+                Volatile.Write(ref _isRetryDue, 1);
+                if (_failing.TryAdd(entry.Key, true))
+                {
+                    _failures.Enqueue((true, $"Can't save {entry.Key}: {fault.Message}; it is tried again until it can be."));
+                }
             }
         }
     }
 
     private void ReportFailures()
     {
-        while (_failures.TryDequeue(out var failure))
+        while (_failures.TryDequeue(out var told))
         {
-            Log.Error(failure);
+            if (told.IsFailure)
+            {
+                Log.Error(told.Line);
+            }
+            else
+            {
+                Log.Info(told.Line);
+            }
+        }
+
+        if (Interlocked.Exchange(ref _isRetryDue, 0) == 1)
+        {
             _retryAt = Environment.TickCount64 + RetryMilliseconds;
         }
     }

@@ -9,6 +9,7 @@ public static class Prefs
     private const long SaveIntervalMilliseconds = 250;
 
     private static Dictionary<string, object> _values = [];
+    private static HashSet<string> _setAside = [];
     private static string? _path;
     private static bool _isChanged;
     private static long _nextSaveAt;
@@ -19,6 +20,12 @@ public static class Prefs
     public static bool WasLost { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>
+    /// Whether the key may have held a value that this run can't see: the store was lost, or the key's value was set
+    /// aside as it was read. Its absence then is no sign that it was never set.
+    /// </summary>
+    public static bool MayHaveHeld(string key) => WasLost || _setAside.Contains(key);
 
     /// <summary>The stored integer; <paramref name="fallback"/> when the key is absent or holds another kind of value.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -93,9 +100,50 @@ public static class Prefs
     {
         _path = Path.Combine(DataFolders.Persistent, FileName);
         var existed = SafeFile.Exists(_path);
-        _values = SafeFile.TryRead(_path, PrefsFile.Decode, out var stored) ? stored : [];
+        var stored = SafeFile.TryRead(_path, PrefsFile.Decode, out var read) ? read : null;
+        _values = stored?.Values ?? [];
         WasLost = existed && stored is null;
         _isChanged = false;
+        _setAside = [.. stored?.Refused.Select(value => value.Key) ?? []];
+        if (stored is { Refused.Count: > 0 })
+        {
+            KeepAside(stored.Refused);
+        }
+    }
+
+    // The refused values go to a file of their own beside the store, and the store is saved soon without them, so that
+    // they are neither lost nor reported again at the next start.
+    private static void KeepAside(List<RefusedValue> refused)
+    {
+        string aside;
+        try
+        {
+            aside = SafeFile.WriteAside(_path!, PrefsFile.EncodeRefused(refused));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            foreach (var value in refused)
+            {
+                Log.Error($"Can't read the saved \"{value.Key}\" ({Shown(value)} among the {value.Section}) nor keep it aside ({fault.Message}).");
+            }
+
+            return;
+        }
+
+        foreach (var value in refused)
+        {
+            Log.Warning($"Can't read the saved \"{value.Key}\" ({Shown(value)} does not belong among the {value.Section}); it is kept in {aside}.");
+        }
+
+        _isChanged = true;
+    }
+
+    // A refused value may be a long text: the log shows its beginning.
+    private static string Shown(RefusedValue value)
+    {
+        const int MostShown = 40;
+        var text = value.Json.GetRawText();
+        return text.Length <= MostShown ? text : text[..MostShown] + "…";
     }
 
     /// <summary>Runs between frames, so that keys changed together are saved together.</summary>
@@ -115,6 +163,7 @@ public static class Prefs
         _values = [];
         _path = null;
         WasLost = false;
+        _setAside = [];
         _isChanged = false;
         _nextSaveAt = 0;
     }

@@ -29,24 +29,65 @@ internal static class PrefsFile
         return stream.ToArray();
     }
 
-    /// <summary>Throws unless the bytes are a whole store.</summary>
-    public static Dictionary<string, object> Decode(byte[] bytes)
+    /// <summary>
+    /// The store that the bytes hold, key by key: a value of the wrong kind for its section is refused on its own and
+    /// every other is kept. Throws unless the bytes are a store at all, an object with its three sections.
+    /// </summary>
+    public static StoredPrefs Decode(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
-        var values = new Dictionary<string, object>();
+        var stored = new StoredPrefs();
         ReadSection(Ints, typeof(int));
         ReadSection(Floats, typeof(float));
         ReadSection(Texts, typeof(string));
-        return values;
+        return stored;
 
         void ReadSection(string name, Type type)
         {
-            foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+            var section = document.RootElement.GetProperty(name);
+            if (section.ValueKind != JsonValueKind.Object)
             {
-                values[entry.Name] = JsonScalars.Read(entry.Value, type)
-                    ?? throw new JsonException($"\"{entry.Name}\" does not belong among the {name}.");
+                throw new JsonException($"The {name} are not a set of keys.");
+            }
+
+            foreach (var entry in section.EnumerateObject())
+            {
+                if (JsonScalars.Read(entry.Value, type) is { } value)
+                {
+                    stored.Values[entry.Name] = value;
+                }
+                else
+                {
+                    stored.Refused.Add(new(name, entry.Name, entry.Value.Clone()));
+                }
             }
         }
+    }
+
+    /// <summary>The refused values in the store's own layout, each in its section, to be kept beside the store.</summary>
+    public static byte[] EncodeRefused(IEnumerable<RefusedValue> refused)
+    {
+        using var stream = new MemoryStream();
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(stream, options))
+        {
+            json.WriteStartObject();
+            foreach (var section in refused.GroupBy(value => value.Section))
+            {
+                json.WriteStartObject(section.Key);
+                foreach (var value in section)
+                {
+                    json.WritePropertyName(value.Key);
+                    value.Json.WriteTo(json);
+                }
+
+                json.WriteEndObject();
+            }
+
+            json.WriteEndObject();
+        }
+
+        return stream.ToArray();
     }
 
     // A text is escaped through a borrowed buffer six times its length, and the shared pool keeps that buffer for each
@@ -82,3 +123,14 @@ internal static class PrefsFile
         json.WriteEndObject();
     }
 }
+
+/// <summary>What a store's file held: the values that could be taken, and those that could not.</summary>
+internal sealed class StoredPrefs
+{
+    public Dictionary<string, object> Values { get; } = [];
+
+    public List<RefusedValue> Refused { get; } = [];
+}
+
+/// <summary>A value that its section can't hold, such as a text among the integers, or a number too large for one.</summary>
+internal sealed record RefusedValue(string Section, string Key, JsonElement Json);

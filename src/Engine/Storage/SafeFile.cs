@@ -54,6 +54,13 @@ public static class SafeFile
     public static void RunInBackground(IEnumerable<string> paths, Action job) => _writer.Run(paths, job);
 
     /// <summary>
+    /// For a job that could not write for want of room (a full disk, say): <paramref name="again"/> runs when the
+    /// background writes that failed are next tried, a few seconds on, or at the next <see cref="Flush"/>, so that what it
+    /// holds in memory is written once there is room. It may ask again.
+    /// </summary>
+    public static void TryAgainLater(Action again) => _writer.TryAgainLater(again);
+
+    /// <summary>
     /// Reads a file, or its last good copy. One that can't be read, or on which <paramref name="decode"/> throws,
     /// is set aside under another name. False means that there is nothing to go on from.
     /// </summary>
@@ -90,6 +97,32 @@ public static class SafeFile
         return false;
     }
 
+    /// <summary>
+    /// Opens a file that nobody else can have prepared: whatever stands at <paramref name="path"/>, a link too, is removed
+    /// first (a link's target stays as it was), and the file is made anew, failing where something took its place meanwhile.
+    /// For drafts and other files that are written before they are moved into place.
+    /// </summary>
+    public static FileStream CreateNew(string path, FileAccess access = FileAccess.Write)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, access, FileShare.Read);
+    }
+
+    /// <summary>
+    /// Keeps bytes that can't be used beside the file that held them, under the first free name of a damaged copy, and
+    /// gives that name.
+    /// </summary>
+    internal static string WriteAside(string path, byte[] bytes)
+    {
+        var aside = FreeAsideName(path);
+        using (var file = CreateNew(aside))
+        {
+            file.Write(bytes);
+        }
+
+        return Path.GetFileName(aside);
+    }
+
     public static void Delete(string path)
     {
         _writer.WaitFor(path);
@@ -123,7 +156,7 @@ public static class SafeFile
         }
 
         var draft = path + DraftSuffix;
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.ReadWrite))
+        using (var stream = CreateNew(draft, FileAccess.ReadWrite))
         {
             try
             {
@@ -149,14 +182,20 @@ public static class SafeFile
         }
     }
 
-    private static void SetAside(string path, Exception fault)
+    private static string FreeAsideName(string path)
     {
         var aside = path + DamagedSuffix;
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; Path.Exists(aside); number++)
         {
             aside = $"{path}{DamagedSuffix}{number}";
         }
 
+        return aside;
+    }
+
+    private static void SetAside(string path, Exception fault)
+    {
+        var aside = FreeAsideName(path);
         try
         {
             File.Move(path, aside);

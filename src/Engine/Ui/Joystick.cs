@@ -30,6 +30,9 @@ public sealed class Joystick : Control, IDrag
     /// <summary>The push, at most 1 long.</summary>
     public Vector2 Direction { get; private set; }
 
+    /// <summary>A finger holds the stick, pushed or not.</summary>
+    public bool IsHeld => _finger is not null;
+
     private float Reach => Base.Size.X / 2;
 
     /// <summary>The push of the joysticks on screen along "Horizontal" or "Vertical", from -1 to 1.</summary>

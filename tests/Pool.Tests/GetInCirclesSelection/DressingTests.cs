@@ -3,6 +3,7 @@ using ZideridVelora.Characters.Clothes;
 using ZideridVelora.Characters.Diving;
 using ZideridVelora.Characters.Profiles;
 using ZideridVelora.Pool.GetInCirclesSelection.Dressing;
+using ZideridVelora.Pool.GetInCirclesSelection.Scene;
 
 namespace ZideridVelora.Pool.Tests.GetInCirclesSelection;
 
@@ -52,6 +53,21 @@ public sealed class DressingTests : EngineTest
 
         Assert.Equal("DressingService doesn't contain dressing pack with params Mama & Other", error.Message);
         Assert.Equal("hat/cap", record.clothParams.Single().itemSkin);
+    }
+
+    [Fact]
+    public void The_showroom_dresses_every_kind_of_character_for_the_pool_but_the_cat()
+    {
+        var showroom = new DressingService { _dressingPacks = SelectionScene.PoolPacks() };
+
+        foreach (var profile in CharacterProfiles.All)
+        {
+            var record = new RandomCharParam { characterType = profile.CharacterType, characterGenderType = profile.CharacterGenderType };
+            if (profile.CharacterType == CharacterType.Cat)
+                Assert.Throws<ArgumentException>(() => showroom.GetDressedCharParam(record));
+            else
+                Assert.StartsWith("swim/", showroom.GetDressedCharParam(record).clothParams.Single().itemSkin);
+        }
     }
 
     private static RandomCharParam Papa(string[] skins) => new()

@@ -50,6 +50,7 @@ internal static class DamageCommand
             from item in Vandal.FilesIn(saved.DataFolder).Append(Recovery.AllKeys).Concat(Prefs.Keys)
             where Regex.IsMatch(item, pattern)
             from harm in harms
+            where harm != Harm.WrongTypeInFile || Prefs.HasKey(item) || item == Prefs.FileName
             select saved.ArgumentsFor("damage", item, "--resume", "--harm", $"{harm}", "--menu-only", $"{!playsParty}")).ToList();
         return runs.Count > 0 ? Batch.Run(runs) : throw new UsageException($"No saved key or file matches \"{pattern}\".");
     }

@@ -1,6 +1,7 @@
 using ZideridVelora.Characters;
 using ZideridVelora.Characters.Rig;
 using ZideridVelora.Common.Look;
+using ZideridVelora.Pool.GetInCirclesSelection.Scene;
 
 namespace Workbench.Demos;
 
@@ -195,7 +196,7 @@ internal sealed class CirclesArtScene : SceneDefinition
     private static void AddShowroom(SceneBuilder scene)
     {
         var room = scene.AddNode("Showroom", Showroom);
-        room.AddScenery(Selection + "backdrop", order: SceneryOrder.Sky);
+        room.AddBoathouse();
         room.AddSprite(Selection + "water-stage", new(-3.6f, -2.6f), order: 1).Node.Bobbing(0, 0.04f, 3);
         AddBoat(room, new(-3.6f, -2.8f), "speedboat", "bubble-gun", 1, inWater: false);
         room.AddSprite(Selection + "sparkle", new(-1.6f, 0.6f), order: 90).Node.Bobbing(0.1f, 0.2f, 1.4f);

@@ -16,7 +16,7 @@ namespace Workbench.Demos;
 /// half; coins are picked at 2, 3.5, 5, 6.5 and 8 s, each sending a sparkle to the score and filling the bar, whose stars
 /// chime at about 3.5, 6.5 and 8 s; circles are hit at 2.5, 3 and 7 s and show their health; the magnet's icon runs from
 /// 4 s and the triple shot's from 5 s, their rings filling; at 11 s the panels leave, and at 12 s the pause panel opens
-/// with its way back to the level map.
+/// with its way back to the level map. Resumed, the HUD plays its timetable again.
 /// </summary>
 [Scene(Name)]
 internal sealed class CirclesHudScene : SceneDefinition
@@ -105,9 +105,11 @@ internal sealed class CirclesHudScene : SceneDefinition
         private readonly ScoreCalculator _score = new();
         private LevelCompleteConditionsHandler _conditions;
         private float _left = StartSeconds;
+        private float _start;
 
         protected override void OnStart()
         {
+            _start = Clock.Time;
             // A demonstration opens without the game's start-up, which would have chosen the language of the sounds.
             LocalizationManager.SetLanguage(Languages.Language.English);
             Stage.FindAll<SoundsProvider>().Single().InitKeySounds();
@@ -125,7 +127,7 @@ internal sealed class CirclesHudScene : SceneDefinition
 
         protected override void OnUpdate()
         {
-            if (Clock.Time < 11)
+            if (Clock.Time - _start < 11)
                 _camera.Position += new Vector3(CameraSpeed * Clock.DeltaTime, 0, 0);
             _water.Tick(Clock.DeltaTime);
         }
@@ -161,6 +163,8 @@ internal sealed class CirclesHudScene : SceneDefinition
             _pause.EnableBackToLevelMenuButton();
             yield return Until(12);
             PauseManager.SetPause(true);
+            yield return Wait.Until(() => !PauseManager.IsPaused());
+            Stage.Load(Name);
         }
 
         private IEnumerator IeClock()
@@ -194,6 +198,7 @@ internal sealed class CirclesHudScene : SceneDefinition
             _score.AddScore(CoinPoints);
         }
 
-        private static IWaitable Until(float time) => Wait.Until(() => Clock.Time >= time);
+        // Times count from the scene's start, which need not be the process's.
+        private IWaitable Until(float time) => Wait.Until(() => Clock.Time - _start >= time);
     }
 }

@@ -147,6 +147,8 @@ internal sealed class DiverExtrasScene : SceneDefinition
             var boat = new BoatFactory().GetBoat();
             boat.HideFromCamera();
             diver.Construct(this, boat, null, null);
+            // In the water from the start, as the jump would leave the diver: its fright and its turns are moves of the water.
+            diver.Character.CharacterAnimations.SetRequiredSubState(AnimSubState.InWater, true);
             diver.Character.CharacterAnimations.PlayAnimation(AnimType.DiverSwim, true);
             diver.Node.Add(new Swimmer());
 

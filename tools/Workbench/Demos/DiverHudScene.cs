@@ -16,7 +16,7 @@ namespace Workbench.Demos;
 /// a moment of it: the panels slide in at 0.5 s; the air drains from 1 s; an air bonus is taken at 2 s and its icon reaches the
 /// bar at 2.65 s; treasures fly to the chest at 3.5 s and 6 s (the second time it opens on its gleaming hoard); the air runs
 /// low at about 7 s; the diver surfaces at 9 s, the ripple rings it and the air refills; freeze and shield bonuses are taken at
-/// 12.5 s; at 14 s the panels leave and the win panel comes at 15 s. Below the home button stands the stopwatch view that the
+/// 12.5 s; at 14 s the panels leave and the win panel comes at 15 s, whose OK plays the HUD again. Below the home button stands the stopwatch view that the
 /// pool's and the beach photo's games use (the dive has none): it counts the seconds, jumps five with a sparkle when the air
 /// bonus is taken, and throbs while the air is low.
 /// </summary>
@@ -82,6 +82,7 @@ internal sealed class DiverHudScene : SceneDefinition
         private AirService _air;
         private BonusService _bonuses;
         private DiverState _state;
+        private float _start;
 
         public event Action? OnFirstInitJumpFinish;
 
@@ -99,6 +100,7 @@ internal sealed class DiverHudScene : SceneDefinition
 
         protected override void OnStart()
         {
+            _start = Clock.Time;
             // A demonstration opens without the game's start-up, which would have chosen the language that the voices speak.
             LocalizationManager.SetLanguage(Languages.Language.English);
             _hud.Init(this);
@@ -155,10 +157,11 @@ internal sealed class DiverHudScene : SceneDefinition
             _hud.HideRequiredPanelsUponFinish();
             _stopwatch.Hide();
             yield return Until(15);
-            _hud.ShowWinPanel(this, () => { });
+            _hud.ShowWinPanel(this, () => Stage.Load(Name));
         }
 
-        private static IWaitable Until(float time) => Wait.Until(() => Clock.Time >= time);
+        // Times count from the scene's start, which need not be the process's.
+        private IWaitable Until(float time) => Wait.Until(() => Clock.Time - _start >= time);
 
         // The one furthest to the right of those still in the sea.
         private void TakeBonus() => _bonuses.ResponseToBonusPickUp(Stage.FindAll<BonusBase>().MaxBy(bonus => bonus.Node.Position.X)!);

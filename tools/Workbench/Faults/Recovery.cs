@@ -24,9 +24,14 @@ internal sealed class Recovery(Player player, bool playsParty)
         var warnings = new List<string>();
         var vandal = new Vandal(player, harm);
         var photos = SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum);
+        var portraits = SpritesRepository.GetTextureCount(CollectionType.Characters);
         var isFile = Vandal.FilesIn(DataFolders.Persistent).Contains(item);
         Log.Written += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
-        if (isFile)
+        if (harm == Harm.WrongTypeInFile)
+        {
+            vandal.DamageKeyInFile(isFile ? vandal.AnyKey() : item);
+        }
+        else if (isFile)
         {
             vandal.DamageFile(item);
             Prefs.Open();
@@ -50,6 +55,8 @@ internal sealed class Recovery(Player player, bool playsParty)
         player.Expect(CoinsDataStore.LoadCoins() >= 0);
         var spared = item == Path.GetFileName(SpritesRepository.GetPath(CollectionType.PhotoAlbum)) ? photos - 1 : photos;
         player.Expect(SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum) >= spared + (playsParty ? 1 : 0), "no photo is lost");
+        var isAlbumHarmed = item.StartsWith($"{CollectionType.Characters}", StringComparison.Ordinal);
+        player.Expect(isAlbumHarmed || SpritesRepository.GetTextureCount(CollectionType.Characters) >= portraits, "no created character's portrait is lost");
     }
 
     private void Play()

@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Workbench.Faults;
@@ -33,6 +35,37 @@ internal sealed class Vandal(Player player, Harm harm)
             player.Expect(lines == 1 || !Prefs.HasKey(key + Prefs.DamagedSuffix), $"a line tells of \"{key}\"");
         });
     }
+
+    /// <summary>Writes one key's value into the settings file as a value of the wrong kind, and reads the store again.</summary>
+    public void DamageKeyInFile(string key)
+    {
+        var before = Prefs.Keys.ToDictionary(each => each, Prefs.ValueOf);
+        Prefs.Flush();
+        var path = Path.Combine(DataFolders.Persistent, Prefs.FileName);
+        var store = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var section = store.First(pair => pair.Value!.AsObject().ContainsKey(key)).Value!.AsObject();
+        section[key] = section[key]!.GetValueKind() == JsonValueKind.String ? JsonValue.Create(1e30) : JsonValue.Create("lots");
+        File.WriteAllText(path, store.ToJsonString());
+        Prefs.Open();
+
+        // What the launch found, before the game goes on to change it.
+        var found = Prefs.Keys.ToDictionary(each => each, Prefs.ValueOf);
+        before.Remove(key);
+        var changed = before.Where(pair => !Equals(pair.Value, found.GetValueOrDefault(pair.Key))).Select(pair => pair.Key).ToList();
+        player.Expect(changed.Count == 0, $"every other key is kept, but not {string.Join(", ", changed)}");
+        player.Expect(!found.ContainsKey(key), $"the wrongly typed \"{key}\" is not taken");
+        _checks.Add(warnings =>
+        {
+            var lines = warnings.Count(line => line.Contains($"\"{key}\""));
+            player.ExpectEqual(1, lines, $"the number of lines that tell of \"{key}\"");
+            var isKept = Directory.GetFiles(DataFolders.Persistent, $"{Prefs.FileName}{Prefs.DamagedSuffix}*")
+                .Any(file => JsonNode.Parse(File.ReadAllText(file))?.AsObject().Any(pair => pair.Value!.AsObject().ContainsKey(key)) == true);
+            player.Expect(isKept, $"the wrongly typed \"{key}\" is kept beside the settings");
+        });
+    }
+
+    /// <summary>A key of the settings file, picked by the run's seed.</summary>
+    public string AnyKey() => Prefs.Keys.Order(StringComparer.Ordinal).ElementAt(_random.Next(Prefs.Keys.Count));
 
     public void DamageFile(string name)
     {

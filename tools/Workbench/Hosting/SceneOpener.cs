@@ -1,4 +1,5 @@
 using System.Reflection;
+using ZMR.Localization;
 using ZMR.SceneManagement;
 
 namespace Workbench.Hosting;
@@ -24,6 +25,7 @@ internal static class SceneOpener
         if (IsDemo(scene))
         {
             using var scope = MainThread.Enter();
+            ReadSounds();
             Stage.LoadNow(scene);
         }
         else
@@ -73,6 +75,13 @@ internal static class SceneOpener
         }
 
         player.WaitUntil(() => !IsSwitching && !ServiceFade.IsVisible, what: $"the way into {scene} has ended");
+    }
+
+    // A demonstration opens without the game's start-up, which finds the sounds that buttons and games ask for by name.
+    private static void ReadSounds()
+    {
+        if (LocalizationManager.storage is null)
+            LocalizationManager.Initialize(LocalizationManager.storage = new LocalizationResources());
     }
 
     private static bool HasStarted(Player player) => !IsSwitching && !ServiceFade.IsVisible && !_loadingScenes.Contains(player.Scene);

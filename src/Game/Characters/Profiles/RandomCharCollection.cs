@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace ZideridVelora.Characters.Profiles;
 
 /// <summary>The saved list of created characters, oldest first.</summary>
@@ -52,12 +54,29 @@ internal static class RandomCharCollection
         OnCollectionChanged?.Invoke();
     }
 
-    /// <summary>No portrait outlives the last character.</summary>
+    /// <summary>No portrait outlives the last character, once the saved list is known to hold none.</summary>
     [Startup(StartupPhase.BeforeFirstScene)]
     public static void Preload()
     {
-        if (GetParams().randomCharParams.Count == 0)
+        if (IsKnownEmpty())
             SpritesRepository.ClearAll(CollectionType.Characters);
+    }
+
+    // Never saved, or saved with no character in it. A list that was lost with the settings, or that can't be read, or
+    // whose characters the game doesn't know, may still have portraits to show once it is mended.
+    private static bool IsKnownEmpty()
+    {
+        if (!Prefs.HasKey(RandomCharParamsString))
+            return !Prefs.MayHaveHeld(RandomCharParamsString);
+        try
+        {
+            return Prefs.ValueOf(RandomCharParamsString) is string text
+                && RecordJson.Read<RandomCharParams>(text) is { randomCharParams.Count: 0 };
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static bool IsShown(RandomCharParam record) =>

@@ -37,6 +37,9 @@ internal static class SpritesRepository
     // Set on the thread while one of our jobs runs there: it reads its own files without waiting.
     [ThreadStatic] private static bool _isInJob;
 
+    // Set by a job's write that failed for want of room or access, rather than for the album's own fault.
+    [ThreadStatic] private static bool _hadNoRoom;
+
     private static readonly ReadThumbnails NoneRead = new("", default, default, []);
 
     // The thumbnails file that a lookup read last, and when it was written: a list asks for its pictures one by one. It
@@ -59,11 +62,17 @@ internal static class SpritesRepository
         if (texture is null)
             return;
         var picture = texture.Snapshot();
+        (TextureContainer Picture, TextureContainer Thumbnail)? made = null;
         Change(album, names => [.. names, name], () =>
         {
-            using (picture)
-                return Append(album, picture, name);
-        });
+            // Made once: where there is no room, the picture waits in this form until there is.
+            if (made is null)
+            {
+                using (picture)
+                    made = Made(album, picture, name);
+            }
+            return Rewrite(album, _ => -1, made.Value.Picture, () => made.Value.Thumbnail);
+        }, waitsForRoom: true);
     }
 
     /// <summary>How many pictures the album holds, with those on their way, counted without waiting for them.</summary>
@@ -376,7 +385,8 @@ internal static class SpritesRepository
 
     // Runs a change of the album after those before it; what the album is to hold afterwards is known at once where it
     // was known before. The change gives the names that the album holds once it is written, or null where it failed.
-    private static void Change(CollectionType album, Func<string[], string[]> change, Func<string[]?> write)
+    // One that waits for room is tried again, while the disk has none, and counts as on its way meanwhile.
+    private static void Change(CollectionType album, Func<string[], string[]> change, Func<string[]?> write, bool waitsForRoom = false)
     {
         var path = GetPath(album);
         var foreseen = Foreseen(album);
@@ -388,39 +398,51 @@ internal static class SpritesRepository
             Known[path] = new(expected, known.Pending + 1, known.Written);
         }
 
-        RunInBackground([path, GetThumbnailPath(album)], () =>
+        Attempt();
+
+        void Attempt() => RunInBackground([path, GetThumbnailPath(album)], () =>
         {
             string[]? written = null;
+            var isWaiting = false;
             try
             {
+                _hadNoRoom = false;
                 written = write();
+                isWaiting = written is null && waitsForRoom && _hadNoRoom;
                 // Where its pictures lie was wanted: it is found again in the file as written, rather than as one is read.
                 if (Found.ContainsKey(path))
                     FindAgain(path);
             }
             finally
             {
-                lock (Known)
-                {
-                    var known = Known[path];
-                    // Where it came out otherwise than foreseen (its oldest dropped to make room, say), what it holds is what
-                    // was written if nothing else is on its way to it; else it is read again once nothing is.
-                    var names = written is null ? null
-                        : expected is not null && written.SequenceEqual(expected) ? known.Names
-                        : known.Pending == 1 ? written : null;
-                    Known[path] = new(names, known.Pending - 1, known.Pending == 1 ? LastWritten(path) : known.Written);
-                }
+                if (isWaiting)
+                    SafeFile.TryAgainLater(Attempt);
+                else
+                    Settle(written);
             }
         });
+
+        void Settle(string[]? written)
+        {
+            lock (Known)
+            {
+                var known = Known[path];
+                // Where it came out otherwise than foreseen (its oldest dropped to make room, say), what it holds is what
+                // was written if nothing else is on its way to it; else it is read again once nothing is.
+                var names = written is null ? null
+                    : expected is not null && written.SequenceEqual(expected) ? known.Names
+                    : known.Pending == 1 ? written : null;
+                Known[path] = new(names, known.Pending - 1, known.Pending == 1 ? LastWritten(path) : known.Written);
+            }
+        }
     }
 
-    private static string[]? Append(CollectionType album, TextureSnapshot picture, string name) =>
-        Rewrite(album, _ => -1, new(picture.EncodePng(), name), () =>
-        {
-            var (width, height) = ThumbnailSize(ThumbnailShrink(album), picture.Width, picture.Height);
-            using var shrunk = picture.Resized(width, height);
-            return new TextureContainer(shrunk.EncodePng(), name);
-        });
+    private static (TextureContainer Picture, TextureContainer Thumbnail) Made(CollectionType album, TextureSnapshot picture, string name)
+    {
+        var (width, height) = ThumbnailSize(ThumbnailShrink(album), picture.Width, picture.Height);
+        using var shrunk = picture.Resized(width, height);
+        return (new(picture.EncodePng(), name), new(shrunk.EncodePng(), name));
+    }
 
     // Writes the album again without the picture at the place that dropped picks (none where it gives -1), with the
     // picture added, if any, at its end, and then the thumbnails to match; gives the names that it then holds, or null.
@@ -463,7 +485,7 @@ internal static class SpritesRepository
         if (records is not null)
         {
             // Counted among the album's own places, as a copy on counts them, where one before them is dropped as well.
-            oldest = IOHelper.TryWriteAlbumWithin([.. Without(records, drop), .. Alone(added)], GetPath(album));
+            oldest = IOHelper.TryWriteAlbumWithin([.. Without(records, drop), .. Alone(added)], GetPath(album), out _hadNoRoom);
             if (oldest < 0)
                 return null;
             if (drop >= 0 && drop < oldest)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 
@@ -14,6 +15,11 @@ internal static class IOHelper
     public const int MostInflatedBytes = (int)SafeFile.LargestFile;
 
     private static long _mostReadBytes = MostInflatedBytes;
+
+    // The album files whose last write failed for want of room or access, and was told of.
+    private static readonly ConcurrentDictionary<string, bool> FailingWrites = new();
+
+    static IOHelper() => GameLoop.WasReset += FailingWrites.Clear;
 
     /// <summary>
     /// What a read of a file accepts, of the file's own bytes and of what it inflates to: <see cref="MostInflatedBytes"/>
@@ -81,14 +87,46 @@ internal static class IOHelper
         var start = file.Position;
         try
         {
-            using var inflated = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
-            return BinaryRecords.ReadAlbumAsWritten(inflated, isWanted);
+            return ReadInflated(file, start, inflated => BinaryRecords.ReadAlbumAsWritten(inflated, isWanted));
         }
-        catch (Exception fault) when (fault is not OutOfMemoryException && file.CanSeek)
+        catch (Exception fault) when (fault is not OutOfMemoryException && !IsTooLarge(fault) && file.CanSeek)
         {
+            // The full decoder believes the lengths that a record claims as far as the stream is known to reach, so it is
+            // measured first, holding nothing, and then told how far it reaches.
+            var length = Measure(file, start);
             file.Position = start;
-            return BinaryRecords.ReadAlbum(InflateInto(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true), new MemoryStream()), isWanted);
+            using var inflated = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true), length: length);
+            return BinaryRecords.ReadAlbum(inflated, isWanted);
         }
+    }
+
+    // Reads the file's inflated bytes as they come, refusing them at the cap. Pictures deflate little, so one that
+    // inflates to many times its size is first measured to its end, holding nothing: one that would pass the cap is
+    // refused for the cost of a good one, and one within it is then read as any other.
+    private static T ReadInflated<T>(Stream file, long start, Func<Stream, T> read)
+    {
+        file.Position = start;
+        try
+        {
+            using var inflated = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true), file, start);
+            return read(inflated);
+        }
+        catch (InflatingTooFastException)
+        {
+            Measure(file, start);
+            file.Position = start;
+            using var inflated = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
+            return read(inflated);
+        }
+    }
+
+    // How long the file's deflated data is inflated, found without holding it; past the cap it throws.
+    private static long Measure(Stream file, long start)
+    {
+        file.Position = start;
+        using var measured = new CappedStream(new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true));
+        measured.CopyTo(Stream.Null);
+        return measured.Position;
     }
 
     /// <summary>
@@ -251,10 +289,15 @@ internal static class IOHelper
     /// <summary>
     /// Writes an album whole, as <see cref="TryWriteDeflated{T}"/> does, without as few of its first pictures as keep it
     /// within what a read accepts, and gives how many that is; the last is always kept. Where it alone is too large, or
-    /// the file can't be written, it logs a warning and gives -1, and the file stays as it was.
+    /// the file can't be written, it logs a warning and gives -1, and the file stays as it was. A file that can't be
+    /// written for want of room, or of access, is told of once until a write of it succeeds again.
     /// </summary>
-    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath)
+    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath) => TryWriteAlbumWithin(album, absolutePath, out _);
+
+    /// <summary>As <see cref="TryWriteAlbumWithin(TextureContainer[], string)"/>; <paramref name="isOutOfRoom"/> tells a failure of the disk from one of the album.</summary>
+    public static int TryWriteAlbumWithin(TextureContainer[] album, string absolutePath, out bool isOutOfRoom)
     {
+        isOutOfRoom = false;
         try
         {
             var oldest = BinaryRecords.OldestToDrop(
@@ -273,6 +316,8 @@ internal static class IOHelper
                         if (file.Length > MostReadBytes)
                             throw new AlbumTooLargeException();
                     });
+                    if (FailingWrites.TryRemove(absolutePath, out _))
+                        Log.Info($"Saved {absolutePath} again.");
                     return oldest;
                 }
                 catch (AlbumTooLargeException) when (oldest < album.Length - 1)
@@ -281,6 +326,13 @@ internal static class IOHelper
                     oldest++;
                 }
             }
+        }
+        catch (Exception error) when (error is (IOException and not AlbumTooLargeException) or UnauthorizedAccessException)
+        {
+            isOutOfRoom = true;
+            if (FailingWrites.TryAdd(absolutePath, true))
+                Log.Warning($"Can't save {absolutePath} ({error.Message}); what it is to hold is kept until it can be.");
+            return -1;
         }
         catch (Exception error)
         {
@@ -399,7 +451,12 @@ internal static class IOHelper
         return output;
     }
 
-    private static InvalidDataException TooLarge() => new("The data inflates to more than any file of the game holds.");
+    // Marks the refusal, which no other decoder would change.
+    private const string TooLargeMark = "inflates too far";
+
+    private static InvalidDataException TooLarge() => new("The data inflates to more than any file of the game holds.") { Data = { [TooLargeMark] = true } };
+
+    private static bool IsTooLarge(Exception fault) => fault.Data.Contains(TooLargeMark);
 
     private static bool Try<T>(Func<T> read, out T? result)
     {
@@ -550,15 +607,24 @@ internal static class IOHelper
         }
     }
 
-    /// <summary>Reads what another stream gives, up to <see cref="MostReadBytes"/>, and throws past that.</summary>
-    private sealed class CappedStream(Stream source) : Stream
+    /// <summary>
+    /// Reads what another stream gives, up to <see cref="MostReadBytes"/>, and throws past that. Given the deflated
+    /// stream that it inflates, it also throws <see cref="InflatingTooFastException"/> once it has given far more than
+    /// that has taken. Given its length, found before, it tells it, and how far it has come, as a seekable stream would.
+    /// </summary>
+    private sealed class CappedStream(Stream source, Stream? deflated = null, long deflatedStart = 0, long? length = null) : Stream
     {
+        // A file of pictures, which are deflated already, inflates to little more than itself; this much is held before
+        // one that grows faster is looked at more closely.
+        private const long Slack = 16 * 1024 * 1024;
+        private const int MostRatio = 4;
+
         private long _read;
 
         public override bool CanRead => true;
-        public override bool CanSeek => false;
+        public override bool CanSeek => length is not null;
         public override bool CanWrite => false;
-        public override long Length => throw new NotSupportedException();
+        public override long Length => length ?? throw new NotSupportedException();
         public override long Position { get => _read; set => throw new NotSupportedException(); }
 
         public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
@@ -567,7 +633,11 @@ internal static class IOHelper
         {
             var count = source.Read(buffer);
             _read += count;
-            return _read > MostReadBytes ? throw TooLarge() : count;
+            if (_read > MostReadBytes)
+                throw TooLarge();
+            if (deflated is not null && _read > Slack && _read > MostRatio * (deflated.Position - deflatedStart))
+                throw new InflatingTooFastException();
+            return count;
         }
 
         public override void Flush() { }
@@ -585,6 +655,9 @@ internal static class IOHelper
             base.Dispose(disposing);
         }
     }
+
+    /// <summary>Data that inflates so much faster than pictures do that it is measured before it is held.</summary>
+    private sealed class InflatingTooFastException() : IOException("The data inflates far more than pictures do.");
 
     /// <summary>An album that would be larger than a read accepts.</summary>
     private sealed class AlbumTooLargeException() : IOException("The album would be larger than any file that the game reads.");

@@ -90,7 +90,9 @@ internal sealed class UIPanelWin : UIPanelBase
     {
         _uIButtonWinConfirm.OnButtonPressed -= Confirm;
         _restartButton.Clicked -= RestartGame;
-        Buffer.PreviewScene = Scenes.None;
+        // A game that opens itself again, as a replay or onto its own level map, goes on: its way back must hold.
+        if (SceneLoader.PendingScene is not { } next || next != Node.Scene?.Name)
+            Buffer.PreviewScene = Scenes.None;
     }
 
     protected override void PanelStartShowing()

@@ -14,7 +14,7 @@ internal static class CollectionBoardCleaner
         // Were the mark lost, the next start would wipe the photos of this run.
         Prefs.SetInt(CollectionInit, 1);
         Prefs.Flush();
-        if (!Prefs.WasLost)
+        if (!Prefs.MayHaveHeld(CollectionInit))
             SpritesRepository.ClearAll(CollectionType.PhotoAlbum);
     }
 }

@@ -43,7 +43,8 @@ internal sealed class ClientHolder : Component
 
     private static ClientHolder? Current { get; set; }
 
-    private static OrderParams Party => OrderController.Order.orderParams;
+    // A scene that shows the party's characters has a party, also where it was opened without one.
+    private static OrderParams Party => OrderController.EnsureOrder().orderParams;
 
     // The holder is there before anybody's creation hook asks for it.
     protected override int ExecutionOrder => -100;

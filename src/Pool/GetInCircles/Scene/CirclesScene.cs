@@ -27,7 +27,7 @@ internal sealed class CirclesScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
-        var kit = scene.AddMiniGameKit(back: Scenes.PoolMainLocation, showsCoins: false);
+        var kit = scene.AddMiniGameKit(showsCoins: false);
         kit.Canvas.AddFakeFade();
         var cameras = kit.Camera.Node.Add(new CamerasFitController());
         var pools = scene.AddNode("Pools").With(new PoolManager());

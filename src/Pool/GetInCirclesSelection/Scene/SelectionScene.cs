@@ -11,7 +11,7 @@ using CharacterSelector = ZideridVelora.Pool.GetInCirclesSelection.Pickers.Chara
 namespace ZideridVelora.Pool.GetInCirclesSelection.Scene;
 
 /// <summary>
-/// The showroom by the pool where the rider, the boat and the water gun are picked: the rider's stage on the water to the
+/// The boathouse by the pool where the rider, the boat and the water gun are picked: the rider's stage on the water to the
 /// left, the rows of boats and guns to the right, the coins above them and the continue button on its rope.
 /// </summary>
 [Scene(Scenes.PoolGetInCirclesParamsSelection)]
@@ -37,8 +37,8 @@ internal sealed class SelectionScene : SceneDefinition
 
     protected override void Compose(SceneBuilder scene)
     {
-        var kit = scene.AddSceneKit(back: Scenes.PoolMainLocation);
-        var background = scene.AddScenery(Art + "backdrop", order: SceneryOrder.Sky);
+        var kit = scene.AddSceneKit();
+        var background = scene.AddBoathouse();
         var spawnPoint = AddStage(scene);
         var coins = kit.Canvas.AddCoinPanel(shown: false);
         var boats = AddRow(kit.Canvas, "Boats", Art + "row-boats", BoatRowAt, BoatCatalogue.All(), (item, face, switcher, icon) =>
@@ -95,7 +95,7 @@ internal sealed class SelectionScene : SceneDefinition
     }
 
     /// <summary>Every kind of character but the cat rides in one of its own pool outfits.</summary>
-    private static List<DefaultDressDiverPack> PoolPacks() =>
+    internal static List<DefaultDressDiverPack> PoolPacks() =>
     [
         .. CharacterProfiles.All.Where(profile => profile.CharacterType != CharacterType.Cat)
             .Select(profile => new DefaultDressDiverPack(profile.CharacterType, profile.CharacterGenderType, PoolOutfits.For(profile))),

@@ -86,6 +86,27 @@ public sealed class MiniGameKitTests : EngineTest
         Assert.Contains("BeachCafe_1appL_End_Negative", reports);
     }
 
+    [Theory]
+    [InlineData("PoolGetInCircles", "StartMenu")]
+    [InlineData("PoolMainLocation", "None")]
+    public void A_game_begun_at_the_start_menu_keeps_its_way_home_while_it_opens_itself_again(string to, string left)
+    {
+        var (next, kept) = (Enum.Parse<Scenes>(to), Enum.Parse<Scenes>(left));
+        DeviceInfo.Reachability = Reachability.NotReachable;
+        (Buffer.LocationType, Buffer.PreviewScene) = (LocationType.Pool, Scenes.StartMenu);
+        Open(Scenes.PoolGetInCircles);
+        SceneLoader.SwitchToScene(next);
+        RunUntil(() => Stage.ActiveScene.Name == $"{next}" && !SceneLoader.IsLoadingLevel());
+        Assert.Equal(kept, Buffer.PreviewScene);
+        if (next != Scenes.PoolGetInCircles)
+            return;
+
+        Step(2);
+        Stage.FindNode("Home")!.Require<Button>().Click();
+        RunUntil(() => Stage.ActiveScene.Name == nameof(Scenes.StartMenu));
+        Assert.Equal(Scenes.None, Buffer.PreviewScene);
+    }
+
     [Fact]
     public void A_missing_reward_row_or_extra_still_leads_to_confirm_and_replay()
     {

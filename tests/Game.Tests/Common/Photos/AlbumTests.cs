@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using ZideridVelora.Common.Photos;
 using ZideridVelora.Common.Saving;
@@ -572,6 +573,71 @@ public sealed class AlbumTests : EngineTest
         var read = IOHelper.ReadDeflatedAlbum(file, _ => true);
         Assert.Equal(["a", "b"], read.Select(record => record.name));
         Assert.Equal(new byte[][] { [1, 2, 3], [4] }, read.Select(record => record.TextureBinary));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_album_that_inflates_past_the_cap_is_refused_for_the_cost_of_a_good_one(bool isOfAnotherForm)
+    {
+        const int Inflated = 300_000_000;
+        var marker = Enumerable.Repeat((byte)0xAB, 16).ToArray();
+        var head = IOHelper.ToBinary(new TextureContainer[] { new(marker, "bomb") });
+        if (isOfAnotherForm)
+            "Gam3"u8.CopyTo(head.AsSpan(head.AsSpan().IndexOf("Game"u8)));
+        // The picture's bytes claim far more than the file holds, and are as many zeros as they claim.
+        var bytesAt = head.AsSpan().IndexOf(marker);
+        BitConverter.TryWriteBytes(head.AsSpan(bytesAt - 5, 4), Inflated);
+        Directory.CreateDirectory(DataFolders.Persistent);
+        using (var file = File.Create(Path))
+        using (var deflater = new DeflateStream(file, CompressionLevel.Fastest))
+        {
+            deflater.Write(head, 0, bytesAt);
+            var zeros = new byte[1 << 20];
+            for (var left = Inflated; left > 0; left -= zeros.Length)
+                deflater.Write(zeros, 0, Math.Min(left, zeros.Length));
+            deflater.Write(head, bytesAt + marker.Length, head.Length - bytesAt - marker.Length);
+        }
+        var crafted = Cost(() => Assert.ThrowsAny<InvalidDataException>(Read));
+
+        WriteLargeAlbum(pictures: 4, seed: 7);
+        var good = Cost(() => Assert.Equal(4, Read().Length));
+
+        Assert.True(crafted < good + 50_000_000, $"{crafted / 1_000_000.0:F1} MB to refuse the album, {good / 1_000_000.0:F1} MB to read a good one");
+
+        static TextureContainer[] Read()
+        {
+            using var file = File.OpenRead(Path);
+            return IOHelper.ReadDeflatedAlbum(file, _ => true);
+        }
+
+        static long Cost(Action read)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            read();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void Photos_that_find_no_room_are_kept_told_of_once_and_written_once_there_is_room()
+    {
+        Add("first", 4);
+        SafeFile.Flush();
+        // Nothing can be written in place of the album meanwhile, as on a full disk.
+        var obstacle = Directory.CreateDirectory($"{Path}.tmp");
+        Add("second", 5);
+        Add("third", 6);
+        SafeFile.Flush();
+
+        Assert.Equal(3, SpritesRepository.GetTextureCount(Album));
+        Assert.Single(Logged, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(Path));
+        obstacle.Delete();
+        SafeFile.Flush();
+
+        var written = Records();
+        Assert.Equal(["first", "second", "third"], written.Select(record => record.name));
+        Assert.Equal([4, 5, 6], written.Select(record => Texture.Decode(record.TextureBinary)?.Width));
     }
 
     [Fact]

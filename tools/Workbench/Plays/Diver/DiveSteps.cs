@@ -78,9 +78,11 @@ internal static class DiveSteps
         {
             player.Step("Come up for air");
             var air = player.Find<Slider>(slider => slider.Node.Name == "Air bar");
+            // An air bonus taken on the way may have left the bar all but full: then it fills up to the top.
             var low = air.Value;
+            var filled = MathF.Min(low + 5, air.Max - 0.5f);
             player.SwimTo(diver, () => new(diver.Transform.Position.X, DiverLayout.WaterLine + 1), () => IsOut(diver), within: 30);
-            player.WaitUntil(() => air.Value > low + 5, within: 5, what: "the air fills up at the surface");
+            player.WaitUntil(() => air.Value > filled, within: 5, what: "the air fills up at the surface");
             player.Shot("At the surface");
             player.Step("Dive again");
         }

@@ -19,6 +19,19 @@ internal static class MenuSteps
             player.PassRateMe(Scenes.StartMenu);
         }
 
+        /// <summary>Opens the start menu with the arcade switched on and these places visited ("Pool|"), and opens the arcade.</summary>
+        public void OpenArcade(string visited)
+        {
+            Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, visited);
+            player.TurnOn(ConfigKey.AB_Arcade_machine);
+            player.Open(Scenes.StartMenu);
+            player.Step($"Open the arcade with {visited.TrimEnd('|').Replace("|", " and ")} visited");
+            player.WaitUntil(() => player.CanReach("Arcade"), what: "the arcade is offered");
+            player.Tap("Arcade");
+            player.Wait(1);
+            player.Shot("The arcade");
+        }
+
         /// <summary>Sits through the opening and picks a party type, or with <paramref name="waits"/> lets the question pass.</summary>
         public void ChoosePartyType(bool waits = false)
         {

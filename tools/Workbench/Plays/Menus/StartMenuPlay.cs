@@ -4,7 +4,7 @@ using ZideridVelora.Party.StartMenu.Openings;
 
 namespace Workbench.Plays.Menus;
 
-/// <summary>The first party with its tutorial, later ones until every opening has played, and the arcade.</summary>
+/// <summary>The first party with its tutorial, later ones until every opening has played, and the arcade with the games of the places visited.</summary>
 internal sealed class StartMenuPlay : PlayThrough
 {
     private const int MostVisits = 80;
@@ -29,17 +29,27 @@ internal sealed class StartMenuPlay : PlayThrough
         player.Restart(WithNothingInTheArcade);
     }
 
-    // The pool has no games of its own yet, so the arcade would open on an empty window.
+    // Before the first party anywhere the arcade would open on an empty window.
     private void WithNothingInTheArcade(Player player)
     {
-        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Pool|");
+        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "");
         player.TurnOn(ConfigKey.AB_Arcade_machine);
         player.Open(Scenes.StartMenu);
-        player.Step("With only the pool visited the arcade stays away");
+        player.Step("With no place visited the arcade stays away");
         var mission = player.Find<MissionTypeSelection>(state => state.IsActiveNow);
         player.WaitUntil(() => mission._panelMission.IsShown, what: "the question without the arcade's choice");
         player.Shot("The question at once");
         player.Expect(!player.Sees("Arcade machine") && mission._vendingButton.Node.LocalScale.X == 0, "no arcade");
+        player.Restart(WithOnlyThePoolAndPicnic);
+    }
+
+    // A location's games come to the arcade with the first party there.
+    private void WithOnlyThePoolAndPicnic(Player player)
+    {
+        player.OpenArcade("Pool|Picnic|");
+        player.Expect(player.Sees("Pool games") && player.Sees("Picnic games") && !player.Sees("Park games") && !player.Sees("Beach games"));
+        player.Expect(player.Sees($"Level_{Scenes.PoolGetInCirclesParamsSelection}") && player.Sees($"Level_{Scenes.PicnicFlySnakeCreator}"));
+        player.Tap("Close arcade");
         player.Restart(WithArcade);
     }
 

@@ -1,8 +1,11 @@
+using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
+using ZideridVelora.Common.Levels;
 using ZideridVelora.Common.Win;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Factories;
+using ZideridVelora.Pool.GetInCircles.Scene;
 using ZideridVelora.Pool.GetInCircles.UI;
 
 namespace Workbench.Plays.Pool;
@@ -12,12 +15,13 @@ internal static class CirclesSteps
 {
     // How near in height the boat must come to a circle for its shots to meet it.
     private const float Aim = 0.35f;
+    private const float LongestHold = 2;
 
     extension(Player player)
     {
         /// <summary>
-        /// Picks a level, waits for its lane, does <paramref name="first"/> there if given, and steers up and down at the nearest
-        /// circle ahead until the result shows.
+        /// Picks a level, waits for its lane, steers up a little by the up button, does <paramref name="first"/> there if given,
+        /// and steers up and down at the nearest circle ahead until the result shows.
         /// </summary>
         public void PlayCirclesLevel(string level, float within = 150, Action<BoatCharacter>? first = null)
         {
@@ -25,13 +29,16 @@ internal static class CirclesSteps
             player.Wait(1);
             player.Shot("The map");
             player.PickLevel(level);
-            var rider = player.WaitFor(() => player.FindAll<BoatCharacter>(IsInPlay).FirstOrDefault(), what: "the rider is in the lane");
-            player.Wait(1.5f);
-            player.Shot("The lane");
+            var rider = player.WaitForTheLane();
+            var low = rider.Boat.Node.Position.Y;
+            player.Hold(SteeringComposing.UpName, 0.4f);
+            player.Expect(rider.Boat.Node.Position.Y > low, "the boat rises while a finger holds the up button");
             first?.Invoke(rider);
 
             player.Step("Steer at the circles until the level ends");
             var panel = player.Find<UIPanelWin>();
+            // The steering buttons leave as the level ends, a moment before the result shows.
+            var steering = player.Find<UIService>()._gUIPanel;
             var until = Clock.RealTime + within;
             var shots = 0;
             while (!panel.IsShown)
@@ -40,19 +47,69 @@ internal static class CirclesSteps
                 var target = player.FindAll<EnemyCircle>(circle => circle.Node.IsActiveInHierarchy && circle.Node.Position.X > rider.Node.Position.X)
                     .OrderBy(circle => circle.Node.Position.X).FirstOrDefault();
                 var gap = target is null ? 0 : target.Node.Position.Y - rider.Boat.Node.Position.Y;
-                if (MathF.Abs(gap) > Aim)
-                {
-                    // An obstacle in the way may keep the boat from coming level: it tries for a few seconds, then aims anew.
-                    var button = gap > 0 ? SteeringComposing.UpName : SteeringComposing.DownName;
-                    var ends = Clock.RealTime + 3;
-                    player.HoldUntil(button, () => panel.IsShown || !target!.Node.IsActiveInHierarchy
-                        || MathF.Abs(target!.Node.Position.Y - rider.Boat.Node.Position.Y) <= Aim || Clock.RealTime > ends, within: 4, what: "the boat comes level with a circle");
-                }
+                if (MathF.Abs(gap) > Aim && steering.IsShown)
+                    player.SteerTowards(target!, rider, upwards: gap > 0, until: () => panel.IsShown || !steering.IsShown);
                 else
                     player.Wait(0.3f);
                 if (++shots % 12 == 0)
                     player.Shot("Steering");
             }
+        }
+
+        /// <summary>
+        /// Holds the arrow key that way until the boat is level with the circle, has passed it, or has held for a while: a circle
+        /// beyond the boat's reach, one that turns, or one that an obstacle keeps the boat from is looked at afresh. The keys
+        /// steer as the buttons do, and unlike a finger on a button they don't have to wait for the buttons to stand still, which
+        /// they may not do again once the level ends and they leave.
+        /// </summary>
+        public void SteerTowards(EnemyCircle target, BoatCharacter rider, bool upwards, Func<bool> until)
+        {
+            var key = upwards ? Key.Up : Key.Down;
+            player.KeyDown(key);
+            var release = Clock.RealTime + LongestHold;
+            while (!until() && target.Node.IsActiveInHierarchy && Clock.RealTime < release)
+            {
+                var gap = target.Node.Position.Y - rider.Boat.Node.Position.Y;
+                if (MathF.Abs(gap) <= Aim || gap > 0 != upwards)
+                    break;
+                player.WaitFrames(1);
+            }
+            player.KeyUp(key);
+        }
+
+        /// <summary>Waits until the picked level has loaded and the rider is in the lane, and gives the rider.</summary>
+        public BoatCharacter WaitForTheLane()
+        {
+            var rider = player.WaitFor(() => player.FindAll<BoatCharacter>(IsInPlay).FirstOrDefault(), what: "the rider is in the lane");
+            player.Wait(1.5f);
+            player.Shot("The lane");
+            return rider;
+        }
+
+        /// <summary>The level that the map points at once it has opened; the last one when every level is won.</summary>
+        public string NextCirclesLevel()
+        {
+            var map = player.Find<LevelButtonsPanel>(each => each.IsInteractable);
+            return map.GetNextLevelBaseSO()?.Index ?? CirclesLevels.Levels[^1].Index;
+        }
+
+        /// <summary>Waits for the map to open on a level that can be played.</summary>
+        public void ExpectOpenOnTheMap(string level)
+        {
+            player.Find<LevelButtonsPanel>(each => each.IsInteractable);
+            var button = player.Find<LevelSelectionButton>(each => each.LevelBaseSO.Index == level);
+            player.WaitUntil(() => button.IsOpen || button.IsNext, what: $"level {level} is open on the map");
+        }
+
+        /// <summary>From the showroom to the map and back again: picks the first of the party, plays the next level and confirms.</summary>
+        public void PlayCirclesRound()
+        {
+            player.ChooseCharacter();
+            player.LeaveForTheGame();
+            player.PassRateMe(Scenes.PoolGetInCircles);
+            player.PlayCirclesLevel(player.NextCirclesLevel());
+            player.ConfirmWin();
+            player.PassRateMe(Scenes.PoolGetInCircles);
         }
 
         /// <summary>Waits until <paramref name="find"/> gives something, and gives it.</summary>
@@ -67,3 +124,11 @@ internal static class CirclesSteps
     private static bool IsInPlay(BoatCharacter rider) =>
         rider.Node.IsActiveInHierarchy && rider.Node.Position.X < GameEntitiesSpawner.InitCharacterPosition.X / 2;
 }
+
+/// <summary>The boat game as a party plays it: a rider and a boat in the showroom, a level on the water, and home from the map.</summary>
+internal sealed record CirclesRound() : GameRound(Scenes.PoolGetInCirclesParamsSelection, player =>
+{
+    player.PlayCirclesRound();
+    player.Wait(1);
+    player.GoHome();
+});

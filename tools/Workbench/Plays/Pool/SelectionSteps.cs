@@ -1,3 +1,4 @@
+using Workbench.Plays.Menus;
 using ZideridVelora.Pool.GetInCircles.Selection;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Weapons;
@@ -35,6 +36,14 @@ internal static class SelectionSteps
         {
             player.Tap($"{row}/{item}");
             player.WatchGiftIfAsked();
+        }
+
+        /// <summary>Opens the start menu with the arcade switched on and the pool visited, and takes the boat game from its shelf.</summary>
+        public void StartFromTheArcade()
+        {
+            player.OpenArcade("Pool|");
+            player.Tap($"Level_{Scenes.PoolGetInCirclesParamsSelection}");
+            player.PassRateMe(Scenes.PoolGetInCirclesParamsSelection);
         }
 
         /// <summary>Presses continue, and ends as the showroom asks for the game. Returns what was saved for it.</summary>

@@ -10,7 +10,7 @@ internal sealed class BeachLevelController : BaseLevelController
 
     protected override void OnStart()
     {
-        var order = OrderController.Order;
+        var order = OrderController.EnsureOrder();
         if (order.IsHasCompletedStep(OrderType.StartParty))
         {
             _secondIncome.StartState();

@@ -23,10 +23,15 @@ internal static class Elbowroom
 
     private const float Margin = 0.3f;
 
-    // Where the people who are stepping aside are going, so that two never make for one spot.
+    // Where the people who are stepping aside are going, so that two never make for one spot. A left hub's people are
+    // forgotten as soon as someone steps aside in the next, so that no party keeps the last one's figures alive.
     private static readonly Dictionary<LocationPerson, Vector2> Bound = [];
 
-    static Elbowroom() => GameLoop.WasReset += Bound.Clear;
+    static Elbowroom()
+    {
+        GameLoop.WasReset += Bound.Clear;
+        Stage.SceneUnloaded += _ => ForgetTheGone();
+    }
 
     /// <summary>Whether someone at <paramref name="at"/> would stand in another's way, or on a place that a pastime uses.</summary>
     public static bool IsCrowded(LocationPerson person, Vector2 at) => new Crowd(person).Covers(at);
@@ -58,11 +63,18 @@ internal static class Elbowroom
     public static Vector2? StepAside(LocationPerson person)
     {
         Bound.Remove(person);
+        ForgetTheGone();
         if (Stage.Find<WishDragController>() is null || FreeSpotNear(person) is not { } spot || spot == person.Node.Position2D)
             return null;
         Bound[person] = spot;
         person.Character.CharacterMovement.MoveToBySpeedByNavmesh(spot.WithZ(Footing.DepthAt(spot.Y)));
         return spot;
+    }
+
+    private static void ForgetTheGone()
+    {
+        foreach (var gone in Bound.Keys.Where(key => !key.IsAlive()).ToList())
+            Bound.Remove(gone);
     }
 
     /// <summary>Everybody else where they stand or are going, and the places that the pastimes and games use.</summary>

@@ -1,0 +1,7 @@
+namespace ZideridVelora.Picnic.Jump.Course;
+
+internal enum DirectionType
+{
+    Vertical = 0,
+    Horizontal = 1,
+}
