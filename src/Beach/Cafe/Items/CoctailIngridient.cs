@@ -3,7 +3,7 @@ using ZideridVelora.Beach.Cafe.Glasses;
 namespace ZideridVelora.Beach.Cafe.Items;
 
 /// <summary>A topping: it is added as soon as it touches the glass while carried, and falls in onto the glass's bottom.</summary>
-internal sealed class CoctailIngridient : BaseCoctailItem, ITriggerListener, ICollisionListener
+internal sealed class CoctailIngridient : GlassItem, ICollisionListener
 {
     public const string Sound = "SFX_add_topping";
     private const float Scatter = 0.45f;
@@ -28,25 +28,13 @@ internal sealed class CoctailIngridient : BaseCoctailItem, ITriggerListener, ICo
         base.TouchDown();
     }
 
-    public override void AddToCocktailByClick()
-    {
-        if (Stage.Find<MainGlass>() is { } glass)
-            AddToCocktail(glass);
-    }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Node.Get<MainGlass>() is { } glass)
-            AddToCocktail(glass);
-    }
-
     public void OnCollisionEnter(Contact contact)
     {
         if (contact.Other.Node.Get<BottomGlass>() is not null)
             DisableEntity();
     }
 
-    public void AddToCocktail(MainGlass glass)
+    public override void AddToCocktail(MainGlass glass)
     {
         if (_isConnectedGlass)
             return;

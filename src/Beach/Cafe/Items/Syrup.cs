@@ -5,7 +5,7 @@ using ZideridVelora.Beach.Cafe.Props;
 namespace ZideridVelora.Beach.Cafe.Items;
 
 /// <summary>A syrup bottle: carried to the glass it pours once, then goes back to where it was picked up.</summary>
-internal sealed class Syrup : BaseCoctailItem, ITriggerListener
+internal sealed class Syrup : GlassItem
 {
     public const string Pour = "pour";
     public const string Idle = "idle";
@@ -30,19 +30,7 @@ internal sealed class Syrup : BaseCoctailItem, ITriggerListener
 
     public bool IsPouring => _isAction;
 
-    public override void AddToCocktailByClick()
-    {
-        if (Stage.Find<MainGlass>() is { } glass)
-            AddToCocktail(glass);
-    }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Node.Get<MainGlass>() is { } glass)
-            AddToCocktail(glass);
-    }
-
-    public void AddToCocktail(MainGlass glass)
+    public override void AddToCocktail(MainGlass glass)
     {
         if (_isAction)
             return;

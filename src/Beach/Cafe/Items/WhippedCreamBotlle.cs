@@ -3,7 +3,7 @@ using ZideridVelora.Beach.Cafe.Glasses;
 namespace ZideridVelora.Beach.Cafe.Items;
 
 /// <summary>The cream bottle: carried to the glass it sprays the cream once and goes back to its plate.</summary>
-internal sealed class WhippedCreamBotlle : BaseCoctailItem, ITriggerListener
+internal sealed class WhippedCreamBotlle : GlassItem
 {
     public const string Sound = "SFX_add_craem";
     public const string Cream = "cream";
@@ -25,20 +25,8 @@ internal sealed class WhippedCreamBotlle : BaseCoctailItem, ITriggerListener
 
     public event Action? OnFinishAddCream;
 
-    public override void AddToCocktailByClick()
-    {
-        if (Stage.Find<MainGlass>() is { } glass)
-            AddToCocktail(glass);
-    }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Node.Get<MainGlass>() is { } glass)
-            AddToCocktail(glass);
-    }
-
     /// <summary>The cream goes on once: touching the glass again, while spraying or after, starts nothing.</summary>
-    public void AddToCocktail(MainGlass glass)
+    public override void AddToCocktail(MainGlass glass)
     {
         if (_isAction || _isAdded || glass.CurrentGlass is not { } current)
             return;

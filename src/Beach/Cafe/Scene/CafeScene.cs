@@ -115,7 +115,7 @@ internal sealed partial class CafeScene : SceneDefinition
             bar.AddDecorPlace("Balloons_0", MainLocationDecorType.Baloons, new(-8.6f, -1.4f), 0.8f, order: 7),
             bar.AddDecorPlace("Balloons_1", MainLocationDecorType.Baloons, new(8.6f, -1.4f), 0.8f, order: 7),
         ];
-        return bar.Add(new LocationDecorationSaver { _decorPlaces = [.. places], _decorPacks = DecorPacks.All });
+        return bar.Add(new LocationDecorationSaver { _decorPlaces = [.. places], _decorPacks = DecorPacks.All, _showsSomePlaces = true });
     }
 
     private static (BeachCafeCharactersController Clients, Node GlassPlace, SortingGroup GlassSorting, Player Friend) AddBar(SceneBuilder scene, Node bar, MainGlass glass)
