@@ -48,8 +48,10 @@ internal static class VolleyballSteps
             player.Step(byKeys ? "Run under the ball by the keys" : "Run under the ball by the buttons");
             var match = player.Find<VolleyBallController>();
             var (held, longestRally) = (0, 0);
+            using var returns = new ReturnWatch(match);
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
+                player.Expect(returns.Fault is null, returns.Fault!);
                 if (longestRally == 0 && match.Enemy!.CountOfHit > 0)
                     player.Shot("A hit");
                 longestRally = Math.Max(longestRally, match.Enemy!.CountOfHit);
@@ -67,6 +69,7 @@ internal static class VolleyballSteps
 
                 player.WaitFrames(3);
             }, within: LongestMatch);
+            player.Expect(returns.Fault is null, returns.Fault!);
             Release(held);
             player.Shot("Decided");
             if (!byKeys)
@@ -101,13 +104,16 @@ internal static class VolleyballSteps
         {
             player.Step("Keep away from the ball");
             var match = player.Find<VolleyBallController>();
+            using var returns = new ReturnWatch(match);
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
+                player.Expect(returns.Fault is null, returns.Fault!);
                 var ball = match.Ball!;
                 var me = match.Player!;
                 var away = ball.Node.Position.X < me.Node.Position.X ? Key.Right : Key.Left;
                 player.Hold(away, 0.3f);
             }, within: LongestMatch);
+            player.Expect(returns.Fault is null, returns.Fault!);
             player.Shot("Lost");
         }
     }
@@ -119,6 +125,45 @@ internal static class VolleyballSteps
         var drop = position.Y - ReachY;
         var time = (velocity.Y + MathF.Sqrt(MathF.Max(0, velocity.Y * velocity.Y + 2 * Gravity * drop))) / Gravity;
         return position.X + velocity.X * time;
+    }
+}
+
+/// <summary>
+/// Notes the first point that the player wins off a hit the opponent was to send back: the first five of every rally, and
+/// those of the later ones that its draw lets through.
+/// </summary>
+internal sealed class ReturnWatch : IDisposable
+{
+    private readonly VolleyBallController _match;
+
+    private int _hits;
+
+    public ReturnWatch(VolleyBallController match)
+    {
+        _match = match;
+        HitController.OnPlayerHitBall += Count;
+        VolleyBallController.OnHit += Check;
+    }
+
+    public string? Fault { get; private set; }
+
+    public void Dispose()
+    {
+        HitController.OnPlayerHitBall -= Count;
+        VolleyBallController.OnHit -= Check;
+    }
+
+    private void Count() => _hits++;
+
+    private void Check(VolleyBallField losing, int score)
+    {
+        if (losing == VolleyBallField.EnemyField && _match.Enemy is { ReturnsThisHit: true })
+        {
+            var hit = _hits == 0 ? "the serve" : $"hit {_hits} of the rally";
+            Fault ??= $"the opponent sends back {hit}, but it came down on the opponent's side for the player's point {score}";
+        }
+
+        _hits = 0;
     }
 }
 
