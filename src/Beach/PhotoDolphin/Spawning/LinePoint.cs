@@ -67,5 +67,9 @@ internal sealed class LinePoint : Component
         Node.Active = false;
     }
 
-    protected override void OnCreate() => _startPoint = Node.Position;
+    protected override void OnCreate()
+    {
+        _startPoint = Node.Position;
+        Node.LocalScale = Vector3.Zero;
+    }
 }

@@ -46,7 +46,7 @@ internal sealed class SpawnerDolphin : Component
         list.AddRange(keyed.Select(pair => pair.Item));
     }
 
-    protected override void OnStart() => Randomize(_obstacles);
+    protected override void OnCreate() => Randomize(_obstacles);
 
     private IEnumerator SpawnCorutaine()
     {
