@@ -100,6 +100,7 @@ internal sealed class DolphinBay
     {
         var rig = new SkeletonData("animal", "Beach/PhotoDolphin").Bone("body");
         rig.Clip(Leap, 2).MoveY("body", (0, 0), (1, 1), (2, 0)).Event(SplashAt, "splash");
+        rig.Clip(DolpinTutorial.IdleClip, 1, loops: true).MoveY("body", (0, 0), (0.5f, 0.1f), (1, 0));
         rig.Clip(Swim, 1, loops: true).MoveY("body", (0, 0), (0.5f, 0.2f), (1, 0));
         return rig;
     }
@@ -155,13 +156,15 @@ internal sealed class DolphinBay
 
         var tutorialPath = scene.AddNode("Path");
         var points = Enumerable.Range(0, 7).Select(i => tutorialPath.AddNode("Point", new(-8 + 2 * i, 0)).Add(new PointDolphin { _targetRotate = 10 * i })).ToList();
-        var tutorialNode = scene.AddNode("Tutorial dolphin");
+        var tutorialNode = scene.AddNode("Tutorial dolphin").At(-8, 0);
+        var finger = scene.AddNode("Finger");
+        finger.Active = false;
         tutorialNode.AddSkeleton(Rig);
         tutorialNode.AddBoxVolume(new(1, 1, 1));
         Tutorial = tutorialNode.Add(new DolpinTutorial
         {
             _dolphinPathsData = scene.AddNode(new DolphinPathsData { _paths = [new DolphinPath(points, 100)] }),
-            _finger = scene.AddNode("Finger"),
+            _finger = finger,
         });
 
         var canvas = Kit.Canvas;
