@@ -106,7 +106,7 @@ internal sealed class CoconutScene : SceneDefinition
         window.AddIcon(Art + "coconut", new(96), new(120, 70));
         window.AddStar(150, new(-250, 190)).Node.Parent!.Turned(14);
         window.AddStar(150, new(250, 190)).Node.Parent!.Turned(-14);
-        leave = window.AddWideButton(Icons.Ok, Tone.Green, Anchor.Bottom, new(0, 30)).WithKeys(Key.Enter, Key.Space);
+        leave = window.AddWideButton(Icons.Ok, Tone.Green, Anchor.Bottom, new(0, 30)).Named("Well done button").WithKeys(Key.Enter, Key.Space);
         var wellDone = window.AddSliding(new DefaultMovePanel(), hideBy: new(0, -1300));
         return ((barPanel, fill), (counterPanel, counter), wellDone);
     }
