@@ -45,6 +45,13 @@ internal sealed class Basket : Component, ITriggerListener
         _prevPosX = _myTransform.Position.X;
     }
 
+    // A press is told in the frame in which it comes: not every frame has a physics step.
+    protected override void OnUpdate()
+    {
+        if (Mouse.WasPressed())
+            OnDown?.Invoke();
+    }
+
     protected override void OnPhysicsStep()
     {
         var step = Clock.PhysicsStep;
@@ -58,8 +65,6 @@ internal sealed class Basket : Component, ITriggerListener
         {
             _rigidbody2D.Velocity = Vector2.Zero;
         }
-        if (Mouse.WasPressed())
-            OnDown?.Invoke();
         var x = _rigidbody2D.Position.X;
         var lean = LeanFor(x - _prevPosX);
         _rigidbody2D.Angle = Scalar.Lerp(_rigidbody2D.Angle, lean, Scalar.Clamp01(step * _speed));

@@ -17,7 +17,7 @@ internal sealed class CocconutTutorial : Component
     public void PlayDargFinger()
     {
         StopFinger();
-        _finger = new FingerTutorial(new Drag(_startFingerPos, _finishFingerPos, DragSeconds)).SetLoops(-1).Play();
+        _finger = new FingerTutorial(new Drag(_startFingerPos, _finishFingerPos, DragSeconds).SetLoops(Tween.Endless)).Play();
     }
 
     public void StopFinger()

@@ -16,6 +16,7 @@ internal static class CoconutSteps
         var game = player.Find<BeachCoconutController>();
         var coins = CoinsDataStore.LoadCoins();
         player.Step("Follow the hand and take the basket");
+        player.Wait(1);
         player.Find<Finger>();
         player.Shot("Hint");
         player.Down(new Vector2(0.5f, BasketLine));
@@ -26,16 +27,16 @@ internal static class CoconutSteps
         player.RepeatUntil(() => counter.Count >= 2 || game.IsOver, () =>
         {
             if (Lowest(player) is { } coconut)
-                player.MoveTo(new Vector2(Math.Clamp(coconut.Node.Position.X, -6.5f, 6.5f) + 0.5f, BasketLine), 0.1f);
+                player.MoveTo(new Vector2(Math.Clamp(WhereItLands(coconut), -6.5f, 6.5f) + 0.5f, BasketLine), 0.1f);
         }, within: 19);
         player.Shot("Caught");
         player.Expect(counter.Count >= 1);
         player.Up();
-        player.FinishCoconuts(coins);
+        player.FinishCoconuts(coins, leavesFor: Scenes.BeachMainLocation);
     }
 
     /// <summary>Waits for the end, by the sand or the clock, and leaves by the well-done panel's button.</summary>
-    public static void FinishCoconuts(this Player player, int coinsBefore)
+    public static void FinishCoconuts(this Player player, int coinsBefore, Scenes leavesFor)
     {
         var game = player.Find<BeachCoconutController>();
         player.Step("Let the coconuts fall until the game is over");
@@ -43,7 +44,20 @@ internal static class CoconutSteps
         player.Wait(1.5f);
         player.Shot("Well done");
         player.ExpectEqual(coinsBefore + 20, CoinsDataStore.LoadCoins());
+        player.Wait(2);
+        player.ExpectEqual(coinsBefore + 20, CoinsDataStore.LoadCoins());
         player.Tap("Well done button");
+        player.WaitForScene(leavesFor);
+    }
+
+    /// <summary>Where a coconut will cross the basket's height, led by its sideways speed as the wind has it now.</summary>
+    private static float WhereItLands(ZideridVelora.Beach.Coconut.Coconut coconut)
+    {
+        var body = coconut.Node.Require<RigidBody>();
+        var drop = coconut.Node.Position.Y - CoconutLayout.BasketY;
+        var fall = -body.Velocity.Y;
+        var seconds = (-fall + MathF.Sqrt(fall * fall + 2 * 9.81f * Math.Max(drop, 0))) / 9.81f;
+        return coconut.Node.Position.X + body.Velocity.X * seconds;
     }
 
     private static ZideridVelora.Beach.Coconut.Coconut? Lowest(Player player) =>
