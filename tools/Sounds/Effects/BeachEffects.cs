@@ -4,7 +4,7 @@ using static Sounds.Synthesis.Instrument;
 
 namespace Sounds.Effects;
 
-/// <summary>The diving game: the sea above and below, the boat, the diver, and what the diver finds.</summary>
+/// <summary>The diving game: the sea above and below, the boat, the diver, and what the diver finds; and the photo safari's dolphins and shutter.</summary>
 internal static class BeachEffects
 {
     public static Recipe[] All =>
@@ -48,6 +48,13 @@ internal static class BeachEffects
 
         // The showcase's chest lights up an item.
         Effect("SFX_pop_2", Pop(600) + Bubble(900).At(0.02) * 0.4),
+
+        // The photo safari: a dolphin slaps back into the sea, or bursts out of it in a spray; the camera clicks and winds on.
+        Effect("SFX_splash_in_Dolphin", Splash(0.6) + Thud(120) * 0.5 + Bubble(380).Times(4, 0.06, 1.2).At(0.2) * 0.35),
+        Effect("SFX_splash_out_Dolphin", Whoosh(600, 2000, 0.25) * 0.5 + Splash(0.45).At(0.05)
+            + Bubble(1400).Scatter(5, 0.4, 0.3).At(0.2) * 0.3),
+        Effect("Photo", Knock(1600) * 0.8 + Tick(4200).At(0.02) * 0.6 + Knock(900).At(0.07) * 0.6
+            + Whoosh(1800, 900, 0.18).At(0.12) * 0.25),
     ];
 
     /// <summary>A small wave against the hull.</summary>

@@ -54,6 +54,10 @@ internal static class PoolEffects
         Effect("SFX_boat_preview_poolGetInCircles", Motor(60, 1.1).Flutter(9, 0.6) * 0.6 + Toot().Times(2, 0.22).At(0.55)),
         Effect("SFX_weapon_preview_poolGetInCircles", Knock(1400).Times(2, 0.08, 0.9) * 0.7 + Squirt(2800).At(0.2)
             + Sparkle(0.4).At(0.3) * 0.3),
+
+        // The pump: the handle squeaks down and a puff of air rushes along the hose into the ring.
+        Effect("SFX_pump_push_poolInflateToys", Creak(520, 380, 0.1, 1400) * 0.3
+            + new Noise(1900, 700, 0.26, Q: 0.9).Swell(0.25).At(0.03) * 0.8 + Bounce(260).At(0.05) * 0.25),
     ];
 
     /// <summary>A small wave against the side of the pool.</summary>

@@ -37,6 +37,10 @@ internal static class VoiceLines
         .. Narration(Hint, 1.6, 97),
         .. Narration(Praise, 1.1, 98, 99, 100),
 
+        // The photo safari: short cheers for a dolphin photographed, and a gentle "not that one" for any other animal.
+        .. Narration(Praise, 1.1, 137, 138, 139, 141, 142),
+        .. Narration(Oops, 1.1, 144, 145, 146, 147, 148),
+
         new("zmr_rateme_dialogue", Narrator, Question, 3),
     ];
 

@@ -118,7 +118,8 @@ internal sealed class Ways(Player player)
 
     private bool HasSomethingToPlayWith() =>
         Stage.FindAll<Control>().Any(control => !LeadsBack(control.Node) && player.CanReach(control))
-        || Stage.FindAll<Collider>().Any(collider => collider.Enabled && player.CanReach(collider));
+        || Stage.FindAll<Collider>().Any(collider => collider.Enabled && player.CanReach(collider))
+        || Stage.FindAll<BoxVolume>().Any(volume => volume.Enabled && player.CanReach(volume));
 
     private void Await(Func<bool> way, string what) => player.RepeatUntil(
         () => HasLeft || way(),

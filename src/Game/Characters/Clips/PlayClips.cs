@@ -98,12 +98,12 @@ internal static class PlayClips
             .Event(nameof(CharacterAnimatorEvents.Activity_darts))
             .At(1.75f).Lean(14).ArmR(70, 6).Face(Mood.Amazed)));
 
-        // The disc leaves the hand at 1.5 s.
+        // The disc leaves the hand at 1.468 s, as the frisbee game and the hub's throw let it go.
         book.Repertoire.UsesProp(PropSkins.Frisbee, book.Action(AnimType.ThrowFrisbee, 2.3f, c => c
             .At(0.35f).HandR(0, 185).Feet(14).Hips(0, -4).Head(-2, 12, 2).Face(Mood.Glad)
             .At(0.7f).HandR(36, 196).Lean(6).Face(Mood.Cheeky)
             .At(1.22f).ArmR(-82, -10).ArmL(62, 20).Grip(14).Lean(-14).Hips(-14, -16).Head(8, 12).Face(Mood.Intent)
-            .At(1.5f).ArmR(98, 6).ArmL(-10, 10).FarArmBehind().Grip(12).Lean(16).Hips(16, -6).FootR(-22, 18, -45).Head(-12, 13, 4)
+            .At(1.468f).ArmR(98, 6).ArmL(-10, 10).FarArmBehind().Grip(12).Lean(16).Hips(16, -6).FootR(-22, 18, -45).Head(-12, 13, 4)
             .Face(Mood.Glad)
             .At(1.85f).ArmR(88, 4).Lean(11).Fingers(HandShape.Open).Face(Mood.Amazed)));
     }

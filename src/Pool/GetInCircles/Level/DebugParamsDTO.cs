@@ -1,3 +1,4 @@
+using ZideridVelora.Common.DebugSwitches;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Weapons;
 

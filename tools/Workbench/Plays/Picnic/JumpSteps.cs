@@ -98,6 +98,26 @@ internal static class JumpSteps
             Hold(false);
         }
 
+        /// <summary>
+        /// Runs on by the keys until the run reaches the state. A jump that falls short costs a heart and the climb back, and
+        /// then the child runs on from the ladder, as the course means it to.
+        /// </summary>
+        public void RunOnUntil(GameState state, float within, string what)
+        {
+            player.RepeatUntil(() => player.JumpGame.CurrentState == state, () =>
+            {
+                player.RunByKeysTo(float.MaxValue, within);
+                if (player.JumpGame.CurrentState is GameState.FellDownState)
+                {
+                    player.WaitUntil(() => player.JumpGame.CurrentState is GameState.Move or GameState.LoseState, within: 20, what: "back in the tree");
+                }
+                else if (player.JumpGame.CurrentState != state)
+                {
+                    player.WaitFrames(1);
+                }
+            }, within, what);
+        }
+
         /// <summary>Runs off the end of the footing the character stands on, into the gap below, and waits for the climb back.</summary>
         public void FallIntoGap(bool byPointer)
         {
@@ -169,18 +189,16 @@ internal static class JumpSteps
         public void RunTheCourse()
         {
             player.Step("Run over the platforms and the lift");
-            player.RunByKeysTo(float.MaxValue, within: 120);
-            player.WaitUntil(() => player.JumpGame.CurrentState == GameState.RopeState, within: 1, what: "the rope takes over");
+            player.RunOnUntil(GameState.RopeState, within: 120, what: "the rope takes over");
             player.Step("Ride the rope's handle over its gap");
             player.WaitUntil(() => player.Runner.Node.Parent?.Get<PicnicJumpRopeHolder>() is not null, within: 10, what: "the character hangs on the handle");
             player.Wait(1.5f);
             player.Shot("On the rope");
             player.WaitUntil(() => player.JumpGame.CurrentState == GameState.Move, within: 15, what: "the rope has crossed");
-            player.RunByKeysTo(float.MaxValue, within: 30);
+            player.RunOnUntil(GameState.CreatedBridge, within: 60, what: "the bridge is to be built");
             player.LayBoards();
             player.Step("Run over the bridge to the finish");
-            player.RunByKeysTo(float.MaxValue, within: 30);
-            player.WaitUntil(() => player.JumpGame.CurrentState == GameState.FinishGameState, within: 1, what: "the finish");
+            player.RunOnUntil(GameState.FinishGameState, within: 60, what: "the finish");
         }
     }
 

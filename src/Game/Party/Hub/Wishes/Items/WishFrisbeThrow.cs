@@ -14,7 +14,7 @@ internal sealed class WishFrisbeThrow : SoloWish
     [Authored] internal Node[] _pathPoints = [];
     [Authored] internal float _flyingTime = 5;
     /// <summary>When the frisbee leaves the hand.</summary>
-    [Authored] internal float _animationTime = 1.5f;
+    [Authored] internal float _animationTime = 1.468f;
     [Authored] internal Ease _curveFly = Ease.OutSine;
     private Node? _boneFollowerGo;
     private Tween? _currenTween;

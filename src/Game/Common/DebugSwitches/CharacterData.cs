@@ -1,6 +1,6 @@
-namespace ZideridVelora.Pool.GetInCircles.Level;
+namespace ZideridVelora.Common.DebugSwitches;
 
-/// <summary>A character described by kind, gender and clothes, as a debug level or a fallback sets it.</summary>
+/// <summary>A debug character described by kind, gender and clothes, as a debug level or a fallback sets it.</summary>
 internal struct CharacterData
 {
     [Authored] internal CharacterType Type;
