@@ -138,8 +138,8 @@ internal sealed class CoconutScene : SceneDefinition
         var graph = new AnimatorGraph();
         graph.State(new Clip("Still", 3, loops: true).Turn("", (0, -1), (1.5f, 1)))
             .Blend(PalmLeaves.ParamVal,
-                (-1, new Clip("Bent left", 1.2f, loops: true).Turn("", (0, 11), (0.6f, 15)).Squash("", (0, 0.92f, 1.02f), (0.6f, 0.88f, 1.03f))),
-                (1, new Clip("Bent right", 1.2f, loops: true).Turn("", (0, -11), (0.6f, -15)).Squash("", (0, 0.92f, 1.02f), (0.6f, 0.88f, 1.03f))));
+                (-1, new Clip("Bent left", 1.2f, loops: true).Turn("", (0, 11), (0.6f, 15))),
+                (1, new Clip("Bent right", 1.2f, loops: true).Turn("", (0, -11), (0.6f, -15))));
         return crown.Add(new PalmLeaves { _anim = crown.AddAnimator(graph) });
     }
 }
