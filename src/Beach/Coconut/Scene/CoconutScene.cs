@@ -80,10 +80,11 @@ internal sealed class CoconutScene : SceneDefinition
         node.AddSprite(Art + "basket", new(0, -0.1f), order: 8);
         node.AddShadow(new(0, -0.55f), 2.6f);
         // A solid bottom and walls hold what is caught; the trigger inside is the catch.
-        node.AddBoxCollider(new(2.1f, 0.2f), new(0, -0.38f));
-        node.AddBoxCollider(new(0.2f, 0.95f), new(-1.22f, 0.05f)).Node.Turned(0);
-        node.AddBoxCollider(new(0.2f, 0.95f), new(1.22f, 0.05f));
-        node.AddNode("Catch", new(0, -0.05f)).AddBoxCollider(new(2.2f, 0.6f), trigger: true);
+        // The bottom stands high, so that what is caught shows over the rim.
+        node.AddBoxCollider(new(2.1f, 0.2f), new(0, 0));
+        node.AddBoxCollider(new(0.2f, 1.1f), new(-1.22f, 0.2f));
+        node.AddBoxCollider(new(0.2f, 1.1f), new(1.22f, 0.2f));
+        node.AddNode("Catch", new(0, 0.35f)).AddBoxCollider(new(2.2f, 0.6f), trigger: true);
         return node.Add(new Basket { _mainCamera = camera, _myTransform = node });
     }
 
