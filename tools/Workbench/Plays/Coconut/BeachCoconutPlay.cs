@@ -1,7 +1,7 @@
+using Workbench.Plays.Menus;
 using Workbench.Plays.Shared;
 using ZideridVelora.Beach.Coconut;
 using ZideridVelora.Beach.Coconut.Scene;
-using ZideridVelora.Party.LocationSelection;
 
 namespace Workbench.Plays.Coconut;
 
@@ -22,13 +22,7 @@ internal sealed class BeachCoconutPlay : PlayThrough
 
     private void FromTheArcade(Player player)
     {
-        Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, "Beach|");
-        player.TurnOn(ConfigKey.AB_Arcade_machine);
-        player.Open(Scenes.StartMenu);
-        player.Step("Choose the basket game in the arcade");
-        player.Tap("Arcade");
-        player.Wait(1);
-        player.Shot("The arcade");
+        player.OpenArcade("Beach|");
         player.Tap($"Level_{Scenes.BeachCoconut}");
         player.PassRateMe(Scenes.BeachCoconut);
         var coins = CoinsDataStore.LoadCoins();
