@@ -38,6 +38,8 @@ public sealed class PartyCharactersTests : CharacterTest
         var swimwear = Outfits();
         Assert.All(swimwear, outfit => Assert.Contains("swim/", outfit));
         Assert.Contains("hair/buns", Worn(Holder.Client));
+        Assert.Equal(Party.ClientParams.index, Party.CurrentClient?.Index);
+        Assert.Equal(Party.Guests.Select(guest => (int?)guest.index), Party.CurrentGuests.Select(profile => profile?.Index));
         VisitPool();
         Assert.Equal(swimwear, Outfits());
 

@@ -49,6 +49,18 @@ internal static class BeachEffects
         // The showcase's chest lights up an item.
         Effect("SFX_pop_2", Pop(600) + Bubble(900).At(0.02) * 0.4),
 
+        // The cocktail bar: fruit dropping into the machine, toppings and decorations into the glass, the cream's hiss,
+        // the milk's glug, cubes clinking, the machine's hum and its running water, and a chime for the finished drink.
+        Effect("SFX_adding_berries", Squelch(520) * 0.7 + Thud(260) * 0.5 + Pop(640).At(0.05) * 0.4),
+        Effect("SFX_add_topping", Pop(760) * 0.7 + Tick(2600).Times(3, 0.05, 1.1).At(0.04) * 0.4),
+        Loop("SFX_add_craem", 2, new Noise(5200, 4200, 2, Q: 0.8).Flutter(7, 0.25) * 0.5 + Squelch(700).Scatter(5, 2, 0.5) * 0.3),
+        Loop("SFX_mixing_drink", 2, Motor(150, 2).Flutter(6, 0.3) * 0.8 + Bubble(900).Scatter(10, 2, 0.5) * 0.4),
+        Effect("SFX_ready_drink", Play(Xylophone, "E5 G5 C6 . E6") + Sparkle(0.8).At(0.2) * 0.4),
+        Effect("SFX_milk", Bubble(380).Times(5, 0.12, 1.05) * 0.8 + Water(0.8, 700).At(0.05) * 0.6),
+        Effect("SFX_ice_cubes", Clink(2600, 0.3) + Clink(3100, 0.25).At(0.07) * 0.7 + Knock(900).At(0.02) * 0.4),
+        Loop("WaterCoctail", 2, Water(2, 800)),
+        Effect("SFX_add_decoration", Pop(900) * 0.6 + Sparkle(0.4).At(0.05) * 0.5),
+
         // The photo safari: a dolphin slaps back into the sea, or bursts out of it in a spray; the camera clicks and winds on.
         Effect("SFX_splash_in_Dolphin", Splash(0.6) + Thud(120) * 0.5 + Bubble(380).Times(4, 0.06, 1.2).At(0.2) * 0.35),
         Effect("SFX_splash_out_Dolphin", Whoosh(600, 2000, 0.25) * 0.5 + Splash(0.45).At(0.05)

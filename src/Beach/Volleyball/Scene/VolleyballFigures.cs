@@ -94,13 +94,13 @@ internal static class VolleyballFigures
             _difficulty = Difficulty.Medium,
             _socсerEnemyParams = difficulties,
             startingPosition = new(PlaceX, GroundY, 0),
-            adjustingPosition = 0.6f,
+            adjustingPosition = OpponentOffset,
             _animator = animator,
             _upZone = null!,
             _papaCollider = null!,
         });
-        enemy._upZone = AddZone("Over the head", new(0, 3.1f), new(1.8f, 1.6f), new(1.6f, 1.4f));
-        enemy._papaCollider = AddZone("Body zone", new(0, 1.4f), new(1.8f, 2.4f), new(1.6f, 2.2f));
+        enemy._upZone = AddZone("Over the head", HeadReach.At, new(1.8f, 1.6f), HeadReach.Size);
+        enemy._papaCollider = AddZone("Body zone", BodyReach.At, new(1.8f, 2.4f), BodyReach.Size);
         node.Add(new EnemyHandHolder { _enemyHand = character.GetItemHolder(ItemHolderType.RightHand)!.Node });
         AddMoves(character, animator);
         AddShadow(node);

@@ -20,10 +20,33 @@ internal static class VolleyballLayout
 
     public const float BallRadius = 0.48f;
 
+    /// <summary>The sand that takes a landing ball: its middle and its depth.</summary>
+    public const float SandY = GroundY + 0.15f;
+
+    public const float SandDepth = 0.5f;
+
+    /// <summary>How far the opponent may first stand beside the point it runs to; each hit draws it closer.</summary>
+    public const float OpponentOffset = 0.6f;
+
     public static readonly float[] TargetXs = [2.8f, 3.9f, 5];
 
-    /// <summary>Steeper for the near points, so that the ball clears the net; all within the ball's top speed.</summary>
-    public static readonly (float Min, float Max)[] TargetAngles = [(60, 68), (52, 62), (45, 54)];
+    /// <summary>
+    /// Target points hang at the height where a standing player meets the ball, not on the sand: a throw is aimed along
+    /// a flat arc, and it comes truest to a point at about the height it leaves from, so the ball passes where the
+    /// receiver waits instead of dropping a step short of it.
+    /// </summary>
+    public const float TargetY = GroundY + 1.4f;
+
+    /// <summary>
+    /// Steeper for the near points, so that the ball clears the net; flat enough that a hit from the back of the half
+    /// stays within the ball's top speed, which would otherwise cut the flight short of the opponent.
+    /// </summary>
+    public static readonly (float Min, float Max)[] TargetAngles = [(56, 64), (50, 58), (44, 50)];
+
+    /// <summary>Where the opponent reaches a ball it sends back, from its feet: over its head and in front of its body.</summary>
+    public static readonly (Vector2 At, Vector2 Size) HeadReach = (new(0, 3.1f), new(1.6f, 1.4f));
+
+    public static readonly (Vector2 At, Vector2 Size) BodyReach = (new(0, 1.4f), new(1.6f, 2.2f));
 
     public static readonly float[] SpectatorXs = [-6.2f, -3.9f, 3.9f, 6.2f];
 

@@ -114,7 +114,7 @@ internal sealed class VolleyballScene : SceneDefinition
     private static BallPositions AddTargets(SceneBuilder scene, string name, int side)
     {
         var half = scene.AddNode(name);
-        var targets = TargetXs.Select((x, i) => half.AddNode($"Target {i + 1}", new(side * x, GroundY + 0.1f)).Add(new BallPosition
+        var targets = TargetXs.Select((x, i) => half.AddNode($"Target {i + 1}", new(side * x, TargetY)).Add(new BallPosition
         {
             _hitAngleMin = TargetAngles[i].Min,
             _hitAngleMax = TargetAngles[i].Max,
@@ -124,8 +124,8 @@ internal sealed class VolleyballScene : SceneDefinition
 
     private static Gate AddGate(SceneBuilder scene, string name, int side)
     {
-        var sand = scene.AddNode(name, new(side * 5.05f, GroundY + 0.15f));
-        sand.AddBoxCollider(new(9.9f, 0.5f), trigger: true);
+        var sand = scene.AddNode(name, new(side * 5.05f, SandY));
+        sand.AddBoxCollider(new(9.9f, SandDepth), trigger: true);
         return sand.Add(new Gate { _endOfField = scene.AddNode($"{name} far end", new(side * FieldEnd, GroundY)), _pool = AddSplashes(scene) });
     }
 

@@ -12,3 +12,14 @@ internal sealed record CharacterDressData(
 {
     public bool IsForCharacter(Character character) => character.Is(CharacterType, GenderType);
 }
+
+/// <summary>The pool's dress data as one asset, for tools that list it; the dress service keeps its own copy.</summary>
+internal sealed class CharacterDressDataPack : ConfigAsset
+{
+    public const string Path = "Characters/Swimwear/DressDataPack";
+
+    public static CharacterDressDataPack ForThePool =>
+        Catalog.LoadOrAdd(Path, () => new CharacterDressDataPack { DressDatas = PoolOutfits.ForEveryone() });
+
+    public List<CharacterDressData> DressDatas { get; init; } = [];
+}

@@ -19,7 +19,7 @@ internal sealed class CharacterParamsLoader
     {
         if (Waiting is not { } backUp)
             return;
-        DeleteKeys();
+        DeleteIndicatorKeys();
         LoadAndSetClient(backUp);
         LoadAndSetGuests(backUp);
     }
@@ -34,16 +34,26 @@ internal sealed class CharacterParamsLoader
     /// <summary>Forgets the change of clothes without undoing it, for a new party.</summary>
     public void DeleteKeys()
     {
+        if (Prefs.HasKey(ParamsSaveLoadKeys.KeyForLoadingBackUp))
+            Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForLoadingBackUp);
+        if (Prefs.HasKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved))
+            Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved);
+    }
+
+    public static void DeleteIndicatorKeys()
+    {
         Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForLoadingBackUp);
         Prefs.DeleteKey(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved);
     }
+
+    public static void DressClient(RandomCharParam record) => DressCharacter(ClientHolder.Instance.Client, record.clothParams);
 
     private static void LoadAndSetClient(ParamsBackUp backUp)
     {
         if (backUp.ClientRandomCharParam is not { } record)
             return;
-        Party.SetClient(record);
-        DressCharacter(ClientHolder.Instance.Client, record.clothParams);
+        Party.SetClient(GetCharacterParams(record.index), record);
+        DressClient(record);
     }
 
     private static void LoadAndSetGuests(ParamsBackUp backUp)
@@ -55,7 +65,12 @@ internal sealed class CharacterParamsLoader
             var saved = backUp.GetRandomCharParam(current.index);
             if (saved is not null)
                 DressCharacter(guest, saved.clothParams);
-            Party.AddGuest(saved ?? current);
+            var record = saved ?? current;
+            Party.AddGuest(GetCharacterParams(record.index), record);
         }
     }
+
+    /// <summary>The scene's profile with this index; null when it has none.</summary>
+    public static CharacterParamsSO? GetCharacterParams(int index) =>
+        ClientHolder.Instance._sourceClients.Find(profile => profile.Index == index);
 }

@@ -29,14 +29,21 @@ internal sealed class CharacterParamsSaver(ClientHolder clientHolder)
         Prefs.SetInt(ParamsSaveLoadKeys.KeyForCharactersDressedNSaved, 1);
     }
 
-    public void SaveClient() => _orderParams.SetClient(WornByClient());
+    public void SaveClient()
+    {
+        var record = WornByClient();
+        _orderParams.SetClient(GetCharacterParams(record.index), record);
+    }
 
     public void SaveGuests()
     {
         var guests = WornByGuests();
         _orderParams.ClearGuests();
-        guests.ForEach(_orderParams.AddGuest);
+        guests.ForEach(record => _orderParams.AddGuest(GetCharacterParams(record.index), record));
     }
+
+    /// <summary>The holder's profile with this index; null when it has none.</summary>
+    public CharacterParamsSO? GetCharacterParams(int index) => clientHolder._sourceClients.Find(profile => profile.Index == index);
 
     private static RandomCharParam GetModifiedRandomCharParam(RandomCharParam record, Character character)
     {

@@ -27,7 +27,7 @@ internal static class PoolOutfits
         scene.Add(new CharacterForceDresser
         {
             _clientHolder = holder,
-            _randomDressService = scene.Add(new RandomDressService()),
+            _randomDressService = scene.Add(new RandomDressService { _dressDataPack = CharacterDressDataPack.ForThePool }),
             _charactersToForceDress = [.. others],
             _clothesParamsSwitch = [.. CharacterProfiles.All.Select(PutLongHairUp)],
         });

@@ -3,6 +3,8 @@ namespace ZideridVelora.Characters.Swimwear;
 /// <summary>Puts characters into random swimwear.</summary>
 internal sealed class RandomDressService : Component
 {
+    /// <summary>Kept beside the list for the scene's record; the service reads only the list.</summary>
+    [Authored] internal CharacterDressDataPack? _dressDataPack;
     [Authored] internal List<CharacterDressData> _characterDressDatas = PoolOutfits.ForEveryone();
 
     public static void DressCharacter(Character character, CharacterDressData data)

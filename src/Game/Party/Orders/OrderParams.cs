@@ -21,6 +21,7 @@ internal sealed class OrderParams : ConfigAsset
 
     private RandomCharParam? _clientParams;
     private List<RandomCharParam> _currentGuestsParams = [];
+    private List<CharacterParamsSO?> _currentGuestsSO = [];
 
     /// <summary>Where client and guests are read from.</summary>
     internal enum LoadType { PreferSettingsStore, ForceFromDebugArray }
@@ -52,6 +53,12 @@ internal sealed class OrderParams : ConfigAsset
 
     public List<RandomCharParam> GuestsAndClient => [.. Guests, ClientParams];
 
+    /// <summary>The profile that the client was last set with, if any. It is not saved.</summary>
+    public CharacterParamsSO? CurrentClient { get; private set; }
+
+    /// <summary>The profiles that the guests were added with, place for place; not saved.</summary>
+    public IReadOnlyList<CharacterParamsSO?> CurrentGuests => _currentGuestsSO;
+
     private bool UsesStore => _loadType == LoadType.PreferSettingsStore;
 
     public void SetClient(RandomCharParam record)
@@ -60,14 +67,24 @@ internal sealed class OrderParams : ConfigAsset
         Save();
     }
 
+    public void SetClient(CharacterParamsSO? profile, RandomCharParam record)
+    {
+        CurrentClient = profile;
+        SetClient(record);
+    }
+
     public void ClearGuests()
     {
         _currentGuestsParams = [];
+        _currentGuestsSO = [];
         Save();
     }
 
-    public void AddGuest(RandomCharParam record)
+    public void AddGuest(RandomCharParam record) => AddGuest(profile: null, record);
+
+    public void AddGuest(CharacterParamsSO? profile, RandomCharParam record)
     {
+        _currentGuestsSO.Add(profile);
         _currentGuestsParams.Add(record);
         Save();
     }

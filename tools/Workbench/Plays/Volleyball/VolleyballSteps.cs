@@ -5,6 +5,7 @@ using ZideridVelora.Beach.Volleyball.Field;
 using ZideridVelora.Beach.Volleyball.Match;
 using ZideridVelora.Beach.Volleyball.Players;
 using ZideridVelora.Beach.Volleyball.Scene;
+using ZMR.Offline;
 
 namespace Workbench.Plays.Volleyball;
 
@@ -48,8 +49,18 @@ internal static class VolleyballSteps
             player.Step(byKeys ? "Run under the ball by the keys" : "Run under the ball by the buttons");
             var match = player.Find<VolleyBallController>();
             var (held, longestRally) = (0, 0);
+            using var returns = new ReturnWatch(match);
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
+                player.Expect(returns.Fault is null, returns.Fault!);
+                if (player.IsAdvertised())
+                {
+                    Release(held);
+                    held = 0;
+                    player.CloseAd();
+                    return;
+                }
+
                 if (longestRally == 0 && match.Enemy!.CountOfHit > 0)
                     player.Shot("A hit");
                 longestRally = Math.Max(longestRally, match.Enemy!.CountOfHit);
@@ -67,6 +78,7 @@ internal static class VolleyballSteps
 
                 player.WaitFrames(3);
             }, within: LongestMatch);
+            player.Expect(returns.Fault is null, returns.Fault!);
             Release(held);
             player.Shot("Decided");
             if (!byKeys)
@@ -96,18 +108,31 @@ internal static class VolleyballSteps
             }
         }
 
+        // With more adverts switched on, one comes up once in a match, at the point that first brings a side to two; a child
+        // closes it and plays on.
+        private bool IsAdvertised() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
+
         /// <summary>Keeps to the back of its own half, by the keys, until the opponent has five.</summary>
         public void KeepAway()
         {
             player.Step("Keep away from the ball");
             var match = player.Find<VolleyBallController>();
+            using var returns = new ReturnWatch(match);
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
+                player.Expect(returns.Fault is null, returns.Fault!);
+                if (player.IsAdvertised())
+                {
+                    player.CloseAd();
+                    return;
+                }
+
                 var ball = match.Ball!;
                 var me = match.Player!;
                 var away = ball.Node.Position.X < me.Node.Position.X ? Key.Right : Key.Left;
                 player.Hold(away, 0.3f);
             }, within: LongestMatch);
+            player.Expect(returns.Fault is null, returns.Fault!);
             player.Shot("Lost");
         }
     }
@@ -119,6 +144,45 @@ internal static class VolleyballSteps
         var drop = position.Y - ReachY;
         var time = (velocity.Y + MathF.Sqrt(MathF.Max(0, velocity.Y * velocity.Y + 2 * Gravity * drop))) / Gravity;
         return position.X + velocity.X * time;
+    }
+}
+
+/// <summary>
+/// Notes the first point that the player wins off a hit the opponent was to send back: the first five of every rally, and
+/// those of the later ones that its draw lets through.
+/// </summary>
+internal sealed class ReturnWatch : IDisposable
+{
+    private readonly VolleyBallController _match;
+
+    private int _hits;
+
+    public ReturnWatch(VolleyBallController match)
+    {
+        _match = match;
+        HitController.OnPlayerHitBall += Count;
+        VolleyBallController.OnHit += Check;
+    }
+
+    public string? Fault { get; private set; }
+
+    public void Dispose()
+    {
+        HitController.OnPlayerHitBall -= Count;
+        VolleyBallController.OnHit -= Check;
+    }
+
+    private void Count() => _hits++;
+
+    private void Check(VolleyBallField losing, int score)
+    {
+        if (losing == VolleyBallField.EnemyField && _match.Enemy is { ReturnsThisHit: true })
+        {
+            var hit = _hits == 0 ? "the serve" : $"hit {_hits} of the rally";
+            Fault ??= $"the opponent sends back {hit}, but it came down on the opponent's side for the player's point {score}";
+        }
+
+        _hits = 0;
     }
 }
 

@@ -6,6 +6,9 @@ internal sealed class LocationDecorationSaver : Component
     [Authored] internal List<DecorPlace> _decorPlaces = [];
     [Authored] internal List<DecorPackConfig> _decorPacks = [];
 
+    /// <summary>For a scene that shows only some of the location's places: what stands elsewhere is left out.</summary>
+    [Authored] internal bool _showsSomePlaces;
+
     public DecorSaveParams GetLoadedParams(string index) => DecorSaveParams.Load(index);
 
     public void Save(DecorPackConfig pack, string index) => Save(pack.DecorPackType, index);
@@ -57,6 +60,8 @@ internal sealed class LocationDecorationSaver : Component
     private void Restore(DecorSaveParam entry, DecorPackConfig? pack, bool allowEdit)
     {
         var place = _decorPlaces.Find(place => place.Name == entry.placeName);
+        if (place is null && _showsSomePlaces)
+            return;
         var config = pack?.LocationConfigs.FirstOrDefault(config => config.Name == entry.decorConfigName);
         if (place is null)
             Log.Error($"Не найдено decorPlace: {entry.placeName}");
