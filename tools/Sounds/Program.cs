@@ -14,7 +14,7 @@ const string Usage = """
 var (force, measureOnly) = (args.Contains("--force"), args.Contains("--measure"));
 var words = args.Except(["--force", "--measure"]).ToArray();
 Recipe[] all = [.. Tunes.All, .. InterfaceEffects.All, .. PartyEffects.All, .. ParkEffects.All, .. BeachEffects.All, .. VolleyballEffects.All,
-    .. PoolEffects.All, .. PicnicEffects.All, .. PicnicJumpEffects.All,
+    .. PoolEffects.All, .. PicnicEffects.All, .. PicnicJumpEffects.All, .. CoconutEffects.All,
     .. VoiceLines.All];
 var chosen = all.Where(r => words.Length == 0 || words.Any(w => r.Address.Contains(w, StringComparison.OrdinalIgnoreCase)))
     .ToArray();

@@ -7,5 +7,5 @@ internal sealed class CameraFlash : Component
     [Authored] internal float _durationOfFlash = 0.2f;
     [Authored] internal float _alphaOfFlash = 0.8f;
 
-    public void Flash() => _image.FadeTo(_alphaOfFlash, _durationOfFlash).Yoyo(2).OwnedBy(this);
+    public Tween Flash() => _image.FadeTo(_alphaOfFlash, _durationOfFlash).Yoyo(2).OwnedBy(this);
 }

@@ -31,7 +31,9 @@ internal static class DressingSteps
         {
             var session = player.Find<DressingSession>();
             var place = player.FindAll<Slot>()[slot];
-            player.WaitUntil(() => !SceneLoader.IsLoadingLevel() && session.Machine.ActiveState is CharacterSelection && place._boxCollider2D.Enabled);
+            // An advert on the way in holds the fade, and the row takes no tap until the screen is clear.
+            player.WaitUntil(() => !SceneLoader.IsLoadingLevel() && SceneLoader.GetTransitionHandler() is null
+                && session.Machine.ActiveState is CharacterSelection && place._boxCollider2D.Enabled);
             player.Wait(0.5f);
             var character = player.FindAll<Character>().First(each => Vector2.Distance(each.Node.Position2D, place.Node.Position2D) < 0.1f);
             player.Tap(place.Node.Position2D + new Vector2(0, 1.6f));

@@ -57,7 +57,7 @@ internal static class VolleyballSteps
                 {
                     Release(held);
                     held = 0;
-                    player.CloseAd();
+                    player.CloseAdvert();
                     return;
                 }
 
@@ -112,6 +112,13 @@ internal static class VolleyballSteps
         // closes it and plays on.
         private bool IsAdvertised() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
 
+        // The covered screen may bring a second one as the first closes; the rally's next look closes that too.
+        private void CloseAdvert()
+        {
+            player.Tap("CloseAd");
+            player.Wait(0.3f);
+        }
+
         /// <summary>Keeps to the back of its own half, by the keys, until the opponent has five.</summary>
         public void KeepAway()
         {
@@ -123,7 +130,7 @@ internal static class VolleyballSteps
                 player.Expect(returns.Fault is null, returns.Fault!);
                 if (player.IsAdvertised())
                 {
-                    player.CloseAd();
+                    player.CloseAdvert();
                     return;
                 }
 

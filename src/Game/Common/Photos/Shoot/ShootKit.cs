@@ -105,7 +105,8 @@ internal static class ShootKit
         shoot._photoCamera.Ignoring(finder);
     }
 
-    private static PhotoCardObj CreateCard()
+    /// <summary>A card to show a photo on, at rest until it is told to soar.</summary>
+    public static PhotoCardObj CreateCard()
     {
         var root = new Node("Photo card");
         var card = root.AddNode("Card");

@@ -1,0 +1,6 @@
+namespace ZideridVelora.Beach.Coconut;
+
+/// <summary>Marks the sand: what falls on it has landed.</summary>
+internal sealed class Floor : Component
+{
+}
