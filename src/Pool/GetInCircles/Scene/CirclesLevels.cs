@@ -30,16 +30,16 @@ internal static class CirclesLevels
     /// <summary>Per level: the points a star, the seconds to start with and at most, the circle kinds, the circles at once, the obstacles and the finish.</summary>
     private static readonly Plan[] Plans =
     [
-        new(6, 60, 90, Linear, 4, [], 200),
-        new(7, 60, 90, Linear, 5, [Bumper, LaneRope], 220),
-        new(8, 60, 90, Waving, 6, [Bumper, Buoy, LaneRope], 240),
-        new(9, 60, 90, Waving, 6, [Buoy, Crab, Gate], 260),
-        new(10, 55, 90, Zigzag, 7, [Bumper, Crab, Spinner], 280),
-        new(11, 55, 90, Zigzag, 7, [LaneRope, Gate, Hydrant], 300),
-        new(12, 55, 90, All, 8, [Buoy, Spinner, Hydrant, Crab], 320),
-        new(13, 50, 90, All, 8, [Bumper, Gate, LaneRope, Hydrant], 340),
-        new(14, 50, 90, All, 9, [Spinner, Gate, Crab, Buoy, Hydrant], 360),
-        new(15, 50, 90, All, 10, [.. Enum.GetValues<ObstacleKind>()], 380),
+        new(5, 60, 90, Linear, 4, [], 200),
+        new(6, 60, 90, Linear, 5, [Bumper, LaneRope], 220),
+        new(7, 60, 90, Waving, 6, [Bumper, Buoy, LaneRope], 240),
+        new(8, 65, 95, Waving, 6, [Buoy, Crab, Gate], 260),
+        new(9, 65, 95, Zigzag, 7, [Bumper, Crab, Spinner], 280),
+        new(10, 70, 100, Zigzag, 7, [LaneRope, Gate, Hydrant], 300),
+        new(11, 75, 105, All, 8, [Buoy, Spinner, Hydrant, Crab], 320),
+        new(12, 80, 110, All, 8, [Bumper, Gate, LaneRope, Hydrant], 340),
+        new(13, 85, 115, All, 9, [Spinner, Gate, Crab, Buoy, Hydrant], 360),
+        new(14, 90, 120, All, 10, [.. Enum.GetValues<ObstacleKind>()], 380),
     ];
 
     private static readonly Lazy<GetInCirclesLevelSO[]> _levels = new(() => [.. Plans.Select((plan, i) => Config(plan, i + 1))]);
@@ -91,6 +91,7 @@ internal static class CirclesLevels
         var riding = root.AddNode("Riding");
         var mover = riding.Add(new DirectionMover());
         AddBorders(riding);
+        AddLeftBorder(root, riding);
         // Shots pass through it, so that they are not spent at the muzzle.
         var playArea = riding.AddNode("Play area", new(PlayAreaX, LaneMiddle));
         playArea.Layer = Physics2DLayersProvider.IgnoreAllLayer;
@@ -164,18 +165,21 @@ internal static class CirclesLevels
             edge.Layer = layer;
             edge.AddBoxCollider(new(PlayAreaSize.X + 8, BorderThickness));
         }
-        AddLeftBorder(riding);
     }
 
     // However hard the circles shove the boat back, its hull stays in view, clear of the steering buttons, until the boat's
-    // backlog speed brings it forward again. Circles, bonuses and feelers pass through this border on their way out.
-    private static void AddLeftBorder(Node riding)
+    // backlog speed brings it forward again. The border rides beside the camera rather than with it, travelling in each
+    // physics step, so that it pushes the boat on rather than jumping into it. Circles, bonuses and feelers pass through
+    // it on their way out.
+    private static void AddLeftBorder(Node root, Node riding)
     {
-        var border = riding.AddNode("Left border", new(BoatLeftLimit - BorderThickness / 2, LaneMiddle));
+        var at = new Vector2(BoatLeftLimit - BorderThickness / 2, LaneMiddle);
+        var border = root.AddNode("Left border", at);
         border.Layer = Physics2DLayersProvider.PoolBoatBordersLayer;
         border.AddBody(BodyKind.Kinematic, gravityScale: 0).ExcludedLayers = Layers.Mask(
             Physics2DLayersProvider.EnemiesLayer, Physics2DLayersProvider.BonusesLayer, Physics2DLayersProvider.TriggersLayer, Physics2DLayersProvider.MagnetLayer);
         border.AddBoxCollider(new(BorderThickness, FarWall - NearWall + 2));
+        border.Add(new RidingBorder { _riding = riding, _offset = at });
     }
 
     private static SpawnPoint AddSpawnPoint(Node riding, Vector2 at)

@@ -1,3 +1,4 @@
+using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Enemies;
 using ZideridVelora.Pool.GetInCircles.Level;
@@ -95,6 +96,35 @@ public sealed class CirclesLevelsTests : WorldTest
         Assert.True(circle.Position.X < 30 + CirclesLayout.BoatLeftLimit - 2, "a circle passes the border");
     }
 
+    // The camera and all that rides with it are moved a step at a time; the border must push the boat on, not jump into it,
+    // even when a row of circles drives it back as hard as a heavy one does.
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(12, 1)]
+    [InlineData(6, 10)]
+    public void The_border_rides_on_with_the_camera_and_keeps_a_boat_that_circles_keep_shoving_back_in_view(float shove, float circleMass)
+    {
+        const float Radius = 0.5f;
+        var part = Stage.ActiveScene.AddChild(Catalog.Require<LevelComponentsContainer>(CirclesLevels.PathOf(1)).Node.Copy());
+        var (riding, boat, circle) = (part.Find("Riding")!, Floating("Boat", radius: Radius), Floating("Circle", mass: circleMass, radius: 0.55f));
+        (boat.Layer, circle.Layer) = (Physics2DLayersProvider.BoatLayer, Physics2DLayersProvider.EnemiesLayer);
+        (boat.Position2D, circle.Position2D) = (new(CirclesLayout.BoatStart.X, 0), new(CirclesLayout.BoatStart.X + 1.1f, 0));
+        var (boatBody, circleBody) = (boat.Get<RigidBody>()!, circle.Get<RigidBody>()!);
+        var hindmost = float.MaxValue;
+        Spawn(new EachStep(() =>
+        {
+            riding.Get<DirectionMover>()!.Move(3 * Clock.PhysicsStep);
+            circleBody.Velocity = new(-shove, 0);
+            // As the boat's own drive does: behind its place it never goes backwards by itself.
+            boatBody.Velocity = boatBody.Velocity with { X = Math.Max(0, boatBody.Velocity.X) };
+            hindmost = Math.Min(hindmost, boat.Position.X - Radius - riding.Position.X);
+        }));
+        Run(3);
+
+        Assert.True(riding.Position.X > 8, "the camera went on");
+        Assert.InRange(hindmost, CirclesLayout.BoatLeftLimit - 0.3f, CirclesLayout.BoatStart.X);
+    }
+
     [Fact]
     public void A_level_part_first_loaded_in_one_scene_still_lays_its_water_after_the_scene_reloads()
     {
@@ -117,5 +147,10 @@ public sealed class CirclesLevelsTests : WorldTest
         Assert.All(levels.Zip(levels.Skip(1)), pair =>
             Assert.True(pair.Second.LevelCompleteConditions.StarReachCondition > pair.First.LevelCompleteConditions.StarReachCondition));
         Assert.All(levels, level => Assert.InRange(level.LevelCompleteConditions.StartTime, 1, level.LevelCompleteConditions.MaxTime));
+    }
+
+    private sealed class EachStep(Action step) : Component
+    {
+        protected override void OnPhysicsStep() => step();
     }
 }

@@ -105,7 +105,8 @@ internal static class BonusSteps
             if (circle is null)
                 player.WaitFor(0.2f, interrupt);
             else
-                player.SteerByKeys(rider, () => circle.Node.IsActiveInHierarchy ? circle.Node.Position.Y : null, interrupt);
+                // The gun, not the boat's own point, is brought level with the circle.
+                player.SteerByKeys(rider, () => circle.Node.IsActiveInHierarchy ? circle.Node.Position.Y - CirclesSteps.GunAbove(rider) : null, interrupt);
         }
 
         // Holds Up or Down until the boat is level with the height asked for, that height is gone, something else calls, or

@@ -13,7 +13,7 @@ namespace Workbench.Plays.Pool;
 /// <summary>What play-throughs do in the boat game: pick a level on the map and steer the boat at the circles until it ends.</summary>
 internal static class CirclesSteps
 {
-    // How near in height the boat must come to a circle for its shots to meet it.
+    // How near in height the gun must come to a circle for its shots to meet it.
     private const float Aim = 0.35f;
     private const float LongestHold = 2;
 
@@ -30,9 +30,15 @@ internal static class CirclesSteps
             player.Shot("The map");
             player.PickLevel(level);
             var rider = player.WaitForTheLane();
-            var low = rider.Boat.Node.Position.Y;
+            // An obstacle may stand just above the boat at the start; then it goes down instead.
+            var before = rider.Boat.Node.Position.Y;
             player.Hold(SteeringComposing.UpName, 0.4f);
-            player.Expect(rider.Boat.Node.Position.Y > low, "the boat rises while a finger holds the up button");
+            if (rider.Boat.Node.Position.Y <= before)
+            {
+                before = rider.Boat.Node.Position.Y;
+                player.Hold(SteeringComposing.DownName, 0.4f);
+                player.Expect(rider.Boat.Node.Position.Y < before, "the boat goes down while a finger holds the down button, when the up button is of no use");
+            }
             first?.Invoke(rider);
 
             player.Step("Steer at the circles until the level ends");
@@ -41,16 +47,23 @@ internal static class CirclesSteps
             var steering = player.Find<UIService>()._gUIPanel;
             var until = Clock.RealTime + within;
             var shots = 0;
+            // While the level is under way, every frame shows the whole hull, however hard the circles shove it.
+            var inView = () =>
+            {
+                if (steering.IsShown)
+                    player.ExpectInView(rider);
+            };
             while (!panel.IsShown)
             {
                 player.Expect(Clock.RealTime < until, $"level {level} ends within {within} s");
+                // The circle ahead that is soonest in line: little to steer, and not far off.
                 var target = player.FindAll<EnemyCircle>(circle => circle.Node.IsActiveInHierarchy && circle.Node.Position.X > rider.Node.Position.X)
-                    .OrderBy(circle => circle.Node.Position.X).FirstOrDefault();
-                var gap = target is null ? 0 : target.Node.Position.Y - rider.Boat.Node.Position.Y;
+                    .OrderBy(circle => Cost(circle, rider)).FirstOrDefault();
+                var gap = target is null ? 0 : target.Node.Position.Y - GunHeight(rider);
                 if (MathF.Abs(gap) > Aim && steering.IsShown)
-                    player.SteerTowards(target!, rider, upwards: gap > 0, until: () => panel.IsShown || !steering.IsShown);
+                    player.SteerTowards(target!, rider, upwards: gap > 0, until: () => panel.IsShown || !steering.IsShown, inView);
                 else
-                    player.Wait(0.3f);
+                    player.WaitFrames((int)(0.3f * Clock.FramesPerSecond), inView);
                 if (++shots % 12 == 0)
                     player.Shot("Steering");
             }
@@ -62,19 +75,38 @@ internal static class CirclesSteps
         /// steer as the buttons do, and unlike a finger on a button they don't have to wait for the buttons to stand still, which
         /// they may not do again once the level ends and they leave.
         /// </summary>
-        public void SteerTowards(EnemyCircle target, BoatCharacter rider, bool upwards, Func<bool> until)
+        public void SteerTowards(EnemyCircle target, BoatCharacter rider, bool upwards, Func<bool> until, Action? eachFrame = null)
         {
             var key = upwards ? Key.Up : Key.Down;
             player.KeyDown(key);
             var release = Clock.RealTime + LongestHold;
             while (!until() && target.Node.IsActiveInHierarchy && Clock.RealTime < release)
             {
-                var gap = target.Node.Position.Y - rider.Boat.Node.Position.Y;
+                var gap = target.Node.Position.Y - GunHeight(rider);
                 if (MathF.Abs(gap) <= Aim || gap > 0 != upwards)
                     break;
                 player.WaitFrames(1);
+                eachFrame?.Invoke();
             }
             player.KeyUp(key);
+        }
+
+        /// <summary>Waits so many frames, doing <paramref name="eachFrame"/> after each.</summary>
+        public void WaitFrames(int frames, Action eachFrame)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                player.WaitFrames(1);
+                eachFrame();
+            }
+        }
+
+        /// <summary>Fails unless the boat's whole hull is on the screen.</summary>
+        public void ExpectInView(BoatCharacter rider)
+        {
+            var (hull, view) = (rider.Boat.Node.Get<Collider>()!.Bounds.Rect, Camera.Main!.VisibleRect);
+            if (hull.Min.X < view.Min.X || hull.Max.X > view.Max.X)
+                player.Fail($"The boat's hull, from x {hull.Min.X:0.00} to {hull.Max.X:0.00}, leaves the view from {view.Min.X:0.00} to {view.Max.X:0.00}.");
         }
 
         /// <summary>Waits until the picked level has loaded and the rider is in the lane, and gives the rider.</summary>
@@ -120,6 +152,14 @@ internal static class CirclesSteps
             return found!;
         }
     }
+
+    private static float Cost(EnemyCircle circle, BoatCharacter rider) =>
+        MathF.Abs(circle.Node.Position.Y - GunHeight(rider)) + 0.15f * (circle.Node.Position.X - rider.Node.Position.X);
+
+    /// <summary>How far above the boat's own point on the water its gun is, at whose height the shots fly.</summary>
+    public static float GunAbove(BoatCharacter rider) => rider.Boat.WeaponHoldPoint.Position.Y - rider.Boat.Node.Position.Y;
+
+    private static float GunHeight(BoatCharacter rider) => rider.Boat.WeaponHoldPoint.Position.Y;
 
     private static bool IsInPlay(BoatCharacter rider) =>
         rider.Node.IsActiveInHierarchy && rider.Node.Position.X < GameEntitiesSpawner.InitCharacterPosition.X / 2;
