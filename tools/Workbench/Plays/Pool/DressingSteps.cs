@@ -31,12 +31,18 @@ internal static class DressingSteps
         {
             var session = player.Find<DressingSession>();
             var place = player.FindAll<Slot>()[slot];
-            // An advert on the way in holds the fade, and the row takes no tap until the screen is clear.
-            player.WaitUntil(() => !SceneLoader.IsLoadingLevel() && SceneLoader.GetTransitionHandler() is null
-                && session.Machine.ActiveState is CharacterSelection && place._boxCollider2D.Enabled);
+            player.WaitUntil(() => !SceneLoader.IsLoadingLevel() && session.Machine.ActiveState is CharacterSelection && place._boxCollider2D.Enabled);
             player.Wait(0.5f);
             var character = player.FindAll<Character>().First(each => Vector2.Distance(each.Node.Position2D, place.Node.Position2D) < 0.1f);
-            player.Tap(place.Node.Position2D + new Vector2(0, 1.6f));
+            // After an advert on the way in, the opening wipe still holds the screen for a moment and takes the tap: a child taps
+            // again.
+            bool HasLeft() => session.Machine.ActiveState is not CharacterSelection
+                || Vector2.Distance(character.Node.Position2D, place.Node.Position2D) > 0.1f;
+            player.RepeatUntil(HasLeft, () =>
+            {
+                player.Tap(place.Node.Position2D + new Vector2(0, 1.6f));
+                player.Wait(0.5f);
+            }, within: 10, what: "the character leaves the row");
             player.WaitUntil(() => session.Machine.ActiveState is CharacterDressing, what: "the character stands at the mirror");
             player.WaitUntil(() => player.Find<PanelClothes>(each => each.ItemType == ItemType.Outfits).IsShown);
             return character;
