@@ -162,7 +162,14 @@ internal static class JumpSteps
             player.WaitUntil(() => player.JumpGame.CurrentState == GameState.CreatedBridge, within: 10, what: "the bridge is to be built");
             var panel = player.Find<PicnicBridgePanel>();
             player.WaitUntil(() => panel.IsShown && panel.PanelObj.AnchoredPosition == panel.ShownPos, within: 10, what: "the boards are out");
-            player.WaitUntil(() => SceneLoader.GetTransitionHandler() is null, within: 5, what: "the screen is clear again");
+            // With more adverts switched on, the bridge comes with one, which a child closes.
+            player.RepeatUntil(() => SceneLoader.GetTransitionHandler() is null && !player.SeesAdvert(), () =>
+            {
+                if (player.SeesAdvert())
+                    player.CloseAdvert();
+                else
+                    player.WaitFrames(1);
+            }, within: 15, what: "the screen is clear again");
             player.Wait(0.5f);
             player.Shot("Boards");
             var gaps = player.FindAll<PicnicJumpMissingBoard>().ToList();

@@ -52,6 +52,19 @@ internal static class ServiceSteps
             player.WaitUntil(() => !AdsInterop.isFullscreenAdVisible, what: "the ad has closed");
         }
 
+        /// <summary>Whether a test interstitial is on the screen, as more adverts bring one in the middle of some games.</summary>
+        public bool SeesAdvert() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
+
+        /// <summary>
+        /// Closes the test interstitial on the screen. A screen covered for an advert may bring a second one as the first closes,
+        /// so the caller looks again.
+        /// </summary>
+        public void CloseAdvert()
+        {
+            player.Tap("CloseAd");
+            player.Wait(0.3f);
+        }
+
         /// <summary>Waits for a scene, and on the way closes the rate-me dialogue or a test interstitial if one comes up.</summary>
         public void PassRateMe(object scene)
         {

@@ -5,7 +5,6 @@ using ZideridVelora.Beach.Volleyball.Field;
 using ZideridVelora.Beach.Volleyball.Match;
 using ZideridVelora.Beach.Volleyball.Players;
 using ZideridVelora.Beach.Volleyball.Scene;
-using ZMR.Offline;
 
 namespace Workbench.Plays.Volleyball;
 
@@ -53,7 +52,9 @@ internal static class VolleyballSteps
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
                 player.Expect(returns.Fault is null, returns.Fault!);
-                if (player.IsAdvertised())
+
+                // With more adverts switched on, one comes up once a match; a child closes it and plays on.
+                if (player.SeesAdvert())
                 {
                     Release(held);
                     held = 0;
@@ -108,17 +109,6 @@ internal static class VolleyballSteps
             }
         }
 
-        // With more adverts switched on, one comes up once in a match, at the point that first brings a side to two; a child
-        // closes it and plays on.
-        private bool IsAdvertised() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
-
-        // The covered screen may bring a second one as the first closes; the rally's next look closes that too.
-        private void CloseAdvert()
-        {
-            player.Tap("CloseAd");
-            player.Wait(0.3f);
-        }
-
         /// <summary>Keeps to the back of its own half, by the keys, until the opponent has five.</summary>
         public void KeepAway()
         {
@@ -128,7 +118,7 @@ internal static class VolleyballSteps
             player.RepeatUntil(() => VolleyBallController.gameIsFinished, () =>
             {
                 player.Expect(returns.Fault is null, returns.Fault!);
-                if (player.IsAdvertised())
+                if (player.SeesAdvert())
                 {
                     player.CloseAdvert();
                     return;
