@@ -27,7 +27,10 @@ internal static class HidenSteps
         var shot = false;
         player.RepeatUntil(() => panel.IsShown, () =>
         {
-            if (NextTarget(player, game, catchOnly is null || counter.Caught < catchOnly) is { } target)
+            // With more adverts switched on, the fifteenth catch brings one, which a child closes.
+            if (player.SeesAdvert())
+                player.CloseAdvert();
+            else if (NextTarget(player, game, catchOnly is null || counter.Caught < catchOnly) is { } target)
                 player.Tap(target);
             else
                 player.Wait(0.2f);
