@@ -24,12 +24,16 @@ internal static class HidenSteps
         player.Step(catchOnly is null ? "Tap every bush, then what it hides" : $"Catch {catchOnly} and let the time run out");
         var counter = game._countSystem;
         var panel = player.Find<UIPanelWin>();
-        var shot = false;
+        var (shot, advertised) = (false, false);
         player.RepeatUntil(() => panel.IsShown, () =>
         {
-            // With more adverts switched on, the fifteenth catch brings one, which a child closes.
+            // With more adverts switched on, the fifteenth catch brings one, which a child closes; a butterfly shown just before
+            // it may fly off meanwhile.
             if (player.SeesAdvert())
+            {
                 player.CloseAdvert();
+                advertised = true;
+            }
             else if (NextTarget(player, game, catchOnly is null || counter.Caught < catchOnly) is { } target)
                 player.Tap(target);
             else
@@ -42,8 +46,9 @@ internal static class HidenSteps
         }, within: 150);
 
         var caught = counter.Caught;
-        var stars = catchOnly is null ? 3 : caught * 100f / game.Spawned < 33 ? 1 : 2;
-        if (catchOnly is null)
+        var share = caught * 100f / game.Spawned;
+        var stars = caught == game.Spawned || share >= 66 ? 3 : share < 33 ? 1 : 2;
+        if (catchOnly is null && !advertised)
             player.ExpectEqual(game.Spawned, caught);
         player.Expect(player.Find<CrystalCountsWinPanel>()._text.Text == $"x {caught}", "the panel shows the count caught");
         player.ConfirmWin(stars);
