@@ -30,6 +30,21 @@ internal static class MenuSteps
             player.Tap("Arcade");
             player.Wait(1);
             player.Shot("The arcade");
+            player.ExpectArcadeRowsFit();
+        }
+
+        /// <summary>Every game's button of the open arcade lies whole on its location's shelf.</summary>
+        public void ExpectArcadeRowsFit()
+        {
+            foreach (var location in Enum.GetValues<LocationType>().Where(location => player.Sees($"{location} games")))
+            {
+                var shelf = (RectNode)player.Find($"{location} games");
+                foreach (var button in player.FindAll<LevelButton>(button => button.Node.IsWithin(shelf)))
+                {
+                    var rect = ((RectNode)button.Node).WorldRect;
+                    player.Expect(shelf.WorldRect.Contains(rect.Min) && shelf.WorldRect.Contains(rect.Max), $"{button.Node.Name} lies on the {location} shelf");
+                }
+            }
         }
 
         /// <summary>Sits through the opening and picks a party type, or with <paramref name="waits"/> lets the question pass.</summary>

@@ -14,6 +14,10 @@ internal static class StartMenuPanels
     private const float ArcadeGap = 16;
     private const float ArcadeShelf = 186;
     private const float ArcadeFrame = ArcadeTop + 60 - ArcadeGap;
+    private const float ArcadeInset = 24;
+    private const float ArcadePlace = 170;
+    private const float ArcadeButtonGap = 14;
+    private const float LargestArcadeButton = 140;
 
     private static readonly string[] PartyTypes =
     [
@@ -75,15 +79,24 @@ internal static class StartMenuPanels
 
     private static bool HasGames(LocationType location) => HubGame.Of(location).Count > 0;
 
+    /// <summary>The largest button that lets a location's whole row of games fit on its shelf.</summary>
+    internal static float ArcadeButtonSize(int games)
+    {
+        var room = ArcadeWidth - 120 - 2 * ArcadeInset - ArcadePlace - games * ArcadeButtonGap;
+        return MathF.Min(LargestArcadeButton, room / Math.Max(games, 1));
+    }
+
     /// <summary>A shelf of one location's games, with the location's picture at its start.</summary>
     private static MinigameContainer AddGames(INodeParent rows, LocationType location)
     {
         var shelf = rows.AddImage(UiArt.Strip, size: new(ArcadeWidth - 120, ArcadeShelf - ArcadeGap)).Named($"{location} games");
-        var row = shelf.Node.AddRow(14, Anchor.Left, new(24, 0));
+        var row = shelf.Node.AddRow(ArcadeButtonGap, Anchor.Left, new(ArcadeInset, 0));
         row.Pivot = new(0, 0.5f);
-        row.AddIcon(MapPlaces.PictureOf(location), new(170));
-        foreach (var game in HubGame.Of(location))
-            row.AddLevelButton(game.Scene, game.Picture, size: 140);
+        row.AddIcon(MapPlaces.PictureOf(location), new(ArcadePlace));
+        var games = HubGame.Of(location);
+        var size = ArcadeButtonSize(games.Count);
+        foreach (var game in games)
+            row.AddLevelButton(game.Scene, game.Picture, size: size)._completeSceneOverride = game.CompletedScene;
         return new(location, shelf.Node);
     }
 }
