@@ -15,6 +15,8 @@ var (force, measureOnly) = (args.Contains("--force"), args.Contains("--measure")
 var words = args.Except(["--force", "--measure"]).ToArray();
 Recipe[] all = [.. Tunes.All, .. InterfaceEffects.All, .. PartyEffects.All, .. ParkEffects.All, .. BeachEffects.All, .. VolleyballEffects.All,
     .. PoolEffects.All, .. PicnicEffects.All, .. PicnicJumpEffects.All, .. CoconutEffects.All,
+    .. PistolEffects.All, .. SlideEffects.All, .. HitRingsEffects.All, .. KitchenEffects.All,
+    .. DolphinEffects.All, .. RaceEffects.All, .. BarbecueEffects.All,
     .. VoiceLines.All];
 var chosen = all.Where(r => words.Length == 0 || words.Any(w => r.Address.Contains(w, StringComparison.OrdinalIgnoreCase)))
     .ToArray();
