@@ -56,6 +56,8 @@ internal sealed class JetSkiPlayerInitializer : Component
         _jetSkiAnimator.InitAnimator();
         yield return Wait.EndOfFrame;
         _characterSkinController?.EquipProps(jetSki.jetSkiPops);
+        Rider?.CharacterAnimations.SetRequiredSubState(AnimSubState.JetSki, true);
+        Rider?.CharacterAnimations.PlayAnimation(AnimType.JetSki_Move);
     }
 
     private static JetSkiPFX? Make(Node? template, Node parent) => template?.Copy(parent).GetInChildren<JetSkiPFX>();
