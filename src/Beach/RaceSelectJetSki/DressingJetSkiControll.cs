@@ -12,7 +12,7 @@ internal sealed class DressingJetSkiControll : LevelStateBase
     public const string AFX_PUT_ON_MASK = "velora_n_66";
     private const float CloseSeconds = 1;
 
-    [Authored] internal ItemType _closerType = ItemType.Body;
+    [Authored] internal ItemType _closerType = ItemType.Outfits;
     [Authored] internal MoveButtonOnRope _buttonOnRope;
     [Authored] internal ClothesPanelController _clothesPanelController;
     [Authored] internal bool _playSound;

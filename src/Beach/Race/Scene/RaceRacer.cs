@@ -14,8 +14,8 @@ internal static class RaceRacer
     {
         Name = "JetSkiMotion",
         defaultSpeed = 6,
-        brakingSpeed = 1.5f,
-        _speedOfChengeSpeedUP = 1.5f,
+        brakingSpeed = 0.5f,
+        _speedOfChengeSpeedUP = 1,
         _speedOfChengeSpeedDown = 1.5f,
         _diveTime = 2.4f,
     };

@@ -31,7 +31,7 @@ internal sealed class SelectJetSkiScene : SceneDefinition
         var controller = scene.AddNode("Steps");
         var suit = new DressingJetSkiControll
         {
-            _closerType = ItemType.Body,
+            _closerType = ItemType.Outfits,
             _buttonOnRope = rope,
             _clothesPanelController = clothes,
             _containerWithClothes = container,
