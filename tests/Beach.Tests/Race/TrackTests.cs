@@ -69,6 +69,24 @@ public sealed class TrackTests : EngineTest
         Assert.Equal(2, loader.LastLoadPiece);
     }
 
+    [Fact]
+    public void A_slow_race_switches_decorations_off_one_a_measurement_and_without_roads_then_stops()
+    {
+        Compose(_ => { }, "Race test");
+        var decorations = new[] { Spawn(new Marker()).Node, Spawn(new Marker()).Node };
+        var optimization = Spawn(new BeachRaceOptimization { _decorationsToOff = decorations, _maxDeltaTime = 0.033f });
+        optimization.Check(0.05f);
+        Assert.Equal([false, true], decorations.Select(item => item.Active));
+        optimization.Check(0.033f);
+        Assert.True(optimization.IsEnded);
+
+        var bare = Spawn(new BeachRaceOptimization { _decorationsToOff = decorations });
+        bare.Check(0.05f);
+        bare.Check(0.05f);
+        Assert.True(bare.IsEnded);
+        Assert.All(decorations, item => Assert.False(item.Active));
+    }
+
     private static PieceOfTrack[] Pieces(params (int Complexity, float Length)[] pieces) =>
         [.. pieces.Select((piece, i) => new PieceOfTrack { Name = $"piece {i}", complexity = piece.Complexity, piecelegth = piece.Length })];
 
