@@ -6,7 +6,7 @@ internal sealed class JetSki_Selection : Component, IUsableParamsHandler
     [Authored] internal JetSki_Preference _jetSki;
     [Authored] internal Image _targetSprite;
     [Authored] internal Image? _buttonImage;
-    [Authored] internal Color _closedColor = Color.Hex("#6E6E6E");
+    [Authored] internal Color _closedColor = Color.Hex("#D9D9E6");
     [Authored] internal Color _selectedColor = Color.White;
     [Authored] internal Color _deselectedColor = Color.Hex("#B8B8B8");
     [Authored] internal Usable? _iUsable;

@@ -24,8 +24,9 @@ internal static class RaceRoads
         var road = new Node(name);
         var floor = road.AddScenery(Art + "sea-floor", new(RoadLength / 2, SeaFloor), 1, SceneryOrder.GroundCover);
         floor.Node.Scaled(RoadLength / 24f * 1.02f, 1);
-        var water = road.AddNode("Glints");
-        water.AddScatter([SceneryArt.Glint], new(0, WaterLine - 3.2f, RoadLength, 2.6f), 0.12f, scale: 0.25f, order: SceneryOrder.GroundCover + 1);
+        var water = road.AddNode("Sunlight in the water");
+        foreach (var x in new[] { 4f, 13, 20 })
+            water.AddScenery(SceneryArt.SunRays, new(x, WaterLine - 1.2f), 0.5f, SceneryOrder.GroundCover + 1).Alpha = 0.25f;
         furnish(road);
         var jump = road.AddNode("Next place", new(RoadLength * Roads, 0));
         // Once the racer is well past the stretch, it moves on ahead of the others.

@@ -103,7 +103,7 @@ internal sealed class RaceScene : SceneDefinition
         });
 
         var (shadow, fxPoint) = AddShadows(scene);
-        var start = new BeachRaceStartRaceState { _goToOn = race, _panelsToShow = [hud.CoinBar, hud.Panel] };
+        var start = new BeachRaceStartRaceState { _goToOn = race, _panelsToShow = [hud.CoinBar, .. hud.Panels] };
         var spawn = scene.AddNode("Racer comes in", new(PreloadX, WaterLine));
         var map = scene.AddCanvas("Map canvas", CanvasOrder.Scene + 300).RectNode.AddLevelMap(RaceTracks.Map(), shown: false);
         var steps = scene.AddNode("Steps");
@@ -258,18 +258,20 @@ internal sealed class RaceScene : SceneDefinition
         var coinBar = canvas.AddProgressBar([0.1f, 0.5f, 0.95f], Tone.Yellow, width: 520);
         var root = canvas.AddRect("Race hud", Anchor.Fill);
         var time = root.AddCounter(UiArt.Clock, "00:00", Anchor.TopRight, new(-170, -96), width: 260);
-        var (distanceTrack, distanceFill) = root.AddFillBar(Tone.Blue, Anchor.Bottom, new(0, 70), width: 700);
-        var flag = distanceTrack.AddIcon(Art + "finish", new(70), new(330, 20));
+        var timePanel = time.Root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300));
+        var bottom = root.AddRect("Race hud bottom", Anchor.Bottom, new(0, 120), new(1400, 240));
+        var (distanceTrack, distanceFill) = bottom.AddFillBar(Tone.Blue, Anchor.Bottom, new(0, 70), width: 700);
+        distanceTrack.AddIcon(Art + "finish", new(70), new(330, 20));
         var racer = distanceTrack.AddIcon("Beach/Photo/jet-ski", new(110, 40), new(-330, 30));
         var distance = distanceTrack.Add(new DistanceToFinishProgressBar { _progressFill = distanceFill, _finish = finish, _flagImage = racer.Node, _sizeX = 660 });
-        _ = flag;
         var nitroPanel = root.AddRect("Nitro", Anchor.BottomLeft, new(200, 180), new(300, 140));
         var (nitroTrack, nitroFill) = nitroPanel.AddFillBar(Tone.Orange, Anchor.Center, new(40, 0), width: 260);
         var nitroIcon = nitroTrack.AddIcon(Art + "nitro", new(130), new(-20, 0), Anchor.Left);
-        var panel = root.AddSliding(new DefaultMovePanel(), hideBy: new(0, -400));
-        return new(root, panel, coinBar, time.Label, distance, nitroPanel, nitroIcon, nitroFill);
+        var nitroSlide = nitroPanel.AddSliding(new DefaultMovePanel(), hideBy: new(0, -500));
+        var panel = bottom.AddSliding(new DefaultMovePanel(), hideBy: new(0, -500));
+        return new(root, [panel, timePanel, nitroSlide], coinBar, time.Label, distance, nitroPanel, nitroIcon, nitroFill);
     }
 
-    private sealed record RaceHud(RectNode Root, UIPanelBase Panel, UIProgressbar CoinBar, Label Time, DistanceToFinishProgressBar Distance,
+    private sealed record RaceHud(RectNode Root, UIPanelBase[] Panels, UIProgressbar CoinBar, Label Time, DistanceToFinishProgressBar Distance,
         RectNode Nitro, Image NitroIcon, Image NitroFill);
 }

@@ -52,6 +52,7 @@ internal sealed class BeachRace_SelectJetSkiPlay : PlayThrough
         player.PassRateMe(Scenes.BeachRace);
         player.Step("The map chooses by itself after a while");
         player.WaitUntil(() => player.Find<LevelButtonsPanel>().MovePanel.IsShown, within: 5);
+        player.Wait(1.2f);
         player.Shot("The map");
         player.WaitUntil(() => player.Sees<ZideridVelora.Beach.Race.Driver.PlayerDriver>(), within: 8, what: "the map has chosen and the racer comes");
         var saved = Prefs.GetString("BeachRace");
