@@ -77,7 +77,7 @@ internal class BaseDriver : Component, ITriggerListener
     {
         if (!_isTutorialJumpEnd || !_isCanMove || _inInputBlock || _isUpNow || _isDive || _onWave || _isHited)
             return;
-        if (jetSkiAnimator.State != JetSkiStateType.Move && !jetSkiAnimator.IsInClosedAnimation)
+        if (jetSkiAnimator.InClosedAnimation)
             return;
         _currentJetSkiState = JetSkiStateType.Jump;
         _inInputBlock = _isUpNow = true;
@@ -105,7 +105,7 @@ internal class BaseDriver : Component, ITriggerListener
     public void Dive()
     {
         if (_onFinishLine || !_isTutorialDiveEnd || !_isCanMove || _inInputBlock || _isUpNow || _isDive || _onWave || _isHited
-            || jetSkiAnimator.PlatformHeight != 0)
+            || jetSkiAnimator.OnPlatform)
             return;
         _isDive = true;
         OnDiveStart?.Invoke();

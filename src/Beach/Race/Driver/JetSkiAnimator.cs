@@ -4,6 +4,9 @@ using Countdown = ZideridVelora.Common.Feedback.StartSignal.Countdown;
 
 namespace ZideridVelora.Beach.Race.Driver;
 
+/// <summary>Told when one of the jet ski's movements is over.</summary>
+internal delegate void OnAnimComplete();
+
 /// <summary>
 /// The racer's body: it lifts and lowers the jet ski along curves for jumps, dives and falls from a raft, lands it on rafts,
 /// draws it behind the water when under, plays the rider's moves, the effects and the engine's register, and tells the
@@ -35,6 +38,7 @@ internal sealed class JetSkiAnimator : Component
     private const float RayLength = 5;
     private const float FailTurnPerSecond = -180;
     private const float FailPause = 0.1f;
+    private const float WaterlineDelay = 0.5f;
 
     [Authored] internal CharacterAnimations? characterAnimator;
     [Authored] internal Animator? animJetSki;
@@ -71,6 +75,11 @@ internal sealed class JetSkiAnimator : Component
 
     public bool IsInClosedAnimation => _closedAnimationTimer > 0;
 
+    /// <summary>Neither riding on nor in a hit that may be cut short: no jump may start.</summary>
+    public bool InClosedAnimation => _closedAnimationTimer <= 0 && _currentJetSkiState != JetSkiStateType.Move;
+
+    public bool OnPlatform => _currentPlatformHeight != 0;
+
     public float PlatformHeight => _currentPlatformHeight;
 
     public bool IsUnderwater => _isUnderwater;
@@ -80,9 +89,12 @@ internal sealed class JetSkiAnimator : Component
 
     public void InitAnimator()
     {
-        _currentWaterline = _jetSkiBoneTr.Position.Y;
-        _underWaterline0 = _myTransform.Position.Y - _underWaterLine1;
-        _lastYPosition = _currentWaterline;
+        TakeWaterline();
+        CallLater(TakeWaterline, WaterlineDelay, realTime: true);
+        _onWave = false;
+        characterAnimator?.SetRequiredSubState(AnimSubState.JetSki, true);
+        FX_SpeedBoostOn(false);
+        PFX_TraceEmision(0);
         StopRoutine(_move);
         fx_splash?.Init(LAYER_ABOVE_WATER);
         fx_speedBoost?.Init(LAYER_ABOVE_WATER);
@@ -90,15 +102,27 @@ internal sealed class JetSkiAnimator : Component
             trace.Init(LAYER_ABOVE_WATER);
     }
 
-    public void SetPFX_Trace(JetSkiPFX[] traces) => fx_screwTrace = traces;
+    public void SetPFX_Trace(JetSkiPFX[] traces)
+    {
+        fx_screwTrace = traces;
+        PFX_TraceEmision(0);
+    }
 
-    public void SetPFX(JetSkiPFX? splash, JetSkiPFX? boost)
+    public void SetPFX_Splash(JetSkiPFX? splash)
     {
         fx_splash = splash;
-        fx_speedBoost = boost;
         splash?.Play(false);
+    }
+
+    public void SetPFX_SpeedBoost(JetSkiPFX? boost)
+    {
+        fx_speedBoost = boost;
         boost?.Play(false);
     }
+
+    public void TryGoOnPlatform() { }
+
+    public void StartAnim_RockingOnTheWaves() => StopRoutine(_move);
 
     public void PFX_TraceEmision(float level)
     {
@@ -132,7 +156,7 @@ internal sealed class JetSkiAnimator : Component
         fx_speedBoost?.Play(on);
     }
 
-    public void StartJump(float time, float power, Action onComplete)
+    public void StartJump(float time, float power, OnAnimComplete onComplete)
     {
         StopRoutine(_move);
         SFXBeachRacePlayer.StartJump();
@@ -158,19 +182,19 @@ internal sealed class JetSkiAnimator : Component
             fx_splash?.Play(true);
     }
 
-    public void StartDive(float diveTime, Action onComplete)
+    public void StartDive(float diveTime, OnAnimComplete onComplete)
     {
         StopRoutine(_dive);
         _dive = StartRoutine(Dive(diveTime, onComplete));
     }
 
-    public void MoveOnWave_Start(float waveTime, Action onComplete)
+    public void MoveOnWave_Start(float waveTime, OnAnimComplete onComplete)
     {
         _onWave = true;
         StartRoutine(WaveRide(waveTime, onComplete));
     }
 
-    public void PlayHitedAnim(BarricadeType type, Action onComplete, float hitTime)
+    public void PlayHitedAnim(BarricadeType type, OnAnimComplete onComplete, float hitTime)
     {
         _currentJetSkiState = JetSkiStateType.Hited;
         CallLater(() =>
@@ -265,6 +289,13 @@ internal sealed class JetSkiAnimator : Component
             trace.Emision(level);
     }
 
+    private void TakeWaterline()
+    {
+        _currentWaterline = _jetSkiBoneTr.Position.Y;
+        _underWaterline0 = _currentWaterline - _underWaterLine1;
+        _lastYPosition = _currentWaterline;
+    }
+
     private BarricadePlatform? FindPlatform()
     {
         var origin = _myTransform.Position.XY + new Vector2(0, RaySkyHeight);
@@ -278,7 +309,7 @@ internal sealed class JetSkiAnimator : Component
 
     private void SetHeight(float height) => _myTransform.LocalPosition = _myTransform.LocalPosition.WithY(height);
 
-    private IEnumerator Curve(JetSkiAnimationSetting setting, float height, Action? onComplete)
+    private IEnumerator Curve(JetSkiAnimationSetting setting, float height, OnAnimComplete? onComplete)
     {
         for (var t = 0f; t < setting.animationTime; t += Clock.DeltaTime)
         {
@@ -290,7 +321,7 @@ internal sealed class JetSkiAnimator : Component
         onComplete?.Invoke();
     }
 
-    private IEnumerator NormalJump(Action onComplete)
+    private IEnumerator NormalJump(OnAnimComplete onComplete)
     {
         var up = _animSettingSO.jumpGoUp;
         var start = _currentPlatformHeight;
@@ -309,7 +340,7 @@ internal sealed class JetSkiAnimator : Component
     }
 
     // Falls from the given height; a raft whose deck it crosses on the way down catches it.
-    private IEnumerator Fall(float from, Action? onComplete, bool splashAtEnd = false)
+    private IEnumerator Fall(float from, OnAnimComplete? onComplete, bool splashAtEnd = false)
     {
         var down = _animSettingSO.jumpGoDown;
         var last = _myTransform.Position.Y;
@@ -341,7 +372,7 @@ internal sealed class JetSkiAnimator : Component
         onComplete?.Invoke();
     }
 
-    private IEnumerator Dive(float diveTime, Action onComplete)
+    private IEnumerator Dive(float diveTime, OnAnimComplete onComplete)
     {
         _currentJetSkiState = JetSkiStateType.Dive;
         characterAnimator?.PlayAnimation(AnimType.JetSki_UnderwaterGoDown);
@@ -366,7 +397,7 @@ internal sealed class JetSkiAnimator : Component
         onComplete();
     }
 
-    private IEnumerator WaveRide(float waveTime, Action onComplete)
+    private IEnumerator WaveRide(float waveTime, OnAnimComplete onComplete)
     {
         _currentJetSkiState = JetSkiStateType.OnWave;
         SFXBeachRacePlayer.StartWave();

@@ -45,20 +45,36 @@ internal sealed class JetSkiPlayerInitializer : Component
         rider.CharacterAnimations.SetRequiredSubState(AnimSubState.JetSki, true);
     }
 
+    public void InitJetSki(JetSki_Preference jetSki, Node waterPoint, Node spawnPoint, PlayerNitro nitro) =>
+        StartRoutine(InitJetSkiCoroutine(jetSki, waterPoint, spawnPoint, nitro));
+
+    public Node GetPFXSpawnPoint() => _pfxSpawnPoint;
+
+    public Node GetCameraPivot() => _myTransform;
+
+    public Node GetShadowPivot() => _jetSkiBoneTr;
+
+    public Node GetShadowFXPivot() => _jetSkiBoneTr;
+
+    public void InitProps(PropsParams prop) => _characterSkinController?.EquipProps(prop);
+
+    public void InitAnimator() => _jetSkiAnimator.InitAnimator();
+
+    public static JetSkiPFX? LoadPFX(Node? template, Node point) => template?.Copy(point).GetInChildren<JetSkiPFX>();
+
     public IEnumerator InitJetSkiCoroutine(JetSki_Preference jetSki, Node waterPoint, Node spawnPoint, PlayerNitro nitro)
     {
-        var inWater = Make(jetSki.pfxScrewTraceInWater, waterPoint);
-        var onBoard = Make(jetSki.pfxScrewTraceOnBoard, _pfxSpawnPoint);
+        var inWater = LoadPFX(jetSki.pfxScrewTraceInWater, waterPoint);
+        var onBoard = LoadPFX(jetSki.pfxScrewTraceOnBoard, _pfxSpawnPoint);
         _jetSkiAnimator.SetPFX_Trace([.. new[] { inWater, onBoard }.OfType<JetSkiPFX>()]);
-        _jetSkiAnimator.SetPFX(Make(jetSki.pfxSplash, waterPoint), Make(jetSki.pfxSpeedBoost, _pfxSpawnPoint));
+        _jetSkiAnimator.SetPFX_Splash(LoadPFX(jetSki.pfxSplash, waterPoint));
+        _jetSkiAnimator.SetPFX_SpeedBoost(LoadPFX(jetSki.pfxSpeedBoost, _pfxSpawnPoint));
         _driver.SetPlayerNitro(nitro);
         Node.Position = spawnPoint.Position;
-        _jetSkiAnimator.InitAnimator();
+        InitAnimator();
         yield return Wait.EndOfFrame;
-        _characterSkinController?.EquipProps(jetSki.jetSkiPops);
+        InitProps(jetSki.jetSkiPops);
         Rider?.CharacterAnimations.SetRequiredSubState(AnimSubState.JetSki, true);
         Rider?.CharacterAnimations.PlayAnimation(AnimType.JetSki_Move);
     }
-
-    private static JetSkiPFX? Make(Node? template, Node parent) => template?.Copy(parent).GetInChildren<JetSkiPFX>();
 }

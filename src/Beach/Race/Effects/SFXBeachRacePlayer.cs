@@ -95,7 +95,7 @@ internal static class SFXBeachRacePlayer
     }
 
     /// <summary>The boost's whoosh; the callback runs only when it plays to its end.</summary>
-    public static void AFXSpeedBoost(Action? onComplete) => Play(SFX_SPEEDBOOST).OnComplete(onComplete);
+    public static void AFXSpeedBoost(Driver.OnAnimComplete? onComplete) => Play(SFX_SPEEDBOOST).OnComplete(onComplete is null ? null : () => onComplete());
 
     /// <summary>Switches the engine's loop to the racer's new height: nothing for <see cref="RacerPosition.none"/>.</summary>
     public static void StopLastState(RacerPosition position)

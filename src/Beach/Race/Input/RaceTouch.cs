@@ -48,13 +48,23 @@ internal sealed class RaceTouch : Component
 
     protected override void OnDestroy() => raceTrackPool.OnBarricadeSpawned -= Spawned;
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => TouchUpdate();
+
+    /// <summary>Every finger that touched down this frame.</summary>
+    public void TouchUpdate()
     {
         foreach (var touch in Touches.All)
         {
             if (touch.Phase == TouchPhase.Began)
                 ProcessAction();
         }
+    }
+
+    /// <summary>The mouse button alone, for a machine without touches.</summary>
+    public void TouchMouseUpdate()
+    {
+        if (Mouse.WasPressed())
+            ProcessAction();
     }
 
     private void Spawned(BarricadeLoadType kind)

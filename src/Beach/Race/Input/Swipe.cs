@@ -1,5 +1,10 @@
 namespace ZideridVelora.Beach.Race.Input;
 
+internal delegate void DoSwipe();
+
+/// <summary>Told of a gesture with the pointer's place on the screen.</summary>
+internal delegate void DoSwipePos(Vector3 pointer);
+
 /// <summary>
 /// A general gesture reader: a drag becomes up, down, left or right by its angle from the press point, a quick release a
 /// fast or long click, and a still hold a long hold.
@@ -30,17 +35,17 @@ internal sealed class Swipe : Component
 
     public static Swipe? instance { get; private set; }
 
-    public static event Action? OnSwipeUp;
-    public static event Action? OnSwipeDown;
-    public static event Action? OnSwipeLeft;
-    public static event Action? OnSwipeRight;
-    public static event Action<Vector3>? OnSwipeAnyDir;
-    public static event Action<Vector3>? OnSwipeMouseDown;
-    public static event Action<Vector3>? OnMouseUPRelease;
-    public static event Action<Vector3>? OnMouseClickUpLong;
-    public static event Action<Vector3>? OnMouseClickUpFast;
-    public static event Action<Vector3>? OnUpdateLongHoldBeforeSwipe;
-    public static event Action<Vector3>? OnHoldLongBeforeSwipe;
+    public static event DoSwipe? OnSwipeUp;
+    public static event DoSwipe? OnSwipeDown;
+    public static event DoSwipe? OnSwipeLeft;
+    public static event DoSwipe? OnSwipeRight;
+    public static event DoSwipePos? OnSwipeAnyDir;
+    public static event DoSwipePos? OnSwipeMouseDown;
+    public static event DoSwipePos? OnMouseUPRelease;
+    public static event DoSwipePos? OnMouseClickUpLong;
+    public static event DoSwipePos? OnMouseClickUpFast;
+    public static event DoSwipePos? OnUpdateLongHoldBeforeSwipe;
+    public static event DoSwipePos? OnHoldLongBeforeSwipe;
 
     public static float GetAngle(Vector2 from, Vector2 to) => RadToDegree(MathF.Atan((to.Y - from.Y) / (to.X - from.X)));
 
@@ -130,7 +135,7 @@ internal sealed class Swipe : Component
         _clickTimer = 0;
     }
 
-    private static void Raise(Action? direction)
+    private static void Raise(DoSwipe? direction)
     {
         direction?.Invoke();
         OnSwipeAnyDir?.Invoke(Pointer);

@@ -40,7 +40,7 @@ internal sealed class JetSki_Loader : Component
         _jspInitializer = LoadCharerterJetSki(rider, spawnPoint);
         _jetSki_Loaded = Buffer.selectedJetSki as JetSki_Preference ?? jetSki_default;
         yield return Wait.EndOfFrame;
-        _jspInitializer.StartRoutine(_jspInitializer.InitJetSkiCoroutine(_jetSki_Loaded, _loadWaterPoint, spawnPoint, _playerNitro));
+        _jspInitializer.InitJetSki(_jetSki_Loaded, _loadWaterPoint, spawnPoint, _playerNitro);
         rider.CharacterSkinController.SetMeNaked();
         rider.CharacterSkinController.Equip(record);
         SetRacerShadows();

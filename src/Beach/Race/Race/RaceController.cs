@@ -18,6 +18,9 @@ internal sealed class RaceController : BaseGameController
 
     [Authored] internal Countdown? _countDown;
     [Authored] internal UITimePanel _uITimePanel;
+    [Authored] internal TimerWinPanelElement? _timerWinPanelElement;
+    [Authored] internal CrystalCountsWinPanel? _crystalText;
+    [Authored] internal CurrentBestScore? _currentBestScoreText;
     [Authored] internal UIPanelWin? _PanelWin;
     [Authored] internal Scenes _nextScene = Scenes.BeachMainLocation;
     [Authored] internal CurrentLevelHolder? _currentLevelHolder;
@@ -101,11 +104,12 @@ internal sealed class RaceController : BaseGameController
         _waveFollower.OnWaveOvertookTheCharacter -= _waveFollower_OnWaveOvertookTheCharacter;
     }
 
-    private static void ShowLines(UIPanelWin panel, int score, int best, string time)
+    // The lines the scene names, or else the win panel's own.
+    private void ShowLines(UIPanelWin panel, int score, int best, string time)
     {
-        panel.AddContentOnPanel<CrystalCountsWinPanel>()?.SetCountCrystals(score);
-        panel.AddContentOnPanel<CurrentBestScore>()?.SetScores(score, best);
-        panel.AddContentOnPanel<TimerWinPanelElement>()?.SetTime(time);
+        (_crystalText ?? panel.AddContentOnPanel<CrystalCountsWinPanel>())?.SetCountCrystals(score);
+        (_currentBestScoreText ?? panel.AddContentOnPanel<CurrentBestScore>())?.SetScores(score, best);
+        (_timerWinPanelElement ?? panel.AddContentOnPanel<TimerWinPanelElement>())?.SetTime(time);
     }
 
     private void Freeze(bool frozen)

@@ -2,6 +2,9 @@ using ZideridVelora.Beach.Race.Barricade;
 
 namespace ZideridVelora.Beach.Race.Track;
 
+/// <summary>Told of each kind that the track lays.</summary>
+internal delegate void DoBarricadeSpawned(BarricadeLoadType kind);
+
 /// <summary>Hands out the track's objects by kind, reusing one left far enough behind before making another.</summary>
 internal sealed class RaceTrackPool : Component
 {
@@ -11,7 +14,7 @@ internal sealed class RaceTrackPool : Component
     private readonly List<IBarricade> _pooledIBarricads = [];
     private bool _inited;
 
-    public event Action<BarricadeLoadType>? OnBarricadeSpawned;
+    public event DoBarricadeSpawned? OnBarricadeSpawned;
 
     public IReadOnlyList<IBarricade> Pooled => _pooledIBarricads;
 
