@@ -24,9 +24,10 @@ internal static class RaceRoads
         var road = new Node(name);
         var floor = road.AddScenery(Art + "sea-floor", new(RoadLength / 2, SeaFloor), 1, SceneryOrder.GroundCover);
         floor.Node.Scaled(RoadLength / 24f * 1.02f, 1);
-        var water = road.AddNode("Sunlight in the water");
-        foreach (var x in new[] { 4f, 13, 20 })
-            water.AddScenery(SceneryArt.SunRays, new(x, WaterLine - 1.2f), 0.5f, SceneryOrder.GroundCover + 1).Alpha = 0.25f;
+        // Bubbles rising from the sand: what a slow machine gives up last.
+        var water = road.AddNode("Bubbles in the water");
+        foreach (var x in new[] { 5f, 16 })
+            water.AddParticles(Streams.Bubbles with { Rate = 1.2f }, new(x, SeaFloor + 0.4f), SceneryOrder.GroundCover + 1, SortingLayers.Background);
         furnish(road);
         var jump = road.AddNode("Next place", new(RoadLength * Roads, 0));
         // Once the racer is well past the stretch, it moves on ahead of the others.

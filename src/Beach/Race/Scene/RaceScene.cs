@@ -248,7 +248,7 @@ internal sealed class RaceScene : SceneDefinition
             _camera = camera,
             _animationTime = 0.5f,
             _randomaizerPower = 80,
-            _pfxOnGetCoin = [target.AddEffect(Bursts.Sparkles, scale: 60).Inactive()],
+            _pfxOnGetCoin = [target.AddSparkleBurst(scale: 0.6f).Inactive(), target.AddSparkleBurst(scale: 0.6f).Inactive()],
         });
     }
 
