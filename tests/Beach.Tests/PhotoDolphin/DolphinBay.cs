@@ -1,4 +1,3 @@
-using ZideridVelora.Beach.Photo.PhotoService;
 using ZideridVelora.Beach.PhotoDolphin.Animals;
 using ZideridVelora.Beach.PhotoDolphin.Flow;
 using ZideridVelora.Beach.PhotoDolphin.Photos;
@@ -178,7 +177,7 @@ internal sealed class DolphinBay
             _mainCamera = Kit.Camera,
             _photoCamera = scene.AddPhotoCamera(64, 48, 2),
             _photo = card,
-            _flashPhoto = scene.AddNode(new CameraFlash { _image = canvas.AddImage(null), _alphaOfFlash = 1 }),
+            _flashPhoto = scene.AddNode(new FlashPhoto { _image = canvas.AddImage(null) }),
             _finalPoint = scene.AddNode("Away").At(-30, 10),
             _photoCardTransform = scene.AddNode("Card rest"),
         });
