@@ -33,6 +33,7 @@ internal sealed class DolphinScene : SceneDefinition
         var clouds = DolphinScenery.AddClouds(scene);
         DolphinScenery.AddShip(scene);
         DolphinScenery.AddGulls(scene);
+        DolphinScenery.AddRail(scene);
 
         scene.AddNode("Pools").With(new PoolManager
         {
@@ -173,7 +174,7 @@ internal sealed class DolphinScene : SceneDefinition
 
         var card = ShootKit.CreateCard();
         card.Node.Children[0].LocalScale = new(0.34f, 0.34f, 1);
-        card.Node.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
+        (card.Node.Require<SortingGroup>().SortingLayer, card.Node.Require<SortingGroup>().SortingOrder) = (SortingLayers.Foreground, DolphinScenery.RailOrder + 10);
         card.Node.Active = false;
         scene.AddChild(card.Node);
 

@@ -11,6 +11,10 @@ internal static class DolphinScenery
     private const float SkyDepth = 200;
     private const float HorizonDepth = 150;
     private const float CrestArtWidth = 12.8f;
+    private const float RailDepth = 4.2f;
+
+    /// <summary>The rail stands before the splashes and behind the photo cards.</summary>
+    public const int RailOrder = 10;
 
     private static readonly Color[] Waters =
     [
@@ -72,6 +76,21 @@ internal static class DolphinScenery
     {
         var ship = scene.AddScenery(Art + "ship", new(-17, -0.25f), 3.6f, SceneryOrder.Sky + 4);
         ship.Node.AtDepth(Z(95)).Add(new Ship());
+    }
+
+    /// <summary>The ship's rail along the foot of the view, with a lifebuoy hung on it.</summary>
+    public static void AddRail(SceneBuilder scene)
+    {
+        var depth = RailDepth;
+        var rail = scene.AddNode("Rail", new(0, CameraHeight - (1 + LensShift) * Height(depth) + 0.45f)).AtDepth(Z(depth));
+        var width = WidthAt(depth);
+        var bar = rail.AddSprite(Art + "rail", name: "Bar");
+        bar.Node.LocalScale = new(width / CrestArtWidth, 0.6f, 1);
+        bar.Material.Tiling = new(width / CrestArtWidth * 1.6f, 1);
+        (bar.SortingLayer, bar.SortingOrder) = (SortingLayers.Foreground, RailOrder);
+        var buoy = rail.AddSprite(PropArt.SwimRing, new(-0.45f * Height(depth) * 16 / 9 - 0.2f, -0.1f), scale: 0.55f, name: "Lifebuoy");
+        (buoy.SortingLayer, buoy.SortingOrder) = (SortingLayers.Foreground, RailOrder + 1);
+        buoy.Node.Swaying(3, 3);
     }
 
     /// <summary>Gulls gliding high up, each starting its glide at its own moment.</summary>
