@@ -52,7 +52,7 @@ internal static class DolphinLayout
     public const float CardEdgeGap = 3.2f;
 
     public static readonly int[] PhotoPixels = [400, 300];
-    public const float PhotoSize = 1.1f;
+    public const float PhotoFieldOfView = 21;
 
     public static float Z(float depth) => depth + CameraZ;
 

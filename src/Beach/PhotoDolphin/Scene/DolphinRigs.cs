@@ -17,12 +17,12 @@ internal static class DolphinRigs
     /// <summary>A seal, a turtle, a jellyfish and two fish, each peeking up out of the sea.</summary>
     public static readonly SkeletonData[] Others =
     [
-        BuildOther("seal", ("seal", "PhotoDolphin/seal", new(0, -1.7f))),
-        BuildOther("turtle", ("turtle", "Hub/turtle", new(0, -1.1f))),
-        BuildOther("jellyfish", ("tentacles", "Diver/SeaAnimals/jellyfish-tentacles", new(0, -1.05f)), ("bell", "Diver/SeaAnimals/jellyfish-bell", new(0, -0.9f))),
+        BuildOther("seal", ("seal", "PhotoDolphin/seal", new(0, -1.2f))),
+        BuildOther("turtle", ("turtle", "Hub/turtle", new(0, -0.6f))),
+        BuildOther("jellyfish", ("tentacles", "Diver/SeaAnimals/jellyfish-tentacles", new(0, -0.5f)), ("bell", "Diver/SeaAnimals/jellyfish-bell", new(0, -0.35f))),
         BuildFish("fish-sunny", 0.5f),
         BuildFish("fish-bluey", 0.58f),
-        BuildOther("seal", ("seal", "PhotoDolphin/seal", new(0, -1.7f))),
+        BuildOther("seal", ("seal", "PhotoDolphin/seal", new(0, -1.2f))),
     ];
 
     private static SkeletonData BuildDolphin()
@@ -70,7 +70,7 @@ internal static class DolphinRigs
     // A fish stands on its tail and wags it.
     private static SkeletonData BuildFish(string look, float tailX)
     {
-        var rig = new SkeletonData(look, "Beach/Diver/SeaAnimals").Bone(Body, at: new(0, -0.9f), angle: -80)
+        var rig = new SkeletonData(look, "Beach/Diver/SeaAnimals").Bone(Body, at: new(0, -0.4f), angle: -80)
             .Part("tail", look + "-tail", Body, new(tailX, 0))
             .Part("fish", look, Body);
         AddSwimAndDuck(rig);

@@ -33,7 +33,7 @@ internal sealed class DolphinScene : SceneDefinition
         var clouds = DolphinScenery.AddClouds(scene);
         DolphinScenery.AddShip(scene);
         DolphinScenery.AddGulls(scene);
-        DolphinScenery.AddRail(scene);
+        var rail = DolphinScenery.AddRail(scene);
 
         scene.AddNode("Pools").With(new PoolManager
         {
@@ -41,7 +41,7 @@ internal sealed class DolphinScene : SceneDefinition
         });
         var spawner = AddSpawner(scene);
         var tutorial = AddTutorial(scene);
-        var barPanel = AddPhotos(scene, kit);
+        var barPanel = AddPhotos(scene, kit, rail, tutorial._finger);
         scene.Add(new PhotoDolphinsRayCast { _camera = camera });
         scene.Add(new DolphinSceneController
         {
@@ -158,7 +158,7 @@ internal sealed class DolphinScene : SceneDefinition
         });
     }
 
-    private static UIPanelBase AddPhotos(SceneBuilder scene, MiniGameKit kit)
+    private static UIPanelBase AddPhotos(SceneBuilder scene, MiniGameKit kit, params Node[] notPhotographed)
     {
         var canvas = kit.Canvas;
         var (track, fill) = canvas.AddFillBar(Tone.Blue, Anchor.Top, new(0, -92), width: 620);
@@ -178,12 +178,18 @@ internal sealed class DolphinScene : SceneDefinition
         card.Node.Active = false;
         scene.AddChild(card.Node);
 
+        // The photo looks along the same sea as the child, from beside the ship, closer in: the rail and the hint stay out.
+        var photoCamera = scene.AddPhotoCamera(PhotoPixels[0], PhotoPixels[1], 1);
+        (photoCamera.Camera.IsOrthographic, photoCamera.Camera.FieldOfView) = (false, PhotoFieldOfView);
+        photoCamera.Node.Position = new(0, CameraHeight, CameraZ);
+        foreach (var unseen in notPhotographed)
+            photoCamera.Ignoring(unseen);
         var cardDepth = Z(CardDepth);
         scene.AddNode("Photos").Add(new DolphynPhoto
         {
             _tweenTime = 0.8f,
             _mainCamera = kit.Camera,
-            _photoCamera = scene.AddPhotoCamera(PhotoPixels[0], PhotoPixels[1], PhotoSize),
+            _photoCamera = photoCamera,
             _photo = card,
             _flashPhoto = scene.Add(new FlashPhoto { _image = flash }),
             _finalPoint = scene.AddNode("Cards away", new(0, 6.6f)).AtDepth(cardDepth),

@@ -79,7 +79,7 @@ internal static class DolphinScenery
     }
 
     /// <summary>The ship's rail along the foot of the view, with a lifebuoy hung on it.</summary>
-    public static void AddRail(SceneBuilder scene)
+    public static Node AddRail(SceneBuilder scene)
     {
         var depth = RailDepth;
         var rail = scene.AddNode("Rail", new(0, CameraHeight - (1 + LensShift) * Height(depth) + 0.45f)).AtDepth(Z(depth));
@@ -91,6 +91,7 @@ internal static class DolphinScenery
         var buoy = rail.AddSprite(PropArt.SwimRing, new(-0.45f * Height(depth) * 16 / 9 - 0.2f, -0.1f), scale: 0.55f, name: "Lifebuoy");
         (buoy.SortingLayer, buoy.SortingOrder) = (SortingLayers.Foreground, RailOrder + 1);
         buoy.Node.Swaying(3, 3);
+        return rail;
     }
 
     /// <summary>Gulls gliding high up, each starting its glide at its own moment.</summary>

@@ -78,8 +78,14 @@ internal static class DolphinSteps
         }
     }
 
-    // An animal a child would see and tap: hittable, and its body out of the water.
+    // An animal a child would see and tap: hittable, and well out of the water (a dolphin's body, the top of another).
     private static Animal? InSight(Player player, AnimalType type) => player.FindAll<Animal>()
-        .Where(animal => animal.AnimalType == type && animal.IsActive && animal.Node.Children.Any(child => child.Position.Y > 0.35f && child.Get<BoxVolume>() is not null))
+        .Where(animal => animal.AnimalType == type && animal.IsActive && TapCentre(animal).Y > (type == AnimalType.Dolphins ? 0.3f : -0.2f))
         .MinBy(animal => animal.Node.Position.Z);
+
+    private static Vector3 TapCentre(Animal animal)
+    {
+        var box = animal.Node.GetAllInChildren<BoxVolume>()[0];
+        return box.Node.TransformPoint(box.Center);
+    }
 }
