@@ -169,6 +169,8 @@ internal sealed class DolphinBay
         var canvas = Kit.Canvas;
         var barPanel = canvas.AddRect("Bar panel");
         Bar = barPanel.Add(new PhotoProgressBar { _fill = barPanel.AddBox(Color.White) });
+        var flash = canvas.AddImage(null);
+        flash.Alpha = 0;
         var card = ShootKit.CreateCard();
         card.Node.Active = false;
         scene.AddChild(card.Node);
@@ -177,7 +179,7 @@ internal sealed class DolphinBay
             _mainCamera = Kit.Camera,
             _photoCamera = scene.AddPhotoCamera(64, 48, 2),
             _photo = card,
-            _flashPhoto = scene.AddNode(new FlashPhoto { _image = canvas.AddImage(null) }),
+            _flashPhoto = scene.AddNode(new FlashPhoto { _image = flash }),
             _finalPoint = scene.AddNode("Away").At(-30, 10),
             _photoCardTransform = scene.AddNode("Card rest"),
         });
