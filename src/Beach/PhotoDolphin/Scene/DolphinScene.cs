@@ -174,6 +174,9 @@ internal sealed class DolphinScene : SceneDefinition
 
         var card = ShootKit.CreateCard();
         card.Node.Children[0].LocalScale = new(0.34f, 0.34f, 1);
+        // The card's window is 5.4 units across; the photos are smaller than the shoot's, so they are drawn larger.
+        var enlarged = 5.4f * Sprite.ArtPixelsPerUnit / PhotoPixels[0];
+        card._sprite.Node.LocalScale = new(enlarged, enlarged, 1);
         (card.Node.Require<SortingGroup>().SortingLayer, card.Node.Require<SortingGroup>().SortingOrder) = (SortingLayers.Foreground, DolphinScenery.RailOrder + 10);
         card.Node.Active = false;
         scene.AddChild(card.Node);
