@@ -29,7 +29,10 @@ internal static class DolphinScenery
     {
         var scale = Height(SkyDepth) / Camera.UsualSize;
         var sky = scene.AddNode("Sky", new(0, CameraHeight)).AtDepth(Z(SkyDepth)).Scaled(scale);
-        sky.AddSky(-0.1f, width: 44);
+        // The sun stands to the left, clear of the photo bar and the coins.
+        sky.AddWash(Washes.SkyDay, -0.4f, 8, 44, SceneryOrder.Sky);
+        sky.AddSun(new(-5.4f, 2));
+        sky.AddClouds(44, low: 2.4f);
         var horizon = AddBand(scene, HorizonDepth, Waters[0], 0, 8, SortingLayers.Background, SceneryOrder.Sky + 3);
         horizon.Name = "Horizon";
         scene.AddScenery(SceneryArt.Island, new(32, -0.2f), 4, SceneryOrder.Sky + 2).Node.AtDepth(Z(HorizonDepth + 10));
