@@ -18,8 +18,11 @@ internal static class DolphinLayout
     /// <summary>Where the animals rise to, as a height over their place.</summary>
     public const float RiseTo = 0.4f;
 
-    /// <summary>The spawn delay: lines set off every 1.75 to 3.5 s and take 7 s to come in from the horizon.</summary>
-    public const float SpawnDelay = 3.5f;
+    /// <summary>
+    /// The spawn delay: lines set off every 1.2 to 2.4 s and take 4.8 s to come in from the horizon. Each place is lent for the
+    /// line's journey; an animal that outstays it is gone before the next one shown there rises, 1.8 s after it is placed.
+    /// </summary>
+    public const float SpawnDelay = 2.4f;
 
     /// <summary>Where the lines set off, far out, and where they pass under the rail.</summary>
     public static readonly Vector3 LineStart = new(0, 0, 52);
