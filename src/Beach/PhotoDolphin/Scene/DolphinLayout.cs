@@ -59,6 +59,9 @@ internal static class DolphinLayout
 
     public static float Z(float depth) => depth + CameraZ;
 
+    /// <summary>Half the height that the view spans at a depth.</summary>
+    public static float HalfHeightAt(float depth) => depth * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
+
     /// <summary>How wide the view is at a depth, on the widest screen the game fits.</summary>
-    public static float WidthAt(float depth) => 2 * depth * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) * 2.4f;
+    public static float WidthAt(float depth) => 2 * HalfHeightAt(depth) * 2.4f;
 }

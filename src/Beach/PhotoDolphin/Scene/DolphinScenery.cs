@@ -27,10 +27,10 @@ internal static class DolphinScenery
     /// <summary>The sky far behind, scaled to fill the view there, and the pale band of sea under it.</summary>
     public static void AddSky(SceneBuilder scene)
     {
-        var scale = Height(SkyDepth) / Camera.UsualSize;
+        var scale = HalfHeightAt(SkyDepth) / Camera.UsualSize;
         var sky = scene.AddNode("Sky", new(0, CameraHeight)).AtDepth(Z(SkyDepth)).Scaled(scale);
-        // The sun stands to the left, clear of the photo bar and the coins.
         sky.AddWash(Washes.SkyDay, -0.4f, 8, 44, SceneryOrder.Sky);
+        // The sun stands to the left, clear of the photo bar and the coins.
         sky.AddSun(new(-5.4f, 2));
         sky.AddClouds(44, low: 2.4f);
         var horizon = AddBand(scene, HorizonDepth, Waters[0], 0, 8, SortingLayers.Background, SceneryOrder.Sky + 3);
@@ -45,7 +45,10 @@ internal static class DolphinScenery
         for (var i = 0; i < Planes.Length; i++)
         {
             var (depth, picture, speed, left) = Planes[i];
-            var below = i + 1 < Planes.Length ? CameraHeight * (depth / Planes[i + 1].Depth - 1) + 1.2f : (1 + LensShift) * Height(depth) - CameraHeight + 1;
+            // Deep enough to reach below the next band's crest as the camera sees it; the nearest reaches the foot of the view.
+            var below = i + 1 < Planes.Length
+                ? CameraHeight * (depth / Planes[i + 1].Depth - 1) + 1.2f
+                : (1 + LensShift) * HalfHeightAt(depth) - CameraHeight + 1;
             var band = AddBand(scene, depth, Waters[picture], picture, below, SortingLayers.Default, 0);
             band.Add(new LayerElement());
             var crest = band.Children[^1].Require<SpriteRenderer>();
@@ -85,13 +88,13 @@ internal static class DolphinScenery
     public static Node AddRail(SceneBuilder scene)
     {
         var depth = RailDepth;
-        var rail = scene.AddNode("Rail", new(0, CameraHeight - (1 + LensShift) * Height(depth) + 0.45f)).AtDepth(Z(depth));
+        var rail = scene.AddNode("Rail", new(0, CameraHeight - (1 + LensShift) * HalfHeightAt(depth) + 0.45f)).AtDepth(Z(depth));
         var width = WidthAt(depth);
         var bar = rail.AddSprite(Art + "rail", name: "Bar");
         bar.Node.LocalScale = new(width / CrestArtWidth, 0.6f, 1);
         bar.Material.Tiling = new(width / CrestArtWidth * 1.6f, 1);
         (bar.SortingLayer, bar.SortingOrder) = (SortingLayers.Foreground, RailOrder);
-        var buoy = rail.AddSprite(PropArt.SwimRing, new(-0.45f * Height(depth) * 16 / 9 - 0.2f, -0.1f), scale: 0.55f, name: "Lifebuoy");
+        var buoy = rail.AddSprite(PropArt.SwimRing, new(-0.45f * HalfHeightAt(depth) * 16 / 9 - 0.2f, -0.1f), scale: 0.55f, name: "Lifebuoy");
         (buoy.SortingLayer, buoy.SortingOrder) = (SortingLayers.Foreground, RailOrder + 1);
         buoy.Node.Swaying(3, 3);
         return rail;
@@ -143,11 +146,8 @@ internal static class DolphinScenery
         return node;
     }
 
-    /// <summary>Half the height the view spans at a depth.</summary>
-    private static float Height(float depth) => depth * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
-
-    // A band of sea: a crest that rises a little over the water line and the water below it, as deep as it must be to meet the
-    // next band's crest.
+    // A band of sea: a crest that rises a little over the water line, and the water below it. Its waves are tiled, so that
+    // far bands show more and smaller waves.
     private static Node AddBand(SceneBuilder scene, float depth, Color water, int picture, float below, string layer, int order)
     {
         var band = scene.AddNode($"Sea {depth}").AtDepth(Z(depth));
