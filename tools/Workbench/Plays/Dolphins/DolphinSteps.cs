@@ -27,7 +27,7 @@ internal static class DolphinSteps
         public void TapTheWaitingDolphin()
         {
             player.Step("Tap the dolphin that the finger shows");
-            player.Expect(Prefs.HasKey(DolphinSceneController.TutorialKey), "the tutorial is remembered as soon as it starts");
+            player.ExpectEqual(1, Prefs.GetInt(DolphinSceneController.TutorialKey, 0));
             var tutorial = player.Find<DolpinTutorial>();
             player.WaitUntil(() => tutorial.IsWaiting, within: 4, what: "the dolphin waits under the finger");
             player.Wait(0.6f);
