@@ -32,6 +32,11 @@ internal static class RaceTracks
         Piece("Mines", 3, 18, One(5, 0, navalBomb), Coins(3.4f, 4, 0.8f, Arc), One(12, 0, navalBomb), Coins(10.4f, 4, 0.8f, Arc)),
         Piece("A wave", 3, 16, One(3, 0, wave), Coins(6, 6, 1.2f, 1.8f)),
         Piece("Toy and big toy", 4, 20, One(5, 0, Toy), Coins(3.4f, 4, 0.8f, Arc), One(14, 0, BigToy), Coins(12.4f, 4, 1, Deep)),
+        Piece("Coin road", 0, 12, Coins(1, 8, 1.3f, Float)),
+        Piece("Two toys", 1, 18, One(5, 0, Toy), Coins(3.4f, 4, 0.8f, Arc), One(13, 0, Toy), Coins(11.4f, 4, 0.8f, Arc)),
+        Piece("Springboard and boxes", 2, 20, Boxes(1, 2, 2.4f), One(8, 0, waterSpringboard), Coins(11, 5, 1.2f, 4.2f)),
+        Piece("Gull and mine", 3, 18, One(5, 0.9f, Bird), Coins(3.4f, 4, 0.8f, Arc), One(13, 0, navalBomb), Coins(11.4f, 4, 0.8f, Arc)),
+        Piece("Two rings", 4, 18, One(5, 2.6f, ring), Coins(3.4f, 3, 0.8f, Arc), One(12, 2.6f, ring), Coins(10.4f, 3, 0.8f, Arc), Boxes(15, 1, 1)),
     ];
 
     private static readonly PieceOfTrack[] P = Pool;
