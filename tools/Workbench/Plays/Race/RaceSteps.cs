@@ -78,6 +78,7 @@ internal static class RaceSteps
                 player.Shot($"Lesson {lesson}");
                 player.Swipe(Target.Screen(0.45f, 0.5f), by * SwipePixels);
                 player.WaitUntil(() => lesson == TutorialSimpleAction.swapUp ? racer.IsUp : racer.IsDiving, within: 2);
+                player.Wait(0.7f);
                 player.Shot($"Done {lesson}");
             }
             player.ExpectEqual(1, Prefs.GetInt(BeachRaceTutorial.tutorialSave));
