@@ -176,7 +176,8 @@ internal static class SeaAnimalsTemplates
         return star.Node.Add(new SeaStar());
     }
 
-    public static Krab AddKrab(this INodeParent parent, Vector2 at)
+    /// <summary>A crab on the floor; another kind of crab, such as the race's, is made from the walker's animator.</summary>
+    public static Krab AddKrab(this INodeParent parent, Vector2 at, Func<Animator, Krab>? kind = null)
     {
         var root = parent.AddNode("Krab", at);
         root.LocalScale = new(CrabSize);
@@ -190,7 +191,8 @@ internal static class SeaAnimalsTemplates
         body.AddSprite(CrabLid, at: new(0.26f, 0.76f), order: 1, name: "LidR");
         walker.AddSprite(CrabClaw, at: new(-0.66f, 0.02f), order: 3, name: "ClawL");
         walker.AddSprite(CrabClaw, at: new(0.66f, 0.02f), order: 3, name: "ClawR").FlipX = true;
-        return root.Add(new Krab { _animator = walker.AddAnimator(CrabMoves) });
+        var animator = walker.AddAnimator(CrabMoves);
+        return root.Add(kind?.Invoke(animator) ?? new Krab { _animator = animator });
     }
 
     /// <summary>Bubbles that rise from vents on the floor, each vent a bubble that an animator sends up.</summary>

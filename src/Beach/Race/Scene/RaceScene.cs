@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Beach.Race.Barricade;
 using ZideridVelora.Beach.Race.Driver;
 using ZideridVelora.Beach.Race.Effects;
@@ -102,6 +103,7 @@ internal sealed class RaceScene : SceneDefinition
             _waveFollower = wave,
         });
 
+        AddCrab(race);
         var (shadow, fxPoint) = AddShadows(scene);
         var start = new BeachRaceStartRaceState { _goToOn = race, _panelsToShow = [hud.CoinBar, .. hud.Panels] };
         var spawn = scene.AddNode("Racer comes in", new(PreloadX, WaterLine));
@@ -168,6 +170,19 @@ internal sealed class RaceScene : SceneDefinition
         wash.Color = WaterFront;
         front.Add(new FollowView { _view = view });
     }
+
+    // A crab on the sea floor, which scuttles on ahead once the racer has left it behind.
+    private static void AddCrab(Node race) => race.AddKrab(new(10, SeaFloor + 0.5f), animator => new RaceCrab
+    {
+        _animator = animator,
+        _yMinLimit = SeaFloor + 0.3f,
+        _yMaxLimit = SeaFloor + 0.8f,
+        vectorsDown = [new(-1.2f, -0.2f, 0), new(0.8f, -0.2f, 0)],
+        vectorsUP = [new(-0.8f, 0.2f, 0), new(1.2f, 0.2f, 0)],
+        _maxXRange = 12,
+        _nextXpoint = 14,
+        MaxTime = 2.5f,
+    });
 
     private static Node AddFinish(Node race)
     {
