@@ -214,13 +214,13 @@ internal sealed class CoconutCharacterScene : SceneDefinition
 
     private static (List<UIButtonMoveAction> Buttons, List<UIPanelControlButtons> Panels) AddButtons(RectNode canvas)
     {
-        // The arrows point the way the basket goes: up or down, on that side.
+        // The arrows point the way the basket goes: up or down, on that side. W and S steer to the left slides, Up and Down to the right.
         (SliderSide Side, Anchor Anchor, float Y, float Turn, Key Key)[] all =
         [
-            (SliderSide.TopLeft, Anchor.Left, 60, 45, Key.Q),
-            (SliderSide.BottomLeft, Anchor.Left, -180, 135, Key.A),
-            (SliderSide.TopRight, Anchor.Right, 60, -45, Key.E),
-            (SliderSide.BottomRight, Anchor.Right, -180, -135, Key.D),
+            (SliderSide.TopLeft, Anchor.Left, 60, 45, Key.W),
+            (SliderSide.BottomLeft, Anchor.Left, -180, 135, Key.S),
+            (SliderSide.TopRight, Anchor.Right, 60, -45, Key.Up),
+            (SliderSide.BottomRight, Anchor.Right, -180, -135, Key.Down),
         ];
         var buttons = new List<UIButtonMoveAction>();
         var panels = new List<UIPanelControlButtons>();

@@ -23,7 +23,7 @@ internal static class CoconutCharacterSteps
 {
     private static readonly Dictionary<SliderSide, Key> Keys = new()
     {
-        [SliderSide.TopLeft] = Key.Q, [SliderSide.BottomLeft] = Key.A, [SliderSide.TopRight] = Key.E, [SliderSide.BottomRight] = Key.D,
+        [SliderSide.TopLeft] = Key.W, [SliderSide.BottomLeft] = Key.S, [SliderSide.TopRight] = Key.Up, [SliderSide.BottomRight] = Key.Down,
     };
 
     extension(Player player)
