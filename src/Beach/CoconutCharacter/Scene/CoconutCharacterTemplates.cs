@@ -87,7 +87,12 @@ internal static class CoconutCharacterTemplates
         {
             return node.With(new Peper
             {
-                _mainSprite = picture, _sand = sand, _boom = boom, _type = kind.Type, _flyToPointForce = FlyForce, _flipGraphic = true,
+                _mainSprite = picture,
+                _sand = sand,
+                _boom = boom,
+                _type = kind.Type,
+                _flyToPointForce = FlyForce,
+                _flipGraphic = true,
                 _fires = [node.AddFlame(new(-0.3f, 0.1f), 0.35f, order: 7)],
             });
         }

@@ -23,7 +23,10 @@ internal static class CoconutCharacterSteps
 {
     private static readonly Dictionary<SliderSide, Key> Keys = new()
     {
-        [SliderSide.TopLeft] = Key.W, [SliderSide.BottomLeft] = Key.S, [SliderSide.TopRight] = Key.Up, [SliderSide.BottomRight] = Key.Down,
+        [SliderSide.TopLeft] = Key.W,
+        [SliderSide.BottomLeft] = Key.S,
+        [SliderSide.TopRight] = Key.Up,
+        [SliderSide.BottomRight] = Key.Down,
     };
 
     extension(Player player)
