@@ -217,17 +217,17 @@ internal sealed class CoconutCharacterScene : SceneDefinition
         // The arrows point the way the basket goes: up or down, on that side. W and S steer to the left slides, Up and Down to the right.
         (SliderSide Side, Anchor Anchor, float Y, float Turn, Key Key)[] all =
         [
-            (SliderSide.TopLeft, Anchor.Left, 60, 45, Key.W),
-            (SliderSide.BottomLeft, Anchor.Left, -180, 135, Key.S),
-            (SliderSide.TopRight, Anchor.Right, 60, -45, Key.Up),
-            (SliderSide.BottomRight, Anchor.Right, -180, -135, Key.Down),
+            (SliderSide.TopLeft, Anchor.Left, -110, 45, Key.W),
+            (SliderSide.BottomLeft, Anchor.Left, -350, 135, Key.S),
+            (SliderSide.TopRight, Anchor.Right, -110, -45, Key.Up),
+            (SliderSide.BottomRight, Anchor.Right, -350, -135, Key.Down),
         ];
         var buttons = new List<UIButtonMoveAction>();
         var panels = new List<UIPanelControlButtons>();
         foreach (var side in new[] { Anchor.Left, Anchor.Right })
         {
             var inwards = side == Anchor.Left ? 1 : -1;
-            var group = canvas.AddRect(side == Anchor.Left ? "Left buttons" : "Right buttons", side, new(inwards * 150, 0), new(300, 700));
+            var group = canvas.AddRect(side == Anchor.Left ? "Left buttons" : "Right buttons", side, new(inwards * 150, 0), new(300, 900));
             foreach (var (slide, _, y, turn, key) in all.Where(entry => entry.Anchor == side))
             {
                 var button = group.AddRoundButton(Art + "arrow", Tone.Blue, Anchor.Center, new(0, y), ButtonSize)

@@ -15,6 +15,8 @@ internal sealed class BeachCocountCharacterPlay : PlayThrough
     public override void Play(Player player)
     {
         player.Open(Scenes.BeachMainLocation);
+        player.SettleInHub();
+        player.Shot("The beach's games");
         player.StartGameByButton(Scenes.BeachCocountCharacter);
         player.ChooseCatcher();
         player.FollowCatchingLesson([Steering.Taps, Steering.Drags, Steering.Buttons]);

@@ -143,7 +143,10 @@ internal static class CoconutCharacterSteps
                     player.Press(Keys[side]);
                     break;
             }
-            player.WaitUntil(() => player.Catcher.CurrentPosition.side == side, within: 2, what: $"the catcher goes to {side}");
+            // The game may end meanwhile, and then the buttons have gone.
+            var result = player.Find<LevelResult>();
+            player.WaitUntil(() => player.Catcher.CurrentPosition.side == side || result.GetLevelResult() != CoconutLevelResult.None,
+                within: 2, what: $"the catcher goes to {side}");
         }
     }
 
