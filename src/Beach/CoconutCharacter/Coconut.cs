@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Coconut;
 namespace ZideridVelora.Beach.CoconutCharacter;
 
 /// <summary>A coconut: a point in the basket, a heart lost when it cracks open on the sand.</summary>

@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Coconut;
 namespace ZideridVelora.Beach.CoconutCharacter;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Coconut;
 using ZideridVelora.Beach.Diver.SeaAnimals;
 using ZideridVelora.Common.Clouds;
 using ZideridVelora.Common.Lives;

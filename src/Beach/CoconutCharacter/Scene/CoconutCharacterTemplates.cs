@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Coconut;
 using ZideridVelora.Characters.Kinds;
 using ZideridVelora.Common.Pools;
 using static ZideridVelora.Beach.CoconutCharacter.Scene.CoconutCharacterLayout;
@@ -110,7 +111,7 @@ internal static class CoconutCharacterTemplates
         return (node, node.AddSprite(picture, order: 8, scale: size));
     }
 
-    private static CoconutBrokenPartsPreset Preset(Node coconut, params (string Picture, Vector2 At, float Turn)[] pieces) => coconut.AddNode("Preset").With(new CoconutBrokenPartsPreset
+    private static CoconutBrokenPartsPreset Preset(Node coconut, params (string Picture, Vector2 At, float Turn)[] pieces) => new()
     {
         parts = [.. pieces.Select(piece =>
         {
@@ -119,5 +120,5 @@ internal static class CoconutCharacterTemplates
             part.AddCircleCollider(0.16f);
             return part.Add(new CoconutBrokenPart { _defaultLocalPos = piece.At, _rigidbody2D = part.AddBody(mass: 0.3f), _spriteRenderer = picture });
         })],
-    }).Get<CoconutBrokenPartsPreset>()!;
+    };
 }
