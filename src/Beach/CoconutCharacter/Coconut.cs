@@ -1,4 +1,5 @@
 using ZideridVelora.Beach.Coconut;
+
 namespace ZideridVelora.Beach.CoconutCharacter;
 
 /// <summary>A coconut: a point in the basket, a heart lost when it cracks open on the sand.</summary>

@@ -1,9 +1,10 @@
 using ZideridVelora.Beach.Coconut;
+
 namespace ZideridVelora.Beach.CoconutCharacter;
 
 /// <summary>
 /// Something that rolls down a slide, flies off its end towards the middle and lands in the basket or on the sand. It is drawn
-/// behind the slide while it rolls and in front of everything while it flies.
+/// in front of its slide while it rolls, behind the scenery once off it, and in front of everything while it flies.
 /// </summary>
 internal class FallingObject : Component, ICollisionListener
 {
