@@ -63,7 +63,7 @@ internal sealed class CoconutCharacterScene : SceneDefinition
         var (buttons, buttonPanels) = AddButtons(canvas);
         var places = AddPlaces(scene);
 
-        var calculator = scene.Add(new CoconutCalculator { _slider = slider });
+        scene.Add(new CoconutCalculator { _slider = slider });
         scene.Add(new LifesCalculator());
         scene.Add(new HardLevel { _spawner = spawner });
         var panels = scene.Add(new UIPanelService { _panels = [heartsPanel, barPanel] });
@@ -94,9 +94,9 @@ internal sealed class CoconutCharacterScene : SceneDefinition
             }),
             _tutorialSpawnPoints = [.. TutorialSides],
         });
-        _ = calculator;
     }
 
+    /// <summary>A point so far above a slide, square to it.</summary>
     private static Vector2 Up(Chute chute, float by)
     {
         var along = Vector2.Normalize(chute.End - chute.Top);

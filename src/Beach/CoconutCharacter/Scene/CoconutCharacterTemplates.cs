@@ -18,18 +18,18 @@ internal static class CoconutCharacterTemplates
     /// <summary>The sideways push off a slide's end, towards the middle.</summary>
     private const float FlyForce = 20;
 
-    private record struct Kind(string Pool, string Picture, FallingObjecType Type, float Size, int Count);
+    private record struct Kind(string Pool, string Picture, FallingObjecType Type, float Size);
 
     private static readonly Kind[] Fruits =
     [
-        new(PoolData.Mushroom, Art + "toadstool", FallingObjecType.Bad, 0.85f, 3),
-        new(PoolData.Other, PropArt.Watermelon, FallingObjecType.GoodFruit, 0.8f, 3),
-        new(PoolData.Pepper, Art + "pepper", FallingObjecType.Bad, 0.9f, 3),
-        new(PoolData.Cheese, Art + "cheese", FallingObjecType.GoodFruit, 0.85f, 3),
-        new(PoolData.Mango, Art + "mango", FallingObjecType.GoodFruit, 0.85f, 3),
-        new(PoolData.Pineapple, PropArt.Pineapple, FallingObjecType.GoodFruit, 0.75f, 3),
-        new(PoolData.Stone, Art + "stone", FallingObjecType.Bad, 0.8f, 3),
-        new(PoolData.Apple, PropArt.Apple, FallingObjecType.GoodFruit, 0.75f, 3),
+        new(PoolData.Mushroom, Art + "toadstool", FallingObjecType.Bad, 0.85f),
+        new(PoolData.Other, PropArt.Watermelon, FallingObjecType.GoodFruit, 0.8f),
+        new(PoolData.Pepper, Art + "pepper", FallingObjecType.Bad, 0.9f),
+        new(PoolData.Cheese, Art + "cheese", FallingObjecType.GoodFruit, 0.85f),
+        new(PoolData.Mango, Art + "mango", FallingObjecType.GoodFruit, 0.85f),
+        new(PoolData.Pineapple, PropArt.Pineapple, FallingObjecType.GoodFruit, 0.75f),
+        new(PoolData.Stone, Art + "stone", FallingObjecType.Bad, 0.8f),
+        new(PoolData.Apple, PropArt.Apple, FallingObjecType.GoodFruit, 0.75f),
     ];
 
     public static CharacterRecipe Catcher(ParticleEmitter heal) =>
@@ -38,7 +38,7 @@ internal static class CoconutCharacterTemplates
     public static List<Pool> Pools(ParticleEmitter sand, ParticleEmitter boom)
     {
         var pools = new List<Pool> { new() { name = PoolData.Coconut, objectToPool = Coconut(sand), poolSize = 8, willGrow = true } };
-        pools.AddRange(Fruits.Select(kind => new Pool { name = kind.Pool, objectToPool = Fruit(kind, sand, boom), poolSize = kind.Count, willGrow = true }));
+        pools.AddRange(Fruits.Select(kind => new Pool { name = kind.Pool, objectToPool = Fruit(kind, sand, boom), poolSize = 3, willGrow = true }));
         return pools;
     }
 
@@ -50,8 +50,8 @@ internal static class CoconutCharacterTemplates
         var pile = root.AddNode("Pile");
         Node[] coconuts = [.. Enumerable.Range(0, PileSize).Select(i =>
         {
-            var (row, column) = i < 5 ? (0, i - 2f) : (1, i - 7.5f + 0.5f);
-            var at = new Vector2(column * 0.26f, 0.05f + row * 0.16f);
+            // Two rows of five, the second a little higher up.
+            var at = new Vector2((i % 5 - 2) * 0.26f, 0.05f + i / 5 * 0.16f);
             return pile.AddSprite(CoconutArt + "coconut", at, order: 2, scale: 0.5f).Node.Inactive();
         })];
         var front = root.AddSprite(Art + "basket-front", new(0, -0.05f), order: 3);
