@@ -30,8 +30,5 @@ internal static class RaceEffects
         // A good pass: a bright two-note chime. The boost: a rising rush.
         Effect("SFX_let_ok_BeachRace", Play(Xylophone, "E5 B5", 0.07) + Sparkle(0.35).At(0.1) * 0.3),
         Effect("SFX_acceleration_BeachRace", Motor(90, 0.9).Speed(1.4) * 0.5 + Whoosh(300, 2400, 0.9) * 0.7),
-
-        // A rubber toy struck: a squeaky, hollow bump.
-        Effect("SetInBlow", Bounce(260) * 0.8 + Squelch(700).At(0.02) * 0.5 + Splash(0.25).At(0.05) * 0.3),
     ];
 }

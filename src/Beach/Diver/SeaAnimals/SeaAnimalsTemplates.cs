@@ -176,8 +176,10 @@ internal static class SeaAnimalsTemplates
         return star.Node.Add(new SeaStar());
     }
 
-    /// <summary>A crab on the floor; another kind of crab, such as the race's, is made from the walker's animator.</summary>
-    public static Krab AddKrab(this INodeParent parent, Vector2 at, Func<Animator, Krab>? kind = null)
+    public static Krab AddKrab(this INodeParent parent, Vector2 at) => parent.AddKrab<Krab>(at);
+
+    /// <summary>A crab of a kind that walks its own way.</summary>
+    public static T AddKrab<T>(this INodeParent parent, Vector2 at) where T : Krab, new()
     {
         var root = parent.AddNode("Krab", at);
         root.LocalScale = new(CrabSize);
@@ -191,8 +193,7 @@ internal static class SeaAnimalsTemplates
         body.AddSprite(CrabLid, at: new(0.26f, 0.76f), order: 1, name: "LidR");
         walker.AddSprite(CrabClaw, at: new(-0.66f, 0.02f), order: 3, name: "ClawL");
         walker.AddSprite(CrabClaw, at: new(0.66f, 0.02f), order: 3, name: "ClawR").FlipX = true;
-        var animator = walker.AddAnimator(CrabMoves);
-        return root.Add(kind?.Invoke(animator) ?? new Krab { _animator = animator });
+        return root.Add(new T { _animator = walker.AddAnimator(CrabMoves) });
     }
 
     /// <summary>Bubbles that rise from vents on the floor, each vent a bubble that an animator sends up.</summary>

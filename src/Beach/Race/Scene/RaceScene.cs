@@ -172,17 +172,13 @@ internal sealed class RaceScene : SceneDefinition
     }
 
     // A crab on the sea floor, which scuttles on ahead once the racer has left it behind.
-    private static void AddCrab(Node race) => race.AddKrab(new(10, SeaFloor + 0.5f), animator => new RaceCrab
+    private static void AddCrab(Node race)
     {
-        _animator = animator,
-        _yMinLimit = SeaFloor + 0.3f,
-        _yMaxLimit = SeaFloor + 0.8f,
-        vectorsDown = [new(-1.2f, -0.2f, 0), new(0.8f, -0.2f, 0)],
-        vectorsUP = [new(-0.8f, 0.2f, 0), new(1.2f, 0.2f, 0)],
-        _maxXRange = 12,
-        _nextXpoint = 14,
-        MaxTime = 2.5f,
-    });
+        var crab = race.AddKrab<RaceCrab>(new(10, SeaFloor + 0.5f));
+        (crab._yMinLimit, crab._yMaxLimit, crab.MaxTime) = (SeaFloor + 0.3f, SeaFloor + 0.8f, 2.5f);
+        (crab.vectorsDown, crab.vectorsUP) = ([new(-1.2f, -0.2f, 0), new(0.8f, -0.2f, 0)], [new(-0.8f, 0.2f, 0), new(1.2f, 0.2f, 0)]);
+        (crab._maxXRange, crab._nextXpoint) = (12, 14);
+    }
 
     private static Node AddFinish(Node race)
     {
