@@ -19,7 +19,8 @@ internal sealed class RaceCoinCollector : Component
     public void AddCoin(int coins, Node pickup)
     {
         var share = Count(coins);
-        if (coinCollectionVisualizer is null)
+        // A wave pickup pays nothing: no coin flies for it.
+        if (coinCollectionVisualizer is null || coins == 0)
             SetBar(share);
         else
             coinCollectionVisualizer.OnCoinAdded(pickup, () => SetBar(share));
