@@ -80,7 +80,8 @@ internal sealed class RaceScene : SceneDefinition
         });
         var touch = scene.AddNode("Swipes");
         var swipe = touch.Add(new RaceSwipe { _minimalDragDistas = 40 });
-        if (FBRemoteConfig.GetValue(ConfigKey.AB_Beach_party_fix) == 2)
+        var oneTap = FBRemoteConfig.GetValue(ConfigKey.AB_Beach_party_fix) == 2;
+        if (oneTap)
             touch.Add(new RaceTouch { raceSwipe = swipe, raceTrackPool = pool });
 
         var coins = race.Add(new RaceCoinCollector
@@ -89,7 +90,7 @@ internal sealed class RaceScene : SceneDefinition
             _raceTrackLoader = loader,
             coinCollectionVisualizer = AddCoinFlight(kit, (RectNode)hud.CoinBar.Node, kit.Camera),
         });
-        var wave = AddWave(race);
+        var wave = AddWave(race, oneTap);
         var clock = race.Add(new UITimePanel { _textTime = hud.Time });
         var levelHolder = scene.Add(new CurrentLevelHolder { targetScene = LevelSaveScene.BeachRace });
         var controller = race.Add(new RaceController
@@ -191,7 +192,8 @@ internal sealed class RaceScene : SceneDefinition
         return finish;
     }
 
-    private static WaveFollower AddWave(Node race)
+    // A tap does what the track laid last calls for, which is not always what lies just ahead: that wave is more patient.
+    private static WaveFollower AddWave(Node race, bool oneTap)
     {
         var wave = race.AddNode("Wave", new(-20, 0));
         var picture = wave.AddSprite(Art + "chaser", order: 40);
@@ -205,7 +207,7 @@ internal sealed class RaceScene : SceneDefinition
             _minDistanse = 3,
             _minTimeHit = 0,
             _minTimeNitro = 5,
-            _endTimePerTick = 0.8f,
+            _endTimePerTick = oneTap ? 0.5f : 0.8f,
             _endTimelastChengCoolDown = 0,
         });
     }

@@ -62,5 +62,20 @@ internal sealed class BeachRace_SelectJetSkiPlay : PlayThrough
         player.ConfirmWin(0);
         player.PassRateMe(Scenes.StartMenu);
         player.Expect(Prefs.GetInt(BeachRaceTutorial.tutorialSave) == 1);
+        player.Restart(OneTap);
+    }
+
+    // For the players whom the switch picks, taps steer instead of swipes.
+    private void OneTap(Player player)
+    {
+        player.TurnOn(ConfigKey.AB_Beach_party_fix);
+        player.Open(Scenes.BeachMainLocation);
+        player.StartGameByButton(Scenes.BeachRace_SelectJetSki);
+        player.ChooseOnTheJetty("swim/waves", "mask/round", jetSki: 0);
+        player.PassRateMe(Scenes.BeachRace);
+        player.PickLevel("1");
+        player.RideByTaps();
+        player.ConfirmWin();
+        player.PassRateMe(Scenes.BeachMainLocation);
     }
 }

@@ -112,6 +112,29 @@ internal static class RaceSteps
             }, within: RaceSeconds);
         }
 
+        /// <summary>One-tap steering: a tap whenever something lies just ahead; the race picks the move. Ends with the race.</summary>
+        public void RideByTaps()
+        {
+            var controller = player.Find<RaceController>();
+            var racer = player.Find<PlayerDriver>();
+            var pool = player.Find<RaceTrackPool>();
+            player.Step("Ride by taps alone");
+            player.Expect(!player.Find<RaceSwipe>().Enabled, "swipes no longer steer");
+            var jumped = false;
+            player.RepeatUntil(() => controller.IsEnded, () =>
+            {
+                if (player.Gesture(racer, pool) is not null)
+                {
+                    player.Tap(Target.Screen(0.5f, 0.45f));
+                    player.Wait(0.15f);
+                    jumped |= racer.IsUp || racer.IsDiving;
+                }
+                else
+                    player.Wait(0.1f);
+            }, within: RaceSeconds);
+            player.Expect(jumped, "a tap made the racer jump or dive");
+        }
+
         /// <summary>The swipe that what lies just ahead calls for, if any.</summary>
         private Vector2? Gesture(PlayerDriver racer, RaceTrackPool pool)
         {
