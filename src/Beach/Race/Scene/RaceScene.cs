@@ -59,7 +59,7 @@ internal sealed class RaceScene : SceneDefinition
 
         var endOffer = race.Add(new OnRaceEndOffer { _cam = follower, _goToOff = [hud.Root] });
         var optimization = race.Add(new BeachRaceOptimization { _optimizationTime = 3 });
-        var pool = scene.AddNode("Track objects").Add(new RaceTrackPool { _barricadeTemplates = RaceTemplates.All(), _madeAhead = 4 });
+        var pool = race.AddNode("Track objects").Add(new RaceTrackPool { _barricadeTemplates = RaceTemplates.All() });
         var loader = race.AddNode("Track", new(StartX, WaterLine)).Add(new RaceTrackLoader
         {
             _trackGenerator = race.Add(new TrackGenerator

@@ -10,9 +10,6 @@ internal sealed class RaceTrackPool : Component
 {
     [Authored] internal Node[] _barricadeTemplates = [];
 
-    /// <summary>How many of each kind are made ahead, a copy a frame, while the race is still being chosen.</summary>
-    [Authored] internal int _madeAhead;
-
     private readonly Dictionary<BarricadeLoadType, Node> _templates = [];
     private readonly List<IBarricade> _pooledIBarricads = [];
     private bool _inited;
@@ -31,13 +28,6 @@ internal sealed class RaceTrackPool : Component
             if (template.GetInChildren<IBarricade>(includeInactive: true) is { } barricade)
                 _templates.TryAdd(barricade.GetBarricadetLoadType(), template);
         }
-    }
-
-    protected override void OnStart()
-    {
-        InitPool();
-        if (_madeAhead > 0)
-            StartRoutine(MakeAhead());
     }
 
     public IBarricade? LoadIBarricade(float x, float y, float z, float reuseBelowX, BarricadeLoadType kind, int order, float waterline)
@@ -59,31 +49,10 @@ internal sealed class RaceTrackPool : Component
                 return pooled;
             }
         }
-        var made = Make(template, position);
+        var made = template.Copy(position, Node).GetInChildren<IBarricade>()!;
         made.SetSortinGroup(order);
         made.InitShadow(waterline);
-        return made;
-    }
-
-    private IBarricade Make(Node template, Vector3 position)
-    {
-        var made = template.Copy(position, Node).GetInChildren<IBarricade>()!;
         _pooledIBarricads.Add(made);
         return made;
-    }
-
-    // Far behind any racer, where the first lay takes them.
-    private IEnumerator MakeAhead()
-    {
-        var aside = new Vector3(-1000, -100, 0);
-        for (var round = 0; round < _madeAhead; round++)
-        {
-            foreach (var template in _templates.Values)
-            {
-                if (_pooledIBarricads.Count(made => made.GetBarricadetLoadType() == template.GetInChildren<IBarricade>(includeInactive: true)!.GetBarricadetLoadType()) <= round)
-                    Make(template, aside);
-                yield return null;
-            }
-        }
     }
 }
