@@ -50,7 +50,12 @@ internal sealed class PoolRingForceVisual : Component
 
     public void Launched() => _rotationLocked = false;
 
-    public void RingHaveChar(bool on) => _ringHaveChar = on;
+    /// <summary>Only a guest's ring, which can be launched, shows its aim.</summary>
+    public void RingHaveChar(bool on)
+    {
+        _ringHaveChar = on;
+        _rotatRing.Active = on;
+    }
 
     public void SetForcePowerVisual(ForcePowerVisual? gauge) => _powerVisual = gauge;
 
@@ -60,6 +65,8 @@ internal sealed class PoolRingForceVisual : Component
         _ringHaveChar = true;
         _minimalPowerToLaunche = settings.minimalPowerToLaunche / (settings.force * settings.maxDistance);
     }
+
+    protected override void OnStart() => _rotatRing.Active = _ringHaveChar;
 
     protected override void OnLateUpdate()
     {

@@ -129,13 +129,15 @@ internal sealed class LaucherController : Component
 
         _commandStepsCounter.OnStepsCountChenge += OnStepsChenge;
         SaveLevelStartPoints();
-        var win = UIPanelWin.Instance;
-        if (win is not null && win.IsAlive())
-            win.Hide(() => this.Wait(1.5f, () => _panelCountStepsInGame?.Show()));
+        // The steps come in a moment after the win panel starts to leave, or has left.
+        if (UIPanelWin.Instance.OrNull() is { IsShown: true } win)
+            win.Hide(() => this.Wait(1.5f, ShowSteps));
         else
-            this.Wait(1.5f, () => _panelCountStepsInGame?.Show());
+            this.Wait(1.5f, ShowSteps);
         this.Wait(2, InitTutorials);
     }
+
+    private void ShowSteps() => _panelCountStepsInGame?.Show();
 
     private void SaveLevelStartPoints()
     {

@@ -27,13 +27,14 @@ internal sealed class PoolRingCharacter : Component
     public void SetCharacter(Character character)
     {
         _character = character;
-        character.Node.SetParent(_holder);
+        character.Node.SetParent(_holder, keepWorldPose: false);
         character.Node.Position = _holder.Position;
+        character.Node.LocalScale = Vector3.One;
         character.Node.Get<CapsuleCollider>()?.Enabled = false;
         _characterSkeletonMecanim = character.Node.GetInChildren<SkeletonRenderer>(includeInactive: true);
         character.CharacterMask.SetMaskInteraction(MaskInteraction.Outside);
         _ringHome ??= _ring.Parent;
-        _ring.SetParent(character.CharacterSkinController.Node, keepWorldPose: false);
+        _ring.SetParent(character.CharacterSkinController.Node);
         _ring.Active = true;
         _holder.Active = true;
     }
@@ -58,12 +59,14 @@ internal sealed class PoolRingCharacter : Component
         if (_ring.IsAlive() && _ring.Parent?.IsWithin(character.Node) == true)
         {
             _ring.SetParent(_ringHome is { } home && home.IsAlive() ? home : null, keepWorldPose: false);
+            _ring.LocalScale = Vector3.One;
             _ring.Active = false;
         }
 
         if (character.IsAlive() && character.Node.Parent == _holder)
         {
-            character.Node.SetParent(null);
+            character.Node.SetParent(null, keepWorldPose: false);
+            character.Node.LocalScale = Vector3.One;
             character.Node.Position = OutOfSight;
         }
     }
