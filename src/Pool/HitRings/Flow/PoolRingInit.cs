@@ -160,7 +160,7 @@ internal sealed class PoolRingInit : LevelStateBase
         var holder = _clientHolder ?? ClientHolder.Instance;
         if (holder is null)
             return;
-        _charParamsToSpawn ??= InitListRandomCharParams();
+        _charParamsToSpawn ??= InitListRandomCharParams(OrderController.EnsureOrder().orderParams);
         var used = new List<RandomCharParam>();
         foreach (var record in _charParamsToSpawn)
         {
@@ -180,9 +180,8 @@ internal sealed class PoolRingInit : LevelStateBase
     }
 
     // The party's client and guests first; the order's default guests make up for a party too small for the level.
-    private static List<RandomCharParam> InitListRandomCharParams()
+    internal static List<RandomCharParam> InitListRandomCharParams(OrderParams order)
     {
-        var order = OrderController.EnsureOrder().orderParams;
         var records = new List<RandomCharParam>();
         if (order.ClientParams is { } client)
             records.Add(client);

@@ -44,10 +44,10 @@ internal static class HitRingsLevels
             [new(BombPickUp, -3.2f, -1.5f)]),
         new(4, [new(-4.5f, 0, Blue, true), new(0, 0, Blue), new(4.5f, 0, Blue)], []),
         new(4, [new(-5, -2, Green, true), new(0, 0.5f, Green), new(3, 2.5f, Green), new(4, -2.5f, Green)], [new(Bumper, 6.2f, 0, 90)]),
-        new(5, [new(-5, 0, Yellow, true), new(-2, 2.5f, Pink), new(1, 0, Yellow), new(4, 0.6f, Yellow), new(2, -2.8f, Pink)], [new(RainbowPickUp, -3, 0)]),
+        new(5, [new(-5, 0, Yellow, true), new(-2, 2.5f, Yellow), new(1, 0, Yellow), new(4, 0.6f, Yellow), new(2, -2.8f, Yellow)], [new(RainbowPickUp, -3, 0)]),
         new(5, [new(-5.5f, 2.5f, Red, true), new(-5.5f, -2.5f, Violet, true), new(0, 2.5f, Red), new(0, -2.5f, Violet), new(4.5f, 0, Red)], []),
         new(5, [new(-5, 0, Blue, true), new(2, 2, Blue), new(2, -2, Blue), new(5, 0, Blue)], [new(Drains, -1.5f, 3, 0, -1.5f, -3)]),
-        new(5, [new(-5, -2.5f, Pink, true), new(0, -2.5f, Pink), new(3.5f, 1.5f, Pink), new(-1, 2.5f, Green)], [new(Noodle, 1.5f, 0.5f)]),
+        new(5, [new(-5, -2.5f, Pink, true), new(0, -2.5f, Pink), new(3.5f, 1.5f, Pink), new(-1, 2.5f, Pink)], [new(Noodle, 1.5f, 0.5f)]),
         new(5, [new(-5, 0, Violet, true), new(-1, 2.8f, Violet), new(2, 0, Violet), new(5, -2.5f, Violet)], [new(Lilo, 0, -2.6f, 0, 4, -2.6f)]),
         new(5, [new(-5, 1.5f, Green, true), new(-5, -1.5f, Yellow, true), new(0, 1.5f, Green), new(0, -1.5f, Yellow), new(4.5f, 1.5f, Green), new(4.5f, -1.5f, Yellow)],
             [new(IceCube, 2.2f, 3.4f)]),
@@ -55,19 +55,19 @@ internal static class HitRingsLevels
         new(6, [new(-5, 2.5f, Pink, true), new(-5, -2.5f, Blue, true), new(0, 2.5f, Pink), new(0, -2.5f, Blue), new(3.5f, 0.8f, Pink), new(3.5f, -0.8f, Blue)],
             [new(Bumper, 1.5f, 0, 0), new(BombPickUp, -2.5f, 2.5f)]),
         new(5, [new(-5, 0, Yellow, true), new(0, 0, Yellow, Start: StateType.ice), new(4, 2.5f, Yellow), new(4, -2.5f, Yellow)], [new(RainbowPickUp, -2.5f, 0)]),
-        new(6, [new(-5, 0, Green, true), new(1, 2.5f, Green), new(1, -2.5f, Green), new(5, 0, Green), new(3, 0, Violet)],
+        new(6, [new(-5, 0, Green, true), new(1, 2.5f, Green), new(1, -2.5f, Green), new(5, 0, Green), new(3, 0, Green)],
             [new(Drains, -2, 3.2f, 0, 5.6f, -3.2f), new(Bumper, -6.2f, 0, 90)]),
         new(6, [new(-5.5f, -2, Blue, true), new(-5.5f, 2, Red, true), new(-1, -2, Blue), new(-1, 2, Red), new(3, -2, Blue), new(3, 2, Red)], [new(Noodle, 1, 0)]),
         new(6, [new(-5, 0, Violet, true), new(-1.5f, 0, Violet), new(2, 2.6f, Violet), new(2, -2.6f, Violet), new(5, 0, Violet)],
             [new(Lilo, 3.5f, 0, 90, 3.5f, 2.4f), new(MissilePickUp, -3, 2.8f)]),
-        new(6, [new(-5, 2.5f, Yellow, true), new(-5, -2.5f, Green, true), new(0, 2.5f, Yellow), new(0, -2.5f, Green), new(4, 2.5f, Yellow), new(4, -2.5f, Green), new(2, 0, Pink)],
+        new(6, [new(-5, 2.5f, Yellow, true), new(-5, -2.5f, Green, true), new(0, 2.5f, Yellow), new(0, -2.5f, Green), new(4, 2.5f, Yellow), new(4, -2.5f, Green), new(2, 0, Green)],
             [new(IceCube, 2, 0.9f), new(RainbowPickUp, -2.5f, -2.5f)]),
         new(6, [new(-5.5f, 0, Red, true), new(-2, 1.5f, Red), new(1, -1.5f, Red), new(4, 1.5f, Red), new(5.5f, -2.5f, Red)], [new(Rocket, -4, 0), new(Bumper, 0, 3.6f, 0)]),
         new(6, [new(-5, -2.5f, Pink, true), new(-5, 2.5f, Violet, true), new(0, -2.5f, Pink), new(0, 2.5f, Violet), new(4.5f, -1, Pink), new(4.5f, 1, Violet)],
             [new(Drains, 2.5f, 3.4f, 0, 2.5f, -3.4f), new(BombPickUp, -2.5f, -2.5f)]),
-        new(6, [new(-5, 0, Blue, true), new(-1, 2.5f, Blue), new(-1, -2.5f, Blue), new(3, 0, Blue), new(5.5f, 2.8f, Blue)],
+        new(8, [new(-5, 0, Blue, true), new(-1, 2.5f, Blue), new(-1, -2.5f, Blue), new(3, 0, Blue), new(5.5f, 2.8f, Blue)],
             [new(Noodle, 1, 0), new(Lilo, 3, -2.8f, 0, 5.5f, -2.8f)]),
-        new(7, [new(-5.5f, 2.5f, Green, true), new(-5.5f, -2.5f, Red, true), new(-1, 2.5f, Green), new(-1, -2.5f, Red), new(2.5f, 0.6f, Green), new(2.5f, -0.6f, Red), new(5.5f, 2.5f, Green), new(5.5f, -2.5f, Red)],
+        new(9, [new(-5.5f, 2.5f, Green, true), new(-5.5f, -2.5f, Red, true), new(-1, 2.5f, Green), new(-1, -2.5f, Red), new(2.5f, 0.6f, Green), new(2.5f, -0.6f, Red), new(5.5f, 2.5f, Green), new(5.5f, -2.5f, Red)],
             [new(Bumper, 0.8f, 0, 90), new(MissilePickUp, -3, 0)]),
         new(6, [new(-5, 0, Yellow, true), new(-1, 0, Yellow, Start: StateType.ice), new(2.5f, 2.5f, Yellow), new(2.5f, -2.5f, Yellow), new(5.5f, 0, Yellow)],
             [new(Drains, -3, 3.2f, 0, 4.5f, 3.2f), new(RainbowPickUp, -3, 0)]),
@@ -196,75 +196,76 @@ internal static class HitRingsLevels
         switch (plan.Kind)
         {
             case Bumper:
-            {
-                var node = root.AddNode("Bumper", at);
-                node.LocalAngle = plan.Angle;
-                var sprite = node.AddSprite(Sprite.Load(HitRingsArt.Bumper), order: -5);
-                node.AddBoxCollider(new(2.9f, 0.45f)).Bounciness = 1;
-                node.AddNode("Spring").AddBoxCollider(new(3.1f, 0.8f), trigger: true);
-                node.Add(new PoolHitableSpringWall { _hitSettings = RingTemplates.SpringHits });
-                yield return sprite;
-                break;
-            }
-            case Drains:
-            {
-                var (a, first) = Drain(root, at);
-                var (b, second) = Drain(root, new(plan.X2, plan.Y2));
-                (a._exitTrigger, b._exitTrigger) = (b, a);
-                yield return first;
-                yield return second;
-                break;
-            }
-            case Noodle:
-            {
-                var node = root.AddNode("Spinning noodle", at);
-                node.AddBody(mass: 6, gravityScale: 0).AngularDrag = 0.5f;
-                node.AddHinge();
-                node.AddBoxCollider(new(4, 0.44f)).Bounciness = 0.6f;
-                node.Add(new PoolHitableWall { _hitSettings = RingTemplates.WallHits });
-                node.Add(new RotationController { _targetRotationSpeed = 60, _maxRotationForce = 300 });
-                yield return node.AddSprite(Sprite.Load(HitRingsArt.Noodle), order: -5);
-                break;
-            }
-            case Lilo:
-            {
-                var node = root.AddNode("Lilo", at);
-                node.LocalAngle = plan.Angle;
-                node.AddBody(mass: 3, gravityScale: 0, drag: 2, freeze: Freeze.Rotation);
-                node.AddBoxCollider(new(2.4f, 0.95f)).Bounciness = 0.6f;
-                node.Add(new PoolHitableWall { _hitSettings = RingTemplates.WallHits });
-                var (from, to) = (root.AddNode("Lilo from", at), root.AddNode("Lilo to", new(plan.X2, plan.Y2)));
-                node.Add(new MoveBetweenPoints { pointA = from, pointB = to, force = 14 });
-                yield return node.AddSprite(Sprite.Load(HitRingsArt.Lilo), order: -5);
-                break;
-            }
-            case IceCube:
-            {
-                var (node, shown) = PickUp(root, at, HitRingsArt.IceCube);
-                node.Add(new PowerUpIce { _activeGo = shown, _PFXPlayOnPicUP = node.AddEffect(Bursts.Sparkles with { Colors = [Color.White, Palette.SkyPale] }).Waiting() });
-                break;
-            }
-            case Rocket:
-            {
-                var (node, shown) = PickUp(root, at, HitRingsArt.Rocket);
-                var flames = node.AddNode("Rocket flames").Inactive();
-                flames.AddSprite(Sprite.Load(HitRingsArt.Flame), at: new(-0.8f, 0), order: RingTemplates.UpOrder + 2);
-                flames.AddFlame(at: new(-1.1f, 0), scale: 0.5f, order: RingTemplates.UpOrder + 1);
-                node.Add(new PowerUpMissile { _activeGo = shown, _bonusPFX = flames });
-                break;
-            }
-            default:
-            {
-                var (kind, picture) = plan.Kind switch
                 {
-                    BombPickUp => (BonusType.Bomb, HitRingsArt.Bomb),
-                    RainbowPickUp => (BonusType.Rainbow, HitRingsArt.RainbowBonus),
-                    _ => (BonusType.Missile, HitRingsArt.Rocket),
-                };
-                var (node, shown) = PickUp(root, at, picture);
-                node.Add(new PicUpAddBonus { _bonus = kind, _activeGo = shown, _pFXOnGet = node.AddSparkleBurst(scale: 0.6f).Waiting() });
-                break;
-            }
+                    var node = root.AddNode("Bumper", at);
+                    node.LocalAngle = plan.Angle;
+                    var sprite = node.AddSprite(Sprite.Load(HitRingsArt.Bumper), order: -5);
+                    // A bounce loses more than the spring gives, so that a ring caught between it and a wall comes to rest.
+                    node.AddBoxCollider(new(2.9f, 0.45f)).Bounciness = 0.8f;
+                    node.AddNode("Spring").AddBoxCollider(new(3.1f, 0.8f), trigger: true);
+                    node.Add(new PoolHitableSpringWall { _hitSettings = RingTemplates.SpringHits, _speedMultiplietr = 1.2f, _maxSpeed = 14 });
+                    yield return sprite;
+                    break;
+                }
+            case Drains:
+                {
+                    var (a, first) = Drain(root, at);
+                    var (b, second) = Drain(root, new(plan.X2, plan.Y2));
+                    (a._exitTrigger, b._exitTrigger) = (b, a);
+                    yield return first;
+                    yield return second;
+                    break;
+                }
+            case Noodle:
+                {
+                    var node = root.AddNode("Spinning noodle", at);
+                    node.AddBody(mass: 6, gravityScale: 0).AngularDrag = 0.5f;
+                    node.AddHinge();
+                    node.AddBoxCollider(new(4, 0.44f)).Bounciness = 0.6f;
+                    node.Add(new PoolHitableWall { _hitSettings = RingTemplates.WallHits });
+                    node.Add(new RotationController { _targetRotationSpeed = 60, _maxRotationForce = 300 });
+                    yield return node.AddSprite(Sprite.Load(HitRingsArt.Noodle), order: -5);
+                    break;
+                }
+            case Lilo:
+                {
+                    var node = root.AddNode("Lilo", at);
+                    node.LocalAngle = plan.Angle;
+                    node.AddBody(mass: 3, gravityScale: 0, drag: 2, freeze: Freeze.Rotation);
+                    node.AddBoxCollider(new(2.4f, 0.95f)).Bounciness = 0.6f;
+                    node.Add(new PoolHitableWall { _hitSettings = RingTemplates.WallHits });
+                    var (from, to) = (root.AddNode("Lilo from", at), root.AddNode("Lilo to", new(plan.X2, plan.Y2)));
+                    node.Add(new MoveBetweenPoints { pointA = from, pointB = to, force = 14 });
+                    yield return node.AddSprite(Sprite.Load(HitRingsArt.Lilo), order: -5);
+                    break;
+                }
+            case IceCube:
+                {
+                    var (node, shown) = PickUp(root, at, HitRingsArt.IceCube);
+                    node.Add(new PowerUpIce { _activeGo = shown, _PFXPlayOnPicUP = node.AddEffect(Bursts.Sparkles with { Colors = [Color.White, Palette.SkyPale] }).Waiting() });
+                    break;
+                }
+            case Rocket:
+                {
+                    var (node, shown) = PickUp(root, at, HitRingsArt.Rocket);
+                    var flames = node.AddNode("Rocket flames").Inactive();
+                    flames.AddSprite(Sprite.Load(HitRingsArt.Flame), at: new(-0.8f, 0), order: RingTemplates.UpOrder + 2);
+                    flames.AddFlame(at: new(-1.1f, 0), scale: 0.5f, order: RingTemplates.UpOrder + 1);
+                    node.Add(new PowerUpMissile { _activeGo = shown, _bonusPFX = flames });
+                    break;
+                }
+            default:
+                {
+                    var (kind, picture) = plan.Kind switch
+                    {
+                        BombPickUp => (BonusType.Bomb, HitRingsArt.Bomb),
+                        RainbowPickUp => (BonusType.Rainbow, HitRingsArt.RainbowBonus),
+                        _ => (BonusType.Missile, HitRingsArt.Rocket),
+                    };
+                    var (node, shown) = PickUp(root, at, picture);
+                    node.Add(new PicUpAddBonus { _bonus = kind, _activeGo = shown, _pFXOnGet = node.AddSparkleBurst(scale: 0.6f).Waiting() });
+                    break;
+                }
         }
     }
 
