@@ -30,6 +30,7 @@ internal sealed class LevelSelectState : LevelStateBase
         _buttonMainLocation?.Active = false;
         _bgSprite?.KillTweens();
         _bgSprite?.Color = Color.White with { A = 0 };
+        _bgSprite?.Enabled = false;
         StopAllRoutines();
     }
 
@@ -52,6 +53,7 @@ internal sealed class LevelSelectState : LevelStateBase
         this.Wait(1, () => _buttonMainLocation?.Active = true);
         Listen(true);
         _levelButtonsPanel.MovePanel.Show(_levelButtonsPanel.Init);
+        _bgSprite?.Enabled = true;
         _bgSprite?.ColorTo(Color.White, _showTime).OwnedBy(this);
         _levelSelected = false;
         if (_camParam is null)

@@ -32,8 +32,9 @@ internal sealed class HitRingsScene : SceneDefinition
     {
         var kit = scene.AddMiniGameKit(back: Scenes.None);
         kit.Canvas.AddFakeFade();
-        scene.AddFader();
-        scene.AddPoolside(width: 40, bare: true);
+        // The lesson's darkening is switched on only while it is shown.
+        var fader = scene.AddFader();
+        fader.Node.Active = false;
         var levelParent = scene.AddNode("Level");
         var backdrop = scene.AddSprite(Sprite.Load(HitRingsArt.MapBackdrop), order: 200, name: "Map backdrop");
         backdrop.Color = Color.White with { A = 0 };
@@ -56,7 +57,7 @@ internal sealed class HitRingsScene : SceneDefinition
         var fingers = scene.AddNode("Lesson hand").Add(new TutorialFingerControll { timeDelta = 0.6f, timeClickDuration = 1.6f, _fingerSize = 1 });
         var laucher = scene.Add(new LaucherController { _commandStepsCounter = steps, _pool = pool, _panelCountStepsInGame = stepsPanel, _particleTrailPool = trails });
         var input = scene.Add(new GameTouchRingInput { _laucherController = laucher, _stepsCounter = steps, _powerVisual = scene.AddGauge() });
-        var tutorial = scene.Add(new TutorialSubState { _tutorialFingerControll = fingers, _gameTouchRingInput = input });
+        var tutorial = scene.Add(new TutorialSubState { _tutorialFingerControll = fingers, _gameTouchRingInput = input, _fader = fader });
         laucher._tutorialSubState = tutorial;
         var fade = scene.Add(new FadeOnBonusUse { _constSpritsToFade = [] });
         var bonuses = AddBonuses(hud, fade, laucher, pool, input);
@@ -119,8 +120,10 @@ internal sealed class HitRingsScene : SceneDefinition
 
     public const string MaskPath = "Pool/HitRings/Templates/deck-mask";
 
+    // The deck's masks cut only what lies on the deck itself: the walls keep every swimmer over the water, and a swimmer that a
+    // mask reached would be drawn through two extra layers each frame.
     [AssetTable]
-    public static IEnumerable<AssetEntry> Templates() => [new(MaskPath, () => new Node("Deck mask").Add(new SpriteMask()).Node.Inactive())];
+    public static IEnumerable<AssetEntry> Templates() => [new(MaskPath, () => new Node("Deck mask").Add(new SpriteMask().LimitTo(-200, -100)).Node.Inactive())];
 
     // The launches left, on a life ring at the top.
     private static UIPanelBase AddStepsBadge(RectNode hud, CommandStepsCounter steps)

@@ -16,8 +16,10 @@ internal sealed class TutorialSubState : Component
     [Authored] internal GameTouchRingInput _gameTouchRingInput;
     [Authored] internal float _tutorialTime = 2;
 
+    /// <summary>The scene's darkening, unless it is found when the scene starts.</summary>
+    [Authored] internal Fader? _fader;
+
     private TutorialPositionsHolder[] _tutorialPositionsHolders = [];
-    private Fader? _fader;
     private int _tutorialComplited;
     private bool _tutorialStarted;
     private bool _faderShowed;
@@ -116,7 +118,7 @@ internal sealed class TutorialSubState : Component
 
     protected override void OnStart()
     {
-        _fader = Fader.Instance;
+        _fader ??= Fader.Instance;
         _tutorialComplited = Prefs.GetInt(HIT_RING_TUTORIAL_PROGRESS);
     }
 }

@@ -7,6 +7,9 @@ internal sealed class RingStateInteractable : RingStateBase, IInteractable
 {
     public const string LaunchSound = "SFX_push_player";
 
+    /// <summary>The rubber squeaks as the ring is taken.</summary>
+    public const string GrabSound = "SFX_pop_3";
+
     [Authored] internal PoolRingForceVisual? _poolRingForceVisual;
     [Authored] internal Camera? _mainCam;
 
@@ -22,6 +25,7 @@ internal sealed class RingStateInteractable : RingStateBase, IInteractable
             return;
         Ring.SetCharacterAnimation(AnimType.PoolHitRing_Joy);
         ResetPowerToZero();
+        AudioController.PlayAndForget(GrabSound, StreamGroup.FX, 0.5f);
     }
 
     public void OnDrag(Vector2 position)
