@@ -32,9 +32,7 @@ internal sealed class HitRingsScene : SceneDefinition
     {
         var kit = scene.AddMiniGameKit(back: Scenes.None);
         kit.Canvas.AddFakeFade();
-        // The lesson's darkening is switched on only while it is shown.
         var fader = scene.AddFader();
-        fader.Node.Active = false;
         var levelParent = scene.AddNode("Level");
         var backdrop = scene.AddSprite(Sprite.Load(HitRingsArt.MapBackdrop), order: 200, name: "Map backdrop");
         backdrop.Color = Color.White with { A = 0 };
