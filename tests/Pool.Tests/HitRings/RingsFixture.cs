@@ -84,6 +84,6 @@ internal sealed class RingsFixture
     {
         var settings = ring._playerSettings;
         var finger = ring.Node.Position2D - Vector2.Normalize(at - ring.Node.Position2D) * pull;
-        return ring.Lauch(RingStateInteractable.LaunchImpulse(ring.Node.Position2D, finger, settings));
+        return ring.Lauch(PulledRingState.LaunchImpulse(ring.Node.Position2D, finger, settings));
     }
 }

@@ -19,10 +19,10 @@ public sealed class ShapeAndMotionTests
     [InlineData(7, 15)]
     public void A_pull_launches_away_from_the_finger_as_hard_as_it_is_long_up_to_the_full_pull(float pull, float impulse)
     {
-        var launch = RingStateInteractable.LaunchImpulse(Vector2.Zero, new(-pull, 0), Settings);
+        var launch = PulledRingState.LaunchImpulse(Vector2.Zero, new(-pull, 0), Settings);
         Assert.Equal(impulse, launch.Length(), 3);
         Assert.True(launch.X > 0);
-        Assert.Equal(Vector2.Zero, RingStateInteractable.LaunchImpulse(Vector2.One, Vector2.One, Settings));
+        Assert.Equal(Vector2.Zero, PulledRingState.LaunchImpulse(Vector2.One, Vector2.One, Settings));
     }
 
     [Fact]

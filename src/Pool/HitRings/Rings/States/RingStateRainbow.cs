@@ -7,45 +7,18 @@ namespace ZideridVelora.Pool.HitRings.Rings.States;
 /// A guest's ring under the rainbow: it is launched as usual, and knocks out every target it touches, whatever the colour
 /// and even iced, but never a guest's ring.
 /// </summary>
-internal sealed class RingStateRainbow : RingStateBase, IInteractable
+internal sealed class RingStateRainbow : PulledRingState
 {
     [Authored] internal Node? _rainbowOnCircle;
-    [Authored] internal Camera? _mainCam;
     [Authored] internal TouchRingInput? _touchRingInput;
-    [Authored] internal PoolRingForceVisual? _poolRingForceVisual;
 
     private bool _canBeLaubched;
-    private bool _isActiveState;
 
     public event Action<RingStateRainbow>? OnBonusMoveStart;
 
     public event Action<RingStateRainbow>? OnBonusMoveComplited;
 
     public bool CanBeLaunched => _canBeLaubched;
-
-    public Node GetTransform() => Node;
-
-    public bool IsInteractable() => Ring.HasCharacter && _isActiveState;
-
-    public void OnDragStart(Vector2 position)
-    {
-        if (!_isActiveState)
-            return;
-        Ring.SetCharacterAnimation(AnimType.PoolHitRing_Joy);
-        ResetPowerToZero();
-    }
-
-    public void OnDrag(Vector2 position)
-    {
-        if (_isActiveState && Ring.HasCharacter && Ring.LauchingEnabled)
-            CalculateCirclePowerRotation(position);
-    }
-
-    public void OnDragEnd(Vector2 position)
-    {
-        if (_isActiveState)
-            OnTryLaunch(position);
-    }
 
     public override void Enter()
     {
@@ -83,25 +56,7 @@ internal sealed class RingStateRainbow : RingStateBase, IInteractable
 
     public void SetNotLaunchable() => _canBeLaubched = false;
 
-    public void ResetPowerToZero() => _poolRingForceVisual?.SetPower(0);
-
-    public void CalculateCirclePowerRotation(Vector2 screen)
-    {
-        var point = WorldPoint(screen);
-        var distance = Vector2.Distance(Node.Position2D, point);
-        _poolRingForceVisual?.SetPower(MathF.Min(Settings.maxDistance, distance) / Settings.maxDistance);
-        _poolRingForceVisual?.CalculateCircleRotation(point);
-    }
-
-    public Vector2 CalculateLaunchDir(Vector2 screen)
-    {
-        var point = WorldPoint(screen);
-        var distance = Vector2.Distance(Node.Position2D, point);
-        var direction = distance <= 1e-5f ? Vector2.Zero : (Node.Position2D - point) / distance;
-        return direction * MathF.Min(Settings.maxDistance, distance);
-    }
-
-    public void OnTryLaunch(Vector2 screen)
+    public override void OnTryLaunch(Vector2 screen)
     {
         ResetPowerToZero();
         _poolRingForceVisual?.Launched();
@@ -109,7 +64,7 @@ internal sealed class RingStateRainbow : RingStateBase, IInteractable
             return;
         if (!Ring.Lauch(CalculateLaunchDir(screen) * Settings.force))
             return;
-        AudioController.PlayAndForget(RingStateInteractable.LaunchSound);
+        AudioController.PlayAndForget(LaunchSound);
         OnBonusMoveStart?.Invoke(this);
         StartRoutine(WaitToMoveEnd(() => OnBonusMoveComplited?.Invoke(this)));
     }
@@ -134,6 +89,4 @@ internal sealed class RingStateRainbow : RingStateBase, IInteractable
     }
 
     protected override void OnDisable() => _isActiveState = false;
-
-    private Vector2 WorldPoint(Vector2 screen) => (_mainCam.OrNull() ?? Camera.Main!).ScreenToWorld(screen);
 }
