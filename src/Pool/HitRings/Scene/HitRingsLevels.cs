@@ -241,13 +241,13 @@ internal static class HitRingsLevels
                 }
             case IceCube:
                 {
-                    var (node, shown) = PickUp(root, at, HitRingsArt.IceCube);
+                    var (node, shown) = PickUp(root, at, HitRingsArt.IceCube, bubble: false);
                     node.Add(new PowerUpIce { _activeGo = shown, _PFXPlayOnPicUP = node.AddEffect(Bursts.Sparkles with { Colors = [Color.White, Palette.SkyPale] }).Waiting() });
                     break;
                 }
             case Rocket:
                 {
-                    var (node, shown) = PickUp(root, at, HitRingsArt.Rocket);
+                    var (node, shown) = PickUp(root, at, HitRingsArt.Rocket, bubble: false);
                     var flames = node.AddNode("Rocket flames").Inactive();
                     flames.AddSprite(Sprite.Load(HitRingsArt.Flame), at: new(-0.8f, 0), order: RingTemplates.UpOrder + 2);
                     flames.AddFlame(at: new(-1.1f, 0), scale: 0.5f, order: RingTemplates.UpOrder + 1);
@@ -280,13 +280,15 @@ internal static class HitRingsLevels
         return (drain, sprite);
     }
 
-    private static (Node Node, Node Shown) PickUp(Node root, Vector2 at, string picture)
+    // A bonus to fetch floats in a bubble; a power-up that acts on the ring that meets it floats bare, and larger.
+    private static (Node Node, Node Shown) PickUp(Node root, Vector2 at, string picture, bool bubble = true)
     {
-        var node = root.AddNode("Pick-up", at);
+        var node = root.AddNode(bubble ? "Pick-up" : "Power-up", at);
         node.AddCircleCollider(0.5f, trigger: true);
         var shown = node.AddNode("Shown");
-        shown.AddSprite(Sprite.Load(HitRingsArt.PickupBubble), order: 40, scale: 0.8f);
-        shown.AddSprite(Sprite.Load(picture), order: 41, scale: 0.6f);
+        if (bubble)
+            shown.AddSprite(Sprite.Load(HitRingsArt.PickupBubble), order: 40, scale: 0.8f);
+        shown.AddSprite(Sprite.Load(picture), order: 41, scale: bubble ? 0.6f : 0.9f).Node.Swaying(8);
         shown.Bobbing(y: 0.08f);
         return (node, shown);
     }

@@ -81,7 +81,8 @@ internal static class RingTemplates
         rim.Friction = 0.1f;
         node.AddNode("Reach").AddCircleCollider(TriggerRadius, trigger: true);
 
-        var looks = node.AddNode("Looks");
+        // However the ring spins as it is bumped, its picture stays upright.
+        var looks = node.AddNode("Looks").With(new RotationToZero());
         var down = looks.AddSprite(Sprite.Load(RingDown), order: DownOrder, name: "Down");
         var up = looks.AddSprite(Sprite.Load(RingUp), order: UpOrder, name: "Up");
         var anchor = node.AddNode("Swimmer anchor").Inactive();
