@@ -266,7 +266,16 @@ internal sealed class PoolRing : Component, IHitable, ISaveble, ICollisionListen
 
     protected override void OnUpdate() => UpdateCharacterPositionToZero();
 
-    protected override void OnDestroy() => _tween?.Kill();
+    // An anchor that left the ring with it goes too; a guest still in it is let go, out of sight, first.
+    protected override void OnDestroy()
+    {
+        _tween?.Kill();
+        if (!_characterHolder.IsAlive() || _characterHolder.IsWithin(Node))
+            return;
+        foreach (var character in _characterHolder.GetAllInChildren<Character>(includeInactive: true))
+            character.Node.SetParent(null);
+        _characterHolder.Destroy();
+    }
 
     private void UpdateCharacterPositionToZero()
     {

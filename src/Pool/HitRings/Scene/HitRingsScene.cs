@@ -41,7 +41,7 @@ internal sealed class HitRingsScene : SceneDefinition
         var hud = scene.AddCanvas("Hit rings HUD", HudOrder).RectNode;
         var mapCanvas = scene.AddCanvas("Map canvas", MapOrder).RectNode;
         var map = mapCanvas.AddLevelMap(HitRingsLevels.Map(), shown: false);
-        var home = mapCanvas.AddCornerButton(Icons.Home, Tone.Orange, Anchor.TopLeft).Named("Main location")
+        var home = mapCanvas.AddCornerButton(Icons.Home, Tone.Orange, Anchor.TopLeft).Named("Home")
             .With(new ButtonBackToMainLoc { _scenesWhereEnable = [Scenes.PoolHitRings] });
         home.Node.Active = false;
         var pausePanel = kit.Pause.Node.GetInChildren<PausePanel>(includeInactive: true)!;

@@ -95,7 +95,7 @@ internal static class HitRingsSteps
             player.PickLevel(level);
             player.Expect(player.PlayHitRingsLevel(), "the level is won");
             player.BackOnTheRingsMap();
-            player.Tap("Main location");
+            player.Tap("Home");
         }
 
         /// <summary>Waits for the map to come back after a level.</summary>
@@ -104,7 +104,7 @@ internal static class HitRingsSteps
             var select = player.Find<LevelSelectState>(each => true);
             player.WaitUntil(() => select.IsActiveNow, what: "the map comes back");
             player.Find<LevelButtonsPanel>(each => each.IsInteractable);
-            player.WaitUntil(() => player.CanReach("Main location"), what: "the way back is on the map");
+            player.WaitUntil(() => player.CanReach("Home"), what: "the way back is on the map");
             player.Wait(0.5f);
         }
     }

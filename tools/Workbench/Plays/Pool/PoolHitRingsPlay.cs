@@ -57,7 +57,7 @@ internal sealed class PoolHitRingsPlay : PlayThrough
         player.Shot("Paused");
         player.Tap("Map");
         player.BackOnTheRingsMap();
-        player.Tap("Main location");
+        player.Tap("Home");
         player.PassRateMe(Scenes.PoolMainLocation);
         player.Restart(FromTheArcade);
     }
@@ -123,7 +123,7 @@ internal sealed class PoolHitRingsPlay : PlayThrough
         player.Expect(!tutorial.TutorialStarted && !tutorial.FaderShowed, "no lesson comes back");
         player.BackOnTheRingsMap();
         player.Step("The way back leads to the start menu");
-        player.Tap("Main location");
+        player.Tap("Home");
         player.PassRateMe(Scenes.StartMenu);
     }
 }
