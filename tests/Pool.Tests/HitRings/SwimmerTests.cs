@@ -1,6 +1,7 @@
 using ZideridVelora.Characters;
 using ZideridVelora.Characters.Animations;
 using ZideridVelora.Party.Orders;
+using ZideridVelora.Pool.HitRings.Levels;
 using ZideridVelora.Pool.HitRings.Rings;
 using ZideridVelora.Pool.HitRings.Scene;
 using ZMR.Localization;
@@ -41,6 +42,24 @@ public sealed class SwimmerTests : EngineTest
         next.Node.Active = false;
         Assert.Null(guest.Node.Parent);
         Assert.Equal(-1000, guest.Node.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_level_built_again_over_its_rings_keeps_their_guests()
+    {
+        Compose(scene => scene.AddCamera());
+        var spawner = Spawn(new RingsSpawner { _poolPingPrefab = Catalog.Require<PoolRing>(RingTemplates.RingPath) });
+        var pool = Stage.ActiveScene.AddNode("Pool");
+        var guest = Stage.ActiveScene.AddCharacter(CharacterType.Orvina, Vector2.Zero);
+        PoolRingSE[] records = [new() { hasCharacter = true, startPosition = new(-2, 0, 0) }];
+        Step(2);
+        spawner.SpawnRings(records, pool)[0].InsertCharacterIntoRing(guest);
+        Step();
+        var again = spawner.SpawnRings(records, pool)[0];
+        again.InsertCharacterIntoRing(guest);
+        Step(2);
+        Assert.True(guest.IsAlive());
+        Assert.True(guest.Node.IsWithin(again.Node));
     }
 
     private sealed class Near : IEqualityComparer<Vector2>

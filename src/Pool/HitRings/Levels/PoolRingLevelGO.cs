@@ -34,7 +34,10 @@ internal sealed class PoolRingLevelGO : Component
     public void SetRingsInLevel(List<PoolRing> rings)
     {
         foreach (var ring in _poolRings.Where(ring => ring.IsAlive() && !rings.Contains(ring)))
+        {
+            ring.Node.Get<PoolRingCharacter>()?.ClearRingCharacter();
             ring.Node.Destroy();
+        }
         _poolRings = rings;
         _hitables = null;
         _savebleElements = null;

@@ -12,8 +12,12 @@ internal sealed class RingsSpawner : Component
 
     public List<PoolRing> SpawnRings(IReadOnlyList<PoolRingSE> records, Node pivot)
     {
+        // The guests outlive the rings: a guest still seated is let go before its ring goes.
         foreach (var ring in _poolRings.Where(ring => ring.IsAlive()))
+        {
+            ring.Node.Get<PoolRingCharacter>()?.ClearRingCharacter();
             ring.Node.Destroy();
+        }
         _spawnPivot = pivot;
         _poolRings = [];
         foreach (var record in records)

@@ -106,6 +106,8 @@ internal sealed class PoolHitRingsPlay : PlayThrough
         player.ExpectEqual(0, init.currentStars);
         player.WaitUntil(() => init.IsActiveNow, within: 10, what: "the level starts again");
         player.ExpectEqual("2", init.CurrentLevelSO?.Index);
+        player.WaitForTheRings();
+        player.Expect(laucher.Rings.Where(ring => ring.HasCharacter).All(ring => ring.SeatedCharacter.IsAlive()), "the guests swim in the level again");
         player.Shot("Level 2 again");
     }
 
