@@ -132,4 +132,31 @@ public sealed class LevelPlayTests : EngineTest
         Assert.Equal(4, _pool.Steps.StepCount);
         Assert.Equal(StateType.ice, iced.StateMachine.CurrentStateType);
     }
+
+    [Fact]
+    public void Ice_holds_a_ring_still_takes_one_crack_a_moment_and_thaws_after_as_many_as_it_has_looks()
+    {
+        _pool.Load(Plan("ice", 3, Ring(-3, 0, RingType.Pink, guest: true), Ring(3, 0, RingType.Pink)));
+        Step(2);
+        var ring = _pool.Guests.First();
+        ring.ChangeState(StateType.ice);
+        var ice = (RingStateIce)ring.GetCurrentState()!;
+        Run(0.8f);
+        Assert.Equal(Freeze.All, ring.MyRigidbody2D.Freeze);
+        Assert.Equal(ice._savedPoints, ice._iceCollider.Points);
+        Assert.Equal(3, ice.CurrentIceHp);
+        ice.HitIce();
+        ice.HitIce();
+        Assert.Equal(2, ice.CurrentIceHp);
+        for (var i = 0; i < 2; i++)
+        {
+            Run(0.1f);
+            ice.HitIce();
+        }
+
+        Run(0.3f);
+        Assert.Equal(StateType.interactable, ring.StateMachine.CurrentStateType);
+        Assert.Equal(Freeze.None, ring.MyRigidbody2D.Freeze);
+        Assert.False(ice._iceCollider.Enabled);
+    }
 }
