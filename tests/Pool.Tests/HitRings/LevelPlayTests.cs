@@ -1,6 +1,7 @@
 using ZideridVelora.Common.FBRemote;
 using ZideridVelora.Party.Orders;
 using ZMR.Localization;
+using ZideridVelora.Pool.HitRings.Bonuses;
 using ZideridVelora.Pool.HitRings.Rings;
 using ZideridVelora.Pool.HitRings.Rings.States;
 using ZideridVelora.Pool.HitRings.Scene;
@@ -158,5 +159,24 @@ public sealed class LevelPlayTests : EngineTest
         Assert.Equal(StateType.interactable, ring.StateMachine.CurrentStateType);
         Assert.Equal(Freeze.None, ring.MyRigidbody2D.Freeze);
         Assert.False(ice._iceCollider.Enabled);
+    }
+
+    [Fact]
+    public void A_pick_up_gives_its_bonus_once_a_try_and_a_restart_floats_it_again()
+    {
+        _pool.Load(HitRingsLevels.Levels[1]);
+        Step(2);
+        var pickUp = _pool.Level!.GetPicUpBonuses().Single();
+        var got = new List<BonusType>();
+        pickUp.OnGetBonus += (kind, _) => got.Add(kind);
+        var pink = _pool.Guests.First(ring => ring.RingType == RingType.Pink);
+        Assert.True(Launch(pink, pickUp.Node.Position2D));
+        RunUntil(() => !_pool.Laucher.IsRingsInMove());
+        Assert.Equal([BonusType.Bomb], got);
+        Assert.False(pickUp.IsUsable || pickUp._activeGo.Active);
+
+        _pool.Laucher.ResetLevel();
+        Step();
+        Assert.True(pickUp.IsUsable && pickUp._activeGo.Active);
     }
 }
