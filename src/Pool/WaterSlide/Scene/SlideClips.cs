@@ -50,5 +50,5 @@ internal static class SlideClips
 
     // Seated low in the ring, leaning back with the legs over its front and the hands on its rim.
     private static Choreography Lying(this Choreography c, float bob = 0) => c.Rest()
-        .Sit(Choreography.SeatHeight - 20 + bob, kickR: 24, kickL: 14).Lean(-12).Arms(30, 40).Face(Mood.Glad);
+        .Sit(Choreography.SeatHeight - 30 + bob, kickR: 70, kickL: 58).Lean(-12).Arms(30, 40).Face(Mood.Glad);
 }

@@ -93,8 +93,9 @@ internal static class SlideCourse
         return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
     }
 
-    // What lies on the water, by x and offset across it. Obstacles keep to one side, so a child who steers round them passes
-    // clean; the rival steers at random and meets some of them.
+    // What lies on the water, by x and offset across it. Obstacles keep to one side, so a child who steers round them and
+    // onto the fast pads finishes well ahead; the rival, as quick but steering at random, meets some of each, and a child who
+    // meets all the obstacles finishes behind it.
     public static readonly (float X, float Across)[] Diamonds =
     [
         (8, 0), (9.5f, 0), (11, 0), (20, -1), (22, -1), (24, -1), (34, 1.2f), (36, 1.2f), (38, 1.2f), (56, 0), (58, 0),
@@ -105,13 +106,13 @@ internal static class SlideCourse
 
     public static readonly (float X, float Across)[] Magnets = [(124, 0)];
 
-    public static readonly (float X, float Across)[] FastPads = [(42, -1.2f), (154, 1.2f), (246, 0)];
+    public static readonly (float X, float Across)[] FastPads = [(42, -1.2f), (104, 1.2f), (154, 1.2f), (200, 1), (246, 0)];
 
-    public static readonly (float X, float Across)[] SlowPads = [(82, -1.2f), (190, 1.2f)];
+    public static readonly (float X, float Across)[] SlowPads = [(82, -1.2f), (190, 1.2f), (270, -1.2f)];
 
-    public static readonly (float X, float Across)[] Fountains = [(94, 1.2f), (226, -1.2f)];
+    public static readonly (float X, float Across)[] Fountains = [(94, 1.2f), (164, 1.2f), (226, -1.2f)];
 
-    public static readonly (float X, float Across)[] Whirlpools = [(70, 1.3f), (184, -1.3f)];
+    public static readonly (float X, float Across)[] Whirlpools = [(30, -1.3f), (70, 1.3f), (184, -1.3f), (256, 1.3f)];
 
     public static readonly (float X, float Across)[] Ducks = [(80, 0)];
 

@@ -22,9 +22,9 @@ internal static class SlideTemplates
     public const float RacerRadius = 0.6f;
     public const int RacerOrder = 20;
 
-    /// <summary>The player's usual speed; the rival goes a little slower, so that a clean run wins and a clumsy one loses.</summary>
+    /// <summary>Both racers' usual speed: the pads and the obstacles decide the race.</summary>
     public const float PlayerSpeed = 5;
-    public const float RivalSpeed = 4.6f;
+    public const float RivalSpeed = 5;
     public const float MagnetReach = 3.5f;
 
     private const string Art = "Pool/WaterSlide/";

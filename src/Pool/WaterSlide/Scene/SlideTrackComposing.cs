@@ -153,18 +153,18 @@ internal static class SlideTrackComposing
 
     private static void AddPads(Node root)
     {
-        void Pad(float x, float across, string picture, float modifier, string sound)
+        void Pad(float x, float across, string picture, float modifier, string sound, float seconds)
         {
             var pad = root.AddNode(modifier > 1 ? "Fast pad" : "Slow pad", On(x, across));
             pad.AddSprite(Art + picture, order: PropOrder - 1);
             pad.AddBoxCollider(new(1.3f, 0.85f), trigger: true);
-            pad.Add(new SpeedModifierTrigger { _visibleSoundPlayer = Heard(pad, sound), _targetSpeedModifier = modifier, _duration = 2 });
+            pad.Add(new SpeedModifierTrigger { _visibleSoundPlayer = Heard(pad, sound), _targetSpeedModifier = modifier, _duration = seconds });
         }
 
         foreach (var (x, across) in FastPads)
-            Pad(x, across, "pad-fast", 1.6f, "SFX_slide_speed_up");
+            Pad(x, across, "pad-fast", 1.8f, "SFX_slide_speed_up", 3);
         foreach (var (x, across) in SlowPads)
-            Pad(x, across, "pad-slow", 0.5f, "SFX_slide_slow_down");
+            Pad(x, across, "pad-slow", 0.4f, "SFX_slide_slow_down", 2.5f);
         foreach (var x in SpinRings)
         {
             var ring = root.AddNode("Spin ring", On(x));
@@ -210,8 +210,8 @@ internal static class SlideTrackComposing
         node.Add(new Fountain
         {
             _height = 1.7f,
-            _duration = 1.6f,
-            _deactivateTime = 4,
+            _duration = 2.4f,
+            _deactivateTime = 3,
             _animator = node.AddAnimator(graph),
             _parent = lift,
             _soundPlayer = Heard(node, "SFX_slide_fountain", looped: true, volume: 0.6f),
@@ -226,7 +226,8 @@ internal static class SlideTrackComposing
         node.Add(new WhirlPool
         {
             _duration = 2,
-            _flipsCount = 3,
+            // An even count, so that the racer comes out facing down the slide again.
+            _flipsCount = 4,
             _flipsDelay = 0.5f,
             _particle = node.AddBubbles(scale: 0.6f, order: PropOrder + 2).Waiting(),
             _soundPlayer = Heard(node, "SFX_slide_whirl"),

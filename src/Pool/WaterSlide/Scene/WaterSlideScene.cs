@@ -126,6 +126,16 @@ internal sealed class WaterSlideScene : SceneDefinition
             }
         }
 
+        // Grass and flowers on both banks, in a pattern that never repeats within a screen.
+        string[] flowers = [SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft, SceneryArt.Buttercup, SceneryArt.Tuft];
+        for (var i = 0; i * 1.7f < EndX + 12; i++)
+        {
+            var x = -6 + i * 1.7f + i * 7 % 5 * 0.2f;
+            var side = i % 2 == 0 ? 1 : -1;
+            var picture = flowers[i * 3 % flowers.Length];
+            park.AddScenery(picture, On(x, side * (HalfWidth + 1 + i * 11 % 7 * 0.22f)), scale: 0.7f, order: SceneryOrder.GroundCover);
+        }
+
         park.AddSwimmingPool(new(EndX + 8, 0), scale: 1.6f);
         park.AddBunting(On(FinishX - 0.5f, HalfWidth + 2.5f), On(FinishX + 0.5f, -HalfWidth - 0.5f));
     }

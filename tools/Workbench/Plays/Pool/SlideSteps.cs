@@ -33,6 +33,8 @@ internal static class SlideSteps
         {
             var chosen = player.ChooseCharacter(place);
             player.Step("The countdown, then the race");
+            player.Wait(1.6f);
+            player.Shot("Countdown");
             player.WaitUntil(() => player.SlideRace.State == GameState.InProcess, within: 10, what: "the racers let go");
             player.Expect(player.Find<SceneInitializer>().Enemy?.Character is { } rival
                 && !rival.Is(chosen.characterType, chosen.characterGenderType), "the rival is another guest than the child");
@@ -49,6 +51,8 @@ internal static class SlideSteps
             Key? held = null;
             var pressed = false;
             var shots = 0;
+            var magnetShown = false;
+            var (heldFrames, slowFrames, fastFrames) = (0, 0, 0);
             void Steer(float push)
             {
                 if (byPointer)
@@ -83,12 +87,22 @@ internal static class SlideSteps
                 var lane = at.Y - SlideCourse.MiddleY(at.X);
                 if (at.X > 40 * (shots + 1))
                     player.Shot($"Sliding {++shots}");
-                var (target, jump) = clean ? player.CleanLane(at.X, lane) : (player.HazardLane(at.X) ?? 0, false);
+                if (!magnetShown && racer.Magnet.IsOn)
+                {
+                    magnetShown = true;
+                    player.Shot("The magnet pulls diamonds in");
+                }
+                heldFrames += racer.Movement.IsMovementAllowed ? 0 : 1;
+                var speed = racer.Node.Get<MovementMultiplierModifier>()!.TargetMultiplier;
+                slowFrames += speed < 4.9f ? 1 : 0;
+                fastFrames += speed > 5.1f ? 1 : 0;
+                var (target, jump) = clean ? player.CleanLane(at.X, lane) : (player.HazardLane(at.X) ?? player.AwayFromFastPads(at.X), false);
                 if (jump && !racer.Jump.IsJumping)
                     player.Press(Key.Space);
                 Steer((target - lane) * 0.8f);
             }, within: within, what: "a racer reaches the finish");
 
+            player.Step($"Held {heldFrames / 60f:0.0} s, slowed {slowFrames / 60f:0.0} s, sped up {fastFrames / 60f:0.0} s");
             if (pressed)
                 player.Up();
             if (held is { } key)
@@ -103,11 +117,13 @@ internal static class SlideSteps
             var clear = lanes.Where(each => hazards.All(hazard => Math.Abs(hazard.Across - each) > hazard.Reach)).ToList();
             var jump = hazards.Any(hazard => hazard.X > x && hazard.X < x + JumpReach && hazard.CanBeJumped
                 && Math.Abs(hazard.Across - lane) < hazard.Reach);
-            var diamond = player.FindAll<DiamondCollectable>().Where(each => each.Node.Active && each.Node.Position.X > x + 0.5f)
-                .OrderBy(each => each.Node.Position.X).FirstOrDefault();
-            var wanted = diamond is not null && diamond.Node.Position.X < x + LookAhead
-                ? diamond.Node.Position.Y - SlideCourse.MiddleY(diamond.Node.Position.X)
-                : lane;
+            // A fast pad ahead first, else the next diamond.
+            var pads = player.FindAll<SpeedModifierTrigger>().Where(each => each._targetSpeedModifier > 1).Select(each => each.Node);
+            var next = pads.Where(each => each.Position.X > x + 0.5f && each.Position.X < x + LookAhead).OrderBy(each => each.Position.X)
+                .Concat(player.FindAll<DiamondCollectable>().Where(each => each.Node.Active && each.Node.Position.X > x + 0.5f
+                    && each.Node.Position.X < x + LookAhead).Select(each => each.Node).OrderBy(each => each.Position.X))
+                .FirstOrDefault();
+            var wanted = next is not null ? next.Position.Y - SlideCourse.MiddleY(next.Position.X) : lane;
             if (clear.Count == 0)
                 return (wanted, jump);
             var best = clear.OrderBy(each => Math.Abs(each - wanted)).First();
@@ -122,6 +138,15 @@ internal static class SlideSteps
                 .Concat(player.FindAll<SpeedModifierTrigger>().Where(each => each._targetSpeedModifier < 1).Select(each => each.Node.Position2D));
             var next = holds.Where(each => each.X > x).OrderBy(each => each.X).Cast<Vector2?>().FirstOrDefault();
             return next is { } at && at.X < x + LookAhead * 2 ? at.Y - SlideCourse.MiddleY(at.X) : null;
+        }
+
+        /// <summary>The lane farthest from the next fast pad ahead.</summary>
+        private float AwayFromFastPads(float x)
+        {
+            var pad = player.FindAll<SpeedModifierTrigger>().Where(each => each._targetSpeedModifier > 1 && each.Node.Position.X > x)
+                .OrderBy(each => each.Node.Position.X).FirstOrDefault();
+            var across = pad is null ? 0 : pad.Node.Position.Y - SlideCourse.MiddleY(pad.Node.Position.X);
+            return across > 0 ? -1.6f : 1.6f;
         }
 
         private IEnumerable<(float X, float Across, float Reach, bool CanBeJumped)> Hazards()
@@ -151,6 +176,8 @@ internal static class SlideSteps
         {
             var panel = player.Find<UIPanelWin>();
             player.WaitUntil(() => panel.IsShown, what: "the win panel");
+            var rival = player.Find<SceneInitializer>().Enemy!;
+            player.Step($"At the finish, the child at {player.SlideRacer.Node.Position.X:0.0} and the rival at {rival.Node.Position.X:0.0}");
             player.ExpectEqual(caption, panel._panelResultText.CurrentResultText._textVariant);
             player.ConfirmWin(stars);
         }
