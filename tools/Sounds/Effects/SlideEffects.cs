@@ -30,6 +30,12 @@ internal static class SlideEffects
         // Speed pads: a rising swish and a sinking one.
         Effect("SFX_slide_speed_up", Whoosh(600, 2200, 0.35) + Play(Marimba, "C6 G6", 0.05) * 0.4),
         Effect("SFX_slide_slow_down", Whoosh(1400, 400, 0.4) * 0.8 + Squelch(300) * 0.4),
+
+        // The water gun hisses while it sprays; a target pings over, a bomb goes off with a soft wet pop, the star chimes.
+        Loop("SFX_gun_spray", 2, Bed(2800, 2, q: 0.6) * 0.7 + Water(2, 1100) * 0.4),
+        Effect("SFX_gun_hit", Knock(1200) * 0.6 + Play(Marimba, "C6 G6", 0.04) * 0.7 + Splash(0.3) * 0.4),
+        Effect("SFX_gun_bomb", Pop(180) + Thud(120) * 0.6 + Bubble(400).Times(4, 0.05, 0.9) * 0.5),
+        Effect("SFX_gun_star", Play(Glockenspiel, "C6 E6 G6 C7 E7", 0.04) + Sparkle(0.5).At(0.1) * 0.5),
     ];
 
     private static Sound Lapping() => new Noise(680, 340, 0.35, Q: 0.8).Swell(0.3) + Bubble(310) * 0.4;
