@@ -11,7 +11,7 @@ internal sealed class Hitter : Component
         if (PauseManager.IsPaused() || !Mouse.IsHeld())
             return;
         Physics2D.OverlapPointAll(_camera.ScreenToWorld(Mouse.Position), into: _raycastHit2Ds);
-        foreach (var collider in _raycastHit2Ds.Take(4))
-            collider.Node.Get<IHittable>()?.OnHit();
+        for (var i = 0; i < Math.Min(_raycastHit2Ds.Count, 4); i++)
+            _raycastHit2Ds[i].Node.Get<IHittable>()?.OnHit();
     }
 }

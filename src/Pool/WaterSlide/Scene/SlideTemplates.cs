@@ -154,8 +154,8 @@ internal static class SlideTemplates
         var progress = bar.Add(new ProgressIndicationSystem { _playerProgressIndicator = you, _enemyProgressIndicator = rival });
 
         var magnetBar = hud.AddRect("Magnet bar", Anchor.Top, new(0, -190), new(360, 70));
-        magnetBar.AddImage(Art + "magnet", Anchor.Left, new(30, 0), new(80));
-        var fill = magnetBar.AddFillBar(Tone.Pink, Anchor.Center, new(40, 0)).Bar;
+        var fill = magnetBar.AddFillBar(Tone.Pink, Anchor.Center, new(50, 0)).Bar;
+        magnetBar.AddImage(Art + "magnet", Anchor.Left, new(-60, 0), new(90));
         fill.Fill = 1;
         var magnetProgress = magnetBar.Add(new MagnetUIProgress { _filler = fill });
         magnetBar.Active = false;

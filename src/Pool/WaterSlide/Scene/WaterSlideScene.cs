@@ -75,23 +75,34 @@ internal sealed class WaterSlideScene : SceneDefinition
         ground.AddWash(Washes.Lawn, -CameraSize - 1, CameraSize + 1, width: 2 * CameraSize * 21 / 9f + 2);
     }
 
-    /// <summary>The slide's water between its white rims, over its shadow on the lawn.</summary>
+    /// <summary>
+    /// The slide's water between its white rims, drawn in pieces so that only those in view are drawn, and with only the water
+    /// itself as a wide stroke: the rims, their outlines and the ripples are thin lines beside it.
+    /// </summary>
     private static void AddWater(SceneBuilder scene)
     {
+        const int Piece = 40;
         var samples = Samples();
         var water = scene.AddNode("Water");
-        void Stripe(float width, Color color, int order, float across = 0, float drop = 0)
+        void Stripe(float width, Color color, int order, float across = 0)
         {
-            var line = water.AddLine(width, color, order);
-            foreach (var (at, along) in samples)
-                line.AddPoint(at + across * new Vector2(-along.Y, along.X) - new Vector2(0, drop));
+            for (var from = 0; from < samples.Count - 1; from += Piece)
+            {
+                var line = water.AddLine(width, color, order);
+                foreach (var (at, along) in samples[from..Math.Min(from + Piece + 1, samples.Count)])
+                    line.AddPoint(at + across * new Vector2(-along.Y, along.X));
+            }
         }
 
-        Stripe(2 * HalfWidth + 1.4f, Palette.Ink.WithAlpha(0.12f), -30, drop: 0.7f);
-        Stripe(2 * HalfWidth + 0.9f, Color.Hex("#1E6FA8"), -24);
-        Stripe(2 * HalfWidth + 0.6f, Color.Hex("#F4FBFF"), -23);
-        Stripe(2 * HalfWidth, Color.Hex("#3FB8EE"), -22);
-        Stripe(2 * HalfWidth - 1.2f, Color.Hex("#62CDF4"), -21);
+        Stripe(2 * HalfWidth + 0.1f, Color.Hex("#3FB8EE"), -22);
+        Stripe(2 * HalfWidth - 1.4f, Color.Hex("#62CDF4"), -21);
+        foreach (var side in new[] { -1, 1 })
+        {
+            Stripe(0.55f, Color.Hex("#F4FBFF"), -20, side * (HalfWidth + 0.25f));
+            Stripe(0.14f, Color.Hex("#1E6FA8"), -19, side * (HalfWidth + 0.55f));
+            Stripe(0.2f, Color.Hex("#2E9BD6").WithAlpha(0.6f), -19, side * HalfWidth);
+        }
+
         foreach (var across in new[] { -1.1f, 0.2f, 1.3f })
             Stripe(0.1f, Color.White.WithAlpha(0.35f), -20, across);
     }

@@ -6,17 +6,22 @@ internal sealed class PositionSortingRule : Component, ILayerSortingRule
     [Authored] internal int MinOrderInLayer;
     [Authored] internal int Step = 1;
     [Authored] internal Vector3 SortAxis = Vector3.UnitY;
-    private readonly List<ILayerSortable> _sorted = [];
+    private readonly List<(float Key, ILayerSortable Sortable)> _sorted = [];
 
+    /// <summary>A stable insertion sort, largest key first: the lists are short, and it allocates nothing from frame to frame.</summary>
     public void Sort(List<ILayerSortable> sortables)
     {
         _sorted.Clear();
-        _sorted.AddRange(sortables);
-        // A stable sort, largest key first.
-        var keys = _sorted.Select(each => Vector3.Dot(each.Position, SortAxis)).ToArray();
-        var order = Enumerable.Range(0, _sorted.Count).OrderByDescending(i => keys[i]).ToArray();
-        for (var i = 0; i < order.Length; i++)
-            _sorted[order[i]].OrderInLayer = MinOrderInLayer + i * Step;
+        foreach (var sortable in sortables)
+        {
+            var key = Vector3.Dot(sortable.Position, SortAxis);
+            var at = _sorted.Count;
+            while (at > 0 && _sorted[at - 1].Key < key)
+                at--;
+            _sorted.Insert(at, (key, sortable));
+        }
+        for (var i = 0; i < _sorted.Count; i++)
+            _sorted[i].Sortable.OrderInLayer = MinOrderInLayer + i * Step;
     }
 
     protected override void OnCreate() => Node.Get<LayersSorting>()?.SetLayerSortingRule(this);
