@@ -10,14 +10,14 @@ internal static class SlideCourse
     public const float HalfWidth = 2.4f;
 
     public const float StartX = 1.5f;
-    public const float FinishX = 286;
-    public const float EndX = 300;
+    public const float FinishX = 357.5f;
+    public const float EndX = 375;
 
     /// <summary>The middle line's corners: a bend joins each odd one to the next.</summary>
     public static readonly Vector2[] Corners =
     [
-        new(-6, 0), new(12, 0), new(28, 3.5f), new(48, 3.5f), new(66, -3), new(100, -3), new(118, 3), new(150, 3),
-        new(168, -2), new(200, -2), new(218, 3), new(250, 3), new(266, 0), new(EndX, 0),
+        new(-7.5f, 0), new(15, 0), new(35, 3.5f), new(60, 3.5f), new(82.5f, -3), new(125, -3), new(147.5f, 3), new(187.5f, 3),
+        new(210, -2), new(250, -2), new(272.5f, 3), new(312.5f, 3), new(332.5f, 0), new(EndX, 0),
     ];
 
     /// <summary>The stretches in order: straight ones from an even corner, bends from an odd one.</summary>
@@ -98,32 +98,32 @@ internal static class SlideCourse
     // meets all the obstacles finishes behind it.
     public static readonly (float X, float Across)[] Diamonds =
     [
-        (8, 0), (9.5f, 0), (11, 0), (20, -1), (22, -1), (24, -1), (34, 1.2f), (36, 1.2f), (38, 1.2f), (56, 0), (58, 0),
-        (74, -1.2f), (76, -1.2f), (86, 1.2f), (88, 1.2f), (106, 0), (108, 0), (128, -1.4f), (131, -0.7f), (134, 0), (137, 0.7f),
-        (140, 1.4f), (143, 0.7f), (146, 0), (160, 0), (162, 0), (176, 1.2f), (178, 1.2f), (196, -1.2f), (198, -1.2f),
-        (212, 0), (214, 0), (232, -1.2f), (234, -1.2f), (256, 0), (258, 0), (272, 1), (274, 1), (278, -1), (280, -1),
+        (10, 0), (11.875f, 0), (13.75f, 0), (25, -1), (27.5f, -1), (30, -1), (42.5f, 1.2f), (45, 1.2f), (47.5f, 1.2f), (70, 0), (72.5f, 0),
+        (92.5f, -1.2f), (95, -1.2f), (107.5f, 1.2f), (110, 1.2f), (132.5f, 0), (135, 0), (160, -1.4f), (163.75f, -0.7f), (167.5f, 0), (171.25f, 0.7f),
+        (175, 1.4f), (178.75f, 0.7f), (182.5f, 0), (200, 0), (202.5f, 0), (220, 1.2f), (222.5f, 1.2f), (245, -1.2f), (247.5f, -1.2f),
+        (265, 0), (267.5f, 0), (290, -1.2f), (292.5f, -1.2f), (320, 0), (322.5f, 0), (340, 1), (342.5f, 1), (347.5f, -1), (350, -1),
     ];
 
-    public static readonly (float X, float Across)[] Magnets = [(124, 0)];
+    public static readonly (float X, float Across)[] Magnets = [(155, 0)];
 
-    public static readonly (float X, float Across)[] FastPads = [(42, -1.2f), (104, 1.2f), (154, 1.2f), (200, 1), (246, 0)];
+    public static readonly (float X, float Across)[] FastPads = [(52.5f, -1.2f), (130, 1.2f), (192.5f, 1.2f), (250, 1), (307.5f, 0)];
 
-    public static readonly (float X, float Across)[] SlowPads = [(82, -1.2f), (190, 1.2f), (270, -1.2f)];
+    public static readonly (float X, float Across)[] SlowPads = [(102.5f, -1.2f), (237.5f, 1.2f), (337.5f, -1.2f)];
 
-    public static readonly (float X, float Across)[] Fountains = [(94, 1.2f), (164, 1.2f), (226, -1.2f)];
+    public static readonly (float X, float Across)[] Fountains = [(117.5f, 1.2f), (205, 1.2f), (282.5f, -1.2f)];
 
-    public static readonly (float X, float Across)[] Whirlpools = [(30, -1.3f), (70, 1.3f), (184, -1.3f), (256, 1.3f)];
+    public static readonly (float X, float Across)[] Whirlpools = [(37.5f, -1.3f), (87.5f, 1.3f), (230, -1.3f), (320, 1.3f)];
 
-    public static readonly (float X, float Across)[] Ducks = [(80, 0)];
+    public static readonly (float X, float Across)[] Ducks = [(100, 0)];
 
-    public static readonly (float X, float Across)[] Balls = [(140, -1.6f), (236, 1.5f)];
+    public static readonly (float X, float Across)[] Balls = [(175, -1.6f), (295, 1.5f)];
 
-    public static readonly (float X, float Across)[] Buoys = [(206, 1.2f), (210, -1.2f)];
+    public static readonly (float X, float Across)[] Buoys = [(257.5f, 1.2f), (262.5f, -1.2f)];
 
-    public static readonly (float X, float Across)[] Barriers = [(172, 2.3f)];
+    public static readonly (float X, float Across)[] Barriers = [(215, 2.3f)];
 
-    public static readonly (float X, float Across)[] FoamWalls = [(240, 1.2f)];
+    public static readonly (float X, float Across)[] FoamWalls = [(300, 1.2f)];
 
     /// <summary>Where the racers spin round once each way.</summary>
-    public static readonly float[] SpinRings = [110, 262];
+    public static readonly float[] SpinRings = [137.5f, 327.5f];
 }
