@@ -1,9 +1,7 @@
 using ZideridVelora.Common.BehaviorTree;
 using ZideridVelora.Common.Interfaces;
-using ZideridVelora.Pool.WaterSlide.Animations;
 using ZideridVelora.Pool.WaterSlide.EnemyAI;
 using ZideridVelora.Pool.WaterSlide.InputSystem;
-using ZideridVelora.Pool.WaterSlide.JumpSystem;
 using ZideridVelora.Pool.WaterSlide.Movement;
 using TreeNode = ZideridVelora.Common.BehaviorTree.Node;
 using Parallel = ZideridVelora.Common.BehaviorTree.Parallel;
@@ -11,26 +9,19 @@ using TreeSequence = ZideridVelora.Common.BehaviorTree.Sequence;
 
 namespace ZideridVelora.Pool.WaterSlide;
 
-/// <summary>The rival, a guest of the party, steered by a small behaviour tree of its own: a jump every 5 s, a new way every second.</summary>
-internal sealed class Enemy : Component, ICoroutineRunner, IInputSystem, IInputSystemCaller, ICharacterHolder, IAnimationPlayer
+/// <summary>
+/// The rival, a guest of the party, its own input: a small behaviour tree asks for a jump every 5 s and a new way every second.
+/// </summary>
+internal sealed class Enemy : Racer, ICoroutineRunner, IInputSystem, IInputSystemCaller
 {
     public const float JumpCooldown = 5;
     public const float DirectionCooldown = 1;
 
-    [Authored] internal InputController _inputController;
-    [Authored] internal MovementDirectionSetter _movementDirectionSetter;
-    [Authored] internal Rigidbody2DVelocityMovement _rigidbody2DVelocityMovement;
-    [Authored] internal Jump _jumpController;
-    [Authored] internal CharacterHolder _characterHolder;
     private TreeNode? _rootNode;
 
     public event Action? OnJump;
 
     public Vector2 Direction { get; set; }
-
-    public Rigidbody2DVelocityMovement Movement => _rigidbody2DVelocityMovement;
-
-    public Character? Character => _characterHolder.Character;
 
     public void Initialize(IMovementDirectionCalculation calculation, IGameStateProvider gameStateProvider)
     {
@@ -49,21 +40,6 @@ internal sealed class Enemy : Component, ICoroutineRunner, IInputSystem, IInputS
             -1,
             -1));
 
-    public void Init(Character character, AnimationProvider animationProvider)
-    {
-        _characterHolder.Init(character, animationProvider);
-        _jumpController.OnStart += () => _characterHolder.PlayAnimation(Animation.Jump);
-        _jumpController.OnComplete += () => _characterHolder.PlayAnimation(Animation.Move);
-    }
-
-    public void Begin()
-    {
-        _rigidbody2DVelocityMovement.EnableMove();
-        _characterHolder.PlayAnimation(Animation.Move);
-    }
-
-    public void Stop() => _rigidbody2DVelocityMovement.DisableMove();
-
     public void Jump() => OnJump?.Invoke();
 
     public void DisableUI()
@@ -71,11 +47,6 @@ internal sealed class Enemy : Component, ICoroutineRunner, IInputSystem, IInputS
     }
 
     public void RunCoroutine(IEnumerator routine) => StartRoutine(routine);
-
-    public float PlayAnimation(Animation animation) => _characterHolder.PlayAnimation(animation);
-
-    public void PlayDelayedAnimationIfLastNotChanged(Animation animation, float delay) =>
-        _characterHolder.PlayDelayedAnimationIfLastNotChanged(animation, delay);
 
     protected override void OnUpdate() => _rootNode?.Evaluate();
 }

@@ -97,7 +97,7 @@ internal static class SlideSteps
                 slowFrames += speed < 4.9f ? 1 : 0;
                 fastFrames += speed > 5.1f ? 1 : 0;
                 var (target, jump) = clean ? player.CleanLane(at.X, lane) : (player.HazardLane(at.X) ?? player.AwayFromFastPads(at.X), false);
-                if (jump && !racer.Jump.IsJumping)
+                if (jump && !racer.JumpController.IsJumping)
                     player.Press(Key.Space);
                 Steer((target - lane) * 0.8f);
             }, within: within, what: "a racer reaches the finish");
