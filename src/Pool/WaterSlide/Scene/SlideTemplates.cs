@@ -46,7 +46,7 @@ internal static class SlideTemplates
         Arc = 40,
     };
 
-    public static Player Player(string diamondSound)
+    public static Player Player()
     {
         var root = new Node("Player racer");
         var parts = AddRacer(root, Entity.Player, PlayerSpeed, isPlayer: true);

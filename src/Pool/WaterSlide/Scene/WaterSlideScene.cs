@@ -40,7 +40,7 @@ internal sealed class WaterSlideScene : SceneDefinition
         });
         var factory = scene.Add(new GameFactory
         {
-            _playerPrefab = SlideTemplates.Player("SFX_slide_diamond"),
+            _playerPrefab = SlideTemplates.Player(),
             _enemyPrefab = SlideTemplates.Enemy(),
             _uiPrefab = SlideTemplates.Screen(),
             _trackPrefab = SlideTrackComposing.Track(),
