@@ -1,3 +1,4 @@
+using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
 using ZideridVelora.Picnic.BBQ.Brazier;
 using ZideridVelora.Picnic.BBQ.Coal;
@@ -223,3 +224,6 @@ internal static class BBQSteps
         }
     }
 }
+
+/// <summary>The party road's barbecue: on the grill, pressing on after one stroke of sauce.</summary>
+internal sealed record BBQRound() : GameRound(Scenes.PicnicBBQ, player => player.PlayBarbecue(BBQType.Grill, pressOnAfterOneStroke: true));
