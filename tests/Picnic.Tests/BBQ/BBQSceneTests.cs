@@ -1,0 +1,75 @@
+using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Common.Usables;
+using ZideridVelora.Party.Orders;
+using ZideridVelora.Picnic.BBQ.Brazier;
+using ZideridVelora.Picnic.BBQ.Flow;
+using ZideridVelora.Picnic.BBQ.Instruments;
+using ZideridVelora.Picnic.BBQ.Items;
+using ZideridVelora.Picnic.BBQ.Scene;
+using ZMR.Localization;
+
+namespace ZideridVelora.Picnic.Tests.BBQ;
+
+public sealed class BBQSceneTests : EngineTest
+{
+    [Fact]
+    public void A_card_tapped_once_every_skewer_is_full_goes_nowhere()
+    {
+        var controller = CookOn(BBQType.Brazier);
+        var skewers = Stage.Find<SkewerController>()!;
+        var cards = Stage.FindAll<FoodUI>();
+        RunUntil(() => skewers.Skewers.All(skewer => !skewer.Node.IsTweening()), withinSeconds: 5);
+
+        for (var tap = 0; tap < 11; tap++)
+        {
+            cards[tap % cards.Count].ClickButton();
+            Run(0.3f);
+        }
+
+        Assert.Equal(3, skewers.CurrentSkewer);
+        Assert.All(skewers.Skewers, skewer => Assert.Equal(3, skewer.FoodCount));
+        Assert.IsType<BBQCookingFoodState>(controller.CurrentState);
+    }
+
+    [Fact]
+    public void Food_left_flagged_as_used_is_cleared_when_the_barbecue_starts_and_the_grill_fills()
+    {
+        // As a card of an earlier barbecue would leave it: its food still marked as on the grill.
+        CookOn(BBQType.Grill, () =>
+        {
+            foreach (var card in Stage.FindAll<FoodGrillUI>(includeInactive: true))
+                card.BBQItem!.UsedItem();
+        });
+        var grill = Stage.Find<GrillController>()!;
+        var full = 0;
+        grill.OnAllFoodInGrill += () => full++;
+
+        foreach (var card in Stage.FindAll<FoodGrillUI>())
+        {
+            card.SetMealOnGrill(grill);
+            Run(1);
+        }
+
+        Assert.Equal((7, 1), (grill.PlacedCount, full));
+        Assert.Null(grill.GetMealPoint());
+    }
+
+    // The scene as a child reaches it, taken quickly through the tool, the coal and the fire to the food.
+    private static BBQStateController CookOn(BBQType tool, Action? beforeStart = null)
+    {
+        GameLoop.Discover(typeof(ClientHolder).Assembly, typeof(BBQScene).Assembly);
+        LocalizationManager.SetLanguage(Languages.Language.English);
+        OrderController.LoadDebugOrder();
+        Stage.LoadNow(nameof(Scenes.PicnicBBQ));
+        beforeStart?.Invoke();
+        Run(1);
+        Stage.Find<BBQToolSelection>()!.SetBBQInstrument(tool);
+        var controller = Stage.Find<BBQStateController>()!;
+        RunUntil(() => controller.CurrentState is BBQSetCoalState, withinSeconds: 5);
+        controller.SkipState();
+        controller.SkipState();
+        Assert.IsType<BBQCookingFoodState>(controller.CurrentState);
+        Run(1.5f);
+        return controller;
+    }
+}
