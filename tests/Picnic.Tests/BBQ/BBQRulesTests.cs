@@ -100,7 +100,7 @@ public sealed class BBQRulesTests : EngineTest
             var node = plate.AddNode($"Slot {slot}");
             return node.Add(new FoodOnPlate { _foodSpite = node.AddSprite(null), _shadowSprite = node.AddSprite(null) });
         })];
-        var plated = plate.Add(new Plate { _foodsOnPlate = [.. slots], _landingPoints = [.. slots.Select(slot => slot.Node)] });
+        var plated = plate.Add(new Plate { _foodsOnPlate = [.. slots], _spriteTransforms = [.. slots.Select(slot => slot.Node)] });
         var full = 0;
         plated.OnAllFoodInPlate += () => full++;
         Step();

@@ -54,6 +54,32 @@ public sealed class BBQSceneTests : EngineTest
         Assert.Null(grill.GetMealPoint());
     }
 
+    [Fact]
+    public void A_stroke_or_a_tap_while_the_sauce_step_ends_does_not_end_it_again()
+    {
+        var controller = CookOn(BBQType.Grill);
+        controller.SkipState();
+        RunUntil(() => controller.CurrentState is BBQApplyngFoodState, withinSeconds: 5);
+        controller.SkipState();
+        var sauce = Assert.IsType<BBQSouseState>(controller.CurrentState);
+        Run(3);
+        var ends = 0;
+        void Ended() => ends++;
+        BBQSouseState.OnSouseStateEnd += Ended;
+
+        sauce.OnSauseLineAdded(sauce.Threshold + 1);
+        sauce.OnSauseAdded();
+        sauce.OnSauseLineAdded(3);
+        sauce.OnSauseAdded();
+        sauce.SkipState();
+        RunUntil(() => controller.CurrentState is BBQMovePersonToTableState, withinSeconds: 6);
+        Run(1);
+        BBQSouseState.OnSouseStateEnd -= Ended;
+
+        Assert.Equal(1, ends);
+        Assert.IsType<BBQMovePersonToTableState>(controller.CurrentState);
+    }
+
     // The scene as a child reaches it, taken quickly through the tool, the coal and the fire to the food.
     private static BBQStateController CookOn(BBQType tool, Action? beforeStart = null)
     {

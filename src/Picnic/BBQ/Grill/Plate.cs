@@ -6,7 +6,7 @@ namespace ZideridVelora.Picnic.BBQ.Grill;
 internal sealed class Plate : Component
 {
     [Authored] internal List<FoodOnPlate> _foodsOnPlate = [];
-    [Authored] internal Node[] _landingPoints = [];
+    [Authored] internal Node[] _spriteTransforms = [];
     private Tween? _tween;
     private int _currentTransformPoint;
     private int _filled;
@@ -18,8 +18,8 @@ internal sealed class Plate : Component
     /// <summary>The next landing point; after the last it starts again at the first.</summary>
     public Node GetSpriteTransform()
     {
-        var point = _landingPoints[_currentTransformPoint];
-        _currentTransformPoint = (_currentTransformPoint + 1) % _landingPoints.Length;
+        var point = _spriteTransforms[_currentTransformPoint];
+        _currentTransformPoint = (_currentTransformPoint + 1) % _spriteTransforms.Length;
         return point;
     }
 

@@ -17,7 +17,7 @@ internal static class BBQMeals
         _finalySprite = BBQLayout.Art + kind + "-done",
         _pfx = Puff(),
         _RotarPfxSpawnedSize = 1,
-        _sizeOnPlate = 0.8f,
+        _sizeOnPlate = 0.9f,
         _sizeOnFinalPlatePosition = 0.8f,
     };
 

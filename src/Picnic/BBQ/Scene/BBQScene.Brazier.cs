@@ -15,6 +15,7 @@ internal sealed partial class BBQScene
     private const int SkewerOrder = 20;
     private const int Skewers = 3;
     private const int PiecesOnSkewer = 3;
+    private const float CardPictureScale = 1.7f;
 
     /// <summary>Lying by the plate, a skewer points its tip at it: down and to the right.</summary>
     private static readonly Vector2 SkewerToPlate = new(-1.9f, 2.7f);
@@ -31,7 +32,7 @@ internal sealed partial class BBQScene
         look.AddSprite(Art + "brazier-inside", BrazierAt + new Vector2(0, -0.05f), order: 3).Node.LocalScale = new(1, 2.6f, 1);
         var coals = AddCoals(look, BrazierCoalsAt, 1.15f);
         var place = AddCoalPlace(look, BrazierCoalsAt);
-        var flames = look.AddFlame(BrazierCoalsAt + new Vector2(0, 0.2f), scale: 1.5f, order: 7).Waiting();
+        var flames = AddFire(look, BrazierCoalsAt + new Vector2(0, 0.2f), 1.8f);
         var fan = AddFan(scene, look);
         coals._showerCoals = fan;
         var plate = AddPlate(look, "Brazier's plate", Skewers * PiecesOnSkewer);
@@ -89,6 +90,10 @@ internal sealed partial class BBQScene
         List<SpriteRenderer> pictures = [];
         for (var place = 0; place < PiecesOnSkewer; place++)
         {
+            // The turn's speed lines and puff, one for each piece.
+            var line = node.AddNode($"Speed lines {place + 1}", new(0, PiecesAlongSkewer[place])).Inactive();
+            line.AddSprite(Art + "speed-line", new(0.8f, 0), order: SkewerOrder + 5, scale: 0.6f);
+            lines.Add(line);
             var piece = pivot.AddNode($"Piece {place + 1}", new(0, PiecesAlongSkewer[place]));
             var collider = piece.AddBoxCollider(new(1.1f, 1.0f), trigger: true);
             var upright = piece.AddNode("Upright");
@@ -109,13 +114,11 @@ internal sealed partial class BBQScene
                 _helperSprite = outline,
                 _timer = timer,
                 _foodPivot = pivot,
-                _rotaredPFXPivot = piece.AddNode("Puff"),
+                _rotaredPFXPivot = line.AddNode("Puff"),
             }));
             pictures.Add(sprite);
         }
 
-        for (var line = 0; line < 3; line++)
-            lines.Add(node.AddSprite(Art + "speed-line", new(0.7f + line * 0.25f, -1.5f + line * 1.5f), order: SkewerOrder + 5, scale: 0.6f).Inactive().Node);
         var area = node.AddNode("Tap area");
         var tap = area.Add(new BBQSkewerButton { _skewerID = row, _skewerController = controller, _collider = area.AddBoxCollider(new(1.2f, 5.0f)) });
         var shadowOfRod = look.AddSprite(Art + "skewer", order: 5, name: "Skewer's shadow").Inactive();
@@ -158,6 +161,7 @@ internal sealed partial class BBQScene
         {
             var at = new Vector2((index - (meals.Length - 1) / 2f) * 175, 0);
             var tile = card.AddTile(meal.ItemSprite, 160, Anchor.Center, at);
+            tile.Picture.Scaled(CardPictureScale);
             var home = card.AddRect($"Card {index + 1} home", Anchor.Center, at, Vector2.Zero);
             var mover = tile.Button.Node.Add(new MoveUIItem());
             var food = tile.Button.Node.Add(new FoodUI

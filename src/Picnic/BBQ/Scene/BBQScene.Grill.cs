@@ -26,7 +26,7 @@ internal sealed partial class BBQScene
         look.AddSprite(Art + "grill-inside", GrillAt + new Vector2(0, -0.05f), order: 3);
         var coals = AddCoals(look, GrillCoalsAt, 1);
         var place = AddCoalPlace(look, GrillCoalsAt);
-        var flames = look.AddFlame(GrillCoalsAt + new Vector2(0, 0.2f), scale: 1.4f, order: 7).Waiting();
+        var flames = AddFire(look, GrillCoalsAt + new Vector2(0, 0.2f), 1.5f);
         var fan = AddFan(scene, look);
         coals._showerCoals = fan;
 
@@ -82,6 +82,15 @@ internal sealed partial class BBQScene
             _smallFiredSprite = [Layer("coals-glow-small", 5)],
             _largeFiredSprite = [Layer("coals-glow-large", 6)],
         });
+    }
+
+    /// <summary>Flames along the coal bed, which play together.</summary>
+    private static ParticleEmitter AddFire(Node look, Vector2 at, float spread)
+    {
+        var fire = look.AddFlame(at, scale: 1.3f, order: 7).Waiting();
+        foreach (var side in new[] { -spread, spread })
+            fire.Node.AddFlame(new(side, -0.05f), scale: 1.0f, order: 7).Waiting();
+        return fire;
     }
 
     private static CoalBugPlacePosition AddCoalPlace(Node look, Vector2 at)
@@ -201,7 +210,7 @@ internal sealed partial class BBQScene
             spots.Add(spot.Add(new FoodOnPlate { _foodSpite = spot.AddSprite(null, name: "Food"), _shadowSprite = shadow, targetLayer = 6 }));
         }
 
-        return node.Add(new Plate { _foodsOnPlate = spots, _landingPoints = [.. landings] });
+        return node.Add(new Plate { _foodsOnPlate = spots, _spriteTransforms = [.. landings] });
     }
 
     private static (DefaultMovePanel Panel, FoodGrillUI[] Cards, Node First) AddGrillCards(RectNode canvas, SceneBuilder scene)
@@ -214,6 +223,7 @@ internal sealed partial class BBQScene
         var cards = BBQMeals.All().Select((meal, index) =>
         {
             var tile = list.Content.AddTile(meal.ItemSprite, 180);
+            tile.Picture.Scaled(CardPictureScale);
             var flyer = scene.AddSprite(null, order: 70, name: $"Card {index + 1} in flight");
             return tile.Button.Node.Add(new FoodGrillUI
             {
