@@ -32,6 +32,26 @@ public sealed class BBQSceneTests : EngineTest
     }
 
     [Fact]
+    public void A_tap_on_a_skewer_while_another_turns_alone_is_ignored_and_the_next_after_it_turns()
+    {
+        CookOn(BBQType.Brazier);
+        var skewers = Stage.Find<SkewerController>()!;
+        RunUntil(() => skewers.Skewers.All(skewer => !skewer.Node.IsTweening()), withinSeconds: 5);
+        var (first, second) = (skewers.Skewers[0]._FoodPivot, skewers.Skewers[1]._FoodPivot);
+
+        skewers.RotarOneSkewers(0);
+        skewers.RotarOneSkewers(1);
+        skewers.RotarOneSkewers(7);
+        Step();
+        Assert.Equal((true, false), (first.IsTweening(), second.IsTweening()));
+
+        Run(1);
+        skewers.RotarOneSkewers(1);
+        Step();
+        Assert.True(second.IsTweening());
+    }
+
+    [Fact]
     public void Food_left_flagged_as_used_is_cleared_when_the_barbecue_starts_and_the_grill_fills()
     {
         // As a card of an earlier barbecue would leave it: its food still marked as on the grill.

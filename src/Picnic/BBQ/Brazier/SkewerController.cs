@@ -173,12 +173,7 @@ internal sealed class SkewerController : Component
 
     private IEnumerator SingleTurn(IReadOnlyList<Node> lines)
     {
-        yield return Wait.Seconds(_timeToShowPFX);
-        foreach (var line in lines)
-            line.Active = true;
-        yield return Wait.Seconds(0.7f);
-        foreach (var line in lines)
-            line.Active = false;
+        yield return StartRoutine(SpeedLines(lines));
         _inSingleRotare = false;
     }
 
