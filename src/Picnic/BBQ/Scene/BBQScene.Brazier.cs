@@ -37,7 +37,7 @@ internal sealed partial class BBQScene
         coals._showerCoals = fan;
         var plate = AddPlate(look, "Brazier's plate", Skewers * PiecesOnSkewer);
 
-        var (panel, cards, first) = AddBrazierCards(canvas, look);
+        var (panel, cards, first) = AddBrazierCards(canvas);
         var timer = AddTimer(canvas);
         var done = canvas.AddRopeButton(x: -700);
         var controllerNode = look.AddNode("Skewers", new(BrazierAt.X, 0));
@@ -151,7 +151,7 @@ internal sealed partial class BBQScene
         return (skewer, tap, shadows);
     }
 
-    private static (DefaultMovePanel Panel, FoodUI[] Cards, Node First) AddBrazierCards(RectNode canvas, Node look)
+    private static (DefaultMovePanel Panel, FoodUI[] Cards, Node First) AddBrazierCards(RectNode canvas)
     {
         var meals = BBQMeals.All();
         var card = canvas.AddCard(new(meals.Length * 175 + 40, 210), Anchor.Bottom, new(0, 125)).Named("Brazier's food");
@@ -177,7 +177,6 @@ internal sealed partial class BBQScene
             tile.Button.Node.Add(new MoveUIItemMultidragBlocker { _myUIItem = mover, _bBQItem = food, _productImage = tile.Picture });
             return food;
         }).ToArray();
-        _ = look;
         return (panel, cards, cards[0].Node);
     }
 

@@ -55,7 +55,7 @@ internal sealed partial class BBQScene
         var plateAt = scene.AddNode("Plates for the sauce", SaucePlace);
         var free = scene.AddNode("Bottles in hand");
         var hint = working.AddNode("Sauce hint").Inactive();
-        var bottles = Sauces.Select((sauce, index) => AddBottle(shelf, free, pivot, grill, brazier, sauce.Name, sauce.Colour, index)).ToArray();
+        var bottles = Sauces.Select((sauce, index) => AddBottle(shelf, free, pivot, grill, sauce.Name, sauce.Colour, index)).ToArray();
         hint.Add(new HintWhileOn { _from = bottles[0].Node });
         var state = scene.AddNode("Sauce").Add(new BBQSouseState
         {
@@ -78,7 +78,7 @@ internal sealed partial class BBQScene
     }
 
     private static BBQSousSpawnerButton AddBottle(
-        Node shelf, Node free, Node pivot, GrillParts grill, BrazierParts brazier, string name, Color colour, int index)
+        Node shelf, Node free, Node pivot, GrillParts grill, string name, Color colour, int index)
     {
         var node = shelf.AddNode($"Bottle of {name}", new(-2.2f + index * 2.2f, 0));
         var sorting = node.Add(new SortingGroup { SortingOrder = 50 + index });
@@ -97,8 +97,7 @@ internal sealed partial class BBQScene
         spout.Node.AddSprite(EffectArt.Drop, new(0, 0.15f), order: 1, scale: 0.4f).Color = colour;
         var pour = shelf.Parent!.AddNode($"{name} pours", SaucePlace + new Vector2(1.2f, 2.2f));
         pour.LocalEulerAngles = new(0, 0, 140);
-        var rest = shelf.Parent!.AddNode($"{name} rests", TableAt + new Vector2(4.4f, 1.9f + 0 * index));
-        _ = brazier;
+        var rest = shelf.Parent!.AddNode($"{name} rests", TableAt + new Vector2(4.4f, 1.9f));
         return node.Add(new BBQSousSpawnerButton
         {
             _spawnPoint = pour,

@@ -38,7 +38,7 @@ internal sealed partial class BBQScene : SceneDefinition
         var grill = AddGrill(scene, working, kit.Canvas, Hand);
         var brazier = AddBrazier(scene, working, kit.Canvas, Hand);
         var tools = scene.AddNode("Tools").Add(new BBQToolsController { _istruments = [grill.Grill, brazier.Brazier] });
-        var panels = scene.AddNode("Food panels").Add(new MeetPanelController
+        scene.AddNode("Food panels").Add(new MeetPanelController
         {
             _skewerController = brazier.Skewers,
             _grillController = grill.Grill,
@@ -126,8 +126,6 @@ internal sealed partial class BBQScene : SceneDefinition
             brazier.Timer.ResetTimer();
             brazier.Brazier.RotateAllSkewers();
         };
-        _ = panels;
-        _ = table;
     }
 
     /// <summary>An offset and a camera size for wide and for squarer windows.</summary>
