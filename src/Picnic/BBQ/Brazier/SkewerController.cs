@@ -89,6 +89,7 @@ internal sealed class SkewerController : Component
             return;
         _inSingleRotare = true;
         _skewers[index].RotateSkewer(_rotaredTime, _rotorType);
+        AudioController.PlaySound(SFXPlayer.GrillFoodTurnOver, StreamGroup.FX);
         var lines = _speedLines.Skip(3 * index).Take(3).ToArray();
         StartRoutine(SingleTurn(lines));
     }

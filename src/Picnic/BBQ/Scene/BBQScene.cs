@@ -20,8 +20,8 @@ internal sealed partial class BBQScene : SceneDefinition
         var kit = scene.AddMiniGameKit(showsCoins: false);
         kit.Camera.Size = OverviewSize;
         scene.AddNode("Meadow", new(7, 0)).AddPicnic(width: 52, horizon: -0.6f);
-        scene.AddSprite(PropArt.Blanket, new(-6.5f, -3.6f), order: 1, scale: 2.2f);
-        scene.AddSprite(PropArt.Basket, new(-7.6f, -2.9f), order: 2, scale: 1.2f);
+        scene.AddSprite(PropArt.Blanket, new(-7.2f, -3.9f), order: 1, scale: 1.6f);
+        scene.AddSprite(PropArt.Basket, new(-8.0f, -3.3f), order: 2, scale: 1.1f);
         scene.AddSprite(Art + "table", TableAt, order: 3);
         var fade = kit.Canvas.AddCameraFade();
         var camera = kit.Camera.Node.Add(new BBQCameraController { _fadeController = fade, _camera = kit.Camera, _defaultSize = OverviewSize });

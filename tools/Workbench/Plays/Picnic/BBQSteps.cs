@@ -62,6 +62,8 @@ internal static class BBQSteps
             var place = player.FindAll<CoalBugPlacePosition>().Single(found => found._instrumet.GetBBQType() == tool);
             player.Shot("Coal bag");
             player.Drag(bag.Node, place.Node.Position2D + new Vector2(0, 0.6f));
+            player.Wait(0.9f);
+            player.Shot("Pouring");
             player.WaitUntil(() => player.Barbecue.CurrentState is BBQIgniteState, within: 6, what: "the coal is poured");
 
             player.Step("Fan the coals seven times");
