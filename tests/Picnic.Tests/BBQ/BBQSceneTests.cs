@@ -1,3 +1,5 @@
+using ZideridVelora.Characters;
+using ZideridVelora.Characters.Profiles;
 using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Common.Usables;
 using ZideridVelora.Party.Orders;
@@ -29,6 +31,25 @@ public sealed class BBQSceneTests : EngineTest
         Assert.Equal(3, skewers.CurrentSkewer);
         Assert.All(skewers.Skewers, skewer => Assert.Equal(3, skewer.FoodCount));
         Assert.IsType<BBQCookingFoodState>(controller.CurrentState);
+    }
+
+    [Fact]
+    public void The_client_and_the_guests_but_the_host_and_papa_wait_for_the_meal_three_at_most()
+    {
+        GameLoop.Discover(typeof(ClientHolder).Assembly, typeof(BBQScene).Assembly);
+        LocalizationManager.SetLanguage(Languages.Language.English);
+        OrderController.LoadDebugOrder();
+        var order = OrderController.Order.orderParams;
+        order.ClearGuests();
+        foreach (var kind in (CharacterType[])[CharacterType.Papa, CharacterType.Orvina, CharacterType.Ilvessa, CharacterType.Mama, CharacterType.Dorrik])
+            order.AddGuest(CharacterProfiles.Of(kind).ToEmptyCharacterParam());
+        Stage.LoadNow(nameof(Scenes.PicnicBBQ));
+        Run(0.5f);
+
+        var serving = Stage.Find<BBQMovePersonToTableState>()!;
+        var seated = serving.SpawnedClients.Select(node => node.Require<Character>().CharacterType).ToList();
+        Assert.Equal([order.ClientParams.characterType, CharacterType.Ilvessa, CharacterType.Mama], seated);
+        Assert.Same(serving.GetWayPoint(0), serving.GetWayPoint(serving._wayPoints.Length));
     }
 
     [Fact]
