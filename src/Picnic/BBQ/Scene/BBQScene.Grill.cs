@@ -13,6 +13,7 @@ namespace ZideridVelora.Picnic.BBQ.Scene;
 internal sealed partial class BBQScene
 {
     private const int PieceOrder = 10;
+    private const int FireOrder = 7;
 
     private sealed record GrillParts(
         GrillController Grill, DefaultMovePanel Panel, Node FirstCard, CoalBugPlacePosition CoalPlace, ParticleEmitter Flames,
@@ -87,9 +88,10 @@ internal sealed partial class BBQScene
     /// <summary>Flames along the coal bed, which play together.</summary>
     private static ParticleEmitter AddFire(Node look, Vector2 at, float spread)
     {
-        var fire = look.AddFlame(at, scale: 1.3f, order: 7).Waiting();
+        // Among the things of the world, so that the food on the lattice stays in front of its flames.
+        var fire = look.AddParticles(Streams.Flame, at, FireOrder, SortingLayers.Default).Scaled(1.3f).Waiting();
         foreach (var side in new[] { -spread, spread })
-            fire.Node.AddFlame(new(side, -0.05f), scale: 1.0f, order: 7).Waiting();
+            fire.Node.AddParticles(Streams.Flame, new(side, -0.05f), FireOrder, SortingLayers.Default).Waiting();
         return fire;
     }
 
