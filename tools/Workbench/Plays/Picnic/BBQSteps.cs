@@ -1,5 +1,6 @@
 using Workbench.Plays.Road;
 using Workbench.Plays.Shared;
+using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Picnic.BBQ.Brazier;
 using ZideridVelora.Picnic.BBQ.Coal;
 using ZideridVelora.Picnic.BBQ.Flow;
@@ -120,6 +121,7 @@ internal static class BBQSteps
             var tongs = grill._tweezers;
             var plate = player.Find<BBQApplyngFoodState>()._plateGrill;
             player.WaitUntil(() => tongs.OnTable && !tongs.Node.IsTweening() && !grill._lattice.Node.IsTweening(), within: 6, what: "the tongs and the food are at the table");
+            player.PassPlatingAdvert();
             player.Shot("At the table");
             while (grill._grillFoods.FirstOrDefault(food => food.Node.Active && !food.Node.IsTweening()) is { } food)
             {
@@ -167,6 +169,8 @@ internal static class BBQSteps
             player.Step("Pull each skewer's pieces onto the plate");
             var skewers = player.Find<SkewerController>();
             var plate = player.Find<BBQApplyngFoodState>()._plateMangal;
+            player.WaitUntil(() => !player.Find<BBQApplyngFoodState>()._cameraController.Node.IsTweening(), within: 4, what: "the camera is at the table");
+            player.PassPlatingAdvert();
             for (var index = skewers.Skewers.Count - 1; index >= 0; index--)
             {
                 var skewer = skewers.Skewers[index];
@@ -184,6 +188,19 @@ internal static class BBQSteps
 
             player.WaitUntil(() => plate.EmptySlots == 0, within: 5, what: "every piece is on the plate");
             player.Shot("Plate");
+        }
+
+        /// <summary>With more adverts switched on, the plating comes with one behind its cover, which a child closes.</summary>
+        public void PassPlatingAdvert()
+        {
+            player.Wait(0.5f);
+            player.RepeatUntil(() => SceneLoader.GetTransitionHandler() is null && !player.SeesAdvert(), () =>
+            {
+                if (player.SeesAdvert())
+                    player.CloseAdvert();
+                else
+                    player.WaitFrames(1);
+            }, within: 15, what: "the screen is clear again");
         }
 
         public void PourSauce(bool pressOnAfterOneStroke)
