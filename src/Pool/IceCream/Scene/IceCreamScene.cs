@@ -136,16 +136,17 @@ internal sealed class IceCreamScene : SceneDefinition
         return view;
     }
 
-    /// <summary>The kitchen behind the counter: a tiled wall over the worktop.</summary>
+    /// <summary>
+    /// Inside the kiosk: shelves of cones, jars and tubs either side of the hatch, the awning over it and the pool beyond,
+    /// and in front the counter with its freezer of tubs.
+    /// </summary>
     private static Node AddKitchen(SceneBuilder scene)
     {
         var view = scene.AddNode("Kitchen");
         view.Active = false;
-        view.AddRoom(width: 30, horizon: -1.9f, bare: true);
-        view.AddSprite(Art + "worktop", new(0, -2.9f), order: 1);
-        view.AddSprite(SceneryArt.Window, new(-5.2f, 3.2f), order: 1);
-        view.AddSprite(SceneryArt.Window, new(5.2f, 3.2f), order: 1);
-        view.AddSprite(SceneryArt.PottedPlant, new(-8.2f, -1.5f), order: 2, scale: 0.9f);
+        view.AddPoolside(horizon: 0.4f);
+        view.AddSprite(Art + "kiosk-inside", order: -2);
+        view.AddSprite(Art + "counter", new(0, -2.4f), order: 1);
         return view;
     }
 
