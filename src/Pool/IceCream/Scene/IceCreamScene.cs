@@ -12,6 +12,7 @@ internal sealed class IceCreamScene : SceneDefinition
     private static readonly Vector2 ClientStart = new(-11.5f, -4.6f);
     private static readonly Vector2 ClientAtKiosk = new(-5.2f, -4.6f);
     private static readonly Vector2 ServingAt = new(0, -0.9f);
+    private static readonly Vector2 HatchPlace = new(-4.3f, -2.7f);
     private static readonly Vector2 CloudAt = new(-6.1f, 2.3f);
 
     protected override void Compose(SceneBuilder scene)
@@ -33,6 +34,7 @@ internal sealed class IceCreamScene : SceneDefinition
             _characterLocalScale = new(0.85f, 0.85f, 0.85f),
             _cloud = cloud,
             _firstStep = firstStep,
+            _hatchPlace = AddHatchPlace(secondStep),
         });
         var finger = scene.Add(new IceCreamFingerTutorial());
         var fade = kit.Canvas.AddBox(Palette.Ink.WithAlpha(0), Anchor.Fill).PassThrough().Named("Kitchen fade");
@@ -148,6 +150,14 @@ internal sealed class IceCreamScene : SceneDefinition
         view.AddSprite(Art + "kiosk-inside", order: -2);
         view.AddSprite(Art + "counter", new(0, -2.4f), order: 1);
         return view;
+    }
+
+    /// <summary>The client's place outside the hatch: behind the counter, under its cloud, facing the serving.</summary>
+    private static Node AddHatchPlace(Node kitchen)
+    {
+        var place = kitchen.AddNode("Client at the hatch", HatchPlace);
+        place.Add(new SortingGroup { SortingOrder = 0 });
+        return place;
     }
 
     /// <summary>The client's thought cloud, which stays in the kitchen so that the client's wish can be seen there.</summary>
