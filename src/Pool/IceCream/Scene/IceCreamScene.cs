@@ -146,10 +146,24 @@ internal sealed class IceCreamScene : SceneDefinition
     {
         var view = scene.AddNode("Kitchen");
         view.Active = false;
-        view.AddPoolside(horizon: 0.4f);
+        AddViewThroughTheHatch(view);
         view.AddSprite(Art + "kiosk-inside", order: -2);
         view.AddSprite(Art + "counter", new(0, -2.4f), order: 1);
         return view;
+    }
+
+    /// <summary>The poolside as the hatch frames it: sky and hills, the tiled deck, the pool and two palms. The walls hide the rest.</summary>
+    private static void AddViewThroughTheHatch(Node kitchen)
+    {
+        const float Horizon = 0.6f;
+        const float Width = 12.8f;
+        var outside = kitchen.AddNode("Through the hatch");
+        outside.AddSky(Horizon, Width);
+        outside.AddStrip(SceneryArt.Hills, Horizon + 0.8f, Width, SceneryOrder.Far);
+        outside.AddStrip(SceneryArt.Tiles, Horizon, Width, SceneryOrder.Ground).Scaled(1, (Horizon + 3) / 6.4f);
+        outside.AddSwimmingPool(new(0.8f, -0.7f), 0.7f);
+        outside.AddPalm(new(-4.4f, Horizon - 0.2f), 0.42f, SceneryOrder.Far);
+        outside.AddPalm(new(4.6f, Horizon - 0.2f), 0.4f, SceneryOrder.Far).Mirrored();
     }
 
     /// <summary>The client's place outside the hatch: behind the counter, under its cloud, facing the serving.</summary>
