@@ -14,11 +14,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        var phases = new LaunchPhases();
         NativeHeap.Configure();
         SceneMemory.GiveBackAfterEachScene();
         try
         {
-            Run(tracesInput: arguments.Contains("--trace"));
+            Run(phases, tracesInput: arguments.Contains("--trace"));
             return 0;
         }
         catch (LaunchException refusal)
@@ -28,21 +29,28 @@ internal static class Program
         }
     }
 
-    private static void Run(bool tracesInput)
+    private static void Run(LaunchPhases phases, bool tracesInput)
     {
         using var claim = new DataFolderClaim(DataFolders.ForUser(DataFolderName));
         using var log = new LogFile(DataFolders.Persistent);
+        phases.End("data folder");
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
+        phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
         Prefs.Open();
         SystemServices.Connect();
         Stage.SceneLoaded += scene => Log.Info($"Scene {scene.Name}");
-        GameLoop.Start(GameAssemblies.All);
+        phases.End("services");
+        GameLoop.Discover(GameAssemblies.All);
+        phases.End("discovery");
+        GameLoop.Launch();
+        phases.End("first scene");
         host.Window.Draw();
         host.Window.Present();
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+        phases.End("first draw");
+        Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
 
         host.Run(afterStep: tracesInput ? TracePress : null);
         App.ReportQuit();
