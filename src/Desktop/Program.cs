@@ -34,6 +34,8 @@ internal static class Program
         using var claim = new DataFolderClaim(DataFolders.ForUser(DataFolderName));
         using var log = new LogFile(DataFolders.Persistent);
         phases.End("data folder");
+        // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
+        var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
         phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
@@ -43,8 +45,8 @@ internal static class Program
         SystemServices.Connect();
         Stage.SceneLoaded += scene => Log.Info($"Scene {scene.Name}");
         phases.End("services");
-        GameLoop.Discover(GameAssemblies.All);
-        phases.End("discovery");
+        discovery.GetAwaiter().GetResult();
+        phases.End("rest of discovery");
         GameLoop.Launch();
         phases.End("first scene");
         host.Window.Draw();
