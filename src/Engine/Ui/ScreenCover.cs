@@ -1,6 +1,6 @@
 namespace Engine.Ui;
 
-/// <summary>Marks an opaque picture that fills the whole screen, such as the paper of a transition. While it shows whole
+/// <summary>Marks an opaque picture (or plain colour) on an overlay that fills the whole screen, such as the paper of a transition. While it shows whole
 /// (its picture at full colour, under no group that fades it), nothing beneath it can be seen, so the frame draws only its
 /// node and what lies on it: no camera, and no other overlay. A software driver would otherwise fill every hidden pixel.</summary>
 public sealed class ScreenCover : Component
@@ -43,7 +43,8 @@ public sealed class ScreenCover : Component
     {
         get
         {
-            if (!Node.IsActiveInHierarchy || Node.Get<Image>() is not { IsActiveAndEnabled: true, Sprite: not null, Color.A: >= 1 } picture
+            // Only an overlay is drawn after every camera, in the screen's own pixels.
+            if (!Node.IsActiveInHierarchy || Canvas.RootOf(Node) is not { IsOverlay: true } || Node.Get<Image>() is not { IsActiveAndEnabled: true, Color.A: >= 1 } picture
                 || picture.FillMode != FillMode.None && picture.Fill < 1)
             {
                 return false;
