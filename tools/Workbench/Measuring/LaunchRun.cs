@@ -18,6 +18,7 @@ internal static class LaunchRun
     // A screen at rest differs from the last one seen by less than this (of 255, on average over its points): an idle
     // animation moves little of it.
     private const double RestDistance = 4;
+    private const double SecondsOfRest = 1;
     // After its menu took input, the game runs this long more, so that its peak memory is the menu's.
     private const double SecondsOnMenu = 2;
     private const string FirstFrameLine = "First frame after ";
@@ -106,8 +107,10 @@ internal static class LaunchRun
         }
         // The menu took input when the screen came to look as it does at the end, and stayed so.
         var rest = samples[^1].Grid;
+        // A menu whose whole screen keeps moving never comes to rest, and is not timed: it settles only at the end of the watch.
         var settled = samples.FindLastIndex(sample => ScreenGrab.Distance(sample.Grid, rest) > RestDistance) + 1;
-        return new(firstFrame, settled < samples.Count ? samples[settled].Seconds : null, peak, load);
+        var menu = samples[settled].Seconds;
+        return new(firstFrame, menu < samples[^1].Seconds - SecondsOfRest ? menu : null, peak, load);
     }
 
     private static double? SecondsIn(IEnumerable<string> lines, string lead) =>
