@@ -94,6 +94,8 @@ internal sealed class GameSession
 
     public Disabler Disabler => _disabler;
 
+    public GameConfig Config => _servicesContainer.Single<IGameConfigProvider>().GetGameConfig();
+
     public void PerformStart() => _gameStateMachine.Enter<WeaponSelection>();
 
     public void Disable()

@@ -33,6 +33,7 @@ internal sealed class Clip : IBonusAddable, IClip
         _clipView = AllServices.Container.Single<IUIView>()?.GetUIView<ClipView>();
         _clipView?.SetMaxValue(MaxCapacity);
         CurrentCapacity = MaxCapacity;
+        UpdateClipView();
         _stateMachine = new StateMachine(this, weaponData);
     }
 
