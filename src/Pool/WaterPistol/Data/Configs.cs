@@ -1,7 +1,7 @@
 namespace ZideridVelora.Pool.WaterPistol.Data;
 
 /// <summary>The tuning of one difficulty.</summary>
-internal sealed class GameConfig
+internal sealed record GameConfig
 {
     public Difficulty Difficulty { get; init; }
     public BonusData BonusData { get; init; } = new();
