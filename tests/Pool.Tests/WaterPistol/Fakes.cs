@@ -51,9 +51,14 @@ internal sealed class FakePlayer(Vector3 at) : IPlayer
     public Vector3 GetCurrentPosition() => At;
 }
 
+/// <summary>Gives its characters a second after it is asked, as the game's own does.</summary>
 internal sealed class FakeEnemies(params PoolCharacter[] characters) : IEnemyService
 {
-    public Task<List<PoolCharacter>> GetTutorialCharacter() => Task.FromResult(characters.ToList());
+    public async Task<List<PoolCharacter>> GetTutorialCharacter()
+    {
+        await Clock.DelayAsync(1);
+        return [.. characters];
+    }
 }
 
 internal sealed class TestRunner : RoutineHost;

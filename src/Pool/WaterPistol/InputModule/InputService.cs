@@ -22,12 +22,19 @@ internal interface IInputService : IService
 }
 
 /// <summary>The game's own touch input: the start and end of a touch, and where it is, on the screen and on the game's plane.</summary>
-internal abstract class InputService(Camera renderCamera) : IInputService, IUpdateListener
+internal abstract class InputService : IInputService, IUpdateListener
 {
-    private readonly Camera _renderCamera = renderCamera;
+    private readonly Camera _renderCamera;
     private readonly Plane _plane = new(new Vector3(0, 0, -1), 0);
     private bool _onlyReadOfTouchPositionAllowed;
     private bool _enabled;
+
+    // Until the first touch the pistol aims at the middle of the view.
+    protected InputService(Camera renderCamera)
+    {
+        _renderCamera = renderCamera;
+        RecentTouchPosition = renderCamera.PixelRect.Center;
+    }
 
     public event Action? OnTouchStart;
 
