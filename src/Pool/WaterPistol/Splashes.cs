@@ -76,18 +76,21 @@ internal sealed class WaterSplashPlayer
     private readonly Dictionary<BalloonColor, List<WaterSplash>> _explodedWaterSplashes;
     private readonly Dictionary<BalloonColor, List<WaterSplash>> _screenHitWaterSplashes;
 
-    public WaterSplashPlayer(AllServices container)
-    {
-        _waterSplashFactory = new WaterSplashFactory(container);
-        _explodedWaterSplashes = _waterSplashFactory.GetExplodeWaterSplashesDictionary();
-        _screenHitWaterSplashes = _waterSplashFactory.GetScreenHitWaterSplashDictionary();
-    }
+    public WaterSplashPlayer(AllServices container) =>
+        (_waterSplashFactory, _explodedWaterSplashes, _screenHitWaterSplashes) = InstantiateWaterSplashes(container);
 
     public void PlayDestructParticle(IExitableState? state, IDestructible destructible, Vector3 at)
     {
         if (destructible.DestructibleItemType != DestructibleItemType.Balloon)
             return;
         PlayWaterSplash(GetWaterSplashesDictionary(state)[destructible.CurrentColor], at);
+    }
+
+    private static (WaterSplashFactory, Dictionary<BalloonColor, List<WaterSplash>>, Dictionary<BalloonColor, List<WaterSplash>>) InstantiateWaterSplashes(
+        AllServices container)
+    {
+        var factory = new WaterSplashFactory(container);
+        return (factory, factory.GetExplodeWaterSplashesDictionary(), factory.GetScreenHitWaterSplashDictionary());
     }
 
     private Dictionary<BalloonColor, List<WaterSplash>> GetWaterSplashesDictionary(IExitableState? state) =>

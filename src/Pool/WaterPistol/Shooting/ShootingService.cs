@@ -104,19 +104,40 @@ internal class Weapon : Component, IUpdateListener
 
     protected override void OnCreate()
     {
-        _weaponData = AllServices.Container.Single<Core.IStaticDataService>().GetWeaponData(WeaponType);
-        Clip = new WeaponClip.Clip(_weaponData);
-        _weaponView.Construct(_weaponData);
-        Node.LocalPosition = _weaponData.PositionInGame;
-        _inputService = AllServices.Container.Single<InputModule.IInputService>();
-        _inputService.OnTouchStart += SwitchToShooting;
-        _inputService.OnTouchEnd += SwitchToIdle;
-        _stateMachine = new WeaponStateMachine(_states, Clip, _weaponData);
+        LoadWeaponData();
+        CreateClip();
+        SetWeaponView();
+        GetInputService();
+        CreateStateMachine();
     }
 
     protected override void OnDestroy()
     {
         Clip?.Dispose();
+        UnregisterFromInputService();
+    }
+
+    private void LoadWeaponData() => _weaponData = AllServices.Container.Single<Core.IStaticDataService>().GetWeaponData(WeaponType);
+
+    private void CreateClip() => Clip = new WeaponClip.Clip(_weaponData!);
+
+    private void SetWeaponView()
+    {
+        _weaponView.Construct(_weaponData!);
+        Node.LocalPosition = _weaponData!.PositionInGame;
+    }
+
+    private void GetInputService()
+    {
+        _inputService = AllServices.Container.Single<InputModule.IInputService>();
+        _inputService.OnTouchStart += SwitchToShooting;
+        _inputService.OnTouchEnd += SwitchToIdle;
+    }
+
+    private void CreateStateMachine() => _stateMachine = new WeaponStateMachine(_states, Clip, _weaponData!);
+
+    private void UnregisterFromInputService()
+    {
         if (_inputService is null)
             return;
         _inputService.OnTouchStart -= SwitchToShooting;

@@ -73,6 +73,12 @@ internal static class WaterPistolSteps
             var (burst, started) = (0, Clock.Time);
             while (session.StateMachine.ActiveState is not Finish)
             {
+                // With more adverts, one comes as the stars' bar reaches its middle.
+                if (player.SeesAdvert())
+                {
+                    player.CloseAdvert();
+                    continue;
+                }
                 if (pauseAfter is { } after && Clock.Time - started > after)
                 {
                     pauseAfter = null;
@@ -102,7 +108,7 @@ internal static class WaterPistolSteps
             Target at = balloon.GetCurrentPosition();
             player.Down(at);
             var until = Clock.Time + within;
-            while (balloon.IsActive && Clock.Time < until && player.PistolSession.StateMachine.ActiveState is not Finish)
+            while (balloon.IsActive && Clock.Time < until && player.PistolSession.StateMachine.ActiveState is not Finish && !player.SeesAdvert())
                 player.MoveTo((Target)balloon.GetCurrentPosition());
             var burst = !balloon.IsActive;
             player.Up();

@@ -30,7 +30,7 @@ internal sealed class Clip : IBonusAddable, IClip
 
     public Clip(WeaponData weaponData)
     {
-        _clipView = AllServices.Container.Single<IUIView>()?.GetUIView<ClipView>();
+        _clipView = GetClipView();
         _clipView?.SetMaxValue(MaxCapacity);
         CurrentCapacity = MaxCapacity;
         UpdateClipView();
@@ -62,6 +62,8 @@ internal sealed class Clip : IBonusAddable, IClip
     public void OnReachFullAmmo() => OnFull?.Invoke();
 
     public void Dispose() => _stateMachine.Dispose();
+
+    private static ClipView? GetClipView() => AllServices.Container.Single<IUIView>()?.GetUIView<ClipView>();
 }
 
 /// <summary>The clip's three timed states; a bonus remembers the state it interrupted.</summary>
