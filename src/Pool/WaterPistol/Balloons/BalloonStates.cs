@@ -7,42 +7,16 @@ using IState = ZideridVelora.Common.Services.Payload.IState;
 namespace ZideridVelora.Pool.WaterPistol.Balloons;
 
 /// <summary>The balloon's states, one of each, keyed by type.</summary>
-internal sealed class StateMachine
+internal sealed class StateMachine : TypeKeyedStates<IExitableState>
 {
-    private readonly Dictionary<Type, IExitableState> _states;
-    private IExitableState? _activeState;
+    public StateMachine(Balloon balloon, Health health, IPositionAccessor player) =>
+        Add(new Normal(balloon, health), new Fly(balloon, this, player), new Destroy(balloon), new Hit(balloon), new Tutorial(balloon));
 
-    public StateMachine(Balloon balloon, Health health, IPositionAccessor player)
-    {
-        _states = new()
-        {
-            [typeof(Normal)] = new Normal(balloon, health),
-            [typeof(Fly)] = new Fly(balloon, this, player),
-            [typeof(Destroy)] = new Destroy(balloon),
-            [typeof(Hit)] = new Hit(balloon),
-            [typeof(Tutorial)] = new Tutorial(balloon),
-        };
-    }
-
-    public void Enter<T>() where T : class, IState => ChangeState<T>().Enter();
-
-    public void Enter<T, TPayload>(TPayload payload) where T : class, IPaylodedState<TPayload> => ChangeState<T>().Enter(payload);
-
-    public IExitableState? GetCurrentState() => _activeState;
-
-    public T ChangeState<T>() where T : class, IExitableState
-    {
-        _activeState?.Exit();
-        var state = GetState<T>();
-        _activeState = state;
-        return state;
-    }
-
-    public T GetState<T>() where T : class, IExitableState => (T)_states[typeof(T)];
+    public IExitableState? GetCurrentState() => ActiveState;
 
     public void ExitFromAllStates()
     {
-        foreach (var state in _states.Values)
+        foreach (var state in States)
             state.Exit();
     }
 }

@@ -12,35 +12,13 @@ using IState = ZideridVelora.Common.Services.Payload.IState;
 namespace ZideridVelora.Pool.WaterPistol.Core;
 
 /// <summary>The game's three states in their order: the choice of pistol, play, and the win panel.</summary>
-internal sealed class GameStateMachine
+internal sealed class GameStateMachine : TypeKeyedStates<IState>
 {
-    private readonly Dictionary<Type, IState> _states;
-    private IState? _activeState;
-
     public GameStateMachine(ShootingService shootingService, CameraService cameraService, EnemyService enemyService, Stopwatch stopwatch,
-        PauseHandler pauseHandler)
-    {
-        _states = new()
-        {
-            [typeof(WeaponSelection)] = new WeaponSelection(this, shootingService),
-            [typeof(InGame)] = new InGame(cameraService, enemyService, shootingService, stopwatch, pauseHandler),
-            [typeof(Finish)] = new Finish(shootingService, cameraService),
-        };
-    }
-
-    public IState? ActiveState => _activeState;
-
-    public T GetState<T>() where T : class, IState => (T)_states[typeof(T)];
-
-    public T ChangeState<T>() where T : class, IState
-    {
-        _activeState?.Exit();
-        var state = GetState<T>();
-        _activeState = state;
-        return state;
-    }
-
-    public void Enter<T>() where T : class, IState => ChangeState<T>().Enter();
+        PauseHandler pauseHandler) => Add(
+        new WeaponSelection(this, shootingService),
+        new InGame(cameraService, enemyService, shootingService, stopwatch, pauseHandler),
+        new Finish(shootingService, cameraService));
 }
 
 /// <summary>The pistol panel shows; each pick shows that pistol, and the rope button starts play with it.</summary>

@@ -8,41 +8,16 @@ using IState = ZideridVelora.Common.Services.Payload.IState;
 namespace ZideridVelora.Pool.WaterPistol.Enemy;
 
 /// <summary>A pool character's states, one of each, keyed by type.</summary>
-internal sealed class EnemyStateMachine
+internal sealed class EnemyStateMachine : TypeKeyedStates<IExitableState>
 {
-    private readonly Dictionary<Type, IExitableState> _states;
-    private IExitableState? _activeState;
+    public EnemyStateMachine(PoolCharacter poolCharacter, IThrowable throwable) => Add(
+        new Idle(poolCharacter.CharacterAnimator), new Shoot(throwable, poolCharacter, this), new Reveal(poolCharacter, this),
+        new Hide(poolCharacter, this), new Tutorial(throwable, poolCharacter));
 
-    public EnemyStateMachine(PoolCharacter poolCharacter, IThrowable throwable)
-    {
-        _states = new()
-        {
-            [typeof(Idle)] = new Idle(poolCharacter.CharacterAnimator),
-            [typeof(Shoot)] = new Shoot(throwable, poolCharacter, this),
-            [typeof(Reveal)] = new Reveal(poolCharacter, this),
-            [typeof(Hide)] = new Hide(poolCharacter, this),
-            [typeof(Tutorial)] = new Tutorial(throwable, poolCharacter),
-        };
-    }
-
-    public void Enter<T>() where T : class, IState => ChangeState<T>().Enter();
-
-    public void Enter<T, TPayload>(TPayload payload) where T : class, IPaylodedState<TPayload> => ChangeState<T>().Enter(payload);
-
-    public T ChangeState<T>() where T : class, IExitableState
-    {
-        _activeState?.Exit();
-        var state = GetState<T>();
-        _activeState = state;
-        return state;
-    }
-
-    public T GetState<T>() where T : class, IExitableState => (T)_states[typeof(T)];
-
-    public IExitableState? GetCurrentState() => _activeState;
+    public IExitableState? GetCurrentState() => ActiveState;
 
     /// <summary>Leaves the state, which stays recorded as the active one.</summary>
-    public void ExitFromCurrentState() => _activeState?.Exit();
+    public void ExitFromCurrentState() => ActiveState?.Exit();
 }
 
 /// <summary>Standing behind cover.</summary>

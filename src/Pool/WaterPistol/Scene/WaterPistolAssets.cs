@@ -93,25 +93,25 @@ internal static class WaterPistolAssets
 
     private static GameConfig Config(Difficulty difficulty, int seconds, int delay, List<int> bands, (int Flying, int Held, int OnPlayer) points,
         int chance, float cameraSpeed, (float Top, float Bot) speeds, float move) => new()
-    {
-        Difficulty = difficulty,
-        BonusData = new() { BonusTemplates = [new(BonusType.Time, Sprite.Load(Art + "bonus-time"), 3, 5)] },
-        EnemyData = new() { TopLocalScale = new(0.52f), BotLocalScale = new(0.66f), TimeForMove = move },
-        BalloonData = new()
         {
-            TutorialThrowSpeed = 3,
-            _speedBasedOnPositions = [new(3, PositionType.Tutorial), new(speeds.Top, PositionType.Top), new(speeds.Bot, PositionType.Bot)],
-            _balloonTemplates = [.. Enum.GetValues<BalloonColor>().Select(color => new BalloonTemplate(color, Sprite.Load($"{Art}balloon-{color.ToString().ToLowerInvariant()}")))],
-            MaxValue = 1,
-            MinValue = 0,
-        },
-        StarCountList = bands,
-        StarMultiplierForFlyingDeath = points.Flying,
-        StarMultiplierForNotThrownDeath = points.Held,
-        StarMultiplierForPlayerHit = points.OnPlayer,
-        DelayBeforeNextEnemyShoot = delay,
-        TimeForGame = seconds,
-        ChanceForSpawnBonus = chance,
-        CameraSpeed = cameraSpeed,
-    };
+            Difficulty = difficulty,
+            BonusData = new() { BonusTemplates = [new(BonusType.Time, Sprite.Load(Art + "bonus-time"), 3, 5)] },
+            EnemyData = new() { TopLocalScale = new(0.52f), BotLocalScale = new(0.66f), TimeForMove = move },
+            BalloonData = new()
+            {
+                TutorialThrowSpeed = 3,
+                _speedBasedOnPositions = [new(3, PositionType.Tutorial), new(speeds.Top, PositionType.Top), new(speeds.Bot, PositionType.Bot)],
+                _balloonTemplates = [.. Enum.GetValues<BalloonColor>().Select(color => new BalloonTemplate(color, Sprite.Load($"{Art}balloon-{color.ToString().ToLowerInvariant()}")))],
+                MaxValue = 1,
+                MinValue = 0,
+            },
+            StarCountList = bands,
+            StarMultiplierForFlyingDeath = points.Flying,
+            StarMultiplierForNotThrownDeath = points.Held,
+            StarMultiplierForPlayerHit = points.OnPlayer,
+            DelayBeforeNextEnemyShoot = delay,
+            TimeForGame = seconds,
+            ChanceForSpawnBonus = chance,
+            CameraSpeed = cameraSpeed,
+        };
 }

@@ -92,29 +92,13 @@ internal interface IAudioStateMachine
 }
 
 /// <summary>The stream's loops: plain, striking, or silent.</summary>
-internal sealed class AudioStateMachine : IAudioStateMachine
+internal sealed class AudioStateMachine : TypeKeyedStates<SoundState>, IAudioStateMachine
 {
     public const float VolumeOfStreamSound = 0.3f;
 
-    private readonly Dictionary<Type, SoundState> _states = new()
-    {
-        [typeof(Loop)] = new Loop(),
-        [typeof(Stop)] = new Stop(),
-        [typeof(LoopWithHit)] = new LoopWithHit(),
-    };
-    private SoundState? _activeState;
+    public AudioStateMachine() => Add(new Loop(), new Stop(), new LoopWithHit());
 
-    public SoundState? ActiveState => _activeState;
-
-    public void Enter<T>() where T : class, SoundState => ChangeState<T>().Enter();
-
-    public T ChangeState<T>() where T : class, SoundState
-    {
-        _activeState?.Exit();
-        var state = (T)_states[typeof(T)];
-        _activeState = state;
-        return state;
-    }
+    void IAudioStateMachine.Enter<T>() => Enter<T>();
 }
 
 internal sealed class Loop : SoundState

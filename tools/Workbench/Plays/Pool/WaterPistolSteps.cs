@@ -82,9 +82,7 @@ internal static class WaterPistolSteps
                 if (pauseAfter is { } after && Clock.Time - started > after)
                 {
                     pauseAfter = null;
-                    var left = session.Stopwatch.CurrentTime;
-                    player.PauseAndResume();
-                    player.Expect(session.Stopwatch.CurrentTime >= left - 1, "the pause stopped the clock");
+                    player.PauseMidGame();
                 }
                 if (player.LiveBalloons().Where(player.Reaches).OrderByDescending(balloon => balloon.GetCurrentState() is Fly).FirstOrDefault() is { } balloon)
                 {
@@ -100,6 +98,21 @@ internal static class WaterPistolSteps
             }
             player.Expect(burst > 0, "some balloons burst");
             return burst;
+        }
+
+        /// <summary>Pauses with Escape: the clock stands still however long the pause lasts, and runs again after the resume.</summary>
+        public void PauseMidGame()
+        {
+            player.Step("Pause and resume");
+            var stopwatch = player.PistolSession.Stopwatch;
+            var left = stopwatch.CurrentTime;
+            player.Press(Key.Escape);
+            player.WaitUntil(() => player.CanReach("Resume"), what: "the pause panel");
+            player.Wait(1.5f);
+            player.Shot("Paused");
+            player.Expect(!stopwatch.IsCounting && stopwatch.CurrentTime == left, "the pause stopped the clock");
+            player.Tap("Resume");
+            player.WaitUntil(() => stopwatch.IsCounting, within: 3, what: "the clock runs again");
         }
 
         /// <summary>Puts the finger on a balloon and follows it until it bursts or the time is out; true when it burst.</summary>
