@@ -71,7 +71,7 @@ internal static class WaterPistolTemplates
         var pistol = root.AddSprite(Sprite.Load($"{Art}pistol-{number}-left"), order: PistolOrder, scale: PistolScale, name: "Pistol");
         var view = pistol.Node.Add(new WeaponView { _transform = pistol.Node, _spriteRenderer = pistol });
         var streamNode = root.AddNode("Stream");
-        var jet = streamNode.AddParticles(Jet, order: StreamOrder);
+        var jet = streamNode.AddParticles(Jet, order: StreamOrder).Waiting();
         var stream = streamNode.Add(new WaterStream
         {
             _stream = jet,
