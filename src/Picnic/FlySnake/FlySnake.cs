@@ -20,6 +20,9 @@ internal sealed class FlySnake : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
+        // A kite that has stopped, its flight over, meets things but takes nothing: the stars are given.
+        if (!_flySnakeMoving.IsMove)
+            return;
         if (other.Node.Get<Coin>() is { } coin && coin.Node.Active)
         {
             AudioController.StopSound(CoinSound, StreamGroup.FX);

@@ -9,6 +9,7 @@ internal sealed class PicnicFrisbeeTimer : Component
     [Authored] internal Label _text;
     [Authored] internal UIPanelBase _moverTimer;
     private bool _isShowed;
+    private int _shownSeconds = -1;
 
     public float Time { get; set; }
 
@@ -39,6 +40,11 @@ internal sealed class PicnicFrisbeeTimer : Component
         if (!_frisbee.IsActive || !_isShowed)
             return;
         Time += Clock.DeltaTime;
+        // The text changes once a second; making it every frame would only make garbage.
+        var seconds = (int)MathF.Floor(Time);
+        if (seconds == _shownSeconds)
+            return;
+        _shownSeconds = seconds;
         _text.Text = Format(Time);
     }
 }

@@ -1,4 +1,9 @@
+using ZMR.Localization;
+using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Party.Orders;
 using ZideridVelora.Picnic.FlySnake;
+using ZideridVelora.Picnic.FlySnake.Scene;
+using Kite = ZideridVelora.Picnic.FlySnake.FlySnake;
 
 namespace ZideridVelora.Picnic.Tests.FlySnake;
 
@@ -17,6 +22,30 @@ public sealed class FlightRulesTests : EngineTest
             money.AddCoins();
 
         Assert.Equal((coins, stars), (money.CurrentCrystal, money.GetStars()));
+    }
+
+    [Fact]
+    public void A_coin_touched_after_the_flight_has_ended_changes_neither_its_count_nor_its_stars()
+    {
+        using (MainThread.Enter())
+        {
+            GameLoop.Discover(typeof(ClientHolder).Assembly, typeof(FlySnakeScene).Assembly);
+            LocalizationManager.SetLanguage(Languages.Language.English);
+            OrderController.LoadDebugOrder();
+            Stage.LoadNow(nameof(Scenes.PicnicFlySnake));
+        }
+        Step(2);
+        var (game, money, kite) = (Stage.Find<FlySnakeGameController>()!, Stage.Find<FlySnakeMoneySystem>()!, Stage.Find<Kite>()!);
+        game.StartGame();
+        var coins = Stage.FindAll<Coin>().Select(coin => coin.Node.Require<Collider>()).ToArray();
+        kite.OnTriggerEnter(coins[0]);
+        for (var coin = 1; coin < 47; coin++)
+            money.AddCoins();
+        game.GameOver();
+
+        kite.OnTriggerEnter(coins[1]);
+        Assert.Equal((47, 2), (money.CurrentCrystal, money.GetStars()));
+        Assert.True(coins[1].Node.Active);
     }
 
     [Fact]

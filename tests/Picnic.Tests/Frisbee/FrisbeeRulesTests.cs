@@ -1,3 +1,4 @@
+using ZideridVelora.Common.Ui;
 using ZideridVelora.Common.Win;
 using Disc = ZideridVelora.Picnic.Frisbee.Frisbee;
 using ZideridVelora.Picnic.Frisbee;
@@ -40,6 +41,35 @@ public sealed class FrisbeeRulesTests : EngineTest
     [InlineData(75.4f, "01:15")]
     public void The_flight_clock_reads_minutes_and_seconds(float seconds, string text) =>
         Assert.Equal(text, PicnicFrisbeeTimer.Format(seconds));
+
+    [Fact]
+    public void The_flight_clock_writes_its_text_once_a_second_and_makes_no_garbage_in_between()
+    {
+        var frisbee = Spawn(new Disc { _minYPosition = -40, _maxYPosition = 30 });
+        var canvas = Stage.ActiveScene.AddCanvas().Node;
+        var panel = canvas.AddPanel("Clock").AddSliding(new DefaultMovePanel(), hideBy: new(0, 300));
+        var timer = Spawn(new PicnicFrisbeeTimer { _frisbee = frisbee, _text = panel.Node.AddNode("Text").Add(new Label()), _moverTimer = panel });
+        frisbee.Init(Stage.ActiveScene.AddNode("Hand"));
+        frisbee.UnTake();
+        frisbee.FirstThrow();
+        RunUntil(() => timer.Time > 0.2f);
+
+        // What the rest of the scene makes in ten frames, without and then with the clock.
+        timer.Enabled = false;
+        var others = BytesOverTenFrames();
+        timer.Enabled = true;
+        Assert.Equal(others, BytesOverTenFrames());
+        RunUntil(() => timer.Time >= 1.1f);
+        Assert.Equal(PicnicFrisbeeTimer.Format(timer.Time), timer._text.Text);
+        Assert.StartsWith("00:01", timer._text.Text);
+
+        static long BytesOverTenFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 
     [Fact]
     public void Taps_within_the_cooldown_lift_once_and_leaving_the_band_ends_the_throw_once_with_a_straight_fall()

@@ -3,7 +3,7 @@ namespace ZideridVelora.Picnic.FindMatch.Scene;
 /// <summary>Where the trees stand and where their birds may sit, in a tree's own space (its middle is the camera's).</summary>
 internal static class FindMatchLayout
 {
-    public const float TreeSpacing = 18;
+    public const float TreeSpacing = 20;
     public const float GroundY = -5;
 
     /// <summary>The tree picture is drawn smaller than made, so that its crown stays clear of the bar.</summary>
