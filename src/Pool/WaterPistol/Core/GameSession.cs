@@ -25,6 +25,7 @@ internal sealed class SceneBootstrapper : RoutineHost
 
     public GameSession Session => _gameSession!;
 
+    // The party's characters come into being from the scene's start on, so the session is built then, before the first frame.
     protected override void OnStart()
     {
         _servicesContainer = AllServices.Container;
