@@ -114,16 +114,19 @@ internal static class WaterPistolTemplates
     public static WaterSplash Splash(BalloonColor color, bool onScreen)
     {
         var root = new Node($"{color} {(onScreen ? "screen" : "burst")} splash");
-        var tint = BalloonColors[color];
+        // The drops are pale so that the balloon's colour tints them without darkening them.
+        var tint = Color.Lerp(BalloonColors[color], Color.White, 0.35f);
         var effect = Bursts.Splash with
         {
-            Colors = [tint, tint, Color.White],
-            Burst = onScreen ? 30 : 18,
+            Sprites = [Art + "drop"],
+            Colors = [tint, tint, Color.Lerp(tint, Color.White, 0.6f)],
+            Burst = onScreen ? 22 : 18,
             Arc = onScreen ? 360 : 120,
             Direction = 90,
             Speed = onScreen ? (1.5f, 3) : (3, 6),
-            Size = onScreen ? (0.5f, 0.9f) : (0.3f, 0.55f),
+            Size = onScreen ? (0.3f, 0.55f) : (0.3f, 0.55f),
             Gravity = onScreen ? 3 : 12,
+            FadeOut = 0.4f,
             Layers = [Bursts.Dust with { Colors = [Color.White, tint] }],
         };
         return root.Add(new WaterSplash { _particle = root.AddParticles(effect, order: SplashOrder) });
