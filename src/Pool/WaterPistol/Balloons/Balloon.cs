@@ -163,12 +163,12 @@ internal sealed class Health(float maxValue, float minValue)
         var token = source.Token;
         try
         {
-            while (_currentHealth >= _minValue)
+            while (_currentHealth >= _minValue && !token.IsCancellationRequested)
             {
                 _currentHealth -= damage * Clock.DeltaTime;
                 if (CheckForBreakConditions(source))
                     break;
-                await Clock.NextFrameAsync(token);
+                await Clock.NextFrame();
             }
         }
         catch (OperationCanceledException)

@@ -71,7 +71,7 @@ internal sealed class Fly(Balloon balloon, StateMachine stateMachine, IPositionA
                 _balloonTransform.Position = toTarget.Length() <= step ? target : _balloonTransform.Position + Vector3.Normalize(toTarget) * step;
                 if ((target - _balloonTransform.Position).LengthSquared() < ArrivedSquared)
                     break;
-                await Clock.NextFrameAsync(token);
+                await Clock.NextFrame();
             }
         }
         catch (OperationCanceledException)

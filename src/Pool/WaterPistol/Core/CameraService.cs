@@ -92,7 +92,7 @@ internal sealed class CameraService : Component, IRenderCamera
             camera.Position = toTarget.Length() <= step ? target : camera.Position + Vector3.Normalize(toTarget) * step;
             if ((target - camera.Position).LengthSquared() < ArrivedSquared)
                 return;
-            await Clock.NextFrameAsync(token);
+            await Clock.NextFrame();
         }
     }
 

@@ -169,13 +169,13 @@ internal abstract class State(IClip clipService, StateMachine stateMachine)
     {
         try
         {
-            while (goesOn())
+            while (goesOn() && !token.IsCancellationRequested)
             {
                 step();
                 ClipService.UpdateClipView();
                 if (token.IsCancellationRequested)
                     return;
-                await Clock.NextFrameAsync(token);
+                await Clock.NextFrame();
             }
         }
         catch (OperationCanceledException)
