@@ -43,6 +43,12 @@ public sealed class Camera : Component
     /// <summary>A texture to draw on instead of the screen. Without a background, each picture is added to the last.</summary>
     [Authored] public Texture? Target { get; set; }
 
+    /// <summary>
+    /// Slides the picture across the screen without turning the camera, in halves of the view: a level camera with a shift of
+    /// (0, 0.4) shows its horizon 20 % of the height above the middle, and sees that much more of what lies below.
+    /// </summary>
+    [Authored] public Vector2 LensShift { get; set; }
+
     /// <summary>Replaces the matrix that takes the camera's own space to the square from -1 to 1.</summary>
     [Authored] public Matrix4x4? CustomProjection { get; set; }
 
@@ -73,8 +79,13 @@ public sealed class Camera : Component
         get
         {
             var zoom = 1 / (IsOrthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
-            return CustomProjection
-                ?? Matrix4x4.CreateScale(zoom / Aspect, zoom, 1) with { M34 = IsOrthographic ? 0 : 1, M44 = IsOrthographic ? 1 : 0 };
+            if (CustomProjection is { } custom)
+                return custom;
+            var projection = Matrix4x4.CreateScale(zoom / Aspect, zoom, 1) with { M34 = IsOrthographic ? 0 : 1, M44 = IsOrthographic ? 1 : 0 };
+            // In perspective the shift is made at every depth, so it grows with the distance as w does.
+            return IsOrthographic
+                ? projection with { M41 = LensShift.X, M42 = LensShift.Y }
+                : projection with { M31 = LensShift.X, M32 = LensShift.Y };
         }
     }
 

@@ -128,7 +128,9 @@ public sealed class Canvas : Renderer
         }
 
         var halfHeight = camera.IsOrthographic ? camera.Size : PlaneDistance * MathF.Tan(camera.FieldOfView * Scalar.ToRadians / 2);
-        Pose(camera.Node.Position + camera.Node.Forward * PlaneDistance, camera.Node.Rotation, 2 * halfHeight / RectNode.Size.Y);
+        // A camera's lens shift slides the world across the screen; the canvas stays where the screen is.
+        var shift = Vector3.Transform(new Vector3(camera.LensShift * new Vector2(halfHeight * camera.Aspect, halfHeight), 0), camera.Node.Rotation);
+        Pose(camera.Node.Position + camera.Node.Forward * PlaneDistance - shift, camera.Node.Rotation, 2 * halfHeight / RectNode.Size.Y);
     }
 
     private void Pose(Vector3 position, Quaternion rotation, float scale)

@@ -1,4 +1,3 @@
-using ZideridVelora.Beach.Photo.PhotoService;
 using ZideridVelora.Beach.PhotoDolphin.Animals;
 using ZideridVelora.Beach.PhotoDolphin.Flow;
 using ZideridVelora.Beach.PhotoDolphin.Photos;
@@ -170,6 +169,8 @@ internal sealed class DolphinBay
         var canvas = Kit.Canvas;
         var barPanel = canvas.AddRect("Bar panel");
         Bar = barPanel.Add(new PhotoProgressBar { _fill = barPanel.AddBox(Color.White) });
+        var flash = canvas.AddImage(null);
+        flash.Alpha = 0;
         var card = ShootKit.CreateCard();
         card.Node.Active = false;
         scene.AddChild(card.Node);
@@ -178,7 +179,7 @@ internal sealed class DolphinBay
             _mainCamera = Kit.Camera,
             _photoCamera = scene.AddPhotoCamera(64, 48, 2),
             _photo = card,
-            _flashPhoto = scene.AddNode(new CameraFlash { _image = canvas.AddImage(null), _alphaOfFlash = 1 }),
+            _flashPhoto = scene.AddNode(new FlashPhoto { _image = flash }),
             _finalPoint = scene.AddNode("Away").At(-30, 10),
             _photoCardTransform = scene.AddNode("Card rest"),
         });

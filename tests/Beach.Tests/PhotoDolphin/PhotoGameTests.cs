@@ -38,12 +38,15 @@ public sealed class PhotoGameTests : EngineTest
 
         bay.Tap(DolphinBay.TapPoint(other));
         bay.Tap(DolphinBay.TapPoint(first));
+        var flash = bay.Photo._flashPhoto._image;
+        Assert.True(flash.Alpha > 0, "the screen flashes");
         bay.Tap(DolphinBay.TapPoint(second));
         Assert.Equal([AnimalType.Other, AnimalType.Dolphins, AnimalType.Dolphins], _hits.Select(hit => hit.Type));
         Assert.False(bay.Photo.IsReady);
         Assert.Equal(2, bay.Photo.FreeCards.Count);
         Run(DolphynPhoto.CardDelay + bay.Photo._tweenTime + DolphynPhoto.ShrinkSeconds + 0.1f);
         Assert.Equal(1, _photos);
+        Assert.Equal(0, flash.Alpha);
         Assert.True(bay.Photo.IsReady);
         Assert.Equal(DolphynPhoto.CardCount, bay.Photo.FreeCards.Count);
 

@@ -22,6 +22,25 @@ public sealed class CameraTests : PictureTest
         Assert.True(Vector3.Distance(corner, Eye.WorldToScreen(world)) < 1e-2f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALensShiftMovesThePictureAndWhatAPointerFindsAlike(bool isOrthographic)
+    {
+        (Eye.IsOrthographic, Eye.FieldOfView, Eye.LensShift) = (isOrthographic, 90, new(0, 0.5f));
+        var point = new Vector3(2, 0, 0);
+
+        var seen = Eye.WorldToViewport(point);
+        var ray = Eye.ScreenToRay(Eye.WorldToScreen(point).XY);
+
+        Assert.True(MathF.Abs(seen.Y - 0.75f) < 1e-4f, $"{seen}");
+        Assert.True(Vector3.Distance(point, ray.PointAt((point.Z - ray.Origin.Z) / ray.Direction.Z)) < 1e-3f);
+        World.AddSprite(Square(Color.Red, 2));
+        var picture = FrameRenderer.Screenshot();
+        AssertColor(Color.Red, picture[100, 75]);
+        AssertColor(Color.Black, picture[100, 55]);
+    }
+
     [Fact]
     public void PerspectiveShrinksWhatIsFarAndHidesWhatIsBehind()
     {

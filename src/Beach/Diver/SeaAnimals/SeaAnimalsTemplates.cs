@@ -176,7 +176,10 @@ internal static class SeaAnimalsTemplates
         return star.Node.Add(new SeaStar());
     }
 
-    public static Krab AddKrab(this INodeParent parent, Vector2 at)
+    public static Krab AddKrab(this INodeParent parent, Vector2 at) => parent.AddKrab<Krab>(at);
+
+    /// <summary>A crab of a kind that walks its own way.</summary>
+    public static T AddKrab<T>(this INodeParent parent, Vector2 at) where T : Krab, new()
     {
         var root = parent.AddNode("Krab", at);
         root.LocalScale = new(CrabSize);
@@ -190,7 +193,7 @@ internal static class SeaAnimalsTemplates
         body.AddSprite(CrabLid, at: new(0.26f, 0.76f), order: 1, name: "LidR");
         walker.AddSprite(CrabClaw, at: new(-0.66f, 0.02f), order: 3, name: "ClawL");
         walker.AddSprite(CrabClaw, at: new(0.66f, 0.02f), order: 3, name: "ClawR").FlipX = true;
-        return root.Add(new Krab { _animator = walker.AddAnimator(CrabMoves) });
+        return root.Add(new T { _animator = walker.AddAnimator(CrabMoves) });
     }
 
     /// <summary>Bubbles that rise from vents on the floor, each vent a bubble that an animator sends up.</summary>

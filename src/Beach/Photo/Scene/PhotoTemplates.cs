@@ -171,7 +171,7 @@ internal static class PhotoTemplates
             BoxCollider = root.AddBoxVolume(new(size, 1)),
             MovementData = OtherData(),
             _renderer = group,
-            _animator = root.Add(new SeaAnimalAnimator { _animator = root.AddAnimator(graph) }),
+            _animator = root.Add(new SeaAnimalAnimator { _animator = root.AddAnimator(graph.ReportingStates()) }),
         });
     }
 
@@ -194,6 +194,6 @@ internal static class PhotoTemplates
                 .Then(DolphinAnimator.MoveState, 0.2f);
             graph.On(trigger, state, fade: 0.1f);
         }
-        return graph;
+        return graph.ReportingStates();
     }
 }

@@ -34,7 +34,7 @@ internal sealed class AnimEventListener : Component, IClipEventHandler
 }
 
 /// <summary>The dolphin's swim and leaps: a swim whose pace follows "Move", and three leaps on triggers.</summary>
-internal sealed class DolphinAnimator : Component
+internal sealed class DolphinAnimator : Component, IAnimationStateReader
 {
     public const int MinMovementValue = 0;
     public const float MaxMovementValue = 1;
@@ -48,7 +48,12 @@ internal sealed class DolphinAnimator : Component
 
     [Authored] internal Engine.Animation.Animator _animator;
 
-    public AnimatorState State => StateFor(_animator.State.Name);
+    public event Action<AnimatorState>? StateEntered;
+
+    public event Action<AnimatorState>? StateExited;
+
+    /// <summary>The state last entered.</summary>
+    public AnimatorState State { get; private set; }
 
     public float MoveValue => _animator.GetFloat(Movement);
 
@@ -57,6 +62,14 @@ internal sealed class DolphinAnimator : Component
     public void PlayMovement(float speed) => _animator.SetFloat(Movement, Math.Clamp(speed, MinMovementValue, MaxMovementValue));
 
     public void SetAnimatorSpeed(float speed) => _animator.Speed = speed;
+
+    public void EnteredState(string state)
+    {
+        State = StateFor(state);
+        StateEntered?.Invoke(State);
+    }
+
+    public void ExitedState(string state) => StateExited?.Invoke(StateFor(state));
 
     public static bool AnyJumpStateHash(string state) => JumpStates.Contains(state);
 

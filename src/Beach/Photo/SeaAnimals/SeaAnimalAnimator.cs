@@ -11,7 +11,7 @@ internal enum AnimatorState
 }
 
 /// <summary>The animation of another sea animal: it idles, and plays scared when tapped.</summary>
-internal sealed class SeaAnimalAnimator : Component
+internal sealed class SeaAnimalAnimator : Component, IAnimationStateReader
 {
     public const string Scared = "Scared";
     public const string IdleState = "idle";
@@ -19,9 +19,22 @@ internal sealed class SeaAnimalAnimator : Component
 
     [Authored] internal Engine.Animation.Animator _animator;
 
-    public AnimatorState State => StateFor(_animator.State.Name);
+    public event Action<AnimatorState>? StateEntered;
+
+    public event Action<AnimatorState>? StateExited;
+
+    /// <summary>The state last entered.</summary>
+    public AnimatorState State { get; private set; }
 
     public void PlayScared() => _animator.SetTrigger(Scared);
+
+    public void EnteredState(string state)
+    {
+        State = StateFor(state);
+        StateEntered?.Invoke(State);
+    }
+
+    public void ExitedState(string state) => StateExited?.Invoke(StateFor(state));
 
     public static AnimatorState StateFor(string state) => state switch
     {

@@ -1,4 +1,3 @@
-using ZideridVelora.Beach.Photo.PhotoService;
 using ZideridVelora.Beach.PhotoDolphin.Animals;
 using ZideridVelora.Common.Photos;
 using ZideridVelora.Common.Photos.Shoot;
@@ -22,7 +21,7 @@ internal sealed class DolphynPhoto : Component
     [Authored] internal Camera _mainCamera;
     [Authored] internal PhotoCamera _photoCamera;
     [Authored] internal PhotoCardObj _photo;
-    [Authored] internal CameraFlash _flashPhoto;
+    [Authored] internal FlashPhoto _flashPhoto;
     [Authored] internal Node _finalPoint;
     [Authored] internal Node _photoCardTransform;
     [Authored] internal float _xOffsetForPhotoCard = 8;

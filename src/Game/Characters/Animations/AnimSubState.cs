@@ -13,4 +13,6 @@ internal enum AnimSubState
     Boat = 8,
     SlideRing = 9,
     BeachPhoto = 10,
+    BeachCoconutLow = 43,
+    BeachCoconutHigh = 44,
 }

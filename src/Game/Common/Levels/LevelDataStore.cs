@@ -40,6 +40,12 @@ internal static class LevelDataStore
     public static void SaveToCompleteLevel(string name)
     {
         _completeLevel++;
+        MarkCompleted(name);
+    }
+
+    /// <summary>Records a scene as finished without counting a game towards a present, for one that shares another's finish.</summary>
+    public static void MarkCompleted(string name)
+    {
         var scenes = SceneList;
         if (scenes.Contains(name))
             return;

@@ -1,6 +1,9 @@
 namespace ZideridVelora.Common.Lives;
 
-/// <summary>A row of three hearts that follows the lives: one goes out at each loss and comes back with each life.</summary>
+/// <summary>
+/// A row of three hearts that follows the lives: one goes out at each loss and comes back with each life. It follows the jump
+/// run's lives while enabled, and a game's own lives once <see cref="Subscribe"/> is called.
+/// </summary>
 internal sealed class UIHeartsController : Component
 {
     private const int HeartCount = 3;
@@ -8,9 +11,21 @@ internal sealed class UIHeartsController : Component
     [Authored] internal UIHeart[] _hearts = [];
     private int _index = HeartCount;
     private bool _firstTutorialStep = true;
+    private IHeartFeed? _feed;
 
     /// <summary>How many hearts are lit; below zero after more losses than hearts.</summary>
     public int Shown => _index;
+
+    /// <summary>Follows a game's lives from now on, shown as they stand now.</summary>
+    public void Subscribe(IHeartFeed feed, int lives)
+    {
+        Unsubscribe();
+        _feed = feed;
+        feed.HeartLost += DisableHeart;
+        feed.HeartWon += EnableHeart;
+        _index = lives;
+        Show();
+    }
 
     public void EnableHeart()
     {
@@ -56,6 +71,16 @@ internal sealed class UIHeartsController : Component
     {
         JumpLifeController.OnSubtractLife -= DisableHeart;
         JumpLifeController.OnAddLife -= EnableHeart;
+        Unsubscribe();
+    }
+
+    private void Unsubscribe()
+    {
+        if (_feed is null)
+            return;
+        _feed.HeartLost -= DisableHeart;
+        _feed.HeartWon -= EnableHeart;
+        _feed = null;
     }
 
     private void Punch(Action? onComplete)

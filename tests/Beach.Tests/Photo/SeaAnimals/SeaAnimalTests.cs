@@ -1,3 +1,4 @@
+using AnimatorState = ZideridVelora.Beach.Photo.SeaAnimals.AnimatorState;
 using ZideridVelora.Beach.Photo.Data;
 using ZideridVelora.Beach.Photo.SeaAnimals;
 using ZideridVelora.Beach.Photo.SeaAnimals.States;
@@ -126,6 +127,26 @@ public sealed class SeaAnimalTests : EngineTest
         Run(1.3f);
         Assert.InRange(dolphin.Node.Position.Y, start - 0.6f, start - 0.4f);
         Assert.False(dolphin.IsColliderEnabled);
+    }
+
+    [Fact]
+    public void A_dolphins_animation_reports_the_swim_the_leap_and_the_swim_again_as_it_enters_and_leaves_them()
+    {
+        var dolphin = IntoGameFrom(Side.Right);
+        var animator = dolphin.Node.Require<DolphinAnimator>();
+        var (entered, left) = (new List<AnimatorState>(), new List<AnimatorState>());
+        animator.StateEntered += entered.Add;
+        animator.StateExited += left.Add;
+        Run(0.3f);
+        Assert.Equal(AnimatorState.Move, animator.State);
+
+        animator.PlayRandomJump();
+        Run(0.3f);
+        Assert.Equal(AnimatorState.Jump, animator.State);
+        Run(2);
+        Assert.Equal(AnimatorState.Move, animator.State);
+        Assert.Equal([AnimatorState.Jump, AnimatorState.Move], entered.SkipWhile(state => state == AnimatorState.Move));
+        Assert.Equal([AnimatorState.Move, AnimatorState.Jump], left);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Workbench.Plays.Menus;
 using Workbench.Plays.Shared;
 using ZideridVelora.Beach.Photo.Core;
 using Player = Workbench.Driving.Player;
@@ -6,7 +7,8 @@ namespace Workbench.Plays.Safari;
 
 /// <summary>
 /// From the beach's button into a first safari with the hint's dolphin, photos until the time is up and the win panel; then a
-/// return by the spot with no hint, where the clock starts as soon as the boat is in.
+/// return by the spot with no hint, where the clock starts as soon as the boat is in; and a game begun in the start menu's
+/// arcade, which ends there.
 /// </summary>
 internal sealed class BeachPhotoPlay : PlayThrough
 {
@@ -32,5 +34,17 @@ internal sealed class BeachPhotoPlay : PlayThrough
         player.TakePhotos(tapOthers: 0);
         player.ConfirmWin();
         player.PassRateMe(Scenes.BeachMainLocation);
+        player.Restart(FromTheArcade);
+    }
+
+    private void FromTheArcade(Player player)
+    {
+        player.OpenArcade("Beach|");
+        player.Tap($"Level_{Scenes.BeachPhoto}");
+        player.PassRateMe(Scenes.BeachPhoto);
+        player.ChooseBoatAndCamera();
+        player.TakePhotos(tapOthers: 1);
+        player.ConfirmWin();
+        player.PassRateMe(Scenes.StartMenu);
     }
 }

@@ -1,0 +1,13 @@
+namespace ZideridVelora.Beach.CoconutCharacter;
+
+/// <summary>A direction button: it sends the catcher to the place under one slide.</summary>
+internal sealed class UIButtonMoveAction : UIButtonBase
+{
+    [Authored] internal SliderSide _dirAction;
+
+    public event Action<SliderSide>? OnAction;
+
+    public SliderSide Side => _dirAction;
+
+    public override void ButtonPressed() => OnAction?.Invoke(_dirAction);
+}
