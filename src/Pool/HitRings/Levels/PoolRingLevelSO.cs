@@ -5,6 +5,9 @@ internal sealed class PoolRingLevelSO : LevelBaseSO
 {
     [Authored] internal int stepsCount = 10;
 
+    /// <summary>How many colours the level's rings come in, for whoever lays levels out.</summary>
+    [Authored] internal int colorsCount = 1;
+
     /// <summary>The address of the level's template.</summary>
     [Authored] internal string loadPath = "";
 }
