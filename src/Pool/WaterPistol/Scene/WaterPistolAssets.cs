@@ -18,11 +18,11 @@ internal static class WaterPistolAssets
 
     public static IReadOnlyList<GameConfig> Configs => field ??=
     [
-        Config(Difficulty.Easy, seconds: 45, delay: 3, bands: [20, 30, 50], points: (Flying: 6, Held: 8, OnPlayer: 0), chance: 35,
+        Config(Difficulty.Easy, seconds: 45, delay: 3, bands: [20, 30, 50], points: (Flying: 6, Held: 8, OnPlayer: 0), chance: 25,
             cameraSpeed: 0.6f, speeds: (Top: 3.2f, Bot: 3.6f), move: 0.45f),
-        Config(Difficulty.Normal, seconds: 50, delay: 3, bands: [25, 35, 40], points: (Flying: 5, Held: 7, OnPlayer: -1), chance: 30,
+        Config(Difficulty.Normal, seconds: 50, delay: 3, bands: [25, 35, 40], points: (Flying: 5, Held: 7, OnPlayer: -1), chance: 20,
             cameraSpeed: 0.8f, speeds: (Top: 3.8f, Bot: 4.2f), move: 0.4f),
-        Config(Difficulty.Hard, seconds: 55, delay: 2, bands: [30, 35, 35], points: (Flying: 4, Held: 6, OnPlayer: -2), chance: 25,
+        Config(Difficulty.Hard, seconds: 55, delay: 2, bands: [30, 35, 35], points: (Flying: 4, Held: 6, OnPlayer: -2), chance: 15,
             cameraSpeed: 1, speeds: (Top: 4.4f, Bot: 4.8f), move: 0.35f),
     ];
 
@@ -95,7 +95,7 @@ internal static class WaterPistolAssets
         int chance, float cameraSpeed, (float Top, float Bot) speeds, float move) => new()
         {
             Difficulty = difficulty,
-            BonusData = new() { BonusTemplates = [new(BonusType.Time, Sprite.Load(Art + "bonus-time"), 3, 5)] },
+            BonusData = new() { BonusTemplates = [new(BonusType.Time, Sprite.Load(Art + "bonus-time"), 2, 4)] },
             EnemyData = new() { TopLocalScale = new(0.52f), BotLocalScale = new(0.66f), TimeForMove = move },
             BalloonData = new()
             {
