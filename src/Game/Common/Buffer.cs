@@ -24,6 +24,9 @@ internal static class Buffer
     /// <summary>Who was chosen to ride the jet ski.</summary>
     public static RandomCharParam? selecdedJetSkiRacer { get; set; }
 
+    /// <summary>The jet ski chosen for the race; the beach's race knows its kind.</summary>
+    public static ConfigAsset? selectedJetSki { get; set; }
+
     /// <summary>Who was chosen to throw the frisbee.</summary>
     public static RandomCharParam? selecdedFrisbeePlayer { get; set; }
 
@@ -55,6 +58,7 @@ internal static class Buffer
         PreviewScene = MinigameScene = Scenes.None;
         LocationType = default;
         selecdedJetSkiRacer = selecdedFrisbeePlayer = null;
+        selectedJetSki = null;
         SublocationID = SmallGamesLauchCounter = 0;
     }
 }

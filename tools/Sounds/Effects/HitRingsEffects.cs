@@ -22,8 +22,8 @@ internal static class HitRingsEffects
         // The bomb's choice: a ring that can be picked, and one that can't.
         Effect("SFX_click_3", Knock(360).Times(2, 0.09) * 0.8 + Thud(140) * 0.3),
 
-        // A ring sinks into a drain with a gurgle, and pops up out of the other with a knock.
-        Effect("SFX_blown_coal_1_PicnicBBQ", Bubble(380).Times(6, 0.04, 0.85) * 0.7 + Whoosh(900, 250, 0.35) * 0.5),
+        // A ring that sinks into a drain sounds the barbecue's first blow on the coals (its recipe is in BarbecueEffects);
+        // it pops up out of the other with a knock.
         Effect("SFX_frisbee_stone_hit", Knock(900) * 0.8 + Bubble(900).At(0.03) * 0.5 + Splash(0.25) * 0.4),
     ];
 }

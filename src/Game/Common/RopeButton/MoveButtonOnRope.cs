@@ -23,6 +23,9 @@ internal sealed class MoveButtonOnRope : Component
 
     public static event Action? OnHide;
 
+    /// <summary>This button's own click, for a scene with more than one rope.</summary>
+    public event Action? Pressed;
+
     /// <summary>The button created last, which may belong to a scene that is over.</summary>
     public static MoveButtonOnRope Instance { get; private set; }
 
@@ -65,6 +68,7 @@ internal sealed class MoveButtonOnRope : Component
         _animator.SetTrigger(ClickTrigger);
         ResetClick();
         OnClick?.Invoke();
+        Pressed?.Invoke();
     }
 
     public void ResetClick()

@@ -30,9 +30,9 @@ internal sealed class PicnicHubScene : HubScene
         AddNet(grounds, new(5.9f, -4.3f));
         AddDarts(grounds, new(15.6f, -3));
         grounds.AddDrinks(HubArt.Glass, new(23.2f, -3.9f));
-        grounds.ReserveSpot(new(-6.2f, -3.3f), "Picnic/Hub/blanket");
         grounds.ReserveSpot(new(11.6f, -3.7f), "Picnic/Hub/campfire");
         grounds.ReserveSpot(new(-16.6f, -4.5f), "Picnic/Hub/rabbit");
+        grounds.ReserveSpot(new(-6.2f, -3.3f), "Picnic/Hub/blanket");
     }
 
     // The picker faces the mushroom's place at both ends, so the basket is to the right of them all.

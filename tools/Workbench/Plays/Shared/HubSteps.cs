@@ -1,6 +1,7 @@
 using ZideridVelora.Common.Cameras;
 using ZideridVelora.Common.Levels;
 using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Party.Hub.Carrying;
 using ZideridVelora.Party.Hub.Flow;
 using ZideridVelora.Party.Hub.Panels;
 using ZideridVelora.Party.Hub.Spots;
@@ -15,6 +16,14 @@ internal static class HubSteps
     private const float Sky = 0.77f;
 
     private static Rect View => Camera.Main!.VisibleRect;
+
+    // Someone on a wish can reach up into the sky, and a press that pans would lift and drop them, maybe on a spot.
+    private static float SkyClearOfPeople(Player player, float x)
+    {
+        var picker = player.FindAll<PersonPicker>().FirstOrDefault();
+        float[] heights = [Sky, Sky + 0.06f, Sky - 0.08f];
+        return heights.FirstOrDefault(y => picker?.PersonAt(Camera.Main!.ScreenToWorld(new Vector2(x, y) * Screen.Size)) is null, Sky);
+    }
 
     extension(Player player)
     {
@@ -62,7 +71,8 @@ internal static class HubSteps
             {
                 before = View.Center.X;
                 var half = Math.Clamp((x - before) / View.Width, -0.6f, 0.6f) / 2;
-                player.Drag(Target.Screen(0.5f + half, Sky), Target.Screen(0.5f - half, Sky), 0.3f);
+                var sky = SkyClearOfPeople(player, 0.5f + half);
+                player.Drag(Target.Screen(0.5f + half, sky), Target.Screen(0.5f - half, sky), 0.3f);
             }
         }
 

@@ -1,0 +1,153 @@
+using ZideridVelora.Common.Sauce;
+using ZideridVelora.Common.Taps;
+using ZideridVelora.Picnic.BBQ.Coal;
+using ZideridVelora.Picnic.BBQ.Flow;
+using ZideridVelora.Picnic.BBQ.Grill;
+using ZideridVelora.Picnic.BBQ.Sauce;
+using ZideridVelora.Picnic.BBQ.Serving;
+using ZideridVelora.Picnic.BBQ.Taps;
+using static ZideridVelora.Picnic.BBQ.Scene.BBQLayout;
+
+namespace ZideridVelora.Picnic.BBQ.Scene;
+
+/// <summary>The tool choice, the sauce shelf with its bottles, and the table where the host serves the party.</summary>
+internal sealed partial class BBQScene
+{
+    /// <summary>A few strokes of sauce over the plate are enough.</summary>
+    public const float SauceToNext = 14;
+
+    private static readonly (string Name, Color Colour)[] Sauces =
+    [
+        ("ketchup", new(0.86f, 0.12f, 0.1f)),
+        ("mustard", new(1, 0.78f, 0.1f)),
+        ("barbecue", new(0.45f, 0.2f, 0.07f)),
+    ];
+
+    private sealed record SauceParts(BBQSouseState State, Node Pivot, MoveButtonOnRope Next);
+
+    private sealed record TableParts(BBQCharacter Host, BBQWayPoints[] Ways);
+
+    private static (DefaultMovePanel Panel, BBQUsableSmartButton[] Buttons) AddToolChoice(RectNode canvas, CoalsBug bag)
+    {
+        var card = canvas.AddCard(new(720, 380), Anchor.Bottom, new(0, 230)).Named("Tools");
+        var panel = card.AddSliding(new DefaultMovePanel { _autoShowOnStart = false }, hideBy: new(0, -700));
+        (BBQType Type, string Picture, UsableParams Rule)[] tools =
+        [
+            (BBQType.Grill, Art + "grill-button", UsableParams.Free("BBQGrill")),
+            (BBQType.Brazier, Art + "brazier-button", UsableParams.ForAd("BBQBrazier")),
+        ];
+        var buttons = tools.Select((tool, index) =>
+        {
+            var (tile, usable) = card.AddUsableTile(tool.Picture, tool.Rule, 300, Anchor.Center, new(-170 + index * 340, 0));
+            var button = tile.Button.Node.Add(new BBQUsableSmartButton { _buttonImage = tile.Picture, _usableParams = tool.Rule, _iUsable = usable, bBQType = tool.Type });
+            button.OnSuccessSelectThisString += type => bag.ButtonSelectToolIsBBQ(type == BBQType.Grill);
+            return button;
+        }).ToArray();
+        return (panel, buttons);
+    }
+
+    private static SauceParts AddSauce(SceneBuilder scene, Node working, RectNode canvas, MoveButtonOnRope next, GrillParts grill, BrazierParts brazier)
+    {
+        var shelfShown = scene.AddNode("Shelf shown", new(TableAt.X - 0.5f, 3.2f));
+        var shelf = working.AddNode("Sauce shelf", new(TableAt.X - 0.5f, 9));
+        shelf.AddSprite(Art + "shelf", new(0, -1.1f), order: 45);
+        var pivot = working.AddNode("Sauce", SaucePlace);
+        var plateAt = scene.AddNode("Plates for the sauce", SaucePlace);
+        var free = scene.AddNode("Bottles in hand");
+        var hint = working.AddNode("Sauce hint").Inactive();
+        var bottles = Sauces.Select((sauce, index) => AddBottle(shelf, free, pivot, grill, sauce.Name, sauce.Colour, index)).ToArray();
+        hint.Add(new HintWhileOn { _from = bottles[0].Node });
+        var state = scene.AddNode("Sauce").Add(new BBQSouseState
+        {
+            _sausePanelPoint = shelf,
+            _sausePanelShowPosition = shelfShown,
+            _sausePanelHidePosition = scene.AddNode("Shelf away", new(TableAt.X - 0.5f, 9)),
+            _sauseLeghtToNext = SauceToNext,
+            _sausePivot = pivot,
+            _sauseGrillPivot = grill.SauceSpot,
+            _plateNewPosition = plateAt,
+            _plateMoveTime = 1,
+            _plates = [grill.Plate, brazier.Plate],
+            _skipStateButtons = [],
+            _buttonTonextState = next,
+            _tutorialToOn = hint,
+            _progressbar = canvas.AddProgressBar(tone: Tone.Orange),
+            _cameraController = scene.Find<BBQCameraController>()!,
+        });
+        return new(state, pivot, next);
+    }
+
+    private static BBQSousSpawnerButton AddBottle(
+        Node shelf, Node free, Node pivot, GrillParts grill, string name, Color colour, int index)
+    {
+        var node = shelf.AddNode($"Bottle of {name}", new(-2.2f + index * 2.2f, 0));
+        var sorting = node.Add(new SortingGroup { SortingOrder = 50 + index });
+        node.AddSprite(Art + $"bottle-{name}", new(0, 0.3f));
+        var collider = node.AddBoxCollider(new(1.0f, 2.6f), new(0, 0.2f));
+        var tap = node.Add(new BBQTap { isOn = false });
+        var drag = node.AddDrag(enabled: false);
+        drag.SetStay(true);
+        var spout = node.AddNode("Spout", new(0, 1.7f)).Add(new LineDraw
+        {
+            _exampleSauseLine = SauceTemplates.Stroke(colour, order: 40),
+            _spawnPivot = pivot,
+            _platePivot = grill.Plate.Node,
+            _plateRadius = 1.9f,
+        });
+        spout.Node.AddSprite(EffectArt.Drop, new(0, 0.15f), order: 1, scale: 0.4f).Color = colour;
+        var pour = shelf.Parent!.AddNode($"{name} pours", SaucePlace + new Vector2(1.2f, 2.2f));
+        pour.LocalEulerAngles = new(0, 0, 140);
+        var rest = shelf.Parent!.AddNode($"{name} rests", TableAt + new Vector2(4.4f, 1.9f));
+        return node.Add(new BBQSousSpawnerButton
+        {
+            _spawnPoint = pour,
+            _freeParentPoint = free,
+            _pointOnTable = rest,
+            _box2DToOn = collider,
+            _BBQSousLineDrawToOn = spout,
+            _mouseDrag = drag,
+            _bbqtap = tap,
+            _sortingGroup = sorting,
+        });
+    }
+
+    private static TableParts AddServing(SceneBuilder scene, Node serving)
+    {
+        var host = (BBQCharacter)serving.AddCharacter(CharacterType.Orvina, HostStart, order: 8, recipe: CharacterRecipe.Of<BBQCharacter>());
+        var hands = host.Node.AddNode("Hands", new(0.55f, 1.3f));
+        var plate = serving.AddNode("Served plate", HostStart + new Vector2(0.55f, 1.3f));
+        plate.AddSprite(Art + "platter", order: 12, scale: 0.7f);
+        for (var piece = 0; piece < 5; piece++)
+            plate.AddSprite(Art + BBQMeals.Kinds[piece] + "-done", new(-0.7f + piece * 0.35f, 0.1f - (piece % 2) * 0.12f), order: 13 + piece, scale: 0.45f);
+        var shadow = serving.AddSprite(SceneryArt.Shadow, PlateOnTable + new Vector2(-2.6f, -0.2f), order: 4, scale: 0.8f);
+        var tablePlace = serving.AddNode("Plate's place", TableAt + new Vector2(-0.6f, 0.8f));
+        shadow.Node.Position = tablePlace.Position + new Vector3(0, -0.2f, 0);
+        plate.Add(new BBQPlateMove { _targetPivot = hands, _shadow = shadow, _positionOnTable = tablePlace });
+        host._transformWays = [serving.AddNode("Host's start", HostStart), serving.AddNode("Host at the table", HostAtTable)];
+        host._plateInHand = plate.Get<BBQPlateMove>();
+        host._cicleCount = 1;
+
+        (Vector2 From, Vector2 To, float Delay)[] routes =
+        [
+            (new(25, -1.1f), new(16.6f, -1.1f), 0),
+            (new(26, -1.1f), new(18.4f, -1.0f), 0.5f),
+            (new(5, -1.1f), new(12.2f, -1.0f), 0.9f),
+        ];
+        var ways = routes.Select((route, index) =>
+        {
+            var way = serving.AddNode($"Way {index + 1}");
+            return way.Add(new BBQWayPoints
+            {
+                _points = [way.AddNode("Start", route.From), way.AddNode("Chair", route.To)],
+                _delayStart = route.Delay,
+                _movetime = 3,
+                _onPlaceDelay = 0.2f,
+                _orderLayer = 2,
+                _looksToTheRight = route.From.X > route.To.X,
+                _useAnimationOnEnd = true,
+                _AnimationOnEnd = index == 1 ? AnimType.Joy_3 : AnimType.Joy_1,
+            });
+        }).ToArray();
+        return new(host, ways);
+    }
+}
