@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using ZideridVelora.Desktop.Window;
@@ -14,11 +13,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        var phases = new LaunchPhases();
         NativeHeap.Configure();
         SceneMemory.GiveBackAfterEachScene();
         try
         {
-            Run(tracesInput: arguments.Contains("--trace"));
+            Run(phases, tracesInput: arguments.Contains("--trace"));
             return 0;
         }
         catch (LaunchException refusal)
@@ -28,21 +28,30 @@ internal static class Program
         }
     }
 
-    private static void Run(bool tracesInput)
+    private static void Run(LaunchPhases phases, bool tracesInput)
     {
         using var claim = new DataFolderClaim(DataFolders.ForUser(DataFolderName));
         using var log = new LogFile(DataFolders.Persistent);
+        phases.End("data folder");
+        // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
+        var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
+        phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
         Prefs.Open();
         SystemServices.Connect();
         Stage.SceneLoaded += scene => Log.Info($"Scene {scene.Name}");
-        GameLoop.Start(GameAssemblies.All);
+        phases.End("services");
+        discovery.GetAwaiter().GetResult();
+        phases.End("rest of discovery");
+        GameLoop.Launch();
+        phases.End("first scene");
         host.Window.Draw();
         host.Window.Present();
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+        phases.End("first draw");
+        Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
 
         host.Run(afterStep: tracesInput ? TracePress : null);
         App.ReportQuit();

@@ -601,16 +601,17 @@ public sealed class FrameRenderer : IDisposable
         {
             passes++;
             canvas.Clear(SKColors.Black);
+            var cover = ScreenCover.Showing;
             foreach (var camera in Cameras)
             {
-                if (camera.Target is null)
+                if (camera.Target is null && cover is null)
                 {
                     DrawCamera(canvas, screen, camera);
                 }
             }
 
             Context.Begin(canvas, screen, PixelsToClip, camera: null);
-            List.Draw(Context, camera: null);
+            List.Draw(Context, camera: null, only: cover?.DrawnBy);
             Context.End();
 
             // The first frame of a new scene has found what it draws: what the scene before drew goes before the new scene's

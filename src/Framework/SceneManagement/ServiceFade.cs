@@ -201,11 +201,16 @@ public class ServiceFade : AgentObject<ServiceFade>
         job.Complete();
     }
 
+    // The wipe is no part of the loading views: a wipe shows it, and showing the views over a fade, whose paper is already
+    // whole, would draw a second screen of the same paper.
     private void SwitchChildren(bool active)
     {
         foreach (var child in Node.Children)
         {
-            child.Active = active;
+            if (!active || child != imageFillAmount.Node)
+            {
+                child.Active = active;
+            }
         }
     }
 

@@ -53,6 +53,36 @@ public sealed class CameraTests : PictureTest
         Assert.Equal((true, false, false), (far.IsVisible, behind.IsVisible, aside.IsVisible));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(20.4f, 0, 0, true)]
+    [InlineData(22, 0, 0, false)]
+    [InlineData(0, 10.4f, 0, true)]
+    [InlineData(0, 11.5f, 0, false)]
+    [InlineData(31, 0, 10, true)]
+    [InlineData(0, 0, -11, false)]
+    public void APerspectiveCameraSeesABoxThatTouchesItsViewAndNoneBesideOrBehindIt(float x, float y, float z, bool seen)
+    {
+        (Eye.IsOrthographic, Eye.FieldOfView) = (false, 90);
+        Assert.Equal(seen, Eye.Sees(new Bounds(new(x, y, z), Vector3.One)));
+    }
+
+    [Fact]
+    public void ARayThroughAScreenPointRunsFromTheEyeToWhatLiesThereAndMeetsTheNearestBox()
+    {
+        (Eye.IsOrthographic, Eye.FieldOfView) = (false, 90);
+        var near = World.AddNode("Near").AtDepth(2).AddBoxVolume(Vector3.One);
+        var far = World.AddNode("Far").AtDepth(12).AddBoxVolume(new(3));
+        var point = Eye.WorldToScreen(new Vector3(5, 2.5f, 0)).XY;
+
+        var ray = Eye.ScreenToRay(point);
+
+        Assert.True(Vector3.Distance(ray.PointAt(MathF.Sqrt(5 * 5 + 2.5f * 2.5f + 10 * 10)), new(5, 2.5f, 0)) < 1e-3f);
+        Assert.Same(near, Physics3D.Raycast(Eye.ScreenToRay(Eye.WorldToScreen(Vector3.Zero).XY))?.Volume);
+        Assert.Same(far, Physics3D.Raycast(Eye.ScreenToRay(Eye.WorldToScreen(new Vector3(1, 0, 12)).XY))?.Volume);
+        Assert.Null(Physics3D.Raycast(ray, range: 5));
+    }
+
     [Fact]
     public void APhotoShowsThisMomentUprightOnTransparency()
     {

@@ -18,6 +18,18 @@ public sealed class RectNodeTests : UiTest
         AssertNear(Screen.Size, corner.ScreenCenter);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACanvasStaysOnTheScreenWhenTheCamerasLensIsShifted(bool isOrthographic)
+    {
+        var corner = Root.AddRect("Corner", Anchor.TopRight);
+        (Camera.IsOrthographic, Camera.LensShift) = (isOrthographic, new(0.2f, 0.4f));
+        Step();
+
+        AssertNear(Screen.Size, corner.ScreenCenter);
+    }
+
     [Fact]
     public void AWorldPositionBecomesAnAnchoredOneThatFollowsTheAnchor()
     {

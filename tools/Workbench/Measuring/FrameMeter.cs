@@ -19,6 +19,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private const double UpdateBudget = 2;
     private const double LoadBudget = 500;
     private const double MemoryBudget = 400;
+    // Screens' worth of pixels filled a frame at rest: a software driver spends the frame's time on them.
+    private const double FillBudget = 2.5;
     private const double BytesPerMegabyte = 1 << 20;
 
     // The fade into a scene, during which its code is still being compiled.
@@ -94,7 +96,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                       {Garbage()}
               jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
                       {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch
-              drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0}), {_plain.Median:0.0} plainly;
+              drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0}), {_plain.Median:0.0} plainly{Verdict(_filled.Median, FillBudget)};
                       {_waits} frames waited for rasters, {_waited:0} ms in all;
                       {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
               memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}

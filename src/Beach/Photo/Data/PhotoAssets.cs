@@ -17,12 +17,18 @@ internal static class PhotoAssets
         MaxSpeed = 2.2f,
     };
 
-    /// <summary>A record for every kind, and one for each body type, which a character the player created takes.</summary>
-    public static IReadOnlyList<CharacterData> CharacterData { get; } =
+    /// <summary>The kinds that have a record: every kind, and each body type, which a character the player created takes.</summary>
+    public static IReadOnlyList<(CharacterType Type, CharacterGenderType Gender)> CharacterKinds { get; } =
     [
-        .. Enum.GetValues<CharacterType>().Where(type => type != CharacterType.RandomCharacter).Select(type => Record(type, DefaultGender(type))),
-        .. Enum.GetValues<CharacterGenderType>().Select(gender => Record(CharacterType.RandomCharacter, gender)),
+        .. Enum.GetValues<CharacterType>().Where(type => type != CharacterType.RandomCharacter).Select(type => (type, DefaultGender(type))),
+        .. Enum.GetValues<CharacterGenderType>().Select(gender => (CharacterType.RandomCharacter, gender)),
     ];
+
+    /// <summary>A record for each of <see cref="CharacterKinds"/>, in their order. Made at the first use, since the clothes it
+    /// names are the whole wardrobe's to find.</summary>
+    public static IReadOnlyList<CharacterData> CharacterData => _characterData ??= [.. CharacterKinds.Select(kind => Record(kind.Type, kind.Gender))];
+
+    private static IReadOnlyList<CharacterData>? _characterData;
 
     private static CharacterGenderType DefaultGender(CharacterType type) => type switch
     {

@@ -30,8 +30,8 @@ internal static class PhotoAssetTable
         yield return new(Templates + "Wake", PhotoTemplates.Wake);
         yield return new(Templates + "Splash", PhotoTemplates.Splash);
         yield return new(AssetPath.ConfigsPath + "/Safari", () => PhotoAssets.GameConfigs[0]);
-        foreach (var (data, i) in PhotoAssets.CharacterData.Select((data, i) => (data, i)))
-            yield return new($"{AssetPath.CharacterDataPath}/{i:00} {data.CharacterType} {data.GenderType}", () => data);
+        foreach (var ((type, gender), i) in PhotoAssets.CharacterKinds.Select((kind, i) => (kind, i)))
+            yield return new($"{AssetPath.CharacterDataPath}/{i:00} {type} {gender}", () => PhotoAssets.CharacterData[i]);
         yield return new($"{AssetPath.JetSkiPropsPath}/{PhotoClips.JetSki.PropsType}", () => PhotoClips.JetSki);
     }
 }

@@ -47,7 +47,7 @@ internal static class DolphinScenery
             var (depth, picture, speed, left) = Planes[i];
             // Deep enough to reach below the next band's crest as the camera sees it; the nearest reaches the foot of the view.
             var below = i + 1 < Planes.Length
-                ? CameraHeight * (depth / Planes[i + 1].Depth - 1) + 1.2f
+                ? CameraHeight * (depth / Planes[i + 1].Depth - 1) + 0.3f
                 : (1 + LensShift) * HalfHeightAt(depth) - CameraHeight + 1;
             var band = AddBand(scene, depth, Waters[picture], picture, below, SortingLayers.Default, 0);
             band.Add(new LayerElement());

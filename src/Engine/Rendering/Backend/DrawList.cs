@@ -15,18 +15,25 @@ internal sealed class DrawList
     private Camera? _camera;
     private Vector3 _forward;
 
-    /// <summary>Draws a camera's view, or with no camera the overlays.</summary>
-    public void Draw(DrawContext context, Camera? camera)
+    /// <summary>Draws a camera's view, or with no camera the overlays; with <paramref name="only"/>, only that overlay's tree.</summary>
+    public void Draw(DrawContext context, Camera? camera, Node? only = null)
     {
         _camera = camera;
         _forward = camera is null ? Vector3.Zero : camera.Node.Forward;
         _groups.Add(new Group(NoGroup, 0));
-        for (var scene = 0; scene < Stage.LoadedScenes.Count; scene++)
+        if (only is not null)
         {
-            CollectAll(Stage.LoadedScenes[scene].Roots, group: 0, isOverlay: false, hasHost: false);
+            Collect(only, group: 0, isOverlay: true, hasHost: false);
         }
+        else
+        {
+            for (var scene = 0; scene < Stage.LoadedScenes.Count; scene++)
+            {
+                CollectAll(Stage.LoadedScenes[scene].Roots, group: 0, isOverlay: false, hasHost: false);
+            }
 
-        CollectAll(Stage.Persistent.Roots, group: 0, isOverlay: false, hasHost: false);
+            CollectAll(Stage.Persistent.Roots, group: 0, isOverlay: false, hasHost: false);
+        }
         var entries = CollectionsMarshal.AsSpan(_entries);
         entries.Sort();
         for (var i = entries.Length - 1; i >= 0; i--)

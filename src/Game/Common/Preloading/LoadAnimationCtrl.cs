@@ -1,3 +1,5 @@
+using ZideridVelora.Common.ServiceScreens;
+
 namespace ZideridVelora.Common.Preloading;
 
 /// <summary>Chooses how much of the loading screen moves. Variant 0 animates all; 1, 2 and 3 each still one more group.</summary>
@@ -32,6 +34,8 @@ internal sealed class LoadAnimationCtrl : Component
     {
         if (FirstLoad)
             SetShowType(1);
+        else
+            HidePlainViews();
     }
 
     protected override void OnStart()
@@ -46,4 +50,15 @@ internal sealed class LoadAnimationCtrl : Component
     }
 
     protected override void OnDisable() => SceneLoaderProgress.Duration = 0;
+
+    // On the first load the title lies over the plain loading views, which come on with it: they would only be drawn to be
+    // hidden. Later loads show them again, as the title folds away.
+    private void HidePlainViews()
+    {
+        foreach (var view in Node.Parent?.Children ?? [])
+        {
+            if (view != Node && view.Get<AppearLate>() is not null)
+                view.Active = false;
+        }
+    }
 }

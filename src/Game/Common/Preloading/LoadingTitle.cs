@@ -10,8 +10,8 @@ internal static class LoadingTitle
 
     public static void AddLoadingTitle(this RectNode view)
     {
+        // The overlay's own paper lies under the title, so the title needs none of its own.
         var title = view.AddPanel("Title");
-        title.AddCurtain();
         title.AddIcon(UiArt.Rays, new(1500), new(0, 90)).Tinted(Color.White.WithAlpha(0.35f)).Named("Rays");
         var bar = title.AddFillBar(Tone.Pink, at: new(0, -330), width: 760);
         var percent = title.AddText("", TextStyles.Caption, new(400, 80), at: new(0, -430));

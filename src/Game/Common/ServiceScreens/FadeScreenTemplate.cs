@@ -10,7 +10,8 @@ internal static class FadeScreenTemplate
     {
         // The wipe shows the same paper as the background, so showing it whole during a load changes nothing.
         var root = new RectNode(ServiceFade.prefab_path) { Anchor = Anchor.Fill, SizeDelta = Vector2.Zero };
-        root.With(new Image { Sprite = ServiceArt.Curtain, IsTiled = true }).With(new CanvasGroup { Alpha = 0 }).With(new ServiceFade());
+        root.With(new Image { Sprite = ServiceArt.Curtain, IsTiled = true }).With(new ScreenCover())
+            .With(new CanvasGroup { Alpha = 0 }).With(new ServiceFade());
         root.AddCurtain().Filled(FillMode.FromLeft).Named("Wipe").Inactive();
         AddCakeRing(AddView(root, "Ring"));
         AddBar(AddView(root, "Bar"));

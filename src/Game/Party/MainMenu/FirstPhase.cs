@@ -22,5 +22,6 @@ internal sealed class FirstPhase : GreetingPhase
         Greet();
         yield return Wait.Seconds(GrowSeconds);
         _buttonPlay.Button.Interactable = true;
+        Log.Info($"The menu takes input after {App.SecondsSinceProcessStart:0.00} s");
     }
 }

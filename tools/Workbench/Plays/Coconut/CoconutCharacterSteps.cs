@@ -83,6 +83,15 @@ internal static class CoconutCharacterSteps
         /// <summary>Catches until the score is won, steering the given ways in turn.</summary>
         public void CatchUntilWin(Steering[] ways, float within = 150)
         {
+            var score = player.CoconutScore;
+            player.ExpectEqual(CoconutLevelResult.Win, player.CatchUntilOver(ways, within));
+            player.ExpectEqual(score.ScoreToWin, score.Score);
+            player.ExpectEqual(HardLevel.WonGame, Prefs.GetInt(HardLevel.LastLevelResult));
+        }
+
+        /// <summary>Catches as well as it can until the game ends, won or lost, steering the given ways in turn.</summary>
+        public CoconutLevelResult CatchUntilOver(Steering[] ways, float within = 150)
+        {
             player.Step("Catch the coconuts and keep away from the pepper, the toadstool and the stone");
             var score = player.CoconutScore;
             var result = player.Find<LevelResult>();
@@ -100,9 +109,7 @@ internal static class CoconutCharacterSteps
                     shot = true;
                 }
             }, within);
-            player.ExpectEqual(CoconutLevelResult.Win, result.GetLevelResult());
-            player.ExpectEqual(score.ScoreToWin, score.Score);
-            player.ExpectEqual(HardLevel.WonGame, Prefs.GetInt(HardLevel.LastLevelResult));
+            return result.GetLevelResult();
         }
 
         /// <summary>Catches a few coconuts and then stands aside, so that they fall on the sand, until the last heart is gone.</summary>
@@ -222,6 +229,7 @@ internal sealed record CoconutCharacterRound() : GameRound(Scenes.BeachCocountCh
     player.ChooseCatcher();
     if (!Prefs.HasKey(TutorialService.TutorialPassedKey))
         player.FollowCatchingLesson([Steering.Taps]);
-    player.CatchUntilWin([Steering.Taps, Steering.Buttons]);
-    player.ConfirmWin(stars: 3);
+    // Later parties bring harder rounds, which a child may lose as well: the panel then leads home all the same.
+    var won = player.CatchUntilOver([Steering.Taps, Steering.Buttons]) == CoconutLevelResult.Win;
+    player.ConfirmWin(stars: won ? 3 : null);
 });

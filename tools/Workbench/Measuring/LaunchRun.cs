@@ -1,0 +1,239 @@
+using System.Diagnostics;
+
+namespace Workbench.Measuring;
+
+/// <summary>A program to launch and time: the game, which says in its log when it drew and when its menu took input, or
+/// another game, whose screen tells.</summary>
+internal sealed record Launchee(string Name, string Program, string[] Arguments, bool LogsItsLaunch = false);
+
+/// <summary>What one launch measured; a figure that could not be told is null.</summary>
+internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load);
+
+/// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
+internal static class LaunchRun
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int SampleMilliseconds = 40;
+    // A screen at rest differs from the last one seen by less than this (of 255, on average over its points): an idle
+    // animation moves little of it.
+    private const double RestDistance = 4;
+    private const double SecondsOfRest = 1;
+    // After its menu took input, the game runs this long more, so that its peak memory is the menu's.
+    private const double SecondsOnMenu = 2;
+    private const string FirstFrameLine = "First frame after ";
+    private const string MenuLine = "The menu takes input after ";
+
+    /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
+    /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
+    public static LaunchFigures Measure(Launchee launchee, double seconds, string? processors)
+    {
+        var folder = Directory.CreateTempSubdirectory("launch-");
+        var load = LoadAverage();
+        using var screen = VirtualScreen.Start(Width, Height);
+        using var program = Start(launchee, screen.Name, folder.FullName, processors);
+        try
+        {
+            return launchee.LogsItsLaunch
+                ? ReadLog(program, Path.Combine(folder.FullName, "data", "VeloraParty", "game.log"), seconds, load)
+                : WatchScreen(program, screen, seconds, load);
+        }
+        finally
+        {
+            Stop(program);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static Process Start(Launchee launchee, string display, string folder, string? processors)
+    {
+        var start = processors is null
+            ? new ProcessStartInfo(launchee.Program, launchee.Arguments)
+            : new ProcessStartInfo("taskset", ["-c", processors, launchee.Program, .. launchee.Arguments]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display;
+        start.Environment["HOME"] = folder;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(folder, "config");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
+        start.Environment["XDG_STATE_HOME"] = Path.Combine(folder, "state");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        var process = Process.Start(start) ?? throw new InvalidOperationException($"{launchee.Program} did not start.");
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    private static LaunchFigures ReadLog(Process program, string log, double seconds, double load)
+    {
+        var watch = Stopwatch.StartNew();
+        double? firstFrame = null;
+        while (watch.Elapsed.TotalSeconds < seconds && !program.HasExited)
+        {
+            var lines = File.Exists(log) ? ReadShared(log) : [];
+            firstFrame ??= SecondsIn(lines, FirstFrameLine);
+            if (SecondsIn(lines, MenuLine) is { } menu)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
+                return new(firstFrame, menu, PeakMegabytes(program), load);
+            }
+            Thread.Sleep(SampleMilliseconds);
+        }
+        return new(firstFrame, null, PeakMegabytes(program), load);
+    }
+
+    private static LaunchFigures WatchScreen(Process program, VirtualScreen screen, double seconds, double load)
+    {
+        var started = Stopwatch.GetTimestamp() - (long)((DateTime.Now - program.StartTime).TotalSeconds * Stopwatch.Frequency);
+        var samples = new List<(double Seconds, byte[] Grid)>();
+        double? firstFrame = null;
+        while (Stopwatch.GetElapsedTime(started).TotalSeconds < seconds && !program.HasExited)
+        {
+            var grid = screen.Grab.Sample();
+            var at = Stopwatch.GetElapsedTime(started).TotalSeconds;
+            if (firstFrame is null && ScreenGrab.ShowsSomething(grid))
+            {
+                firstFrame = at;
+            }
+            samples.Add((at, grid));
+            Thread.Sleep(SampleMilliseconds);
+        }
+        var peak = PeakMegabytes(program);
+        if (firstFrame is null || samples.Count == 0)
+        {
+            return new(null, null, peak, load);
+        }
+        // The menu took input when the screen came to look as it does at the end, and stayed so.
+        var rest = samples[^1].Grid;
+        // A menu whose whole screen keeps moving never comes to rest, and is not timed: it settles only at the end of the watch.
+        var settled = samples.FindLastIndex(sample => ScreenGrab.Distance(sample.Grid, rest) > RestDistance) + 1;
+        var menu = samples[settled].Seconds;
+        return new(firstFrame, menu < samples[^1].Seconds - SecondsOfRest ? menu : null, peak, load);
+    }
+
+    private static double? SecondsIn(IEnumerable<string> lines, string lead) =>
+        lines.Select(line => line.IndexOf(lead, StringComparison.Ordinal) is var at and >= 0 ? line[(at + lead.Length)..] : null)
+            .OfType<string>()
+            .Select(rest => double.TryParse(rest.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : (double?)null)
+            .FirstOrDefault(value => value is not null);
+
+    private static string[] ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd().Split('\n');
+    }
+
+    // The most that the program and the processes it started held at once, each counted at its own peak.
+    private static double? PeakMegabytes(Process program)
+    {
+        try
+        {
+            var kilobytes = Tree(program.Id).Sum(PeakKilobytes);
+            return kilobytes > 0 ? kilobytes / 1024.0 : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private static List<int> Tree(int root)
+    {
+        var parents = Directory.EnumerateDirectories("/proc")
+            .Select(Path.GetFileName)
+            .Where(name => name!.All(char.IsAsciiDigit))
+            .Select(name => (Id: int.Parse(name!), Parent: ParentOf(int.Parse(name!))))
+            .ToList();
+        var tree = new List<int> { root };
+        for (var i = 0; i < tree.Count; i++)
+        {
+            tree.AddRange(parents.Where(each => each.Parent == tree[i]).Select(each => each.Id));
+        }
+        return tree;
+    }
+
+    private static int ParentOf(int id)
+    {
+        try
+        {
+            // The name in brackets may hold spaces; the parent follows the state after it.
+            var stat = File.ReadAllText($"/proc/{id}/stat");
+            return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1]);
+        }
+        catch (IOException)
+        {
+            return -1;
+        }
+    }
+
+    private static long PeakKilobytes(int id)
+    {
+        try
+        {
+            return File.ReadLines($"/proc/{id}/status").FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal)) is { } line
+                ? long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
+                : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
+
+    public static double LoadAverage() =>
+        double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void Stop(Process program)
+    {
+        if (!program.HasExited)
+        {
+            program.Kill(entireProcessTree: true);
+        }
+        program.WaitForExit();
+    }
+}
+
+/// <summary>An X server of its own with nothing on its black screen, for one launch.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly Process _server;
+
+    private VirtualScreen(Process server, string name, ScreenGrab grab) => (_server, Name, Grab) = (server, name, grab);
+
+    public string Name { get; }
+
+    public ScreenGrab Grab { get; }
+
+    public static VirtualScreen Start(int width, int height)
+    {
+        var number = Enumerable.Range(300, 200).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
+        var name = $":{number}";
+        var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        }) ?? throw new InvalidOperationException("Xvfb did not start.");
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        for (var tries = 0; tries < 200; tries++)
+        {
+            if (ScreenGrab.Open(name) is { } grab)
+            {
+                return new(server, name, grab);
+            }
+            Thread.Sleep(25);
+        }
+        server.Kill();
+        throw new InvalidOperationException($"Xvfb did not open the display {name}.");
+    }
+
+    public void Dispose()
+    {
+        Grab.Dispose();
+        _server.Kill();
+        _server.WaitForExit();
+    }
+}
