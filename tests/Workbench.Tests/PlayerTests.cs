@@ -1,3 +1,5 @@
+using ZMR.SceneManagement;
+
 namespace Workbench.Tests;
 
 /// <summary>A play-through is worth something only if it fails when the game is wrong.</summary>
@@ -57,6 +59,31 @@ public sealed class PlayerTests : EngineTest
 
         Assert.Contains(reason, Assert.Throws<PlayFailure>(() => _player.Tap(_toy)).Message);
         Assert.Equal(0, _toy.Taps);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressOnTheBareScreenWaitsForTheCoverOfASceneChangeToLift(bool lifts)
+    {
+        var watcher = Stage.ActiveScene.AddNode(new PressWatcher());
+        Catalog.Register(ServiceFade.prefab_path, () =>
+        {
+            var cover = new RectNode("Cover").With(new Image()).With(new CanvasGroup()).With(new ServiceFade());
+            cover.AddBox(Color.White).Filled(FillMode.FromLeft);
+            return cover;
+        });
+        ServiceFade.FadeScreen(1, 0, null);
+        _player.WaitFrames(2);
+        if (lifts)
+            ServiceFade.FadeScreen(0, 1, null);
+
+        var failure = Record.Exception(() => _player.Tap(Target.Screen(0.5f, 0.5f)));
+
+        Assert.Equal(lifts, failure is null);
+        Assert.Equal(lifts ? [false] : [], watcher.CoveredAtEachPress);
+        if (!lifts)
+            Assert.Contains("the cover of a scene change is over it", failure!.Message);
     }
 
     [Fact]
@@ -147,6 +174,18 @@ public sealed class PlayerTests : EngineTest
                 Node.GetOrAdd<AudioSource>().Clip = Click;
                 Node.Require<AudioSource>().Play();
             }
+        }
+    }
+
+    /// <summary>Notes, at each press of the mouse, whether a scene change covered the screen.</summary>
+    private sealed class PressWatcher : Component
+    {
+        public List<bool> CoveredAtEachPress { get; } = [];
+
+        protected override void OnUpdate()
+        {
+            if (Mouse.WasPressed())
+                CoveredAtEachPress.Add(ServiceFade.IsVisible);
         }
     }
 

@@ -52,6 +52,18 @@ public sealed class LevelPlayTests : EngineTest
     }
 
     [Fact]
+    public void The_coping_is_one_band_with_its_picture_drawn_under_the_rings()
+    {
+        _pool.Load(HitRingsLevels.Levels[0]);
+        Step(2);
+        var bands = _pool.Level!.Node.Find("Coping")!.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        var band = Assert.Single(bands);
+        Assert.NotNull(band.Sprite);
+        Assert.NotEmpty(band.Triangles);
+        Assert.True(band.SortingOrder < RingTemplates.DownOrder);
+    }
+
+    [Fact]
     public void A_win_on_the_last_launch_is_not_followed_by_the_end_without_stars()
     {
         _pool.Load(Plan("last", 1, Ring(-3, 0, RingType.Pink, guest: true), Ring(0, 0, RingType.Pink)));

@@ -1,3 +1,5 @@
+using ZMR.SceneManagement;
+
 namespace Workbench.Driving;
 
 /// <summary>The screen point at which a press would reach something, or what keeps it from doing so.</summary>
@@ -18,6 +20,15 @@ internal readonly record struct Aim(bool IsClear, Vector2 Point = default, bool 
     public static Aim At(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point)
         ? new(IsClear: true, point)
         : Blocked($"it is off the screen, at {point:0}");
+
+    /// <summary>
+    /// A bare point of the screen, pressed at what a player sees there: not while the cover of a scene change lies over it,
+    /// which hides the scene, holds back the presses meant for it, and takes its own.
+    /// </summary>
+    public static Aim Bare(Vector2 point) =>
+        ServiceFade.Instance is { Node.Active: true } fade && Pointers.UiAt(point) is { } cover && cover.IsWithin(fade.Node)
+            ? Blocked($"the cover of a scene change is over it, at {point:0}")
+            : At(point);
 
     public static Aim At(Node node)
     {

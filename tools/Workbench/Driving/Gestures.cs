@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using ZMR.SceneManagement;
 
 namespace Workbench.Driving;
 
@@ -127,7 +128,8 @@ internal static class Gestures
         {
             Aim aim = default;
             int? clearSince = null;
-            if (!player.TryWaitUntil(IsReady, target.IsObject ? Player.Patience : 0))
+            // A bare point is there or not, but a player waits for a scene change to uncover it, as for an object to come.
+            if (!player.TryWaitUntil(IsReady, target.IsObject || ServiceFade.IsVisible ? Player.Patience : 0))
             {
                 player.Fail($"Can't press {target}: {aim.Obstacle}.");
             }

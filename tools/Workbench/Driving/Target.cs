@@ -41,7 +41,7 @@ internal sealed class Target
     /// <summary>Whichever of some nodes a finger can reach first.</summary>
     public static Target AnyOf(string description, Func<IEnumerable<Node>> nodes) => new(description, nodes);
 
-    /// <summary>A point of the object, as shares of its extent: (0, 0) is its lower left corner. Nothing checks what covers it.</summary>
+    /// <summary>A point of the object, as shares of its extent: (0, 0) is its lower left corner. Nothing checks what covers it but a scene change.</summary>
     public Target At(float x, float y) =>
         new($"{this} at ({x}, {y})", point: () => Area.Min + Area.Size * new Vector2(x, y));
 
@@ -49,7 +49,7 @@ internal sealed class Target
     {
         if (_point is not null)
         {
-            return Aim.At(_point());
+            return Aim.Bare(_point());
         }
 
         var aims = Nodes.Select(Aim.At).ToList();

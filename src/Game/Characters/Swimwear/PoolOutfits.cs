@@ -15,12 +15,15 @@ internal static class PoolOutfits
             new CharacterDressData(profile.CharacterType, profile.CharacterGenderType, [new(For(profile))])),
     ];
 
-    public static List<ClothesParams> For(CharacterParamsSO profile) => ClothesCatalog.GetAll(profile switch
+    public static List<ClothesParams> For(CharacterParamsSO profile) => ClothesCatalog.GetAll(SkinsFor(profile));
+
+    /// <summary>The skins' names alone, which load no clothes: what an asset table may ask while the game starts.</summary>
+    public static IReadOnlyList<string> SkinsFor(CharacterParamsSO profile) => profile switch
     {
         { CharacterType: CharacterType.Cat } => [],
         { CharacterType: CharacterType.Mama } or { CharacterGenderType: CharacterGenderType.Girl_8 or CharacterGenderType.Girl_12 } => Swimsuits,
         _ => Trunks,
-    });
+    };
 
     /// <summary>Changes the party, and <paramref name="others"/>, into swimwear when the scene starts.</summary>
     public static CharacterForceDresser AddSwimwearDresser(this SceneBuilder scene, ClientHolder holder, params Character[] others) =>

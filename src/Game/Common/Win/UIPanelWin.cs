@@ -90,8 +90,9 @@ internal sealed class UIPanelWin : UIPanelBase
     {
         _uIButtonWinConfirm.OnButtonPressed -= Confirm;
         _restartButton.Clicked -= RestartGame;
-        // A game that opens itself again, as a replay or onto its own level map, goes on: its way back must hold.
-        if (SceneLoader.PendingScene is not { } next || next != Node.Scene?.Name)
+        // A game that opens itself again, onto its own level map or as a replay, goes on: its way back must hold. A replay opens
+        // the scene the game was begun by, which for a game with a lead-up (a showroom, a dressing room) is not the game's own.
+        if (SceneLoader.PendingScene is not { } next || (next != Node.Scene?.Name && next != $"{Buffer.MinigameScene}"))
             Buffer.PreviewScene = Scenes.None;
     }
 

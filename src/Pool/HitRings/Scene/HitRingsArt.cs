@@ -25,6 +25,8 @@ internal static class HitRingsArt
     public const string Badge = Folder + "badge";
     public const string Water = Folder + "water";
     public const string Deck = Folder + "deck";
+    public const string Coping = Folder + "coping";
+    public const string Ladder = Folder + "ladder";
     public const string Wake = Folder + "wake";
     public const string MapBackdrop = Folder + "map-backdrop";
 

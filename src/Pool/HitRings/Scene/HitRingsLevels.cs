@@ -111,6 +111,7 @@ internal static class HitRingsLevels
         var water = root.AddSprite(Sprite.Load(HitRingsArt.Water), order: -40);
         var deck = root.AddSprite(Sprite.Load(HitRingsArt.Deck), order: -30);
         AddRim(root);
+        root.AddSprite(Sprite.Load(HitRingsArt.Ladder), at: new(3.5f, PoolHalfHeight - 0.2f), order: -28, name: "Ladder");
         AddWalls(root);
         var shot = root.AddShot("Frame", Rect.FromCenter(Vector2.Zero, new(2 * PoolHalfWidth + 1.6f, 2 * PoolHalfHeight + 2.4f)));
         var faded = new List<SpriteRenderer> { water, deck };
@@ -146,14 +147,15 @@ internal static class HitRingsLevels
         return record;
     }
 
-    // A white coping round the water, a band between two smoothed outlines.
+    // The coping round the water, a band between two smoothed outlines that carries the stone's cross-section, bright
+    // on the water's side and with a darker lip on the deck's.
     private static void AddRim(Node root)
     {
         var rim = root.AddNode("Coping");
         var inner = Outline(rim, "Inner", 0);
         var outer = Outline(rim, "Outer", 0.7f);
-        rim.AddMesh(null, order: -29).Color = Color.Hex("#FFFFFF");
-        rim.Add(new MeshCustomCircleCreator { lineInner = inner, lineOuter = outer, _useOutLinePoints = true });
+        var band = rim.AddMesh(Sprite.Load(HitRingsArt.Coping), order: -29);
+        band.Node.Add(new MeshCustomCircleCreator { lineInner = inner, lineOuter = outer, _useOutLinePoints = true });
     }
 
     private static OutlineCreator Outline(Node rim, string name, float offset)

@@ -33,6 +33,9 @@ internal sealed class HitRingsScene : SceneDefinition
         var kit = scene.AddMiniGameKit(back: Scenes.None);
         kit.Canvas.AddFakeFade();
         var fader = scene.AddFader();
+        // The lesson's shade is the pool's deep blue rather than night, so the water round the spotlight stays sunny.
+        var shade = fader._fadeImage._spriteRenderer;
+        shade.Sprite = shade.Sprite?.Recolored(new ColorMap(("#261650", Color.Hex("#1A7A9A"))));
         var levelParent = scene.AddNode("Level");
         var backdrop = scene.AddSprite(Sprite.Load(HitRingsArt.MapBackdrop), order: 200, name: "Map backdrop");
         backdrop.Color = Color.White with { A = 0 };

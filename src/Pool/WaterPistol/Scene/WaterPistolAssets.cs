@@ -48,8 +48,8 @@ internal static class WaterPistolAssets
         yield return new(Templates + "Balloon", Balloon);
         foreach (var config in Configs)
             yield return new($"{DataPath.GameConfigsPath}/WaterPistol {config.Difficulty}", () => config);
-        foreach (var (config, i) in DressConfigs().Select((config, i) => (config, i)))
-            yield return new($"{DataPath.CharacterDataPath}/{i:00} {config.CharacterType} {config.GenderType}", () => config);
+        foreach (var (profile, i) in Swimmers().Select((profile, i) => (profile, i)))
+            yield return new($"{DataPath.CharacterDataPath}/{i:00} {profile.CharacterType} {profile.CharacterGenderType}", () => DressConfig(profile));
         yield return new(DataPath.WaterSplashDataPath, () => new WaterSplashData
         {
             WaterSplashTemplates = [.. Enum.GetValues<BalloonColor>().Select(color => new WaterSplashTemplate(
@@ -62,16 +62,18 @@ internal static class WaterPistolAssets
         }
     }
 
-    /// <summary>Swimwear for every kind of guest and every body of a created one; the cat has none and keeps its own look.</summary>
-    private static IEnumerable<DressConfig> DressConfigs() => CharacterProfiles.All
-        .Select(profile => (profile, swimwear: PoolOutfits.For(profile)))
-        .Where(each => each.swimwear.Count > 0)
-        .Select(each => new DressConfig
-        {
-            CharacterType = each.profile.CharacterType,
-            GenderType = each.profile.CharacterGenderType,
-            DressItems = [new(each.swimwear)],
-        });
+    /// <summary>
+    /// Every kind of guest and every body of a created one has swimwear; the cat has none and keeps its own look. The clothes
+    /// are loaded only when the record is, since other tables may still be declaring prices for them while the game starts.
+    /// </summary>
+    private static IEnumerable<CharacterParamsSO> Swimmers() => CharacterProfiles.All.Where(profile => PoolOutfits.SkinsFor(profile).Count > 0);
+
+    private static DressConfig DressConfig(CharacterParamsSO profile) => new()
+    {
+        CharacterType = profile.CharacterType,
+        GenderType = profile.CharacterGenderType,
+        DressItems = [new(PoolOutfits.For(profile))],
+    };
 
     private static WeaponData Weapon(int number, WeaponType type, UsableParams usable, float damage) => new()
     {

@@ -88,12 +88,14 @@ public sealed class MiniGameKitTests : EngineTest
 
     [Theory]
     [InlineData("PoolGetInCircles", "StartMenu")]
+    [InlineData("PoolGetInCirclesParamsSelection", "StartMenu")]
     [InlineData("PoolMainLocation", "None")]
-    public void A_game_begun_at_the_start_menu_keeps_its_way_home_while_it_opens_itself_again(string to, string left)
+    public void A_game_begun_at_the_start_menu_keeps_its_way_home_while_it_opens_itself_or_its_lead_up_again(string to, string left)
     {
         var (next, kept) = (Enum.Parse<Scenes>(to), Enum.Parse<Scenes>(left));
         DeviceInfo.Reachability = Reachability.NotReachable;
-        (Buffer.LocationType, Buffer.PreviewScene) = (LocationType.Pool, Scenes.StartMenu);
+        // As the arcade's button leaves them: the game is begun by its showroom, which a replay opens again.
+        (Buffer.LocationType, Buffer.PreviewScene, Buffer.MinigameScene) = (LocationType.Pool, Scenes.StartMenu, Scenes.PoolGetInCirclesParamsSelection);
         Open(Scenes.PoolGetInCircles);
         SceneLoader.SwitchToScene(next);
         RunUntil(() => Stage.ActiveScene.Name == $"{next}" && !SceneLoader.IsLoadingLevel());

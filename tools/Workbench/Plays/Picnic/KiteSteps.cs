@@ -72,11 +72,13 @@ internal static class KiteSteps
     public static void FlyKite(this Player player, bool letFall = false)
     {
         player.Step("Tap to start the flight");
-        player.WaitUntil(() => player.Sees<FlySnakeTutorial>() && player.Sees<Finger>());
+        // The meadow comes in under the cover of the scene change: a child taps once it has lifted.
+        var middle = Target.Screen(0.5f, 0.5f);
+        player.WaitUntil(() => player.Sees<FlySnakeTutorial>() && player.Sees<Finger>() && player.CanReach(middle));
         player.Shot("Start");
         var kite = player.Find<FlySnakeMoving>();
         var game = player.Find<FlySnakeGameController>();
-        player.Tap(Target.Screen(0.5f, 0.5f));
+        player.Tap(middle);
         player.WaitUntil(() => kite.IsMove);
         if (letFall)
         {

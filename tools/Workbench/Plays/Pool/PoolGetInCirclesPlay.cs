@@ -9,7 +9,7 @@ namespace Workbench.Plays.Pool;
 /// bonus and a magnet are taken by the arrow keys, and which is then played by steering at the circles until it ends; its
 /// result is saved, the confirm brings the map back with the next level open, and home leads to the pool, where the button
 /// shows the game done. The return comes by the spot and plays the second level; begun in the arcade, the game leads home to
-/// the start menu, also after the pause's way back to the map.
+/// the start menu, also after the pause's way back to the map and after a replay, which goes by the showroom again.
 /// </summary>
 internal sealed class PoolGetInCirclesPlay : PlayThrough
 {
@@ -68,6 +68,7 @@ internal sealed class PoolGetInCirclesPlay : PlayThrough
 
     private void FromTheArcade(Player player)
     {
+        player.TurnOn(ConfigKey.AB_Replay);
         player.StartFromTheArcade();
         player.ChooseCharacter();
         player.LeaveForTheGame();
@@ -88,7 +89,18 @@ internal sealed class PoolGetInCirclesPlay : PlayThrough
         player.Wait(1);
         player.Shot("The map again");
 
+        player.PlayCirclesLevel(player.NextCirclesLevel());
+        player.Step("The replay opens the showroom again");
+        player.WaitUntil(() => player.CanReach("Replay"), what: "the win panel offers a replay");
+        player.Shot("Replay offered");
+        player.Tap("Replay");
+        player.PassRateMe(Scenes.PoolGetInCirclesParamsSelection);
+        player.ChooseCharacter();
+        player.LeaveForTheGame();
+        player.PassRateMe(Scenes.PoolGetInCircles);
+
         player.Step("Home leads to the start menu");
+        player.Wait(1);
         player.GoHome();
         player.PassRateMe(Scenes.StartMenu);
     }
