@@ -10,6 +10,11 @@ internal static class Landscapes
 {
     private const float SeaHeight = 2.2f;
 
+    // The mountains stand a little above the horizon, and their feet overlap so that no sky shows through them this high
+    // above their foot, wherever the strip is cut.
+    private const float MountainsLift = 0.2f;
+    private const float MountainsSolid = 1.2f;
+
     private static readonly string[] _lawnCover = [SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft];
 
     private static readonly string[] _meadowCover =
@@ -45,8 +50,8 @@ internal static class Landscapes
     public static Node AddPicnic(
         this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, bool bare = false, Sky time = Sky.Day)
     {
-        var picnic = parent.AddOutdoors("Picnic", ref width, horizon, time);
-        picnic.AddStrip(SceneryArt.Mountains, horizon + 0.2f, width, SceneryOrder.Far);
+        var picnic = parent.AddOutdoors("Picnic", ref width, horizon, time, hiddenUpTo: MountainsLift + MountainsSolid);
+        picnic.AddStrip(SceneryArt.Mountains, horizon + MountainsLift, width, SceneryOrder.Far);
         picnic.AddStrip(SceneryArt.Forest, horizon + 0.1f, width);
         picnic.AddGrass(Washes.Meadow, SceneryArt.MeadowEdge, _meadowCover, width, horizon);
         foreach (var stretch in picnic.Stretches(bare ? 0 : width, horizon))
@@ -140,11 +145,12 @@ internal static class Landscapes
         return room;
     }
 
-    private static Node AddOutdoors(this INodeParent parent, string name, ref float width, float skyline, Sky time)
+    private static Node AddOutdoors(
+        this INodeParent parent, string name, ref float width, float skyline, Sky time, float hiddenUpTo = 0)
     {
         width = Math.Max(width, ScreenWidth);
         var place = parent.AddNode(name);
-        place.AddSky(skyline, width, time);
+        place.AddSky(skyline, width, time, hiddenUpTo);
         return place;
     }
 

@@ -37,19 +37,25 @@ internal static class SceneryKit
     public static T Drifting<T>(this T target, float speed, float span) where T : SceneObject =>
         target.With(new Drift { _speed = speed, _span = span });
 
-    /// <summary>Fills a band with a gradient that runs downwards, such as one of the <see cref="Washes"/>.</summary>
+    /// <summary>
+    /// Fills a band with a gradient that runs downwards, such as one of the <see cref="Washes"/>. Where something opaque
+    /// always hides the foot of the band, <paramref name="shownFrom"/> leaves it out, and the rest keeps its colours.
+    /// </summary>
     public static SpriteRenderer AddWash(
-        this INodeParent parent, Gradient colors, float bottom, float top, float width = ScreenWidth, int order = SceneryOrder.Ground)
+        this INodeParent parent, Gradient colors, float bottom, float top, float width = ScreenWidth, int order = SceneryOrder.Ground,
+        float? shownFrom = null)
     {
+        var from = Math.Clamp(shownFrom ?? bottom, bottom, top);
+        var shown = (top - from) / (top - bottom);
         var shades = new Texture(1, WashShades) { Name = "Wash" };
         for (var row = 0; row < WashShades; row++)
         {
-            shades[0, row] = colors.Evaluate(1 - row / (WashShades - 1f));
+            shades[0, row] = colors.Evaluate(1 - row / (WashShades - 1f) * shown);
         }
 
-        var wash = parent.AddScenery(Sprite.FromTexture(shades), new(0, (bottom + top) / 2), order: order);
+        var wash = parent.AddScenery(Sprite.FromTexture(shades), new(0, (from + top) / 2), order: order);
         wash.DrawMode = SpriteDrawMode.Stretched;
-        wash.Size = new(width, top - bottom);
+        wash.Size = new(width, top - from);
         return wash;
     }
 
@@ -67,12 +73,16 @@ internal static class SceneryKit
         return speed == 0 ? strip : strip.Drifting(speed, StripPeriod);
     }
 
-    /// <summary>A sky down to the horizon, with its sun or moon and drifting clouds.</summary>
-    public static Node AddSky(this INodeParent parent, float horizon = -Reach, float width = ScreenWidth, Sky time = Sky.Day)
+    /// <summary>
+    /// A sky down to the horizon, with its sun or moon and drifting clouds. A landscape whose far strip hides the sky up to some
+    /// height above the horizon gives it as <paramref name="hiddenUpTo"/>, and no sky is painted behind it.
+    /// </summary>
+    public static Node AddSky(
+        this INodeParent parent, float horizon = -Reach, float width = ScreenWidth, Sky time = Sky.Day, float hiddenUpTo = 0)
     {
         var sky = parent.AddNode("Sky");
         var wash = time switch { Sky.Sunset => Washes.SkySunset, Sky.Night => Washes.SkyNight, _ => Washes.SkyDay };
-        sky.AddWash(wash, horizon - 0.3f, Reach, width, SceneryOrder.Sky);
+        sky.AddWash(wash, horizon - 0.3f, Reach, width, SceneryOrder.Sky, shownFrom: horizon + hiddenUpTo);
         if (time == Sky.Night)
         {
             sky.AddScenery(SceneryArt.Moon, new(4.8f, 3.4f), order: SceneryOrder.Sky);
