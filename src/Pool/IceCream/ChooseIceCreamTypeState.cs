@@ -66,7 +66,7 @@ internal sealed class ChooseIceCreamTypeState : IceCreamState
     {
         var serving = _currentIceCream!;
         Camera.Main!.Node.Position = KitchenView.WithZ(Camera.UsualZ);
-        _characterController.CurrentCharacter?.Activate(false);
+        _characterController.WatchFromTheHatch();
         _firstStep.Active = false;
         _secondStep.Active = true;
         serving.ShowStand();

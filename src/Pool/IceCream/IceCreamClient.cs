@@ -24,6 +24,11 @@ internal sealed class IceCreamCharacterController : Component
     /// <summary>Where the client stands in the first view.</summary>
     [Authored] internal Node? _firstStep;
 
+    /// <summary>Where the client waits in the kitchen, looking in through the hatch; without it the client leaves the view.</summary>
+    [Authored] internal Node? _hatchPlace;
+
+    private Vector3 _kioskPosition;
+
     public IceCreamCharacter? CurrentCharacter { get; private set; }
 
     /// <summary>Takes the party's client; the scene's client holder makes it an ice-cream client.</summary>
@@ -41,6 +46,35 @@ internal sealed class IceCreamCharacterController : Component
             client.SetParent(view, keepWorldPose: true);
         client.LocalScale = _characterLocalScale;
         client.Position = _startCharacterPos.Position;
+    }
+
+    /// <summary>Moves the client from the kiosk's front to the hatch, to watch the ice cream being made.</summary>
+    public void WatchFromTheHatch()
+    {
+        if (CurrentCharacter is not { } client)
+            return;
+        if (_hatchPlace is not { } place)
+        {
+            client.Activate(false);
+            return;
+        }
+        _kioskPosition = client.Node.LocalPosition;
+        client.Node.SetParent(place, keepWorldPose: false);
+        client.Node.LocalPosition = Vector3.Zero;
+        client.CharacterAnimations.IdleRandom();
+    }
+
+    /// <summary>Brings the client back to the kiosk's front, where it stood before.</summary>
+    public void BackToTheKiosk()
+    {
+        if (CurrentCharacter is not { } client)
+            return;
+        if (_hatchPlace is not null && _firstStep is { } view)
+        {
+            client.Node.SetParent(view, keepWorldPose: false);
+            client.Node.LocalPosition = _kioskPosition;
+        }
+        client.Activate(true);
     }
 }
 

@@ -41,9 +41,8 @@ internal sealed class IceCreamFinishState : IceCreamState
         _firstStep.Active = true;
         _secondStep.Active = false;
         _iceCreamParent.Active = true;
-        var client = _characterController.CurrentCharacter;
-        client?.Activate(true);
-        client?.IceCloud?.Hide();
+        _characterController.BackToTheKiosk();
+        _characterController.CurrentCharacter?.IceCloud?.Hide();
         _fadeScreen.FadeTo(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this).OnComplete(() => StartRoutine(Rejoice()));
     }
 

@@ -12,6 +12,7 @@ internal sealed class IceCreamScene : SceneDefinition
     private static readonly Vector2 ClientStart = new(-11.5f, -4.6f);
     private static readonly Vector2 ClientAtKiosk = new(-5.2f, -4.6f);
     private static readonly Vector2 ServingAt = new(0, -0.9f);
+    private static readonly Vector2 HatchPlace = new(-4.3f, -2.7f);
     private static readonly Vector2 CloudAt = new(-6.1f, 2.3f);
 
     protected override void Compose(SceneBuilder scene)
@@ -33,6 +34,7 @@ internal sealed class IceCreamScene : SceneDefinition
             _characterLocalScale = new(0.85f, 0.85f, 0.85f),
             _cloud = cloud,
             _firstStep = firstStep,
+            _hatchPlace = AddHatchPlace(secondStep),
         });
         var finger = scene.Add(new IceCreamFingerTutorial());
         var fade = kit.Canvas.AddBox(Palette.Ink.WithAlpha(0), Anchor.Fill).PassThrough().Named("Kitchen fade");
@@ -136,17 +138,40 @@ internal sealed class IceCreamScene : SceneDefinition
         return view;
     }
 
-    /// <summary>The kitchen behind the counter: a tiled wall over the worktop.</summary>
+    /// <summary>
+    /// Inside the kiosk: shelves of cones, jars and tubs either side of the hatch, the awning over it and the pool beyond,
+    /// and in front the counter with its freezer of tubs.
+    /// </summary>
     private static Node AddKitchen(SceneBuilder scene)
     {
         var view = scene.AddNode("Kitchen");
         view.Active = false;
-        view.AddRoom(width: 30, horizon: -1.9f, bare: true);
-        view.AddSprite(Art + "worktop", new(0, -2.9f), order: 1);
-        view.AddSprite(SceneryArt.Window, new(-5.2f, 3.2f), order: 1);
-        view.AddSprite(SceneryArt.Window, new(5.2f, 3.2f), order: 1);
-        view.AddSprite(SceneryArt.PottedPlant, new(-8.2f, -1.5f), order: 2, scale: 0.9f);
+        AddViewThroughTheHatch(view);
+        view.AddSprite(Art + "kiosk-inside", order: -2);
+        view.AddSprite(Art + "counter", new(0, -2.4f), order: 1);
         return view;
+    }
+
+    /// <summary>The poolside as the hatch frames it: sky and hills, the tiled deck, the pool and two palms. The walls hide the rest.</summary>
+    private static void AddViewThroughTheHatch(Node kitchen)
+    {
+        const float Horizon = 0.6f;
+        const float Width = 12.8f;
+        var outside = kitchen.AddNode("Through the hatch");
+        outside.AddSky(Horizon, Width);
+        outside.AddStrip(SceneryArt.Hills, Horizon + 0.8f, Width, SceneryOrder.Far);
+        outside.AddStrip(SceneryArt.Tiles, Horizon, Width, SceneryOrder.Ground).Scaled(1, (Horizon + 3) / 6.4f);
+        outside.AddSwimmingPool(new(0.8f, -0.7f), 0.7f);
+        outside.AddPalm(new(-4.4f, Horizon - 0.2f), 0.42f, SceneryOrder.Far);
+        outside.AddPalm(new(4.6f, Horizon - 0.2f), 0.4f, SceneryOrder.Far).Mirrored();
+    }
+
+    /// <summary>The client's place outside the hatch: behind the counter, under its cloud, facing the serving.</summary>
+    private static Node AddHatchPlace(Node kitchen)
+    {
+        var place = kitchen.AddNode("Client at the hatch", HatchPlace);
+        place.Add(new SortingGroup { SortingOrder = 0 });
+        return place;
     }
 
     /// <summary>The client's thought cloud, which stays in the kitchen so that the client's wish can be seen there.</summary>
