@@ -76,8 +76,8 @@ internal sealed class WaterSlideScene : SceneDefinition
     }
 
     /// <summary>
-    /// The slide's water between its white rims, drawn in pieces so that only those in view are drawn, and with only the water
-    /// itself as a wide stroke: the rims, their outlines and the ripples are thin lines beside it.
+    /// The slide's water between its white rims, drawn in pieces so that only those in view are drawn. Each band is a strip of
+    /// triangles along the middle line: a stroke as wide as the water would be outlined anew on every frame.
     /// </summary>
     private static void AddWater(SceneBuilder scene)
     {
@@ -88,9 +88,21 @@ internal sealed class WaterSlideScene : SceneDefinition
         {
             for (var from = 0; from < samples.Count - 1; from += Piece)
             {
-                var line = water.AddLine(width, color, order);
-                foreach (var (at, along) in samples[from..Math.Min(from + Piece + 1, samples.Count)])
-                    line.AddPoint(at + across * new Vector2(-along.Y, along.X));
+                var part = samples[from..Math.Min(from + Piece + 1, samples.Count)];
+                var points = new Vector2[2 * part.Count];
+                for (var i = 0; i < part.Count; i++)
+                {
+                    var (at, along) = part[i];
+                    var side = new Vector2(-along.Y, along.X);
+                    (points[2 * i], points[2 * i + 1]) = (at + (across + width / 2) * side, at + (across - width / 2) * side);
+                }
+
+                var triangles = new int[6 * (part.Count - 1)];
+                for (var i = 0; i < part.Count - 1; i++)
+                    new[] { 2 * i, 2 * i + 1, 2 * i + 2, 2 * i + 1, 2 * i + 3, 2 * i + 2 }.CopyTo(triangles, 6 * i);
+                var band = water.AddMesh(null, order: order);
+                band.Color = color;
+                band.SetMesh(points, new Vector2[points.Length], triangles);
             }
         }
 
