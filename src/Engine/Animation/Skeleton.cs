@@ -80,9 +80,32 @@ public sealed class Skeleton : Puppet
 
     internal override int PartCount => _rest.Bones.Length + _rest.Slots.Length;
 
-    public Bone? FindBone(string name) => Array.Find(Stand().Bones, bone => bone.Data.Name == name);
+    // Found by a plain loop: a search with a predicate would make a closure on every call, and callers ask every frame.
+    public Bone? FindBone(string name)
+    {
+        foreach (var bone in Stand().Bones)
+        {
+            if (bone.Data.Name == name)
+            {
+                return bone;
+            }
+        }
 
-    public Slot? FindSlot(string name) => Array.Find(Stand().Slots, slot => slot.Data.Name == name);
+        return null;
+    }
+
+    public Slot? FindSlot(string name)
+    {
+        foreach (var slot in Stand().Slots)
+        {
+            if (slot.Data.Name == name)
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Shows the rig's skins of these names, the later over the earlier.</summary>
     public void SetSkin(params string[] names)

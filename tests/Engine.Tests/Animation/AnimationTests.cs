@@ -82,6 +82,21 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void Finding_a_bone_or_a_slot_by_name_makes_no_garbage()
+    {
+        var figure = Stage.ActiveScene.AddSkeleton(new SkeletonData("ringed", "Engine").Bone("target").Part("ring", "Rendering/ripple"));
+        Step();
+        var skeleton = figure.Skeleton;
+        var (target, ring) = (skeleton.FindBone("target"), skeleton.FindSlot("ring"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            (target, ring) = (skeleton.FindBone("target"), skeleton.FindSlot("ring"));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(("target", "ring", null), (target?.Data.Name, ring?.Data.Name, skeleton.FindBone("nobody")));
+    }
+
+    [Fact]
     public void Tracks_queue_overlay_and_report()
     {
         _rig.Clip("a", 0.5f).MoveX("target", (0, 1));
