@@ -93,6 +93,8 @@ public sealed class BBQSceneTests : EngineTest
 
         Assert.Equal((7, 1), (grill.PlacedCount, full));
         Assert.Null(grill.GetMealPoint());
+        // The brazier hands out no places at all: a card that asks it finds none, as on a full grill.
+        Assert.Null(Stage.Find<BrazierController>(includeInactive: true)!.GetMealPoint());
     }
 
     [Fact]

@@ -13,7 +13,11 @@ internal sealed class BrazierController : BaseBBQInstrumet
 
     public override BBQType GetBBQType() => BBQType.Brazier;
 
-    public override Node? GetMealPoint() => throw new NotImplementedException("The brazier threads food on its skewers: it hands out no places.");
+    /// <summary>
+    /// The brazier threads its food on skewers and hands out no cooking places; a card asking anyway finds none, as on a
+    /// full grill, and does nothing.
+    /// </summary>
+    public override Node? GetMealPoint() => null;
 
     public override void SetMeal(BBQItemMealSO meal)
     {
