@@ -42,12 +42,30 @@ public static class DataFolders
     internal static void Reset()
     {
         SafeFile.Flush();
-        if (_isThrowaway && Directory.Exists(_root))
+        if (_isThrowaway && _root is not null)
         {
-            Directory.Delete(_root, recursive: true);
+            DeleteThrowaway(_root);
         }
 
         _root = null;
         _isThrowaway = false;
+    }
+
+    // A worker that was still reading when the game was reset (thumbnails, say) may queue a last write into the folder
+    // while it is being removed: that write is let through, and the folder removed again.
+    private static void DeleteThrowaway(string root)
+    {
+        for (var attempt = 1; Directory.Exists(root); attempt++)
+        {
+            try
+            {
+                Directory.Delete(root, recursive: true);
+            }
+            catch (IOException) when (attempt < 10)
+            {
+                Thread.Sleep(10 * attempt);
+                SafeFile.Flush();
+            }
+        }
     }
 }
