@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Workbench.Measuring;
 
 namespace Workbench.Commands;
@@ -17,21 +18,31 @@ internal static class FillCommand
     {
         var name = new Argument<string>("scene") { Description = "A scene, or \"all\"" };
         var seconds = new Option<float>("--seconds") { Description = "Seconds to let the scene settle", DefaultValueFactory = _ => 6 };
+        var most = new Option<double>("--most")
+        {
+            Description = "Fail over this many screens",
+            DefaultValueFactory = _ => FrameMeter.FillBudget,
+        };
         var inWindow = new Option<bool>("--window") { Description = "Draw each counted frame in the window too, and print both counts" };
-        var command = new Command("fill", "Count the screens filled a frame at rest, and fail over the budget") { name, seconds, inWindow };
+        var command = new Command("fill", "Count the screens filled a frame at rest, and fail over the budget")
+        {
+            name, seconds, most, inWindow,
+        };
         command.SetAction(line =>
         {
-            var (options, settle, window) = (CommonOptions.Read(line), line.GetValue(seconds), line.GetValue(inWindow));
+            var (options, settle, limit) = (CommonOptions.Read(line), line.GetValue(seconds), line.GetValue(most));
             var scenes = Batch.Select(line.GetRequiredValue(name), Stage.SceneNames, "scene");
-            var lines = scenes.Select(scene => options.Apart(scene).ArgumentsFor("fill", scene, "--seconds", $"{settle}"));
+            var lines = scenes.Select(scene => options.Apart(scene).ArgumentsFor(
+                "fill", scene, "--seconds", settle.ToString(CultureInfo.InvariantCulture), "--most", limit.ToString(CultureInfo.InvariantCulture)));
+            var window = line.GetValue(inWindow);
             return scenes is [var only]
-                ? Trial.Run(only, window ? options with { Display = Display.Measured } : options, player => Measure(player, only, settle))
+                ? Trial.Run(only, window ? options with { Display = Display.Measured } : options, player => Measure(player, only, settle, limit))
                 : window ? throw new UsageException("--window counts one scene.") : Batch.Run([.. lines]);
         });
         return command;
     }
 
-    private static void Measure(Player player, string scene, float settle)
+    private static void Measure(Player player, string scene, float settle, double most)
     {
         player.Open(scene);
         player.Wait(settle);
@@ -56,8 +67,7 @@ internal static class FillCommand
         var shown = player.Scene == scene ? scene : $"{scene}, then {player.Scene}";
         Console.WriteLine($"  {shown}: {middle.Batches} batches filling {Screens(middle.PixelsFilled)} screens, {Screens(middle.PlainPixelsFilled)} plainly");
         var filled = middle.PixelsFilled / ScreenPixels;
-        player.Expect(
-            filled <= FrameMeter.FillBudget, $"{shown} fills {filled:0.00} screens a frame at rest, over the budget of {FrameMeter.FillBudget}");
+        player.Expect(filled <= most, $"{shown} fills {filled:0.00} screens a frame at rest, more than {most}");
     }
 
     private static double ScreenPixels => (double)Screen.Width * Screen.Height;
