@@ -12,7 +12,7 @@ public static class GameLoop
     /// <summary>Finds the scenes and assets that the assemblies declare, without running anything.</summary>
     public static void Discover(params Assembly[] assemblies)
     {
-        Discovery.Scan(assemblies);
+        Discovery.Read(assemblies);
         Stage.Discover();
         Catalog.Discover();
     }
