@@ -15,7 +15,7 @@ internal static class Program
     {
         var phases = new LaunchPhases();
         NativeHeap.Configure();
-        SceneMemory.GiveBackAfterEachScene();
+        DrawingWarmUp.Start();
         try
         {
             Run(phases, tracesInput: arguments.Contains("--trace"));
@@ -36,6 +36,7 @@ internal static class Program
         // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
         var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
+        SceneMemory.GiveBackAfterEachScene();
         phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -125,7 +125,7 @@ public sealed class FrameRenderer : IDisposable
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
     {
-        SvgPreparer.WarmUp();
+        DrawingWarmUp.Finish();
 
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
