@@ -7,10 +7,11 @@ namespace ZideridVelora.Desktop;
 internal sealed class LaunchPhases
 {
     private readonly List<(string Name, double Milliseconds)> _phases = [];
-    private long _started = Stopwatch.GetTimestamp();
+    private readonly long _created = Stopwatch.GetTimestamp();
+    private long _started;
 
-    /// <summary>Starts timing at once, and counts the runtime's own start before it as the first step.</summary>
-    public LaunchPhases() => _phases.Add(("runtime", App.SecondsSinceProcessStart * 1000));
+    /// <summary>Starts timing at once. The runtime's own start before it is the first step.</summary>
+    public LaunchPhases() => _started = _created;
 
     public void End(string name)
     {
@@ -19,5 +20,10 @@ internal sealed class LaunchPhases
         _started = now;
     }
 
-    public override string ToString() => string.Join(", ", _phases.Select(phase => $"{phase.Name} {phase.Milliseconds:0} ms"));
+    // Asking the system when the process started costs milliseconds of its own, so it is asked only once the steps are over.
+    public override string ToString()
+    {
+        var runtime = App.SecondsSinceProcessStart * 1000 - Stopwatch.GetElapsedTime(_created).TotalMilliseconds;
+        return string.Join(", ", _phases.Prepend((Name: "runtime", Milliseconds: runtime)).Select(phase => $"{phase.Name} {phase.Milliseconds:0} ms"));
+    }
 }
