@@ -16,16 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
     public GameWindow(int width, int height, bool waitsForMonitor)
     {
-        SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
-        // Fingers and the mouse are read apart, so SDL must not make one out of the other.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new LaunchException($"{DeviceInfo.AppName} needs a display, and none was found.");
-        }
-
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags Flags =
@@ -37,6 +28,29 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         SDL_SetWindowMinimumSize(_handle, MinimumWidth, MinimumHeight);
         SDL_StartTextInput(_handle);
+    }
+
+    /// <summary>
+    /// Connects to the display, which the window's constructor does where it has not been done. Once it has, other subsystems
+    /// may start on other threads while the window is made.
+    /// </summary>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void StartVideo()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+        {
+            return;
+        }
+
+        SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
+        // Fingers and the mouse are read apart, so SDL must not make one out of the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException($"{DeviceInfo.AppName} needs a display, and none was found.");
+        }
     }
 
     /// <summary>The name that the graphics driver gives itself.</summary>
