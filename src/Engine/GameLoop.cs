@@ -24,7 +24,11 @@ public static class GameLoop
         Task.Run(CompileAhead);
         RunStartupHooks(StartupPhase.BeforeFirstScene);
         if ((firstScene ?? Stage.NameOf(0)) is { } name)
+        {
             Stage.LoadNow(name);
+            FrameRenderer.PictureFirstFrameAhead();
+        }
+
         RunStartupHooks(StartupPhase.AfterFirstScene);
     }
 

@@ -182,6 +182,44 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Before the window's first frame: has what the loaded scenes show rasterised on workers now, at the sizes at which that
+    /// frame will draw it, so that its making goes on beside the rest of the launch instead of inside the frame, which then
+    /// finds the rasters made or on their way. What is switched off is left for the frames that look ahead.
+    /// </summary>
+    internal static void PictureFirstFrameAhead()
+    {
+        if (_current is null || _framesAhead > 0)
+        {
+            return;
+        }
+
+        // The screen is sized to the window's pixels, so it fills the window's fit whole.
+        var whole = SKRect.Create(Screen.Width, Screen.Height);
+        SortCameras(Cameras);
+        (Context.Requests.UsualScale, Context.Requests.ScreenPixels) = (whole.Height / ArtHeight, whole.Width * whole.Height);
+        using (var canvas = new SKNoDrawCanvas((int)whole.Right, (int)whole.Bottom))
+        {
+            (Context.IsForeseeing, Context.Requests.LooksAhead) = (true, true);
+            foreach (var root in Stage.Roots)
+            {
+                try
+                {
+                    Foresee(canvas, whole, root);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception, root);
+                }
+            }
+
+            Context.IsForeseeing = false;
+        }
+
+        Context.Requests.StartAhead(all: true);
+        Cameras.Clear();
+    }
+
     /// <summary>Draws a frame in the window, whose size is given in pixels. The host then swaps its buffers.</summary>
     public void Draw(int windowWidth, int windowHeight)
     {
