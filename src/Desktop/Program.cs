@@ -47,12 +47,14 @@ internal static class Program
         phases.End("services");
         discovery.GetAwaiter().GetResult();
         phases.End("rest of discovery");
-        GameLoop.Launch();
-        phases.End("first scene");
-        host.Window.Draw();
-        host.Window.Present();
-        phases.End("first draw");
-        Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
+        GameLoop.Launch(showFirstFrame: () =>
+        {
+            phases.End("first scene");
+            host.Window.Draw();
+            host.Window.Present();
+            phases.End("first draw");
+            Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
+        });
 
         host.Run(afterStep: tracesInput ? TracePress : null);
         App.ReportQuit();
