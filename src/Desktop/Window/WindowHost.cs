@@ -28,7 +28,7 @@ internal sealed unsafe class WindowHost : IDisposable
         var sound = Task.Run(() => new SoundDevice(mixesWithoutDevice));
         try
         {
-            Window = new(width, height, waitsForMonitor);
+            Window = new(width, height, waitsForMonitor, beforeVideoRestarts: () => SpinWait.SpinUntil(() => sound.IsCompleted));
         }
         catch
         {
