@@ -194,7 +194,7 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        // The screen is sized to the window's pixels, so it fills the window's fit whole.
+        // The screen is sized from the window's pixels, so the window draws it at its own size.
         var whole = SKRect.Create(Screen.Width, Screen.Height);
         SortCameras(Cameras);
         (Context.Requests.UsualScale, Context.Requests.ScreenPixels) = (whole.Height / ArtHeight, whole.Width * whole.Height);
