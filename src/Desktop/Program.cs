@@ -36,6 +36,7 @@ internal static class Program
         // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
         var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
+        // Not earlier: it reaches into the renderer, whose first use the drawing's warm-up makes meanwhile on its worker.
         SceneMemory.GiveBackAfterEachScene();
         phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
