@@ -209,6 +209,7 @@ public abstract class TransitionHandler
     /// <summary>Waits for what is left of the least duration.</summary>
     protected IEnumerator WaitForAnimation(float start)
     {
+        LaunchRoad.Waits(animation_duration - (Clock.RealTime - start));
         while (Clock.RealTime - start < animation_duration)
         {
             yield return null;
@@ -247,6 +248,7 @@ public abstract class TransitionHandler
 
     private void Fade(float target, float duration, Action? callback)
     {
+        LaunchRoad.Waits(duration);
         if (fade_type == FadeType.FillAmount)
         {
             ServiceFade.FadeScreenFillAmount(target, duration, callback, visible_loading_ui);

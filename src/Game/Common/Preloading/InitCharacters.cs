@@ -52,6 +52,7 @@ internal sealed class InitCharacters : Component
         foreach (var build in _otherSkeletons)
         {
             SkeletonDataAssets.Add(build());
+            LaunchRoad.Waits(StepSeconds);
             yield return Wait.Seconds(StepSeconds);
         }
 
@@ -65,6 +66,7 @@ internal sealed class InitCharacters : Component
             Stage.ActiveScene.AddChild(character.Node);
             yield return Wait.EndOfFrame;
             SkeletonDataAssets.Add(profile.Rig.Data);
+            LaunchRoad.Waits(StepSeconds);
             yield return Wait.Seconds(StepSeconds);
             UpdateProgressBar((index + 1f) / profiles.Count);
         }

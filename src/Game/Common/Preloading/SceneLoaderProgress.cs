@@ -15,6 +15,8 @@ internal sealed class SceneLoaderProgress : Component
         _handler = SceneLoaderBase.GetTransitionHandler();
         _handler?.AllowSceneActivation(false);
         _timer = 0;
+        if (_handler is not null)
+            LaunchRoad.Waits(Duration);
     }
 
     protected override void OnUpdate()
