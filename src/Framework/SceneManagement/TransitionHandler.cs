@@ -112,6 +112,11 @@ public abstract class TransitionHandler
 
     protected abstract void PrepareTransition();
 
+    /// <summary>The transition has just started, in the frame after its request, before it covers the screen.</summary>
+    protected virtual void OnStarted()
+    {
+    }
+
     /// <summary>The routine that runs behind the covered screen and ends by calling <see cref="Complete"/>.</summary>
     protected abstract IEnumerator LoadAction();
 
@@ -233,6 +238,7 @@ public abstract class TransitionHandler
         }
 
         loadState = LoadState.Started;
+        OnStarted();
         PrepareTransition();
     }
 

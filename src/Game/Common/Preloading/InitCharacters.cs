@@ -21,16 +21,29 @@ internal sealed class InitCharacters : Component
 
     public void UpdateProgressBar(float progress) => _uIProgressbar?.SetValue(progress);
 
-    // What takes long the first time is done while the scene loads, so that the frames that make each character and the
-    // overlay only copy or wake what is ready: the characters' templates, and a copy of the overlay.
-    protected override void OnCreate()
+    // The transition to this scene starts on the title, whose hold leaves its frames idle: they compose the characters'
+    // templates and copy the overlay, a piece a frame, instead of this scene's load.
+    [Startup]
+    internal static void PrepareAhead() => ScenePreparations.Add(nameof(Scenes.InitCharacters), () => Prepare(CharacterProfiles.Holder.CharacterParamsSOs));
+
+    /// <summary>What takes long the first time, so that the frames that make each character and the overlay only copy or wake what is ready.</summary>
+    internal static IEnumerator Prepare(IReadOnlyList<CharacterParamsSO> profiles)
     {
-        if (isEnableInitCharacters)
+        foreach (var profile in profiles)
         {
-            foreach (var profile in _characterParamsHolderSO.CharacterParamsSOs)
-                profile.LoadTemplate();
+            profile.LoadTemplate();
+            yield return null;
         }
         TabletGroup.Prepare();
+    }
+
+    // Whatever the frames before did not prepare is done while the scene loads.
+    protected override void OnCreate()
+    {
+        var preparing = Prepare(isEnableInitCharacters ? _characterParamsHolderSO.CharacterParamsSOs : []);
+        while (preparing.MoveNext())
+        {
+        }
     }
 
     protected override void OnStart() => StartRoutine(IeInit());

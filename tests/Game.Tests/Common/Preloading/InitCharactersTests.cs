@@ -1,3 +1,4 @@
+using ZMR.SceneManagement;
 using ZideridVelora.Characters;
 using ZideridVelora.Characters.Profiles;
 using ZideridVelora.Common.Preloading;
@@ -44,6 +45,26 @@ public sealed class InitCharactersTests : KitTest
         Assert.Equal(fills[^1].Frame + 1, frame);
         Step();
         Assert.Equal($"{Scenes.MainMenu}", SceneLoader.GetTargetSceneName());
+    }
+
+    [Fact]
+    public void The_title_before_readies_the_cast_and_the_tablet_so_that_the_load_only_wakes_them()
+    {
+        // The framework's start-up hooks lead from the title to the scene, as at a launch.
+        GameLoop.Reset();
+        GameLoop.Discover(typeof(SceneLoaderBase).Assembly, typeof(InitCharacters).Assembly);
+        var readied = new List<bool>();
+        Stage.SceneLoading += (scene, _) =>
+        {
+            if (scene.Name == $"{Scenes.InitCharacters}")
+                readied.Add(CharacterProfiles.All.All(profile => profile.HasTemplate) && TabletGroup.IsPrepared);
+        };
+        GameLoop.Launch();
+        Assert.DoesNotContain(CharacterProfiles.All, profile => profile.HasTemplate);
+
+        RunUntil(() => readied.Count > 0);
+
+        Assert.Equal([true], readied);
     }
 
     [Fact]
