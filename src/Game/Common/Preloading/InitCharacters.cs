@@ -69,18 +69,26 @@ internal sealed class InitCharacters : Component
             yield return Wait.Seconds(StepSeconds);
         }
 
-        // A character is copied on one frame and attached, to wake and take its first pose, on the next: together they would
-        // fill a frame.
+        // A character is copied on one frame and attached, to wake and take its first pose, on another: together they would
+        // fill a frame. The first is copied on the frame before its turn; each after it on the first frame of the wait before.
+        Character? next = null;
         foreach (var (index, profile) in profiles.Index())
         {
-            var character = profile.GetDormantCharacter();
+            if (next is null)
+            {
+                next = profile.GetDormantCharacter();
+                yield return null;
+            }
+            var character = next;
             character.Node.Position2D = OutOfView;
-            yield return null;
             Stage.ActiveScene.AddChild(character.Node);
             yield return Wait.EndOfFrame;
             SkeletonDataAssets.Add(profile.Rig.Data);
+            var started = Clock.Time;
             LaunchRoad.Waits(StepSeconds);
-            yield return Wait.Seconds(StepSeconds);
+            yield return null;
+            next = index + 1 < profiles.Count ? profiles[index + 1].GetDormantCharacter() : null;
+            yield return Wait.Seconds(StepSeconds - (Clock.Time - started));
             UpdateProgressBar((index + 1f) / profiles.Count);
         }
     }

@@ -36,11 +36,11 @@ public sealed class InitCharactersTests : KitTest
         Assert.Equal(profiles.Select((_, i) => (i + 1f) / profiles.Count), fills.Select(fill => fill.Value));
         for (var i = 0; i < profiles.Count; i++)
         {
-            // Its share of the bar shows once it is made and 0.15 s have passed; the next is copied in the same frame and
-            // comes in on the one after.
-            Assert.InRange(fills[i].Frame - made[i].Frame, 9, 11);
+            // Its share of the bar shows once it is made and 0.15 s have passed; the next, copied meanwhile, comes in on
+            // the same frame, so that the warm-up takes no frames beyond its waits.
+            Assert.InRange(fills[i].Frame - made[i].Frame, 9, 10);
             if (i + 1 < profiles.Count)
-                Assert.Equal(fills[i].Frame + 1, made[i + 1].Frame);
+                Assert.Equal(fills[i].Frame, made[i + 1].Frame);
         }
         Assert.Equal(fills[^1].Frame + 1, frame);
         Step();
