@@ -55,8 +55,7 @@ internal sealed class InitCharacters : Component
         yield return null;
         TabletGroup.Init();
 
-        // Waking the overlay fills its frame; the way on starts on the next.
-        yield return null;
+        // Waking the overlay fills its frame; the way on, asked for now, starts on the next.
         _onDone?.Invoke();
     }
 
