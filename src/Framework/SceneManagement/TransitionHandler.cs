@@ -238,6 +238,7 @@ public abstract class TransitionHandler
         }
 
         loadState = LoadState.Started;
+        SceneLoaderBase.ReadyOffers();
         OnStarted();
         PrepareTransition();
     }
