@@ -21,10 +21,11 @@ internal sealed class InitCharacters : Component
 
     public void UpdateProgressBar(float progress) => _uIProgressbar?.SetValue(progress);
 
-    // The transition to this scene starts on the title, whose hold leaves its frames idle: they compose the characters'
-    // templates and copy the overlay, a piece a frame, instead of this scene's load.
+    // The transition to this scene starts on the title, whose hold leaves its frames idle: a piece a frame, they compose the
+    // scene once, thrown away, so that its pictures are parsed before it is drawn, and then the characters' templates and a
+    // copy of the overlay, instead of this scene's load.
     [Startup]
-    internal static void PrepareAhead() => ScenePreparations.Add(nameof(Scenes.InitCharacters), () => Prepare(CharacterProfiles.Holder.CharacterParamsSOs));
+    internal static void PrepareAhead() => ScenePreparations.Add(nameof(Scenes.InitCharacters), Ahead);
 
     /// <summary>What takes long the first time, so that the frames that make each character and the overlay only copy or wake what is ready.</summary>
     internal static IEnumerator Prepare(IReadOnlyList<CharacterParamsSO> profiles)
@@ -35,6 +36,15 @@ internal sealed class InitCharacters : Component
             yield return null;
         }
         TabletGroup.Prepare();
+    }
+
+    // The scene's composing reads the texts, which are among what the first transition waits for.
+    private static IEnumerator Ahead()
+    {
+        yield return Wait.Until(() => !SceneLoaderBase.IsResourcesAreWaiting());
+        Stage.Rehearse(nameof(Scenes.InitCharacters));
+        yield return null;
+        yield return Prepare(CharacterProfiles.Holder.CharacterParamsSOs);
     }
 
     // Whatever the frames before did not prepare is done while the scene loads.
