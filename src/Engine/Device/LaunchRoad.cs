@@ -72,6 +72,9 @@ public readonly record struct LaunchSplit(double Seconds, double FirstFrame, dou
         return new(seconds, firstFrame, covered);
     }
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"waits {Waits:0.00} s, work {Work:0.00} s: {FirstFrame:0.00} s to the first frame and {WorkOnTheRoad:0.00} s after it");
+    /// <summary>The work is split at the first frame only where a host said when it was.</summary>
+    public override string ToString() => FirstFrame > 0
+        ? string.Create(CultureInfo.InvariantCulture,
+            $"waits {Waits:0.00} s, work {Work:0.00} s: {FirstFrame:0.00} s to the first frame and {WorkOnTheRoad:0.00} s after it")
+        : string.Create(CultureInfo.InvariantCulture, $"waits {Waits:0.00} s, work {Work:0.00} s");
 }
