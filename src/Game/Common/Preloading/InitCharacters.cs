@@ -16,6 +16,11 @@ internal sealed class InitCharacters : Component
     /// <summary>The scene's way on.</summary>
     [Authored] internal Action? _onDone;
 
+    // The first character's copy, made ahead, that no scene holds yet.
+    private static (CharacterParamsSO Profile, Character Copy)? _firstAhead;
+
+    static InitCharacters() => GameLoop.WasReset += () => _firstAhead = null;
+
     /// <summary>Keeps the rigs for the whole process.</summary>
     public static HashSet<SkeletonData> SkeletonDataAssets { get; } = [];
 
@@ -27,12 +32,20 @@ internal sealed class InitCharacters : Component
     [Startup]
     internal static void PrepareAhead() => ScenePreparations.Add(nameof(Scenes.InitCharacters), Ahead);
 
-    /// <summary>What takes long the first time, so that the frames that make each character and the overlay only copy or wake what is ready.</summary>
-    internal static IEnumerator Prepare(IReadOnlyList<CharacterParamsSO> profiles)
+    /// <summary>
+    /// What takes long the first time, so that the frames that make each character and the overlay only copy or wake what is
+    /// ready. Ahead of the scene, the first character is copied too, so that the warm-up can attach it at once.
+    /// </summary>
+    internal static IEnumerator Prepare(IReadOnlyList<CharacterParamsSO> profiles, bool copiesFirst)
     {
         foreach (var profile in profiles)
         {
             profile.LoadTemplate();
+            yield return null;
+        }
+        if (copiesFirst && profiles.Count > 0 && _firstAhead is null)
+        {
+            _firstAhead = (profiles[0], profiles[0].GetDormantCharacter());
             yield return null;
         }
         TabletGroup.Prepare();
@@ -44,13 +57,13 @@ internal sealed class InitCharacters : Component
         yield return Wait.Until(() => !SceneLoaderBase.IsResourcesAreWaiting());
         Stage.Rehearse(nameof(Scenes.InitCharacters));
         yield return null;
-        yield return Prepare(CharacterProfiles.Holder.CharacterParamsSOs);
+        yield return Prepare(CharacterProfiles.Holder.CharacterParamsSOs, copiesFirst: true);
     }
 
     // Whatever the frames before did not prepare is done while the scene loads.
     protected override void OnCreate()
     {
-        var preparing = Prepare(isEnableInitCharacters ? _characterParamsHolderSO.CharacterParamsSOs : []);
+        var preparing = Prepare(isEnableInitCharacters ? _characterParamsHolderSO.CharacterParamsSOs : [], copiesFirst: false);
         while (preparing.MoveNext())
         {
         }
@@ -79,8 +92,10 @@ internal sealed class InitCharacters : Component
         }
 
         // A character is copied on one frame and attached, to wake and take its first pose, on another: together they would
-        // fill a frame. The first is copied on the frame before its turn; each after it on the first frame of the wait before.
-        Character? next = null;
+        // fill a frame. The first is copied ahead or on the frame before its turn; each after it on the first frame of the wait
+        // before.
+        var next = _firstAhead is { } ahead && profiles.Count > 0 && ahead.Profile == profiles[0] ? ahead.Copy : null;
+        _firstAhead = null;
         foreach (var (index, profile) in profiles.Index())
         {
             if (next is null)

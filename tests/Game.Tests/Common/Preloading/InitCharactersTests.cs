@@ -64,7 +64,9 @@ public sealed class InitCharactersTests : KitTest
 
         RunUntil(() => readied.Count > 0);
 
+        // The first character, copied ahead too, comes in on the frame of the load.
         Assert.Equal([true], readied);
+        Assert.Equal([CharacterProfiles.All[0].CharacterType], Cast().Select(character => character.CharacterType));
     }
 
     [Fact]
