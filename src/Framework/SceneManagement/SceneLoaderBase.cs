@@ -42,7 +42,7 @@ public class SceneLoaderBase
     /// <summary>The registered offers, lowest priority first; none before they are first needed.</summary>
     public static IReadOnlyList<ISceneOffer>? OffersList => offers?.Sorted;
 
-    private static SceneOfferRegistry Offers => offers ??= new SceneOfferRegistry(Discovery.Types);
+    private static SceneOfferRegistry Offers => offers ??= new SceneOfferRegistry(Discovery.TypesMarked<InitializeSceneOfferAttribute>());
 
     /// <summary>
     /// Finds the offers at the start of the first transition: the frames of its fade have time to spare, and the frame in
