@@ -86,16 +86,18 @@ internal static class LaunchCommand
             {
                 var measured = LaunchRun.Measure(launchee, seconds, processors);
                 figures[launchee].Add(measured);
-                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}  peak {Megabytes(measured.PeakMegabytes)}  (load {measured.Load:0})");
+                var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
+                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}  (load {measured.Load:0})");
             }
         }
 
         Console.WriteLine();
-        Console.WriteLine($"| | first frame | menu takes input | peak memory on its menu |  ({runs} rounds, medians, load {Median(figures.Values.SelectMany(list => list).Select(each => (double?)each.Load)):0} at the launches{(processors is null ? "" : $", on processors {processors}")})");
-        Console.WriteLine("|---|---|---|---|");
+        Console.WriteLine($"| | first frame | menu takes input | of it, not waits asked for | peak memory on its menu |  ({runs} rounds, medians, load {Median(figures.Values.SelectMany(list => list).Select(each => (double?)each.Load)):0} at the launches{(processors is null ? "" : $", on processors {processors}")})");
+        Console.WriteLine("|---|---|---|---|---|");
         foreach (var (launchee, measured) in figures)
         {
-            Console.WriteLine($"| {launchee.Name} | {Seconds(Median(measured.Select(each => each.FirstFrame)))} | {Seconds(Median(measured.Select(each => each.Menu)))} | {Megabytes(Median(measured.Select(each => each.PeakMegabytes)))} |");
+            var work = launchee.LogsItsLaunch ? Seconds(Median(measured.Select(each => each.Work))) : "not told";
+            Console.WriteLine($"| {launchee.Name} | {Seconds(Median(measured.Select(each => each.FirstFrame)))} | {Seconds(Median(measured.Select(each => each.Menu)))} | {work} | {Megabytes(Median(measured.Select(each => each.PeakMegabytes)))} |");
         }
 
         var medians = Medians.Of(figures[ours]);
