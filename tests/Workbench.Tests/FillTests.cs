@@ -39,6 +39,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["Foundation"] = 3.45,
             ["Hints"] = 3.25,
             ["InitCharacters"] = 2.95,
+            ["InitScene"] = 2.95,
             ["MainMenu"] = 2.85,
             ["ParkCandles"] = 4.25,
             ["ParkCatchUp"] = 2.80,
