@@ -125,7 +125,7 @@ public sealed class FrameRenderer : IDisposable
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
     {
-        SvgPreparer.WarmUp();
+        DrawingWarmUp.Finish();
 
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
@@ -180,6 +180,44 @@ public sealed class FrameRenderer : IDisposable
         {
             Asked.Add((node, Stage.ActiveScene, RasterCache.Frame + AskedFrames));
         }
+    }
+
+    /// <summary>
+    /// Before the window's first frame: has what the loaded scenes show rasterised on workers now, at the sizes at which that
+    /// frame will draw it, so that its making goes on beside the rest of the launch instead of inside the frame, which then
+    /// finds the rasters made or on their way. What is switched off is left for the frames that look ahead.
+    /// </summary>
+    internal static void PictureFirstFrameAhead()
+    {
+        if (_current is null || _framesAhead > 0)
+        {
+            return;
+        }
+
+        // The screen is sized from the window's pixels, so the window draws it at its own size.
+        var whole = SKRect.Create(Screen.Width, Screen.Height);
+        SortCameras(Cameras);
+        (Context.Requests.UsualScale, Context.Requests.ScreenPixels) = (whole.Height / ArtHeight, whole.Width * whole.Height);
+        using (var canvas = new SKNoDrawCanvas((int)whole.Right, (int)whole.Bottom))
+        {
+            (Context.IsForeseeing, Context.Requests.LooksAhead) = (true, true);
+            foreach (var root in Stage.Roots)
+            {
+                try
+                {
+                    Foresee(canvas, whole, root);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception, root);
+                }
+            }
+
+            Context.IsForeseeing = false;
+        }
+
+        Context.Requests.StartAhead(all: true);
+        Cameras.Clear();
     }
 
     /// <summary>Draws a frame in the window, whose size is given in pixels. The host then swaps its buffers.</summary>
