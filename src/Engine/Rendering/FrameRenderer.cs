@@ -121,6 +121,12 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static (int Count, long Bytes) GpuTextures => _current is null ? (0, 0) : ResourceTally.Of(_current._gpu);
 
+    /// <summary>
+    /// The shader programs that the window's graphics library holds just now. With a software driver each takes some hundreds
+    /// of kilobytes of the process's memory, for as long as the window lives. None without a window.
+    /// </summary>
+    public static int GpuPrograms => _current is null ? 0 : ProgramTally.Held;
+
     /// <summary>Draws through the OpenGL context that is current on this thread, which needs 8 stencil bits.</summary>
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
@@ -128,7 +134,7 @@ public sealed class FrameRenderer : IDisposable
         DrawingWarmUp.Finish();
 
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
-        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : ProgramTally.Wrap(name, getProcAddress(name)));
         return gl is not null && GRContext.CreateGl(gl) is { } gpu
             ? _current = new FrameRenderer(gl, gpu)
             : throw new NotSupportedException("This OpenGL driver cannot be drawn with.");
