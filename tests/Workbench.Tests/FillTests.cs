@@ -48,7 +48,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkMainLocation"] = 2.90,
             ["ParkOpenGift"] = 2.85,
             ["ParkPinata"] = 2.80,
-            ["ParkRace"] = 6.40,
+            ["ParkRace"] = 2.75,
             ["PhotoShoot"] = 3.55,
             ["PicnicCandles"] = 4.10,
             ["PicnicFlySnakeCreator"] = 3.55,
