@@ -86,7 +86,8 @@ internal static class LaunchCommand
             {
                 var measured = LaunchRun.Measure(launchee, seconds, processors);
                 figures[launchee].Add(measured);
-                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}  peak {Megabytes(measured.PeakMegabytes)}  (load {measured.Load:0})");
+                var compiled = measured.Compiled is { } count ? $"  compiled {count:0}" : "";
+                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}  peak {Megabytes(measured.PeakMegabytes)}{compiled}  (load {measured.Load:0})");
             }
         }
 
@@ -108,14 +109,20 @@ internal static class LaunchCommand
 
     private static int Compare(Medians now, Medians before)
     {
-        var worse = new (string What, double? Now, double? Before)[]
-            {
-                ("first frame", now.FirstFrame, before.FirstFrame),
-                ("menu takes input", now.Menu, before.Menu),
-                ("peak memory", now.PeakMegabytes, before.PeakMegabytes),
-            }
-            .Where(each => each.Now is null || (each.Before is { } then && each.Now > then * (1 + Tolerance)))
-            .ToList();
+        var figures = new List<(string What, double? Now, double? Before)>
+        {
+            ("first frame", now.FirstFrame, before.FirstFrame),
+            ("menu takes input", now.Menu, before.Menu),
+            ("peak memory", now.PeakMegabytes, before.PeakMegabytes),
+        };
+        // A count, unlike the times, barely moves with the machine's load: a few dozen more come from a change of code. A file
+        // saved before the count was kept has none to compare with.
+        if (before.Compiled is not null)
+        {
+            figures.Add(("count of methods compiled on the way to the first frame", now.Compiled, before.Compiled));
+        }
+
+        var worse = figures.Where(each => each.Now is null || (each.Before is { } then && each.Now > then * (1 + Tolerance))).ToList();
         foreach (var (what, then, earlier) in worse)
         {
             Console.WriteLine($"The game's {what} is worse than before by more than a tenth: {Figure(then)} against {Figure(earlier)}.");
@@ -135,9 +142,11 @@ internal static class LaunchCommand
 
     private static string Figure(double? value) => value is { } known ? known.ToString("0.00", CultureInfo.InvariantCulture) : "nothing";
 
-    internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes)
+    /// <summary>The medians of the game's launches. A file saved before the count was kept reads it as null, and it is not compared.</summary>
+    internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes, double? Compiled = null)
     {
         public static Medians Of(List<LaunchFigures> runs) =>
-            new(Median(runs.Select(each => each.FirstFrame)), Median(runs.Select(each => each.Menu)), Median(runs.Select(each => each.PeakMegabytes)));
+            new(Median(runs.Select(each => each.FirstFrame)), Median(runs.Select(each => each.Menu)), Median(runs.Select(each => each.PeakMegabytes)),
+                Median(runs.Select(each => each.Compiled)));
     }
 }

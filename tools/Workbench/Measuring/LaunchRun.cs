@@ -6,8 +6,11 @@ namespace Workbench.Measuring;
 /// another game, whose screen tells.</summary>
 internal sealed record Launchee(string Name, string Program, string[] Arguments, bool LogsItsLaunch = false);
 
-/// <summary>What one launch measured; a figure that could not be told is null.</summary>
-internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load);
+/// <summary>
+/// What one launch measured; a figure that could not be told is null. <paramref name="Compiled"/> is the number of methods
+/// that the game's main thread had compiled at run time by its first frame, as its log tells.
+/// </summary>
+internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Compiled = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -23,6 +26,7 @@ internal static class LaunchRun
     private const double SecondsOnMenu = 2;
     private const string FirstFrameLine = "First frame after ";
     private const string MenuLine = "The menu takes input after ";
+    private const string CompiledLine = " methods compiled on the way";
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
@@ -70,18 +74,20 @@ internal static class LaunchRun
     {
         var watch = Stopwatch.StartNew();
         double? firstFrame = null;
+        double? compiled = null;
         while (watch.Elapsed.TotalSeconds < seconds && !program.HasExited)
         {
             var lines = File.Exists(log) ? ReadShared(log) : [];
             firstFrame ??= SecondsIn(lines, FirstFrameLine);
+            compiled ??= CountIn(lines, FirstFrameLine, CompiledLine);
             if (SecondsIn(lines, MenuLine) is { } menu)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
-                return new(firstFrame, menu, PeakMegabytes(program), load);
+                return new(firstFrame, menu, PeakMegabytes(program), load, compiled);
             }
             Thread.Sleep(SampleMilliseconds);
         }
-        return new(firstFrame, null, PeakMegabytes(program), load);
+        return new(firstFrame, null, PeakMegabytes(program), load, compiled);
     }
 
     private static LaunchFigures WatchScreen(Process program, VirtualScreen screen, double seconds, double load)
@@ -118,6 +124,13 @@ internal static class LaunchRun
             .OfType<string>()
             .Select(rest => double.TryParse(rest.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : (double?)null)
             .FirstOrDefault(value => value is not null);
+
+    // The number just before the tail, on the line that holds the lead: "…; 298 methods compiled on the way, in 63 ms".
+    internal static double? CountIn(IEnumerable<string> lines, string lead, string tail) =>
+        lines.Where(line => line.Contains(lead, StringComparison.Ordinal))
+            .Select(line => line.IndexOf(tail, StringComparison.Ordinal) is var at and > 0 ? line[..at].Split(' ')[^1] : null)
+            .Select(number => int.TryParse(number, System.Globalization.CultureInfo.InvariantCulture, out var count) ? count : (double?)null)
+            .FirstOrDefault(count => count is not null);
 
     private static string[] ReadShared(string path)
     {
