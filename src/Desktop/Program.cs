@@ -53,6 +53,7 @@ internal static class Program
             phases.End("first scene");
             host.Window.Draw();
             host.Window.Present();
+            LaunchRoad.FirstFrameShown();
             phases.End("first draw");
             Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
         });

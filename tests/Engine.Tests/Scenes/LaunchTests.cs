@@ -24,6 +24,29 @@ public sealed class LaunchTests : EngineTest
         ExpectError("Hooks.Failing");
     }
 
+    [Fact]
+    public void A_rehearsal_composes_a_scene_without_loading_or_waking_any_of_it()
+    {
+        Calls.Clear();
+        var composed = 0;
+        Stage.Define("Menu", scene =>
+        {
+            composed++;
+            scene.Add(new Probe("menu", Calls));
+        });
+        Stage.LoadNow("Menu");
+        Step();
+        Calls.Clear();
+
+        Stage.Rehearse("Menu");
+        Stage.Rehearse("Nowhere");
+        Step();
+
+        Assert.Equal(2, composed);
+        Assert.Equal(["menu.update", "menu.late"], Calls);
+        Assert.Single(Stage.FindAll<Probe>(includeInactive: true));
+    }
+
     private static class Hooks
     {
         [Startup(StartupPhase.BeforeFirstScene, Order = 1)]

@@ -6,11 +6,10 @@ namespace Workbench.Measuring;
 /// another game, whose screen tells.</summary>
 internal sealed record Launchee(string Name, string Program, string[] Arguments, bool LogsItsLaunch = false);
 
-/// <summary>
-/// What one launch measured; a figure that could not be told is null. <paramref name="Compiled"/> is the number of methods
-/// that the game's main thread had compiled at run time by its first frame, as its log tells.
-/// </summary>
-internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Compiled = null);
+/// <summary>What one launch measured; a figure that could not be told is null.</summary>
+/// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
+/// <param name="Compiled">The methods that the game's main thread had compiled at run time by its first frame, as its log tells.</param>
+internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -26,6 +25,7 @@ internal static class LaunchRun
     private const double SecondsOnMenu = 2;
     private const string FirstFrameLine = "First frame after ";
     private const string MenuLine = "The menu takes input after ";
+    private const string WorkLead = " work ";
     private const string CompiledLine = " methods compiled on the way";
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
@@ -83,11 +83,12 @@ internal static class LaunchRun
             if (SecondsIn(lines, MenuLine) is { } menu)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
-                return new(firstFrame, menu, PeakMegabytes(program), load, compiled);
+                var work = SecondsIn(lines.Where(line => line.Contains(MenuLine, StringComparison.Ordinal)), WorkLead);
+                return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled);
             }
             Thread.Sleep(SampleMilliseconds);
         }
-        return new(firstFrame, null, PeakMegabytes(program), load, compiled);
+        return new(firstFrame, null, PeakMegabytes(program), load, Compiled: compiled);
     }
 
     private static LaunchFigures WatchScreen(Process program, VirtualScreen screen, double seconds, double load)
