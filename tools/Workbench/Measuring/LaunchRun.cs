@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Workbench.Measuring;
 
@@ -211,8 +212,11 @@ internal static class LaunchRun
 }
 
 /// <summary>An X server of its own with nothing on its black screen, for one launch.</summary>
-internal sealed class VirtualScreen : IDisposable
+internal sealed partial class VirtualScreen : IDisposable
 {
+    private const int Terminate = 15;
+    private const int MillisecondsToQuit = 2000;
+
     private readonly Process _server;
 
     private VirtualScreen(Process server, string name, ScreenGrab grab) => (_server, Name, Grab) = (server, name, grab);
@@ -223,7 +227,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public static VirtualScreen Start(int width, int height)
     {
-        var number = Enumerable.Range(300, 200).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
+        var number = Enumerable.Range(300, 200).FirstOrDefault(IsFree, -1) is var free and >= 0
+            ? free
+            : throw new InvalidOperationException("Every display from :300 to :499 is taken.");
         var name = $":{number}";
         var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"])
         {
@@ -247,7 +253,34 @@ internal sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         Grab.Dispose();
-        _server.Kill();
+        // Asked to quit, the server removes its lock and socket; killed outright, it leaves them, and they take its number
+        // from every later launch.
+        if (SendSignal(_server.Id, Terminate) != 0 || !_server.WaitForExit(MillisecondsToQuit))
+        {
+            _server.Kill();
+        }
         _server.WaitForExit();
     }
+
+    // A number is free where no server holds it: one whose lock names a process that is gone is taken over by the next
+    // server, which clears what the old one left.
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return !File.Exists($"/tmp/.X11-unix/X{number}");
+        }
+        try
+        {
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var holder) && !Directory.Exists($"/proc/{holder}");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int SendSignal(int process, int signal);
 }
