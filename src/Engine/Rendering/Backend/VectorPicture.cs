@@ -657,6 +657,7 @@ internal abstract class VectorPicture : IPicture
 
     private Raster Keep(float scale, Raster raster)
     {
+        raster.IsRemadeOnWorker = !IsQuick;
         _sizes.Add((scale, RasterCache.Keep(raster)));
         return raster;
     }
