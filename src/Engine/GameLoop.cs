@@ -9,12 +9,14 @@ public static class GameLoop
     /// <summary>Raised at the end of <see cref="Reset"/>. A class with static state subscribes in its static constructor.</summary>
     public static event Action? WasReset;
 
-    /// <summary>Finds the scenes and assets that the assemblies declare, without running anything.</summary>
+    /// <summary>Finds the scenes and assets that the assemblies declare, and the asset files beside the game, without running anything.</summary>
     public static void Discover(params Assembly[] assemblies)
     {
-        Discovery.Scan(assemblies);
+        Discovery.Read(assemblies);
         Stage.Discover();
         Catalog.Discover();
+        // At launch this runs on a worker, so the first picture that the first scene asks for needn't wait for the listing.
+        AssetFiles.ListAll();
     }
 
     /// <summary>Launches what was discovered: start-up hooks, and between them the first scene (scene 0 unless named).</summary>

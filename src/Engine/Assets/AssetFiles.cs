@@ -45,6 +45,9 @@ public static class AssetFiles
 
     internal static void NoteUse(string path) => _used.TryAdd(path, 0);
 
+    /// <summary>Lists the files now, if nothing has yet asked for one.</summary>
+    internal static void ListAll() => _ = _index.Value;
+
     internal static bool IsUnder(string address, string folder) =>
         folder.Length == 0 || address.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase);
 

@@ -40,12 +40,29 @@ public static class Catalog
     public static List<T> LoadAll<T>(string folder) where T : class =>
         [.. Paths.Where(path => AssetFiles.IsUnder(path, folder)).ToList().Select(Load<T>).OfType<T>()];
 
+    [ThreadStatic]
+    private static bool _readingTables;
+
+    /// <summary>
+    /// While the launch reads the asset tables, on this thread. The first frame waits for them, so a table lists paths and
+    /// makers and makes nothing: no picture loads then.
+    /// </summary>
+    internal static bool IsReadingTables => _readingTables;
+
     internal static void Discover()
     {
         foreach (var (method, mark) in Discovery.MethodsMarked<AssetAttribute>())
             Declare(new(mark.Path, () => Discovery.Call(method)!));
-        foreach (var (method, _) in Discovery.MethodsMarked<AssetTableAttribute>())
-            Log.Guard(() => ((IEnumerable<AssetEntry>)Discovery.Call(method)!).ToList().ForEach(Declare), method.DeclaringType);
+        _readingTables = true;
+        try
+        {
+            foreach (var (method, _) in Discovery.MethodsMarked<AssetTableAttribute>())
+                Log.Guard(() => ((IEnumerable<AssetEntry>)Discovery.Call(method)!).ToList().ForEach(Declare), method.DeclaringType);
+        }
+        finally
+        {
+            _readingTables = false;
+        }
     }
 
     internal static void Reset()

@@ -183,6 +183,8 @@ public sealed class Sprite
 
     private static Sprite? Cached(string address)
     {
+        if (Catalog.IsReadingTables)
+            Log.Error($"An asset table asked for the picture \"{address}\" while the launch read the tables; ask for it when the asset is made.");
         if (!Loaded.TryGetValue(address, out var sprite) && (sprite = Read(address)) is not null)
         {
             Loaded[address] = sprite;

@@ -10,6 +10,7 @@ public abstract class SceneDefinition
 
 /// <summary>Names a scene, by an enumeration value (whose number becomes its index) or by a text.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
+[Discoverable]
 public sealed class SceneAttribute(object name) : Attribute
 {
     public string Name { get; } = name.ToString()!;

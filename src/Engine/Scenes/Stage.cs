@@ -116,7 +116,7 @@ public static class Stage
 
     internal static void Discover()
     {
-        foreach (var type in Discovery.Types.Where(type => type.IsSubclassOf(typeof(SceneDefinition))))
+        foreach (var type in Discovery.TypesMarked<SceneAttribute>().Where(type => type.IsSubclassOf(typeof(SceneDefinition))))
         {
             if (type.GetCustomAttribute<SceneAttribute>() is not { } mark)
                 continue;

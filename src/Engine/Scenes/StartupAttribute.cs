@@ -10,6 +10,7 @@ public enum StartupPhase
 
 /// <summary>Runs a static method without parameters at launch. One that throws is logged, and the rest run.</summary>
 [AttributeUsage(AttributeTargets.Method)]
+[Discoverable]
 public sealed class StartupAttribute(StartupPhase phase = StartupPhase.AfterFirstScene) : Attribute
 {
     public StartupPhase Phase { get; } = phase;

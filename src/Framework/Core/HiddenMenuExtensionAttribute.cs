@@ -12,6 +12,7 @@ public enum HiddenMenuExtension
 
 /// <summary>Marks a static method that the developer menu calls at one of its places.</summary>
 [AttributeUsage(AttributeTargets.Method)]
+[Discoverable]
 public sealed class HiddenMenuExtensionAttribute(HiddenMenuExtension type) : Attribute
 {
     public HiddenMenuExtension type { get; } = type;

@@ -4,6 +4,7 @@ using ZMR.SceneManagement;
 namespace ZMR.RateMe;
 
 /// <summary>Leads a transition through the rate-me scene, and on to its target when the dialogue has been answered.</summary>
+[Discoverable]
 public abstract class RataMeBaseOffer : SceneOfferBase
 {
     protected RataMeBaseOffer() => allowOnSameScene = true;

@@ -40,4 +40,5 @@ public interface ISceneOffer
 
 /// <summary>Marks an offer class of which the loader registers one instance by itself.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
+[Discoverable]
 public sealed class InitializeSceneOfferAttribute : Attribute;

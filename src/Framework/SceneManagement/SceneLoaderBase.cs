@@ -42,7 +42,7 @@ public class SceneLoaderBase
     /// <summary>The registered offers, lowest priority first; none before they are first needed.</summary>
     public static IReadOnlyList<ISceneOffer>? OffersList => offers?.Sorted;
 
-    private static SceneOfferRegistry Offers => offers ??= new SceneOfferRegistry(Discovery.Types);
+    private static SceneOfferRegistry Offers => offers ??= new SceneOfferRegistry(Discovery.TypesMarked<InitializeSceneOfferAttribute>());
 
     /// <summary>Starts a scene change on the next frame. A negative duration means the settings' own.</summary>
     /// <returns>The running transition: an earlier one if this request was refused, none if it was invalid.</returns>

@@ -34,7 +34,8 @@ internal static class Cast
         if (_readFrom == Discovery.Types)
             return;
         var book = new CastBook();
-        var pages = typeof(Cast).Assembly.GetTypes().Union(Discovery.Types)
+        // The game's own pages come even where only a location's assembly was discovered.
+        var pages = Discovery.In(typeof(Cast).Assembly).Types.Union(Discovery.TypesMarked<CastContentAttribute>())
             .Where(type => type.IsDefined(typeof(CastContentAttribute)))
             .OrderBy(type => type.Assembly != typeof(Cast).Assembly).ThenBy(type => type.FullName, StringComparer.Ordinal);
         foreach (var page in pages)
@@ -46,4 +47,5 @@ internal static class Cast
 
 /// <summary>Marks a class whose <c>public static void AddTo(CastBook)</c> gives the people of the cast clips or skins.</summary>
 [AttributeUsage(AttributeTargets.Class)]
+[Discoverable]
 internal sealed class CastContentAttribute : Attribute;

@@ -18,10 +18,12 @@ internal static class PoolOutfits
     public static List<ClothesParams> For(CharacterParamsSO profile) => ClothesCatalog.GetAll(SkinsFor(profile));
 
     /// <summary>The skins' names alone, which load no clothes: what an asset table may ask while the game starts.</summary>
-    public static IReadOnlyList<string> SkinsFor(CharacterParamsSO profile) => profile switch
+    public static IReadOnlyList<string> SkinsFor(CharacterParamsSO profile) => SkinsFor(profile.CharacterType, profile.CharacterGenderType);
+
+    public static IReadOnlyList<string> SkinsFor(CharacterType type, CharacterGenderType gender) => (type, gender) switch
     {
-        { CharacterType: CharacterType.Cat } => [],
-        { CharacterType: CharacterType.Mama } or { CharacterGenderType: CharacterGenderType.Girl_8 or CharacterGenderType.Girl_12 } => Swimsuits,
+        (CharacterType.Cat, _) => [],
+        (CharacterType.Mama, _) or (_, CharacterGenderType.Girl_8 or CharacterGenderType.Girl_12) => Swimsuits,
         _ => Trunks,
     };
 

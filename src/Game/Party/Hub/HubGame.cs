@@ -5,6 +5,7 @@ namespace ZideridVelora.Party.Hub;
 /// <param name="Picture">For the button.</param>
 /// <param name="Order">Lower ones come first.</param>
 /// <param name="SpotPicture">For the sign of a spot on the ground; without it the game has only its button.</param>
+[Discoverable]
 internal abstract record HubGame(Scenes Scene, LocationType Location, string Picture, int Order, string? SpotPicture = null)
 {
     /// <summary>The scene whose completion counts, where <see cref="Scene"/> only leads up to the game.</summary>

@@ -21,7 +21,8 @@ internal static class Crops
     private static readonly Vector2[] Outline =
         [new(-0.3f, -0.62f), new(0.3f, -0.62f), new(0.62f, -0.2f), new(0.55f, 0.5f), new(0, 0.75f), new(-0.55f, 0.5f), new(-0.62f, -0.2f)];
 
-    private static readonly ParticleEffect Splashes = Bursts.Splash with { Loops = true, Burst = 0, Rate = 14 };
+    // Made with the first plant, not when the asset table is read at launch: the presets take a while to set up.
+    private static ParticleEffect Splashes => field ??= Bursts.Splash with { Loops = true, Burst = 0, Rate = 14 };
 
     public static FruitWishData WishFor(FruitType type)
     {

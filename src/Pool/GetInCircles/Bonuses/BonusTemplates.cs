@@ -26,7 +26,8 @@ internal static class BonusTemplates
     private const float LastingSeconds = 6;
     private const int PictureOrder = 40;
 
-    private static readonly ParticleEffect Glint = new()
+    // The effects are made with the first pickup, not when the asset table is read at launch: their pictures load with them.
+    private static ParticleEffect Glint => field ??= new()
     {
         Sprites = [Art + "glint"],
         Loops = true,
@@ -40,7 +41,7 @@ internal static class BonusTemplates
         Radius = 0.2f,
     };
 
-    private static readonly ParticleEffect Puff = new()
+    private static ParticleEffect Puff => field ??= new()
     {
         Sprites = [Art + "pickup-burst"],
         Burst = 1,

@@ -22,7 +22,8 @@ internal static class WeaponTemplates
         ("balloon-launcher", new(1.20f, 0.88f), "water-balloon"),
     ];
 
-    private static readonly ParticleEffect HitSplash = new()
+    // The effects are made with the first weapon, not when the asset table is read at launch: their pictures load with them.
+    private static ParticleEffect HitSplash => field ??= new()
     {
         Sprites = [Art + "hit-splash"],
         Burst = 1,
@@ -34,7 +35,7 @@ internal static class WeaponTemplates
         Speed = 0,
     };
 
-    private static readonly ParticleEffect SinkRings = new()
+    private static ParticleEffect SinkRings => field ??= new()
     {
         Sprites = [Art + "sink-rings"],
         Burst = 1,

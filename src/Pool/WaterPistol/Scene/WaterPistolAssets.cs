@@ -9,7 +9,11 @@ internal static class WaterPistolAssets
 {
     private const string Templates = Art + "Templates/";
 
-    public static readonly IReadOnlyList<WeaponData> Weapons =
+    // The asset table names the pistols and tunings by these alone: their data holds pictures, which load when it is made.
+    private static readonly WeaponType[] PistolTypes = [WeaponType.WaterPistol1, WeaponType.WaterPistol2, WeaponType.WaterPistol3];
+
+    /// <summary>In the order of <see cref="PistolTypes"/>.</summary>
+    public static IReadOnlyList<WeaponData> Weapons => field ??=
     [
         Weapon(1, WeaponType.WaterPistol1, UsableParams.Free("WaterPistolOrange"), damage: 2),
         Weapon(2, WeaponType.WaterPistol2, UsableParams.ForCoins("WaterPistolPink", 40), damage: 2.4f),
@@ -38,18 +42,18 @@ internal static class WaterPistolAssets
             BalloonPrefabPath = Templates + "Balloon",
         });
         yield return new(Templates + "Player", WaterPistolTemplates.Player);
-        foreach (var weapon in Weapons)
+        foreach (var (type, i) in PistolTypes.Select((type, i) => (type, i)))
         {
-            var number = (int)weapon.WeaponType;
-            yield return new($"{Templates}Pistol {number}", () => Pistol(number, weapon.WeaponType));
-            yield return new($"{DataPath.WaterPistolDataPath}/{weapon.WeaponType}", () => weapon);
+            var number = (int)type;
+            yield return new($"{Templates}Pistol {number}", () => Pistol(number, type));
+            yield return new($"{DataPath.WaterPistolDataPath}/{type}", () => Weapons[i]);
         }
         yield return new(Templates + "Bonus", Bonus);
         yield return new(Templates + "Balloon", Balloon);
-        foreach (var config in Configs)
-            yield return new($"{DataPath.GameConfigsPath}/WaterPistol {config.Difficulty}", () => config);
-        foreach (var (profile, i) in Swimmers().Select((profile, i) => (profile, i)))
-            yield return new($"{DataPath.CharacterDataPath}/{i:00} {profile.CharacterType} {profile.CharacterGenderType}", () => DressConfig(profile));
+        foreach (var difficulty in Enum.GetValues<Difficulty>())
+            yield return new($"{DataPath.GameConfigsPath}/WaterPistol {difficulty}", () => Configs.Single(config => config.Difficulty == difficulty));
+        foreach (var ((look, profile), i) in Swimmers().Select((swimmer, i) => (swimmer, i)))
+            yield return new($"{DataPath.CharacterDataPath}/{i:00} {look.Type} {look.Gender}", () => DressConfig(CharacterProfiles.All[profile]));
         yield return new(DataPath.WaterSplashDataPath, () => new WaterSplashData
         {
             WaterSplashTemplates = [.. Enum.GetValues<BalloonColor>().Select(color => new WaterSplashTemplate(
@@ -63,10 +67,12 @@ internal static class WaterPistolAssets
     }
 
     /// <summary>
-    /// Every kind of guest and every body of a created one has swimwear; the cat has none and keeps its own look. The clothes
-    /// are loaded only when the record is, since other tables may still be declaring prices for them while the game starts.
+    /// Every kind of guest and every body of a created one has swimwear; the cat has none and keeps its own look. The profiles,
+    /// with their clothes, are loaded only when the record is: other tables may still be declaring prices for the clothes while
+    /// the game starts, and the launch waits for the tables. A look and its profile share a place in their lists.
     /// </summary>
-    private static IEnumerable<CharacterParamsSO> Swimmers() => CharacterProfiles.All.Where(profile => PoolOutfits.SkinsFor(profile).Count > 0);
+    private static IEnumerable<(CastLook Look, int Profile)> Swimmers() =>
+        CastLook.All.Select((look, profile) => (look, profile)).Where(swimmer => PoolOutfits.SkinsFor(swimmer.look.Type, swimmer.look.Gender).Count > 0);
 
     private static DressConfig DressConfig(CharacterParamsSO profile) => new()
     {

@@ -1,0 +1,31 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// The list of what an assembly declares for <see cref="Discovery"/>, which the build writes into each of the game's
+/// assemblies, so that the launch reads it instead of reflecting over every type. Types by full name, and each type's
+/// methods in the order declared, as the reflection scan would find them.
+/// </summary>
+public abstract class DiscoveryIndex
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public abstract Type[] ListTypes();
+
+    public abstract MethodInfo[] ListMethods();
+
+    /// <summary>A type that the index can't name in C#, such as a private nested one.</summary>
+    protected Type Named(string fullName) => GetType().Assembly.GetType(fullName, throwOnError: true)!;
+
+    /// <summary>The static method of that name, the given one of its overloads as declared.</summary>
+    protected static MethodInfo Method(Type type, string name, int overload) =>
+        (MethodInfo)type.GetMember(name, MemberTypes.Method, Statics)[overload];
+}
+
+/// <summary>Names the <see cref="DiscoveryIndex"/> of an assembly. Only the build writes it.</summary>
+[AttributeUsage(AttributeTargets.Assembly)]
+public sealed class DiscoveryIndexAttribute(Type index) : Attribute
+{
+    public Type Index { get; } = index;
+}
