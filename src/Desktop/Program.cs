@@ -15,7 +15,7 @@ internal static class Program
     {
         var phases = new LaunchPhases();
         NativeHeap.Configure();
-        SceneMemory.GiveBackAfterEachScene();
+        DrawingWarmUp.Start();
         try
         {
             Run(phases, tracesInput: arguments.Contains("--trace"));
@@ -36,6 +36,8 @@ internal static class Program
         // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
         var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
+        // Not earlier: it reaches into the renderer, whose first use the drawing's warm-up makes meanwhile on its worker.
+        SceneMemory.GiveBackAfterEachScene();
         phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -46,12 +48,15 @@ internal static class Program
         phases.End("services");
         discovery.GetAwaiter().GetResult();
         phases.End("rest of discovery");
-        GameLoop.Launch();
-        phases.End("first scene");
-        host.Window.Draw();
-        host.Window.Present();
-        phases.End("first draw");
-        Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
+        GameLoop.Launch(showFirstFrame: () =>
+        {
+            phases.End("first scene");
+            host.Window.Draw();
+            host.Window.Present();
+            LaunchRoad.FirstFrameShown();
+            phases.End("first draw");
+            Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
+        });
 
         host.Run(afterStep: tracesInput ? TracePress : null);
         App.ReportQuit();

@@ -20,13 +20,22 @@ public static class GameLoop
     }
 
     /// <summary>Launches what was discovered: start-up hooks, and between them the first scene (scene 0 unless named).</summary>
-    public static void Launch(string? firstScene = null)
+    /// <param name="showFirstFrame">
+    /// Where a host shows the first scene at once: called once it is loaded, before the hooks that come after it. Those start
+    /// services, which the first picture has no need to wait for; they still run before any component starts.
+    /// </param>
+    public static void Launch(string? firstScene = null, Action? showFirstFrame = null)
     {
         using var scope = MainThread.Enter();
         Task.Run(CompileAhead);
         RunStartupHooks(StartupPhase.BeforeFirstScene);
         if ((firstScene ?? Stage.NameOf(0)) is { } name)
+        {
             Stage.LoadNow(name);
+            FrameRenderer.PictureFirstFrameAhead();
+        }
+
+        showFirstFrame?.Invoke();
         RunStartupHooks(StartupPhase.AfterFirstScene);
     }
 

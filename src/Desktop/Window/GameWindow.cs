@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,33 +12,65 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinimumWidth = 480;
     private const int MinimumHeight = 270;
     private const uint GlRenderer = 0x1F01;
+    private const string EglLibrary = "libEGL.so.1";
 
     private readonly SDL_Window* _handle;
 
+    /// <param name="beforeVideoRestarts">
+    /// Where the context can't be made through EGL, the display's connection is made anew for the older way: this first waits
+    /// for whatever else is starting in SDL on other threads.
+    /// </param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
-    public GameWindow(int width, int height, bool waitsForMonitor)
+    public GameWindow(int width, int height, bool waitsForMonitor, Action? beforeVideoRestarts = null)
     {
-        SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
-        // Fingers and the mouse are read apart, so SDL must not make one out of the other.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        StartVideo();
+        if (!TryOpen(width, height, out _handle, out var renderer) && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
         {
-            throw new LaunchException($"{DeviceInfo.AppName} needs a display, and none was found.");
+            beforeVideoRestarts?.Invoke();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
+            StartVideo();
+            TryOpen(width, height, out _handle, out renderer);
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _handle = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
-        Renderer = (_handle is null ? null : CreateRenderer(_handle))
+        Renderer = renderer
             ?? throw new LaunchException($"{DeviceInfo.AppName} needs OpenGL, which this computer's graphics driver does not offer.");
 
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         SDL_SetWindowMinimumSize(_handle, MinimumWidth, MinimumHeight);
         SDL_StartTextInput(_handle);
+    }
+
+    /// <summary>
+    /// Connects to the display, which the window's constructor does where it has not been done. Once it has, other subsystems
+    /// may start on other threads while the window is made.
+    /// </summary>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void StartVideo()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+        {
+            return;
+        }
+
+        SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
+        // Fingers and the mouse are read apart, so SDL must not make one out of the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Through EGL the driver starts at once; the older way, GLX, first makes a throwaway window and context to ask it what
+        // it offers, which on a software driver costs tens of milliseconds. A system without EGL keeps to GLX.
+        if (OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_FORCE_EGL) is null
+            && NativeLibrary.TryLoad(EglLibrary, out var egl))
+        {
+            NativeLibrary.Free(egl);
+            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "1");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException($"{DeviceInfo.AppName} needs a display, and none was found.");
+        }
     }
 
     /// <summary>The name that the graphics driver gives itself.</summary>
@@ -106,14 +140,40 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    // The window and a renderer on its context, or neither.
+    private static bool TryOpen(
+        int width, int height, out SDL_Window* window, [NotNullWhen(true)] out FrameRenderer? renderer)
+    {
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
+        renderer = window is null ? null : CreateRenderer(window);
+        if (renderer is null && window is not null)
+        {
+            SDL_DestroyWindow(window);
+            window = null;
+        }
+
+        return renderer is not null;
+    }
+
     private static FrameRenderer? CreateRenderer(SDL_Window* window)
     {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
         try
         {
-            return SDL_GL_CreateContext(window) is null ? null : FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
+            return FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
         }
         catch (NotSupportedException)
         {
+            SDL_GL_DestroyContext(context);
             return null;
         }
     }

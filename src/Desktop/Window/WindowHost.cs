@@ -21,9 +21,23 @@ internal sealed unsafe class WindowHost : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
     public WindowHost(int width, int height, bool waitsForMonitor, bool mixesWithoutDevice = false)
     {
-        Window = new(width, height, waitsForMonitor);
+        // Looking for a sound device takes tens of milliseconds, and so does making the window and its context: once the
+        // display is connected, which both need, the device is looked for on a worker while the window is made. Both are
+        // ready before the constructor returns, so that no scene starts a sound before the device is there.
+        GameWindow.StartVideo();
+        var sound = Task.Run(() => new SoundDevice(mixesWithoutDevice));
+        try
+        {
+            Window = new(width, height, waitsForMonitor, beforeVideoRestarts: () => SpinWait.SpinUntil(() => sound.IsCompleted));
+        }
+        catch
+        {
+            sound.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+
+        _sound = sound.GetAwaiter().GetResult();
         _input = new(Window);
-        _sound = new(mixesWithoutDevice);
         DeviceInfo.GraphicsName = GameWindow.GraphicsName;
         FitScreen();
         Stage.SceneLoading += OnSceneLoading;

@@ -293,7 +293,8 @@ public sealed class DrawContext
             {
                 var values = new EffectValues { ArtSize = picture.Size };
                 var shader = EffectShaders.Create(effect, values, picture, mask: null, repeats: false);
-                Fill(shader, SKBlendMode.SrcOver, tint);
+                _batch.Use(shader, SKBlendMode.SrcOver, keepsTint: true);
+                Fill(tint);
                 SkiaNative.ReleaseShader(shader);
             })));
             kinds.AddRange(fills[1..].Select(fill => (Action)(() =>
@@ -496,7 +497,7 @@ public sealed class DrawContext
     private void AddPatches(
         Raster raster, EffectFlags effects, in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color tint)
     {
-        var (shader, blend, color, page, plain) = (_batch.Shader, _batch.Blend, Pack(tint), _onPage, _plain);
+        var (shader, blend, keepsTint, color, page, plain) = (_batch.Shader, _batch.Blend, _batch.KeepsTint, Pack(tint), _onPage, _plain);
         var coversOver = effects == EffectFlags.None && _mask is null && blend == SKBlendMode.SrcOver && color >> 24 == byte.MaxValue;
 
         // Copying instead of blending changes the blend, which would cut a batch of the page in two; so does a plain fill.
@@ -527,11 +528,11 @@ public sealed class DrawContext
                 continue;
             }
 
-            _batch.Use(shader, patch.IsSolid && mayCopy ? SKBlendMode.Src : blend);
+            _batch.Use(shader, patch.IsSolid && mayCopy ? SKBlendMode.Src : blend, keepsTint);
             AddQuad(projection, from, to, low, high, color);
         }
 
-        _batch.Use(shader, blend);
+        _batch.Use(shader, blend, keepsTint);
     }
 
     // Whether a rectangle on the screen is large enough that filling its plain parts with their colour saves more than
@@ -715,7 +716,7 @@ public sealed class DrawContext
         }
 
         var shader = EffectShaders.Create(Material!, raster!, repeats, artSize);
-        _batch.Use(shader, blend);
+        _batch.Use(shader, blend, keepsTint: true);
         SkiaNative.ReleaseShader(shader);
         return true;
     }
@@ -733,7 +734,7 @@ public sealed class DrawContext
         var (toUv, sampling) = (new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKSamplingOptions(SKFilterMode.Linear));
         var mask = SkiaNative.MakeImageShader(_mask.Image.Handle, SKShaderTileMode.Decal, SKShaderTileMode.Decal, &sampling, &toUv);
         var shader = SkiaNative.MakeBlendShader(_maskKeeps, raster.Shader(repeats), mask);
-        _batch.Use(shader, _batch.Blend);
+        _batch.Use(shader, _batch.Blend, keepsTint: true);
         SkiaNative.ReleaseShader(shader);
         SkiaNative.ReleaseShader(mask);
     }

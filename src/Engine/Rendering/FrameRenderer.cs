@@ -121,14 +121,20 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static (int Count, long Bytes) GpuTextures => _current is null ? (0, 0) : ResourceTally.Of(_current._gpu);
 
+    /// <summary>
+    /// The shader programs that the window's graphics library holds just now. With a software driver each takes some hundreds
+    /// of kilobytes of the process's memory, for as long as the window lives. None without a window.
+    /// </summary>
+    public static int GpuPrograms => _current is null ? 0 : ProgramTally.Held;
+
     /// <summary>Draws through the OpenGL context that is current on this thread, which needs 8 stencil bits.</summary>
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
     {
-        SvgPreparer.WarmUp();
+        DrawingWarmUp.Finish();
 
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
-        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : ProgramTally.Wrap(name, getProcAddress(name)));
         return gl is not null && GRContext.CreateGl(gl) is { } gpu
             ? _current = new FrameRenderer(gl, gpu)
             : throw new NotSupportedException("This OpenGL driver cannot be drawn with.");
@@ -152,6 +158,31 @@ public sealed class FrameRenderer : IDisposable
         picture.Adopt(surface.Snapshot());
         picture.Apply();
         return picture;
+    }
+
+    /// <summary>
+    /// Draws the screen as it would be drawn now on a canvas that keeps no pixels, and tells what that took together with what
+    /// cameras with a target drew since the last count was taken: with no display, the figures of a frame in a window once its
+    /// pictures are made. Take it once to start the count, step a frame, and take it again.
+    /// </summary>
+    public static FrameStatistics MeasureScreen()
+    {
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        var onTargets = Context.TakeBatchCount();
+
+        // Drawn once for the pictures it lacks, which frames with no display may have let go of, and then counted.
+        var passes = DrawScreen(canvas, screen, acceptsStandIns: false);
+        var waited = Context.Requests.WaitMilliseconds;
+        var (rasters, pixels) = VectorPicture.TakeMadeCount();
+        Context.TakeBatchCount();
+        DrawScreen(canvas, screen, acceptsStandIns: false);
+        Cameras.Clear();
+        var (batches, filled, layers, plain) = Context.TakeBatchCount();
+        Context.Requests.WaitMilliseconds = 0;
+        return new FrameStatistics(
+            passes, waited, onTargets.Batches + batches, rasters, pixels, onTargets.Pixels + filled, onTargets.Layers + layers,
+            onTargets.PlainPixels + plain);
     }
 
     /// <summary>
@@ -180,6 +211,44 @@ public sealed class FrameRenderer : IDisposable
         {
             Asked.Add((node, Stage.ActiveScene, RasterCache.Frame + AskedFrames));
         }
+    }
+
+    /// <summary>
+    /// Before the window's first frame: has what the loaded scenes show rasterised on workers now, at the sizes at which that
+    /// frame will draw it, so that its making goes on beside the rest of the launch instead of inside the frame, which then
+    /// finds the rasters made or on their way. What is switched off is left for the frames that look ahead.
+    /// </summary>
+    internal static void PictureFirstFrameAhead()
+    {
+        if (_current is null || _framesAhead > 0)
+        {
+            return;
+        }
+
+        // The screen is sized from the window's pixels, so the window draws it at its own size.
+        var whole = SKRect.Create(Screen.Width, Screen.Height);
+        SortCameras(Cameras);
+        (Context.Requests.UsualScale, Context.Requests.ScreenPixels) = (whole.Height / ArtHeight, whole.Width * whole.Height);
+        using (var canvas = new SKNoDrawCanvas((int)whole.Right, (int)whole.Bottom))
+        {
+            (Context.IsForeseeing, Context.Requests.LooksAhead) = (true, true);
+            foreach (var root in Stage.Roots)
+            {
+                try
+                {
+                    Foresee(canvas, whole, root);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception, root);
+                }
+            }
+
+            Context.IsForeseeing = false;
+        }
+
+        Context.Requests.StartAhead(all: true);
+        Cameras.Clear();
     }
 
     /// <summary>Draws a frame in the window, whose size is given in pixels. The host then swaps its buffers.</summary>

@@ -80,6 +80,16 @@ public static class Stage
         return scene;
     }
 
+    /// <summary>
+    /// Composes the scene and throws the result away, without waking anything: what composing it looks up for the first time
+    /// (pictures, which are then parsed on workers, rigs, templates) is ready for its load.
+    /// </summary>
+    public static void Rehearse(string name)
+    {
+        if (_definitions.TryGetValue(name, out var definition))
+            Log.Guard(definition.Compose, new SceneBuilder(name), $"Composing {name} ahead");
+    }
+
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() =>
     {
         Unload(scene);

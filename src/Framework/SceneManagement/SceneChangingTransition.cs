@@ -10,6 +10,9 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
 
     private SceneOperation? operation;
 
+    /// <summary>The work that the scene's load can do ahead starts with the transition, and goes on while it covers and holds.</summary>
+    protected override void OnStarted() => ScenePreparations.Start(target_scene);
+
     public override TransitionHandler AllowSceneActivation(bool allow = true)
     {
         operation?.AllowActivation = allow;

@@ -44,6 +44,12 @@ public class SceneLoaderBase
 
     private static SceneOfferRegistry Offers => offers ??= new SceneOfferRegistry(Discovery.TypesMarked<InitializeSceneOfferAttribute>());
 
+    /// <summary>
+    /// Finds the offers at the start of the first transition: the frames of its fade have time to spare, and the frame in
+    /// which the screen is covered, which asks them, has none.
+    /// </summary>
+    internal static void ReadyOffers() => _ = Offers;
+
     /// <summary>Starts a scene change on the next frame. A negative duration means the settings' own.</summary>
     /// <returns>The running transition: an earlier one if this request was refused, none if it was invalid.</returns>
     public static TransitionHandler? SwitchToScene(string? target_scene, float fade_duration = -1) =>

@@ -112,6 +112,11 @@ public abstract class TransitionHandler
 
     protected abstract void PrepareTransition();
 
+    /// <summary>The transition has just started, in the frame after its request, before it covers the screen.</summary>
+    protected virtual void OnStarted()
+    {
+    }
+
     /// <summary>The routine that runs behind the covered screen and ends by calling <see cref="Complete"/>.</summary>
     protected abstract IEnumerator LoadAction();
 
@@ -209,6 +214,7 @@ public abstract class TransitionHandler
     /// <summary>Waits for what is left of the least duration.</summary>
     protected IEnumerator WaitForAnimation(float start)
     {
+        LaunchRoad.Waits(animation_duration - (Clock.RealTime - start));
         while (Clock.RealTime - start < animation_duration)
         {
             yield return null;
@@ -232,6 +238,8 @@ public abstract class TransitionHandler
         }
 
         loadState = LoadState.Started;
+        SceneLoaderBase.ReadyOffers();
+        OnStarted();
         PrepareTransition();
     }
 
@@ -247,6 +255,7 @@ public abstract class TransitionHandler
 
     private void Fade(float target, float duration, Action? callback)
     {
+        LaunchRoad.Waits(duration);
         if (fade_type == FadeType.FillAmount)
         {
             ServiceFade.FadeScreenFillAmount(target, duration, callback, visible_loading_ui);

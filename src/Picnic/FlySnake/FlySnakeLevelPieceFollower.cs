@@ -18,9 +18,11 @@ internal sealed class FlySnakeLevelPieceFollower : Component
 
     private IEnumerator Following()
     {
+        // One wait serves every step, so that the scenery makes no garbage as it follows.
+        var step = Wait.Seconds(_updateTime);
         while (true)
         {
-            yield return Wait.Seconds(_updateTime);
+            yield return step;
             MovePiece();
         }
     }

@@ -26,6 +26,31 @@ public sealed class RaceRulesTests : EngineTest
     [InlineData(3599.9f, "59:59")]
     public void The_clock_shows_whole_minutes_and_seconds(float seconds, string text) => Assert.Equal(text, UITimePanel.TimeToText(seconds));
 
+    [Fact]
+    public void The_running_clock_writes_its_text_once_a_second_and_makes_no_garbage_in_between()
+    {
+        Compose(_ => { });
+        var clock = Spawn(new UITimePanel { _textTime = Stage.ActiveScene.AddCanvas().Node.AddNode("Time").Add(new Label()) });
+        clock.StartSelfTimer();
+        Step(2);
+
+        // What the rest of the scene makes in ten frames, without and then with the clock.
+        clock.Enabled = false;
+        var others = BytesOverTenFrames();
+        clock.Enabled = true;
+        Assert.Equal(others, BytesOverTenFrames());
+        Assert.Equal("00:00", clock._textTime!.Text);
+        RunUntil(() => clock.Seconds >= 1.05f);
+        Assert.Equal("00:01", clock._textTime.Text);
+
+        static long BytesOverTenFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Theory]
     [InlineData(100, 5, (int)SwipeDirection.right)]
     [InlineData(100, 200, (int)SwipeDirection.up)]

@@ -475,6 +475,31 @@ public sealed class WindowDrawingTests : PictureTest
         PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
     }
 
+    [WindowFact]
+    public void AWindowsFirstFrameFindsWhatItShowsMadeAheadOfIt()
+    {
+        // 80 pixels across, in the world and on an overlay, as a title's pictures are: too large for a frame to make itself.
+        var ring = (VectorPicture)World.AddSprite(Ring, scale: 4).Sprite!.Picture;
+        World.AddCanvas().RectNode.AddImage(Ring, size: new(864, 864));
+        Texture read;
+        using (var window = new TestWindow(200, 100))
+        {
+            FrameRenderer.PictureFirstFrameAhead();
+            Assert.True(ring.IsMaking, "Nothing was begun ahead of the first frame.");
+            for (var end = DateTime.UtcNow.AddSeconds(10); ring.IsMaking; Thread.Sleep(5))
+            {
+                Assert.True(DateTime.UtcNow < end, "What was begun ahead was never made.");
+            }
+
+            FrameStatistics first;
+            (first, read) = window.DrawAndRead();
+            Assert.True(first.Passes == 1, "The first frame waited for a picture that it could have found made.");
+        }
+
+        Step();
+        PictureAssert.Alike(FrameRenderer.Screenshot(), read, "read back");
+    }
+
     // Each picture is 80 pixels across, too large to be made in the middle of a frame. Returns what brings it into view.
     private static Action SetUpArrival(string arrival)
     {

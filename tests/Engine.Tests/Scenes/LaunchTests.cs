@@ -5,20 +5,46 @@ public sealed class LaunchTests : EngineTest
     private static readonly List<string> Calls = [];
 
     [Fact]
-    public void Hooks_run_in_order_round_the_first_scene_and_one_that_throws_spoils_none_of_the_others()
+    public void Hooks_run_in_order_round_the_first_scene_and_its_first_frame_and_one_that_throws_spoils_none_of_the_others()
     {
         Calls.Clear();
         GameLoop.Discover(typeof(LaunchTests).Assembly);
         Stage.Define("First", scene => scene.Add(new Probe("scene", Calls)), index: 0);
 
-        GameLoop.Launch();
+        GameLoop.Launch(showFirstFrame: () => Calls.Add("first frame"));
         Step();
 
         Assert.Equal(
-            ["failing", "early", "scene.create", "scene.enable", "late", "scene.start", "scene.update", "scene.late"],
+            [
+                "failing", "early", "scene.create", "scene.enable", "first frame", "late", "scene.start", "scene.update",
+                "scene.late",
+            ],
             Calls);
         Assert.Equal("First", Stage.ActiveScene.Name);
         ExpectError("Hooks.Failing");
+    }
+
+    [Fact]
+    public void A_rehearsal_composes_a_scene_without_loading_or_waking_any_of_it()
+    {
+        Calls.Clear();
+        var composed = 0;
+        Stage.Define("Menu", scene =>
+        {
+            composed++;
+            scene.Add(new Probe("menu", Calls));
+        });
+        Stage.LoadNow("Menu");
+        Step();
+        Calls.Clear();
+
+        Stage.Rehearse("Menu");
+        Stage.Rehearse("Nowhere");
+        Step();
+
+        Assert.Equal(2, composed);
+        Assert.Equal(["menu.update", "menu.late"], Calls);
+        Assert.Single(Stage.FindAll<Probe>(includeInactive: true));
     }
 
     private static class Hooks

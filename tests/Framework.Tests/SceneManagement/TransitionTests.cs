@@ -71,6 +71,36 @@ public sealed class TransitionTests : FrameworkFixture
     }
 
     [Fact]
+    public void AScenesPreparationGoesOnAPieceAFrameFromTheStartOfTheTransitionUntilTheSceneBeforeGoes()
+    {
+        var pieces = new List<(int Frame, string Scene)>();
+        ScenePreparations.Add("Beach", Pieces);
+        var requested = Clock.Frame;
+        var transition = SceneLoaderBase.SwitchToScene("Beach")!;
+        transition.AllowSceneActivation(false);
+        Run(1);
+        Assert.True(ServiceFade.IsVisible);
+        transition.AllowSceneActivation();
+        FinishTransition();
+        Run(1);
+
+        // It began as the fade did, went on under the held cover, and stopped once the scene that it prepared had loaded.
+        Assert.Equal(requested + 1, pieces[0].Frame);
+        Assert.Equal([.. Enumerable.Range(pieces[0].Frame, pieces.Count)], pieces.Select(piece => piece.Frame));
+        Assert.InRange(pieces.Count, 60, 70);
+        Assert.All(pieces, piece => Assert.Equal("MainMenu", piece.Scene));
+
+        IEnumerator Pieces()
+        {
+            while (true)
+            {
+                pieces.Add((Clock.Frame, CurrentScene));
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
     public void AMissingSceneFallsBackToTheFirstOne()
     {
         Settings.first_scene_name = "Beach";

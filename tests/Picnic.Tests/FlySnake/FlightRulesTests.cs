@@ -25,6 +25,21 @@ public sealed class FlightRulesTests : EngineTest
     }
 
     [Fact]
+    public void A_piece_of_scenery_leaps_two_pieces_ahead_once_the_kite_is_a_piece_past_it_and_makes_no_garbage_meanwhile()
+    {
+        var kite = Stage.ActiveScene.AddNode("Kite");
+        var piece = Spawn(new FlySnakeLevelPieceFollower { _targetTransform = kite });
+        Step(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        kite.Position = new(101, 0, 0);
+        Run(0.25f);
+        Assert.Equal(200, piece.Node.Position.X);
+    }
+
+    [Fact]
     public void A_coin_touched_after_the_flight_has_ended_changes_neither_its_count_nor_its_stars()
     {
         using (MainThread.Enter())

@@ -8,7 +8,7 @@ namespace Workbench.Commands;
 /// <summary>Times the published game's launch beside other desktop games for children, in turns, and prints the medians.</summary>
 internal static class LaunchCommand
 {
-    // A launch that a change slowed by more than this share, or that holds more memory by it, fails the comparison.
+    // A launch that a change slowed by more than this share, or that holds more memory by it, is worse than before.
     private const double Tolerance = 0.1;
 
     private static readonly Launchee[] _peers =
@@ -34,10 +34,15 @@ internal static class LaunchCommand
         var seconds = new Option<double>("--seconds") { Description = "How long each launch is watched at most", DefaultValueFactory = _ => 20 };
         var processors = new Option<string>("--cpus") { Description = "Pin every launch to these processors, as taskset takes them" };
         var save = new Option<string>("--save") { Description = "Write the game's medians to this file" };
-        var against = new Option<string>("--against") { Description = "Fail if the game's medians are worse than this file's by more than a tenth" };
+        var against = new Option<string>("--against") { Description = "Compare the game's medians with this file's, and say which are worse by more than a tenth" };
+        var failOn = new Option<string>("--fail-on")
+        {
+            Description = $"Which of the worse figures fail the comparison, of {string.Join(", ", Figure.All.Select(figure => figure.Key))}, or none; the others are only reported",
+            DefaultValueFactory = _ => string.Join(',', Figure.All.Select(figure => figure.Key)),
+        };
         var command = new Command("launch", "Time the launch of the published game beside other games")
         {
-            runs, game, peers, seconds, processors, save, against,
+            runs, game, peers, seconds, processors, save, against, failOn,
         };
         command.SetAction(line => Run(
             line.GetValue(runs),
@@ -46,7 +51,7 @@ internal static class LaunchCommand
             line.GetValue(seconds),
             line.GetValue(processors),
             line.GetValue(save),
-            line.GetValue(against)));
+            line.GetValue(against) is { } file ? (file, Figure.Named(line.GetRequiredValue(failOn))) : null));
         return command;
     }
 
@@ -75,7 +80,7 @@ internal static class LaunchCommand
         return [.. chosen.Where(peer => File.Exists(peer.Program))];
     }
 
-    private static int Run(int runs, Launchee ours, Launchee[] peers, double seconds, string? processors, string? save, string? against)
+    private static int Run(int runs, Launchee ours, Launchee[] peers, double seconds, string? processors, string? save, (string File, Figure[] Judged)? against)
     {
         var figures = new[] { ours }.Concat(peers).ToDictionary(launchee => launchee, _ => new List<LaunchFigures>());
         // Ours, a peer, ours, the next peer…: a load that rises or falls over the rounds falls on all alike.
@@ -86,41 +91,58 @@ internal static class LaunchCommand
             {
                 var measured = LaunchRun.Measure(launchee, seconds, processors);
                 figures[launchee].Add(measured);
-                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}  peak {Megabytes(measured.PeakMegabytes)}  (load {measured.Load:0})");
+                var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
+                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}  (load {measured.Load:0})");
             }
         }
 
         Console.WriteLine();
-        Console.WriteLine($"| | first frame | menu takes input | peak memory on its menu |  ({runs} rounds, medians, load {Median(figures.Values.SelectMany(list => list).Select(each => (double?)each.Load)):0} at the launches{(processors is null ? "" : $", on processors {processors}")})");
-        Console.WriteLine("|---|---|---|---|");
+        Console.WriteLine($"| | first frame | menu takes input | of it, not waits asked for | peak memory on its menu |  ({runs} rounds, medians, load {Median(figures.Values.SelectMany(list => list).Select(each => (double?)each.Load)):0} at the launches{(processors is null ? "" : $", on processors {processors}")})");
+        Console.WriteLine("|---|---|---|---|---|");
         foreach (var (launchee, measured) in figures)
         {
-            Console.WriteLine($"| {launchee.Name} | {Seconds(Median(measured.Select(each => each.FirstFrame)))} | {Seconds(Median(measured.Select(each => each.Menu)))} | {Megabytes(Median(measured.Select(each => each.PeakMegabytes)))} |");
+            var work = launchee.LogsItsLaunch ? Seconds(Median(measured.Select(each => each.Work))) : "not told";
+            Console.WriteLine($"| {launchee.Name} | {Seconds(Median(measured.Select(each => each.FirstFrame)))} | {Seconds(Median(measured.Select(each => each.Menu)))} | {work} | {Megabytes(Median(measured.Select(each => each.PeakMegabytes)))} |");
         }
 
         var medians = Medians.Of(figures[ours]);
         if (save is not null)
         {
-            File.WriteAllText(save, JsonSerializer.Serialize(medians));
+            File.WriteAllText(save, JsonSerializer.Serialize(medians, _indented) + "\n");
         }
-        return against is null ? 0 : Compare(medians, JsonSerializer.Deserialize<Medians>(File.ReadAllText(against))!);
+        if (against is not { } comparison)
+        {
+            return 0;
+        }
+        Console.WriteLine();
+        var before = JsonSerializer.Deserialize<Medians>(File.ReadAllText(comparison.File))!;
+        return Compare(medians, before, comparison.Judged) ? 0 : 1;
     }
 
-    private static int Compare(Medians now, Medians before)
+    /// <summary>
+    /// Prints each figure beside the one before, marking those worse by more than a tenth, and says whether the launch
+    /// passes: a judged figure that is worse fails it, and so does one that the launch no longer told at all.
+    /// </summary>
+    internal static bool Compare(Medians now, Medians before, Figure[] judged)
     {
-        var worse = new (string What, double? Now, double? Before)[]
-            {
-                ("first frame", now.FirstFrame, before.FirstFrame),
-                ("menu takes input", now.Menu, before.Menu),
-                ("peak memory", now.PeakMegabytes, before.PeakMegabytes),
-            }
-            .Where(each => each.Now is null || (each.Before is { } then && each.Now > then * (1 + Tolerance)))
-            .ToList();
-        foreach (var (what, then, earlier) in worse)
+        var failed = new List<string>();
+        foreach (var figure in Figure.All)
         {
-            Console.WriteLine($"The game's {what} is worse than before by more than a tenth: {Figure(then)} against {Figure(earlier)}.");
+            var (then, earlier) = (figure.Of(now), figure.Of(before));
+            var missing = then is null && earlier is not null;
+            var worse = missing || (earlier is { } known && then > known * (1 + Tolerance));
+            if (missing || (worse && judged.Contains(figure)))
+            {
+                failed.Add(figure.Name);
+            }
+            var change = then is { } a && earlier is { } b && b > 0 ? $" ({(a - b) / b:+0%;-0%;0%})" : "";
+            var verdict = missing ? "  NOT MEASURED" : !worse ? "" : judged.Contains(figure) ? "  WORSE by more than a tenth" : "  worse by more than a tenth, only reported";
+            Console.WriteLine($"{figure.Name,-18} {figure.Format(then),8} against {figure.Format(earlier),8}{change}{verdict}");
         }
-        return worse.Count == 0 ? 0 : 1;
+        Console.WriteLine(failed.Count == 0
+            ? $"The launch keeps its figures ({(judged.Length == 0 ? "none is judged" : $"judged: {string.Join(", ", judged.Select(figure => figure.Name))}")})."
+            : $"The launch fails on its {string.Join(" and ", failed)}.");
+        return failed.Count == 0;
     }
 
     internal static double? Median(IEnumerable<double?> values)
@@ -133,11 +155,29 @@ internal static class LaunchCommand
 
     private static string Megabytes(double? value) => value is { } megabytes ? $"{megabytes:0} MB" : "?";
 
-    private static string Figure(double? value) => value is { } known ? known.ToString("0.00", CultureInfo.InvariantCulture) : "nothing";
+    private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
 
     internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes)
     {
         public static Medians Of(List<LaunchFigures> runs) =>
             new(Median(runs.Select(each => each.FirstFrame)), Median(runs.Select(each => each.Menu)), Median(runs.Select(each => each.PeakMegabytes)));
+    }
+
+    /// <summary>One of the medians that a comparison sets against those before, by the name that <c>--fail-on</c> takes.</summary>
+    internal sealed record Figure(string Key, string Name, Func<Medians, double?> Of, Func<double?, string> Format)
+    {
+        public static readonly Figure[] All =
+        [
+            new("first-frame", "first frame", medians => medians.FirstFrame, Seconds),
+            new("menu", "menu takes input", medians => medians.Menu, Seconds),
+            new("memory", "peak memory", medians => medians.PeakMegabytes, Megabytes),
+        ];
+
+        public static Figure[] Named(string keys) =>
+            keys.Equals("none", StringComparison.OrdinalIgnoreCase)
+                ? []
+                : [.. keys.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                    .Select(key => All.FirstOrDefault(figure => figure.Key.Equals(key, StringComparison.OrdinalIgnoreCase))
+                        ?? throw new UsageException($"There is no figure named \"{key}\". There are: {string.Join(", ", All.Select(figure => figure.Key))}."))];
     }
 }

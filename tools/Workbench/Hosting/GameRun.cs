@@ -158,6 +158,7 @@ internal sealed class GameRun : IDisposable
                 $"({compaction.TotalCommittedBytes / BytesPerMegabyte:0} committed), pictures {FrameRenderer.PictureBytes / BytesPerMegabyte:0} " +
                 $"(at most {_mostPictureBytes / BytesPerMegabyte:0}), their pages {pages.Count} ({pages.Bytes / BytesPerMegabyte:0}), " +
                 $"GPU cache {FrameRenderer.GpuResourceBytes / BytesPerMegabyte:0}, GPU textures in all {textures.Count} ({textures.Bytes / BytesPerMegabyte:0}), " +
+                $"shader programs {FrameRenderer.GpuPrograms}, " +
                 $"sound {AudioMixer.HeldBytes >> 10} KB (at most {_mostSoundBytes >> 10}), " +
                 $"parsed drawings {drawings.Count} ({drawings.Bytes / BytesPerMegabyte:0}), {CHeapFigures(CHeap.Now)} " +
                 $"(at most {_mostCHeapBytes / BytesPerMegabyte:0}), Skia's caches {SKGraphics.GetResourceCacheTotalBytesUsed() / BytesPerMegabyte:0} " +

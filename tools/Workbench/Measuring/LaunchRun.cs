@@ -7,7 +7,8 @@ namespace Workbench.Measuring;
 internal sealed record Launchee(string Name, string Program, string[] Arguments, bool LogsItsLaunch = false);
 
 /// <summary>What one launch measured; a figure that could not be told is null.</summary>
-internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load);
+/// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
+internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -23,6 +24,7 @@ internal static class LaunchRun
     private const double SecondsOnMenu = 2;
     private const string FirstFrameLine = "First frame after ";
     private const string MenuLine = "The menu takes input after ";
+    private const string WorkLead = " work ";
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
@@ -77,7 +79,8 @@ internal static class LaunchRun
             if (SecondsIn(lines, MenuLine) is { } menu)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
-                return new(firstFrame, menu, PeakMegabytes(program), load);
+                var work = SecondsIn(lines.Where(line => line.Contains(MenuLine, StringComparison.Ordinal)), WorkLead);
+                return new(firstFrame, menu, PeakMegabytes(program), load, work);
             }
             Thread.Sleep(SampleMilliseconds);
         }

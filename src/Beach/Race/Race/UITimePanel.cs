@@ -9,6 +9,7 @@ internal sealed class UITimePanel : Component
     [Authored] internal Label? _textTime;
 
     private float _lastTime;
+    private int _shownSeconds = -1;
     private bool _timerStart;
     private PlayerDriver? _playerDriver;
 
@@ -27,7 +28,14 @@ internal sealed class UITimePanel : Component
         driver.OnFinished += StopSelfTimer;
     }
 
-    public void SetCurrentTime(float seconds) => _textTime?.Text = TimeToText(seconds);
+    public void SetCurrentTime(float seconds)
+    {
+        // The text changes once a second; making it every frame would only make garbage.
+        if ((int)seconds == _shownSeconds)
+            return;
+        _shownSeconds = (int)seconds;
+        _textTime?.Text = TimeToText(seconds);
+    }
 
     public void StartSelfTimer() => _timerStart = true;
 

@@ -39,6 +39,7 @@ internal sealed class RasterRequests
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
     private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
     private long _aheadPixels;
+    private bool _startsAll;
     private long _smallPixelsLeft;
     private int _smallFrame = -1;
 
@@ -227,10 +228,12 @@ internal sealed class RasterRequests
 
     /// <summary>
     /// Once a frame is complete: takes in the rasters made ahead, letting go of those whose scene has been left, and starts
-    /// the next of those that the frame foresaw, while the budget has room.
+    /// the next of those that the frame foresaw, while the budget has room. Before the first frame, which would wait for all
+    /// that it foresaw, <paramref name="all"/> starts them all while the cache has room, since no frame waits meanwhile.
     /// </summary>
-    public void StartAhead()
+    public void StartAhead(bool all = false)
     {
+        _startsAll = all;
         StartTurns();
         for (var i = _ahead.Count - 1; i >= 0; i--)
         {
@@ -273,7 +276,8 @@ internal sealed class RasterRequests
         foreseen.Clear();
     }
 
-    private bool HasRoom() => _ahead.Count < MostAhead && _aheadPixels < MostAheadPixels && RasterCache.HasRoomAhead;
+    private bool HasRoom() =>
+        (_startsAll || (_ahead.Count < MostAhead && _aheadPixels < MostAheadPixels)) && RasterCache.HasRoomAhead;
 
     private void Begin(VectorPicture picture, float scale)
     {

@@ -21,6 +21,7 @@ internal sealed unsafe class TriangleBatch
     // Whether every vertex so far has the colour of the first, which then colours the paint instead.
     private bool _isOneColor = true;
     private nint _shader;
+    private bool _keepsTint;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private int _drawn;
     private long _pixels;
@@ -31,19 +32,27 @@ internal sealed unsafe class TriangleBatch
     /// <summary>What the next triangles are filled from; 0 is plain white.</summary>
     public nint Shader => _shader;
 
+    /// <summary>Whether the next triangles carry their tint even where it is white.</summary>
+    public bool KeepsTint => _keepsTint;
+
     public SKBlendMode Blend
     {
         get => _blend;
-        set => Use(_shader, value);
+        set => Use(_shader, value, _keepsTint);
     }
 
-    /// <summary>Chooses what the next triangles are filled with; no shader is plain white.</summary>
-    public void Use(nint shader, SKBlendMode blend)
+    /// <summary>
+    /// Chooses what the next triangles are filled with; no shader is plain white. With <paramref name="keepsTint"/>, and with a
+    /// blend that reads what lies below, they carry their tint even where it is white: the graphics driver then makes one
+    /// program for such a fill, tinted or not, where it would else make two. Those fills are costly at every pixel anyway
+    /// (effects, masks in the shader), their programs are many, and each takes a software driver the better part of a megabyte.
+    /// </summary>
+    public void Use(nint shader, SKBlendMode blend, bool keepsTint = false)
     {
-        if (shader != _shader || blend != _blend)
+        if (shader != _shader || blend != _blend || keepsTint != _keepsTint)
         {
             Flush();
-            (_shader, _blend) = (shader, blend);
+            (_shader, _blend, _keepsTint) = (shader, blend, keepsTint);
             SkiaNative.SetShader(_paint.Handle, shader);
             _paint.BlendMode = blend;
         }
@@ -96,7 +105,7 @@ internal sealed unsafe class TriangleBatch
                 var byPaint = _shader == 0 && _isTinted && _isOneColor;
                 var vertices = SkiaNative.MakeVertices(
                     SKVertexMode.Triangles, _vertexCount, positions, _shader == 0 ? null : uvs,
-                    _isTinted && !byPaint ? colors : null, _indexCount, indices);
+                    (_isTinted || _keepsTint || _blend == SKBlendMode.Multiply) && !byPaint ? colors : null, _indexCount, indices);
                 if (byPaint)
                 {
                     _paint.Color = new SKColor(_colors[0]);

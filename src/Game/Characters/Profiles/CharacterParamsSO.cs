@@ -76,6 +76,9 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
     /// </summary>
     public void LoadTemplate() => Template.Completed();
 
+    /// <summary>Whether the template has been composed, so that making a character only copies it.</summary>
+    public bool HasTemplate => _template is not null;
+
     public T GetCharacterInstance<T>() where T : class => Spawn<T>(Template, null);
 
     /// <summary>A copy that is in no scene yet, so that it can be attached, and wake, on a later frame than the copying.</summary>

@@ -37,6 +37,8 @@ internal sealed class ButtonAutoPulse : ButtonPulse
         ScaleTo(RestScale);
     }
 
+    protected override bool CyclesAgain => _infinitePlay;
+
     protected override void OnEnable()
     {
         if (playOnStart)
@@ -57,10 +59,6 @@ internal sealed class ButtonAutoPulse : ButtonPulse
     private IEnumerator Pulsate(float delay)
     {
         yield return Wait.Seconds(delay);
-        do
-        {
-            yield return Cycle();
-        }
-        while (_infinitePlay);
+        yield return Cycle();
     }
 }

@@ -9,36 +9,74 @@ internal abstract class ButtonPulse : Component
     [Authored] internal int pulseCount = 3;
     [Authored] internal float max_scale = 1.1f;
     private Tween? _currenTween;
+    // A button may throb for as long as a scene lasts: its swells and waits are made once and replayed, not made anew for
+    // every swell, so that the throbbing makes no garbage.
+    private Tween? _swell;
+    private Tween? _shrink;
+    private Wait? _step;
+    private (float Seconds, Wait Wait)? _rest;
 
     protected Vector3 RestScale { get; private set; } = Vector3.One;
 
     protected override void OnCreate() => RestScale = Node.LocalScale;
 
+    /// <summary>Whether a cycle is followed by another, asked at the end of each.</summary>
+    protected virtual bool CyclesAgain => false;
+
     protected IEnumerator Cycle(Curve? up = null, Curve? down = null)
     {
-        for (var i = 0; i < pulseCount; i++)
+        _step ??= Wait.Seconds(animationTime);
+        do
         {
-            ScaleTo(RestScale * max_scale, up);
-            yield return Wait.Seconds(animationTime);
-            if (_pulseSymmetry)
+            for (var i = 0; i < pulseCount; i++)
             {
-                ScaleTo(RestScale, down);
-                yield return Wait.Seconds(animationTime);
+                Replay(ref _swell, RestScale, RestScale * max_scale, up);
+                yield return _step;
+                if (_pulseSymmetry)
+                {
+                    Replay(ref _shrink, RestScale * max_scale, RestScale, down);
+                    yield return _step;
+                }
+                else
+                {
+                    LeaveCurrent();
+                    Node.LocalScale = RestScale;
+                }
             }
-            else
-            {
-                _currenTween?.Kill();
-                Node.LocalScale = RestScale;
-            }
+            if (_rest?.Seconds != animationTimePause)
+                _rest = (animationTimePause, Wait.Seconds(animationTimePause));
+            yield return _rest.Value.Wait;
         }
-        yield return Wait.Seconds(animationTimePause);
+        while (CyclesAgain);
     }
 
     protected void ScaleTo(Vector3 scale, Curve? curve = null)
     {
-        _currenTween?.Kill();
+        LeaveCurrent();
         _currenTween = Node.ScaleTo(scale, animationTime).OwnedBy(this);
         if (curve is not null)
             _currenTween.Eased(curve);
+    }
+
+    private void Replay(ref Tween? tween, Vector3 from, Vector3 to, Curve? curve)
+    {
+        LeaveCurrent();
+        if (tween is not { IsActive: true })
+        {
+            tween = Node.ScaleTo(to, animationTime).From(from).Kept().OwnedBy(this);
+            if (curve is not null)
+                tween.Eased(curve);
+        }
+        tween.Restart();
+        _currenTween = tween;
+    }
+
+    // A swell that is kept for the next cycle only stops; any other tween ends.
+    private void LeaveCurrent()
+    {
+        if (_currenTween == _swell || _currenTween == _shrink)
+            _currenTween?.Pause();
+        else
+            _currenTween?.Kill();
     }
 }

@@ -8,5 +8,9 @@ internal sealed class GamePreloader : Component
 
     protected override void OnCreate() => Log.Info("GAME PRELOADER AWAKE");
 
-    protected override void OnStart() => Tween.Delay(ShowSeconds, () => SceneLoader.SwitchToScene(NextScene)).OwnedBy(this);
+    protected override void OnStart()
+    {
+        LaunchRoad.Waits(ShowSeconds);
+        Tween.Delay(ShowSeconds, () => SceneLoader.SwitchToScene(NextScene)).OwnedBy(this);
+    }
 }

@@ -16,21 +16,57 @@ internal sealed class InitCharacters : Component
     /// <summary>The scene's way on.</summary>
     [Authored] internal Action? _onDone;
 
+    // The first character's copy, made ahead, that no scene holds yet.
+    private static (CharacterParamsSO Profile, Character Copy)? _firstAhead;
+
+    static InitCharacters() => GameLoop.WasReset += () => _firstAhead = null;
+
     /// <summary>Keeps the rigs for the whole process.</summary>
     public static HashSet<SkeletonData> SkeletonDataAssets { get; } = [];
 
     public void UpdateProgressBar(float progress) => _uIProgressbar?.SetValue(progress);
 
-    // What takes long the first time is done while the scene loads, so that the frames that make each character and the
-    // overlay only copy or wake what is ready: the characters' templates, and a copy of the overlay.
-    protected override void OnCreate()
+    // The transition to this scene starts on the title, whose hold leaves its frames idle: a piece a frame, they compose the
+    // scene once, thrown away, so that its pictures are parsed before it is drawn, and then the characters' templates and a
+    // copy of the overlay, instead of this scene's load.
+    [Startup]
+    internal static void PrepareAhead() => ScenePreparations.Add(nameof(Scenes.InitCharacters), Ahead);
+
+    /// <summary>
+    /// What takes long the first time, so that the frames that make each character and the overlay only copy or wake what is
+    /// ready. Ahead of the scene, the first character is copied too, so that the warm-up can attach it at once.
+    /// </summary>
+    internal static IEnumerator Prepare(IReadOnlyList<CharacterParamsSO> profiles, bool copiesFirst)
     {
-        if (isEnableInitCharacters)
+        foreach (var profile in profiles)
         {
-            foreach (var profile in _characterParamsHolderSO.CharacterParamsSOs)
-                profile.LoadTemplate();
+            profile.LoadTemplate();
+            yield return null;
+        }
+        if (copiesFirst && profiles.Count > 0 && _firstAhead is null)
+        {
+            _firstAhead = (profiles[0], profiles[0].GetDormantCharacter());
+            yield return null;
         }
         TabletGroup.Prepare();
+    }
+
+    // The scene's composing reads the texts, which are among what the first transition waits for.
+    private static IEnumerator Ahead()
+    {
+        yield return Wait.Until(() => !SceneLoaderBase.IsResourcesAreWaiting());
+        Stage.Rehearse(nameof(Scenes.InitCharacters));
+        yield return null;
+        yield return Prepare(CharacterProfiles.Holder.CharacterParamsSOs, copiesFirst: true);
+    }
+
+    // Whatever the frames before did not prepare is done while the scene loads.
+    protected override void OnCreate()
+    {
+        var preparing = Prepare(isEnableInitCharacters ? _characterParamsHolderSO.CharacterParamsSOs : [], copiesFirst: false);
+        while (preparing.MoveNext())
+        {
+        }
     }
 
     protected override void OnStart() => StartRoutine(IeInit());
@@ -42,8 +78,7 @@ internal sealed class InitCharacters : Component
         yield return null;
         TabletGroup.Init();
 
-        // Waking the overlay fills its frame; the way on starts on the next.
-        yield return null;
+        // Waking the overlay fills its frame; the way on, asked for now, starts on the next.
         _onDone?.Invoke();
     }
 
@@ -52,20 +87,32 @@ internal sealed class InitCharacters : Component
         foreach (var build in _otherSkeletons)
         {
             SkeletonDataAssets.Add(build());
+            LaunchRoad.Waits(StepSeconds);
             yield return Wait.Seconds(StepSeconds);
         }
 
-        // A character is copied on one frame and attached, to wake and take its first pose, on the next: together they would
-        // fill a frame.
+        // A character is copied on one frame and attached, to wake and take its first pose, on another: together they would
+        // fill a frame. The first is copied ahead or on the frame before its turn; each after it on the first frame of the wait
+        // before.
+        var next = _firstAhead is { } ahead && profiles.Count > 0 && ahead.Profile == profiles[0] ? ahead.Copy : null;
+        _firstAhead = null;
         foreach (var (index, profile) in profiles.Index())
         {
-            var character = profile.GetDormantCharacter();
+            if (next is null)
+            {
+                next = profile.GetDormantCharacter();
+                yield return null;
+            }
+            var character = next;
             character.Node.Position2D = OutOfView;
-            yield return null;
             Stage.ActiveScene.AddChild(character.Node);
             yield return Wait.EndOfFrame;
             SkeletonDataAssets.Add(profile.Rig.Data);
-            yield return Wait.Seconds(StepSeconds);
+            var started = Clock.Time;
+            LaunchRoad.Waits(StepSeconds);
+            yield return null;
+            next = index + 1 < profiles.Count ? profiles[index + 1].GetDormantCharacter() : null;
+            yield return Wait.Seconds(StepSeconds - (Clock.Time - started));
             UpdateProgressBar((index + 1f) / profiles.Count);
         }
     }

@@ -17,6 +17,8 @@ internal sealed class LoadAnimationCtrl : Component
     [Authored] internal Node _logoStatic;
     [Authored] internal Animator obj_Animator;
 
+    static LoadAnimationCtrl() => GameLoop.WasReset += () => FirstLoad = false;
+
     /// <summary>True once the first loading screen has been shown.</summary>
     public static bool FirstLoad { get; private set; }
 

@@ -12,6 +12,7 @@ internal sealed class StopwatchView : UIPanelBase
     [Authored] internal RectNode _sparkleParticleSystem;
     [Authored] internal RectNode _timeTextRectTransform;
     private TimeSpan _time;
+    private long _shownSeconds = long.MinValue;
     private Tween? _scaleTween;
     private float _currentTime;
     private Vector3 _baseScaleVector = Vector3.One;
@@ -25,6 +26,11 @@ internal sealed class StopwatchView : UIPanelBase
     {
         _currentTime = seconds;
         _time = TimeSpan.FromSeconds(seconds);
+        // The text shows whole seconds; a clock that runs on every frame makes it anew only when they change.
+        var whole = _time.Ticks / TimeSpan.TicksPerSecond;
+        if (whole == _shownSeconds)
+            return;
+        _shownSeconds = whole;
         _timeText.Text = _time.ToString("mm' : 'ss", System.Globalization.CultureInfo.InvariantCulture);
     }
 

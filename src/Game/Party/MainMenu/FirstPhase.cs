@@ -20,8 +20,10 @@ internal sealed class FirstPhase : GreetingPhase
         _orvina.CharacterMovement.MoveTo(_endOrvinaPos, WalkSeconds);
         _cat.CharacterMovement.MoveTo(_endCatPos, WalkSeconds);
         Greet();
+        LaunchRoad.Waits(GrowSeconds);
         yield return Wait.Seconds(GrowSeconds);
         _buttonPlay.Button.Interactable = true;
-        Log.Info($"The menu takes input after {App.SecondsSinceProcessStart:0.00} s");
+        var road = LaunchRoad.Arrive();
+        Log.Info($"The menu takes input after {road.Seconds:0.00} s ({road})");
     }
 }

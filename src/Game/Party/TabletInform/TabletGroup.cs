@@ -31,6 +31,9 @@ internal sealed class TabletGroup : Component
             prepared ??= Template.CopyDormant();
     }
 
+    /// <summary>Whether <see cref="Init"/> will only wake what is ready.</summary>
+    public static bool IsPrepared => prepared is not null || Instance is not null;
+
     public static TabletGroup Init()
     {
         var copy = prepared ?? Template.CopyDormant();

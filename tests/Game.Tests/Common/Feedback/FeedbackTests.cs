@@ -22,6 +22,32 @@ public sealed class FeedbackTests : EngineTest
     }
 
     [Fact]
+    public void A_throbbing_button_swells_and_settles_every_cycle_and_after_the_first_makes_no_garbage()
+    {
+        var button = Compose(scene => scene.AddCamera()).AddCanvas().RectNode.AddRect("Button");
+        var pulse = button.Add(new ButtonAutoPulse { addRandomTime = false });
+        pulse.Play();
+        Run(2);
+
+        // Two more cycles of three swells and a rest.
+        var (before, largest, settled) = (GC.GetAllocatedBytesForCurrentThread(), 0f, 0);
+        for (var frame = 0; frame < 2 * 114; frame++)
+        {
+            Step();
+            largest = MathF.Max(largest, button.LocalScale.X);
+            settled += button.LocalScale == Vector3.One ? 1 : 0;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1.1f, largest, 3);
+        Assert.InRange(settled, 100, 130);
+
+        Step(10);
+        pulse.Stop();
+        Run(0.3f);
+        Assert.Equal(Vector3.One, button.LocalScale);
+    }
+
+    [Fact]
     public void A_second_countdown_goes_on_from_the_last_number()
     {
         var label = Node.Create("Board").AddLabel("", 40);

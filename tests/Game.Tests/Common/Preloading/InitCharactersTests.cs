@@ -1,3 +1,4 @@
+using ZMR.SceneManagement;
 using ZideridVelora.Characters;
 using ZideridVelora.Characters.Profiles;
 using ZideridVelora.Common.Preloading;
@@ -35,15 +36,37 @@ public sealed class InitCharactersTests : KitTest
         Assert.Equal(profiles.Select((_, i) => (i + 1f) / profiles.Count), fills.Select(fill => fill.Value));
         for (var i = 0; i < profiles.Count; i++)
         {
-            // Its share of the bar shows once it is made and 0.15 s have passed; the next is copied in the same frame and
-            // comes in on the one after.
-            Assert.InRange(fills[i].Frame - made[i].Frame, 9, 11);
+            // Its share of the bar shows once it is made and 0.15 s have passed; the next, copied meanwhile, comes in on
+            // the same frame, so that the warm-up takes no frames beyond its waits.
+            Assert.InRange(fills[i].Frame - made[i].Frame, 9, 10);
             if (i + 1 < profiles.Count)
-                Assert.Equal(fills[i].Frame + 1, made[i + 1].Frame);
+                Assert.Equal(fills[i].Frame, made[i + 1].Frame);
         }
         Assert.Equal(fills[^1].Frame + 1, frame);
         Step();
         Assert.Equal($"{Scenes.MainMenu}", SceneLoader.GetTargetSceneName());
+    }
+
+    [Fact]
+    public void The_title_before_readies_the_cast_and_the_tablet_so_that_the_load_only_wakes_them()
+    {
+        // The framework's start-up hooks lead from the title to the scene, as at a launch.
+        GameLoop.Reset();
+        GameLoop.Discover(typeof(SceneLoaderBase).Assembly, typeof(InitCharacters).Assembly);
+        var readied = new List<bool>();
+        Stage.SceneLoading += (scene, _) =>
+        {
+            if (scene.Name == $"{Scenes.InitCharacters}")
+                readied.Add(CharacterProfiles.All.All(profile => profile.HasTemplate) && TabletGroup.IsPrepared);
+        };
+        GameLoop.Launch();
+        Assert.DoesNotContain(CharacterProfiles.All, profile => profile.HasTemplate);
+
+        RunUntil(() => readied.Count > 0);
+
+        // The first character, copied ahead too, comes in on the frame of the load.
+        Assert.Equal([true], readied);
+        Assert.Equal([CharacterProfiles.All[0].CharacterType], Cast().Select(character => character.CharacterType));
     }
 
     [Fact]

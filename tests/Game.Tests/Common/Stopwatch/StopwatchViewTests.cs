@@ -24,6 +24,21 @@ public sealed class StopwatchViewTests : EngineTest
     }
 
     [Fact]
+    public void A_time_that_runs_on_every_frame_is_written_once_a_second_and_makes_no_garbage_in_between()
+    {
+        _view.UpdateTime(59.9f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var time = 60f; time < 60.9f; time += 1 / 60f)
+            _view.UpdateTime(time);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("01 : 00", _view.Text);
+        Assert.InRange(made, 1, 100);
+        _view.UpdateTime(61);
+        Assert.Equal("01 : 01", _view.Text);
+    }
+
+    [Fact]
     public void Counting_up_goes_a_second_a_step_with_a_sparkle_and_then_calls_back()
     {
         _view.UpdateTime(50);

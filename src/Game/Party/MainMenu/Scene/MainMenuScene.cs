@@ -22,6 +22,10 @@ internal sealed class MainMenuScene : SceneDefinition
     /// <summary>The ends of the guests' strolls.</summary>
     private static readonly float[] Strolls = [-9, -7.7f, -6.4f, -5.1f, -1.2f, 0];
 
+    // The fade to the menu has frames to spare: composing it once then has its pictures parsed before it is first drawn.
+    [Startup]
+    internal static void PrepareAhead() => ScenePreparations.Add(nameof(Scenes.MainMenu), Rehearse);
+
     protected override void Compose(SceneBuilder scene)
     {
         var kit = scene.AddSceneKit(back: Scenes.None);
@@ -34,6 +38,12 @@ internal sealed class MainMenuScene : SceneDefinition
         var play = AddPlayButton(kit);
         AddSettings(kit.Canvas);
         AddPhases(scene, kit, play);
+    }
+
+    private static IEnumerator Rehearse()
+    {
+        yield return null;
+        Stage.Rehearse(nameof(Scenes.MainMenu));
     }
 
     private static PlayButton AddPlayButton(SceneKit kit)

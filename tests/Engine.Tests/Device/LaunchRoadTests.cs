@@ -1,0 +1,43 @@
+namespace Engine.Tests.Device;
+
+public sealed class LaunchRoadTests : EngineTest
+{
+    public static TheoryData<(double Start, double Seconds)[], double> Waits => new()
+    {
+        // One after another, as the title's hold follows its fade.
+        { [(1, 0.5), (1.5, 3.5)], 4 },
+        // A fade beside a walk and a growth counts once, and a gap between them not at all.
+        { [(5, 0.5), (5.1, 1), (7, 0.5)], 1.6 },
+        // A wait inside another, given after it.
+        { [(2, 3), (1, 5)], 5 },
+        // What lies past the menu.
+        { [(9, 2)], 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void WaitsThatOverlapCountOnceAndOnlyUpToTheMenu((double Start, double Seconds)[] waits, double covered)
+    {
+        var split = LaunchSplit.Of(10, 1, waits);
+
+        Assert.Equal(covered, split.Waits, 9);
+        Assert.Equal(10 - covered, split.Work, 9);
+        Assert.Equal(9 - covered, split.WorkOnTheRoad, 9);
+    }
+
+    [Fact]
+    public void TheMenuEndsTheRoad()
+    {
+        LaunchRoad.FirstFrameShown();
+        LaunchRoad.Waits(60);
+        var first = LaunchRoad.Arrive();
+        LaunchRoad.Waits(60);
+
+        // The minute asked for is cut short by the arrival, and the one after it counts for nothing.
+        Assert.InRange(first.Waits, 0, 1);
+        Assert.InRange(first.FirstFrame, 0, first.Seconds);
+        Assert.Equal(0, LaunchRoad.Arrive().Waits);
+        Assert.Matches(@"^waits \d+\.\d\d s, work \d+\.\d\d s: \d+\.\d\d s to the first frame and -?\d+\.\d\d s after it$", first.ToString());
+        Assert.Equal("waits 1.50 s, work 8.50 s", LaunchSplit.Of(10, 0, [(2, 1.5)]).ToString());
+    }
+}

@@ -1,0 +1,42 @@
+using Workbench.Commands;
+using static Workbench.Commands.LaunchCommand;
+
+namespace Workbench.Tests;
+
+/// <summary>A launch set against the figures kept from an earlier one fails only where a judged figure is over a tenth
+/// worse, or where a figure could no longer be told.</summary>
+public sealed class LaunchComparisonTests
+{
+    private static readonly Medians Before = new(FirstFrame: 0.80, Menu: 9.90, PeakMegabytes: 300);
+
+    [Theory]
+    [InlineData(0.80, 9.90, 300.0, "memory", true)]
+    // Within a tenth, and better.
+    [InlineData(0.88, 10.89, 330.0, "first-frame,menu,memory", true)]
+    [InlineData(0.50, 8.00, 180.0, "first-frame,menu,memory", true)]
+    // Over a tenth worse: only a judged figure fails.
+    [InlineData(0.80, 9.90, 331.0, "memory", false)]
+    [InlineData(1.60, 20.00, 300.0, "memory", true)]
+    [InlineData(1.60, 9.90, 300.0, "first-frame", false)]
+    [InlineData(0.80, 9.90, 400.0, "none", true)]
+    // A menu that never took input fails whatever is judged.
+    [InlineData(0.80, null, 300.0, "none", false)]
+    public void OnlyAJudgedFigureOverATenthWorseOrOneNoLongerToldFails(double? firstFrame, double? menu, double? memory, string judged, bool passes)
+    {
+        var now = new Medians(firstFrame, menu, memory);
+
+        Assert.Equal(passes, Compare(now, Before, Figure.Named(judged)));
+    }
+
+    [Fact]
+    public void AFigureThatTheKeptFileLacksIsNotJudged() =>
+        Assert.True(Compare(new(0.8, 9.9, 999), Before with { PeakMegabytes = null }, Figure.Named("memory")));
+
+    [Fact]
+    public void AnUnknownFigureIsRefusedByName()
+    {
+        var refusal = Assert.Throws<UsageException>(() => Figure.Named("memory,speed"));
+
+        Assert.Contains("\"speed\"", refusal.Message);
+    }
+}
