@@ -51,7 +51,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkRace"] = 6.40,
             ["PhotoShoot"] = 3.55,
             ["PicnicCandles"] = 4.10,
-            ["PicnicFlySnakeCreator"] = 3.55,
             ["PicnicHiden"] = 2.95,
             ["PicnicJump"] = 3.00,
             ["PicnicMainLocation"] = 2.85,
@@ -63,7 +62,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PoolWaterPistol"] = 3.90,
             ["PoolWaterSlide"] = 2.75,
             ["Preloader"] = 2.85,
-            ["RateMeScene"] = 3.80,
+            ["RateMeScene"] = 2.80,
             ["ResultScene"] = 3.05,
             ["StartMenu"] = 3.45,
         };
