@@ -270,6 +270,7 @@ public sealed class DrawContext
     {
         RasterPages.TakeArrivals();
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
+        Requests.ZoomShare = camera is null ? 1 : CameraZoom.ShareAhead(camera);
         _toDevice = toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1)
             * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
         canvas.Save();
@@ -282,6 +283,7 @@ public sealed class DrawContext
         _batch.Use(0, SKBlendMode.SrcOver);
         Canvas.RestoreToCount(1);
         (Camera, Material) = (null, null);
+        Requests.ZoomShare = 1;
     }
 
     /// <summary>
@@ -701,7 +703,7 @@ public sealed class DrawContext
         if (Requests.LooksAhead && float.IsFinite(scale)
             && (picture is AtlasPart part ? part.Atlas : picture) is VectorPicture vector)
         {
-            vector.Foresee(scale, Requests, isNear);
+            vector.Foresee(scale * Requests.ZoomShare, Requests, isNear);
         }
     }
 

@@ -92,6 +92,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
 
+    /// <summary>Whether workers are still making rasters ahead of the frames that will draw them.</summary>
+    internal static bool IsMakingAhead => Context.Requests.IsMakingAhead;
+
     /// <summary>How many shared pages of small rasters there are just now, and the bytes of their textures, in use or not.</summary>
     public static (int Count, long Bytes) RasterPageBytes =>
         (RasterPages.All.Count, RasterPages.All.Sum(page => 4L * page.Size.Width * page.Size.Height));
