@@ -48,7 +48,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkRace"] = 2.75,
             ["PhotoShoot"] = 3.40,
             ["PicnicCandles"] = 4.10,
-            ["PicnicFlySnakeCreator"] = 3.55,
             ["PicnicHiden"] = 2.80,
             ["PicnicJump"] = 2.90,
             ["PicnicMainLocation"] = 2.78,
@@ -58,7 +57,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PoolOpenGift"] = 2.65,
             ["PoolWaterPistol"] = 3.75,
             ["PoolWaterSlide"] = 2.75,
-            ["RateMeScene"] = 3.70,
+            ["RateMeScene"] = 2.80,
             ["ResultScene"] = 2.90,
             ["StartMenu"] = 3.45,
         };

@@ -52,6 +52,20 @@ public sealed class Camera : Component
     /// <summary>Replaces the matrix that takes the camera's own space to the square from -1 to 1.</summary>
     [Authored] public Matrix4x4? CustomProjection { get; set; }
 
+    /// <summary>A tween that widens or narrows the view, with how large the camera shows the world once it is over.</summary>
+    internal (Tween Tween, float Zoom)? ZoomingTo { get; private set; }
+
+    /// <summary>How large the camera shows the world, in its projection's units, at this size or angle.</summary>
+    internal float ZoomAt(float size, float fieldOfView) =>
+        1 / (IsOrthographic ? size : MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));
+
+    /// <summary>Notes what a tween of the size or the angle is heading for, so that pictures are made ahead at its end's scale.</summary>
+    internal ValueTween Zooms(ValueTween tween, float size, float fieldOfView)
+    {
+        ZoomingTo = (tween, ZoomAt(size, fieldOfView));
+        return tween;
+    }
+
     /// <summary>The viewport in pixels.</summary>
     public Rect PixelRect
     {
@@ -78,7 +92,7 @@ public sealed class Camera : Component
     {
         get
         {
-            var zoom = 1 / (IsOrthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+            var zoom = ZoomAt(Size, FieldOfView);
             if (CustomProjection is { } custom)
                 return custom;
             var projection = Matrix4x4.CreateScale(zoom / Aspect, zoom, 1) with { M34 = IsOrthographic ? 0 : 1, M44 = IsOrthographic ? 1 : 0 };

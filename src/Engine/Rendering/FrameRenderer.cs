@@ -92,6 +92,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The memory that rasterised pictures take just now.</summary>
     public static long PictureBytes => RasterCache.Bytes;
 
+    /// <summary>Whether workers are still making rasters ahead of the frames that will draw them.</summary>
+    internal static bool IsMakingAhead => Context.Requests.IsMakingAhead;
+
     /// <summary>How many shared pages of small rasters there are just now, and the bytes of their textures, in use or not.</summary>
     public static (int Count, long Bytes) RasterPageBytes =>
         (RasterPages.All.Count, RasterPages.All.Sum(page => 4L * page.Size.Width * page.Size.Height));
@@ -666,13 +669,20 @@ public sealed class FrameRenderer : IDisposable
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
         Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % RasterRequests.LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
+        var redraws = false;
         do
         {
             passes++;
-            canvas.Clear(SKColors.Black);
             // A cover hides the cameras drawn before its own; one on an overlay hides every camera.
             var cover = ScreenCover.Showing;
             var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
+            var veil = cover is null ? ScreenVeil.Showing : null;
+            if (veil is not null)
+            {
+                Context.BeginVeil(veil, veil.Color, screen);
+            }
+
+            canvas.Clear(Context.Veiled(Color.Black).ToSkia());
             foreach (var camera in Cameras)
             {
                 if (camera.Target is null && camera == coverCamera)
@@ -698,6 +708,14 @@ public sealed class FrameRenderer : IDisposable
 
             Context.End();
 
+            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
+            redraws = veil is not null && !Context.EndVeil();
+            if (redraws)
+            {
+                veil!.Refuse();
+                continue;
+            }
+
             // The first frame of a new scene has found what it draws: what the scene before drew goes before the new scene's
             // rasters are made, rather than once they are, so that the two are never held together. Nothing drawn so far
             // used those textures, so they go without sending this drawing, which the next pass clears, to the GPU.
@@ -707,7 +725,7 @@ public sealed class FrameRenderer : IDisposable
                 _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
             }
         }
-        while (Context.Requests.Finish());
+        while (redraws || Context.Requests.Finish());
 
         RasterCache.EndFrame();
         return passes;
@@ -760,7 +778,7 @@ public sealed class FrameRenderer : IDisposable
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
-            canvas.Clear(background.ToSkia());
+            canvas.Clear(Context.Veiled(background).ToSkia());
         }
 
         if (from is null)

@@ -24,10 +24,12 @@ public static class RenderingTweens
     extension(Camera camera)
     {
         public ValueTween SizeTo(float to, float seconds) =>
-            Tween.To(() => camera.Size, value => camera.Size = value, to, seconds).Targeting(camera);
+            camera.Zooms(
+                Tween.To(() => camera.Size, value => camera.Size = value, to, seconds).Targeting(camera), to, camera.FieldOfView);
 
         public ValueTween FieldOfViewTo(float to, float seconds) =>
-            Tween.To(() => camera.FieldOfView, value => camera.FieldOfView = value, to, seconds).Targeting(camera);
+            camera.Zooms(
+                Tween.To(() => camera.FieldOfView, value => camera.FieldOfView = value, to, seconds).Targeting(camera), camera.Size, to);
     }
 
     /// <summary>Fades a material. It is no scene object, so give the tween an owner.</summary>

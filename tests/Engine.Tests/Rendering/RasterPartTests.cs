@@ -122,6 +122,41 @@ public sealed class RasterPartTests : PictureTest
         AssertSettlesOnTheWhole(window);
     }
 
+    [Fact]
+    public void AZoomOutMakesWhatItWillBringIntoViewAtTheScaleItIsHeadingForWithNoFrameWithoutIt()
+    {
+        // The camera widens 2.7 times in a second and a half, as a level's opening does: six pictures round the close-up come
+        // into view on the way, each a twentieth of the screen at the zoom's end.
+        var (width, height) = (480, 240);
+        Screen.Resize(width, height);
+        using var window = SKSurface.Create(new SKImageInfo(width, height));
+        foreach (var at in (ReadOnlySpan<Vector2>)[new(-7.5f, 0), new(7.5f, 0), new(-4, 4), new(4, 4), new(-4, -4), new(4, -4)])
+        {
+            World.AddSprite(Checks(), at, scale: 2.5f);
+        }
+
+        Eye.Size = 2;
+        var atStart = (long)(6 * 4 * (5 * height / (2 * Eye.Size)) * (2.5f * height / (2 * Eye.Size)));
+        Eye.SizeTo(5.4f, 1.5f).Eased(Ease.InOutSine).OwnedBy(Eye);
+        var most = 0L;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Assert.True(Frame(window).Passes == 1, $"Frame {frame} waited for a raster.");
+            most = Math.Max(most, FrameRenderer.PictureBytes);
+
+            // As on a machine whose workers keep up, whatever the load on this one.
+            for (var end = DateTime.UtcNow.AddSeconds(10); FrameRenderer.IsMakingAhead && DateTime.UtcNow < end;)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        // Foreseen at the close-up's scale they would hold four times the pixels of half that scale, which still serves them
+        // where the zoom comes to rest, as sharp as the display-less drawing.
+        Assert.True(most < atStart / 2, $"The zoom held {most} bytes of rasters; the six at its start's scale take {atStart}.");
+        AssertSettlesOnTheWhole(window);
+    }
+
     // Once the view holds and its raster is in, it shows what the whole picture would.
     private static void AssertSettlesOnTheWhole(SKSurface window)
     {

@@ -49,6 +49,12 @@ internal sealed class RasterRequests
     /// <summary>Whether this frame foresees pictures out of view or not yet faded in: in a window, every other frame.</summary>
     public bool LooksAhead { get; set; }
 
+    /// <summary>
+    /// The share of its scale that the view being drawn is heading for: under 1 while its camera zooms out. What it foresees is
+    /// made at that share, and a stand-in that will serve there is drawn until then rather than a raster made for the moment.
+    /// </summary>
+    public float ZoomShare { get; set; } = 1;
+
     /// <summary>The scale that most art is shown at. Raster sizes are steps up and down from it.</summary>
     public float UsualScale { get; set; } = 1;
 
@@ -65,6 +71,9 @@ internal sealed class RasterRequests
 
     /// <summary>The pictures that this frame foresaw with no raster ready or on its way.</summary>
     public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
+
+    /// <summary>Whether rasters foreseen or asked for are being made ahead.</summary>
+    public bool IsMakingAhead => _ahead.Exists(ahead => !ahead.Task.IsCompleted);
 
     /// <summary>The bytes of the rasters that took their turn and are being made.</summary>
     public long MakingBytes => _inTurn.OnTheirWay;

@@ -122,6 +122,7 @@ internal abstract class VectorPicture : IPicture
         scale = Limit(scale);
         NoteShown(scale, viewed);
         Raster? standIn = null;
+        var standInScale = 0f;
         var standInError = float.MaxValue;
         var shown = Shown();
         (float Scale, Raster Raster)? serving = null;
@@ -154,7 +155,7 @@ internal abstract class VectorPicture : IPicture
             else if (made >= scale * StandInLimit(raster, requests) && MathF.Abs(made - scale) < standInError
                 && Covers(raster.Part, viewed))
             {
-                (standIn, standInError) = (raster, MathF.Abs(made - scale));
+                (standIn, standInScale, standInError) = (raster, made, MathF.Abs(made - scale));
             }
         }
 
@@ -182,6 +183,14 @@ internal abstract class VectorPicture : IPicture
 
             requests.WaitFor(this, coming);
             return null;
+        }
+
+        // While the camera zooms out, a stand-in that will serve at the scale the zoom is heading for is drawn until then: a
+        // raster made for this scale would serve only a moment after it came in, and then be made again smaller.
+        if (standIn is not null && requests.AcceptsStandIns && requests.ZoomShare < 1
+            && Serves(standInScale, scale * requests.ZoomShare))
+        {
+            return standIn;
         }
 
         var wanted = StepFor(scale, requests);
