@@ -20,6 +20,7 @@ internal static class Program
             KillCommand.Create(),
             DamageCommand.Create(),
             BenchCommand.Create(),
+            FillCommand.Create(),
             LaunchCommand.Create(),
             SheetCommand.Create(),
         };

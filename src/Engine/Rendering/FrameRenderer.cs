@@ -161,6 +161,31 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
+    /// Draws the screen as it would be drawn now on a canvas that keeps no pixels, and tells what that took together with what
+    /// cameras with a target drew since the last count was taken: with no display, the figures of a frame in a window once its
+    /// pictures are made. Take it once to start the count, step a frame, and take it again.
+    /// </summary>
+    public static FrameStatistics MeasureScreen()
+    {
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        var onTargets = Context.TakeBatchCount();
+
+        // Drawn once for the pictures it lacks, which frames with no display may have let go of, and then counted.
+        var passes = DrawScreen(canvas, screen, acceptsStandIns: false);
+        var waited = Context.Requests.WaitMilliseconds;
+        var (rasters, pixels) = VectorPicture.TakeMadeCount();
+        Context.TakeBatchCount();
+        DrawScreen(canvas, screen, acceptsStandIns: false);
+        Cameras.Clear();
+        var (batches, filled, layers, plain) = Context.TakeBatchCount();
+        Context.Requests.WaitMilliseconds = 0;
+        return new FrameStatistics(
+            passes, waited, onTargets.Batches + batches, rasters, pixels, onTargets.Pixels + filled, onTargets.Layers + layers,
+            onTargets.PlainPixels + plain);
+    }
+
+    /// <summary>
     /// What the last <see cref="Draw"/> left in the window, read back before it is shown. It is read through the window's own
     /// surface, since drawing ahead on pages and textures may leave another framebuffer bound once a frame is drawn.
     /// </summary>

@@ -10,6 +10,12 @@ public sealed class SpriteRenderer : Renderer
     [Authored] public bool FlipY { get; set; }
     [Authored] public SpriteDrawMode DrawMode { get; set; }
 
+    /// <summary>
+    /// Where given, only the part of the sprite inside this rectangle of its own units is drawn, and nothing outside it is
+    /// filled: for a long picture that something opaque always hides in part, such as a strip of scenery that another overlaps.
+    /// </summary>
+    [Authored] public Rect? Clip { get; set; }
+
     /// <summary>The size drawn, in units. The simple mode keeps the sprite's own.</summary>
     public Vector2 Size
     {
@@ -32,8 +38,17 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is not null)
         {
+            if (Clip is { } clip)
+            {
+                context.PushClip(Node.WorldMatrix, clip);
+            }
+
             var matrix = FlipX || FlipY ? Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Node.WorldMatrix : Node.WorldMatrix;
             context.DrawSprite(Sprite, matrix, UnflippedRect, Color, DrawMode, 1 / Sprite.PixelsPerUnit);
+            if (Clip is not null)
+            {
+                context.PopClip();
+            }
         }
     }
 }

@@ -66,6 +66,35 @@ public sealed class RasterPartTests : PictureTest
     }
 
     [Fact]
+    public void APictureOutOfViewThatWouldOutsizeTheScreenIsMadeAheadAtHalfTheScaleAndPannedToWithNoFrameWithoutIt()
+    {
+        // Off to the right of the view, as a room that the camera may go to; whole at the scale shown it would hold nine screens.
+        World.AddSprite(Checks(), new(Spread * 1.5f, 0), scale: Spread);
+        var whole = 4 * (3000 / Eye.Size) * (1500 / Eye.Size);
+        // Until it has been made ahead, and a while after.
+        for (var frame = 0; frame < 10 * Frames && FrameRenderer.PictureBytes == 0; frame++, Thread.Sleep(16))
+        {
+            Frame();
+        }
+
+        for (var frame = 0; frame < Frames / 2; frame++, Thread.Sleep(16))
+        {
+            Frame();
+        }
+
+        Assert.InRange(FrameRenderer.PictureBytes, 1, whole / 2);
+        for (var frame = 1; frame <= Frames; frame++, Thread.Sleep(16))
+        {
+            var share = (float)frame / Frames;
+            Eye.Node.Position2D = new(share * share * (3 - 2 * share) * Spread, 0);
+            Assert.True(Frame().Passes == 1, $"Frame {frame} waited for a raster.");
+        }
+
+        AssertCovered(Frames);
+        AssertSettlesOnTheWhole(_window);
+    }
+
+    [Fact]
     public void AZoomOutOfAPictureMadeInPartMakesItWholeLowerThanTheCloseUpWithNoFrameWithoutIt()
     {
         // Four screens' worth in the close-up, of which the view shows a quarter, and little larger than the screen at the

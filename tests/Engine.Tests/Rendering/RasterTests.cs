@@ -428,20 +428,26 @@ public sealed class RasterTests : EngineTest
         }
     }
 
-    [Fact]
-    public void ARasterThatIsNoLongerDrawnIsLetGoWithinSecondsWhileOneThatIsDrawnStays()
+    [Theory]
+    // A small raster of art, and a large one of a texture, whose copy may be the only one of what a camera drew: ten seconds.
+    [InlineData(0.5f, false, 9, 12)]
+    [InlineData(0, true, 9, 12)]
+    // A large raster of art, made again on a worker whenever it is wanted: two.
+    [InlineData(2.5f, false, 1.5f, 3)]
+    public void ARasterThatIsNoLongerDrawnIsLetGoWithinSecondsWhileOneThatIsDrawnStays(
+        float scale, bool isTexture, float keptSeconds, float goneSeconds)
     {
         // A first frame of its own, so that a change of scene left over from before frees nothing here.
         RasterCache.EndFrame();
         var drawn = RasterAt(Write(""), 1);
-        var left = RasterAt(Write(""), 0.5f);
+        var left = isTexture ? new Texture(400, 400).Raster : RasterAt(Write(""), scale);
 
-        // At sixty frames a second: still there after nine seconds, gone by twelve.
-        for (var frame = 1; frame <= 12 * 60; frame++)
+        // At sixty frames a second.
+        for (var frame = 1; frame <= goneSeconds * 60; frame++)
         {
             drawn.LastUsedFrame = RasterCache.Frame;
             RasterCache.EndFrame();
-            if (frame == 9 * 60)
+            if (frame == (int)(keptSeconds * 60))
             {
                 Assert.False(left.IsDisposed);
             }

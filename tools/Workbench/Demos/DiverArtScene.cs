@@ -69,8 +69,7 @@ internal sealed class DiverArtScene : SceneDefinition
         depths.AddStrip(WorldArt.Shimmer, 0, Width, SceneryOrder.Middle + 2, speed: 0.2f);
         var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
         depths.AddScatter([WorldArt.Mote], motes, 0.06f, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);
-        depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / WorldArt.PartWidth, 1);
-        depths.AddStrip(WorldArt.Rays, 0, Width, SceneryOrder.Clouds);
+        depths.AddStrip(WorldArt.LitDepth, 0, Width, SceneryOrder.Sky + 1);
     }
 
     private static void AddFloor(Node world)

@@ -56,9 +56,8 @@ internal sealed class DiverHudScene : SceneDefinition
     private static void AddSea(SceneBuilder scene)
     {
         var sea = scene.AddNode("Sea", new(0, WaterLine));
-        sea.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(3, 1);
         for (var i = -1; i <= 1; i++)
-            sea.AddScenery(WorldArt.Rays, new(i * WorldArt.PartWidth, 0), order: SceneryOrder.Clouds);
+            sea.AddScenery(WorldArt.LitDepth, new(i * WorldArt.PartWidth, 0), order: SceneryOrder.Sky + 1);
         var floor = scene.AddNode("Floor", new(0, Floor));
         floor.AddScenery(WorldArt.ReefFar, new(3, 1.6f), order: SceneryOrder.Far);
         floor.AddScenery(WorldArt.ReefNear, new(-2, 0.7f), order: SceneryOrder.Middle);

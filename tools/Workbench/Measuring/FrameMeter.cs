@@ -20,7 +20,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private const double LoadBudget = 500;
     private const double MemoryBudget = 400;
     // Screens' worth of pixels filled a frame at rest: a software driver spends the frame's time on them.
-    private const double FillBudget = 2.5;
+    public const double FillBudget = 2.5;
     private const double BytesPerMegabyte = 1 << 20;
 
     // The fade into a scene, during which its code is still being compiled.

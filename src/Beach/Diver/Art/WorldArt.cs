@@ -31,7 +31,9 @@ internal static class WorldArt
 
     // Hanging from the water line.
     public const string Depth = "Beach/Diver/Depths/depth";
-    public const string Rays = "Beach/Diver/Depths/rays";
+
+    /// <summary>The depth with the sun's rays falling into it, a strip to repeat: one picture, so that the sea is filled once.</summary>
+    public const string LitDepth = "Beach/Diver/Depths/depth-rays";
 
     /// <summary>Light that the waves throw into the water, from 0.3 to 3.3 below the water line: a strip to drift along it.</summary>
     public const string Shimmer = "Beach/Diver/Depths/shimmer";

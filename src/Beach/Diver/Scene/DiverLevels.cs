@@ -18,8 +18,6 @@ internal static class DiverLevels
 
     private const float ItemHeight = Floor + 1.3f;
 
-    /// <summary>The sea fills the map's window inside its frame.</summary>
-    private static readonly Vector2 BackdropInset = new(-80, -60);
     private const float JellyfishReach = 4;
 
     // Guards of later levels patrol wider round their items.
@@ -64,15 +62,6 @@ internal static class DiverLevels
             closed = Sprite.Load(WorldArt.LevelClosed),
         },
     };
-
-    /// <summary>Lays the sea's picture behind the map's pages.</summary>
-    public static LevelButtonsPanel WithSeaBackdrop(this LevelButtonsPanel map)
-    {
-        var pages = map._pageSpawnPosition;
-        var backdrop = pages.Parent!.AddImage(WorldArt.MapBackdrop, Anchor.Fill, size: BackdropInset).PassThrough();
-        backdrop.Node.SiblingIndex = pages.SiblingIndex;
-        return map;
-    }
 
     [AssetTable]
     public static IEnumerable<AssetEntry> Templates() =>

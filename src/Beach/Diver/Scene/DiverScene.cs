@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Diver.Art;
 using ZideridVelora.Beach.Diver.Bonus;
 using ZideridVelora.Beach.Diver.Core;
 using ZideridVelora.Beach.Diver.Diver;
@@ -47,7 +48,7 @@ internal sealed class DiverScene : SceneDefinition
         var water = scene.AddWaterWave(WaterLine, surface);
         var fader = AddFader(scene);
         var provider = scene.Add(new LevelProvider { _fishController = animals.FishController, _sideRockPlacer = rocks });
-        var map = scene.AddCanvas("Map canvas", MapOrder).RectNode.AddLevelMap(DiverLevels.Map(), shown: false).WithSeaBackdrop();
+        var map = scene.AddCanvas("Map canvas", MapOrder).RectNode.AddLevelMap(DiverLevels.Map(), shown: false, land: WorldArt.MapBackdrop);
         scene.Add(new DiverGameService
         {
             _sessionConfig = Tuning,

@@ -46,8 +46,7 @@ internal static class DiverWorld
     private static void AddDepths(Node world)
     {
         var depths = world.AddNode("Depths", new(Middle, WaterLine));
-        depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(Width / PartWidth, 1);
-        depths.AddStrip(WorldArt.Rays, 0, Width, SceneryOrder.Clouds);
+        depths.AddStrip(WorldArt.LitDepth, 0, Width, SceneryOrder.Sky + 1);
         depths.AddStrip(WorldArt.Shimmer, 0, Width, SceneryOrder.Middle + 2, speed: ShimmerSpeed);
         var motes = new Rect(-Width / 2, Floor - WaterLine, Width, WaterLine - Floor - 1);
         depths.AddScatter([WorldArt.Mote], motes, MoteDensity, 1, SceneryOrder.Middle + 1).Bobbing(0.3f, 0.4f, 9);

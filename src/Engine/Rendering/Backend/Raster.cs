@@ -59,6 +59,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public long Bytes { get; } = 4L * image.Width * image.Height;
     public int LastUsedFrame { get; set; }
 
+    /// <summary>
+    /// Whether the pixels were made from a picture's art on a worker, where they are made again whenever they are wanted; not
+    /// so a text's, which is made in the frame, nor a texture's copy of what a camera drew, which may be the only one.
+    /// </summary>
+    public bool IsRemadeOnWorker { get; set; }
+
     /// <summary>The last frame that foresaw the raster, which frames that look ahead do only every so often.</summary>
     public int ForeseenFrame { get; set; } = int.MinValue;
 

@@ -5,12 +5,17 @@ internal static class RasterCache
 {
     private const long BudgetBytes = 64L << 20;
     private const long AheadBytes = 48L << 20;
-    private const int SweepEveryFrames = 120;
+    private const int SweepEveryFrames = 30;
     private const int IdleFramesOverBudget = 30;
 
     // What a scene shows, or has switched on out of view, is drawn or foreseen every other frame in a window; a raster that
     // neither touches for seconds is left over (an old size, a swapped picture, a closed panel) and costs a wait at most.
     private const int IdleFrames = 10 * 60;
+
+    // A large raster of art (a backdrop, a board, a size that a zoom went past, a closed panel) costs its megabyte or more for
+    // each second that it lies unused, and is made again on a worker in a few milliseconds: it goes after two.
+    private const long LargeBytes = 256L << 10;
+    private const int LargeIdleFrames = 2 * 60;
 
     private static readonly List<Raster> Rasters = [];
     private static Scene? _scene;
@@ -98,19 +103,21 @@ internal static class RasterCache
         }
         else if (Frame % SweepEveryFrames == 0)
         {
-            FreeIdle(IdleFrames);
+            FreeIdle(IdleFrames, LargeIdleFrames);
         }
 
         Frame++;
     }
 
-    private static void FreeIdle(int frames)
+    private static void FreeIdle(int frames, int largeFrames = int.MaxValue)
     {
+        largeFrames = Math.Min(frames, largeFrames);
         for (var i = Rasters.Count - 1; i >= 0; i--)
         {
-            if (Frame - Rasters[i].LastUsedFrame >= frames)
+            var raster = Rasters[i];
+            if (Frame - raster.LastUsedFrame >= (raster.IsRemadeOnWorker && raster.Bytes >= LargeBytes ? largeFrames : frames))
             {
-                Free(Rasters[i]);
+                Free(raster);
             }
         }
     }

@@ -252,8 +252,11 @@ internal abstract class VectorPicture : IPicture
 
         // A picture much larger than the screen that already holds a raster, as a backdrop that the view shows a part of or has
         // zoomed past, is not made whole at the scale beside it: a whole one of half that scale, a quarter of the pixels, stands
-        // in wherever it comes into view, while the part in view is made.
-        var standsIn = IsCut(StepFor(scale, requests), requests) && _sizes.Exists(size => !size.Raster.IsDisposed);
+        // in wherever it comes into view, while the part in view is made. Nor is one that would outsize the screen, as a room
+        // that the camera may go up to: whole at that scale it would hold several screens' worth, of which a view shows one.
+        var step = StepFor(scale, requests);
+        var standsIn = IsCut(step, requests)
+            && (_sizes.Exists(size => !size.Raster.IsDisposed) || Size.X * Size.Y * step * step > requests.ScreenPixels);
         var least = scale * (standsIn ? BlurriestStandIn : Blurriest);
         foreach (var (made, raster) in _sizes)
         {
@@ -657,6 +660,7 @@ internal abstract class VectorPicture : IPicture
 
     private Raster Keep(float scale, Raster raster)
     {
+        raster.IsRemadeOnWorker = !IsQuick;
         _sizes.Add((scale, RasterCache.Keep(raster)));
         return raster;
     }

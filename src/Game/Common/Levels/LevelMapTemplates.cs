@@ -14,13 +14,16 @@ internal static class LevelMapTemplates
     /// <summary>Where the trail winds, inside the window and below its bar of stars.</summary>
     private static readonly Vector2 TrailArea = new(1060, 790);
 
-    /// <summary>The map in a window between two arrows. Unless <paramref name="shown"/>, it waits for its panel to be shown.</summary>
-    public static LevelButtonsPanel AddLevelMap(this RectNode canvas, SceneLevelsSettingsSO levels, bool shown = true, bool swipes = true)
+    /// <summary>
+    /// The map in a window between two arrows, over a meadow or the <paramref name="land"/> that the game gives. Unless
+    /// <paramref name="shown"/>, it waits for its panel to be shown.
+    /// </summary>
+    public static LevelButtonsPanel AddLevelMap(
+        this RectNode canvas, SceneLevelsSettingsSO levels, bool shown = true, bool swipes = true, string land = Art + "map-land")
     {
         var root = canvas.AddPanel("Level map");
         var window = root.AddWindow(WindowSize, at: new(0, WindowY));
-        // A meadow under the trail, unless the game lays a land of its own over it.
-        window.AddImage(Art + "map-land", Anchor.Fill, size: new(-80, -60)).PassThrough();
+        window.AddImage(land, Anchor.Fill, size: new(-80, -60)).PassThrough();
         var pages = window.AddRect("Pages", Anchor.Fill, size: new(-80, -60)).With(new Mask());
         window.AddPartyTrim();
         var map = new LevelButtonsPanel

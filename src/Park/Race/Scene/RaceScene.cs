@@ -170,7 +170,10 @@ internal sealed class RaceScene : SceneDefinition
         var second = (int)(shape.Count * 0.4f);
 
         var filming = scene.AddCamera(4.6f, PracticePlace, isMain: false).Named("Filming");
-        (filming.Target, filming.Background, filming.Enabled) = (new Texture(FilmWidth, FilmHeight), GrassColor, false);
+        // Made no finer than this screen shows it: each of its pixels is filled every frame of the practice.
+        var fineness = MathF.Min(1, canvas.Require<Canvas>().ScaleFactor);
+        var film = new Texture((int)MathF.Ceiling(FilmWidth * fineness), (int)MathF.Ceiling(FilmHeight * fineness));
+        (filming.Target, filming.Background, filming.Enabled) = (film, GrassColor, false);
         var filmingController = filming.Node.Add(new CameraRaceController
         {
             _camera = filming,

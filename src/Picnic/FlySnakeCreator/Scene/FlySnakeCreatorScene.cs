@@ -24,10 +24,10 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
     protected override void Compose(SceneBuilder scene)
     {
         var kit = scene.AddSceneKit();
-        scene.AddPicnic(horizon: -2.2f);
+        var meadow = scene.AddPicnic(horizon: -2.2f);
         kit.Camera.Background = Color.Hex("#6EC8FA");
         var kites = KiteBook.Kites();
-        var road = AddRoad(scene);
+        var road = AddRoad(scene, meadow);
         var coins = scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode.AddCoinPanel();
         kit.Canvas.AddNotEnoughCoinsPanel();
         kit.Canvas.AddRewardedPanel(KiteBook.Picture(2));
@@ -216,7 +216,9 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
         return root.AddSliding(new DefaultMovePanel(), hideBy: new(0, 400));
     }
 
-    private static Collider[] AddRoad(SceneBuilder scene)
+    // The first piece of the road reaches back over the board's meadow, and its forest hides the meadow's there; it moves on
+    // only once the board is left behind for good.
+    private static Collider[] AddRoad(SceneBuilder scene, Node meadow)
     {
         var triggers = new Collider[RoadPieces];
         for (var i = 0; i < RoadPieces; i++)
@@ -227,6 +229,8 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
             var trigger = piece.AddNode("Trigger", new(RoadPiece, RoadY));
             triggers[i] = trigger.AddBoxCollider(new(0.5f, 12), trigger: true);
             piece.Add(new FlysnakeCreatorChangeRoad { _nextPoint = next });
+            if (i == 0)
+                meadow.ClipStripsUnder(piece, SceneryArt.Forest);
         }
 
         return triggers;

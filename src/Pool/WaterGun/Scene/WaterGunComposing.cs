@@ -14,14 +14,17 @@ internal static class WaterGunComposing
     /// <summary>The lanes' water lines, from the far one to the near one.</summary>
     public static readonly float[] Lanes = [1.1f, -0.8f, -2.7f];
 
+    private const float Horizon = 2.6f;
+    private const float WaterLine = 1.9f;
     private const float Edge = 9.8f;
     private const float StripWidth = 12.8f;
     private static readonly Vector2 GunPlace = new(0, -4.6f);
 
     public static Game AddWaterGun(this SceneBuilder scene, MiniGameKit kit)
     {
-        scene.AddPoolside(horizon: 2.6f);
-        scene.AddWaves(1.9f);
+        // The pool's water hides the terrace below its first rows of tiles.
+        scene.AddPoolside(horizon: Horizon, hiddenBelow: Horizon - WaterLine);
+        scene.AddWaves(WaterLine);
         var game = scene.Add(new Game
         {
             _progressDecreaseSpeed = 0.03f,

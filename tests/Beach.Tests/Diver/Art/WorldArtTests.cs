@@ -11,7 +11,7 @@ public sealed class WorldArtTests : EngineTest
     {
         // Solid ones overlap their neighbours a little; see-through ones must not, or the overlap shows as a brighter seam.
         string[] solid = [.. WorldArt.Floors, .. WorldArt.Coasts, WorldArt.ReefFar, WorldArt.ReefNear];
-        string[] seeThrough = [WorldArt.SurfaceOut, WorldArt.SurfaceIn, WorldArt.Depth, WorldArt.Rays, WorldArt.KelpForest, WorldArt.Shimmer];
+        string[] seeThrough = [WorldArt.SurfaceOut, WorldArt.SurfaceIn, WorldArt.Depth, WorldArt.LitDepth, WorldArt.KelpForest, WorldArt.Shimmer];
 
         Assert.All(solid.Concat(seeThrough), address =>
         {
@@ -24,7 +24,7 @@ public sealed class WorldArtTests : EngineTest
     [Fact]
     public void Level_parts_and_the_depth_are_solid_out_to_both_edges()
     {
-        Assert.All([.. WorldArt.Floors, WorldArt.Depth], address =>
+        Assert.All([.. WorldArt.Floors, WorldArt.Depth, WorldArt.LitDepth], address =>
         {
             var sprite = Sprite.Load(address);
             var (width, height) = (256, (int)(256 * sprite.Size.Y / sprite.Size.X));

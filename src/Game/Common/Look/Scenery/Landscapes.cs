@@ -9,6 +9,8 @@ namespace ZideridVelora.Common.Look.Scenery;
 internal static class Landscapes
 {
     private const float SeaHeight = 2.2f;
+    private const float TilesHeight = 6.4f;
+    private const float TilesBandHeight = 0.96f;
 
     // The mountains stand a little above the horizon, and their feet overlap so that no sky shows through them this high
     // above their foot, wherever the strip is cut.
@@ -103,14 +105,23 @@ internal static class Landscapes
         return beach;
     }
 
-    /// <summary>A tiled terrace before a hedge. The scene puts the pool where it wants it, with <c>AddSwimmingPool</c>.</summary>
+    /// <summary>
+    /// A tiled terrace before a hedge. The scene puts the pool where it wants it, with <c>AddSwimmingPool</c>. Where something
+    /// opaque always hides the terrace from <paramref name="hiddenBelow"/> under the horizon down, only its first rows of tiles
+    /// are laid, as large as they would be.
+    /// </summary>
     public static Node AddPoolside(
-        this INodeParent parent, float width = ScreenWidth, float horizon = -0.4f, bool bare = false, Sky time = Sky.Day)
+        this INodeParent parent, float width = ScreenWidth, float horizon = -0.4f, bool bare = false, Sky time = Sky.Day,
+        float hiddenBelow = float.PositiveInfinity)
     {
         var poolside = parent.AddOutdoors("Poolside", ref width, horizon + 1, time);
         poolside.AddStrip(SceneryArt.Hills, horizon + 0.8f, width, SceneryOrder.Far);
         poolside.AddStrip(SceneryArt.Hedge, horizon, width);
-        poolside.AddFloor(SceneryArt.Tiles, 6.4f, width, horizon);
+        var tiles = (horizon + Reach) / TilesHeight;
+        if (hiddenBelow <= TilesBandHeight * tiles)
+            poolside.AddStrip(SceneryArt.TilesBand, horizon, width, SceneryOrder.Ground).Scaled(1, tiles);
+        else
+            poolside.AddFloor(SceneryArt.Tiles, TilesHeight, width, horizon);
         foreach (var stretch in poolside.Stretches(bare ? 0 : width, horizon))
         {
             stretch.AddPalm(new(-9.2f, 0), 0.95f, SceneryOrder.Far);

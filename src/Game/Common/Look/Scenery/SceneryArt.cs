@@ -57,6 +57,9 @@ internal static class SceneryArt
     public const string SunRays = Folder + "sun-rays";
     public const string Surf = Folder + "surf";
     public const string Tiles = Folder + "tiles";
+
+    /// <summary>The first two rows of <see cref="Tiles"/>, for a terrace whose far side alone shows.</summary>
+    public const string TilesBand = Folder + "tiles-band";
     public const string Town = Folder + "town";
     public const string Trunk = Folder + "trunk";
     public const string Tuft = Folder + "tuft";

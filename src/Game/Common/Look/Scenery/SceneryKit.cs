@@ -74,6 +74,28 @@ internal static class SceneryKit
     }
 
     /// <summary>
+    /// Where the strips of a place further right, such as the next piece of a road, are drawn over this place's, leaves out
+    /// this place's strips of these pictures from where the other's begin. Only for a picture whose strips hide one another
+    /// wholly where they overlap at these heights: one with peaks of its own would show them above the other's.
+    /// </summary>
+    public static void ClipStripsUnder(this Node place, Node further, params string[] pictures)
+    {
+        var laterStrips = further.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(IsInStrip).ToList();
+        foreach (var sprite in place.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(IsInStrip))
+        {
+            var over = laterStrips.Where(later => later.Sprite?.Address == sprite.Sprite?.Address).Select(later => later.Bounds.Min.X).DefaultIfEmpty(float.NaN).Min();
+            var (left, scale) = (sprite.Node.WorldMatrix.Translation.X, sprite.Node.WorldMatrix.M11);
+            if (float.IsFinite(over) && scale > 0)
+            {
+                var rect = sprite.LocalBounds;
+                sprite.Clip = rect with { Width = Math.Max(0, (over - left) / scale - rect.X) };
+            }
+        }
+
+        bool IsInStrip(SpriteRenderer sprite) => sprite.Node.Parent?.Name == "Strip" && pictures.Contains(sprite.Sprite?.Address);
+    }
+
+    /// <summary>
     /// A sky down to the horizon, with its sun or moon and drifting clouds. A landscape whose far strip hides the sky up to some
     /// height above the horizon gives it as <paramref name="hiddenUpTo"/>, and no sky is painted behind it.
     /// </summary>

@@ -1,0 +1,103 @@
+using System.Globalization;
+using Workbench.Measuring;
+
+namespace Workbench.Tests;
+
+/// <summary>
+/// Every scene, left alone once it has settled, fills no more screens a frame than the budget, or than it does now where it
+/// is known to fill more: each is counted with no display in a process of its own, as many at a time as there are processors.
+/// </summary>
+public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Runs>
+{
+    public static TheoryData<string> Names => [.. Runs.Scenes.Value];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public async Task ASceneAtRestFillsNoMoreThanItsBudget(string scene)
+    {
+        var (exitCode, output) = await runs.ResultOf(scene);
+
+        Assert.True(exitCode == 0, output);
+    }
+
+    /// <summary>Starts every count; each test waits for its own.</summary>
+    public sealed class Runs : IDisposable
+    {
+        // Those that still fill more at rest, each held to a little over what it fills now at 1280x720 so that none slides
+        // further: most under a veil or a dusk over the whole scene (the candles, a level map, a tutorial's spotlight, a
+        // panel over its place), whose pixels are filled twice; the loading scenes are counted on the menu they go on to.
+        private static readonly Dictionary<string, double> _over = new()
+        {
+            ["BeachCandles"] = 3.85,
+            ["BeachCocountCharacter"] = 2.55,
+            ["BeachDiver"] = 4.30,
+            ["BeachDiverDressing"] = 2.70,
+            ["BeachRace"] = 3.10,
+            ["Characters"] = 2.90,
+            ["DiverExtras"] = 2.80,
+            ["DiverExtrasShowcase"] = 4.95,
+            ["Foundation"] = 3.45,
+            ["Hints"] = 3.25,
+            ["InitCharacters"] = 2.95,
+            ["InitScene"] = 2.95,
+            ["MainMenu"] = 2.85,
+            ["ParkCandles"] = 4.25,
+            ["ParkCatchUp"] = 2.80,
+            ["ParkClown"] = 2.90,
+            ["ParkFootBall"] = 3.40,
+            ["ParkMainLocation"] = 2.90,
+            ["ParkOpenGift"] = 2.85,
+            ["ParkPinata"] = 2.80,
+            ["ParkRace"] = 6.40,
+            ["PhotoShoot"] = 3.55,
+            ["PicnicCandles"] = 4.10,
+            ["PicnicFlySnakeCreator"] = 3.55,
+            ["PicnicHiden"] = 2.95,
+            ["PicnicJump"] = 3.00,
+            ["PicnicMainLocation"] = 2.85,
+            ["PicnicOpenGift"] = 2.75,
+            ["PoolCandles"] = 4.00,
+            ["PoolIceСream"] = 3.40, // its С is Cyrillic, as in the scene's own name
+            ["PoolMainLocation"] = 2.70,
+            ["PoolOpenGift"] = 2.65,
+            ["PoolWaterPistol"] = 3.90,
+            ["PoolWaterSlide"] = 2.75,
+            ["Preloader"] = 2.85,
+            ["RateMeScene"] = 3.80,
+            ["ResultScene"] = 3.05,
+            ["StartMenu"] = 3.45,
+        };
+
+        /// <summary>The scenes, as the workbench lists them.</summary>
+        public static readonly Lazy<string[]> Scenes = new(() =>
+        {
+            var (exitCode, output) = WorkbenchProcess.RunAsync(["scenes"]).GetAwaiter().GetResult();
+            return exitCode == 0 ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                : throw new InvalidOperationException($"The workbench lists no scenes: {output}");
+        });
+
+        private readonly SemaphoreSlim _processors = new(Environment.ProcessorCount);
+        private readonly CancellationTokenSource _end = new();
+        private readonly Dictionary<string, Task<(int, string)>> _results;
+
+        public Runs() => _results = Scenes.Value.ToDictionary(scene => scene, scene => Task.Run(() => CountAsync(scene)));
+
+        public Task<(int ExitCode, string Output)> ResultOf(string scene) => _results[scene];
+
+        public void Dispose() => _end.Cancel();
+
+        private async Task<(int, string)> CountAsync(string scene)
+        {
+            var most = _over.GetValueOrDefault(scene, FrameMeter.FillBudget).ToString(CultureInfo.InvariantCulture);
+            await _processors.WaitAsync(_end.Token);
+            try
+            {
+                return await WorkbenchProcess.RunAsync(["fill", scene, "--most", most], _end.Token);
+            }
+            finally
+            {
+                _processors.Release();
+            }
+        }
+    }
+}
