@@ -90,7 +90,7 @@ internal static class EffectShaders
         (EffectFlags.Disintegration, "c *= saturate((noise(uv * artSize / 9) * 0.6 + uv.x * 0.4 + 0.1 - disintegration * 1.1) * 10);"),
         (EffectFlags.Clip, "c *= step(clipLeft, uv.x) * step(uv.x, 1 - clipRight);"),
         (EffectFlags.Circle, "c *= saturate((1 - circleFade - length(uv - 0.5) * 1.414) * 5);"),
-        (Masks, $"half kept = mask.eval(uv).a; c *= max(mix(1 - kept, kept, half(on[14])), minAlpha);"),
+        (Masks, $"half kept = mask.eval(uv).a; c *= max(mix(1 - kept, kept, half(on[{RevealSwitch}])), minAlpha);"),
     ];
 
     private static readonly Dictionary<EffectFlags, SKRuntimeEffect> Compiled = [];
