@@ -1,4 +1,5 @@
 using Workbench.Commands;
+using Workbench.Measuring;
 using static Workbench.Commands.LaunchCommand;
 
 namespace Workbench.Tests;
@@ -31,6 +32,25 @@ public sealed class LaunchComparisonTests
     [Fact]
     public void AFigureThatTheKeptFileLacksIsNotJudged() =>
         Assert.True(Compare(new(0.8, 9.9, 999), Before with { PeakMegabytes = null }, Figure.Named("memory")));
+
+    [Theory]
+    [InlineData(286.0, true)]
+    [InlineData(287.0, false)]
+    public void MoreMethodsCompiledOnTheWayToTheFirstFrameFailWhereJudged(double compiled, bool passes) =>
+        Assert.Equal(passes, Compare(Before with { Compiled = compiled }, Before with { Compiled = 260 }, Figure.Named("memory,compiled")));
+
+    [Fact]
+    public void TheCountOfMethodsCompiledIsReadFromTheFirstFrameLineOnly()
+    {
+        string[] log =
+        [
+            "0.00 Info: 12 methods compiled on the way to somewhere else",
+            "0.91 Info: First frame after 0.91 s (runtime 59 ms, first draw 367 ms; 281 methods compiled on the way, in 70 ms)",
+        ];
+
+        Assert.Equal(281, LaunchRun.CountIn(log, "First frame after ", " methods compiled on the way"));
+        Assert.Null(LaunchRun.CountIn(log[..1], "First frame after ", " methods compiled on the way"));
+    }
 
     [Fact]
     public void AnUnknownFigureIsRefusedByName()

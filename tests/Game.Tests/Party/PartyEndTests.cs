@@ -23,6 +23,33 @@ public sealed class PartyEndTests : KitTest
     }
 
     [Fact]
+    public void A_first_run_marks_the_album_without_waiting_for_the_disk_yet_ahead_of_every_photo()
+    {
+        Prefs.Open();
+        var prefs = Path.Combine(DataFolders.Persistent, Prefs.FileName);
+        using var busy = new ManualResetEventSlim();
+        // The disk is busy with something else for a while; a launch must not wait for it.
+        var wasDiskBusyToTheEnd = false;
+        SafeFile.RunInBackground([], () => wasDiskBusyToTheEnd = !busy.Wait(TimeSpan.FromSeconds(10)));
+        var markedBeforeThePhoto = false;
+        try
+        {
+            CollectionBoardCleaner.Init();
+            Assert.False(wasDiskBusyToTheEnd, "The mark waited for the disk.");
+            SafeFile.RunInBackground([], () => markedBeforeThePhoto = File.Exists(prefs) && File.ReadAllText(prefs).Contains(CollectionBoardCleaner.CollectionInit));
+            SpritesRepository.AddToRepository(CollectionType.PhotoAlbum, new Texture(2, 2), "1");
+        }
+        finally
+        {
+            busy.Set();
+        }
+
+        SafeFile.Flush();
+        Assert.True(markedBeforeThePhoto);
+        Assert.Equal(1, SpritesRepository.GetTextureCount(CollectionType.PhotoAlbum));
+    }
+
+    [Fact]
     public void Leaving_the_result_unconfirmed_takes_it_off_the_tablet()
     {
         Stage.Load(nameof(Scenes.ResultScene));

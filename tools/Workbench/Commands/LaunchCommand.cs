@@ -92,7 +92,8 @@ internal static class LaunchCommand
                 var measured = LaunchRun.Measure(launchee, seconds, processors);
                 figures[launchee].Add(measured);
                 var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
-                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}  (load {measured.Load:0})");
+                var compiled = measured.Compiled is null ? "" : $"  compiled {Count(measured.Compiled)}";
+                Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}{compiled}  (load {measured.Load:0})");
             }
         }
 
@@ -155,12 +156,16 @@ internal static class LaunchCommand
 
     private static string Megabytes(double? value) => value is { } megabytes ? $"{megabytes:0} MB" : "?";
 
+    private static string Count(double? value) => value is { } count ? $"{count:0}" : "?";
+
     private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
 
-    internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes)
+    /// <summary>The game's medians. <paramref name="Compiled"/> reads as null from a file saved before it was kept.</summary>
+    internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes, double? Compiled = null)
     {
         public static Medians Of(List<LaunchFigures> runs) =>
-            new(Median(runs.Select(each => each.FirstFrame)), Median(runs.Select(each => each.Menu)), Median(runs.Select(each => each.PeakMegabytes)));
+            new(Median(runs.Select(each => each.FirstFrame)), Median(runs.Select(each => each.Menu)), Median(runs.Select(each => each.PeakMegabytes)),
+                Median(runs.Select(each => each.Compiled)));
     }
 
     /// <summary>One of the medians that a comparison sets against those before, by the name that <c>--fail-on</c> takes.</summary>
@@ -171,6 +176,8 @@ internal static class LaunchCommand
             new("first-frame", "first frame", medians => medians.FirstFrame, Seconds),
             new("menu", "menu takes input", medians => medians.Menu, Seconds),
             new("memory", "peak memory", medians => medians.PeakMegabytes, Megabytes),
+            // Like the memory, and unlike the times, this count barely moves with the machine's load.
+            new("compiled", "methods compiled", medians => medians.Compiled, Count),
         ];
 
         public static Figure[] Named(string keys) =>

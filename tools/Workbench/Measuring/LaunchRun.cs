@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Workbench.Measuring;
 
@@ -8,7 +9,8 @@ internal sealed record Launchee(string Name, string Program, string[] Arguments,
 
 /// <summary>What one launch measured; a figure that could not be told is null.</summary>
 /// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
-internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null);
+/// <param name="Compiled">The methods that the game's main thread had compiled at run time by its first frame, as its log tells.</param>
+internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -25,6 +27,7 @@ internal static class LaunchRun
     private const string FirstFrameLine = "First frame after ";
     private const string MenuLine = "The menu takes input after ";
     private const string WorkLead = " work ";
+    private const string CompiledLine = " methods compiled on the way";
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
@@ -72,19 +75,21 @@ internal static class LaunchRun
     {
         var watch = Stopwatch.StartNew();
         double? firstFrame = null;
+        double? compiled = null;
         while (watch.Elapsed.TotalSeconds < seconds && !program.HasExited)
         {
             var lines = File.Exists(log) ? ReadShared(log) : [];
             firstFrame ??= SecondsIn(lines, FirstFrameLine);
+            compiled ??= CountIn(lines, FirstFrameLine, CompiledLine);
             if (SecondsIn(lines, MenuLine) is { } menu)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
                 var work = SecondsIn(lines.Where(line => line.Contains(MenuLine, StringComparison.Ordinal)), WorkLead);
-                return new(firstFrame, menu, PeakMegabytes(program), load, work);
+                return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled);
             }
             Thread.Sleep(SampleMilliseconds);
         }
-        return new(firstFrame, null, PeakMegabytes(program), load);
+        return new(firstFrame, null, PeakMegabytes(program), load, Compiled: compiled);
     }
 
     private static LaunchFigures WatchScreen(Process program, VirtualScreen screen, double seconds, double load)
@@ -121,6 +126,13 @@ internal static class LaunchRun
             .OfType<string>()
             .Select(rest => double.TryParse(rest.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : (double?)null)
             .FirstOrDefault(value => value is not null);
+
+    // The number just before the tail, on the line that holds the lead: "…; 298 methods compiled on the way, in 63 ms".
+    internal static double? CountIn(IEnumerable<string> lines, string lead, string tail) =>
+        lines.Where(line => line.Contains(lead, StringComparison.Ordinal))
+            .Select(line => line.IndexOf(tail, StringComparison.Ordinal) is var at and > 0 ? line[..at].Split(' ')[^1] : null)
+            .Select(number => int.TryParse(number, System.Globalization.CultureInfo.InvariantCulture, out var count) ? count : (double?)null)
+            .FirstOrDefault(count => count is not null);
 
     private static string[] ReadShared(string path)
     {
@@ -200,8 +212,11 @@ internal static class LaunchRun
 }
 
 /// <summary>An X server of its own with nothing on its black screen, for one launch.</summary>
-internal sealed class VirtualScreen : IDisposable
+internal sealed partial class VirtualScreen : IDisposable
 {
+    private const int Terminate = 15;
+    private const int MillisecondsToQuit = 2000;
+
     private readonly Process _server;
 
     private VirtualScreen(Process server, string name, ScreenGrab grab) => (_server, Name, Grab) = (server, name, grab);
@@ -212,7 +227,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public static VirtualScreen Start(int width, int height)
     {
-        var number = Enumerable.Range(300, 200).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
+        var number = Enumerable.Range(300, 200).FirstOrDefault(IsFree, -1) is var free and >= 0
+            ? free
+            : throw new InvalidOperationException("Every display from :300 to :499 is taken.");
         var name = $":{number}";
         var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"])
         {
@@ -236,7 +253,34 @@ internal sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         Grab.Dispose();
-        _server.Kill();
+        // Asked to quit, the server removes its lock and socket; killed outright, it leaves them, and they take its number
+        // from every later launch.
+        if (SendSignal(_server.Id, Terminate) != 0 || !_server.WaitForExit(MillisecondsToQuit))
+        {
+            _server.Kill();
+        }
         _server.WaitForExit();
     }
+
+    // A number is free where no server holds it: one whose lock names a process that is gone is taken over by the next
+    // server, which clears what the old one left.
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return !File.Exists($"/tmp/.X11-unix/X{number}");
+        }
+        try
+        {
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var holder) && !Directory.Exists($"/proc/{holder}");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int SendSignal(int process, int signal);
 }

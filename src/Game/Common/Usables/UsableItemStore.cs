@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace ZideridVelora.Common.Usables;
 
 /// <summary>What is saved of unlocked items, of the number of launches and of the player's order of locations.</summary>
@@ -21,7 +24,19 @@ internal static class UsableItemStore
     {
         IncrementCounter();
         if (!Prefs.HasKey(CohortKey))
-            JsonData.Save(CohortKey, Cohorts.GetRandomElement());
+            Prefs.SetString(CohortKey, CohortJson(Cohorts.GetRandomElement()!));
+    }
+
+    /// <summary>
+    /// The cohort's record as <see cref="JsonData"/> writes it, written here by hand: a first launch draws its cohort on the
+    /// way to its first frame, where the record writer's first use costs more than the rest of the start-up hook.
+    /// </summary>
+    internal static string CohortJson(CohortParam cohort)
+    {
+        var text = new StringBuilder("{\n    \"cohort\": ").Append(cohort.cohort.ToString(CultureInfo.InvariantCulture)).Append(",\n    \"locations\": [");
+        for (var index = 0; index < cohort.locations.Count; index++)
+            text.Append(index == 0 ? "\n        " : ",\n        ").Append(((int)cohort.locations[index]).ToString(CultureInfo.InvariantCulture));
+        return text.Append(cohort.locations.Count == 0 ? "]\n}" : "\n    ]\n}").ToString();
     }
 
     public static void IncrementCounter() => Prefs.SetInt(LaunchKey, Prefs.GetInt(LaunchKey, 0) + 1);

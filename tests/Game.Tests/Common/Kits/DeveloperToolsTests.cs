@@ -14,8 +14,10 @@ public sealed class DeveloperToolsTests : KitTest
         Compose(_ => { });
         var voice = Stage.ActiveScene.AddCharacter(CharacterType.Orvina, Vector2.Zero).Node.Require<Voice>();
         var overlay = Catalog.Require<Node>("CanvasDefugSkipVoice").Copy();
-        Step();
         var button = overlay.GetInChildren<Button>(includeInactive: true)!;
+        // Hidden before anything has started too: a launch draws the first scene before its first step.
+        Assert.False(button.Node.IsActiveInHierarchy);
+        Step();
         Assert.False(button.Node.IsActiveInHierarchy);
 
         Buffer.EnableDebug();

@@ -101,6 +101,13 @@ public sealed class UsableTests : KitTest
         Assert.Equal(UsableItemStore.Cohorts[cohort.cohort].locations, cohort.locations);
     }
 
+    [Fact]
+    public void A_drawn_cohort_is_saved_as_the_record_writer_writes_it()
+    {
+        UsableItemStore.CohortParam[] cohorts = [.. UsableItemStore.Cohorts, new() { cohort = 12 }];
+        Assert.All(cohorts, cohort => Assert.Equal(RecordJson.Write(cohort, indented: true), UsableItemStore.CohortJson(cohort)));
+    }
+
     private static Usable Offer(UsableType kind)
     {
         StartAds();

@@ -17,6 +17,19 @@ internal static class Landscapes
     private const float MountainsLift = 0.2f;
     private const float MountainsSolid = 1.2f;
 
+    // The town's and the hills' far slopes are solid this high above their strip's line, wherever the strip is cut.
+    private const float TownLift = 0.2f;
+    private const float TownSolid = 0.9f;
+    private const float HillsLift = 0.8f;
+    private const float HillsSolid = 1.15f;
+    private const float PoolsideSkyline = 1;
+
+    // The solid bands along the feet of the forest and of the hedge, from under their strip's line to over it.
+    private const float ForestFoot = 0.3f;
+    private const float ForestSolid = 0.44f;
+    private const float HedgeFoot = 0.2f;
+    private const float HedgeSolid = 0.8f;
+
     private static readonly string[] _lawnCover = [SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft];
 
     private static readonly string[] _meadowCover =
@@ -25,14 +38,18 @@ internal static class Landscapes
     private static readonly string[] _sandCover =
         [SceneryArt.SandRipple, SceneryArt.Shell, SceneryArt.SandRipple, SceneryArt.Starfish];
 
-    /// <summary>A lawn behind a white fence, with the town in the distance.</summary>
+    /// <summary>
+    /// A lawn behind a white fence, with the town in the distance. Where something opaque always hides the lawn from
+    /// <paramref name="hiddenBelow"/> under the horizon down, no lawn is painted there.
+    /// </summary>
     public static Node AddPark(
-        this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, bool bare = false, Sky time = Sky.Day)
+        this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, bool bare = false, Sky time = Sky.Day,
+        float hiddenBelow = float.PositiveInfinity)
     {
-        var park = parent.AddOutdoors("Park", ref width, horizon, time);
-        park.AddStrip(SceneryArt.Town, horizon + 0.2f, width, SceneryOrder.Far);
+        var park = parent.AddOutdoors("Park", ref width, horizon, time, hiddenUpTo: TownLift + TownSolid);
+        park.AddStrip(SceneryArt.Town, horizon + TownLift, width, SceneryOrder.Far);
         park.AddStrip(SceneryArt.Fence, horizon + 0.1f, width);
-        park.AddGrass(Washes.Lawn, SceneryArt.LawnEdge, _lawnCover, width, horizon);
+        park.AddGrass(Washes.Lawn, SceneryArt.LawnEdge, _lawnCover, width, horizon, horizon - hiddenBelow);
         foreach (var stretch in park.Stretches(bare ? 0 : width, horizon))
         {
             stretch.AddScenery(SceneryArt.Bush, new(-5.6f, -0.2f));
@@ -55,6 +72,7 @@ internal static class Landscapes
         var picnic = parent.AddOutdoors("Picnic", ref width, horizon, time, hiddenUpTo: MountainsLift + MountainsSolid);
         picnic.AddStrip(SceneryArt.Mountains, horizon + MountainsLift, width, SceneryOrder.Far);
         picnic.AddStrip(SceneryArt.Forest, horizon + 0.1f, width);
+        picnic.ClipStripsBehind(SolidFoot(width, horizon + 0.1f, ForestFoot, ForestSolid), SceneryArt.Mountains);
         picnic.AddGrass(Washes.Meadow, SceneryArt.MeadowEdge, _meadowCover, width, horizon);
         foreach (var stretch in picnic.Stretches(bare ? 0 : width, horizon))
         {
@@ -114,9 +132,11 @@ internal static class Landscapes
         this INodeParent parent, float width = ScreenWidth, float horizon = -0.4f, bool bare = false, Sky time = Sky.Day,
         float hiddenBelow = float.PositiveInfinity)
     {
-        var poolside = parent.AddOutdoors("Poolside", ref width, horizon + 1, time);
-        poolside.AddStrip(SceneryArt.Hills, horizon + 0.8f, width, SceneryOrder.Far);
+        var poolside = parent.AddOutdoors(
+            "Poolside", ref width, horizon + PoolsideSkyline, time, hiddenUpTo: HillsLift + HillsSolid - PoolsideSkyline);
+        poolside.AddStrip(SceneryArt.Hills, horizon + HillsLift, width, SceneryOrder.Far);
         poolside.AddStrip(SceneryArt.Hedge, horizon, width);
+        poolside.ClipStripsBehind(SolidFoot(width, horizon, HedgeFoot, HedgeSolid), SceneryArt.Hills);
         var tiles = (horizon + Reach) / TilesHeight;
         if (hiddenBelow <= TilesBandHeight * tiles)
             poolside.AddStrip(SceneryArt.TilesBand, horizon, width, SceneryOrder.Ground).Scaled(1, tiles);
@@ -165,15 +185,19 @@ internal static class Landscapes
         return place;
     }
 
-    private static void AddGrass(this Node place, Gradient wash, string edge, string[] cover, float width, float horizon)
+    private static void AddGrass(
+        this Node place, Gradient wash, string edge, string[] cover, float width, float horizon, float shownFrom = -Reach)
     {
         place.AddStrip(edge, horizon, width, SceneryOrder.Ground);
-        place.AddWash(wash, -Reach, horizon, width);
+        place.AddWash(wash, -Reach, horizon, width, shownFrom: shownFrom);
         place.AddScatter(cover, CoverArea(width, horizon));
     }
 
     private static void AddFloor(this Node place, string picture, float pictureHeight, float width, float horizon) =>
         place.AddStrip(picture, horizon, width, SceneryOrder.Ground).Scaled(1, (horizon + Reach) / pictureHeight);
+
+    // A strip runs as far to each side as any other of the same width, so its band hides theirs along their whole length.
+    private static Rect SolidFoot(float width, float line, float under, float over) => new(-width, line - under, 2 * width, under + over);
 
     private static Rect CoverArea(float width, float horizon) => new(-width / 2, -5.4f, width, Math.Max(0, horizon + 4.6f));
 

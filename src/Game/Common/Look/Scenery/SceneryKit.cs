@@ -50,7 +50,8 @@ internal static class SceneryKit
         var shades = new Texture(1, WashShades) { Name = "Wash" };
         for (var row = 0; row < WashShades; row++)
         {
-            shades[0, row] = colors.Evaluate(1 - row / (WashShades - 1f) * shown);
+            // The first row is the foot of what is shown, which lies that share of the way down the whole band.
+            shades[0, row] = colors.Evaluate(shown * (1 - row / (WashShades - 1f)));
         }
 
         var wash = parent.AddScenery(Sprite.FromTexture(shades), new(0, (from + top) / 2), order: order);
@@ -80,8 +81,8 @@ internal static class SceneryKit
     /// </summary>
     public static void ClipStripsUnder(this Node place, Node further, params string[] pictures)
     {
-        var laterStrips = further.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(IsInStrip).ToList();
-        foreach (var sprite in place.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(IsInStrip))
+        var laterStrips = further.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(sprite => IsInStrip(sprite, pictures)).ToList();
+        foreach (var sprite in place.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(sprite => IsInStrip(sprite, pictures)))
         {
             var over = laterStrips.Where(later => later.Sprite?.Address == sprite.Sprite?.Address).Select(later => later.Bounds.Min.X).DefaultIfEmpty(float.NaN).Min();
             var (left, scale) = (sprite.Node.WorldMatrix.Translation.X, sprite.Node.WorldMatrix.M11);
@@ -91,8 +92,34 @@ internal static class SceneryKit
                 sprite.Clip = rect with { Width = Math.Max(0, (over - left) / scale - rect.X) };
             }
         }
+    }
 
-        bool IsInStrip(SpriteRenderer sprite) => sprite.Node.Parent?.Name == "Strip" && pictures.Contains(sprite.Sprite?.Address);
+    /// <summary>
+    /// Where something opaque in front always hides a rectangle of the world, leaves out what this place's strips of these
+    /// pictures draw behind it: each one that the rectangle covers across its whole height, or its whole width, and at one end
+    /// keeps only the rest. A rectangle inside a picture, with some of it showing on both sides, leaves that picture whole.
+    /// </summary>
+    public static void ClipStripsBehind(this Node place, Rect hidden, params string[] pictures)
+    {
+        foreach (var sprite in place.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(sprite => IsInStrip(sprite, pictures)))
+        {
+            var matrix = sprite.Node.WorldMatrix;
+            if (matrix.M11 <= 0 || matrix.M22 <= 0 || matrix.M12 != 0 || matrix.M21 != 0)
+                continue;
+            var (origin, scale) = (new Vector2(matrix.M41, matrix.M42), new Vector2(matrix.M11, matrix.M22));
+            var (from, to) = ((hidden.Min - origin) / scale, (hidden.Max - origin) / scale);
+            var rect = sprite.Clip ?? sprite.LocalBounds;
+            var (across, upright) = (from.X <= rect.Left && to.X >= rect.Right, from.Y <= rect.Bottom && to.Y >= rect.Top);
+            sprite.Clip = (across, upright) switch
+            {
+                (true, true) => rect with { Width = 0 },
+                (true, _) when from.Y <= rect.Bottom && to.Y > rect.Bottom => Rect.FromMinMax(new(rect.Left, to.Y), rect.Max),
+                (true, _) when to.Y >= rect.Top && from.Y < rect.Top => Rect.FromMinMax(rect.Min, new(rect.Right, from.Y)),
+                (_, true) when from.X <= rect.Left && to.X > rect.Left => Rect.FromMinMax(new(to.X, rect.Bottom), rect.Max),
+                (_, true) when to.X >= rect.Right && from.X < rect.Right => Rect.FromMinMax(rect.Min, new(from.X, rect.Top)),
+                _ => sprite.Clip,
+            };
+        }
     }
 
     /// <summary>
@@ -219,6 +246,9 @@ internal static class SceneryKit
     /// <summary>A soft shadow for something that stands here, just behind the default order.</summary>
     public static SpriteRenderer AddShadow(this INodeParent parent, Vector2 at = default, float width = 2, int order = -1) =>
         parent.AddSprite(SceneryArt.Shadow, at: at, order: order).Scaled(width / 2);
+
+    private static bool IsInStrip(SpriteRenderer sprite, string[] pictures) =>
+        sprite.Node.Parent?.Name == "Strip" && pictures.Contains(sprite.Sprite?.Address);
 
     // An evenly spread sequence in the unit square. Scenery leaves the dice alone, so that a place always looks the same.
     private static (float X, float Y) Spread(int index) => ((float)(index * 0.7548776662 % 1), (float)(index * 0.5698402910 % 1));

@@ -14,7 +14,11 @@ internal static class Street
     private const float Width = 32;
     private const float Horizon = -1.1f;
     private const float Kerb = -4.25f;
+    /// <summary>How far above its line the road's kerb hides the lawn behind it.</summary>
+    private const float KerbTop = 0.2f;
     private const float HouseScale = 0.9f;
+    /// <summary>Where the house's walls, its hall behind the door and its roof hide the garden wholly.</summary>
+    private static readonly Rect HouseSolid = new(House.X - 3.2f, House.Y, 6.4f, 4.7f);
     private const float DoorWidth = 2.26f;
     private const int WallOrder = -5;
     private const int CarOrder = 20;
@@ -30,9 +34,10 @@ internal static class Street
 
     public static void AddGarden(this SceneBuilder scene)
     {
-        var garden = scene.AddPark(Width, Horizon, bare: true);
+        var garden = scene.AddPark(Width, Horizon, bare: true, hiddenBelow: Horizon - Kerb - KerbTop);
         garden.AddScenery("Game/Party/MainMenu/garden-path", House, HouseScale, SceneryOrder.GroundCover + 1);
         garden.AddStrip("Game/Party/MainMenu/road", Kerb, Width, SceneryOrder.GroundCover + 2);
+        garden.ClipStripsBehind(HouseSolid, SceneryArt.Town, SceneryArt.Fence, SceneryArt.LawnEdge);
         garden.AddScenery(SceneryArt.BushFlowers, new(-6.4f, -1.25f));
         garden.AddScenery(SceneryArt.Bush, new(-0.2f, -1.25f), 0.9f);
         garden.AddScenery(SceneryArt.Bench, new(-11.6f, -1.7f), 0.8f);
