@@ -48,7 +48,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkRace"] = 6.40,
             ["PhotoShoot"] = 3.55,
             ["PicnicCandles"] = 4.10,
-            ["PicnicFlySnakeCreator"] = 3.55,
             ["PicnicHiden"] = 2.95,
             ["PicnicJump"] = 3.00,
             ["PicnicMainLocation"] = 2.78,
@@ -58,7 +57,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PoolOpenGift"] = 2.65,
             ["PoolWaterPistol"] = 3.90,
             ["PoolWaterSlide"] = 2.75,
-            ["RateMeScene"] = 3.80,
+            ["RateMeScene"] = 2.80,
             ["ResultScene"] = 3.05,
             ["StartMenu"] = 3.45,
         };

@@ -34,6 +34,16 @@ public sealed class DrawContext
     // The colour of the picture of the draws that follow when it is one colour throughout, which they fill with instead.
     private Color _plain = Color.White;
 
+    // The veil above the draws that follow, carried in their fill, with its colour and the filter that mixes it in; and
+    // whether its box was met in that colour over the whole screen.
+    private Ui.ScreenVeil? _veil;
+    private Color _veilColor;
+    private nint _veilFilter;
+    private Color _filterColor;
+    private bool _veilMet;
+    private Ui.ScreenVeil? _veilPassed;
+    private SKRect _screen;
+
     // The layers begun since the count was last taken.
     private int _layers;
 
@@ -197,6 +207,62 @@ public sealed class DrawContext
         DrawSprite(sprite, matrix, rect, Color.White, mode, unit);
         EndMasked();
         Material = outer;
+    }
+
+    /// <summary>
+    /// Has the draws that follow, up to the veil's own box, mix in its colour by its opacity as they fill, as drawing the veil
+    /// over them would: each draw's colour takes the veil's colour on top of it, where the draw is.
+    /// </summary>
+    internal void BeginVeil(Ui.ScreenVeil veil, Color color, SKRect screen)
+    {
+        if (_veilFilter == 0 || color != _filterColor)
+        {
+            _batch.Veil(0);
+            SkiaNative.ReleaseFilter(_veilFilter);
+            (_veilFilter, _filterColor) = (SkiaNative.MakeBlendFilter((uint)color.ToSkia(), SKBlendMode.SrcATop), color);
+        }
+
+        (_veil, _veilColor, _veilMet, _veilPassed, _screen, _batch.BlendedUnderVeil) = (veil, color, false, null, screen, false);
+        _batch.Veil(_veilFilter);
+    }
+
+    /// <summary>What a colour becomes under the veil now carried: for the clearing of the screen and of a camera's view.</summary>
+    internal Color Veiled(Color color) =>
+        _veil is null || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
+
+    /// <summary>
+    /// Whether a graphic is the box of the veil carried, which is then not drawn: what follows is above it. It must be met in
+    /// the colour that the veil was carried in, over the whole screen.
+    /// </summary>
+    internal bool PassesVeil(Ui.Graphic graphic, Color color)
+    {
+        if (IsForeseeing || (_veil ?? _veilPassed) is not { } veil || veil.Node != graphic.Node)
+        {
+            return false;
+        }
+
+        // Seen by a second camera, it would be drawn twice.
+        if (_veil is null)
+        {
+            _veilMet = false;
+            return true;
+        }
+
+        var box = graphic is Ui.Image image ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
+        var apart = Vector4.Abs(new Vector4(color.R - _veilColor.R, color.G - _veilColor.G, color.B - _veilColor.B, color.A - _veilColor.A));
+        _veilMet = MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) < 1e-4f && box.Contains(_screen);
+        _batch.Veil(0);
+        (_veil, _veilPassed) = (null, veil);
+        return true;
+    }
+
+    /// <summary>Ends the veil begun; false if the frame failed to carry it and must be drawn again with the veil drawn.</summary>
+    internal bool EndVeil()
+    {
+        _batch.Veil(0);
+        var carried = _veilMet && !_batch.BlendedUnderVeil;
+        (_veil, _veilPassed, _veilMet, _batch.BlendedUnderVeil) = (null, null, false, false);
+        return carried;
     }
 
     /// <summary>Starts on one camera's part of the canvas. The matrix takes the world to the square from -1 to 1.</summary>

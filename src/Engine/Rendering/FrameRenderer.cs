@@ -666,11 +666,18 @@ public sealed class FrameRenderer : IDisposable
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
         Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % RasterRequests.LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
+        var redraws = false;
         do
         {
             passes++;
-            canvas.Clear(SKColors.Black);
             var cover = ScreenCover.Showing;
+            var veil = cover is null ? ScreenVeil.Showing : null;
+            if (veil is not null)
+            {
+                Context.BeginVeil(veil, veil.Color, screen);
+            }
+
+            canvas.Clear(Context.Veiled(Color.Black).ToSkia());
             foreach (var camera in Cameras)
             {
                 if (camera.Target is null && cover is null)
@@ -683,6 +690,14 @@ public sealed class FrameRenderer : IDisposable
             List.Draw(Context, camera: null, only: cover?.DrawnBy);
             Context.End();
 
+            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
+            redraws = veil is not null && !Context.EndVeil();
+            if (redraws)
+            {
+                veil!.Refuse();
+                continue;
+            }
+
             // The first frame of a new scene has found what it draws: what the scene before drew goes before the new scene's
             // rasters are made, rather than once they are, so that the two are never held together. Nothing drawn so far
             // used those textures, so they go without sending this drawing, which the next pass clears, to the GPU.
@@ -692,7 +707,7 @@ public sealed class FrameRenderer : IDisposable
                 _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
             }
         }
-        while (Context.Requests.Finish());
+        while (redraws || Context.Requests.Finish());
 
         RasterCache.EndFrame();
         return passes;
@@ -745,7 +760,7 @@ public sealed class FrameRenderer : IDisposable
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
-            canvas.Clear(background.ToSkia());
+            canvas.Clear(Context.Veiled(background).ToSkia());
         }
 
         List.Draw(Context, camera);

@@ -28,7 +28,7 @@ internal static class CanvasPainter
     }
 
     /// <summary>What a node does to the colours on and below it.</summary>
-    private static Color TintOf(Node node)
+    internal static Color TintOf(Node node)
     {
         var tint = Color.White;
         foreach (var component in node.Components)

@@ -46,12 +46,15 @@ public abstract class Graphic : UiComponent
     /// <summary>How many running graphics masks do not cut. While there are none, what a mask cuts off takes no press.</summary>
     internal static int RunningUnmaskable { get; private set; }
 
+    /// <summary>Whether a material of its own was given, which a plain drawing has not.</summary>
+    internal bool HasMaterial => _material is not null;
+
     /// <summary>What the drawing's own colours are multiplied by.</summary>
     protected virtual Color Multiplier => Color;
 
     internal void Paint(DrawContext context, Color tint)
     {
-        if (Color.A <= 0)
+        if (Color.A <= 0 || context.PassesVeil(this, Multiplier * tint))
         {
             return;
         }

@@ -43,6 +43,15 @@ internal static unsafe class SkiaNative
     [DllImport(Library, EntryPoint = "sk_shader_new_blend")]
     public static extern nint MakeBlendShader(SKBlendMode mode, nint destination, nint source);
 
+    [DllImport(Library, EntryPoint = "sk_colorfilter_new_mode")]
+    public static extern nint MakeBlendFilter(uint color, SKBlendMode mode);
+
+    [DllImport(Library, EntryPoint = "sk_colorfilter_unref")]
+    public static extern void ReleaseFilter(nint filter);
+
+    [DllImport(Library, EntryPoint = "sk_paint_set_colorfilter")]
+    public static extern void SetColorFilter(nint paint, nint filter);
+
     [DllImport(Library, EntryPoint = "sk_paint_set_shader")]
     public static extern void SetShader(nint paint, nint shader);
 }

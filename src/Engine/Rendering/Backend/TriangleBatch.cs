@@ -23,6 +23,7 @@ internal sealed unsafe class TriangleBatch
     private nint _shader;
     private bool _keepsTint;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
+    private nint _veil;
     private int _drawn;
     private long _pixels;
     private long _plainPixels;
@@ -55,6 +56,24 @@ internal sealed unsafe class TriangleBatch
             (_shader, _blend, _keepsTint) = (shader, blend, keepsTint);
             SkiaNative.SetShader(_paint.Handle, shader);
             _paint.BlendMode = blend;
+        }
+    }
+
+    /// <summary>
+    /// Whether an added or multiplied draw came under the veil since this was last cleared. The veil's mix passes through
+    /// blending over unchanged, but an added colour saturates and a multiplied one scales the veil's colour too, so such a
+    /// frame must draw the veil itself.
+    /// </summary>
+    public bool BlendedUnderVeil { get; set; }
+
+    /// <summary>A colour filter that every draw from now on passes its colour through, the veil above them; 0 for none.</summary>
+    public void Veil(nint filter)
+    {
+        if (filter != _veil)
+        {
+            Flush();
+            _veil = filter;
+            SkiaNative.SetColorFilter(_paint.Handle, filter);
         }
     }
 
@@ -111,6 +130,7 @@ internal sealed unsafe class TriangleBatch
                     _paint.Color = new SKColor(_colors[0]);
                 }
 
+                BlendedUnderVeil |= _veil != 0 && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
                 SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
                 SkiaNative.ReleaseVertices(vertices);
                 if (byPaint)

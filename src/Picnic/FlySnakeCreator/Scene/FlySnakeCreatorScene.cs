@@ -130,7 +130,7 @@ internal sealed class FlySnakeCreatorScene : SceneDefinition
 
     private static KiteList AddList(RectNode canvas, FlySnakeItemSO[] kites)
     {
-        var shade = canvas.AddImage(null, Anchor.Fill).Tinted(Palette.Veil).Named("Shade");
+        var shade = canvas.AddImage(null, Anchor.Fill).Tinted(Palette.Veil).Named("Shade").With(new ScreenVeil());
         var root = canvas.AddRect("Kite list", Anchor.Center, size: new(1920, 760));
         var panel = root.AddSliding(new DefaultMovePanel { _autoShowOnStart = false }, hideBy: new(0, -1200));
         var snap = root.AddSnapList(Axis.Horizontal, Anchor.Center, new(0, 60), new(1900, 460), spacing: 60);

@@ -12,7 +12,7 @@ internal static class PanelKit
     /// <summary>A window in the middle of a veil that stops presses.</summary>
     public static DialogFrame AddDialog(this INodeParent parent, string name, Vector2 size)
     {
-        var veil = parent.AddBox(Palette.Veil, Anchor.Fill).Named(name).RectNode;
+        var veil = parent.AddBox(Palette.Veil, Anchor.Fill).Named(name).With(new ScreenVeil()).RectNode;
         return new(veil, veil.AddWindow(size));
     }
 

@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Engine.Tests.Ui;
+
+/// <summary>A veil carried in the draws beneath it gives the picture that drawing it over them gives, for one screen less.</summary>
+public sealed class ScreenVeilTests : UiTest
+{
+    private static readonly Color Dusk = Color.Hex("#4B2F9E").WithAlpha(0.5f);
+    private readonly Image _veil;
+
+    public ScreenVeilTests()
+    {
+        Screen.Resize(64, 36);
+        Camera.Background = Color.Hex("#3080C0");
+
+        // Beneath: a picture whose every pixel differs, one faded by its tint, and a box on a canvas.
+        var shades = new Texture(40, 20);
+        for (var y = 0; y < shades.Height; y++)
+        {
+            for (var x = 0; x < shades.Width; x++)
+            {
+                shades.Pixels[y * shades.Width + x] = Pixel.From(new Color(x / 40f, y / 20f, 1 - x / 40f, 0.4f + 0.6f * y / 20f));
+            }
+        }
+
+        shades.Apply();
+        var world = Stage.ActiveScene;
+        world.AddSprite(Sprite.FromTexture(shades, pixelsPerUnit: 4), new(-2, 0));
+        world.AddSprite(Square(Color.Hex("#FFD040"), 20), new(4, -1), order: 1).Color = Color.White.WithAlpha(0.6f);
+        Root.AddBox(Color.Hex("#20C060").WithAlpha(0.7f), Anchor.BottomLeft, new(120, 60), new(400, 300));
+
+        // The veil, and a box above it that it does not touch.
+        var overlay = Stage.ActiveScene.AddOverlayCanvas(order: 1).RectNode;
+        _veil = overlay.AddBox(Dusk, Anchor.Fill);
+        _veil.Node.Add(new ScreenVeil());
+        overlay.AddBox(Color.Hex("#FF60A0").WithAlpha(0.8f), Anchor.TopRight, new(-300, -200), new(500, 400));
+    }
+
+    private static long ScreenPixels => Screen.Width * Screen.Height;
+
+    // Each changes the scene a way that the veil must be right for, or must give up being carried for.
+    public static TheoryData<string, bool> Ways => new()
+    {
+        { "as it is", true },
+        { "faded by its group", true },
+        { "a multiplying draw beneath", false },
+        { "an added draw beneath", false },
+        { "short of the screen", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void TheVeilCarriedBeneathLooksAsTheVeilDrawnOver(string way, bool isCarried)
+    {
+        switch (way)
+        {
+            case "faded by its group": _veil.Node.Add(new CanvasGroup { Alpha = 0.6f }); break;
+            case "a multiplying draw beneath": Blended(BlendMode.Multiply); break;
+            case "an added draw beneath": Blended(BlendMode.Additive); break;
+            case "short of the screen": _veil.RectNode.Size = new(-40, 0); break;
+        }
+
+        var (carriedFill, carried) = Frame();
+        _veil.Node.Require<ScreenVeil>().Enabled = false;
+        var (drawnFill, drawn) = Frame();
+
+        AssertSame(carried, drawn);
+        var spared = drawnFill - carriedFill;
+        Assert.InRange(spared, isCarried ? ScreenPixels - 4 : -4, isCarried ? ScreenPixels + 4 : 4);
+    }
+
+    [Fact]
+    public void AVeilRefusedIsCarriedAgainOnceWhatRefusedItHasGone()
+    {
+        var shade = Blended(BlendMode.Multiply);
+        var (refused, _) = Frame();
+
+        shade.Node.Destroy();
+        var (stillDrawn, _) = Frame();
+        for (var drawn = 0; drawn < 30; drawn += 2)
+        {
+            Frame();
+        }
+
+        var (carried, _) = Frame();
+
+        Assert.True(refused - stillDrawn < ScreenPixels / 2, $"{refused} pixels filled with the multiplying square, {stillDrawn} just after");
+        Assert.True(refused - carried > ScreenPixels / 2, $"{refused} pixels filled with the multiplying square, {carried} long after");
+    }
+
+    [Fact]
+    public void AVeilOnACanvasInFrontOfACameraIsCarriedBeneathAndNotAbove()
+    {
+        var front = Stage.ActiveScene.AddCanvas(order: 5).RectNode;
+        var veil = front.AddBox(Dusk, Anchor.Fill);
+        veil.Node.Add(new ScreenVeil());
+        front.AddBox(Color.Hex("#40FFA0"), Anchor.Center, size: new(600, 400));
+        _veil.Node.Active = false;
+
+        var (carriedFill, carried) = Frame();
+        veil.Node.Require<ScreenVeil>().Enabled = false;
+        var (drawnFill, drawn) = Frame();
+
+        AssertSame(carried, drawn);
+        Assert.InRange(drawnFill - carriedFill, ScreenPixels - 4, ScreenPixels + 4);
+    }
+
+    private static void AssertSame(SKColor[] carried, SKColor[] drawn)
+    {
+        for (var i = 0; i < carried.Length; i++)
+        {
+            var (a, b) = (carried[i], drawn[i]);
+            var apart = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+            Assert.True(apart <= 2, $"At pixel {i % Screen.Width}, {i / Screen.Width} the veil carried gives {a}, drawn over {b}");
+        }
+    }
+
+    // Drawn over a bright part of the picture, where an added colour saturates.
+    private static SpriteRenderer Blended(BlendMode blend)
+    {
+        var square = Stage.ActiveScene.AddSprite(Square(Color.Hex("#A06040"), 16), new(-4, 2), order: 3);
+        square.Material.Blend = blend;
+        return square;
+    }
+
+    private static Sprite Square(Color color, int pixels)
+    {
+        var texture = new Texture(pixels, pixels);
+        texture.Fill(color);
+        return Sprite.FromTexture(texture, pixelsPerUnit: 4);
+    }
+
+    private static (long Filled, SKColor[] Pixels) Frame()
+    {
+        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+
+        // The first frame also counts what was drawn since the last count was taken.
+        Step();
+        FrameRenderer.DrawAsInWindow(window.Canvas, screen);
+        Step();
+        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, screen);
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return (frame.PixelsFilled, pixels.Pixels);
+    }
+}
