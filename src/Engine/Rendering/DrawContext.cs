@@ -66,6 +66,9 @@ public sealed class DrawContext
     /// <summary>While foreseeing, whether it goes for renderers that are switched off too, as when a scene asks for them.</summary>
     internal bool ForeseesSwitchedOff { get; set; }
 
+    /// <summary>A cover that hides what a canvas draws before it: until the canvas reaches it, it draws nothing.</summary>
+    internal Node? HiddenUntil { get; set; }
+
     /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
     internal Color Tint { get; set; } = Color.White;
 

@@ -673,7 +673,9 @@ public sealed class FrameRenderer : IDisposable
         do
         {
             passes++;
+            // A cover hides the cameras drawn before its own; one on an overlay hides every camera.
             var cover = ScreenCover.Showing;
+            var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
             var veil = cover is null ? ScreenVeil.Showing : null;
             if (veil is not null)
             {
@@ -683,14 +685,27 @@ public sealed class FrameRenderer : IDisposable
             canvas.Clear(Context.Veiled(Color.Black).ToSkia());
             foreach (var camera in Cameras)
             {
-                if (camera.Target is null && cover is null)
+                if (camera.Target is null && camera == coverCamera)
+                {
+                    DrawCamera(canvas, screen, camera, cover);
+                    beneath = false;
+                }
+                else if (camera.Target is null && !beneath)
                 {
                     DrawCamera(canvas, screen, camera);
                 }
             }
 
             Context.Begin(canvas, screen, PixelsToClip, camera: null);
-            List.Draw(Context, camera: null, only: cover?.DrawnBy);
+            if (cover is { KeepsWhatIsAbove: true } && coverCamera is null)
+            {
+                DrawFrom(cover, camera: null);
+            }
+            else
+            {
+                List.Draw(Context, camera: null, only: beneath ? cover?.DrawnBy : null);
+            }
+
             Context.End();
 
             // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
@@ -758,7 +773,7 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera)
+    private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera, ScreenCover? from = null)
     {
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
@@ -766,8 +781,24 @@ public sealed class FrameRenderer : IDisposable
             canvas.Clear(Context.Veiled(background).ToSkia());
         }
 
-        List.Draw(Context, camera);
+        if (from is null)
+        {
+            List.Draw(Context, camera);
+        }
+        else
+        {
+            DrawFrom(from, camera);
+        }
+
         Context.End();
+    }
+
+    // What is drawn from a cover on: its canvas from the cover's node, and all that sorts after the canvas.
+    private static void DrawFrom(ScreenCover cover, Camera? camera)
+    {
+        Context.HiddenUntil = cover.Node;
+        List.Draw(Context, camera, from: cover.DrawnBy);
+        Context.HiddenUntil = null;
     }
 
     private static SKRect ViewOf(SKRect screen, Camera camera)

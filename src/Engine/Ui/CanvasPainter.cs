@@ -53,6 +53,22 @@ internal static class CanvasPainter
             return;
         }
 
+        // Until a cover is reached, what is drawn lies beneath it: a tree without it wholly, and the own pictures of those round it.
+        var isBeneath = false;
+        if (context.HiddenUntil is { } cover)
+        {
+            if (!cover.IsWithin(node))
+            {
+                return;
+            }
+
+            isBeneath = node != cover;
+            if (!isBeneath)
+            {
+                context.HiddenUntil = null;
+            }
+        }
+
         // What has yet to fade in is drawn nowhere, but in a window its pictures are made ahead.
         tint *= TintOf(node);
         var wasForeseeing = context.IsForeseeing;
@@ -71,7 +87,7 @@ internal static class CanvasPainter
         }
 
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
-        if (mask is not { ShowsGraphic: false })
+        if (mask is not { ShowsGraphic: false } && !isBeneath)
         {
             DrawOwn(node, context, tint, isMasked);
         }

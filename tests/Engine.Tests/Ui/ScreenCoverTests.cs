@@ -20,14 +20,40 @@ public sealed class ScreenCoverTests : UiTest
     [Fact]
     public void WhileTheCoverShowsWholeOnlyItIsDrawn()
     {
-        var (filled, middle) = Frame();
+        var (filled, middle, _) = Frame();
 
         Assert.Equal(SKColors.Blue, middle);
         Assert.InRange(filled, ScreenPixels - 2, ScreenPixels + 2);
     }
 
+    // A cover that keeps what is above hides only what is drawn before it: here the red box, the first cover and a box in its
+    // own canvas; a box on it and an overlay above it still show. On a camera's canvas it hides what that camera drew before.
+    [Theory]
+    [InlineData(CanvasMode.Overlay)]
+    [InlineData(CanvasMode.Camera)]
+    public void ACoverThatKeepsWhatIsAboveHidesOnlyWhatIsBeneathIt(CanvasMode mode)
+    {
+        var canvas = Stage.ActiveScene.AddOverlayCanvas(order: 3);
+        canvas.Mode = mode;
+        canvas.RectNode.AddBox(Color.White, Anchor.Fill);
+        canvas.RectNode.AddBox(Color.Blue, Anchor.Fill).Node.Add(new ScreenCover { KeepsWhatIsAbove = true });
+        canvas.RectNode.AddBox(Color.Green, Anchor.Center, size: new(300));
+        Stage.ActiveScene.AddOverlayCanvas(order: 4).RectNode.AddBox(Color.Yellow, Anchor.TopLeft, new(150, -150), new(300));
+        if (mode == CanvasMode.Camera)
+        {
+            // Overlays are drawn after every camera: those of the fixture would hide the canvas.
+            (Root.Active, _cover.Node.Parent!.Active) = (false, false);
+        }
+
+        var (filled, middle, corner) = Frame();
+
+        Assert.Equal(SKColors.Lime, middle);
+        Assert.True(corner.Red > 200 && corner.Green > 200 && corner.Blue < 50, $"The corner is {corner}: the yellow overlay above was left out");
+        Assert.InRange(filled, ScreenPixels + 2 * 100 - 8, ScreenPixels + 2 * 100 + 8);
+    }
+
     // Each way in which the cover stops hiding the screen brings back what lies under it.
-    public static TheoryData<string> Uncoverings => ["faded group", "see-through colour", "partly filled", "switched off", "seen by a camera"];
+    public static TheoryData<string> Uncoverings => ["faded group", "see-through colour", "partly filled", "switched off", "slid aside", "seen by a camera"];
 
     [Theory]
     [MemberData(nameof(Uncoverings))]
@@ -39,17 +65,19 @@ public sealed class ScreenCoverTests : UiTest
             case "see-through colour": _cover.Color = Color.Blue.WithAlpha(0.5f); break;
             case "partly filled": _cover.Filled(FillMode.FromLeft, 0.5f); break;
             case "switched off": _cover.Node.Require<ScreenCover>().Enabled = false; break;
+            case "slid aside": _cover.RectNode.AnchoredPosition = new(300, 0); break;
             default: _cover.Node.Parent!.Require<Canvas>().Mode = CanvasMode.Camera; break;
         }
 
-        var (filled, middle) = Frame();
+        var (filled, middle, _) = Frame();
 
         Assert.True(filled > ScreenPixels * 1.4, $"{filled} pixels filled: the red box under the cover was left out");
         if (way is "faded group" or "see-through colour")
             Assert.True(middle.Red > 100, $"The middle is {middle}: the red under the cover does not show");
     }
 
-    private static (long Filled, SKColor Middle) Frame()
+    // What a frame filled, and the colours in the middle of the screen and near its top left corner.
+    private static (long Filled, SKColor Middle, SKColor Corner) Frame()
     {
         using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var screen = SKRect.Create(Screen.Width, Screen.Height);
@@ -60,6 +88,6 @@ public sealed class ScreenCoverTests : UiTest
         var frame = FrameRenderer.DrawAsInWindow(window.Canvas, screen);
         using var pixels = new SKBitmap(Screen.Width, Screen.Height);
         window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-        return (frame.PixelsFilled, pixels.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        return (frame.PixelsFilled, pixels.GetPixel(Screen.Width / 2, Screen.Height / 2), pixels.GetPixel(2, 2));
     }
 }

@@ -13,12 +13,16 @@ internal sealed class DrawList
     private readonly List<(SpriteMask Mask, int Group)> _masks = [];
     private readonly List<SpriteMask> _reaching = [];
     private Camera? _camera;
+    private Node? _from;
     private Vector3 _forward;
 
-    /// <summary>Draws a camera's view, or with no camera the overlays; with <paramref name="only"/>, only that overlay's tree.</summary>
-    public void Draw(DrawContext context, Camera? camera, Node? only = null)
+    /// <summary>
+    /// Draws a camera's view, or with no camera the overlays; with <paramref name="only"/>, only that overlay's tree, and with
+    /// <paramref name="from"/>, only that overlay and those drawn after it.
+    /// </summary>
+    public void Draw(DrawContext context, Camera? camera, Node? only = null, Node? from = null)
     {
-        _camera = camera;
+        (_camera, _from) = (camera, from);
         _forward = camera is null ? Vector3.Zero : camera.Node.Forward;
         _groups.Add(new Group(NoGroup, 0));
         if (only is not null)
@@ -46,7 +50,7 @@ internal sealed class DrawList
         _groups.Clear();
         _masks.Clear();
         _reaching.Clear();
-        _camera = null;
+        (_camera, _from) = (null, null);
     }
 
     private void CollectAll(IReadOnlyList<Node> nodes, int group, bool isOverlay, bool hasHost)
@@ -111,6 +115,16 @@ internal sealed class DrawList
         for (var i = _groups[group].First; i < _entries.Count && _entries[i].Group == group; i++)
         {
             var entry = _entries[i];
+            if (_from is not null && entry.Renderer is { } beneath)
+            {
+                if (beneath.Node != _from)
+                {
+                    continue;
+                }
+
+                _from = null;
+            }
+
             if (entry.Renderer is not { } renderer)
             {
                 DrawGroup(context, entry.Opens);

@@ -14,14 +14,13 @@ internal sealed class RaceScene : SceneDefinition
     private const float CarTile = 250;
     private const float PedalSize = 300;
 
-    /// <summary>The practice's picture, as wide as the canvas of the widest screen and as tall as that of the squarest; each crops it.</summary>
-    private const int FilmWidth = 2520;
-    private const int FilmHeight = 1440;
+    /// <summary>The canvas's height on the squarest screen, which the practice's camera shows whole at its own size.</summary>
+    private const float FilmHeight = 1440;
 
     private static readonly Vector2 PedalPlace = new(-PedalSize / 2 - 60, PedalSize / 2 + 60);
     private static readonly Color GrassColor = Color.Hex("#C4EAA6");
 
-    private static readonly CameraFollowModuleSO FilmingCamera = new() { Name = "FilmingCamera", _delayStart = 0.6f, _minSize = 4.6f, _maxSize = 5.4f };
+    private const float FilmingSize = 4.6f;
 
     protected override void Compose(SceneBuilder scene)
     {
@@ -169,22 +168,26 @@ internal sealed class RaceScene : SceneDefinition
         var demoCar = RaceCars.Build(carParent.AddNode("Demo car"), RaceCars.Ladybug);
         var second = (int)(shape.Count * 0.4f);
 
-        var filming = scene.AddCamera(4.6f, PracticePlace, isMain: false).Named("Filming");
-        // Made no finer than this screen shows it: each of its pixels is filled every frame of the practice.
-        var fineness = MathF.Min(1, canvas.Require<Canvas>().ScaleFactor);
-        var film = new Texture((int)MathF.Ceiling(FilmWidth * fineness), (int)MathF.Ceiling(FilmHeight * fineness));
+        // The film is of what this screen shows of the canvas, and no finer than it shows it: each of its pixels is filled every
+        // frame of the practice. Its camera sees as much of the track in a unit of the canvas as on the squarest screen.
+        var scale = canvas.Require<Canvas>().ScaleFactor;
+        var shown = Screen.Size / scale;
+        var (fineness, share) = (MathF.Min(1, scale), shown.Y / FilmHeight);
+        var filming = scene.AddCamera(FilmingSize * share, PracticePlace, isMain: false).Named("Filming");
+        var film = new Texture((int)MathF.Ceiling(shown.X * fineness), (int)MathF.Ceiling(shown.Y * fineness));
         (filming.Target, filming.Background, filming.Enabled) = (film, GrassColor, false);
         var filmingController = filming.Node.Add(new CameraRaceController
         {
             _camera = filming,
-            _cameraSO = FilmingCamera,
+            _cameraSO = new() { Name = "FilmingCamera", _delayStart = 0.6f, _minSize = FilmingSize * share, _maxSize = 5.4f * share },
             _basePosition = new(PracticePlace, Camera.UsualZ),
-            _baseOrthographicSize = 4.6f,
+            _baseOrthographicSize = FilmingSize * share,
         });
 
-        // The practice fills the whole screen, as the race will, with the pedal's copy where the real pedal is.
+        // The practice fills the whole screen, as the race will, with the pedal's copy where the real pedal is. While it shows
+        // whole, what lies beneath it is not drawn.
         var demonstration = canvas.AddRect("Demonstration", Anchor.Fill);
-        demonstration.AddImage(Sprite.FromTexture(filming.Target), Anchor.Center, size: new(FilmWidth, FilmHeight)).PassThrough();
+        demonstration.AddImage(Sprite.FromTexture(filming.Target), Anchor.Center, size: shown).PassThrough().Node.Add(new ScreenCover { KeepsWhatIsAbove = true });
         var pedalCopy = AddPedalFace(demonstration.AddRect("Pedal", Anchor.BottomRight, PedalPlace, new(PedalSize))).PassThrough();
         return scene.Add(new RaceTutorialManager
         {
