@@ -93,7 +93,8 @@ public sealed class FrameRenderer : IDisposable
     public static long PictureBytes => RasterCache.Bytes;
 
     /// <summary>Whether workers are still making rasters ahead of the frames that will draw them.</summary>
-    internal static bool IsMakingAhead => Context.Requests.IsMakingAhead;
+    /// <summary>Whether pictures are being made ahead on workers: a reading of memory waits for them, as they hold what they build.</summary>
+    public static bool IsMakingAhead => Context.Requests.IsMakingAhead;
 
     /// <summary>How many shared pages of small rasters there are just now, and the bytes of their textures, in use or not.</summary>
     public static (int Count, long Bytes) RasterPageBytes =>

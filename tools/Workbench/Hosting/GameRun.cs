@@ -169,6 +169,9 @@ internal sealed class GameRun : IDisposable
 
         if (Stage.ActiveScene.Name == nameof(Scenes.StartMenu))
         {
+            // The start menu's pictures are being made ahead on workers, which hold what they parse until they are done; on a
+            // loaded machine they are further behind at this moment, so the reading waits for them.
+            SpinWait.SpinUntil(() => !FrameRenderer.IsMakingAhead, TimeSpan.FromSeconds(5));
             var objects = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
             var process = Environment.WorkingSet;
             MemoryAtStartMenu.Add(new(objects, FrameRenderer.PictureBytes / BytesPerMegabyte, process / BytesPerMegabyte,

@@ -89,8 +89,9 @@ internal sealed class PartyTwentyPlay : PartyPlay
 {
     private const int Parties = 20;
 
-    // Megabytes that each figure may grow by from the second round to the last, twelve parties later.
-    private const double ObjectsAllowed = 4;
+    // Megabytes that each figure may grow by from the second round to the last, twelve parties later. Objects grow by about
+    // 2 MB as the games' tables fill on first use; a machine loaded by other work reads up to 4.2.
+    private const double ObjectsAllowed = 5;
     private const double PicturesAllowed = 4;
     private const double ProcessAllowed = 16;
     private const double MostObjectsAllowed = 8;
