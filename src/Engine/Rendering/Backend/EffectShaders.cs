@@ -37,8 +37,8 @@ internal static class EffectShaders
     public const EffectFlags Displacing = EffectFlags.Pinch | EffectFlags.Wave | EffectFlags.Scroll | EffectFlags.Outline;
 
     /// <summary>The effects that share a shader, each behind a switch.</summary>
-    public const EffectFlags Switched = EffectFlags.Scroll | EffectFlags.Greyscale | EffectFlags.Gradient | EffectFlags.Glow
-        | EffectFlags.HitFlash | EffectFlags.Shine | EffectFlags.Clip | EffectFlags.Circle;
+    public const EffectFlags Switched = EffectFlags.Pinch | EffectFlags.Scroll | EffectFlags.Greyscale | EffectFlags.Gradient
+        | EffectFlags.Glow | EffectFlags.HitFlash | EffectFlags.Shine | EffectFlags.Clip | EffectFlags.Circle;
 
     private const EffectFlags Masks = EffectFlags.EraseMask | EffectFlags.RevealMask;
 
