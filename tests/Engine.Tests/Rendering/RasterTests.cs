@@ -326,6 +326,45 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
+    public void AtAZoomOutsEndTheLeanerRastersComeOneAtATimeEachOldOneShownUntilItsOwnIsIn()
+    {
+        // Five pictures of a fifth of the screen each, left twice as large as they need be by a zoom out, as a menu's camera
+        // drawing back leaves every picture in view; each new raster is 1.4 MB, more than the leaner turns' cap.
+        var painting = new PaintCount();
+        var pictures = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting)).ToList();
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 2000 * 1400 };
+        var old = pictures.Select(picture => RasterAt(picture, 1)).ToList();
+        painting.Reset();
+        var held = RasterCache.Bytes;
+        var most = 0L;
+        var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
+        for (var (frame, allNew) = (0, 0); allNew < 3; frame++)
+        {
+            Assert.True(Stopwatch.GetTimestamp() < end, "The leaner rasters were not made within 30 s.");
+            var anyOld = false;
+            for (var i = 0; i < pictures.Count; i++)
+            {
+                var shown = pictures[i].RasterAt(0.7f, requests);
+                Assert.True(shown is { IsDisposed: false }, $"Frame {frame} had nothing to show.");
+                shown.LastUsedFrame = RasterCache.Frame;
+                anyOld |= shown == old[i];
+            }
+
+            most = Math.Max(most, RasterCache.Bytes);
+            allNew = anyOld ? 0 : allNew + 1;
+            requests.StartAhead();
+            RasterCache.EndFrame();
+            Thread.Sleep(5);
+        }
+
+        // Made all at once, the five would be held beside the old five: half as much again.
+        Assert.True(most <= held + held / 5 / 2, $"{most} bytes were held at once; the old rasters took {held}.");
+        Assert.Equal((1, 5), (painting.Most, painting.Made));
+        Assert.All(pictures, picture => Assert.InRange(picture.RasterAt(0.7f, requests)!.Size.X, 700, 715));
+        Assert.False(requests.IsWaiting);
+    }
+
+    [Fact]
     public void TurnsStartInOrderWhileTheBytesOnTheirWayStayUnderTheCapALargerOneAlone()
     {
         var turns = new CappedTurns(mostBytes: 10);
@@ -550,6 +589,8 @@ public sealed class RasterTests : EngineTest
         public int Made { get; private set; }
 
         public void CountInPairs() => (Most, Made, _begun, _inPairs) = (0, 0, 0, true);
+
+        public void Reset() => (Most, Made, _begun) = (0, 0, 0);
 
         public void Paint()
         {
