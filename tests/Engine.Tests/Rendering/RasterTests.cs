@@ -279,18 +279,21 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
-    [Fact]
-    public void AZoomMakesItsLargeRastersAFewAtATimeWhileEachOldOneStandsInUntilItsOwnIsIn()
+    [Theory]
+    [InlineData(1000, 700, 1000 * 700)]
+    [InlineData(700, 500, 4 * 700 * 700)]
+    public void AZoomMakesItsLargeRastersAFewAtATimeWhileEachOldOneStandsInUntilItsOwnIsIn(int width, int height, int screenPixels)
     {
-        // Four backdrops as large as the screen, and one that is zoomed back before its turn comes, to the scale that its raster
-        // was made for: so it never asks for another, however many frames the others take.
+        // Four backdrops as large as the screen, or pieces of a room that a camera goes into, a third of it each; and one
+        // that is zoomed back before its turn comes, to the scale that its raster was made for: so it never asks for another,
+        // however many frames the others take.
         var painting = new PaintCount();
-        var backdrops = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting)).ToList();
-        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 1000 * 700 };
+        var backdrops = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting, new(width, height))).ToList();
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
         var old = backdrops.Select((picture, i) => RasterAt(picture, i == 4 ? 0.6f : 1)).ToList();
         painting.CountInPairs();
 
-        // Each new raster is 1189 by 832 pixels, nearly 4 MB: two at a time fit under the cap of 8 MB.
+        // Each new raster is 1189 by 832 pixels, or 990 by 707, under 4 MB: two at a time fit under the cap of 8 MB.
         var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
         for (var frame = 0; backdrops.Take(4).Where((picture, i) => picture.RasterAt(1.3f, requests) == old[i]).Any(); frame++)
         {
@@ -301,7 +304,7 @@ public sealed class RasterTests : EngineTest
                 Assert.NotNull(shown);
                 Assert.False(shown.IsDisposed);
                 shown.LastUsedFrame = RasterCache.Frame;
-                Assert.True(shown == old[i] || shown.Size.X > 1100);
+                Assert.True(shown == old[i] || shown.Size.X > width * 1.3f * 0.86f);
                 Assert.InRange(requests.MakingBytes, 0, 8L << 20);
             }
 
@@ -615,9 +618,9 @@ public sealed class RasterTests : EngineTest
     }
 
     // Takes a while to paint, as a large backdrop does.
-    private sealed class TimedPicture(PaintCount count) : VectorPicture
+    private sealed class TimedPicture(PaintCount count, Vector2? size = null) : VectorPicture
     {
-        public override Vector2 Size => new(1000, 700);
+        public override Vector2 Size => size ?? new(1000, 700);
 
         protected override void Paint(SKCanvas canvas) => count.Paint();
     }

@@ -24,7 +24,9 @@ internal sealed class RasterRequests
 
     // A raster of at least this share of the screen that a stand-in covers takes its turn, so that a zoom's new set of large
     // rasters is not made all at once beside the old set; so many bytes of them are made at a time, and a larger one alone.
-    private const float TurnShareOfScreen = 0.5f;
+    // A room's pieces are each a tenth of the screen or so, and a camera going into it would else have a dozen of them on
+    // their way at once, their pixels held as made and as textures beside the stand-ins.
+    private const float TurnShareOfScreen = 0.125f;
     private const long MostMakingBytes = 8L << 20;
 
     // A raster that took its turn counts as being made until the one it replaces has gone, with its texture: the frame after it
