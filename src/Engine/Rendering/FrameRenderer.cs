@@ -680,10 +680,10 @@ public sealed class FrameRenderer : IDisposable
             var veil = cover is null ? ScreenVeil.Showing : null;
             if (veil is not null)
             {
-                Context.BeginVeil(veil, veil.Color, screen);
+                Context.BeginVeil(veil, veil.Color, screen, WindowOf(veil, screen));
             }
 
-            canvas.Clear(Context.Veiled(Color.Black).ToSkia());
+            Context.Clear(canvas, Color.Black);
             foreach (var camera in Cameras)
             {
                 if (camera.Target is null && camera == coverCamera)
@@ -779,7 +779,7 @@ public sealed class FrameRenderer : IDisposable
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
-            canvas.Clear(Context.Veiled(background).ToSkia());
+            Context.Clear(canvas, background);
         }
 
         if (from is null)
@@ -800,6 +800,26 @@ public sealed class FrameRenderer : IDisposable
         Context.HiddenUntil = cover.Node;
         List.Draw(Context, camera, from: cover.DrawnBy);
         Context.HiddenUntil = null;
+    }
+
+    // The box of the screen that a veil leaves open: where the first camera that sees it shows its window's mask.
+    private static SKRect WindowOf(ScreenVeil veil, SKRect screen)
+    {
+        if (veil is not { Window: { Sprite: { } shape } window, Box: SpriteRenderer box })
+        {
+            return SKRect.Empty;
+        }
+
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null && box.IsSeenBy(camera))
+            {
+                var view = ViewOf(screen, camera);
+                return DrawContext.DeviceBox(window.Node.WorldMatrix, shape.Rect, DrawContext.ToDevice(camera.View * camera.Projection, view), view);
+            }
+        }
+
+        return SKRect.Empty;
     }
 
     private static SKRect ViewOf(SKRect screen, Camera camera)

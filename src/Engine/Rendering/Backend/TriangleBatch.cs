@@ -24,6 +24,7 @@ internal sealed unsafe class TriangleBatch
     private bool _keepsTint;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private nint _veil;
+    private SKRect _window;
     private int _drawn;
     private long _pixels;
     private long _plainPixels;
@@ -66,13 +67,16 @@ internal sealed unsafe class TriangleBatch
     /// </summary>
     public bool BlendedUnderVeil { get; set; }
 
-    /// <summary>A colour filter that every draw from now on passes its colour through, the veil above them; 0 for none.</summary>
-    public void Veil(nint filter)
+    /// <summary>
+    /// A colour filter that every draw from now on passes its colour through, the veil above them, but inside the window that it
+    /// leaves open (a box of device pixels, or empty); 0 for none.
+    /// </summary>
+    public void Veil(nint filter, SKRect window)
     {
-        if (filter != _veil)
+        if (filter != _veil || window != _window)
         {
             Flush();
-            _veil = filter;
+            (_veil, _window) = (filter, window);
             SkiaNative.SetColorFilter(_paint.Handle, filter);
         }
     }
@@ -130,8 +134,8 @@ internal sealed unsafe class TriangleBatch
                     _paint.Color = new SKColor(_colors[0]);
                 }
 
-                BlendedUnderVeil |= _veil != 0 && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
-                SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+                var veiled = _veil != 0 && !_window.IsEmpty ? DrawAroundWindow(vertices) : DrawVertices(vertices, _veil != 0);
+                BlendedUnderVeil |= veiled && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
                 SkiaNative.ReleaseVertices(vertices);
                 if (byPaint)
                 {
@@ -145,6 +149,61 @@ internal sealed unsafe class TriangleBatch
         }
 
         (_vertexCount, _indexCount, _isTinted, _isOneColor) = (0, 0, false, true);
+    }
+
+    private bool DrawVertices(nint vertices, bool veiled)
+    {
+        SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+        return veiled;
+    }
+
+    // Draws the triangles unveiled in the window, and veiled round it: a batch that lies on one side only is drawn once.
+    // Returns whether any part was veiled.
+    private bool DrawAroundWindow(nint vertices)
+    {
+        var (min, max) = (_positions[0], _positions[0]);
+        foreach (var position in _positions.AsSpan(1, _vertexCount - 1))
+        {
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+
+        var bounds = new SKRect(min.X, min.Y, max.X, max.Y);
+        if (!_window.IntersectsWith(bounds))
+        {
+            return DrawVertices(vertices, veiled: true);
+        }
+
+        Canvas.Save();
+        Canvas.ClipRect(_window);
+        SkiaNative.SetColorFilter(_paint.Handle, 0);
+        DrawVertices(vertices, veiled: false);
+        SkiaNative.SetColorFilter(_paint.Handle, _veil);
+        Canvas.Restore();
+        if (_window.Contains(bounds))
+        {
+            return false;
+        }
+
+        // Round the window in four boxes rather than one clip with a hole: a box is cut off before any pixel is filled.
+        ReadOnlySpan<SKRect> around =
+        [
+            new(bounds.Left, bounds.Top, bounds.Right, _window.Top),
+            new(bounds.Left, _window.Bottom, bounds.Right, bounds.Bottom),
+            new(bounds.Left, _window.Top, _window.Left, _window.Bottom),
+            new(_window.Right, _window.Top, bounds.Right, _window.Bottom),
+        ];
+        foreach (var box in around)
+        {
+            if (box.Width > 0 && box.Height > 0)
+            {
+                Canvas.Save();
+                Canvas.ClipRect(box);
+                DrawVertices(vertices, veiled: true);
+                Canvas.Restore();
+            }
+        }
+
+        return true;
     }
 
     // The pixels that the triangles cover within the canvas's clip, each cut to the share of its box that the clip holds, which

@@ -53,8 +53,7 @@ internal sealed class PoolWaterPistolScene : SceneDefinition
     {
         var canvas = kit.Canvas;
         var layout = AddLayout(canvas);
-        var fader = canvas.AddImage(PlainSprite.White, Anchor.Fill).Tinted(Palette.Ink).PassThrough();
-        fader.Node.Name = "Fader";
+        var fader = canvas.AddBox(Palette.Ink, Anchor.Fill).PassThrough().Named("Fader").With(new ScreenVeil());
         var panel = AddWeaponPanel(canvas);
         canvas.Add(new Fader { _fadeImage = fader, _weaponPanel = panel });
         return canvas.Add(new ServiceUI { _weaponPanel = panel, _layoutPanel = layout, _selectionButton = kit.Rope });
