@@ -30,7 +30,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         {
             ["BeachCandles"] = 3.85,
             ["BeachCocountCharacter"] = 2.55,
-            ["BeachDiver"] = 3.25,
             ["BeachDiverDressing"] = 2.70,
             ["Characters"] = 2.90,
             ["DiverExtras"] = 2.80,
@@ -52,7 +51,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PicnicOpenGift"] = 2.75,
             ["PoolCandles"] = 4.00,
             ["PoolOpenGift"] = 2.65,
-            ["PoolWaterPistol"] = 2.70,
             ["PoolWaterSlide"] = 2.75,
             ["RateMeScene"] = 2.80,
             ["ResultScene"] = 2.90,

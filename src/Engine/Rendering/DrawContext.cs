@@ -47,6 +47,11 @@ public sealed class DrawContext
     // The box that a veil drawn outside a mask leaves open, in pixels of the screen; empty for a veil over it all.
     private SKRect _window;
 
+    // The opaque box that the draws before it leave out, where it was looked for on the screen, and whether it was met there.
+    private Ui.OpaqueBox? _opaque;
+    private SKRect _hidden;
+    private bool _opaqueMet;
+
     // The layers begun since the count was last taken.
     private int _layers;
 
@@ -296,6 +301,39 @@ public sealed class DrawContext
         _batch.Veil(0, SKRect.Empty);
         (_veil, _veilPassed) = (null, veil);
         return true;
+    }
+
+    /// <summary>Has the draws that follow, up to the opaque box's own picture, leave out the box of the screen that it covers.</summary>
+    internal void BeginHidden(Ui.OpaqueBox opaque, SKRect box)
+    {
+        (_opaque, _hidden, _opaqueMet) = (opaque, box, false);
+        _batch.Hide(box);
+    }
+
+    /// <summary>
+    /// Meets a graphic about to be drawn: the opaque box's picture ends what is left out, and must cover at least the box that
+    /// was left out.
+    /// </summary>
+    internal void Meet(Ui.Graphic graphic)
+    {
+        if (IsForeseeing || _opaque is null || _opaque.Node != graphic.Node)
+        {
+            return;
+        }
+
+        var drawn = graphic is Ui.Image image ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
+        _opaqueMet = drawn.Contains(_hidden);
+        _batch.Hide(SKRect.Empty);
+        _opaque = null;
+    }
+
+    /// <summary>Ends what the opaque box left out; false if its picture was not met over the box, and the frame must be drawn again.</summary>
+    internal bool EndHidden()
+    {
+        _batch.Hide(SKRect.Empty);
+        var met = _opaqueMet;
+        (_opaque, _hidden, _opaqueMet) = (null, SKRect.Empty, false);
+        return met;
     }
 
     /// <summary>Ends the veil begun; false if the frame failed to carry it and must be drawn again with the veil drawn.</summary>

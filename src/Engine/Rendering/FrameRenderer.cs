@@ -678,9 +678,18 @@ public sealed class FrameRenderer : IDisposable
             var cover = ScreenCover.Showing;
             var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
             var veil = cover is null ? ScreenVeil.Showing : null;
+            var window = veil is null ? SKRect.Empty : WindowOf(veil, screen);
             if (veil is not null)
             {
-                Context.BeginVeil(veil, veil.Color, screen, WindowOf(veil, screen));
+                Context.BeginVeil(veil, veil.Color, screen, window);
+            }
+
+            // An opaque box in the middle of the screen hides a part of all drawn before it; not beside a veil's window.
+            var opaque = cover is null && window.IsEmpty ? OpaqueBox.Showing : null;
+            var hidden = opaque?.On(screen) ?? SKRect.Empty;
+            if (!hidden.IsEmpty)
+            {
+                Context.BeginHidden(opaque!, hidden);
             }
 
             Context.Clear(canvas, Color.Black);
@@ -709,11 +718,23 @@ public sealed class FrameRenderer : IDisposable
 
             Context.End();
 
-            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
-            redraws = veil is not null && !Context.EndVeil();
+            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while; so is what lies
+            // beneath an opaque box that was not met where it was looked for.
+            var veilRefused = veil is not null && !Context.EndVeil();
+            var boxRefused = !hidden.IsEmpty && !Context.EndHidden();
+            redraws = veilRefused || boxRefused;
             if (redraws)
             {
-                veil!.Refuse();
+                if (veilRefused)
+                {
+                    veil!.Refuse();
+                }
+
+                if (boxRefused)
+                {
+                    opaque!.Refuse();
+                }
+
                 continue;
             }
 

@@ -25,6 +25,7 @@ internal sealed unsafe class TriangleBatch
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private nint _veil;
     private SKRect _window;
+    private SKRect _hidden;
     private int _drawn;
     private long _pixels;
     private long _plainPixels;
@@ -134,32 +135,89 @@ internal sealed unsafe class TriangleBatch
                     _paint.Color = new SKColor(_colors[0]);
                 }
 
-                var veiled = _veil != 0 && !_window.IsEmpty ? DrawAroundWindow(vertices) : DrawVertices(vertices, _veil != 0);
+                var (filled, veiled) = Draw(vertices);
                 BlendedUnderVeil |= veiled && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
                 SkiaNative.ReleaseVertices(vertices);
                 if (byPaint)
                 {
                     _paint.Color = SKColors.White;
                 }
-            }
 
-            var filled = PixelsFilled();
-            (_drawn, _pixels) = (_drawn + 1, _pixels + filled);
-            _plainPixels += _shader == 0 ? filled : 0;
+                (_drawn, _pixels) = (_drawn + (filled > 0 || _hidden.IsEmpty ? 1 : 0), _pixels + filled);
+                _plainPixels += _shader == 0 ? filled : 0;
+            }
         }
 
         (_vertexCount, _indexCount, _isTinted, _isOneColor) = (0, 0, false, true);
     }
 
-    private bool DrawVertices(nint vertices, bool veiled)
+    /// <summary>
+    /// A box of device pixels that something opaque drawn later covers, which the draws from now on leave out; empty for none.
+    /// </summary>
+    public void Hide(SKRect box)
     {
-        SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
-        return veiled;
+        if (box != _hidden)
+        {
+            Flush();
+            _hidden = box;
+        }
     }
 
-    // Draws the triangles unveiled in the window, and veiled round it: a batch that lies on one side only is drawn once.
-    // Returns whether any part was veiled.
-    private bool DrawAroundWindow(nint vertices)
+    // Draws the batch: whole, or round the box hidden, or unveiled in the veil's window and veiled round it. Returns the pixels
+    // filled, and whether any of them was veiled.
+    private (long Filled, bool Veiled) Draw(nint vertices)
+    {
+        var (cut, isWindow) = !_hidden.IsEmpty ? (_hidden, false) : _veil != 0 && !_window.IsEmpty ? (_window, true) : (SKRect.Empty, false);
+        var bounds = cut.IsEmpty ? SKRect.Empty : Bounds();
+        if (!cut.IntersectsWith(bounds))
+        {
+            SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+            return (PixelsFilled(Canvas.DeviceClipBounds), _veil != 0);
+        }
+
+        var (filled, veiled) = (0L, false);
+        if (isWindow)
+        {
+            SkiaNative.SetColorFilter(_paint.Handle, 0);
+            filled += DrawIn(vertices, cut);
+            SkiaNative.SetColorFilter(_paint.Handle, _veil);
+        }
+
+        // Round the box in four boxes rather than one clip with a hole: a box is cut off before any pixel is filled.
+        ReadOnlySpan<SKRect> around =
+        [
+            new(bounds.Left, bounds.Top, bounds.Right, cut.Top),
+            new(bounds.Left, cut.Bottom, bounds.Right, bounds.Bottom),
+            new(bounds.Left, cut.Top, cut.Left, cut.Bottom),
+            new(cut.Right, cut.Top, bounds.Right, cut.Bottom),
+        ];
+        foreach (var box in around)
+        {
+            if (box.Width > 0 && box.Height > 0)
+            {
+                filled += DrawIn(vertices, box);
+                veiled |= _veil != 0;
+            }
+        }
+
+        return (filled, veiled);
+    }
+
+    private long DrawIn(nint vertices, SKRect box)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(box);
+        var clip = Canvas.DeviceClipBounds;
+        if (!clip.IsEmpty)
+        {
+            SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+        }
+
+        Canvas.Restore();
+        return clip.IsEmpty ? 0 : PixelsFilled(clip);
+    }
+
+    private SKRect Bounds()
     {
         var (min, max) = (_positions[0], _positions[0]);
         foreach (var position in _positions.AsSpan(1, _vertexCount - 1))
@@ -167,50 +225,13 @@ internal sealed unsafe class TriangleBatch
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
         }
 
-        var bounds = new SKRect(min.X, min.Y, max.X, max.Y);
-        if (!_window.IntersectsWith(bounds))
-        {
-            return DrawVertices(vertices, veiled: true);
-        }
-
-        Canvas.Save();
-        Canvas.ClipRect(_window);
-        SkiaNative.SetColorFilter(_paint.Handle, 0);
-        DrawVertices(vertices, veiled: false);
-        SkiaNative.SetColorFilter(_paint.Handle, _veil);
-        Canvas.Restore();
-        if (_window.Contains(bounds))
-        {
-            return false;
-        }
-
-        // Round the window in four boxes rather than one clip with a hole: a box is cut off before any pixel is filled.
-        ReadOnlySpan<SKRect> around =
-        [
-            new(bounds.Left, bounds.Top, bounds.Right, _window.Top),
-            new(bounds.Left, _window.Bottom, bounds.Right, bounds.Bottom),
-            new(bounds.Left, _window.Top, _window.Left, _window.Bottom),
-            new(_window.Right, _window.Top, bounds.Right, _window.Bottom),
-        ];
-        foreach (var box in around)
-        {
-            if (box.Width > 0 && box.Height > 0)
-            {
-                Canvas.Save();
-                Canvas.ClipRect(box);
-                DrawVertices(vertices, veiled: true);
-                Canvas.Restore();
-            }
-        }
-
-        return true;
+        return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 
     // The pixels that the triangles cover within the canvas's clip, each cut to the share of its box that the clip holds, which
     // is exact for the rectangles that most draws are.
-    private long PixelsFilled()
+    private long PixelsFilled(SKRectI clip)
     {
-        var clip = Canvas.DeviceClipBounds;
         var area = 0.0;
         for (var i = 0; i + 2 < _indexCount; i += 3)
         {

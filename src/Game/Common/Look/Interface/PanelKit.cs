@@ -6,6 +6,9 @@ internal static class PanelKit
     private const float StripRim = 14;
 
     /// <summary>A cream panel in a violet frame, which takes 40 pixels on each side.</summary>
+    /// <summary>How far in from its edges a window's picture is opaque: its rim, corners and all.</summary>
+    public const float WindowRim = 84;
+
     public static RectNode AddWindow(this INodeParent parent, Vector2 size, Anchor anchor = default, Vector2 at = default) =>
         parent.AddImage(UiArt.Panel, anchor, at, size).RectNode;
 
