@@ -29,11 +29,8 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         private static readonly Dictionary<string, double> _over = new()
         {
             ["BeachCandles"] = 3.85,
-            ["BeachCocountCharacter"] = 2.55,
-            ["BeachDiverDressing"] = 2.70,
             ["Characters"] = 2.90,
-            ["DiverExtras"] = 2.80,
-            ["DiverExtrasShowcase"] = 4.95,
+            ["DiverExtrasShowcase"] = 2.60,
             ["Foundation"] = 3.45,
             ["Hints"] = 3.25,
             ["ParkCandles"] = 4.25,
@@ -51,7 +48,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PicnicOpenGift"] = 2.75,
             ["PoolCandles"] = 4.00,
             ["PoolOpenGift"] = 2.65,
-            ["PoolWaterSlide"] = 2.75,
             ["RateMeScene"] = 2.80,
             ["ResultScene"] = 2.90,
             ["StartMenu"] = 3.45,

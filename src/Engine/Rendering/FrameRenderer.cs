@@ -685,11 +685,11 @@ public sealed class FrameRenderer : IDisposable
             }
 
             // An opaque box in the middle of the screen hides a part of all drawn before it; not beside a veil's window.
-            var opaque = cover is null && window.IsEmpty ? OpaqueBox.Showing : null;
-            var hidden = opaque?.On(screen) ?? SKRect.Empty;
-            if (!hidden.IsEmpty)
+            var hidden = SKRect.Empty;
+            var opaque = cover is null && window.IsEmpty ? OpaqueBox.Showing(screen, out hidden) : null;
+            if (opaque is not null)
             {
-                Context.BeginHidden(opaque!, hidden);
+                Context.BeginHidden(opaque, hidden);
             }
 
             Context.Clear(canvas, Color.Black);

@@ -21,21 +21,26 @@ public sealed class OpaqueBox : Component
     /// <summary>How far in from each edge of the rectangle, in its own units, the picture is opaque.</summary>
     [Authored] public Vector2 Margin { get; set; }
 
-    /// <summary>The box that hides what is drawn before it now, if any; the latest to come on where several do.</summary>
-    internal static OpaqueBox? Showing
+    /// <summary>
+    /// The box that hides what is drawn before it now on a screen drawn in the given box, if any, and the part that it hides;
+    /// the latest to come on where several do.
+    /// </summary>
+    internal static OpaqueBox? Showing(SKRect screen, out SKRect hidden)
     {
-        get
+        for (var i = _enabled.Count - 1; i >= 0; i--)
         {
-            for (var i = _enabled.Count - 1; i >= 0; i--)
+            if (_enabled[i]._refusedUntil <= RasterCache.Frame && _enabled[i].Picture is not null)
             {
-                if (_enabled[i]._refusedUntil <= RasterCache.Frame && _enabled[i].Picture is not null)
+                hidden = _enabled[i].On(screen);
+                if (!hidden.IsEmpty)
                 {
                     return _enabled[i];
                 }
             }
-
-            return null;
         }
+
+        hidden = SKRect.Empty;
+        return null;
     }
 
     /// <summary>The opaque picture, while it shows whole on a canvas that the screen's drawing reaches; else null.</summary>
@@ -63,7 +68,7 @@ public sealed class OpaqueBox : Component
     }
 
     /// <summary>The opaque part in whole pixels of a screen drawn in the given box, or empty where it is turned or has none.</summary>
-    internal SKRect On(SKRect screen)
+    private SKRect On(SKRect screen)
     {
         var rect = (RectNode)Node;
         var (min, max) = (rect.Rect.Min + Margin, rect.Rect.Max - Margin);
