@@ -28,6 +28,10 @@ public sealed class FrameRenderer : IDisposable
     // What a window frame may spend, while there are any, on kinds of draw that no frame has made yet.
     private const double FirstDrawMilliseconds = 2;
 
+    // A window's first two frames, the launch's picture and the frame in which its scene starts, are what a launch waits on,
+    // and each kind of draw can take a driver tens of milliseconds the first time: they are made from the third frame on.
+    private const int FramesBeforeFirstDraws = 2;
+
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
     private const int AskedFrames = 120;
 
@@ -49,7 +53,7 @@ public sealed class FrameRenderer : IDisposable
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
     private FirstDraws? _firstDraws;
-    private bool _hasDrawnFrame;
+    private int _framesDrawn;
     private bool _hasDrawnEveryKind;
     private long _freedWhenPurged;
     private int _purgedFrame;
@@ -487,12 +491,12 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    // Neither before the first frame nor while a scene loads, so that neither the launch nor a load waits for them.
+    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them.
     private void DrawFirstKinds(SKCanvas window)
     {
-        if (_hasDrawnEveryKind || !_hasDrawnFrame || Stage.IsLoading)
+        if (_hasDrawnEveryKind || _framesDrawn < FramesBeforeFirstDraws || Stage.IsLoading)
         {
-            _hasDrawnFrame = true;
+            _framesDrawn = Math.Min(_framesDrawn + 1, FramesBeforeFirstDraws);
             return;
         }
 
@@ -678,12 +682,21 @@ public sealed class FrameRenderer : IDisposable
             var cover = ScreenCover.Showing;
             var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
             var veil = cover is null ? ScreenVeil.Showing : null;
+            var window = veil is null ? SKRect.Empty : WindowOf(veil, screen);
             if (veil is not null)
             {
-                Context.BeginVeil(veil, veil.Color, screen);
+                Context.BeginVeil(veil, veil.Color, screen, window);
             }
 
-            canvas.Clear(Context.Veiled(Color.Black).ToSkia());
+            // An opaque box in the middle of the screen hides a part of all drawn before it; not beside a veil's window.
+            var hidden = SKRect.Empty;
+            var opaque = cover is null && window.IsEmpty ? OpaqueBox.Showing(screen, out hidden) : null;
+            if (opaque is not null)
+            {
+                Context.BeginHidden(opaque, hidden);
+            }
+
+            Context.Clear(canvas, Color.Black);
             foreach (var camera in Cameras)
             {
                 if (camera.Target is null && camera == coverCamera)
@@ -709,11 +722,23 @@ public sealed class FrameRenderer : IDisposable
 
             Context.End();
 
-            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
-            redraws = veil is not null && !Context.EndVeil();
+            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while; so is what lies
+            // beneath an opaque box that was not met where it was looked for.
+            var veilRefused = veil is not null && !Context.EndVeil();
+            var boxRefused = !hidden.IsEmpty && !Context.EndHidden();
+            redraws = veilRefused || boxRefused;
             if (redraws)
             {
-                veil!.Refuse();
+                if (veilRefused)
+                {
+                    veil!.Refuse();
+                }
+
+                if (boxRefused)
+                {
+                    opaque!.Refuse();
+                }
+
                 continue;
             }
 
@@ -779,7 +804,7 @@ public sealed class FrameRenderer : IDisposable
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
-            canvas.Clear(Context.Veiled(background).ToSkia());
+            Context.Clear(canvas, background);
         }
 
         if (from is null)
@@ -800,6 +825,26 @@ public sealed class FrameRenderer : IDisposable
         Context.HiddenUntil = cover.Node;
         List.Draw(Context, camera, from: cover.DrawnBy);
         Context.HiddenUntil = null;
+    }
+
+    // The box of the screen that a veil leaves open: where the first camera that sees it shows its window's mask.
+    private static SKRect WindowOf(ScreenVeil veil, SKRect screen)
+    {
+        if (veil is not { Window: { Sprite: { } shape } window, Box: SpriteRenderer box })
+        {
+            return SKRect.Empty;
+        }
+
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null && box.IsSeenBy(camera))
+            {
+                var view = ViewOf(screen, camera);
+                return DrawContext.DeviceBox(window.Node.WorldMatrix, shape.Rect, DrawContext.ToDevice(camera.View * camera.Projection, view), view);
+            }
+        }
+
+        return SKRect.Empty;
     }
 
     private static SKRect ViewOf(SKRect screen, Camera camera)
