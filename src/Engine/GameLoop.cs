@@ -120,12 +120,12 @@ public static class GameLoop
     }
 
     // The runtime's generic collections over the engine's own structs are compiled at their first call, not ahead with the
-    // rest; half a millisecond in the frame of a run's first press, or of the first picture that a scene asks for ahead. A
-    // worker calls that code at launch instead.
+    // rest; half a millisecond in the frame of a run's first press, of the first picture that a scene asks for ahead, and
+    // several in the first frame's own drawing. A worker calls that code at launch instead.
     private static void CompileAhead()
     {
         InputFeed.CompileAhead();
-        RasterRequests.CompileAhead();
+        DrawingCodeAhead.Run();
     }
 
     private static void RunStartupHooks(StartupPhase phase)

@@ -37,6 +37,9 @@ public sealed partial class FrameRenderer
             TaskScheduler.Default);
     }
 
+    /// <summary>Calls the runtime's code over the list of nodes asked for once, on a list of its own, as the first frame would.</summary>
+    internal static void CompileAhead() => DrawingCodeAhead.CallListOf((default(Node)!, default(Scene)!, 0));
+
     /// <summary>The worker making the first kinds of draw, until the first frame takes the context back.</summary>
     internal Task? KindsAhead => _kindsAhead;
 
