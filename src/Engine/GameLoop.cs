@@ -130,8 +130,22 @@ public static class GameLoop
 
     private static void RunStartupHooks(StartupPhase phase)
     {
-        var hooks = Discovery.MethodsMarked<StartupAttribute>().Where(hook => hook.Mark.Phase == phase).OrderBy(hook => hook.Mark.Order);
-        foreach (var (method, _) in hooks)
+        // By order, and among equals as found. Sorted here, not by the query operators, whose code over the pairs of method
+        // and mark would be compiled on the way to the first frame.
+        List<MethodInfo> hooks = [];
+        List<int> orders = [];
+        foreach (var (method, mark) in Discovery.MethodsMarked<StartupAttribute>())
+        {
+            if (mark.Phase != phase)
+                continue;
+            var place = orders.Count;
+            while (place > 0 && orders[place - 1] > mark.Order)
+                place--;
+            hooks.Insert(place, method);
+            orders.Insert(place, mark.Order);
+        }
+
+        foreach (var method in hooks)
             Log.Guard(() => Discovery.Call(method), $"{method.DeclaringType?.Name}.{method.Name}");
     }
 }
