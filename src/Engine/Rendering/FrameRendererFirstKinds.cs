@@ -25,7 +25,7 @@ public sealed partial class FrameRenderer
     /// <param name="holdContext">Makes the window's context current on the calling thread, or with false lets go of it there.</param>
     public void MakeFirstKindsAhead(int windowWidth, int windowHeight, Action<bool> holdContext)
     {
-        if (_hasDrawnFrame || _firstDraws is not null || _kindsAhead is not null)
+        if (_framesDrawn > 0 || _firstDraws is not null || _kindsAhead is not null)
         {
             return;
         }
