@@ -709,12 +709,21 @@ public sealed partial class FrameRenderer : IDisposable
             var cover = ScreenCover.Showing;
             var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
             var veil = cover is null ? ScreenVeil.Showing : null;
+            var window = veil is null ? SKRect.Empty : WindowOf(veil, screen);
             if (veil is not null)
             {
-                Context.BeginVeil(veil, veil.Color, screen);
+                Context.BeginVeil(veil, veil.Color, screen, window);
             }
 
-            canvas.Clear(Context.Veiled(Color.Black).ToSkia());
+            // An opaque box in the middle of the screen hides a part of all drawn before it; not beside a veil's window.
+            var hidden = SKRect.Empty;
+            var opaque = cover is null && window.IsEmpty ? OpaqueBox.Showing(screen, out hidden) : null;
+            if (opaque is not null)
+            {
+                Context.BeginHidden(opaque, hidden);
+            }
+
+            Context.Clear(canvas, Color.Black);
             foreach (var camera in Cameras)
             {
                 if (camera.Target is null && camera == coverCamera)
@@ -740,11 +749,23 @@ public sealed partial class FrameRenderer : IDisposable
 
             Context.End();
 
-            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
-            redraws = veil is not null && !Context.EndVeil();
+            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while; so is what lies
+            // beneath an opaque box that was not met where it was looked for.
+            var veilRefused = veil is not null && !Context.EndVeil();
+            var boxRefused = !hidden.IsEmpty && !Context.EndHidden();
+            redraws = veilRefused || boxRefused;
             if (redraws)
             {
-                veil!.Refuse();
+                if (veilRefused)
+                {
+                    veil!.Refuse();
+                }
+
+                if (boxRefused)
+                {
+                    opaque!.Refuse();
+                }
+
                 continue;
             }
 
@@ -810,7 +831,7 @@ public sealed partial class FrameRenderer : IDisposable
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
-            canvas.Clear(Context.Veiled(background).ToSkia());
+            Context.Clear(canvas, background);
         }
 
         if (from is null)
@@ -831,6 +852,26 @@ public sealed partial class FrameRenderer : IDisposable
         Context.HiddenUntil = cover.Node;
         List.Draw(Context, camera, from: cover.DrawnBy);
         Context.HiddenUntil = null;
+    }
+
+    // The box of the screen that a veil leaves open: where the first camera that sees it shows its window's mask.
+    private static SKRect WindowOf(ScreenVeil veil, SKRect screen)
+    {
+        if (veil is not { Window: { Sprite: { } shape } window, Box: SpriteRenderer box })
+        {
+            return SKRect.Empty;
+        }
+
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null && box.IsSeenBy(camera))
+            {
+                var view = ViewOf(screen, camera);
+                return DrawContext.DeviceBox(window.Node.WorldMatrix, shape.Rect, DrawContext.ToDevice(camera.View * camera.Projection, view), view);
+            }
+        }
+
+        return SKRect.Empty;
     }
 
     private static SKRect ViewOf(SKRect screen, Camera camera)
