@@ -36,8 +36,6 @@ internal static class Program
         // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
         var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
-        // The first frame's kinds of draw cost the driver most of that frame: a worker makes them while the launch goes on.
-        host.Window.MakeFirstKindsAhead();
         // Not earlier: it reaches into the renderer, whose first use the drawing's warm-up makes meanwhile on its worker.
         SceneMemory.GiveBackAfterEachScene();
         phases.End("window");

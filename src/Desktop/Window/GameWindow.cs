@@ -15,7 +15,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string EglLibrary = "libEGL.so.1";
 
     private readonly SDL_Window* _handle;
-    private readonly SDL_GLContextState* _context;
 
     /// <param name="beforeVideoRestarts">
     /// Where the context can't be made through EGL, the display's connection is made anew for the older way: this first waits
@@ -25,13 +24,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width, int height, bool waitsForMonitor, Action? beforeVideoRestarts = null)
     {
         StartVideo();
-        if (!TryOpen(width, height, out _handle, out _context, out var renderer) && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
+        if (!TryOpen(width, height, out _handle, out var renderer) && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
         {
             beforeVideoRestarts?.Invoke();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
             StartVideo();
-            TryOpen(width, height, out _handle, out _context, out renderer);
+            TryOpen(width, height, out _handle, out renderer);
         }
 
         Renderer = renderer
@@ -118,19 +117,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 
-    /// <summary>
-    /// Has the first frame's kinds of draw made on a worker, through the window's context, while the launch goes on: the
-    /// renderer takes the context back for its first frame.
-    /// </summary>
-    public void MakeFirstKindsAhead()
-    {
-        var (width, height) = PixelSize;
-        Renderer.MakeFirstKindsAhead(width, height, HoldContext);
-    }
-
-    // Only one thread at a time may draw through the context.
-    private void HoldContext(bool holds) => SDL_GL_MakeCurrent(_handle, holds ? _context : null);
-
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(_handle, !SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
@@ -156,15 +142,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // The window and a renderer on its context, or neither.
     private static bool TryOpen(
-        int width, int height, out SDL_Window* window, out SDL_GLContextState* context, [NotNullWhen(true)] out FrameRenderer? renderer)
+        int width, int height, out SDL_Window* window, [NotNullWhen(true)] out FrameRenderer? renderer)
     {
-        context = null;
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
-        renderer = window is null ? null : CreateRenderer(window, out context);
+        renderer = window is null ? null : CreateRenderer(window);
         if (renderer is null && window is not null)
         {
             SDL_DestroyWindow(window);
@@ -174,9 +159,9 @@ internal sealed unsafe class GameWindow : IDisposable
         return renderer is not null;
     }
 
-    private static FrameRenderer? CreateRenderer(SDL_Window* window, out SDL_GLContextState* context)
+    private static FrameRenderer? CreateRenderer(SDL_Window* window)
     {
-        context = SDL_GL_CreateContext(window);
+        var context = SDL_GL_CreateContext(window);
         if (context is null)
         {
             return null;
@@ -189,7 +174,6 @@ internal sealed unsafe class GameWindow : IDisposable
         catch (NotSupportedException)
         {
             SDL_GL_DestroyContext(context);
-            context = null;
             return null;
         }
     }

@@ -407,44 +407,21 @@ public sealed class DrawContext
         nint[] fills = [0, picture.Shader(repeats: false), picture.Shader(repeats: true), page.Handle];
         var (clamped, onPage) = (fills[1], fills[3]);
         var kinds = new List<Action>();
-        var tints = (uint[])[uint.MaxValue, 0x80FFFFFF];
-
-        // What nearly every frame draws comes first, so that a window's first frame, which may find some made ahead, finds these:
-        // a picture white and tinted, and plain parts of several colours in one batch, coloured at each corner, blended over;
-        // then the rest of the fills, a plain part of one colour among them, and solid parts copied.
-        kinds.Add(() => Fill(clamped, SKBlendMode.SrcOver, tints[0]));
-        kinds.Add(() => Fill(clamped, SKBlendMode.SrcOver, tints[1]));
-        kinds.Add(() =>
+        foreach (var tint in (uint[])[uint.MaxValue, 0x80FFFFFF])
         {
-            _batch.Use(0, SKBlendMode.SrcOver);
-            AddWhole(tints[0]);
-            AddWhole(tints[1]);
-            _batch.Flush();
-        });
-        var (plain, repeated) = (fills[0], fills[2]);
-        ReadOnlySpan<(nint Fill, uint Tint)> rest =
-            [(plain, tints[0]), (plain, tints[1]), (onPage, tints[0]), (onPage, tints[1]), (repeated, tints[0]), (repeated, tints[1])];
-        foreach (var (fill, tint) in rest)
-        {
-            kinds.Add(() => Fill(fill, SKBlendMode.SrcOver, tint));
-        }
-
-        foreach (var tint in tints)
-        {
+            kinds.AddRange(fills.Select(fill => (Action)(() => Fill(fill, SKBlendMode.SrcOver, tint))));
             kinds.Add(() => Fill(clamped, SKBlendMode.Src, tint));
-        }
-
-        foreach (var tint in tints)
-        {
             foreach (var blend in (SKBlendMode[])[SKBlendMode.Plus, SKBlendMode.Multiply])
             {
                 kinds.Add(() => Fill(clamped, blend, tint));
                 kinds.Add(() => Fill(onPage, blend, tint));
             }
-        }
 
-        foreach (var tint in all ? tints : [])
-        {
+            if (!all)
+            {
+                continue;
+            }
+
             ReadOnlySpan<(SKBlendMode Keeps, bool Repeats)> masks =
                 [(SKBlendMode.DstIn, false), (SKBlendMode.DstOut, false), (SKBlendMode.DstOut, true)];
             foreach (var (keeps, repeats) in masks)
@@ -607,12 +584,6 @@ public sealed class DrawContext
     // The whole view, in the shader and blend chosen.
     private void Fill(uint tint)
     {
-        AddWhole(tint);
-        _batch.Flush();
-    }
-
-    private void AddWhole(uint tint)
-    {
         var (min, max) = (new Vector2(_view.Left, _view.Top), new Vector2(_view.Right, _view.Bottom));
         var first = _batch.Reserve(4, 6);
         _batch.AddVertex(min, Vector2.Zero, tint);
@@ -621,6 +592,7 @@ public sealed class DrawContext
         _batch.AddVertex(max, Vector2.One, tint);
         _batch.AddTriangle(first, first + 1, first + 2);
         _batch.AddTriangle(first + 2, first + 1, first + 3);
+        _batch.Flush();
     }
 
     private static float ScaleOf(in Projection projection, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Vector2 artSize)

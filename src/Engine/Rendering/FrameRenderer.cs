@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>Draws the cameras and then the overlays, in a window through OpenGL or on a texture with no display at all.</summary>
-public sealed partial class FrameRenderer : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
@@ -41,6 +41,9 @@ public sealed partial class FrameRenderer : IDisposable
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Camera> Rendering = [];
     private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
+
+    /// <summary>Calls the runtime's code over the list of nodes asked for once, on a list of its own, as the first frame would.</summary>
+    internal static void CompileAhead() => DrawingCodeAhead.CallListOf((default(Node)!, default(Scene)!, 0));
     private static FrameRenderer? _current;
     private static Scene? _sceneDrawn;
 
@@ -117,7 +120,6 @@ public sealed partial class FrameRenderer : IDisposable
                 return 0;
             }
 
-            _current.TakeContextBack();
             _current._gpu.GetResourceCacheUsage(out _, out var bytes);
             return bytes;
         }
@@ -128,14 +130,7 @@ public sealed partial class FrameRenderer : IDisposable
     /// and their bytes: those of rasters and pages (which the raster cache counts instead of the budget), layers, the window's
     /// own and what is kept for reuse. None without a window.
     /// </summary>
-    public static (int Count, long Bytes) GpuTextures
-    {
-        get
-        {
-            _current?.TakeContextBack();
-            return _current is null ? (0, 0) : ResourceTally.Of(_current._gpu);
-        }
-    }
+    public static (int Count, long Bytes) GpuTextures => _current is null ? (0, 0) : ResourceTally.Of(_current._gpu);
 
     /// <summary>
     /// The shader programs that the window's graphics library holds just now. With a software driver each takes some hundreds
@@ -207,7 +202,6 @@ public sealed partial class FrameRenderer : IDisposable
     /// </summary>
     public Texture ReadWindow()
     {
-        TakeContextBack();
         var image = _window?.Snapshot() ?? throw new InvalidOperationException("Nothing has been drawn in the window yet.");
         var picture = new Texture(image.Width, image.Height);
         picture.Adopt(image);
@@ -271,7 +265,6 @@ public sealed partial class FrameRenderer : IDisposable
     /// <summary>Draws a frame in the window, whose size is given in pixels. The host then swaps its buffers.</summary>
     public void Draw(int windowWidth, int windowHeight)
     {
-        TakeContextBack();
         var fit = Fit(windowWidth, windowHeight);
         var screen = SKRect.Create(fit.X, fit.Y, fit.Width, fit.Height);
         var window = WindowCanvas(windowWidth, windowHeight);
@@ -311,7 +304,6 @@ public sealed partial class FrameRenderer : IDisposable
     /// </summary>
     internal void PurgeSpare()
     {
-        TakeContextBack();
         _gpu.Flush();
         _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         (_freedWhenPurged, _purgedFrame, _retiresBatches) = (RasterCache.FreedBytes, RasterCache.Frame, true);
@@ -361,7 +353,6 @@ public sealed partial class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        TakeContextBack();
         _firstDraws?.Dispose();
         foreach (var target in _batchTargets ?? [])
         {
@@ -477,12 +468,6 @@ public sealed partial class FrameRenderer : IDisposable
     /// <summary>The window itself, for drawing past the engine, as a benchmark does. <see cref="Flush"/> ends such a frame.</summary>
     public SKCanvas WindowCanvas(int width, int height)
     {
-        TakeContextBack();
-        return WindowSurface(width, height).Canvas;
-    }
-
-    private SKSurface WindowSurface(int width, int height)
-    {
         if (_window is null || _windowTarget?.Size != new SKSizeI(width, height))
         {
             _window?.Dispose();
@@ -491,14 +476,10 @@ public sealed partial class FrameRenderer : IDisposable
             _window = SKSurface.Create(_gpu, _windowTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return _window;
+        return _window.Canvas;
     }
 
-    public void Flush()
-    {
-        TakeContextBack();
-        _gpu.Flush();
-    }
+    public void Flush() => _gpu.Flush();
 
     /// <summary>Whether every kind of draw has been made once on this window, so that no frame after meets a new one.</summary>
     internal bool HasDrawnEveryKind => _hasDrawnEveryKind;
@@ -509,7 +490,7 @@ public sealed partial class FrameRenderer : IDisposable
         using var draws = new FirstDraws(Context, gpu: null);
         while (!draws.IsDone)
         {
-            draws.DrawSome(window, gpu: null, double.MaxValue);
+            draws.DrawSome(Context, window, gpu: null, double.MaxValue);
         }
     }
 
@@ -523,11 +504,7 @@ public sealed partial class FrameRenderer : IDisposable
         }
 
         _firstDraws ??= new FirstDraws(Context, _gpu);
-        if (!_firstDraws.IsDone)
-        {
-            _firstDraws.DrawSome(window, _gpu, FirstDrawMilliseconds);
-        }
-
+        _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds);
         if (_firstDraws.IsDone)
         {
             _firstDraws.Dispose();
@@ -545,7 +522,6 @@ public sealed partial class FrameRenderer : IDisposable
 
     private static SKSurface CreateSurface(Texture texture)
     {
-        _current?.TakeContextBack();
         var info = SkiaConversions.Premultiplied(texture.Width, texture.Height);
         return (_current is null ? null : SKSurface.Create(_current._gpu, budgeted: true, info)) ?? SKSurface.Create(info);
     }

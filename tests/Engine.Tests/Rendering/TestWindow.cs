@@ -53,9 +53,6 @@ internal sealed unsafe class TestWindow : IDisposable
         return (frame, read);
     }
 
-    /// <summary>Has the first kinds of draw made on a worker through the window's context, as the game's window has.</summary>
-    public void MakeFirstKindsAhead() => Renderer.MakeFirstKindsAhead(Width, Height, HoldContext);
-
     /// <summary>Gives the window another size, as a player who drags its edge does.</summary>
     public void Resize(int width, int height)
     {
@@ -98,6 +95,4 @@ internal sealed unsafe class TestWindow : IDisposable
         {
         }
     }
-
-    private void HoldContext(bool holds) => SDL_GL_MakeCurrent(_handle, holds ? _context : null);
 }

@@ -23,13 +23,9 @@ internal sealed class FirstDraws : IDisposable
     private readonly SKShader _pageShader;
     private readonly SKSurface _target;
     private readonly Queue<(bool OnWindow, Action Draw)> _left = [];
-    private readonly DrawContext _context;
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
-    /// <param name="context">What the kinds are drawn with, from first to last, on whichever thread holds the GPU's context.</param>
     public FirstDraws(DrawContext context, GRContext? gpu)
     {
-        _context = context;
         var info = SkiaConversions.Premultiplied(Side, Side);
         _bitmap = new SKBitmap(info);
         _bitmap.Erase(SKColors.White);
@@ -37,19 +33,19 @@ internal sealed class FirstDraws : IDisposable
         _picture = Raster.Of(_bitmap);
         _picture.Store();
 
+        // As a raster arrives on a page, and as a camera with a target draws what was there before.
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         _page = CreateSurface(gpu, info);
+        _page.Canvas.DrawImage(_picture.Image, Corner, Corner, SKSamplingOptions.Default, copy);
         _pageImage = _page.Snapshot();
         _pageShader = _pageImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         _target = CreateSurface(gpu, info);
+        _target.Canvas.DrawImage(_pageImage, 0, 0, SKSamplingOptions.Default);
         foreach (var kind in context.KindsOfDraw(_picture, _pageShader, all: true))
         {
             _left.Enqueue((true, kind));
         }
 
-        // As a raster arrives on a page, and as a camera with a target draws what was there before: after the window's kinds,
-        // which a first frame needs sooner. What the page holds matters to no kind.
-        _left.Enqueue((false, () => _page.Canvas.DrawImage(_picture.Image, Corner, Corner, SKSamplingOptions.Default, _copy)));
-        _left.Enqueue((false, () => _target.Canvas.DrawImage(_pageImage, 0, 0, SKSamplingOptions.Default)));
         foreach (var kind in context.KindsOfDraw(_picture, _pageShader, all: false))
         {
             _left.Enqueue((false, kind));
@@ -59,9 +55,8 @@ internal sealed class FirstDraws : IDisposable
     public bool IsDone => _left.Count == 0;
 
     /// <summary>Draws kinds for so many milliseconds, at least one, before a frame is drawn on the window.</summary>
-    public void DrawSome(SKCanvas window, GRContext? gpu, double milliseconds)
+    public void DrawSome(DrawContext context, SKCanvas window, GRContext? gpu, double milliseconds)
     {
-        var context = _context;
         var start = Stopwatch.GetTimestamp();
         do
         {
@@ -81,7 +76,6 @@ internal sealed class FirstDraws : IDisposable
 
     public void Dispose()
     {
-        _copy.Dispose();
         _target.Dispose();
         _pageShader.Dispose();
         _pageImage.Dispose();

@@ -107,7 +107,6 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// </summary>
     public void Store()
     {
-        FrameRenderer.BeforeGpuUse();
         // One that goes to a page draws from a texture of its own only until the page takes it in.
         if (mayShare && RasterPages.Fits(_image!.Width, _image.Height))
         {
