@@ -120,18 +120,32 @@ public static class GameLoop
     }
 
     // The runtime's generic collections over the engine's own structs are compiled at their first call, not ahead with the
-    // rest; half a millisecond in the frame of a run's first press, or of the first picture that a scene asks for ahead. A
-    // worker calls that code at launch instead.
+    // rest; half a millisecond in the frame of a run's first press, of the first picture that a scene asks for ahead, and
+    // several in the first frame's own drawing. A worker calls that code at launch instead.
     private static void CompileAhead()
     {
         InputFeed.CompileAhead();
-        RasterRequests.CompileAhead();
+        DrawingCodeAhead.Run();
     }
 
     private static void RunStartupHooks(StartupPhase phase)
     {
-        var hooks = Discovery.MethodsMarked<StartupAttribute>().Where(hook => hook.Mark.Phase == phase).OrderBy(hook => hook.Mark.Order);
-        foreach (var (method, _) in hooks)
+        // By order, and among equals as found. Sorted here, not by the query operators, whose code over the pairs of method
+        // and mark would be compiled on the way to the first frame.
+        List<MethodInfo> hooks = [];
+        List<int> orders = [];
+        foreach (var (method, mark) in Discovery.MethodsMarked<StartupAttribute>())
+        {
+            if (mark.Phase != phase)
+                continue;
+            var place = orders.Count;
+            while (place > 0 && orders[place - 1] > mark.Order)
+                place--;
+            hooks.Insert(place, method);
+            orders.Insert(place, mark.Order);
+        }
+
+        foreach (var method in hooks)
             Log.Guard(() => Discovery.Call(method), $"{method.DeclaringType?.Name}.{method.Name}");
     }
 }

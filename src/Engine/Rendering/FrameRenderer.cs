@@ -41,6 +41,9 @@ public sealed class FrameRenderer : IDisposable
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Camera> Rendering = [];
     private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
+
+    /// <summary>Calls the runtime's code over the list of nodes asked for once, on a list of its own, as the first frame would.</summary>
+    internal static void CompileAhead() => DrawingCodeAhead.CallListOf((default(Node)!, default(Scene)!, 0));
     private static FrameRenderer? _current;
     private static Scene? _sceneDrawn;
 

@@ -8,6 +8,9 @@ internal static class CanvasPainter
     /// <summary>Graphics that ignore masks wait here until the masks round them are closed.</summary>
     private static readonly List<(Graphic Graphic, Color Tint)> Unmasked = [];
 
+    /// <summary>Calls the runtime's code over the waiting list once, on a list of its own, as the first frame would.</summary>
+    internal static void CompileAhead() => Rendering.Backend.DrawingCodeAhead.CallListOf((default(Graphic)!, Color.White));
+
     public static void Draw(Canvas canvas, DrawContext context)
     {
         Unmasked.Clear();

@@ -34,6 +34,17 @@ public sealed class FirstDrawTests : PictureTest
         Assert.Equal(before, Frame());
     }
 
+    // The launch calls it on a worker, where a fault would go unheard and the first frame would compile that code again.
+    [Fact]
+    public void TheDrawingsListCodeIsCalledAheadOnListsOfItsOwn()
+    {
+        var drawn = Frame();
+
+        DrawingCodeAhead.Run();
+
+        Assert.Equal(drawn, Frame());
+    }
+
     private Pixel[] Frame()
     {
         Step();

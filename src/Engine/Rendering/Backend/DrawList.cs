@@ -198,6 +198,16 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Calls the runtime's code over the list's structs once, on lists of its own, as the first frame would.</summary>
+    internal static void CompileAhead()
+    {
+        DrawingCodeAhead.CallListOf(new Group(NoGroup, 0));
+        DrawingCodeAhead.CallListOf((default(SpriteMask)!, 0));
+        List<Entry> entries = [new(0, 1, 0, 0, NoGroup, null), new(0, 0, 0, 1, NoGroup, null), new(0, 0, 1, 2, NoGroup, null)];
+        CollectionsMarshal.AsSpan(entries).Sort();
+        DrawingCodeAhead.CallListOf(entries[0]);
+    }
+
     private record struct Group(int Parent, long Rank, int First = int.MaxValue);
 
     /// <summary>A renderer, or the place of the group that it opens. Sorting brings each group's entries together.</summary>

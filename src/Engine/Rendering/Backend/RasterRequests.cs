@@ -166,10 +166,11 @@ internal sealed class RasterRequests
     /// <summary>Calls the code of the list of pictures asked for once, on a list of its own, as the first that is asked for does.</summary>
     internal static void CompileAhead()
     {
-        List<(VectorPicture Picture, float Size, Scene Scene)> asked = [];
-        asked.Add((null!, 1, null!));
-        _ = asked[0];
-        asked.RemoveRange(0, 1);
+        DrawingCodeAhead.CallListOf((default(VectorPicture)!, 1f, default(Scene)!));
+        DrawingCodeAhead.CallListOf((default(VectorPicture)!, Task.CompletedTask));
+        DrawingCodeAhead.CallListOf((default(VectorPicture)!, 1f));
+        DrawingCodeAhead.CallListOf((default(VectorPicture)!, Task.CompletedTask, default(Scene)!, 1L));
+        DrawingCodeAhead.CallListOf((Task.CompletedTask, 1L));
     }
 
     /// <summary>

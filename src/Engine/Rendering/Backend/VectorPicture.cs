@@ -91,6 +91,13 @@ internal abstract class VectorPicture : IPicture
     private int _viewedBeforeFrame = NoFrame;
     private Vector4 _outwards;
 
+    /// <summary>Calls the runtime's code over the picture's lists once, on lists of its own, as the first frame would.</summary>
+    internal static void CompileAhead()
+    {
+        DrawingCodeAhead.CallListOf((1f, default(Raster)!));
+        DrawingCodeAhead.CallListOf((1f, Raster.Whole, Task.FromResult(default(Raster)!)));
+    }
+
     /// <summary>The size in art pixels.</summary>
     public abstract Vector2 Size { get; }
 
