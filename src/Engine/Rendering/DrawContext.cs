@@ -44,6 +44,11 @@ public sealed class DrawContext
     private Ui.ScreenVeil? _veilPassed;
     private SKRect _screen;
 
+    // A veil of a picture is read in the draws beneath at their place on the screen, where its sprite would be drawn.
+    private readonly PictureVeil _pictureVeil = new();
+    private Matrix4x4 _veilToDevice;
+    private bool _isPictureVeil;
+
     // The layers begun since the count was last taken.
     private int _layers;
 
@@ -226,12 +231,54 @@ public sealed class DrawContext
         }
 
         (_veil, _veilColor, _veilMet, _veilPassed, _screen, _batch.BlendedUnderVeil) = (veil, color, false, null, screen, false);
+        _isPictureVeil = false;
         _batch.Veil(_veilFilter);
     }
 
-    /// <summary>What a colour becomes under the veil now carried: for the clearing of the screen and of a camera's view.</summary>
-    internal Color Veiled(Color color) =>
-        _veil is null || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
+    /// <summary>
+    /// Begins a veil that is a sprite in the world, as the camera of that view and matrix (the world to the square from -1 to 1)
+    /// would draw it: one colour throughout as a box is, a picture read in each draw beneath where it lands. False, with
+    /// nothing begun, where it cannot be carried this frame: not upright, short of the screen, or its raster not made yet.
+    /// </summary>
+    internal bool BeginVeil(Ui.ScreenVeil veil, SpriteRenderer sprite, SKRect screen, SKRect view, in Matrix4x4 toClip)
+    {
+        var (picture, rect) = (sprite.Sprite!.Picture, sprite.DrawnRect);
+        var toDevice = sprite.Node.WorldMatrix * ToDevice(view, toClip);
+        var projection = new Projection(toDevice);
+        var (min, max, sides) = projection.Measure(rect);
+        var covers = min.X <= screen.Left && min.Y <= screen.Top && max.X >= screen.Right && max.Y >= screen.Bottom;
+        if (picture is AtlasPart || !projection.IsUpright || !covers
+            || picture.RasterAt(ScaleOf(sides / sprite.Sprite.PixelSize), Requests) is not { IsWhole: true } raster)
+        {
+            return false;
+        }
+
+        if (raster.Plain is { } plain)
+        {
+            BeginVeil(veil, veil.Color * plain, screen);
+        }
+        else
+        {
+            _batch.Veil(0);
+            _pictureVeil.Begin(raster, UvToDevice(projection, rect, Vector2.Zero, Vector2.One), veil.Color);
+            (_veil, _veilMet, _veilPassed, _screen, _batch.BlendedUnderVeil) = (veil, false, null, screen, false);
+            _isPictureVeil = true;
+            _batch.Veil(_pictureVeil);
+        }
+
+        _veilToDevice = toDevice;
+        return true;
+    }
+
+    /// <summary>
+    /// What a colour becomes under the veil now carried: for the clearing of the screen and of a camera's view. A picture is
+    /// not mixed into it, and what is drawn beneath must then cover it.
+    /// </summary>
+    internal Color Veiled(Color color)
+    {
+        _pictureVeil.Cleared();
+        return _veil is null || _isPictureVeil || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
+    }
 
     /// <summary>
     /// Whether a graphic is the box of the veil carried, which is then not drawn: what follows is above it. It must be met in
@@ -244,27 +291,47 @@ public sealed class DrawContext
             return false;
         }
 
-        // Seen by a second camera, it would be drawn twice.
-        if (_veil is null)
+        var box = graphic is Ui.Image image && _veil is not null ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
+        var apart = Vector4.Abs(new Vector4(color.R - _veilColor.R, color.G - _veilColor.G, color.B - _veilColor.B, color.A - _veilColor.A));
+        Meet(veil, MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) < 1e-4f && box.Contains(_screen));
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a sprite is the veil carried, which is then not drawn. It must be met where it was carried, and a picture over
+    /// draws beneath that covered the screen.
+    /// </summary>
+    internal bool PassesVeil(SpriteRenderer sprite)
+    {
+        if (IsForeseeing || (_veil ?? _veilPassed) is not { } veil || veil.Node != sprite.Node)
         {
-            _veilMet = false;
-            return true;
+            return false;
         }
 
-        var box = graphic is Ui.Image image ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
-        var apart = Vector4.Abs(new Vector4(color.R - _veilColor.R, color.G - _veilColor.G, color.B - _veilColor.B, color.A - _veilColor.A));
-        _veilMet = MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) < 1e-4f && box.Contains(_screen);
-        _batch.Veil(0);
-        (_veil, _veilPassed) = (null, veil);
+        var (now, then) = (sprite.Node.WorldMatrix * _toDevice, _veilToDevice);
+        var isInPlace = _veil is not null && Camera is not null
+            && Vector4.Distance(new(now.M11, now.M22, now.M41, now.M42), new(then.M11, then.M22, then.M41, then.M42)) < 1e-3f;
+        Meet(veil, isInPlace && (!_isPictureVeil || _pictureVeil.Covers(SKRectI.Ceiling(_screen))));
         return true;
+    }
+
+    // The veil's own draw is reached: what follows is above it. Seen by a second camera, it would be drawn twice.
+    private void Meet(Ui.ScreenVeil veil, bool isAsCarried)
+    {
+        _veilMet = _veil is not null && isAsCarried;
+        _batch.Veil(0);
+        _batch.Veil(null);
+        (_veil, _veilPassed) = (null, veil);
     }
 
     /// <summary>Ends the veil begun; false if the frame failed to carry it and must be drawn again with the veil drawn.</summary>
     internal bool EndVeil()
     {
         _batch.Veil(0);
+        _batch.Veil(null);
+        _pictureVeil.End();
         var carried = _veilMet && !_batch.BlendedUnderVeil;
-        (_veil, _veilPassed, _veilMet, _batch.BlendedUnderVeil) = (null, null, false, false);
+        (_veil, _veilPassed, _veilMet, _batch.BlendedUnderVeil, _isPictureVeil) = (null, null, false, false, false);
         return carried;
     }
 
@@ -274,11 +341,14 @@ public sealed class DrawContext
         RasterPages.TakeArrivals();
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
         Requests.ZoomShare = camera is null ? 1 : CameraZoom.ShareAhead(camera);
-        _toDevice = toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1)
-            * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
+        _toDevice = ToDevice(view, toClip);
         canvas.Save();
         canvas.ClipRect(view);
     }
+
+    // From the world to device pixels, for a view and a matrix that takes the world to the square from -1 to 1.
+    private static Matrix4x4 ToDevice(SKRect view, in Matrix4x4 toClip) =>
+        toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1) * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
 
     internal void End()
     {
@@ -581,6 +651,15 @@ public sealed class DrawContext
         var patches = !Patch.IsCutForPlainParts(raster.Size) || isLarge && mayFillPlain ? raster.Patches : Patch.Uncut(raster.Patches);
         var drawn = mayFillPlain ? Drawn.Upright : Drawn.Turned;
         var scale = (max - min) / (uvMax - uvMin);
+        if (_isPictureVeil && coversOver && projection.IsUpright && raster.SolidBand is var (bandLow, bandHigh))
+        {
+            var (low, high) = (MathF.Max(bandLow, uvMin.Y), MathF.Min(bandHigh, uvMax.Y));
+            if (low < high)
+            {
+                NoteSolid(projection, new(min.X, min.Y + (low - uvMin.Y) * scale.Y), new(max.X, min.Y + (high - uvMin.Y) * scale.Y));
+            }
+        }
+
         foreach (var patch in patches)
         {
             var (low, high) = (Vector2.Max(patch.Min, uvMin), Vector2.Min(patch.Max, uvMax));
@@ -590,6 +669,11 @@ public sealed class DrawContext
             }
 
             var (from, to) = (min + (low - uvMin) * scale, min + (high - uvMin) * scale);
+            if (_isPictureVeil && patch.IsSolid && coversOver && projection.IsUpright)
+            {
+                NoteSolid(projection, from, to);
+            }
+
             if (patch.IsPlain && mayFillPlain)
             {
                 _batch.Use(0, patch.IsSolid && coversOver ? SKBlendMode.Src : blend);
@@ -604,6 +688,19 @@ public sealed class DrawContext
         }
 
         _batch.Use(shader, blend, keepsTint);
+    }
+
+    // Beneath a veil of a picture, what covers the screen opaquely, within the clip where that is a rectangle.
+    private void NoteSolid(in Projection projection, Vector2 from, Vector2 to)
+    {
+        if (_veil is null || !Canvas.IsClipRect)
+        {
+            return;
+        }
+
+        var (a, b) = (projection.Apply(from), projection.Apply(to));
+        var rect = new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        _pictureVeil.Solid(SKRect.Intersect(rect, Canvas.DeviceClipBounds));
     }
 
     // Whether a rectangle on the screen is large enough that filling its plain parts with their colour saves more than

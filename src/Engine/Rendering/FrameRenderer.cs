@@ -678,9 +678,9 @@ public sealed class FrameRenderer : IDisposable
             var cover = ScreenCover.Showing;
             var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
             var veil = cover is null ? ScreenVeil.Showing : null;
-            if (veil is not null)
+            if (veil is not null && !BeginVeil(veil, screen))
             {
-                Context.BeginVeil(veil, veil.Color, screen);
+                veil = null;
             }
 
             canvas.Clear(Context.Veiled(Color.Black).ToSkia());
@@ -730,6 +730,26 @@ public sealed class FrameRenderer : IDisposable
 
         RasterCache.EndFrame();
         return passes;
+    }
+
+    // A veil in the world is carried as the first camera that sees it would draw it.
+    private static bool BeginVeil(ScreenVeil veil, SKRect screen)
+    {
+        if (veil.Sprite is not { } sprite)
+        {
+            Context.BeginVeil(veil, veil.Color, screen);
+            return true;
+        }
+
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null && sprite.IsSeenBy(camera))
+            {
+                return Context.BeginVeil(veil, sprite, screen, ViewOf(screen, camera), camera.View * camera.Projection);
+            }
+        }
+
+        return false;
     }
 
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)

@@ -1,13 +1,17 @@
+using Engine.Rendering;
 using Engine.Rendering.Backend;
 
 namespace Engine.Ui;
 
 /// <summary>
-/// Marks a see-through box of one colour on a canvas that fills the whole screen, such as the dimming behind a dialog. Such a
-/// veil turns each pixel x beneath it into a mix of x and its colour by its opacity, and that mix passes through ordinary and
-/// added blending unchanged: so while it shows, every draw beneath it (the cameras, and the overlays before it) carries the
-/// mix in its own fill, and the veil itself is not drawn, which spares the frame a screen of pixels. A frame that finds it
-/// cannot (an added or multiplied draw beneath, the box short of the screen, seen twice, or not drawn in its colour) is drawn
+/// Marks a see-through cover over the whole screen, such as the dimming behind a dialog: a box of one colour on a canvas, or
+/// a sprite in the world, plain or a picture that is not one colour throughout (a dusk that leaves a glow round a candle).
+/// Such a veil turns each pixel x beneath it into a mix of x and its colour there by its opacity there, and that mix passes
+/// through ordinary blending unchanged: so while it shows, every draw beneath it (the cameras, and the overlays before it)
+/// carries the mix in its own fill, and the veil itself is not drawn, which spares the frame a screen of pixels. A veil of one
+/// colour is mixed in by a colour filter; a picture, read in each draw's shader where that draw lands on the screen, and then
+/// what is drawn beneath must cover the screen opaquely, since the clearing colour is not mixed there. A frame that finds it
+/// cannot (an added or multiplied draw beneath, the cover short of the screen, seen twice, or not drawn as carried) is drawn
 /// again the ordinary way, and so are the frames after it for a while, before the veil is tried beneath again.
 /// </summary>
 public sealed class ScreenVeil : Component
@@ -25,7 +29,7 @@ public sealed class ScreenVeil : Component
         {
             for (var i = _enabled.Count - 1; i >= 0; i--)
             {
-                if (_enabled[i]._refusedUntil <= RasterCache.Frame && _enabled[i].Box is not null)
+                if (_enabled[i]._refusedUntil <= RasterCache.Frame && (_enabled[i].Box is not null || _enabled[i].Sprite is not null))
                 {
                     return _enabled[i];
                 }
@@ -54,11 +58,32 @@ public sealed class ScreenVeil : Component
         }
     }
 
-    /// <summary>The colour that the box is drawn in, through the tints and fades of the groups and canvases above it.</summary>
+    /// <summary>
+    /// The sprite in the world that is the veil, while it shows drawn plainly (whole, with no effect, mask, clip, flip or blend)
+    /// in a colour that lets something through; else null.
+    /// </summary>
+    internal SpriteRenderer? Sprite =>
+        Node.IsActiveInHierarchy
+            && Node.Get<SpriteRenderer>() is { IsActiveAndEnabled: true, Sprite: not null, Clip: null, FlipX: false, FlipY: false } sprite
+            && sprite.DrawMode is SpriteDrawMode.Simple or SpriteDrawMode.Stretched && sprite.MaskInteraction == MaskInteraction.None
+            && sprite.SharedMaterial is null or { ActiveEffects: EffectFlags.None, Blend: BlendMode.Normal, Mask: null }
+            && Color.A > 0
+            ? sprite
+            : null;
+
+    /// <summary>
+    /// The colour that the box is drawn in, through the tints and fades of the groups and canvases above it; for a sprite, the
+    /// colour that its picture is multiplied by.
+    /// </summary>
     internal Color Color
     {
         get
         {
+            if (Node.Get<SpriteRenderer>() is { } sprite)
+            {
+                return sprite.SharedMaterial is { } material ? sprite.Color * material.Color : sprite.Color;
+            }
+
             var color = Node.Get<Image>()?.Color ?? Color.Clear;
             for (var node = Node; node is not null; node = node.Parent)
             {
