@@ -18,6 +18,7 @@ internal static class ProgressPageTemplate
     {
         var content = body.AddPageContent("Progress page");
         var blocker = content.AddImage(null, Anchor.Fill, size: Vector2.Zero).Tinted(Palette.Veil.WithAlpha(0.3f)).Named("Blocker");
+        blocker.Node.Add(new ScreenVeil());
         List<Graphic> glows = [content.AddIcon(UiArt.Rays, new(1500)).Tinted(Palette.Sunlight.WithAlpha(0.5f))];
         var result = AddResultPanel(content);
         var row = AddRow(content);
