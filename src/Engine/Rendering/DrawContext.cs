@@ -44,10 +44,8 @@ public sealed class DrawContext
     private Ui.ScreenVeil? _veilPassed;
     private SKRect _screen;
 
-    // A veil of a picture is read in the draws beneath at their place on the screen, where its sprite would be drawn.
-    private readonly PictureVeil _pictureVeil = new();
+    // Where a veil that is a sprite in the world is drawn, on the device.
     private Matrix4x4 _veilToDevice;
-    private bool _isPictureVeil;
 
     // The layers begun since the count was last taken.
     private int _layers;
@@ -231,14 +229,13 @@ public sealed class DrawContext
         }
 
         (_veil, _veilColor, _veilMet, _veilPassed, _screen, _batch.BlendedUnderVeil) = (veil, color, false, null, screen, false);
-        _isPictureVeil = false;
         _batch.Veil(_veilFilter);
     }
 
     /// <summary>
     /// Begins a veil that is a sprite in the world, as the camera of that view and matrix (the world to the square from -1 to 1)
-    /// would draw it: one colour throughout as a box is, a picture read in each draw beneath where it lands. False, with
-    /// nothing begun, where it cannot be carried this frame: not upright, short of the screen, or its raster not made yet.
+    /// would draw it, where its picture is one colour throughout. False, with nothing begun, where it cannot be carried this
+    /// frame: not upright, short of the screen, a picture that differs from place to place, or its raster not made yet.
     /// </summary>
     internal bool BeginVeil(Ui.ScreenVeil veil, SpriteRenderer sprite, SKRect screen, SKRect view, in Matrix4x4 toClip)
     {
@@ -248,37 +245,19 @@ public sealed class DrawContext
         var (min, max, sides) = projection.Measure(rect);
         var covers = min.X <= screen.Left && min.Y <= screen.Top && max.X >= screen.Right && max.Y >= screen.Bottom;
         if (picture is AtlasPart || !projection.IsUpright || !covers
-            || picture.RasterAt(ScaleOf(sides / sprite.Sprite.PixelSize), Requests) is not { IsWhole: true } raster)
+            || picture.RasterAt(ScaleOf(sides / sprite.Sprite.PixelSize), Requests) is not { IsWhole: true, Plain: { } plain })
         {
             return false;
         }
 
-        if (raster.Plain is { } plain)
-        {
-            BeginVeil(veil, veil.Color * plain, screen);
-        }
-        else
-        {
-            _batch.Veil(0);
-            _pictureVeil.Begin(raster, UvToDevice(projection, rect, Vector2.Zero, Vector2.One), veil.Color);
-            (_veil, _veilMet, _veilPassed, _screen, _batch.BlendedUnderVeil) = (veil, false, null, screen, false);
-            _isPictureVeil = true;
-            _batch.Veil(_pictureVeil);
-        }
-
+        BeginVeil(veil, veil.Color * plain, screen);
         _veilToDevice = toDevice;
         return true;
     }
 
-    /// <summary>
-    /// What a colour becomes under the veil now carried: for the clearing of the screen and of a camera's view. A picture is
-    /// not mixed into it, and what is drawn beneath must then cover it.
-    /// </summary>
-    internal Color Veiled(Color color)
-    {
-        _pictureVeil.Cleared();
-        return _veil is null || _isPictureVeil || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
-    }
+    /// <summary>What a colour becomes under the veil now carried: for the clearing of the screen and of a camera's view.</summary>
+    internal Color Veiled(Color color) =>
+        _veil is null || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
 
     /// <summary>
     /// Whether a graphic is the box of the veil carried, which is then not drawn: what follows is above it. It must be met in
@@ -297,10 +276,7 @@ public sealed class DrawContext
         return true;
     }
 
-    /// <summary>
-    /// Whether a sprite is the veil carried, which is then not drawn. It must be met where it was carried, and a picture over
-    /// draws beneath that covered the screen.
-    /// </summary>
+    /// <summary>Whether a sprite is the veil carried, which is then not drawn. It must be met where it was carried.</summary>
     internal bool PassesVeil(SpriteRenderer sprite)
     {
         if (IsForeseeing || (_veil ?? _veilPassed) is not { } veil || veil.Node != sprite.Node)
@@ -311,7 +287,7 @@ public sealed class DrawContext
         var (now, then) = (sprite.Node.WorldMatrix * _toDevice, _veilToDevice);
         var isInPlace = _veil is not null && Camera is not null
             && Vector4.Distance(new(now.M11, now.M22, now.M41, now.M42), new(then.M11, then.M22, then.M41, then.M42)) < 1e-3f;
-        Meet(veil, isInPlace && (!_isPictureVeil || _pictureVeil.Covers(SKRectI.Ceiling(_screen))));
+        Meet(veil, isInPlace);
         return true;
     }
 
@@ -320,7 +296,6 @@ public sealed class DrawContext
     {
         _veilMet = _veil is not null && isAsCarried;
         _batch.Veil(0);
-        _batch.Veil(null);
         (_veil, _veilPassed) = (null, veil);
     }
 
@@ -328,10 +303,8 @@ public sealed class DrawContext
     internal bool EndVeil()
     {
         _batch.Veil(0);
-        _batch.Veil(null);
-        _pictureVeil.End();
         var carried = _veilMet && !_batch.BlendedUnderVeil;
-        (_veil, _veilPassed, _veilMet, _batch.BlendedUnderVeil, _isPictureVeil) = (null, null, false, false, false);
+        (_veil, _veilPassed, _veilMet, _batch.BlendedUnderVeil) = (null, null, false, false);
         return carried;
     }
 
@@ -651,15 +624,6 @@ public sealed class DrawContext
         var patches = !Patch.IsCutForPlainParts(raster.Size) || isLarge && mayFillPlain ? raster.Patches : Patch.Uncut(raster.Patches);
         var drawn = mayFillPlain ? Drawn.Upright : Drawn.Turned;
         var scale = (max - min) / (uvMax - uvMin);
-        if (_isPictureVeil && coversOver && projection.IsUpright && raster.SolidBand is var (bandLow, bandHigh))
-        {
-            var (low, high) = (MathF.Max(bandLow, uvMin.Y), MathF.Min(bandHigh, uvMax.Y));
-            if (low < high)
-            {
-                NoteSolid(projection, new(min.X, min.Y + (low - uvMin.Y) * scale.Y), new(max.X, min.Y + (high - uvMin.Y) * scale.Y));
-            }
-        }
-
         foreach (var patch in patches)
         {
             var (low, high) = (Vector2.Max(patch.Min, uvMin), Vector2.Min(patch.Max, uvMax));
@@ -669,11 +633,6 @@ public sealed class DrawContext
             }
 
             var (from, to) = (min + (low - uvMin) * scale, min + (high - uvMin) * scale);
-            if (_isPictureVeil && patch.IsSolid && coversOver && projection.IsUpright)
-            {
-                NoteSolid(projection, from, to);
-            }
-
             if (patch.IsPlain && mayFillPlain)
             {
                 _batch.Use(0, patch.IsSolid && coversOver ? SKBlendMode.Src : blend);
@@ -688,19 +647,6 @@ public sealed class DrawContext
         }
 
         _batch.Use(shader, blend, keepsTint);
-    }
-
-    // Beneath a veil of a picture, what covers the screen opaquely, within the clip where that is a rectangle.
-    private void NoteSolid(in Projection projection, Vector2 from, Vector2 to)
-    {
-        if (_veil is null || !Canvas.IsClipRect)
-        {
-            return;
-        }
-
-        var (a, b) = (projection.Apply(from), projection.Apply(to));
-        var rect = new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
-        _pictureVeil.Solid(SKRect.Intersect(rect, Canvas.DeviceClipBounds));
     }
 
     // Whether a rectangle on the screen is large enough that filling its plain parts with their colour saves more than

@@ -4,15 +4,13 @@ using Engine.Rendering.Backend;
 namespace Engine.Ui;
 
 /// <summary>
-/// Marks a see-through cover over the whole screen, such as the dimming behind a dialog: a box of one colour on a canvas, or
-/// a sprite in the world, plain or a picture that is not one colour throughout (a dusk that leaves a glow round a candle).
-/// Such a veil turns each pixel x beneath it into a mix of x and its colour there by its opacity there, and that mix passes
-/// through ordinary blending unchanged: so while it shows, every draw beneath it (the cameras, and the overlays before it)
-/// carries the mix in its own fill, and the veil itself is not drawn, which spares the frame a screen of pixels. A veil of one
-/// colour is mixed in by a colour filter; a picture, read in each draw's shader where that draw lands on the screen, and then
-/// what is drawn beneath must cover the screen opaquely, since the clearing colour is not mixed there. A frame that finds it
-/// cannot (an added or multiplied draw beneath, the cover short of the screen, seen twice, or not drawn as carried) is drawn
-/// again the ordinary way, and so are the frames after it for a while, before the veil is tried beneath again.
+/// Marks a see-through cover of one colour over the whole screen, such as the dimming behind a dialog: a box on a canvas, or
+/// a sprite in the world whose picture is one colour throughout. Such a veil turns each pixel x beneath it into a mix of x
+/// and its colour by its opacity, and that mix passes through ordinary blending unchanged: so while it shows, every draw
+/// beneath it (the cameras, and the overlays before it) carries the mix in its own fill, and the veil itself is not drawn,
+/// which spares the frame a screen of pixels. A frame that finds it cannot (an added or multiplied draw beneath, the cover
+/// short of the screen or not one colour, seen twice, or not drawn as carried) is drawn again the ordinary way, and so are
+/// the frames after it for a while, before the veil is tried beneath again.
 /// </summary>
 public sealed class ScreenVeil : Component
 {
@@ -60,7 +58,7 @@ public sealed class ScreenVeil : Component
 
     /// <summary>
     /// The sprite in the world that is the veil, while it shows drawn plainly (whole, with no effect, mask, clip, flip or blend)
-    /// in a colour that lets something through; else null.
+    /// in a colour that lets something through; else null. Whether its picture is one colour throughout the frame tells.
     /// </summary>
     internal SpriteRenderer? Sprite =>
         Node.IsActiveInHierarchy

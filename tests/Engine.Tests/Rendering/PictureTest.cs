@@ -54,27 +54,6 @@ public abstract class PictureTest : EngineTest
         }
     }
 
-    /// <summary>
-    /// An opaque backdrop over the view, and over everything a dusk that the draws beneath carry: violet towards its rim, warm
-    /// and less opaque in the middle.
-    /// </summary>
-    protected static void AddDusk()
-    {
-        World.AddSprite(Square(Color.Hex("#80C0E0"), units: 24), order: -10);
-        var dusk = new Texture(48, 24);
-        for (var y = 0; y < dusk.Height; y++)
-        {
-            for (var x = 0; x < dusk.Width; x++)
-            {
-                var rim = MathF.Min(1, Vector2.Distance(new(x, y), new(24, 12)) / 12);
-                dusk[x, y] = Color.Lerp(Color.Hex("#FFE27A").WithAlpha(0.3f), Color.Hex("#4526C4").WithAlpha(0.6f), rim);
-            }
-        }
-
-        dusk.Apply();
-        World.AddSprite(Sprite.FromTexture(dusk, pixelsPerUnit: 2), order: 50).Node.Add(new ScreenVeil());
-    }
-
     /// <summary>The particles' white disc, in another colour.</summary>
     protected static Sprite Disc(Color color) => Sprite.Load("Engine/Particles/dot").Recolored(new ColorMap(("#FFFFFF", color)));
 

@@ -13,9 +13,6 @@ public sealed class ProgramTests : PictureTest
     // each effect alone and layers. Tinted and untinted, an effect took two programs, which came to 41.
     private const int EveryKind = 24;
 
-    // What the draws beneath a veil of a picture add: each kind of fill with the veil read on top.
-    private const int DuskKinds = 4;
-
     public override void Dispose()
     {
         RasterCache.FreeAll();
@@ -41,22 +38,6 @@ public sealed class ProgramTests : PictureTest
         greyShine.Material.Blend = BlendMode.Additive;
         DrawFrames(window);
         Assert.Equal(before + 1, FrameRenderer.GpuPrograms);
-    }
-
-    [WindowFact]
-    public void ADuskCarriedInTheDrawsBeneathTakesAFewProgramsOfItsOwn()
-    {
-        using var window = new TestWindow(200, 100);
-        DrawUntilEveryKindIsMade(window);
-        var before = FrameRenderer.GpuPrograms;
-
-        // Beneath it: a plain fill, pictures from a page, one tinted, and a text.
-        AddDiscs("plain");
-        World.AddSprite(Disc(Color.Green), new(0, 2), scale: 6).Color = Color.Hex("#FFC080").WithAlpha(0.7f);
-        World.AddWorldText("Party!", new(0, -2.5f));
-        AddDusk();
-        DrawFrames(window);
-        Assert.InRange(FrameRenderer.GpuPrograms - before, 1, DuskKinds);
     }
 
     private static void DrawUntilEveryKindIsMade(TestWindow window)

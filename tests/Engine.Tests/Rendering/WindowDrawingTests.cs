@@ -37,8 +37,7 @@ public sealed class WindowDrawingTests : PictureTest
     private const int Dots = 12;
     private const float Scale = 60;
 
-    public static TheoryData<string> WindowWays =>
-        [.. Ways.Cast<object[]>().Select(row => (string)row[0]), "photo", "many", "under a dusk"];
+    public static TheoryData<string> WindowWays => [.. Ways.Cast<object[]>().Select(row => (string)row[0]), "photo", "many"];
 
     public override void Dispose()
     {
@@ -150,13 +149,8 @@ public sealed class WindowDrawingTests : PictureTest
     // What the scene shows on black, and what it adds once that is drawn, if anything.
     private static Action? SetUp(string way)
     {
-        AddDiscs(way is "photo" or "many" or "under a dusk" ? "plain" : way);
+        AddDiscs(way is "photo" or "many" ? "plain" : way);
         World.AddWorldText("Party!", new(0, -2.5f));
-        if (way == "under a dusk")
-        {
-            AddDusk();
-        }
-
         if (way == "photo")
         {
             // A second camera draws on a texture each frame, which a sprite shows.

@@ -3,12 +3,11 @@ using SkiaSharp;
 namespace Engine.Tests.Ui;
 
 /// <summary>
-/// A veil that is a sprite in the world, one colour or a picture that differs from pixel to pixel, carried in the draws beneath
-/// it, gives the picture that drawing it over them gives, for one screen less.
+/// A veil that is a plain sprite in the world, carried in the draws beneath it, gives the picture that drawing it over them
+/// gives, for one screen less; one whose picture differs from place to place is drawn itself.
 /// </summary>
 public sealed class WorldVeilTests : UiTest
 {
-    private readonly SpriteRenderer _backdrop;
     private readonly SpriteRenderer _veil;
 
     public WorldVeilTests()
@@ -17,25 +16,18 @@ public sealed class WorldVeilTests : UiTest
         Camera.Background = Color.Hex("#3080C0");
         var world = Stage.ActiveScene;
 
-        // Beneath: a backdrop opaque over the whole view (though not above it, so that only its rows opaque from side to side
-        // tell that it hides what is behind), a picture whose every pixel differs, one faded by its tint, a plain box of a
-        // colour, and a box on a canvas.
-        var backdrop = Shades(48, 27, opaque: true);
-        for (var x = 0; x < backdrop.Width; x += 2)
-        {
-            backdrop[x, backdrop.Height - 1] = Color.Clear;
-        }
-
-        backdrop.Apply();
-        _backdrop = world.AddSprite(Sprite.FromTexture(backdrop, pixelsPerUnit: 2), order: -10);
+        // Beneath: a backdrop over part of the view, a picture whose every pixel differs, one faded by its tint, a plain box of
+        // a colour, and a box on a canvas.
+        world.AddSprite(Sprite.FromTexture(Shades(30, 20, opaque: true), pixelsPerUnit: 2), new(3, 0), order: -10);
         world.AddSprite(Sprite.FromTexture(Shades(40, 20, opaque: false), pixelsPerUnit: 4), new(-2, 0));
         world.AddSprite(Square(Color.Hex("#FFD040"), 20), new(4, -1), order: 1).Color = Color.White.WithAlpha(0.6f);
         var box = world.AddSprite(White, new(-6, -3), order: 2);
         (box.DrawMode, box.Size, box.Color) = (SpriteDrawMode.Stretched, new(3, 2), Color.Hex("#C04020").WithAlpha(0.8f));
         Root.AddBox(Color.Hex("#20C060").WithAlpha(0.7f), Anchor.BottomLeft, new(120, 60), new(400, 300));
 
-        // The veil: a dusk darker towards its rim, with a glow in the middle; and a sprite above it that it does not touch.
-        _veil = world.AddSprite(Sprite.FromTexture(Dusk(48, 27), pixelsPerUnit: 2), new(0.5f, -0.3f), order: 5);
+        // The veil: a plain square stretched over the screen; and a sprite above it that it does not touch.
+        _veil = world.AddSprite(White, new(0.5f, -0.3f), order: 5);
+        (_veil.DrawMode, _veil.Size, _veil.Color) = (SpriteDrawMode.Stretched, new(24, 14), Color.Hex("#201040").WithAlpha(0.6f));
         _veil.Node.Add(new ScreenVeil());
         world.AddSprite(Square(Color.Hex("#FF60A0"), 12), new(5, 2), order: 6).Color = Color.White.WithAlpha(0.8f);
     }
@@ -49,13 +41,10 @@ public sealed class WorldVeilTests : UiTest
     {
         { "as it is", true },
         { "faded", true },
-        { "tinted", true },
-        { "larger than a shared page takes", true },
-        { "of one colour", true },
         { "a picture beneath under a mask", true },
         { "a multiplying draw beneath", false },
-        { "a hole in what lies beneath", false },
         { "short of the screen", false },
+        { "a picture not of one colour", false },
     };
 
     [Theory]
@@ -64,17 +53,13 @@ public sealed class WorldVeilTests : UiTest
     {
         switch (way)
         {
-            case "faded": _veil.Alpha = 0.55f; break;
-            case "tinted": _veil.Color = Color.Hex("#FFC0A0"); break;
-            case "larger than a shared page takes": _veil.Sprite = Sprite.FromTexture(Dusk(320, 180), pixelsPerUnit: 12); break;
-            case "of one colour":
-                (_veil.Sprite, _veil.DrawMode, _veil.Size) = (White, SpriteDrawMode.Stretched, new(30, 20));
-                _veil.Color = Color.Hex("#201040").WithAlpha(0.7f);
-                break;
+            case "faded": _veil.Alpha = 0.35f; break;
             case "a picture beneath under a mask": Masked(); break;
             case "a multiplying draw beneath": Blended(BlendMode.Multiply); break;
-            case "a hole in what lies beneath": _backdrop.Node.LocalPosition2D = new(3, 0); break;
             case "short of the screen": _veil.Node.LocalPosition2D = new(6, 0); break;
+            case "a picture not of one colour":
+                (_veil.Sprite, _veil.Color) = (Sprite.FromTexture(Dusk(48, 27), pixelsPerUnit: 2), Color.White);
+                break;
         }
 
         var (carriedFill, carried) = Frame();

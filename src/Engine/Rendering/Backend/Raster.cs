@@ -53,12 +53,6 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// </summary>
     public Rect Part { get; init; } = Whole;
 
-    /// <summary>
-    /// The longest band of rows that is opaque from side to side, as drawing fills it, from 0 to 1 with y up; null for none.
-    /// What lies behind it is hidden even where the picture is drawn whole, as a small one is.
-    /// </summary>
-    public (float Low, float High)? SolidBand { get; init; }
-
     public bool IsWhole => Part == Whole;
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
@@ -100,34 +94,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var patches = Patch.Cut(pixels, bitmap.Width, bitmap.Height);
         var plain = pixels.IsEmpty || pixels.ContainsAnyExcept(pixels[0]) ? (Color?)null : PlainColor(bitmap.GetPixel(0, 0));
-        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare)
-        {
-            Part = part,
-            Plain = plain,
-            SolidBand = SolidRows(pixels, bitmap.Width, bitmap.Height),
-        };
-    }
-
-    // Rows given from the top down. Filtering reaches one row beyond, so the rows at the band's edges do not count.
-    private static (float Low, float High)? SolidRows(ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        var (best, bestLength, start) = (0, 0, 0);
-        for (var row = 0; row <= height; row++)
-        {
-            if (row < height && width > 0 && !pixels.Slice(row * width, width).ContainsAnyInRange(0u, 0xFEFFFFFFu))
-            {
-                continue;
-            }
-
-            if (row - start - 2 > bestLength)
-            {
-                (best, bestLength) = (start + 1, row - start - 2);
-            }
-
-            start = row + 1;
-        }
-
-        return bestLength > 0 ? (1 - (float)(best + bestLength) / height, 1 - (float)best / height) : null;
+        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part, Plain = plain };
     }
 
     /// <summary>Where a point of the raster, from 0 to 1 with y up, lies on its page, in the page's pixels.</summary>

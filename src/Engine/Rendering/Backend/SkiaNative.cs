@@ -43,12 +43,6 @@ internal static unsafe class SkiaNative
     [DllImport(Library, EntryPoint = "sk_shader_new_blend")]
     public static extern nint MakeBlendShader(SKBlendMode mode, nint destination, nint source);
 
-    [DllImport(Library, EntryPoint = "sk_shader_with_local_matrix")]
-    public static extern nint MakeShaderWithLocalMatrix(nint shader, SKMatrix* localMatrix);
-
-    [DllImport(Library, EntryPoint = "sk_shader_with_color_filter")]
-    public static extern nint MakeShaderWithColorFilter(nint shader, nint filter);
-
     [DllImport(Library, EntryPoint = "sk_colorfilter_new_mode")]
     public static extern nint MakeBlendFilter(uint color, SKBlendMode mode);
 

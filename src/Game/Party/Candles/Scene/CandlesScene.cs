@@ -182,16 +182,9 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
         }
     }
 
-    /// <summary>
-    /// Dims all but the candlelight, so that flames and toys stand out from its decorations. The place behind is mixed with it
-    /// as it is drawn, rather than filled again.
-    /// </summary>
-    private static SpriteRenderer AddDusk(SceneBuilder scene)
-    {
-        var dusk = scene.AddSprite(CandlesArt.Dusk, TableTop + Vector2.UnitY, order: -2).Scaled(4).Inactive();
-        dusk.Node.Add(new ScreenVeil());
-        return dusk;
-    }
+    /// <summary>Dims all but the candlelight, so that flames and toys stand out from its decorations.</summary>
+    private static SpriteRenderer AddDusk(SceneBuilder scene) =>
+        scene.AddSprite(CandlesArt.Dusk, TableTop + Vector2.UnitY, order: -2).Scaled(4).Inactive();
 
     private static ParticleEmitter AddConfetti(SceneBuilder scene)
     {
