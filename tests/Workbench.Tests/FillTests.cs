@@ -28,7 +28,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         // panel over its place), whose pixels are filled twice; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.85,
+            ["BeachCandles"] = 3.80,
             ["BeachCocountCharacter"] = 2.55,
             ["BeachDiver"] = 4.30,
             ["BeachDiverDressing"] = 2.70,
@@ -38,7 +38,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["DiverExtrasShowcase"] = 4.95,
             ["Foundation"] = 3.45,
             ["Hints"] = 3.25,
-            ["ParkCandles"] = 4.25,
+            ["ParkCandles"] = 4.10,
             ["ParkCatchUp"] = 2.78,
             ["ParkClown"] = 2.75,
             ["ParkFootBall"] = 3.25,
@@ -47,17 +47,16 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkPinata"] = 2.65,
             ["ParkRace"] = 2.75,
             ["PhotoShoot"] = 3.40,
-            ["PicnicCandles"] = 4.10,
+            ["PicnicCandles"] = 4.00,
             ["PicnicHiden"] = 2.80,
             ["PicnicJump"] = 2.90,
             ["PicnicMainLocation"] = 2.78,
-            ["PicnicOpenGift"] = 2.75,
-            ["PoolCandles"] = 4.00,
+            ["PicnicOpenGift"] = 2.60,
+            ["PoolCandles"] = 3.85,
             ["PoolIceСream"] = 3.25, // its С is Cyrillic, as in the scene's own name
-            ["PoolOpenGift"] = 2.65,
             ["PoolWaterPistol"] = 3.75,
             ["PoolWaterSlide"] = 2.75,
-            ["RateMeScene"] = 2.80,
+            ["RateMeScene"] = 2.65,
             ["ResultScene"] = 2.90,
             ["StartMenu"] = 3.45,
         };
