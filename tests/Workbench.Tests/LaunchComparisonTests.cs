@@ -53,6 +53,17 @@ public sealed class LaunchComparisonTests
     }
 
     [Fact]
+    public void TheCountOfMethodsCompiledAfterTheFirstFrameIsReadFromTheMenusLineAsTheGameWritesIt()
+    {
+        var road = new Engine.Device.LaunchSplit(9.75, 0.57, 8.4, CompiledAfterFirstFrame: 312);
+        string[] log = [$"8.33 Info: The menu takes input after 9.75 s ({road})"];
+
+        Assert.Equal(312, LaunchRun.CountIn(log, "The menu takes input after ", " methods compiled after the first frame"));
+        Assert.True(Compare(Before with { CompiledAfter = 343 }, Before with { CompiledAfter = 312 }, Figure.Named("compiled-after")));
+        Assert.False(Compare(Before with { CompiledAfter = 344 }, Before with { CompiledAfter = 312 }, Figure.Named("compiled-after")));
+    }
+
+    [Fact]
     public void AnUnknownFigureIsRefusedByName()
     {
         var refusal = Assert.Throws<UsageException>(() => Figure.Named("memory,speed"));

@@ -13,6 +13,10 @@ internal sealed unsafe class WindowHost : IDisposable
     private const string IconAddress = "Game/Common/Look/Interface/app-icon";
     private const int IconSize = 128;
 
+    // The icon is made once the loop has shown this many frames: the first scene's first steps and the start of its first
+    // transition come first, and the frames under that transition's fade have time to spare.
+    private const int FramesBeforeIcon = 2;
+
     private readonly WindowInput _input;
     private readonly SoundDevice _sound;
     private bool? _keepsScreenOn;
@@ -48,8 +52,8 @@ internal sealed unsafe class WindowHost : IDisposable
     /// <summary>Plays until the window is closed or the game asks to quit.</summary>
     public void Run(Action? afterStep = null)
     {
-        Window.SetIcon(Sprite.Load(IconAddress).ToTexture(IconSize, IconSize));
         var pacer = new FramePacer();
+        var shown = 0;
         while (!App.IsQuitRequested)
         {
             var frames = pacer.WaitForFrames();
@@ -68,6 +72,8 @@ internal sealed unsafe class WindowHost : IDisposable
 
             Window.Draw();
             Window.Present();
+            if (shown < FramesBeforeIcon && ++shown == FramesBeforeIcon)
+                Window.SetIcon(Sprite.Load(IconAddress).ToTexture(IconSize, IconSize));
             ApplySleepTimeout();
         }
     }

@@ -1,6 +1,7 @@
 #pragma warning disable RS0030 // The launch is timed by the wall clock, whatever the engine's clock does.
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 
 namespace Engine.Device;
 
@@ -16,14 +17,19 @@ public static class LaunchRoad
     private static readonly double _origin = App.SecondsSinceProcessStart - Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     private static double? _firstFrame;
+    private static long _compiledByFirstFrame;
     private static bool _arrived;
 
     static LaunchRoad() => GameLoop.WasReset += Reset;
 
     private static double Now => _origin + Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
-    /// <summary>The host has shown its first frame.</summary>
-    public static void FirstFrameShown() => _firstFrame ??= Now;
+    /// <summary>The host has shown its first frame, on the thread that runs the frames.</summary>
+    public static void FirstFrameShown()
+    {
+        if (_firstFrame is null)
+            (_firstFrame, _compiledByFirstFrame) = (Now, JitInfo.GetCompiledMethodCount(currentThread: true));
+    }
 
     /// <summary>A scene on the road asks for a wait of so many seconds from now. Once the menu is reached, nothing is noted.</summary>
     public static void Waits(double seconds)
@@ -35,7 +41,8 @@ public static class LaunchRoad
     /// <summary>The menu takes input: the road is split, and the waits asked for after this are not its own.</summary>
     public static LaunchSplit Arrive()
     {
-        var split = LaunchSplit.Of(Now, _firstFrame ?? 0, _waits);
+        var compiled = _firstFrame is null ? (long?)null : JitInfo.GetCompiledMethodCount(currentThread: true) - _compiledByFirstFrame;
+        var split = LaunchSplit.Of(Now, _firstFrame ?? 0, _waits) with { CompiledAfterFirstFrame = compiled };
         _arrived = true;
         _waits.Clear();
         return split;
@@ -50,7 +57,11 @@ public static class LaunchRoad
 
 /// <summary>The seconds from the process's start to the menu, and how much of them went on waits that the scenes asked for.</summary>
 /// <param name="FirstFrame">When the first frame was shown; 0 if no host said.</param>
-public readonly record struct LaunchSplit(double Seconds, double FirstFrame, double Waits)
+/// <param name="CompiledAfterFirstFrame">
+/// The methods that the frames' thread had compiled at run time between the first frame and the menu, where a host said when
+/// that frame was: each is a first use of code that was not compiled ahead, and costs the frame that meets it.
+/// </param>
+public readonly record struct LaunchSplit(double Seconds, double FirstFrame, double Waits, long? CompiledAfterFirstFrame = null)
 {
     /// <summary>All that was not a wait asked for: the start up to the first frame, and the frames' work after it.</summary>
     public double Work => Seconds - Waits;
@@ -75,6 +86,8 @@ public readonly record struct LaunchSplit(double Seconds, double FirstFrame, dou
     /// <summary>The work is split at the first frame only where a host said when it was.</summary>
     public override string ToString() => FirstFrame > 0
         ? string.Create(CultureInfo.InvariantCulture,
-            $"waits {Waits:0.00} s, work {Work:0.00} s: {FirstFrame:0.00} s to the first frame and {WorkOnTheRoad:0.00} s after it")
+            $"waits {Waits:0.00} s, work {Work:0.00} s: {FirstFrame:0.00} s to the first frame and {WorkOnTheRoad:0.00} s after it{Compiled}")
         : string.Create(CultureInfo.InvariantCulture, $"waits {Waits:0.00} s, work {Work:0.00} s");
+
+    private string Compiled => CompiledAfterFirstFrame is { } count ? $"; {count} methods compiled after the first frame" : "";
 }

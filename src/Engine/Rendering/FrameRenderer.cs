@@ -28,6 +28,10 @@ public sealed class FrameRenderer : IDisposable
     // What a window frame may spend, while there are any, on kinds of draw that no frame has made yet.
     private const double FirstDrawMilliseconds = 2;
 
+    // A window's first two frames, the launch's picture and the frame in which its scene starts, are what a launch waits on,
+    // and each kind of draw can take a driver tens of milliseconds the first time: they are made from the third frame on.
+    private const int FramesBeforeFirstDraws = 2;
+
     // A node asked for is foreseen until all its pictures are ready or on their way, or for so many frames at most.
     private const int AskedFrames = 120;
 
@@ -49,7 +53,7 @@ public sealed class FrameRenderer : IDisposable
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
     private FirstDraws? _firstDraws;
-    private bool _hasDrawnFrame;
+    private int _framesDrawn;
     private bool _hasDrawnEveryKind;
     private long _freedWhenPurged;
     private int _purgedFrame;
@@ -487,12 +491,12 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    // Neither before the first frame nor while a scene loads, so that neither the launch nor a load waits for them.
+    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them.
     private void DrawFirstKinds(SKCanvas window)
     {
-        if (_hasDrawnEveryKind || !_hasDrawnFrame || Stage.IsLoading)
+        if (_hasDrawnEveryKind || _framesDrawn < FramesBeforeFirstDraws || Stage.IsLoading)
         {
-            _hasDrawnFrame = true;
+            _framesDrawn = Math.Min(_framesDrawn + 1, FramesBeforeFirstDraws);
             return;
         }
 

@@ -45,12 +45,15 @@ public sealed class OfflineSettings
             DeviceInfo.Reachability = Current.Reachability;
     }
 
+    // Without a file the settings are the defaults, made without the JSON reader: its first use compiles some hundred and fifty
+    // methods, and the ads read these settings just after the first frame is shown.
     private static OfflineSettings Read()
     {
+        if (!File.Exists(FilePath))
+            return new();
         try
         {
-            var json = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "{}";
-            return JsonSerializer.Deserialize<OfflineSettings>(json, Format) ?? new();
+            return JsonSerializer.Deserialize<OfflineSettings>(File.ReadAllText(FilePath), Format) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

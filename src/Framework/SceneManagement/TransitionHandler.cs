@@ -238,9 +238,10 @@ public abstract class TransitionHandler
         }
 
         loadState = LoadState.Started;
-        SceneLoaderBase.ReadyOffers();
         OnStarted();
         PrepareTransition();
+        // Once the fade has begun, whose first frame has time to spare.
+        SceneLoaderBase.ReadyOffers();
     }
 
     private void ContinueLoadAfterAdsOfferDone(bool adsVisible)

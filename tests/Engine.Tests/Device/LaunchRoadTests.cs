@@ -37,7 +37,10 @@ public sealed class LaunchRoadTests : EngineTest
         Assert.InRange(first.Waits, 0, 1);
         Assert.InRange(first.FirstFrame, 0, first.Seconds);
         Assert.Equal(0, LaunchRoad.Arrive().Waits);
-        Assert.Matches(@"^waits \d+\.\d\d s, work \d+\.\d\d s: \d+\.\d\d s to the first frame and -?\d+\.\d\d s after it$", first.ToString());
+        Assert.InRange(first.CompiledAfterFirstFrame ?? -1, 0, long.MaxValue);
+        Assert.Matches(
+            @"^waits \d+\.\d\d s, work \d+\.\d\d s: \d+\.\d\d s to the first frame and -?\d+\.\d\d s after it; \d+ methods compiled after the first frame$",
+            first.ToString());
         Assert.Equal("waits 1.50 s, work 8.50 s", LaunchSplit.Of(10, 0, [(2, 1.5)]).ToString());
     }
 }

@@ -93,6 +93,7 @@ internal static class LaunchCommand
                 figures[launchee].Add(measured);
                 var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
                 var compiled = measured.Compiled is null ? "" : $"  compiled {Count(measured.Compiled)}";
+                compiled += measured.CompiledAfter is null ? "" : $" and {Count(measured.CompiledAfter)} after";
                 Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}{compiled}  (load {measured.Load:0})");
             }
         }
@@ -160,12 +161,12 @@ internal static class LaunchCommand
 
     private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
 
-    /// <summary>The game's medians. <paramref name="Compiled"/> reads as null from a file saved before it was kept.</summary>
-    internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes, double? Compiled = null)
+    /// <summary>The game's medians. The counts read as null from a file saved before they were kept.</summary>
+    internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes, double? Compiled = null, double? CompiledAfter = null)
     {
         public static Medians Of(List<LaunchFigures> runs) =>
             new(Median(runs.Select(each => each.FirstFrame)), Median(runs.Select(each => each.Menu)), Median(runs.Select(each => each.PeakMegabytes)),
-                Median(runs.Select(each => each.Compiled)));
+                Median(runs.Select(each => each.Compiled)), Median(runs.Select(each => each.CompiledAfter)));
     }
 
     /// <summary>One of the medians that a comparison sets against those before, by the name that <c>--fail-on</c> takes.</summary>
@@ -178,6 +179,7 @@ internal static class LaunchCommand
             new("memory", "peak memory", medians => medians.PeakMegabytes, Megabytes),
             // Like the memory, and unlike the times, this count barely moves with the machine's load.
             new("compiled", "methods compiled", medians => medians.Compiled, Count),
+            new("compiled-after", "compiled after it", medians => medians.CompiledAfter, Count),
         ];
 
         public static Figure[] Named(string keys) =>

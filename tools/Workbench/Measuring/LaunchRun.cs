@@ -10,7 +10,9 @@ internal sealed record Launchee(string Name, string Program, string[] Arguments,
 /// <summary>What one launch measured; a figure that could not be told is null.</summary>
 /// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
 /// <param name="Compiled">The methods that the game's main thread had compiled at run time by its first frame, as its log tells.</param>
-internal sealed record LaunchFigures(double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null);
+/// <param name="CompiledAfter">Those that it compiled after its first frame, up to the menu.</param>
+internal sealed record LaunchFigures(
+    double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null, double? CompiledAfter = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -28,6 +30,7 @@ internal static class LaunchRun
     private const string MenuLine = "The menu takes input after ";
     private const string WorkLead = " work ";
     private const string CompiledLine = " methods compiled on the way";
+    private const string CompiledAfterLine = " methods compiled after the first frame";
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
@@ -85,7 +88,7 @@ internal static class LaunchRun
             {
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
                 var work = SecondsIn(lines.Where(line => line.Contains(MenuLine, StringComparison.Ordinal)), WorkLead);
-                return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled);
+                return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled, CountIn(lines, MenuLine, CompiledAfterLine));
             }
             Thread.Sleep(SampleMilliseconds);
         }

@@ -55,6 +55,9 @@ internal sealed class InitCharacters : Component
     private static IEnumerator Ahead()
     {
         yield return Wait.Until(() => !SceneLoaderBase.IsResourcesAreWaiting());
+        // The frame in which the last of them loads also brings the title in: the composing, itself a long frame, gets one of
+        // its own.
+        yield return null;
         Stage.Rehearse(nameof(Scenes.InitCharacters));
         yield return null;
         yield return Prepare(CharacterProfiles.Holder.CharacterParamsSOs, copiesFirst: true);
