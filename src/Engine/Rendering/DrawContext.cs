@@ -44,8 +44,13 @@ public sealed class DrawContext
     private Ui.ScreenVeil? _veilPassed;
     private SKRect _screen;
 
-    // Where a veil that is a sprite in the world is drawn, on the device.
-    private Matrix4x4 _veilToDevice;
+    // The box that a veil drawn outside a mask leaves open, in pixels of the screen; empty for a veil over it all.
+    private SKRect _window;
+
+    // The opaque box that the draws before it leave out, where it was looked for on the screen, and whether it was met there.
+    private Ui.OpaqueBox? _opaque;
+    private SKRect _hidden;
+    private bool _opaqueMet;
 
     // The layers begun since the count was last taken.
     private int _layers;
@@ -219,45 +224,52 @@ public sealed class DrawContext
     /// Has the draws that follow, up to the veil's own box, mix in its colour by its opacity as they fill, as drawing the veil
     /// over them would: each draw's colour takes the veil's colour on top of it, where the draw is.
     /// </summary>
-    internal void BeginVeil(Ui.ScreenVeil veil, Color color, SKRect screen)
+    /// <remarks>Draws inside <paramref name="window"/>, a box of the screen that the veil leaves open, are left unveiled.</remarks>
+    internal void BeginVeil(Ui.ScreenVeil veil, Color color, SKRect screen, SKRect window)
     {
         if (_veilFilter == 0 || color != _filterColor)
         {
-            _batch.Veil(0);
+            _batch.Veil(0, SKRect.Empty);
             SkiaNative.ReleaseFilter(_veilFilter);
             (_veilFilter, _filterColor) = (SkiaNative.MakeBlendFilter((uint)color.ToSkia(), SKBlendMode.SrcATop), color);
         }
 
         (_veil, _veilColor, _veilMet, _veilPassed, _screen, _batch.BlendedUnderVeil) = (veil, color, false, null, screen, false);
-        _batch.Veil(_veilFilter);
+        _window = window;
+        _batch.Veil(_veilFilter, window);
     }
 
-    /// <summary>
-    /// Begins a veil that is a sprite in the world, as the camera of that view and matrix (the world to the square from -1 to 1)
-    /// would draw it, where its picture is one colour throughout. False, with nothing begun, where it cannot be carried this
-    /// frame: not upright, short of the screen, a picture that differs from place to place, or its raster not made yet.
-    /// </summary>
-    internal bool BeginVeil(Ui.ScreenVeil veil, SpriteRenderer sprite, SKRect screen, SKRect view, in Matrix4x4 toClip)
+    /// <summary>Clears the canvas, within its clip, to a colour as the veil now carried shows it: the screen, or a camera's view.</summary>
+    internal void Clear(SKCanvas canvas, Color color)
     {
-        var (picture, rect) = (sprite.Sprite!.Picture, sprite.DrawnRect);
-        var toDevice = sprite.Node.WorldMatrix * ToDevice(view, toClip);
-        var projection = new Projection(toDevice);
-        var (min, max, sides) = projection.Measure(rect);
-        var covers = min.X <= screen.Left && min.Y <= screen.Top && max.X >= screen.Right && max.Y >= screen.Bottom;
-        if (picture is AtlasPart || !projection.IsUpright || !covers
-            || picture.RasterAt(ScaleOf(sides / sprite.Sprite.PixelSize), Requests) is not { IsWhole: true, Plain: { } plain })
+        canvas.Clear(Veiled(color).ToSkia());
+        if (_veil is not null && !_window.IsEmpty)
+        {
+            canvas.Save();
+            canvas.ClipRect(_window);
+            canvas.Clear(color.ToSkia());
+            canvas.Restore();
+        }
+    }
+
+    private Color Veiled(Color color) =>
+        _veil is null || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
+
+    /// <summary>
+    /// Whether a sprite is the veil carried, which is then not drawn, but for the part that it draws in its window: what follows
+    /// is above it. It must be met in the colour that the veil was carried in, over the whole screen, and outside its window cut
+    /// by that one mask, whose box is <paramref name="cut"/> here.
+    /// </summary>
+    internal bool PassesVeil(Renderer renderer, SKRect cut, IReadOnlyList<SpriteMask> masks)
+    {
+        if (IsForeseeing || (_veil ?? _veilPassed) is not { } veil || veil.Node != renderer.Node)
         {
             return false;
         }
 
-        BeginVeil(veil, veil.Color * plain, screen);
-        _veilToDevice = toDevice;
-        return true;
+        var isCut = veil.Window is null ? masks.Count == 0 && _window.IsEmpty : masks is [var only] && only == veil.Window && cut == _window;
+        return Pass(veil, DeviceBox(renderer.Node.WorldMatrix, renderer.LocalBounds), veil.Color, isCut);
     }
-
-    /// <summary>What a colour becomes under the veil now carried: for the clearing of the screen and of a camera's view.</summary>
-    internal Color Veiled(Color color) =>
-        _veil is null || color.A <= 0 ? color : Color.Lerp(color, _veilColor.WithAlpha(color.A), _veilColor.A);
 
     /// <summary>
     /// Whether a graphic is the box of the veil carried, which is then not drawn: what follows is above it. It must be met in
@@ -270,39 +282,64 @@ public sealed class DrawContext
             return false;
         }
 
-        var box = graphic is Ui.Image image && _veil is not null ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
-        var apart = Vector4.Abs(new Vector4(color.R - _veilColor.R, color.G - _veilColor.G, color.B - _veilColor.B, color.A - _veilColor.A));
-        Meet(veil, MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) < 1e-4f && box.Contains(_screen));
-        return true;
+        var box = graphic is Ui.Image image ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
+        return Pass(veil, box, color, isCut: _window.IsEmpty);
     }
 
-    /// <summary>Whether a sprite is the veil carried, which is then not drawn. It must be met where it was carried.</summary>
-    internal bool PassesVeil(SpriteRenderer sprite)
+    // Meets the veil's box, drawn over the given box of the screen in a colour, cut as it was carried or not.
+    private bool Pass(Ui.ScreenVeil veil, SKRect box, Color color, bool isCut)
     {
-        if (IsForeseeing || (_veil ?? _veilPassed) is not { } veil || veil.Node != sprite.Node)
+        // Seen by a second camera, it would be drawn twice.
+        if (_veil is null)
         {
-            return false;
+            _veilMet = false;
+            return true;
         }
 
-        var (now, then) = (sprite.Node.WorldMatrix * _toDevice, _veilToDevice);
-        var isInPlace = _veil is not null && Camera is not null
-            && Vector4.Distance(new(now.M11, now.M22, now.M41, now.M42), new(then.M11, then.M22, then.M41, then.M42)) < 1e-3f;
-        Meet(veil, isInPlace);
+        var apart = Vector4.Abs(new Vector4(color.R - _veilColor.R, color.G - _veilColor.G, color.B - _veilColor.B, color.A - _veilColor.A));
+        _veilMet = MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) < 1e-4f && box.Contains(_screen) && isCut;
+        _batch.Veil(0, SKRect.Empty);
+        (_veil, _veilPassed) = (null, veil);
         return true;
     }
 
-    // The veil's own draw is reached: what follows is above it. Seen by a second camera, it would be drawn twice.
-    private void Meet(Ui.ScreenVeil veil, bool isAsCarried)
+    /// <summary>Has the draws that follow, up to the opaque box's own picture, leave out the box of the screen that it covers.</summary>
+    internal void BeginHidden(Ui.OpaqueBox opaque, SKRect box)
     {
-        _veilMet = _veil is not null && isAsCarried;
-        _batch.Veil(0);
-        (_veil, _veilPassed) = (null, veil);
+        (_opaque, _hidden, _opaqueMet) = (opaque, box, false);
+        _batch.Hide(box);
+    }
+
+    /// <summary>
+    /// Meets a graphic about to be drawn: the opaque box's picture ends what is left out, and must cover at least the box that
+    /// was left out.
+    /// </summary>
+    internal void Meet(Ui.Graphic graphic)
+    {
+        if (IsForeseeing || _opaque is null || _opaque.Node != graphic.Node)
+        {
+            return;
+        }
+
+        var drawn = graphic is Ui.Image image ? DeviceBox(image.Node.WorldMatrix, image.DrawnRect) : SKRect.Empty;
+        _opaqueMet = drawn.Contains(_hidden);
+        _batch.Hide(SKRect.Empty);
+        _opaque = null;
+    }
+
+    /// <summary>Ends what the opaque box left out; false if its picture was not met over the box, and the frame must be drawn again.</summary>
+    internal bool EndHidden()
+    {
+        _batch.Hide(SKRect.Empty);
+        var met = _opaqueMet;
+        (_opaque, _hidden, _opaqueMet) = (null, SKRect.Empty, false);
+        return met;
     }
 
     /// <summary>Ends the veil begun; false if the frame failed to carry it and must be drawn again with the veil drawn.</summary>
     internal bool EndVeil()
     {
-        _batch.Veil(0);
+        _batch.Veil(0, SKRect.Empty);
         var carried = _veilMet && !_batch.BlendedUnderVeil;
         (_veil, _veilPassed, _veilMet, _batch.BlendedUnderVeil) = (null, null, false, false);
         return carried;
@@ -314,14 +351,10 @@ public sealed class DrawContext
         RasterPages.TakeArrivals();
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
         Requests.ZoomShare = camera is null ? 1 : CameraZoom.ShareAhead(camera);
-        _toDevice = ToDevice(view, toClip);
+        _toDevice = ToDevice(toClip, view);
         canvas.Save();
         canvas.ClipRect(view);
     }
-
-    // From the world to device pixels, for a view and a matrix that takes the world to the square from -1 to 1.
-    private static Matrix4x4 ToDevice(SKRect view, in Matrix4x4 toClip) =>
-        toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1) * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
 
     internal void End()
     {
@@ -438,12 +471,19 @@ public sealed class DrawContext
     }
 
     /// <summary>The part of the view that a rectangle may touch.</summary>
-    internal SKRect DeviceBox(in Matrix4x4 matrix, Rect rect)
+    internal SKRect DeviceBox(in Matrix4x4 matrix, Rect rect) => DeviceBox(matrix, rect, _toDevice, _view);
+
+    /// <summary>The part of a view that a rectangle may touch, with the matrix from the world to that view's pixels.</summary>
+    internal static SKRect DeviceBox(in Matrix4x4 matrix, Rect rect, in Matrix4x4 toDevice, SKRect view)
     {
-        var (min, max, _) = new Projection(matrix * _toDevice).Measure(rect);
+        var (min, max, _) = new Projection(matrix * toDevice).Measure(rect);
         var box = new SKRect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X), MathF.Ceiling(max.Y));
-        return float.IsNaN(min.X + max.X) ? _view : SKRect.Intersect(box, _view);
+        return float.IsNaN(min.X + max.X) ? view : SKRect.Intersect(box, view);
     }
+
+    /// <summary>The matrix from the world to a view's pixels, given the one to the square from -1 to 1.</summary>
+    internal static Matrix4x4 ToDevice(in Matrix4x4 toClip, SKRect view) =>
+        toClip * Matrix4x4.CreateScale(view.Width / 2, -view.Height / 2, 1) * Matrix4x4.CreateTranslation(view.MidX, view.MidY, 0);
 
     /// <summary>
     /// Draws a plain sprite inside a box, cut by one mask in the shader instead of through layers; false, with nothing drawn, for

@@ -682,12 +682,21 @@ public sealed class FrameRenderer : IDisposable
             var cover = ScreenCover.Showing;
             var (coverCamera, beneath) = (cover is { KeepsWhatIsAbove: true } ? cover.SeenBy : null, cover is not null);
             var veil = cover is null ? ScreenVeil.Showing : null;
-            if (veil is not null && !BeginVeil(veil, screen))
+            var window = veil is null ? SKRect.Empty : WindowOf(veil, screen);
+            if (veil is not null)
             {
-                veil = null;
+                Context.BeginVeil(veil, veil.Color, screen, window);
             }
 
-            canvas.Clear(Context.Veiled(Color.Black).ToSkia());
+            // An opaque box in the middle of the screen hides a part of all drawn before it; not beside a veil's window.
+            var hidden = SKRect.Empty;
+            var opaque = cover is null && window.IsEmpty ? OpaqueBox.Showing(screen, out hidden) : null;
+            if (opaque is not null)
+            {
+                Context.BeginHidden(opaque, hidden);
+            }
+
+            Context.Clear(canvas, Color.Black);
             foreach (var camera in Cameras)
             {
                 if (camera.Target is null && camera == coverCamera)
@@ -713,11 +722,23 @@ public sealed class FrameRenderer : IDisposable
 
             Context.End();
 
-            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while.
-            redraws = veil is not null && !Context.EndVeil();
+            // A veil that the draws beneath could not carry is drawn itself, from this pass on for a while; so is what lies
+            // beneath an opaque box that was not met where it was looked for.
+            var veilRefused = veil is not null && !Context.EndVeil();
+            var boxRefused = !hidden.IsEmpty && !Context.EndHidden();
+            redraws = veilRefused || boxRefused;
             if (redraws)
             {
-                veil!.Refuse();
+                if (veilRefused)
+                {
+                    veil!.Refuse();
+                }
+
+                if (boxRefused)
+                {
+                    opaque!.Refuse();
+                }
+
                 continue;
             }
 
@@ -734,26 +755,6 @@ public sealed class FrameRenderer : IDisposable
 
         RasterCache.EndFrame();
         return passes;
-    }
-
-    // A veil in the world is carried as the first camera that sees it would draw it.
-    private static bool BeginVeil(ScreenVeil veil, SKRect screen)
-    {
-        if (veil.Sprite is not { } sprite)
-        {
-            Context.BeginVeil(veil, veil.Color, screen);
-            return true;
-        }
-
-        foreach (var camera in Cameras)
-        {
-            if (camera.Target is null && sprite.IsSeenBy(camera))
-            {
-                return Context.BeginVeil(veil, sprite, screen, ViewOf(screen, camera), camera.View * camera.Projection);
-            }
-        }
-
-        return false;
     }
 
     private static void DrawOnTexture(Camera camera, Texture texture, bool acceptsStandIns)
@@ -803,7 +804,7 @@ public sealed class FrameRenderer : IDisposable
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
         if (camera.Background is { } background)
         {
-            canvas.Clear(Context.Veiled(background).ToSkia());
+            Context.Clear(canvas, background);
         }
 
         if (from is null)
@@ -824,6 +825,26 @@ public sealed class FrameRenderer : IDisposable
         Context.HiddenUntil = cover.Node;
         List.Draw(Context, camera, from: cover.DrawnBy);
         Context.HiddenUntil = null;
+    }
+
+    // The box of the screen that a veil leaves open: where the first camera that sees it shows its window's mask.
+    private static SKRect WindowOf(ScreenVeil veil, SKRect screen)
+    {
+        if (veil is not { Window: { Sprite: { } shape } window, Box: SpriteRenderer box })
+        {
+            return SKRect.Empty;
+        }
+
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null && box.IsSeenBy(camera))
+            {
+                var view = ViewOf(screen, camera);
+                return DrawContext.DeviceBox(window.Node.WorldMatrix, shape.Rect, DrawContext.ToDevice(camera.View * camera.Projection, view), view);
+            }
+        }
+
+        return SKRect.Empty;
     }
 
     private static SKRect ViewOf(SKRect screen, Camera camera)

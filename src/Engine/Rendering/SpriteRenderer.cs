@@ -32,14 +32,11 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    /// <summary>The rectangle that the sprite is drawn in, in its own units.</summary>
-    internal Rect DrawnRect => UnflippedRect;
-
     private Rect UnflippedRect => new(-Size * (Sprite?.Pivot ?? Vector2.Zero), Size);
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Sprite is not null && !context.PassesVeil(this))
+        if (Sprite is not null)
         {
             if (Clip is { } clip)
             {

@@ -40,6 +40,10 @@ public sealed class Texture : IPicture
     private readonly Pixel[] _pixels;
     private Raster? _raster;
 
+    // The one colour of every pixel as last applied, once asked for; cleared by each apply.
+    private Color? _oneColor;
+    private bool _isOneColorKnown;
+
     // Set while a camera has drawn a picture that nobody has asked to read yet.
     private bool _isRasterNewer;
 
@@ -86,6 +90,29 @@ public sealed class Texture : IPicture
             }
 
             return _pixels;
+        }
+    }
+
+    /// <summary>
+    /// The colour of every pixel where all are the same, as written and applied; null where they differ, or where a camera draws
+    /// the texture.
+    /// </summary>
+    internal Color? OneColor
+    {
+        get
+        {
+            if (_isRasterNewer || IsReadingBack)
+            {
+                return null;
+            }
+
+            if (!_isOneColorKnown)
+            {
+                _oneColor = _pixels.AsSpan().ContainsAnyExcept(_pixels[0]) ? null : _pixels[0].ToColor();
+                _isOneColorKnown = true;
+            }
+
+            return _oneColor;
         }
     }
 
@@ -174,7 +201,7 @@ public sealed class Texture : IPicture
     {
         _ = Pixels;
         RasterCache.Free(_raster);
-        (_raster, _isRasterNewer) = (null, false);
+        (_raster, _isRasterNewer, _isOneColorKnown) = (null, false, false);
     }
 
     /// <summary>Lets go of the copy made for drawing now, rather than once it has lain unused a while; drawing makes it again.</summary>
@@ -244,7 +271,7 @@ public sealed class Texture : IPicture
 
         RasterCache.Free(_raster);
         _raster = RasterCache.Keep(new Raster(picture));
-        _isRasterNewer = true;
+        (_isRasterNewer, _isOneColorKnown) = (true, false);
     }
 
     /// <summary>The surface that the texture's picture was drawn on, for a camera to draw the next one on; else null.</summary>
@@ -272,7 +299,7 @@ public sealed class Texture : IPicture
             _raster = RasterCache.Keep(new Raster(drawnOn.Snapshot()) { Surface = drawnOn });
         }
 
-        _isRasterNewer = true;
+        (_isRasterNewer, _isOneColorKnown) = (true, false);
     }
 
     /// <summary>

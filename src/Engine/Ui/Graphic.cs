@@ -54,6 +54,7 @@ public abstract class Graphic : UiComponent
 
     internal void Paint(DrawContext context, Color tint)
     {
+        context.Meet(this);
         if (Color.A <= 0 || context.PassesVeil(this, Multiplier * tint))
         {
             return;

@@ -1,16 +1,17 @@
-using Engine.Rendering;
 using Engine.Rendering.Backend;
 
 namespace Engine.Ui;
 
 /// <summary>
-/// Marks a see-through cover of one colour over the whole screen, such as the dimming behind a dialog: a box on a canvas, or
-/// a sprite in the world whose picture is one colour throughout. Such a veil turns each pixel x beneath it into a mix of x
-/// and its colour by its opacity, and that mix passes through ordinary blending unchanged: so while it shows, every draw
-/// beneath it (the cameras, and the overlays before it) carries the mix in its own fill, and the veil itself is not drawn,
-/// which spares the frame a screen of pixels. A frame that finds it cannot (an added or multiplied draw beneath, the cover
-/// short of the screen or not one colour, seen twice, or not drawn as carried) is drawn again the ordinary way, and so are
-/// the frames after it for a while, before the veil is tried beneath again.
+/// Marks a see-through box of one colour on a canvas that fills the whole screen, such as the dimming behind a dialog, or a
+/// sprite of a picture of one colour stretched over the screen in the world. Such a veil turns each pixel x beneath it into a
+/// mix of x and its colour by its opacity, and that mix passes through ordinary and added blending unchanged: so while it
+/// shows, every draw beneath it (the cameras, and the overlays before it) carries the mix in its own fill, and the veil itself
+/// is not drawn, which spares the frame a screen of pixels. A sprite drawn outside a mask, such as the dark round a
+/// viewfinder, leaves a <see cref="Window"/> open: the draws beneath are veiled everywhere but in the mask's box, and the veil
+/// draws itself only in that box, cut by the mask. A frame that finds it cannot (an added or multiplied draw beneath, the box
+/// short of the screen, seen twice, not drawn in its colour, or cut by other masks than its window) is drawn again the
+/// ordinary way, and so are the frames after it for a while, before the veil is tried beneath again.
 /// </summary>
 public sealed class ScreenVeil : Component
 {
@@ -27,7 +28,7 @@ public sealed class ScreenVeil : Component
         {
             for (var i = _enabled.Count - 1; i >= 0; i--)
             {
-                if (_enabled[i]._refusedUntil <= RasterCache.Frame && (_enabled[i].Box is not null || _enabled[i].Sprite is not null))
+                if (_enabled[i]._refusedUntil <= RasterCache.Frame && _enabled[i].Box is not null)
                 {
                     return _enabled[i];
                 }
@@ -40,14 +41,33 @@ public sealed class ScreenVeil : Component
     /// <summary>Has the veil drawn itself for a while, after a frame found that the draws beneath could not carry it.</summary>
     internal void Refuse() => _refusedUntil = RasterCache.Frame + RefusedFrames;
 
-    /// <summary>The plain box that is the veil, while it shows in a colour that lets something through; else null.</summary>
-    internal Image? Box
+    /// <summary>
+    /// The mask that a veil drawn outside it leaves open, for a sprite whose <see cref="Renderer.MaskInteraction"/> is
+    /// <see cref="MaskInteraction.Outside"/> and which no other mask cuts; null for a veil over the whole screen.
+    /// </summary>
+    [Authored] public SpriteMask? Window { get; set; }
+
+    /// <summary>The plain box or sprite that is the veil, while it shows in a colour that lets something through; else null.</summary>
+    internal Component? Box
     {
         get
         {
-            if (!Node.IsActiveInHierarchy || Canvas.RootOf(Node) is null
+            if (!Node.IsActiveInHierarchy || !(Color.A > 0))
+            {
+                return null;
+            }
+
+            if (Node.Get<SpriteRenderer>() is { } sprite)
+            {
+                return sprite is { IsActiveAndEnabled: true, SharedMaterial: null, Clip: null, Sprite.Picture: Texture { OneColor: not null } }
+                    && (Window is null ? sprite.MaskInteraction == MaskInteraction.None
+                        : sprite.MaskInteraction == MaskInteraction.Outside && Window is { IsActiveAndEnabled: true, Sprite: not null })
+                    ? sprite : null;
+            }
+
+            if (Window is not null || Canvas.RootOf(Node) is null
                 || Node.Get<Image>() is not { IsActiveAndEnabled: true, Sprite: null, HasMaterial: false } box
-                || box.FillMode != FillMode.None && box.Fill < 1 || box.ShadowColor.A > 0 || !(Color.A > 0))
+                || box.FillMode != FillMode.None && box.Fill < 1 || box.ShadowColor.A > 0)
             {
                 return null;
             }
@@ -56,30 +76,14 @@ public sealed class ScreenVeil : Component
         }
     }
 
-    /// <summary>
-    /// The sprite in the world that is the veil, while it shows drawn plainly (whole, with no effect, mask, clip, flip or blend)
-    /// in a colour that lets something through; else null. Whether its picture is one colour throughout the frame tells.
-    /// </summary>
-    internal SpriteRenderer? Sprite =>
-        Node.IsActiveInHierarchy
-            && Node.Get<SpriteRenderer>() is { IsActiveAndEnabled: true, Sprite: not null, Clip: null, FlipX: false, FlipY: false } sprite
-            && sprite.DrawMode is SpriteDrawMode.Simple or SpriteDrawMode.Stretched && sprite.MaskInteraction == MaskInteraction.None
-            && sprite.SharedMaterial is null or { ActiveEffects: EffectFlags.None, Blend: BlendMode.Normal, Mask: null }
-            && Color.A > 0
-            ? sprite
-            : null;
-
-    /// <summary>
-    /// The colour that the box is drawn in, through the tints and fades of the groups and canvases above it; for a sprite, the
-    /// colour that its picture is multiplied by.
-    /// </summary>
+    /// <summary>The colour that the box is drawn in, through the tints and fades of the groups and canvases above it.</summary>
     internal Color Color
     {
         get
         {
             if (Node.Get<SpriteRenderer>() is { } sprite)
             {
-                return sprite.SharedMaterial is { } material ? sprite.Color * material.Color : sprite.Color;
+                return sprite.Sprite?.Picture is Texture { OneColor: { } picture } ? picture * sprite.Color : Color.Clear;
             }
 
             var color = Node.Get<Image>()?.Color ?? Color.Clear;

@@ -10,8 +10,10 @@ namespace Engine.Tests.Rendering;
 public sealed class ProgramTests : PictureTest
 {
     // What every kind of draw takes, made once over a window's first frames: plain fills, pictures, pages and blends, masks,
-    // each effect alone and layers. Tinted and untinted, an effect took two programs, which came to 41.
-    private const int EveryKind = 24;
+    // each effect alone and layers. Tinted and untinted, an effect took two programs, which came to 41; with a program for
+    // each effect alone, 24; with the light effects behind switches in one and both masks in another, 16; with pinch among
+    // the light ones, 15.
+    private const int EveryKind = 15;
 
     public override void Dispose()
     {
@@ -22,20 +24,29 @@ public sealed class ProgramTests : PictureTest
     [WindowFact]
     public void EveryKindOfDrawTakesFewProgramsAndAnEffectOneTintedOrNot()
     {
-        var greyShine = World.AddSprite(Square(Color.Red), at: new(-3, 0));
+        var sprite = World.AddSprite(Square(Color.Red), at: new(-3, 0));
+        var masked = World.AddSprite(Square(Color.Red), at: new(3, 0));
         using var window = new TestWindow(200, 100);
         DrawUntilEveryKindIsMade(window);
         Assert.InRange(FrameRenderer.GpuPrograms, 1, EveryKind);
-
-        // Two effects together are a program of their own, which no first draw made.
-        greyShine.Material.Enable(Effects.Shine).SetFloat(Effects.ShineLocation, 0.5f);
-        greyShine.Material.Enable(Effects.Greyscale);
         var before = FrameRenderer.GpuPrograms;
+
+        // The light effects share the program that each of them alone made, in any combination, and so do the masks.
+        sprite.Material.Enable(Effects.Shine).SetFloat(Effects.ShineLocation, 0.5f);
+        sprite.Material.Enable(Effects.Greyscale);
+        sprite.Material.ClipLeft = 0.2f;
+        masked.Material.Mask = Square(Color.White).ToTexture();
+        masked.Material.MaskMode = MaskMode.Reveal;
+        DrawFrames(window);
+        Assert.Equal(before, FrameRenderer.GpuPrograms);
+
+        // A costly effect with them is a program of their own, which no first draw made; tinted or blended, it is the same.
+        sprite.Material.Enable(Effects.Outline);
         DrawFrames(window);
         Assert.Equal(before + 1, FrameRenderer.GpuPrograms);
 
-        greyShine.Alpha = 0.5f;
-        greyShine.Material.Blend = BlendMode.Additive;
+        sprite.Alpha = 0.5f;
+        sprite.Material.Blend = BlendMode.Additive;
         DrawFrames(window);
         Assert.Equal(before + 1, FrameRenderer.GpuPrograms);
     }

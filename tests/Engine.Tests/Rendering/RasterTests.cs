@@ -279,18 +279,21 @@ public sealed class RasterTests : EngineTest
         Assert.False(requests.IsWaiting);
     }
 
-    [Fact]
-    public void AZoomMakesItsLargeRastersAFewAtATimeWhileEachOldOneStandsInUntilItsOwnIsIn()
+    [Theory]
+    [InlineData(1000, 700, 1000 * 700)]
+    [InlineData(700, 500, 4 * 700 * 700)]
+    public void AZoomMakesItsLargeRastersAFewAtATimeWhileEachOldOneStandsInUntilItsOwnIsIn(int width, int height, int screenPixels)
     {
-        // Four backdrops as large as the screen, and one that is zoomed back before its turn comes, to the scale that its raster
-        // was made for: so it never asks for another, however many frames the others take.
+        // Four backdrops as large as the screen, or pieces of a room that a camera goes into, a third of it each; and one
+        // that is zoomed back before its turn comes, to the scale that its raster was made for: so it never asks for another,
+        // however many frames the others take.
         var painting = new PaintCount();
-        var backdrops = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting)).ToList();
-        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 1000 * 700 };
+        var backdrops = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting, new(width, height))).ToList();
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = screenPixels };
         var old = backdrops.Select((picture, i) => RasterAt(picture, i == 4 ? 0.6f : 1)).ToList();
         painting.CountInPairs();
 
-        // Each new raster is 1189 by 832 pixels, nearly 4 MB: two at a time fit under the cap of 8 MB.
+        // Each new raster is 1189 by 832 pixels, or 990 by 707, under 4 MB: two at a time fit under the cap of 8 MB.
         var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
         for (var frame = 0; backdrops.Take(4).Where((picture, i) => picture.RasterAt(1.3f, requests) == old[i]).Any(); frame++)
         {
@@ -301,7 +304,7 @@ public sealed class RasterTests : EngineTest
                 Assert.NotNull(shown);
                 Assert.False(shown.IsDisposed);
                 shown.LastUsedFrame = RasterCache.Frame;
-                Assert.True(shown == old[i] || shown.Size.X > 1100);
+                Assert.True(shown == old[i] || shown.Size.X > width * 1.3f * 0.86f);
                 Assert.InRange(requests.MakingBytes, 0, 8L << 20);
             }
 
@@ -323,6 +326,45 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(4, painting.Made);
         Assert.Same(old[4], backdrops[4].RasterAt(0.6f, requests));
         Assert.Equal((0, 0L), (requests.WaitingTurns, requests.MakingBytes));
+    }
+
+    [Fact]
+    public void AtAZoomOutsEndTheLeanerRastersComeOneAtATimeEachOldOneShownUntilItsOwnIsIn()
+    {
+        // Five pictures of a fifth of the screen each, left twice as large as they need be by a zoom out, as a menu's camera
+        // drawing back leaves every picture in view; each new raster is 1.4 MB, more than the leaner turns' cap.
+        var painting = new PaintCount();
+        var pictures = Enumerable.Range(0, 5).Select(_ => new TimedPicture(painting)).ToList();
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 2000 * 1400 };
+        var old = pictures.Select(picture => RasterAt(picture, 1)).ToList();
+        painting.Reset();
+        var held = RasterCache.Bytes;
+        var most = 0L;
+        var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
+        for (var (frame, allNew) = (0, 0); allNew < 3; frame++)
+        {
+            Assert.True(Stopwatch.GetTimestamp() < end, "The leaner rasters were not made within 30 s.");
+            var anyOld = false;
+            for (var i = 0; i < pictures.Count; i++)
+            {
+                var shown = pictures[i].RasterAt(0.7f, requests);
+                Assert.True(shown is { IsDisposed: false }, $"Frame {frame} had nothing to show.");
+                shown.LastUsedFrame = RasterCache.Frame;
+                anyOld |= shown == old[i];
+            }
+
+            most = Math.Max(most, RasterCache.Bytes);
+            allNew = anyOld ? 0 : allNew + 1;
+            requests.StartAhead();
+            RasterCache.EndFrame();
+            Thread.Sleep(5);
+        }
+
+        // Made all at once, the five would be held beside the old five: half as much again.
+        Assert.True(most <= held + held / 5 / 2, $"{most} bytes were held at once; the old rasters took {held}.");
+        Assert.Equal((1, 5), (painting.Most, painting.Made));
+        Assert.All(pictures, picture => Assert.InRange(picture.RasterAt(0.7f, requests)!.Size.X, 700, 715));
+        Assert.False(requests.IsWaiting);
     }
 
     [Fact]
@@ -551,6 +593,8 @@ public sealed class RasterTests : EngineTest
 
         public void CountInPairs() => (Most, Made, _begun, _inPairs) = (0, 0, 0, true);
 
+        public void Reset() => (Most, Made, _begun) = (0, 0, 0);
+
         public void Paint()
         {
             lock (this)
@@ -574,9 +618,9 @@ public sealed class RasterTests : EngineTest
     }
 
     // Takes a while to paint, as a large backdrop does.
-    private sealed class TimedPicture(PaintCount count) : VectorPicture
+    private sealed class TimedPicture(PaintCount count, Vector2? size = null) : VectorPicture
     {
-        public override Vector2 Size => new(1000, 700);
+        public override Vector2 Size => size ?? new(1000, 700);
 
         protected override void Paint(SKCanvas canvas) => count.Paint();
     }

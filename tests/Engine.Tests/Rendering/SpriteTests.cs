@@ -281,6 +281,19 @@ public sealed class SpriteTests : PictureTest
     }
 
     [Fact]
+    public void PaintingAnErasingMaskWipesThePictureAwayWhereItIsPainted()
+    {
+        var window = World.AddSprite(Square(Color.Red, 8));
+        var mask = new Texture(40, 40);
+        (window.Material.Mask, window.Material.MaskMode) = (mask, MaskMode.Erase);
+        AssertShows((-2, 2, Color.Red), (-2, -2, Color.Red));
+
+        mask.PaintDisc(window.WorldToUv(new Vector2(-2, 2)) * mask.Size, 10, Color.White);
+
+        AssertShows((-2, 2, Color.Black), (-2, -2, Color.Red));
+    }
+
+    [Fact]
     public void ALineFollowsItsWidthCurve()
     {
         World.AddLine(4, Color.Red, 0, new(-8, 0), new(0, 0), new(0, 0), new(8, 0)).WidthCurve = Curve.Linear((0, 1), (1, 0));

@@ -579,14 +579,17 @@ public sealed class WindowDrawingTests : PictureTest
     // Frames at the game's pace until what was asked for has been made and the frames draw in one pass.
     private static void Settle(TestWindow window)
     {
-        // Also until the window has made every kind of draw once: what that held goes a second after it ends.
-        var quiet = 0;
-        for (var end = DateTime.UtcNow.AddSeconds(20); quiet < 3 || !window.Renderer.HasDrawnEveryKind; Thread.Sleep(16))
+        // Also until the window has made every kind of draw once: what that held goes a second after it ends. And past a frame
+        // that looks for what has lain unused, so that every path of a steady frame has run: the first call of a native
+        // function binds it, which allocates, once in the process.
+        var (quiet, looked) = (0, false);
+        for (var end = DateTime.UtcNow.AddSeconds(20); quiet < 3 || !looked || !window.Renderer.HasDrawnEveryKind; Thread.Sleep(16))
         {
             Assert.True(DateTime.UtcNow < end, "The window's frames never settled.");
             Step();
             var frame = window.Draw();
             quiet = frame.Passes == 1 && frame.RastersMade == 0 ? quiet + 1 : 0;
+            looked |= RasterCache.Frame % PurgeFrames == 0;
         }
     }
 }

@@ -105,6 +105,57 @@ public sealed class ScreenVeilTests : UiTest
         Assert.InRange(drawnFill - carriedFill, ScreenPixels - 4, ScreenPixels + 4);
     }
 
+    // A sprite of one colour stretched over the world, as it is, with a window cut by a mask, and cut by a second mask too.
+    public static TheoryData<string, bool> SpriteWays => new()
+    {
+        { "over the screen", true },
+        { "with a window", true },
+        { "cut by a second mask", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpriteWays))]
+    public void ASpriteVeilCarriedBeneathLooksAsTheSpriteDrawnOver(string way, bool isCarried)
+    {
+        _veil.Node.Active = false;
+        var sprite = Stage.ActiveScene.AddSprite(Square(Color.Hex("#4B2F9E"), 4), order: 2);
+        (sprite.DrawMode, sprite.Size, sprite.Color) = (SpriteDrawMode.Stretched, new(40, 24), Color.White.WithAlpha(0.5f));
+        var veil = sprite.Node.Add(new ScreenVeil());
+        var stillDrawn = 0L;
+        if (way != "over the screen")
+        {
+            // An added draw inside the window is not veiled, so it leaves the veil carried.
+            Blended(BlendMode.Additive);
+            var window = Stage.ActiveScene.AddSpriteMask(Disc(24), new(-4, 1.5f));
+            (sprite.MaskInteraction, veil.Window) = (MaskInteraction.Outside, window);
+            stillDrawn = PixelsOfBox(window.Node.Position2D, 3);
+        }
+
+        if (way == "cut by a second mask")
+        {
+            Stage.ActiveScene.AddSpriteMask(Disc(8), new(5, -2));
+        }
+
+        var (carriedFill, carried) = Frame();
+        veil.Enabled = false;
+        var (drawnFill, drawn) = Frame();
+        sprite.Node.Active = false;
+        var (bareFill, _) = Frame();
+
+        // Carried, the veil costs only its window's box over what lies beneath it; the count of a triangle cut by a box is
+        // its share of its own box, so what is cut round the window is counted to a few pixels.
+        AssertSame(carried, drawn);
+        var (cost, expected) = isCarried ? (carriedFill - bareFill, stillDrawn) : (carriedFill, drawnFill);
+        Assert.InRange(cost, expected - 4 - expected / 10, expected + 4 + expected / 10);
+    }
+
+    // The whole pixels that a square round a point of the world touches on the screen.
+    private long PixelsOfBox(Vector2 middle, float halfSide)
+    {
+        var (min, max) = (Camera.WorldToScreen(new Vector3(middle - new Vector2(halfSide), 0)), Camera.WorldToScreen(new Vector3(middle + new Vector2(halfSide), 0)));
+        return (long)((MathF.Ceiling(max.X) - MathF.Floor(min.X)) * (MathF.Ceiling(max.Y) - MathF.Floor(min.Y)));
+    }
+
     private static void AssertSame(SKColor[] carried, SKColor[] drawn)
     {
         for (var i = 0; i < carried.Length; i++)
@@ -121,6 +172,23 @@ public sealed class ScreenVeilTests : UiTest
         var square = Stage.ActiveScene.AddSprite(Square(Color.Hex("#A06040"), 16), new(-4, 2), order: 3);
         square.Material.Blend = blend;
         return square;
+    }
+
+    // A disc as wide as the texture, at four pixels a unit.
+    private static Sprite Disc(int pixels)
+    {
+        var texture = new Texture(pixels, pixels);
+        for (var y = 0; y < pixels; y++)
+        {
+            for (var x = 0; x < pixels; x++)
+            {
+                var inside = Vector2.Distance(new(x + 0.5f, y + 0.5f), new(pixels / 2f)) <= pixels / 2f;
+                texture.Pixels[y * pixels + x] = Pixel.From(inside ? Color.White : Color.Clear);
+            }
+        }
+
+        texture.Apply();
+        return Sprite.FromTexture(texture, pixelsPerUnit: 4);
     }
 
     private static Sprite Square(Color color, int pixels)

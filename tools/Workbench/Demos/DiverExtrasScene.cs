@@ -61,22 +61,33 @@ internal sealed class DiverExtrasScene : SceneDefinition
         return hud;
     }
 
+    /// <summary>
+    /// The depths, with the reefs and the two dunes in front of them. The dunes' sand is solid from the floor down, and as wide
+    /// as the depths, so what lies behind it is left out: the depths' foot, the near reef's and the far reef's that ends within
+    /// the dunes (the other reaches past them, where the widest screens see it).
+    /// </summary>
     internal static void AddSeaFloor(SceneBuilder scene)
     {
-        var depths = scene.AddNode("Depths", new(0, Floor + WorldArt.DepthHeight - 8));
-        depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(2, 1);
+        const float DepthsAbove = WorldArt.DepthHeight - 8;
+        var depths = scene.AddNode("Depths", new(0, Floor + DepthsAbove));
+        depths.AddScenery(WorldArt.Depth, order: SceneryOrder.Sky + 1).Scaled(2, 1).Clip = AboveFloor(DepthsAbove);
         var floor = scene.AddNode("Floor", new(0, Floor));
         floor.AddScenery(WorldArt.KelpForest, new(-3, 3.2f), order: SceneryOrder.Far);
         foreach (var x in new[] { -WorldArt.PartWidth / 2, WorldArt.PartWidth / 2 })
         {
-            floor.AddScenery(WorldArt.ReefFar, new(x + 2, 1.6f), order: SceneryOrder.Far + 1);
-            floor.AddScenery(WorldArt.ReefNear, new(x - 1, 0.7f), order: SceneryOrder.Middle);
+            var far = floor.AddScenery(WorldArt.ReefFar, new(x + 2, 1.6f), order: SceneryOrder.Far + 1);
+            far.Clip = x < 0 ? AboveFloor(1.6f) : null;
+            floor.AddScenery(WorldArt.ReefNear, new(x - 1, 0.7f), order: SceneryOrder.Middle).Clip = AboveFloor(0.7f);
             floor.AddScenery(WorldArt.FloorDune, new(x, 0), order: SceneryOrder.Ground);
         }
         floor.AddScenery(WorldArt.CoralFan, new(-8.8f, 0.4f), order: SceneryOrder.Ground + 1).Swaying(3);
         floor.AddScenery(WorldArt.Weed, new(4.4f, -0.2f), order: SceneryOrder.Ground + 1).Swaying(6);
         floor.AddScenery(WorldArt.CoralBrain, new(9.2f, -0.6f), order: SceneryOrder.Ground + 1);
     }
+
+    // The part of a picture standing this far above the floor that shows over the dunes, in its own units: down to a little
+    // below the floor, where the dunes' edge is soft.
+    private static Rect AboveFloor(float height) => new(-100, -height - 0.1f, 200, 200);
 
     /// <summary>
     /// Stands in for the dive: wakes the sea, lays out the treasure, puts the net gun on the diver, and does what the dive's

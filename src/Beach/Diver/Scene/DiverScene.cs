@@ -82,8 +82,8 @@ internal sealed class DiverScene : SceneDefinition
         var canvas = scene.AddCanvas("Curtain canvas", CurtainOrder).RectNode;
         return canvas.Add(new Fader
         {
-            _selectionFadeImage = canvas.AddImage(null, Anchor.Fill).Tinted(Curtain.WithAlpha(0)).PassThrough(),
-            _fadeImage = canvas.AddImage(null, Anchor.Fill).Tinted(Curtain.WithAlpha(0)).PassThrough(),
+            _selectionFadeImage = canvas.AddImage(null, Anchor.Fill).Tinted(Curtain.WithAlpha(0)).PassThrough().With(new ScreenVeil()),
+            _fadeImage = canvas.AddImage(null, Anchor.Fill).Tinted(Curtain.WithAlpha(0)).PassThrough().With(new ScreenVeil()),
         });
     }
 }

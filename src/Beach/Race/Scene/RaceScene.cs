@@ -230,7 +230,7 @@ internal sealed class RaceScene : SceneDefinition
 
     private static BeachRaceTutorial AddTutorial(SceneBuilder scene, MiniGameKit kit, Node view)
     {
-        var mask = kit.Canvas.AddBox(Palette.Veil, Anchor.Fill).PassThrough().Named("Lesson veil");
+        var mask = kit.Canvas.AddBox(Palette.Veil, Anchor.Fill).PassThrough().Named("Lesson veil").With(new ScreenVeil());
         mask.Node.Active = false;
         var points = view.AddNode("Lesson points", new(-1, -0.2f));
         return scene.Add(new BeachRaceTutorial

@@ -131,7 +131,10 @@ internal sealed class DrawList
             }
             else if (renderer.MaskInteraction == MaskInteraction.None)
             {
-                context.Run(renderer);
+                if (!context.PassesVeil(renderer, SKRect.Empty, []))
+                {
+                    context.Run(renderer);
+                }
             }
             else
             {
@@ -157,7 +160,8 @@ internal sealed class DrawList
             box.Intersect(context.DeviceBox(renderer.Node.WorldMatrix, renderer.LocalBounds));
         }
 
-        if (renderer.MaskInteraction == MaskInteraction.Outside)
+        // A veil carried beneath draws only inside its window.
+        if (renderer.MaskInteraction == MaskInteraction.Outside && !context.PassesVeil(renderer, box, _reaching))
         {
             context.RunAround(renderer, box);
         }

@@ -24,11 +24,26 @@ internal enum EffectFlags
     RevealMask = 1 << 14,
 }
 
-/// <summary>Writes and compiles one shader for each combination of effects in use, so that none pays for an effect that is off.</summary>
+/// <summary>
+/// Writes and compiles a shader for each combination of the costly effects in use, so that none pays for one that is off.
+/// The effects that cost a few sums a pixel are in every shader that has any of them, each behind a switch, and both masks
+/// in one: a graphics driver keeps every program that it makes for as long as the window lives (a software driver in the
+/// process's own memory, a megabyte or more each), and a program for each of their combinations would cost far more than
+/// the sums. A software driver works through a switch that is off all the same, so the costly ones keep shaders of their own.
+/// </summary>
 internal static class EffectShaders
 {
     /// <summary>The effects that may put colour where the picture has none.</summary>
     public const EffectFlags Displacing = EffectFlags.Pinch | EffectFlags.Wave | EffectFlags.Scroll | EffectFlags.Outline;
+
+    /// <summary>The effects that share a shader, each behind a switch.</summary>
+    public const EffectFlags Switched = EffectFlags.Pinch | EffectFlags.Scroll | EffectFlags.Greyscale | EffectFlags.Gradient
+        | EffectFlags.Glow | EffectFlags.HitFlash | EffectFlags.Shine | EffectFlags.Clip | EffectFlags.Circle;
+
+    private const EffectFlags Masks = EffectFlags.EraseMask | EffectFlags.RevealMask;
+
+    // Both masks read the mask alike; this switch tells which part of it keeps the picture.
+    private static readonly int RevealSwitch = BitOperations.Log2((uint)EffectFlags.RevealMask);
 
     private const string Helpers = """
         uniform shader picture;
@@ -75,14 +90,13 @@ internal static class EffectShaders
         (EffectFlags.Disintegration, "c *= saturate((noise(uv * artSize / 9) * 0.6 + uv.x * 0.4 + 0.1 - disintegration * 1.1) * 10);"),
         (EffectFlags.Clip, "c *= step(clipLeft, uv.x) * step(uv.x, 1 - clipRight);"),
         (EffectFlags.Circle, "c *= saturate((1 - circleFade - length(uv - 0.5) * 1.414) * 5);"),
-        (EffectFlags.EraseMask, "c *= max(1 - mask.eval(uv).a, minAlpha);"),
-        (EffectFlags.RevealMask, "c *= max(mask.eval(uv).a, minAlpha);"),
+        (Masks, $"half kept = mask.eval(uv).a; c *= max(mix(1 - kept, kept, half(on[{RevealSwitch}])), minAlpha);"),
     ];
 
     private static readonly Dictionary<EffectFlags, SKRuntimeEffect> Compiled = [];
 
     /// <summary>Each effect that a shader can have, alone.</summary>
-    public static IEnumerable<EffectFlags> Each => Steps.Select(step => step.Flags).Where(flags => flags != EffectFlags.None);
+    public static IEnumerable<EffectFlags> Each => Enum.GetValues<EffectFlags>().Where(flags => flags != EffectFlags.None);
 
     /// <summary>A native shader that draws the raster with the material's effects. The caller releases it.</summary>
     public static nint Create(Material material, Raster raster, bool repeats, Vector2 artSize) =>
@@ -91,9 +105,15 @@ internal static class EffectShaders
     /// <summary>A native shader that draws the raster with these effects. The caller releases it.</summary>
     public static unsafe nint Create(EffectFlags effects, EffectValues values, Raster raster, Raster? mask, bool repeats)
     {
-        if (!Compiled.TryGetValue(effects, out var effect))
+        var steps = StepsOf(effects);
+        if (!Compiled.TryGetValue(steps, out var effect))
         {
-            Compiled[effects] = effect = Compile(effects);
+            Compiled[steps] = effect = Compile(steps);
+        }
+
+        for (var i = 0; i < EffectSwitches.Count; i++)
+        {
+            values.On[i] = ((int)effects >> i & 1) == 0 ? 0 : 1;
         }
 
         var picture = raster.Shader(repeats || (effects & EffectFlags.Scroll) != 0);
@@ -104,9 +124,15 @@ internal static class EffectShaders
         return shader;
     }
 
-    private static SKRuntimeEffect Compile(EffectFlags effects)
+    /// <summary>The steps of the shader that draws these effects: the costly ones as they are, and the rest all or none.</summary>
+    internal static EffectFlags StepsOf(EffectFlags effects) => (effects & ~Switched & ~Masks)
+        | ((effects & Switched) == 0 ? EffectFlags.None : Switched)
+        | ((effects & Masks) == 0 ? EffectFlags.None : Masks);
+
+    private static SKRuntimeEffect Compile(EffectFlags steps)
     {
-        var body = string.Join('\n', Steps.Where(step => effects.HasFlag(step.Flags)).Select(step => step.Code));
+        var body = string.Join('\n', Steps.Where(step => step.Flags == EffectFlags.None || (steps & step.Flags) != 0).Select(step =>
+            (step.Flags & Switched) == 0 ? step.Code : $"if (on[{BitOperations.Log2((uint)step.Flags)}] != 0) {{\n{step.Code}\n}}"));
         var source = $"{EffectValues.Uniforms}\n{Helpers}\nhalf4 main(float2 uv) {{\nfloat2 p = uv;\n{body}\nreturn c;\n}}";
         return SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException(errors);
     }

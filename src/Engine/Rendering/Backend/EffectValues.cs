@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Rendering.Backend;
@@ -11,6 +12,7 @@ internal struct EffectValues()
         uniform float2 artSize, offset, tiling;
         uniform float shineLocation, shineWidth, outlineWidth, hitBlend, glowAmount, fadeAmount, pinchAmount;
         uniform float waveTime, waveHeight, waveLength, minAlpha, clipLeft, clipRight, circleFade, disintegration;
+        uniform float on[15];
         """;
 
     public Color OutlineColor = Color.White;
@@ -37,4 +39,16 @@ internal struct EffectValues()
     public float ClipRight;
     public float CircleFade = Material.CircleFadeOpen;
     public float Disintegration;
+
+    /// <summary>1 for each effect that is on, in the order of its flag's bit.</summary>
+    public EffectSwitches On;
+}
+
+/// <summary>A switch for each effect that a shader can apply.</summary>
+[InlineArray(Count)]
+internal struct EffectSwitches
+{
+    public const int Count = 15;
+
+    private float _first;
 }

@@ -24,16 +24,24 @@ internal sealed class RasterRequests
 
     // A raster of at least this share of the screen that a stand-in covers takes its turn, so that a zoom's new set of large
     // rasters is not made all at once beside the old set; so many bytes of them are made at a time, and a larger one alone.
-    private const float TurnShareOfScreen = 0.5f;
+    // A room's pieces are each a tenth of the screen or so, and a camera going into it would else have a dozen of them on
+    // their way at once, their pixels held as made and as textures beside the stand-ins.
+    private const float TurnShareOfScreen = 0.125f;
     private const long MostMakingBytes = 8L << 20;
 
     // A raster that took its turn counts as being made until the one it replaces has gone, with its texture: the frame after it
     // lands still draws the old one, and the next frees it.
     private const int FramesToReplace = 2;
 
+    // A raster that still serves and is made again only to hold fewer pixels, once a zoom out has come to rest, is wanted by no
+    // frame: such leaner ones take their turns, whatever their size, so many bytes of them at a time (a larger one alone). A
+    // zoom's end would else have a new set made for every picture in view at once, held beside the old set until each lands.
+    private const long MostLeanerBytes = 1L << 20;
+
     private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
     private readonly List<Turn> _turns = [];
     private readonly CappedTurns _inTurn = new(MostMakingBytes);
+    private readonly CappedTurns _leaner = new(MostLeanerBytes);
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
@@ -76,24 +84,30 @@ internal sealed class RasterRequests
     public bool IsMakingAhead => _ahead.Exists(ahead => !ahead.Task.IsCompleted);
 
     /// <summary>The bytes of the rasters that took their turn and are being made.</summary>
-    public long MakingBytes => _inTurn.OnTheirWay;
+    public long MakingBytes => _inTurn.OnTheirWay + _leaner.OnTheirWay;
 
     /// <summary>The rasters waiting for their turn.</summary>
-    public int WaitingTurns => _inTurn.WaitingCount;
+    public int WaitingTurns => _inTurn.WaitingCount + _leaner.WaitingCount;
 
     public void WaitFor(VectorPicture picture, Task task) => _pending.Add((picture, task));
 
     /// <summary>Whether a raster of so many pixels, with a stand-in shown meanwhile, is made in its turn.</summary>
     public bool TakesTurns(long pixels) => AcceptsStandIns && Photo is null && pixels >= ScreenPixels * TurnShareOfScreen;
 
+    /// <summary>Whether a raster that replaces one that still serves, only to hold fewer pixels, takes its turn: in a window.</summary>
+    public bool TakesLeanerTurns => AcceptsStandIns && Photo is null;
+
     /// <summary>
     /// A large raster that a stand-in covers, not yet started: it starts once those before it are made, while the bytes being
     /// made stay within the cap. Until then the stand-in is shown, and the old raster stays until its own replacement is in.
+    /// A <paramref name="leaner"/> one, which replaces a raster that still serves only to hold fewer pixels, takes its turn among
+    /// the others such.
     /// </summary>
-    public void InTurn(VectorPicture picture, Task<Raster> making, long bytes)
+    public void InTurn(VectorPicture picture, Task<Raster> making, long bytes, bool leaner = false)
     {
-        _turns.Add(new Turn(picture, making, bytes, Stage.ActiveScene));
-        _inTurn.Add(making, bytes);
+        var queue = leaner ? _leaner : _inTurn;
+        _turns.Add(new Turn(picture, making, bytes, Stage.ActiveScene, queue));
+        queue.Add(making, bytes);
         StartTurns();
     }
 
@@ -108,11 +122,11 @@ internal sealed class RasterRequests
             var turn = _turns[i];
             if (turn.Making.Status == TaskStatus.Created && (turn.Scene != Stage.ActiveScene || !turn.Picture.StillWants(turn.Making)))
             {
-                _inTurn.Withdraw(turn.Making);
+                turn.Queue.Withdraw(turn.Making);
                 turn.Picture.Abandon(turn.Making);
                 _turns.RemoveAt(i--);
             }
-            else if (turn.Making.IsCompleted && !_inTurn.IsWaiting(turn.Making))
+            else if (turn.Making.IsCompleted && !turn.Queue.IsWaiting(turn.Making))
             {
                 if (turn.LandedFrame is null)
                 {
@@ -122,13 +136,14 @@ internal sealed class RasterRequests
 
                 if (RasterCache.Frame - turn.LandedFrame >= FramesToReplace)
                 {
-                    _inTurn.Done(turn.Bytes);
+                    turn.Queue.Done(turn.Bytes);
                     _turns.RemoveAt(i--);
                 }
             }
         }
 
         _inTurn.Start();
+        _leaner.Start();
     }
 
     /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>
@@ -297,12 +312,13 @@ internal sealed class RasterRequests
         }
     }
 
-    private sealed class Turn(VectorPicture picture, Task<Raster> making, long bytes, Scene scene)
+    private sealed class Turn(VectorPicture picture, Task<Raster> making, long bytes, Scene scene, CappedTurns queue)
     {
         public VectorPicture Picture => picture;
         public Task<Raster> Making => making;
         public long Bytes => bytes;
         public Scene Scene => scene;
+        public CappedTurns Queue => queue;
 
         // The frame at whose end it was taken in.
         public int? LandedFrame { get; set; }

@@ -24,6 +24,8 @@ internal sealed unsafe class TriangleBatch
     private bool _keepsTint;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private nint _veil;
+    private SKRect _window;
+    private SKRect _hidden;
     private int _drawn;
     private long _pixels;
     private long _plainPixels;
@@ -66,13 +68,16 @@ internal sealed unsafe class TriangleBatch
     /// </summary>
     public bool BlendedUnderVeil { get; set; }
 
-    /// <summary>A colour filter that every draw from now on passes its colour through, the veil above them; 0 for none.</summary>
-    public void Veil(nint filter)
+    /// <summary>
+    /// A colour filter that every draw from now on passes its colour through, the veil above them, but inside the window that it
+    /// leaves open (a box of device pixels, or empty); 0 for none.
+    /// </summary>
+    public void Veil(nint filter, SKRect window)
     {
-        if (filter != _veil)
+        if (filter != _veil || window != _window)
         {
             Flush();
-            _veil = filter;
+            (_veil, _window) = (filter, window);
             SkiaNative.SetColorFilter(_paint.Handle, filter);
         }
     }
@@ -130,28 +135,103 @@ internal sealed unsafe class TriangleBatch
                     _paint.Color = new SKColor(_colors[0]);
                 }
 
-                BlendedUnderVeil |= _veil != 0 && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
-                SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+                var (filled, veiled) = Draw(vertices);
+                BlendedUnderVeil |= veiled && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
                 SkiaNative.ReleaseVertices(vertices);
                 if (byPaint)
                 {
                     _paint.Color = SKColors.White;
                 }
-            }
 
-            var filled = PixelsFilled();
-            (_drawn, _pixels) = (_drawn + 1, _pixels + filled);
-            _plainPixels += _shader == 0 ? filled : 0;
+                (_drawn, _pixels) = (_drawn + (filled > 0 || _hidden.IsEmpty ? 1 : 0), _pixels + filled);
+                _plainPixels += _shader == 0 ? filled : 0;
+            }
         }
 
         (_vertexCount, _indexCount, _isTinted, _isOneColor) = (0, 0, false, true);
     }
 
+    /// <summary>
+    /// A box of device pixels that something opaque drawn later covers, which the draws from now on leave out; empty for none.
+    /// </summary>
+    public void Hide(SKRect box)
+    {
+        if (box != _hidden)
+        {
+            Flush();
+            _hidden = box;
+        }
+    }
+
+    // Draws the batch: whole, or round the box hidden, or unveiled in the veil's window and veiled round it. Returns the pixels
+    // filled, and whether any of them was veiled.
+    private (long Filled, bool Veiled) Draw(nint vertices)
+    {
+        var (cut, isWindow) = !_hidden.IsEmpty ? (_hidden, false) : _veil != 0 && !_window.IsEmpty ? (_window, true) : (SKRect.Empty, false);
+        var bounds = cut.IsEmpty ? SKRect.Empty : Bounds();
+        if (!cut.IntersectsWith(bounds))
+        {
+            SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+            return (PixelsFilled(Canvas.DeviceClipBounds), _veil != 0);
+        }
+
+        var (filled, veiled) = (0L, false);
+        if (isWindow)
+        {
+            SkiaNative.SetColorFilter(_paint.Handle, 0);
+            filled += DrawIn(vertices, cut);
+            SkiaNative.SetColorFilter(_paint.Handle, _veil);
+        }
+
+        // Round the box in four boxes rather than one clip with a hole: a box is cut off before any pixel is filled.
+        ReadOnlySpan<SKRect> around =
+        [
+            new(bounds.Left, bounds.Top, bounds.Right, cut.Top),
+            new(bounds.Left, cut.Bottom, bounds.Right, bounds.Bottom),
+            new(bounds.Left, cut.Top, cut.Left, cut.Bottom),
+            new(cut.Right, cut.Top, bounds.Right, cut.Bottom),
+        ];
+        foreach (var box in around)
+        {
+            if (box.Width > 0 && box.Height > 0)
+            {
+                filled += DrawIn(vertices, box);
+                veiled |= _veil != 0;
+            }
+        }
+
+        return (filled, veiled);
+    }
+
+    private long DrawIn(nint vertices, SKRect box)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(box);
+        var clip = Canvas.DeviceClipBounds;
+        if (!clip.IsEmpty)
+        {
+            SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+        }
+
+        Canvas.Restore();
+        return clip.IsEmpty ? 0 : PixelsFilled(clip);
+    }
+
+    private SKRect Bounds()
+    {
+        var (min, max) = (_positions[0], _positions[0]);
+        foreach (var position in _positions.AsSpan(1, _vertexCount - 1))
+        {
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
     // The pixels that the triangles cover within the canvas's clip, each cut to the share of its box that the clip holds, which
     // is exact for the rectangles that most draws are.
-    private long PixelsFilled()
+    private long PixelsFilled(SKRectI clip)
     {
-        var clip = Canvas.DeviceClipBounds;
         var area = 0.0;
         for (var i = 0; i + 2 < _indexCount; i += 3)
         {

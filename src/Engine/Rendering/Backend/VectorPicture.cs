@@ -451,7 +451,8 @@ internal abstract class VectorPicture : IPicture
             && StepFor(scale, requests) is var wanted && PartFor(wanted, requests) is var part
             && (made > wanted * OversizedStep || raster.Bytes > BytesAt(wanted, part) * LooseShare || (made == _zoomedOutAt && made != wanted)))
         {
-            Order(scale, wanted, part, _viewed, requests, standsIn: true);
+            // One no sharper than the raster serving now only holds fewer pixels, and waits for its turn among those such.
+            Order(scale, wanted, part, _viewed, requests, standsIn: true, leaner: wanted <= made);
         }
     }
 
@@ -593,7 +594,8 @@ internal abstract class VectorPicture : IPicture
     }
 
     // The raster on its way that serves the scale and holds what is in view, or else a new one of that part.
-    private Task<Raster> Order(float shown, float wanted, Rect part, Rect viewed, RasterRequests requests, bool standsIn)
+    private Task<Raster> Order(
+        float shown, float wanted, Rect part, Rect viewed, RasterRequests requests, bool standsIn, bool leaner = false)
     {
         Task<Raster>? task = null;
         foreach (var (scale, coming, making) in _coming)
@@ -605,12 +607,12 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
-        task ??= Begin(wanted, part, requests, standsIn);
+        task ??= Begin(wanted, part, requests, standsIn, leaner);
         requests.Photo?.Use(this, task);
         return task;
     }
 
-    private Task<Raster> Begin(float scale, Rect part, RasterRequests requests, bool standsIn = false)
+    private Task<Raster> Begin(float scale, Rect part, RasterRequests requests, bool standsIn = false, bool leaner = false)
     {
         // A photo's own raster is drawn once and let go: it is not worth a place on a page.
         if (requests.Photo is { IsPlanning: true } photo)
@@ -620,12 +622,13 @@ internal abstract class VectorPicture : IPicture
             return planned;
         }
 
-        // A large one that a stand-in covers meanwhile waits for its turn, as the rest of a zoom's new set of large rasters do.
-        if (standsIn && requests.TakesTurns(BytesAt(scale, part) / 4))
+        // A large one that a stand-in covers meanwhile waits for its turn, as the rest of a zoom's new set of large rasters do;
+        // and so does one of any size that only replaces a raster still serving with fewer pixels, among those such.
+        if (standsIn && (leaner ? requests.TakesLeanerTurns : requests.TakesTurns(BytesAt(scale, part) / 4)))
         {
             var inTurn = new Task<Raster>(() => Rasterize(scale, part));
             _coming.Add((scale, part, inTurn));
-            requests.InTurn(this, inTurn, BytesAt(scale, part));
+            requests.InTurn(this, inTurn, BytesAt(scale, part), leaner);
             return inTurn;
         }
 

@@ -8,6 +8,9 @@ internal static class LevelMapTemplates
     private const float WindowY = -50;
     private const string Art = "Game/Common/Levels/";
 
+    // How far in from its edges the land is opaque: the radius of its rounded corners, with room to spare.
+    private const float LandCorner = 48;
+
     private static readonly Vector2 WindowSize = new(1280, 940);
     private static readonly Vector2 Cell = new(250, 240);
 
@@ -15,15 +18,16 @@ internal static class LevelMapTemplates
     private static readonly Vector2 TrailArea = new(1060, 790);
 
     /// <summary>
-    /// The map in a window between two arrows, over a meadow or the <paramref name="land"/> that the game gives. Unless
-    /// <paramref name="shown"/>, it waits for its panel to be shown.
+    /// The map in a window between two arrows, over a meadow or the <paramref name="land"/> that the game gives, a picture
+    /// opaque but for corners rounded no more than <see cref="LandCorner"/>. Unless <paramref name="shown"/>, it waits for its
+    /// panel to be shown.
     /// </summary>
     public static LevelButtonsPanel AddLevelMap(
         this RectNode canvas, SceneLevelsSettingsSO levels, bool shown = true, bool swipes = true, string land = Art + "map-land")
     {
         var root = canvas.AddPanel("Level map");
         var window = root.AddWindow(WindowSize, at: new(0, WindowY));
-        window.AddImage(land, Anchor.Fill, size: new(-80, -60)).PassThrough();
+        window.AddImage(land, Anchor.Fill, size: new(-80, -60)).PassThrough().With(new OpaqueBox { Margin = new(LandCorner) });
         var pages = window.AddRect("Pages", Anchor.Fill, size: new(-80, -60)).With(new Mask());
         window.AddPartyTrim();
         var map = new LevelButtonsPanel

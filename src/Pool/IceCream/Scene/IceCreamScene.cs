@@ -37,7 +37,7 @@ internal sealed class IceCreamScene : SceneDefinition
             _hatchPlace = AddHatchPlace(secondStep),
         });
         var finger = scene.Add(new IceCreamFingerTutorial());
-        var fade = kit.Canvas.AddBox(Palette.Ink.WithAlpha(0), Anchor.Fill).PassThrough().Named("Kitchen fade");
+        var fade = kit.Canvas.AddBox(Palette.Ink.WithAlpha(0), Anchor.Fill).PassThrough().Named("Kitchen fade").With(new ScreenVeil());
         var controller = scene.Add(new IceCreamController { _cameraController = camera });
 
         var tubs = IceCreamKitchen.AddTubs(scene, secondStep);

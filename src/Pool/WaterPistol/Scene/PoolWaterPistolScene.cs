@@ -53,8 +53,7 @@ internal sealed class PoolWaterPistolScene : SceneDefinition
     {
         var canvas = kit.Canvas;
         var layout = AddLayout(canvas);
-        var fader = canvas.AddImage(PlainSprite.White, Anchor.Fill).Tinted(Palette.Ink).PassThrough();
-        fader.Node.Name = "Fader";
+        var fader = canvas.AddBox(Palette.Ink, Anchor.Fill).PassThrough().Named("Fader").With(new ScreenVeil());
         var panel = AddWeaponPanel(canvas);
         canvas.Add(new Fader { _fadeImage = fader, _weaponPanel = panel });
         return canvas.Add(new ServiceUI { _weaponPanel = panel, _layoutPanel = layout, _selectionButton = kit.Rope });
@@ -86,7 +85,8 @@ internal sealed class PoolWaterPistolScene : SceneDefinition
     // A window of three pistols in the middle of the view, over a darkened pool; the rope button drops in beside it.
     private static WeaponPanel AddWeaponPanel(RectNode canvas)
     {
-        var window = canvas.AddWindow(new(1140, 440), Anchor.Center, new(0, -40)).Named("Pistol panel");
+        var window = canvas.AddWindow(new(1140, 440), Anchor.Center, new(0, -40)).Named("Pistol panel")
+            .With(new OpaqueBox { Margin = new(PanelKit.WindowRim) });
         var buttons = WaterPistolAssets.Weapons.Select((weapon, i) => AddWeaponButton(window, weapon, new(-360 + 360 * i, -10))).ToList();
         return window.AddSliding(new WeaponPanel { _weaponButtons = buttons }, hideBy: new(0, -1300));
     }

@@ -78,7 +78,8 @@ internal static class ShootKit
         var dark = finder.AddSprite(PlainSprite.White, order: -1, name: "Backdrop");
         (dark.DrawMode, dark.Size, dark.MaskInteraction) = (SpriteDrawMode.Stretched, WholeView, MaskInteraction.Outside);
         dark.Color = Palette.Veil.WithAlpha(0);
-        finder.AddSpriteMask(Sprite.Load(WindowShape)).Scaled(Window.X, Window.Y);
+        var window = finder.AddSpriteMask(Sprite.Load(WindowShape)).Scaled(Window.X, Window.Y);
+        dark.Node.Add(new ScreenVeil { Window = window });
         var body = finder.AddSprite("Game/Common/Photos/viewfinder", order: 1);
         var flash = finder.AddSprite(PlainSprite.White, order: 5, name: "Flash");
         (flash.DrawMode, flash.Size, flash.Alpha) = (SpriteDrawMode.Stretched, WholeView, 0);
