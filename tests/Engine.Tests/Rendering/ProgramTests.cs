@@ -12,8 +12,8 @@ public sealed class ProgramTests : PictureTest
     // What every kind of draw takes, made once over a window's first frames: plain fills, pictures, pages and blends, masks,
     // each effect alone and layers. Tinted and untinted, an effect took two programs, which came to 41; with a program for
     // each effect alone, 24; with the light effects behind switches in one and both masks in another, 16; with pinch among
-    // the light ones, 15.
-    private const int EveryKind = 15;
+    // the light ones, 15; with fade and disintegration behind switches in one, 14.
+    private const int EveryKind = 14;
 
     public override void Dispose()
     {

@@ -26,19 +26,23 @@ internal enum EffectFlags
 
 /// <summary>
 /// Writes and compiles a shader for each combination of the costly effects in use, so that none pays for one that is off.
-/// The effects that cost a few sums a pixel are in every shader that has any of them, each behind a switch, and both masks
-/// in one: a graphics driver keeps every program that it makes for as long as the window lives (a software driver in the
-/// process's own memory, a megabyte or more each), and a program for each of their combinations would cost far more than
-/// the sums. A software driver works through a switch that is off all the same, so the costly ones keep shaders of their own.
+/// The effects that cost a few sums a pixel are in every shader that has any of them, each behind a switch, the two that eat
+/// the picture away along a noise likewise, and both masks in one: a graphics driver keeps every program that it makes for
+/// as long as the window lives (a software driver in the process's own memory, a megabyte or more each), and a program for
+/// each of their combinations would cost far more than the sums. A software driver works through a switch that is off all
+/// the same, so the costly ones, which read the picture again or over a wide band, keep shaders of their own.
 /// </summary>
 internal static class EffectShaders
 {
     /// <summary>The effects that may put colour where the picture has none.</summary>
     public const EffectFlags Displacing = EffectFlags.Pinch | EffectFlags.Wave | EffectFlags.Scroll | EffectFlags.Outline;
 
-    /// <summary>The effects that share a shader, each behind a switch.</summary>
+    /// <summary>The light effects, which share a shader, each behind a switch.</summary>
     public const EffectFlags Switched = EffectFlags.Pinch | EffectFlags.Scroll | EffectFlags.Greyscale | EffectFlags.Gradient
         | EffectFlags.Glow | EffectFlags.HitFlash | EffectFlags.Shine | EffectFlags.Clip | EffectFlags.Circle;
+
+    /// <summary>The effects that eat the picture away along a noise, which share another shader, each behind a switch.</summary>
+    public const EffectFlags Eroding = EffectFlags.Fade | EffectFlags.Disintegration;
 
     private const EffectFlags Masks = EffectFlags.EraseMask | EffectFlags.RevealMask;
 
@@ -124,15 +128,16 @@ internal static class EffectShaders
         return shader;
     }
 
-    /// <summary>The steps of the shader that draws these effects: the costly ones as they are, and the rest all or none.</summary>
-    internal static EffectFlags StepsOf(EffectFlags effects) => (effects & ~Switched & ~Masks)
+    /// <summary>The steps of the shader that draws these effects: the costly ones as they are, and each group all or none.</summary>
+    internal static EffectFlags StepsOf(EffectFlags effects) => (effects & ~Switched & ~Eroding & ~Masks)
         | ((effects & Switched) == 0 ? EffectFlags.None : Switched)
+        | ((effects & Eroding) == 0 ? EffectFlags.None : Eroding)
         | ((effects & Masks) == 0 ? EffectFlags.None : Masks);
 
     private static SKRuntimeEffect Compile(EffectFlags steps)
     {
         var body = string.Join('\n', Steps.Where(step => step.Flags == EffectFlags.None || (steps & step.Flags) != 0).Select(step =>
-            (step.Flags & Switched) == 0 ? step.Code : $"if (on[{BitOperations.Log2((uint)step.Flags)}] != 0) {{\n{step.Code}\n}}"));
+            (step.Flags & (Switched | Eroding)) == 0 ? step.Code : $"if (on[{BitOperations.Log2((uint)step.Flags)}] != 0) {{\n{step.Code}\n}}"));
         var source = $"{EffectValues.Uniforms}\n{Helpers}\nhalf4 main(float2 uv) {{\nfloat2 p = uv;\n{body}\nreturn c;\n}}";
         return SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException(errors);
     }

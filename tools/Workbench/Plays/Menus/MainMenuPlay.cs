@@ -10,8 +10,10 @@ internal sealed class MainMenuPlay : PlayThrough
     {
         player.Launch();
         player.WaitForScene(Scenes.MainMenu);
-        // The game runs culture-invariant, and the culture library (4 MB by the menu) would come only with culture data.
-        player.Expect(!OperatingSystem.IsLinux() || !File.ReadLines("/proc/self/maps").Any(line => line.Contains("libicu", StringComparison.Ordinal)));
+        // The game runs culture-invariant, and the culture library (4 MB by the menu) would come only with culture data. Its
+        // collation half is what only culture data loads: a software graphics driver may bring in the common half for its own
+        // XML reading, as Mesa's does through LLVM in a window.
+        player.Expect(!OperatingSystem.IsLinux() || !File.ReadLines("/proc/self/maps").Any(line => line.Contains("libicui18n", StringComparison.Ordinal)));
         player.Shot("Walking in");
         player.Wait(4);
         player.Shot("The title");
