@@ -28,12 +28,12 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         // panel over its place), whose pixels are filled twice; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.85,
+            ["BeachCandles"] = 3.80,
             ["Characters"] = 2.90,
             ["DiverExtrasShowcase"] = 2.60,
             ["Foundation"] = 3.45,
             ["Hints"] = 3.25,
-            ["ParkCandles"] = 4.25,
+            ["ParkCandles"] = 4.10,
             ["ParkCatchUp"] = 2.78,
             ["ParkClown"] = 2.75,
             ["ParkFootBall"] = 3.25,
@@ -41,14 +41,13 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkOpenGift"] = 2.70,
             ["ParkPinata"] = 2.65,
             ["ParkRace"] = 2.75,
-            ["PicnicCandles"] = 4.10,
+            ["PicnicCandles"] = 4.00,
             ["PicnicHiden"] = 2.80,
             ["PicnicJump"] = 2.90,
             ["PicnicMainLocation"] = 2.78,
-            ["PicnicOpenGift"] = 2.75,
-            ["PoolCandles"] = 4.00,
-            ["PoolOpenGift"] = 2.65,
-            ["RateMeScene"] = 2.80,
+            ["PicnicOpenGift"] = 2.60,
+            ["PoolCandles"] = 3.85,
+            ["RateMeScene"] = 2.65,
             ["ResultScene"] = 2.90,
             ["StartMenu"] = 3.45,
         };

@@ -77,6 +77,7 @@ internal abstract class GiftScene : SceneDefinition
         var ground = scene.AddNode(new LandBasedPlacementHandler { _placement = scene.AddNode("Toy's place", ToyPlace) });
         var dimmer = scene.AddSprite(PlainSprite.White, Limelight, DimmerOrder, name: "Dimmer");
         (dimmer.DrawMode, dimmer.Size, dimmer.Color) = (SpriteDrawMode.Stretched, new(40, 24), Palette.Veil.WithAlpha(0));
+        dimmer.Node.Add(new ScreenVeil());
         var show = scene.AddNode("Presentation", Limelight);
         return new()
         {

@@ -14,10 +14,14 @@ internal static class ProgressPageTemplate
     private const string StepOff = "Game/Party/TabletInform/step_off";
     private const string StepOn = "Game/Party/TabletInform/step_on";
 
+    // How far in from the edges of its picture the tablet is opaque: its frame, with the rounding of its corners.
+    private static readonly Vector2 TabletRim = new(116, 35);
+
     public static TabletProgressPage AddProgressPage(this RectNode body)
     {
         var content = body.AddPageContent("Progress page");
         var blocker = content.AddImage(null, Anchor.Fill, size: Vector2.Zero).Tinted(Palette.Veil.WithAlpha(0.3f)).Named("Blocker");
+        blocker.Node.Add(new ScreenVeil());
         List<Graphic> glows = [content.AddIcon(UiArt.Rays, new(1500)).Tinted(Palette.Sunlight.WithAlpha(0.5f))];
         var result = AddResultPanel(content);
         var row = AddRow(content);
@@ -40,7 +44,8 @@ internal static class ProgressPageTemplate
 
     private static TabletProgressPanelResult AddResultPanel(RectNode content)
     {
-        var panel = content.AddImage("Game/Party/TabletInform/tablet", at: new(0, 10)).Named("Result panel").RectNode;
+        var panel = content.AddImage("Game/Party/TabletInform/tablet", at: new(0, 10)).Named("Result panel")
+            .With(new OpaqueBox { Margin = TabletRim }).RectNode;
         var pictures = panel.AddPanel("Pictures");
         List<TabletProgressResultItem> items =
         [
