@@ -63,24 +63,4 @@ public sealed class OpaqueBoxTests : UiTest
         var spared = drawnFill - hiddenFill;
         Assert.True(leavesOut ? spared > Screen.Width * Screen.Height / 6 : Math.Abs(spared) <= 4, $"{spared} pixels spared");
     }
-
-    private static Sprite Square(Color color, int pixels)
-    {
-        var texture = new Texture(pixels, pixels);
-        texture.Fill(color);
-        return Sprite.FromTexture(texture, pixelsPerUnit: 4);
-    }
-
-    private static (long Filled, SKColor[] Pixels) Frame()
-    {
-        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var screen = SKRect.Create(Screen.Width, Screen.Height);
-        Step();
-        FrameRenderer.DrawAsInWindow(window.Canvas, screen);
-        Step();
-        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, screen);
-        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
-        window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-        return (frame.PixelsFilled, pixels.Pixels);
-    }
 }

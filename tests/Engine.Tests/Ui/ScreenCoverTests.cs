@@ -20,7 +20,7 @@ public sealed class ScreenCoverTests : UiTest
     [Fact]
     public void WhileTheCoverShowsWholeOnlyItIsDrawn()
     {
-        var (filled, middle, _) = Frame();
+        var (filled, middle, _) = MiddleAndCorner();
 
         Assert.Equal(SKColors.Blue, middle);
         Assert.InRange(filled, ScreenPixels - 2, ScreenPixels + 2);
@@ -45,7 +45,7 @@ public sealed class ScreenCoverTests : UiTest
             (Root.Active, _cover.Node.Parent!.Active) = (false, false);
         }
 
-        var (filled, middle, corner) = Frame();
+        var (filled, middle, corner) = MiddleAndCorner();
 
         Assert.Equal(SKColors.Lime, middle);
         Assert.True(corner.Red > 200 && corner.Green > 200 && corner.Blue < 50, $"The corner is {corner}: the yellow overlay above was left out");
@@ -69,7 +69,7 @@ public sealed class ScreenCoverTests : UiTest
             default: _cover.Node.Parent!.Require<Canvas>().Mode = CanvasMode.Camera; break;
         }
 
-        var (filled, middle, _) = Frame();
+        var (filled, middle, _) = MiddleAndCorner();
 
         Assert.True(filled > ScreenPixels * 1.4, $"{filled} pixels filled: the red box under the cover was left out");
         if (way is "faded group" or "see-through colour")
@@ -77,17 +77,9 @@ public sealed class ScreenCoverTests : UiTest
     }
 
     // What a frame filled, and the colours in the middle of the screen and near its top left corner.
-    private static (long Filled, SKColor Middle, SKColor Corner) Frame()
+    private static (long Filled, SKColor Middle, SKColor Corner) MiddleAndCorner()
     {
-        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var screen = SKRect.Create(Screen.Width, Screen.Height);
-        // The first frame also counts what was drawn since the last count was taken.
-        Step();
-        FrameRenderer.DrawAsInWindow(window.Canvas, screen);
-        Step();
-        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, screen);
-        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
-        window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-        return (frame.PixelsFilled, pixels.GetPixel(Screen.Width / 2, Screen.Height / 2), pixels.GetPixel(2, 2));
+        var (filled, pixels) = Frame();
+        return (filled, pixels[(Screen.Height / 2 * Screen.Width) + (Screen.Width / 2)], pixels[(2 * Screen.Width) + 2]);
     }
 }

@@ -190,26 +190,4 @@ public sealed class ScreenVeilTests : UiTest
         texture.Apply();
         return Sprite.FromTexture(texture, pixelsPerUnit: 4);
     }
-
-    private static Sprite Square(Color color, int pixels)
-    {
-        var texture = new Texture(pixels, pixels);
-        texture.Fill(color);
-        return Sprite.FromTexture(texture, pixelsPerUnit: 4);
-    }
-
-    private static (long Filled, SKColor[] Pixels) Frame()
-    {
-        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var screen = SKRect.Create(Screen.Width, Screen.Height);
-
-        // The first frame also counts what was drawn since the last count was taken.
-        Step();
-        FrameRenderer.DrawAsInWindow(window.Canvas, screen);
-        Step();
-        var frame = FrameRenderer.DrawAsInWindow(window.Canvas, screen);
-        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
-        window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-        return (frame.PixelsFilled, pixels.Pixels);
-    }
 }
