@@ -59,6 +59,8 @@ internal sealed unsafe class ContextAside : IDisposable
                     if (Interlocked.Decrement(ref left) == 0)
                     {
                         NativeLibrary.Free(egl);
+                        // What the driver took to prepare the programs is free again, but scattered among what the launch holds.
+                        NativeHeap.GiveBack();
                     }
                 }
             }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);

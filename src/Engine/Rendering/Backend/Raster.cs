@@ -107,7 +107,10 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// </summary>
     public void Store() => Store(Gpu);
 
-    /// <summary>Puts the pixels where a drawing context of its own will read them, as <see cref="Store()"/> does for the window's.</summary>
+    /// <summary>
+    /// Puts the pixels where a drawing context of their own will read them, as <see cref="Store()"/> does for the window's;
+    /// only for a raster that may not share, since the pages are the window's.
+    /// </summary>
     public void Store(GRContext? gpu)
     {
         // One that goes to a page draws from a texture of its own only until the page takes it in.
