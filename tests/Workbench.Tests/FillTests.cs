@@ -31,8 +31,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["BeachCandles"] = 3.80,
             ["Characters"] = 2.90,
             ["DiverExtrasShowcase"] = 2.60,
-            ["Foundation"] = 3.45,
-            ["Hints"] = 3.25,
             ["ParkCandles"] = 4.10,
             ["ParkCatchUp"] = 2.78,
             ["ParkClown"] = 2.75,
@@ -49,7 +47,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PoolCandles"] = 3.85,
             ["RateMeScene"] = 2.65,
             ["ResultScene"] = 2.90,
-            ["StartMenu"] = 3.45,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>
