@@ -29,8 +29,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         private static readonly Dictionary<string, double> _over = new()
         {
             ["BeachCandles"] = 3.80,
-            ["Characters"] = 2.90,
-            ["DiverExtrasShowcase"] = 2.60,
             ["ParkCandles"] = 4.10,
             ["ParkCatchUp"] = 2.78,
             ["ParkClown"] = 2.75,
@@ -45,7 +43,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PicnicMainLocation"] = 2.78,
             ["PicnicOpenGift"] = 2.60,
             ["PoolCandles"] = 3.85,
-            ["RateMeScene"] = 2.65,
             ["ResultScene"] = 2.90,
         };
 
