@@ -24,8 +24,8 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
     public sealed class Runs : IDisposable
     {
         // Those that still fill more at rest, each held to a little over what it fills now at 1280x720 so that none slides
-        // further: most under a veil or a dusk over the whole scene (the candles, a level map, a tutorial's spotlight, a
-        // panel over its place), whose pixels are filled twice; the loading scenes are counted on the menu they go on to.
+        // further: most under a dusk over the whole scene (the candles), or with layers of scenery that nothing opaque
+        // hides; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
             ["BeachCandles"] = 3.80,
