@@ -54,7 +54,8 @@ public abstract class Graphic : UiComponent
 
     internal void Paint(DrawContext context, Color tint)
     {
-        if (Color.A <= 0 || context.PassesVeil(this, Multiplier * tint))
+        if (context.CountsDraw(Node.WorldMatrix, Node is RectNode rect ? rect.Rect : default)
+            || Color.A <= 0 || context.PassesVeil(this, Multiplier * tint))
         {
             return;
         }
