@@ -52,6 +52,9 @@ public sealed class DrawContext
     private readonly Occluders _occluders = new();
     private int _uncounted;
 
+    // While gathering, whether the draw that follows fills with one colour, as a plain box or a picture of one colour does.
+    private bool _isPlainFill;
+
     // A photo lets go of its own rasters between renderers, once what was drawn with them is drawn.
     private readonly Action _flush;
 
@@ -491,7 +494,7 @@ public sealed class DrawContext
     internal void EndGathering()
     {
         IsGathering = false;
-        _occluders.Restart();
+        _occluders.FinishGathering();
     }
 
     /// <summary>Ends the view whose draws left out what later ones covered.</summary>
@@ -822,6 +825,11 @@ public sealed class DrawContext
             return true;
         }
 
+        if (IsGathering)
+        {
+            return false;
+        }
+
         // What the scene has switched on is meant to be seen: out of view, or not yet faded in, its raster is made ahead,
         // first for what is near the view and what the scene asked for.
         var reach = new Vector2(_view.Width, _view.Height) * ViewReach;
@@ -877,6 +885,17 @@ public sealed class DrawContext
             Foresee(picture, scale, isNear: true);
             (raster, effects) = (null, EffectFlags.None);
             return false;
+        }
+
+        // Gathering leaves the rasters' bookkeeping alone, which the drawing then does as if it had not come first.
+        if (IsGathering)
+        {
+            raster = float.IsFinite(scale) ? picture?.HeldRaster(scale, viewed ?? Raster.Whole) : null;
+            effects = Material?.ActiveEffects ?? EffectFlags.None;
+            (_onPage, _plain) = (null, raster?.Plain ?? Color.White);
+            _isPlainFill = raster is null ? picture is null : raster.Plain is not null;
+            _batch.Use(0, Material?.Blend is null or BlendMode.Normal ? SKBlendMode.SrcOver : SKBlendMode.Plus);
+            return (raster is not null || picture is null) && effects == EffectFlags.None && _mask is null;
         }
 
         raster = !float.IsFinite(scale) ? null
@@ -957,8 +976,8 @@ public sealed class DrawContext
     {
         if (IsGathering)
         {
-            if (_batch.Shader == 0 && _plain.A >= 1 && color >> 24 == byte.MaxValue && _mask is null && _batch.Blend == SKBlendMode.SrcOver
-                && (Material is null || Material.ActiveEffects == EffectFlags.None) && projection.IsUpright)
+            if (_isPlainFill && _plain.A >= 1 && color >> 24 == byte.MaxValue && _mask is null && _batch.Blend == SKBlendMode.SrcOver
+                && projection.IsUpright)
             {
                 Covers(projection.Apply(min), projection.Apply(max));
             }

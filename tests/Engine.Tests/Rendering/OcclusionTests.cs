@@ -13,19 +13,20 @@ public sealed class OcclusionTests : PictureTest
     private const int ScreenArea = 200 * 100;
     private const int SquareArea = 60 * 60;
 
-    // How the square in front is drawn, and whether what it covers of the backdrop is left out; behind it, it is left out itself.
-    public static TheoryData<string, bool> Fronts => new()
+    // How the square in front is drawn, whether what it covers of the backdrop is left out (behind it, it is left out itself),
+    // and how many pixels along the rim of what covers are drawn twice all the same.
+    public static TheoryData<string, bool, int> Fronts => new()
     {
-        { "opaque", true },
-        { "mirrored", true },
-        { "on a canvas over a box of it", true },
-        { "clipped", true },
-        { "see-through", false },
-        { "turned", false },
-        { "masked", false },
-        { "behind the backdrop", true },
-        { "added", false },
-        { "a mesh", false },
+        { "opaque", true, 4 * 60 },
+        { "mirrored", true, 4 * 60 },
+        { "on a canvas over a box of it", true, 2 * (200 + 100) + 4 * 40 },
+        { "clipped", true, 2 * (30 + 60) },
+        { "see-through", false, 0 },
+        { "turned", false, 0 },
+        { "masked", false, 0 },
+        { "behind the backdrop", true, 0 },
+        { "added", false, 0 },
+        { "a mesh", false, 0 },
     };
 
     // A picture whose every pixel differs, over the whole screen, so that a piece drawn out of place would show.
@@ -46,7 +47,7 @@ public sealed class OcclusionTests : PictureTest
 
     [Theory]
     [MemberData(nameof(Fronts))]
-    public void WhatAnOpaqueDrawCoversIsLeftOutOfTheDrawsBeforeIt(string front, bool isLeftOut)
+    public void WhatAnOpaqueDrawCoversIsLeftOutOfTheDrawsBeforeIt(string front, bool isLeftOut, int rim)
     {
         World.AddSprite(Sprite.FromTexture(Ramp(), pixelsPerUnit: 10), order: 0);
         var square = World.AddSprite(Square(Color.Blue, units: 6), new(1.3f, 0.4f), order: 1);
@@ -98,35 +99,43 @@ public sealed class OcclusionTests : PictureTest
 
         AssertAlike(photo, shown);
         var expected = isLeftOut ? ScreenArea : ScreenArea + inFront;
-        Assert.InRange(filled, expected - 150, expected + 150);
+        Assert.InRange(filled, expected - 40, expected + rim + 40);
     }
 
     [Fact]
     public void ARectangleIsCutRoundWhatLaterDrawsCoverIntoPiecesThatLeaveNothingOut()
     {
-        // The first draw's two boxes take the pixels whose middles they hold, and join into one.
+        // The first draw's two boxes, side by side but for rounding, join; each box keeps the pixels a pixel inside it, and the
+        // third draw's, too thin once it has, is dropped.
         var occluders = new Occluders();
         occluders.Next();
         occluders.Add(new SKRect(10.4f, 10.6f, 30, 40.2f));
-        occluders.Add(new SKRect(30, 10.6f, 50, 40.2f));
+        occluders.Add(new SKRect(30.001f, 10.6f, 50, 40.2f));
         occluders.Next();
-        occluders.Add(new SKRect(0, 0, 100, 25));
-        var rect = new SKRect(0, 0, 60, 60);
-
-        // Behind the first draw only the second's band covers; behind both, the first's joined box does too.
-        occluders.Restart();
+        occluders.Add(new SKRect(0, 0, 100, 30));
         occluders.Next();
-        var behindFirst = Pieces(occluders.Uncovered(rect));
+        occluders.Add(new SKRect(0, 40, 100, 65));
+        occluders.FinishGathering();
+        SKRect[] joined = [new(12, 12, 49, 39)], band = [new(1, 1, 99, 29)];
+
+        // Behind the first draw only the second's band covers; behind none, the first's joined box does too.
+        occluders.Next();
+        AssertCutRound(band);
         occluders.Restart();
-        var behindBoth = Pieces(occluders.Uncovered(rect));
+        AssertCutRound([.. joined, .. band]);
 
-        Assert.All(behindFirst, piece => Assert.True(piece.Top >= 25, $"{piece} is under the band"));
-        Assert.Equal(60 * 35, behindFirst.Sum(Area));
-        Assert.Equal(60 * 35 - 40 * 15, behindBoth.Sum(Area));
-        Assert.All(behindBoth, piece => Assert.False(piece.IntersectsWith(new SKRect(10, 11, 50, 40)), $"{piece} is under the box"));
-        Assert.Equal(0, occluders.Uncovered(new SKRect(20, 12, 40, 18)));
-
-        SKRect[] Pieces(int count) => [.. Enumerable.Range(0, count).Select(occluders.Piece)];
-        static float Area(SKRect piece) => piece.Width * piece.Height;
+        void AssertCutRound(SKRect[] covering)
+        {
+            var pieces = Enumerable.Range(0, occluders.Uncovered(new SKRect(0, 0, 60, 70))).Select(occluders.Piece).ToArray();
+            for (var y = 0; y < 70; y++)
+            {
+                for (var x = 0; x < 60; x++)
+                {
+                    var pixel = new SKRect(x, y, x + 1, y + 1);
+                    var (drawn, covered) = (pieces.Count(piece => piece.Contains(pixel)), covering.Any(box => box.Contains(pixel)));
+                    Assert.True(drawn == (covered ? 0 : 1), $"Pixel {x}, {y} is drawn {drawn} times, and is {(covered ? "" : "not ")}covered");
+                }
+            }
+        }
     }
 }

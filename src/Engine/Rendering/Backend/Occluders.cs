@@ -5,8 +5,8 @@ namespace Engine.Rendering.Backend;
 /// <summary>
 /// The rectangles of the screen that a view's later draws are sure to cover with opaque pixels, each with the place in the
 /// view's order of the draw that covers it: a draw earlier in that order leaves out what falls inside them, since nothing of
-/// it would show there. A pixel counts as covered where the covering draw fills it, its middle being inside by a margin, so
-/// what is left of an earlier draw meets a covering one on whole pixels, with none between them drawn by neither.
+/// it would show there. What is left of an earlier draw meets a covering one on whole pixels, inside the covering one's
+/// edge, so that no pixel between them is drawn by neither.
 /// </summary>
 /// <remarks>Plain arrays, not lists, so that the first frame compiles nothing more for them.</remarks>
 internal sealed class Occluders
@@ -18,7 +18,7 @@ internal sealed class Occluders
     private const float LeastSide = 24;
 
     private const int MostBoxes = 256;
-    private const float EdgeMargin = 1 / 16f;
+    private const float JoinMargin = 1 / 64f;
 
     private readonly SKRect[] _boxes = new SKRect[MostBoxes];
     private readonly int[] _draws = new int[MostBoxes];
@@ -32,26 +32,39 @@ internal sealed class Occluders
     /// <summary>How many draws of the view have been counted so far; each box belongs to the draw that was counted last.</summary>
     public int Draw { get; private set; }
 
-    public int Count => _count;
-
     /// <summary>Whether any box lies over what is drawn now.</summary>
     public bool AnyAhead => _first < _count;
 
     /// <summary>Whether a rectangle filled this large is worth remembering as covering what lies behind it.</summary>
     public static bool IsWorthKeeping(SKRect filled) => filled.Width >= LeastSide && filled.Height >= LeastSide;
 
-    /// <summary>Starts the view's order again, keeping the boxes: once to gather them, once to draw.</summary>
-    public void Restart()
+    /// <summary>
+    /// Starts the view's order again once the boxes are gathered, for the drawing. Each box then keeps only the whole
+    /// pixels that lie a pixel or more inside it: the picture drawn there may be a raster of another size than the one that
+    /// told where it is solid, whose filtering reaches a little further.
+    /// </summary>
+    public void FinishGathering()
     {
-        DropSmallLast();
-        (Draw, _first) = (0, 0);
-    }
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            var box = _boxes[i];
+            box = new SKRect(MathF.Ceiling(box.Left + 1), MathF.Ceiling(box.Top + 1), MathF.Floor(box.Right - 1), MathF.Floor(box.Bottom - 1));
+            if (IsWorthKeeping(box))
+            {
+                (_boxes[kept], _draws[kept]) = (box, _draws[i]);
+                kept++;
+            }
+        }
 
-    public void Clear()
-    {
-        _count = 0;
+        _count = kept;
         Restart();
     }
+
+    /// <summary>Starts the view's order again, keeping the boxes.</summary>
+    public void Restart() => (Draw, _first) = (0, 0);
+
+    public void Clear() => (_count, Draw, _first) = (0, 0, 0);
 
     /// <summary>Counts the next draw in the view's order.</summary>
     public void Next()
@@ -65,28 +78,27 @@ internal sealed class Occluders
     }
 
     /// <summary>
-    /// Adds what a rectangle of device pixels, which the draw counted last fills with opaque pixels, covers of whole pixels.
-    /// Next to the last one of the same draw, along a whole side, it joins that one.
+    /// Adds a rectangle of device pixels that the draw counted last fills with opaque pixels. Next to the last one of the same
+    /// draw, along a whole side, it joins that one, as the rows of a picture's solid parts do.
     /// </summary>
     public void Add(SKRect filled)
     {
-        var box = new SKRect(Inward(filled.Left), Inward(filled.Top), Outward(filled.Right), Outward(filled.Bottom));
-        if (!(box.Width > 0 && box.Height > 0))
+        if (!(filled.Width > 0 && filled.Height > 0))
         {
             return;
         }
 
-        if (_count > 0 && _draws[_count - 1] == Draw && AreSideBySide(_boxes[_count - 1], box))
+        if (_count > 0 && _draws[_count - 1] == Draw && AreSideBySide(_boxes[_count - 1], filled))
         {
-            _boxes[_count - 1] = SKRect.Union(_boxes[_count - 1], box);
+            _boxes[_count - 1] = SKRect.Union(_boxes[_count - 1], filled);
             return;
         }
 
-        // The rows of a picture's solid parts come one by one: a box too small to keep is kept only while the next may join it.
+        // A box too small to keep is kept only while the next may join it.
         DropSmallLast();
         if (_count < MostBoxes)
         {
-            (_boxes[_count], _draws[_count]) = (box, Draw);
+            (_boxes[_count], _draws[_count]) = (filled, Draw);
             _count++;
         }
     }
@@ -158,12 +170,6 @@ internal sealed class Occluders
         return count;
     }
 
-    // The first and the last edge of the pixels whose middles lie inside, by a margin: those pixels take their colour from the
-    // draw that covers them wherever its edge falls within the margin.
-    private static float Inward(float edge) => MathF.Ceiling(edge - 0.5f + EdgeMargin);
-
-    private static float Outward(float edge) => MathF.Floor(edge + 0.5f - EdgeMargin);
-
     private void DropSmallLast()
     {
         if (_count > 0 && _draws[_count - 1] == Draw && !IsWorthKeeping(_boxes[_count - 1]))
@@ -175,8 +181,10 @@ internal sealed class Occluders
     /// <summary>One of the pieces that <see cref="Uncovered"/> cut last.</summary>
     public SKRect Piece(int index) => _pieces[index];
 
-    // Two rectangles that share a whole side make one.
+    // Two rectangles that share a whole side, but for the rounding of where their picture's rows and columns land, make one.
     private static bool AreSideBySide(SKRect a, SKRect b) =>
-        a.Left == b.Left && a.Right == b.Right && (a.Bottom == b.Top || b.Bottom == a.Top)
-        || a.Top == b.Top && a.Bottom == b.Bottom && (a.Right == b.Left || b.Right == a.Left);
+        Near(a.Left, b.Left) && Near(a.Right, b.Right) && (Near(a.Bottom, b.Top) || Near(b.Bottom, a.Top))
+        || Near(a.Top, b.Top) && Near(a.Bottom, b.Bottom) && (Near(a.Right, b.Left) || Near(b.Right, a.Left));
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) <= JoinMargin;
 }
