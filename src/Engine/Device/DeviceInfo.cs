@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Engine.Device;
@@ -16,6 +15,60 @@ public static class DeviceInfo
     public const int SystemSleep = -2;
 
     private const long BytesPerMegabyte = 1024 * 1024;
+
+    // The game carries no culture data (it runs culture-invariant), so the languages that it or its localization can speak
+    // are named here, by the codes that systems give them: the system's language is all it asks of a culture.
+    private static readonly Dictionary<string, string> LanguageNames = new()
+    {
+        ["af"] = nameof(SystemLanguage.Afrikaans),
+        ["ar"] = nameof(SystemLanguage.Arabic),
+        ["eu"] = nameof(SystemLanguage.Basque),
+        ["be"] = nameof(SystemLanguage.Belarusian),
+        ["bg"] = nameof(SystemLanguage.Bulgarian),
+        ["ca"] = nameof(SystemLanguage.Catalan),
+        ["zh"] = nameof(SystemLanguage.Chinese),
+        ["cs"] = nameof(SystemLanguage.Czech),
+        ["da"] = nameof(SystemLanguage.Danish),
+        ["nl"] = nameof(SystemLanguage.Dutch),
+        ["en"] = nameof(SystemLanguage.English),
+        ["et"] = nameof(SystemLanguage.Estonian),
+        ["fo"] = nameof(SystemLanguage.Faroese),
+        ["fi"] = nameof(SystemLanguage.Finnish),
+        ["fr"] = nameof(SystemLanguage.French),
+        ["de"] = nameof(SystemLanguage.German),
+        ["el"] = nameof(SystemLanguage.Greek),
+        ["he"] = nameof(SystemLanguage.Hebrew),
+        ["hu"] = nameof(SystemLanguage.Hungarian),
+        ["is"] = nameof(SystemLanguage.Icelandic),
+        ["id"] = nameof(SystemLanguage.Indonesian),
+        ["it"] = nameof(SystemLanguage.Italian),
+        ["ja"] = nameof(SystemLanguage.Japanese),
+        ["ko"] = nameof(SystemLanguage.Korean),
+        ["lv"] = nameof(SystemLanguage.Latvian),
+        ["lt"] = nameof(SystemLanguage.Lithuanian),
+        ["nb"] = nameof(SystemLanguage.Norwegian),
+        ["nn"] = nameof(SystemLanguage.Norwegian),
+        ["no"] = nameof(SystemLanguage.Norwegian),
+        ["pl"] = nameof(SystemLanguage.Polish),
+        ["pt"] = nameof(SystemLanguage.Portuguese),
+        ["ro"] = nameof(SystemLanguage.Romanian),
+        ["ru"] = nameof(SystemLanguage.Russian),
+        ["sr"] = nameof(SystemLanguage.SerboCroatian),
+        ["hr"] = nameof(SystemLanguage.SerboCroatian),
+        ["bs"] = nameof(SystemLanguage.SerboCroatian),
+        ["sk"] = nameof(SystemLanguage.Slovak),
+        ["sl"] = nameof(SystemLanguage.Slovenian),
+        ["es"] = nameof(SystemLanguage.Spanish),
+        ["sv"] = nameof(SystemLanguage.Swedish),
+        ["th"] = nameof(SystemLanguage.Thai),
+        ["tr"] = nameof(SystemLanguage.Turkish),
+        ["uk"] = nameof(SystemLanguage.Ukrainian),
+        ["vi"] = nameof(SystemLanguage.Vietnamese),
+        // Languages that the localization offers beyond the system's list.
+        ["hi"] = "Hindi",
+        ["fil"] = "Filipino",
+        ["kk"] = "Kazakh",
+    };
 
     static DeviceInfo() => Reset();
 
@@ -42,7 +95,7 @@ public static class DeviceInfo
 
     public static string EngineVersion => typeof(DeviceInfo).Assembly.GetName().Version?.ToString(3) ?? "";
 
-    /// <summary>The English name of the user's language, also of one that <see cref="Language"/> does not know.</summary>
+    /// <summary>The English name of the user's language, also of one that <see cref="Language"/> does not know; the code of one that the game has no name for.</summary>
     public static string LanguageName { get; set; }
 
     public static SystemLanguage Language
@@ -88,17 +141,9 @@ public static class DeviceInfo
         UrlOpened?.Invoke(url);
     }
 
-    /// <summary>Takes the user's language from a two-letter code, such as "ru".</summary>
-    public static void SetLanguageCode(string code)
-    {
-        LanguageName = code switch
-        {
-            "sr" or "hr" or "bs" => nameof(SystemLanguage.SerboCroatian),
-            "nb" or "nn" => nameof(SystemLanguage.Norwegian),
-            _ => CultureInfo.GetCultures(CultureTypes.NeutralCultures).FirstOrDefault(culture => culture.Name == code)?.EnglishName
-                ?? nameof(SystemLanguage.English),
-        };
-    }
+    /// <summary>Takes the user's language from its code, such as "ru"; a language that the game has no name for keeps its code.</summary>
+    public static void SetLanguageCode(string code) =>
+        LanguageName = LanguageNames.GetValueOrDefault(code, code);
 
     internal static void Reset()
     {

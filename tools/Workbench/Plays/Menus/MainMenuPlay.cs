@@ -10,6 +10,8 @@ internal sealed class MainMenuPlay : PlayThrough
     {
         player.Launch();
         player.WaitForScene(Scenes.MainMenu);
+        // The game runs culture-invariant, and the culture library (4 MB by the menu) would come only with culture data.
+        player.Expect(!OperatingSystem.IsLinux() || !File.ReadLines("/proc/self/maps").Any(line => line.Contains("libicu", StringComparison.Ordinal)));
         player.Shot("Walking in");
         player.Wait(4);
         player.Shot("The title");
