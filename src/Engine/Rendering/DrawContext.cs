@@ -63,6 +63,9 @@ public sealed class DrawContext
     // While gathering, whether the draw that follows fills with one colour, as a plain box or a picture of one colour does.
     private bool _isPlainFill;
 
+    // While gathering, the canvas's clip on the device where it is a rectangle, else empty: what is covered lies inside it.
+    private SKRect _clipBox;
+
     // A photo lets go of its own rasters between renderers, once what was drawn with them is drawn.
     private readonly Action _flush;
 
@@ -219,12 +222,14 @@ public sealed class DrawContext
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
         Canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
         Canvas.ResetMatrix();
+        NoteClip();
     }
 
     public void PopClip()
     {
         _batch.Flush();
         Canvas.Restore();
+        NoteClip();
     }
 
     /// <summary>Confines drawing to where a sprite is solid until <see cref="PopMask"/>.</summary>
@@ -428,6 +433,7 @@ public sealed class DrawContext
             _masks.Clear();
             (_toDevice, Tint, IsForeseeing, _uncounted) = (toDevice, Color.White, foreseeing, uncounted);
             Canvas.RestoreToCount(depth);
+            NoteClip();
         }
     }
 
@@ -575,6 +581,7 @@ public sealed class DrawContext
 
         _batch.Flush();
         IsGathering = true;
+        NoteClip();
         return true;
     }
 
@@ -635,13 +642,22 @@ public sealed class DrawContext
     // Notes a rectangle of the screen that the draw fills with opaque pixels, within the canvas's clip.
     private void Covers(Vector2 a, Vector2 b)
     {
-        if (_uncounted > 0 || !Canvas.IsClipRect)
+        if (_uncounted > 0 || _clipBox.IsEmpty)
         {
             return;
         }
 
         _occluders.Add(SKRect.Intersect(
-            new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)), Canvas.DeviceClipBounds));
+            new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)), _clipBox));
+    }
+
+    // Asked of the canvas once for each clip while gathering, rather than for each box that a draw covers.
+    private void NoteClip()
+    {
+        if (IsGathering)
+        {
+            _clipBox = Canvas.IsClipRect ? Canvas.DeviceClipBounds : SKRect.Empty;
+        }
     }
 
     /// <summary>Draws a renderer everywhere but in a box.</summary>
