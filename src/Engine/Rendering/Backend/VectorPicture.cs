@@ -105,7 +105,7 @@ internal abstract class VectorPicture : IPicture
     /// Whether any raster of the picture is held or on its way. Only on the drawing thread. One that the cache has freed is
     /// not held, although the picture only forgets it when it is next drawn.
     /// </summary>
-    protected bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
+    protected internal bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
 
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
