@@ -118,8 +118,7 @@ public static class Discovery
         AssemblyFindings findings;
         lock (_gate)
         {
-            var place = _later.FindIndex(later => later.Name == name);
-            if (place < 0)
+            if (!_later.Exists(later => later.Name == name))
                 return Assembly.Load(name);
             _later = [.. _later.Where(later => later.Name != name)];
             assembly = Assembly.Load(name);
