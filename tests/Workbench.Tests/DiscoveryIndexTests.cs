@@ -40,6 +40,10 @@ public sealed class DiscoveryIndexTests : EngineTest
         Assert.Equal(eager.Scenes, Scenes());
         Assert.Equal(GameAssemblies.Later, Discovery.Later);
 
+        // The beach and the pool both keep settings under this folder; the pool declares this one.
+        Assert.True(Catalog.Contains("GameConfig/WaterPistol Easy"));
+        Assert.Equal(["Park", "Picnic"], Discovery.Later);
+
         Assert.Equal(eager.Paths, Catalog.Paths);
         Assert.Empty(Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
         Assert.Equal(eager.Games, Discovery.TypesOf<HubGame>().OrderBy(type => type.FullName));

@@ -103,21 +103,26 @@ public static class Catalog
         }
     }
 
-    /// <summary>Loads the assembly that waits to declare what lies at a path, if one does. Called only for a path not found.</summary>
+    /// <summary>
+    /// Loads the assemblies that wait to declare what lies at a path: every one whose folders hold it, as two may share a
+    /// folder. Called only for a path not found.
+    /// </summary>
     private static bool ReadWaitingFor(string path)
     {
+        List<string>? claimants = null;
         foreach (var (name, folders) in _waiting)
         {
             foreach (var folder in folders)
             {
                 if (IsAtOrUnder(path, folder))
                 {
-                    Discovery.Load(name);
-                    return true;
+                    (claimants ??= []).Add(name);
+                    break;
                 }
             }
         }
-        return false;
+        claimants?.ForEach(name => Discovery.Load(name));
+        return claimants is not null;
     }
 
     private static bool IsAtOrUnder(string path, string folder) =>
