@@ -118,6 +118,20 @@ internal abstract class VectorPicture : IPicture
 
     public Raster? RasterAt(float scale, RasterRequests requests) => RasterAt(scale, requests, Raster.Whole);
 
+    public Raster? HeldRaster(float scale, Rect viewed)
+    {
+        scale = Limit(scale);
+        for (var i = _sizes.Count - 1; i >= 0; i--)
+        {
+            if (_sizes[i] is var (made, raster) && !raster.IsDisposed && Serves(made, scale) && Covers(raster.Part, viewed))
+            {
+                return raster;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// The raster to draw the part of the picture in view with, from 0 to 1 with y up, at so many screen pixels to an art pixel;
     /// it holds that part at least, as <see cref="Raster.Part"/> tells. Null after telling the request what to wait for.
