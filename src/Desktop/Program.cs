@@ -34,7 +34,7 @@ internal static class Program
         using var log = new LogFile(DataFolders.Persistent);
         phases.End("data folder");
         // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
-        var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
+        var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.AtLaunch, GameAssemblies.Later));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
         // Not earlier: it reaches into the renderer, whose first use the drawing's warm-up makes meanwhile on its worker.
         SceneMemory.GiveBackAfterEachScene();
