@@ -7,9 +7,9 @@ namespace ZideridVelora.Desktop;
 
 /// <summary>
 /// The methods that the frames' thread compiles at run time on the way from the first frame to the menu: the runtime's generic
-/// code made for the game's own structs, which no assembly could carry compiled ahead, each at its first call. The build
-/// ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the frames
-/// that first call them find them ready.
+/// code made for structs of the game and its libraries, which no assembly could carry compiled ahead, each at its first call.
+/// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
+/// frames that first call them find them ready.
 /// </summary>
 internal static partial class FirstUses
 {
@@ -59,9 +59,9 @@ internal static partial class FirstUses
     }
 
     /// <summary>
-    /// The methods of a closed generic type that a line names as the runtime does (<c>List`1[Engine.Input.Touch]::Add</c>),
-    /// every overload of the name; none where the line names a generic method, or a type that no loaded assembly holds, so that
-    /// the list loads nothing that the game has not.
+    /// The methods of a closed generic type that a line names as the runtime does (<c>List`1[Engine.Input.Touch]::Add(1)</c>):
+    /// the overloads of the name with as many parameters as the brackets give, or all of them. None where the line names a
+    /// generic method, or a type that no loaded assembly holds, so that the list loads nothing that the game has not.
     /// </summary>
     internal static IEnumerable<MethodBase> Resolve(string line, Dictionary<string, Type?> types)
     {
