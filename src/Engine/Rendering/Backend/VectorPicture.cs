@@ -359,10 +359,26 @@ internal abstract class VectorPicture : IPicture
     /// a picture drawn at several scales in that frame, at one between the least and the most of them; and whether it would
     /// hold what that frame showed of the picture. A whole made for the rest of a zoom out serves it while the zoom goes on.
     /// </summary>
-    public bool StillWants(Task made) =>
-        _shownFrame >= 0 && _coming.Exists(coming => coming.Task == made && coming.Scale <= _mostShown * Sharpest
-            && ((coming.Scale >= _leastShown * Blurriest && Covers(coming.Part, _viewed))
-                || (coming.Part == Raster.Whole && IsZoomOutWhole(coming.Scale, _leastShown))));
+    public bool StillWants(Task made)
+    {
+        // Asked of a raster waiting for its turn in every frame that it waits, so it loops rather than makes a closure.
+        if (_shownFrame < 0)
+        {
+            return false;
+        }
+
+        foreach (var (scale, part, task) in _coming)
+        {
+            if (task == made && scale <= _mostShown * Sharpest
+                && ((scale >= _leastShown * Blurriest && Covers(part, _viewed))
+                    || (part == Raster.Whole && IsZoomOutWhole(scale, _leastShown))))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
