@@ -329,6 +329,45 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
+    public void ARasterWaitingForItsTurnCostsTheFramesNoGarbage()
+    {
+        // Three backdrops as large as the screen, zoomed into: two new rasters of 4 MB fill the cap and are held up on their
+        // workers, and the third waits for its turn behind them while each frame shows the old ones.
+        using var held = new ManualResetEventSlim(initialState: true);
+        var backdrops = Enumerable.Range(0, 3).Select(_ => new HeldPicture(held)).ToList();
+        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 1000 * 700 };
+        var old = backdrops.Select(picture => RasterAt(picture, 1)).ToList();
+        held.Reset();
+        var bytes = 0L;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < backdrops.Count; i++)
+            {
+                var shown = backdrops[i].RasterAt(1.3f, requests);
+                Assert.Same(old[i], shown);
+                old[i].LastUsedFrame = RasterCache.Frame;
+            }
+
+            requests.StartAhead();
+            RasterCache.EndFrame();
+            bytes += frame < 2 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal((1, 0L), (requests.WaitingTurns, bytes));
+        held.Set();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                var allNew = backdrops.Select((picture, i) => picture.RasterAt(1.3f, requests) != old[i]).All(isNew => isNew);
+                requests.StartAhead();
+                RasterCache.EndFrame();
+                return allNew;
+            },
+            TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void AtAZoomOutsEndTheLeanerRastersComeOneAtATimeEachOldOneShownUntilItsOwnIsIn()
     {
         // Five pictures of a fifth of the screen each, left twice as large as they need be by a zoom out, as a menu's camera
@@ -576,6 +615,14 @@ public sealed class RasterTests : EngineTest
         public bool SawOthersTakenIn { get; private set; }
 
         protected override void Paint(SKCanvas canvas) => SawOthersTakenIn = SpinWait.SpinUntil(until, TimeSpan.FromSeconds(5));
+    }
+
+    // Paints only while the event is set.
+    private sealed class HeldPicture(ManualResetEventSlim held) : VectorPicture
+    {
+        public override Vector2 Size => new(1000, 700);
+
+        protected override void Paint(SKCanvas canvas) => held.Wait(TimeSpan.FromSeconds(20));
     }
 
     // Counts the paintings, and the most that went on at once. Once told to count in pairs, each first, third or fifth waits up

@@ -36,6 +36,12 @@ internal static class BenchCommand
         using var frames = file is null ? null : new StreamWriter(file);
         frames?.WriteLine(FrameMeter.FramesHeader);
         var play = PlayThrough.Names.Contains(scene) ? PlayThrough.Create(scene) : null;
+        if (SceneOpener.IsDemo(play?.BenchedScene ?? scene))
+        {
+            // A demonstration is the process's first scene: its load would else count the window's waking too.
+            SceneOpener.WakeForDemo(player);
+        }
+
         var meter = new FrameMeter(player.Run.Host!, play?.BenchedScene ?? scene, seconds * Clock.FramesPerSecond, frames, scene);
         player.Run.FrameRunner = meter.RunFrame;
         try

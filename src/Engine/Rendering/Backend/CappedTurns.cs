@@ -22,7 +22,19 @@ internal sealed class CappedTurns(long mostBytes)
     public void Add(Task task, long bytes) => _waiting.Add((task, bytes));
 
     /// <summary>Whether a task is still waiting for its turn, as far as the turns have seen.</summary>
-    public bool IsWaiting(Task task) => _waiting.Exists(waiting => waiting.Task == task);
+    public bool IsWaiting(Task task)
+    {
+        // Asked in every frame of every turn whose raster is made, so it makes no closure.
+        foreach (var (waiting, _) in _waiting)
+        {
+            if (waiting == task)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Takes a task that never started out of the queue: it is not wanted any more.</summary>
     public void Withdraw(Task task) => _waiting.RemoveAll(waiting => waiting.Task == task);

@@ -118,6 +118,20 @@ internal abstract class VectorPicture : IPicture
 
     public Raster? RasterAt(float scale, RasterRequests requests) => RasterAt(scale, requests, Raster.Whole);
 
+    public Raster? HeldRaster(float scale, Rect viewed)
+    {
+        scale = Limit(scale);
+        for (var i = _sizes.Count - 1; i >= 0; i--)
+        {
+            if (_sizes[i] is var (made, raster) && !raster.IsDisposed && Serves(made, scale) && Covers(raster.Part, viewed))
+            {
+                return raster;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// The raster to draw the part of the picture in view with, from 0 to 1 with y up, at so many screen pixels to an art pixel;
     /// it holds that part at least, as <see cref="Raster.Part"/> tells. Null after telling the request what to wait for.
@@ -359,10 +373,26 @@ internal abstract class VectorPicture : IPicture
     /// a picture drawn at several scales in that frame, at one between the least and the most of them; and whether it would
     /// hold what that frame showed of the picture. A whole made for the rest of a zoom out serves it while the zoom goes on.
     /// </summary>
-    public bool StillWants(Task made) =>
-        _shownFrame >= 0 && _coming.Exists(coming => coming.Task == made && coming.Scale <= _mostShown * Sharpest
-            && ((coming.Scale >= _leastShown * Blurriest && Covers(coming.Part, _viewed))
-                || (coming.Part == Raster.Whole && IsZoomOutWhole(coming.Scale, _leastShown))));
+    public bool StillWants(Task made)
+    {
+        // Asked of a raster waiting for its turn in every frame that it waits, so it loops rather than makes a closure.
+        if (_shownFrame < 0)
+        {
+            return false;
+        }
+
+        foreach (var (scale, part, task) in _coming)
+        {
+            if (task == made && scale <= _mostShown * Sharpest
+                && ((scale >= _leastShown * Blurriest && Covers(part, _viewed))
+                    || (part == Raster.Whole && IsZoomOutWhole(scale, _leastShown))))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The rasters made, on any thread, since the count was last taken, and their pixels.</summary>
     public static (int Rasters, long Pixels) TakeMadeCount() => (Interlocked.Exchange(ref _made, 0), Interlocked.Exchange(ref _pixelsMade, 0));
