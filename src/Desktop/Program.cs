@@ -4,7 +4,10 @@ using ZideridVelora.Desktop.Window;
 
 namespace ZideridVelora.Desktop;
 
-/// <summary>Starts the game. With <c>--trace</c> it also logs every press, and what it landed on.</summary>
+/// <summary>
+/// Starts the game. With <c>--trace</c> it also logs every press, and what it landed on; with <c>--list-first-uses FILE</c> it
+/// writes the list of methods compiled on the way to the menu that the build ships (see <see cref="FirstUses"/>).
+/// </summary>
 internal static class Program
 {
     private const string DataFolderName = "VeloraParty";
@@ -18,7 +21,7 @@ internal static class Program
         DrawingWarmUp.Start();
         try
         {
-            Run(phases, tracesInput: arguments.Contains("--trace"));
+            Run(phases, tracesInput: arguments.Contains("--trace"), ListedAfter(arguments, "--list-first-uses"));
             return 0;
         }
         catch (LaunchException refusal)
@@ -28,13 +31,16 @@ internal static class Program
         }
     }
 
-    private static void Run(LaunchPhases phases, bool tracesInput)
+    private static void Run(LaunchPhases phases, bool tracesInput, string? firstUsesFile)
     {
+        using var firstUses = firstUsesFile is null ? null : new FirstUses.Recorder(firstUsesFile);
+        if (firstUses is not null)
+            LaunchRoad.Arrived += _ => firstUses.Stop();
         using var claim = new DataFolderClaim(DataFolders.ForUser(DataFolderName));
         using var log = new LogFile(DataFolders.Persistent);
         phases.End("data folder");
         // The scan of the assemblies needs no window, and the window none of it: a worker scans while the driver starts.
-        var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.All));
+        var discovery = Task.Run(() => GameLoop.Discover(GameAssemblies.AtLaunch, GameAssemblies.Later));
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
         // Not earlier: it reaches into the renderer, whose first use the drawing's warm-up makes meanwhile on its worker.
         SceneMemory.GiveBackAfterEachScene();
@@ -56,12 +62,17 @@ internal static class Program
             LaunchRoad.FirstFrameShown();
             phases.End("first draw");
             Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
+            firstUses?.Start();
+            FirstUses.CompileAhead();
         });
 
         host.Run(afterStep: tracesInput ? TracePress : null);
         App.ReportQuit();
         Log.Info("Quit");
     }
+
+    private static string? ListedAfter(string[] arguments, string option) =>
+        Array.IndexOf(arguments, option) is var at and >= 0 && at + 1 < arguments.Length ? arguments[at + 1] : null;
 
     private static void QuitInOrder(PosixSignalContext signal)
     {

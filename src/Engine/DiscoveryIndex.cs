@@ -15,6 +15,12 @@ public abstract class DiscoveryIndex
 
     public abstract MethodInfo[] ListMethods();
 
+    /// <summary>
+    /// In an executable, the listings of the game's assemblies that it references, a line each, with the assembly's name in
+    /// front: what <see cref="Discovery"/> knows of an assembly that it loads only when something of it is first needed.
+    /// </summary>
+    public virtual string[] ListReferenced() => [];
+
     /// <summary>A type that the index can't name in C#, such as a private nested one.</summary>
     protected Type Named(string fullName) => GetType().Assembly.GetType(fullName, throwOnError: true)!;
 
@@ -28,4 +34,14 @@ public abstract class DiscoveryIndex
 public sealed class DiscoveryIndexAttribute(Type index) : Attribute
 {
     public Type Index { get; } = index;
+}
+
+/// <summary>
+/// What an assembly declares for <see cref="Discovery"/>, as text: a line a listed type or marked method, which an executable
+/// that references the assembly copies into its own index. Only the build writes it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Assembly)]
+public sealed class DiscoveryListingAttribute(string[] lines) : Attribute
+{
+    public IReadOnlyList<string> Lines { get; } = lines;
 }

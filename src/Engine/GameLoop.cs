@@ -10,9 +10,12 @@ public static class GameLoop
     public static event Action? WasReset;
 
     /// <summary>Finds the scenes and assets that the assemblies declare, and the asset files beside the game, without running anything.</summary>
-    public static void Discover(params Assembly[] assemblies)
+    public static void Discover(params Assembly[] assemblies) => Discover(assemblies, later: []);
+
+    /// <param name="later">Assemblies loaded only when one of their scenes or assets, or anything else of them, is first needed.</param>
+    public static void Discover(Assembly[] assemblies, IReadOnlyList<string> later)
     {
-        Discovery.Read(assemblies);
+        Discovery.Read(assemblies, later);
         Stage.Discover();
         Catalog.Discover();
         // At launch this runs on a worker, so the first picture that the first scene asks for needn't wait for the listing.

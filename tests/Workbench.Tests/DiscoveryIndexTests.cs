@@ -1,4 +1,5 @@
 using ZideridVelora.Desktop;
+using ZideridVelora.Party.Hub;
 
 namespace Workbench.Tests;
 
@@ -23,4 +24,32 @@ public sealed class DiscoveryIndexTests : EngineTest
         Assert.Empty(Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
         Assert.Contains(Catalog.Paths, path => path.StartsWith("Pool/GetInCircles/", StringComparison.Ordinal));
     }
+
+    // The launch reads the locations' assemblies only when something of them is first needed. What it knows of them before,
+    // from the executable's copy of their listings, must be what they hold; and each must declare its assets under its own
+    // folder, where the catalogue looks for them before loading it.
+    [Fact]
+    public void The_scenes_assets_and_games_known_before_the_locations_load_are_those_they_hold()
+    {
+        GameLoop.Discover(_assemblies);
+        var eager = (Scenes: Scenes(), Paths: Catalog.Paths.ToList(), Games: Discovery.TypesOf<HubGame>().OrderBy(type => type.FullName).ToList());
+        GameLoop.Reset();
+
+        GameLoop.Discover([.. GameAssemblies.AtLaunch, typeof(Workbench.Program).Assembly], GameAssemblies.Later);
+        Assert.Equal(GameAssemblies.Later, Discovery.Later);
+        Assert.Equal(eager.Scenes, Scenes());
+        Assert.Equal(GameAssemblies.Later, Discovery.Later);
+
+        // The beach and the pool both keep settings under this folder; the pool declares this one.
+        Assert.True(Catalog.Contains("GameConfig/WaterPistol Easy"));
+        Assert.Equal(["Park", "Picnic"], Discovery.Later);
+
+        Assert.Equal(eager.Paths, Catalog.Paths);
+        Assert.Empty(Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
+        Assert.Equal(eager.Games, Discovery.TypesOf<HubGame>().OrderBy(type => type.FullName));
+        Assert.Empty(Discovery.Later);
+    }
+
+    private static List<string> Scenes() =>
+        [.. Stage.SceneNames.Select(name => $"{name} {Enumerable.Range(-1, 300).FirstOrDefault(index => Stage.NameOf(index) == name, -2)}")];
 }

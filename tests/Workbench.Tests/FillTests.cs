@@ -24,32 +24,20 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
     public sealed class Runs : IDisposable
     {
         // Those that still fill more at rest, each held to a little over what it fills now at 1280x720 so that none slides
-        // further: most under a veil or a dusk over the whole scene (the candles, a level map, a tutorial's spotlight, a
-        // panel over its place), whose pixels are filled twice; the loading scenes are counted on the menu they go on to.
+        // further: most under a dusk over the whole scene (the candles), or with layers of scenery that nothing opaque
+        // hides; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
             ["BeachCandles"] = 3.80,
-            ["Characters"] = 2.90,
-            ["DiverExtrasShowcase"] = 2.60,
-            ["Foundation"] = 3.45,
-            ["Hints"] = 3.25,
             ["ParkCandles"] = 4.10,
-            ["ParkCatchUp"] = 2.78,
-            ["ParkClown"] = 2.75,
-            ["ParkFootBall"] = 3.25,
-            ["ParkMainLocation"] = 2.75,
+            ["ParkMainLocation"] = 2.70,
             ["ParkOpenGift"] = 2.70,
-            ["ParkPinata"] = 2.65,
-            ["ParkRace"] = 2.75,
+            ["ParkRace"] = 2.70,
             ["PicnicCandles"] = 4.00,
-            ["PicnicHiden"] = 2.80,
-            ["PicnicJump"] = 2.90,
-            ["PicnicMainLocation"] = 2.78,
+            ["PicnicMainLocation"] = 2.65,
             ["PicnicOpenGift"] = 2.60,
             ["PoolCandles"] = 3.85,
-            ["RateMeScene"] = 2.65,
             ["ResultScene"] = 2.90,
-            ["StartMenu"] = 3.45,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>

@@ -42,7 +42,7 @@ internal static class Program
     {
         var entries = new List<LogEntry>();
         Log.Written += entries.Add;
-        GameLoop.Discover([.. GameAssemblies.All, typeof(Program).Assembly]);
+        GameLoop.Discover([.. GameAssemblies.AtLaunch, typeof(Program).Assembly], GameAssemblies.Later);
         Log.Written -= entries.Add;
         if (entries.Exists(entry => entry.Level == LogLevel.Error))
         {

@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string EglLibrary = "libEGL.so.1";
 
     private readonly SDL_Window* _handle;
+    private readonly ContextAside? _aside;
 
     /// <param name="beforeVideoRestarts">
     /// Where the context can't be made through EGL, the display's connection is made anew for the older way: this first waits
@@ -24,13 +25,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width, int height, bool waitsForMonitor, Action? beforeVideoRestarts = null)
     {
         StartVideo();
-        if (!TryOpen(width, height, out _handle, out var renderer) && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
+        if (!TryOpen(width, height, out _handle, out var renderer, out _aside) && SDL_GetHintBoolean(SDL_HINT_VIDEO_FORCE_EGL, false))
         {
             beforeVideoRestarts?.Invoke();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0");
             StartVideo();
-            TryOpen(width, height, out _handle, out renderer);
+            TryOpen(width, height, out _handle, out renderer, out _aside);
         }
 
         Renderer = renderer
@@ -135,6 +136,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _aside?.Dispose();
         Renderer.Dispose();
         SDL_DestroyWindow(_handle);
         SDL_Quit();
@@ -142,16 +144,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // The window and a renderer on its context, or neither.
     private static bool TryOpen(
-        int width, int height, out SDL_Window* window, [NotNullWhen(true)] out FrameRenderer? renderer)
+        int width, int height, out SDL_Window* window, [NotNullWhen(true)] out FrameRenderer? renderer, out ContextAside? aside)
     {
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
+        // The window has chosen its configuration: the drawing's warm-up starts on contexts of its own while this one is made.
+        aside = window is null ? null : ContextAside.Start();
         renderer = window is null ? null : CreateRenderer(window);
         if (renderer is null && window is not null)
         {
+            aside?.Dispose();
+            aside = null;
             SDL_DestroyWindow(window);
             window = null;
         }

@@ -38,11 +38,14 @@ public sealed class AnimatorGraph
     public AnimatorState State(string name, Clip? clip = null) => State(name, () => clip);
 
     /// <summary>Adds a state whose clip is fetched when it is first needed.</summary>
-    public AnimatorState State(string name, Func<Clip?> clip)
+    public AnimatorState State(string name, Func<Clip?> clip) => StateIn(Layers.Count - 1, name, clip);
+
+    /// <summary>Adds a state to a layer begun earlier: for clips that a graph in use learns of later.</summary>
+    public AnimatorState StateIn(int layer, string name, Func<Clip?> clip)
     {
-        var state = new AnimatorState(name, Layers.Count - 1, clip);
+        var state = new AnimatorState(name, layer, clip);
         _states.Add(name, state);
-        Layers[^1].Entry ??= state;
+        Layers[layer].Entry ??= state;
         return state;
     }
 

@@ -18,10 +18,8 @@ public static class App
 
     public static void Quit() => IsQuitRequested = true;
 
-#pragma warning disable RS0030 // The launch is timed by the wall clock that the system started the process by.
     /// <summary>The seconds since the system started the process, for the log's lines on how long the launch took.</summary>
-    public static double SecondsSinceProcessStart => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
-#pragma warning restore RS0030
+    public static double SecondsSinceProcessStart => ProcessClock.SecondsSinceStart();
 
     public static void ReportPause(bool paused)
     {

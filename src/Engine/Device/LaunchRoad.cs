@@ -22,6 +22,9 @@ public static class LaunchRoad
 
     static LaunchRoad() => GameLoop.WasReset += Reset;
 
+    /// <summary>Raised once the menu takes input, with the road's split.</summary>
+    public static event Action<LaunchSplit>? Arrived;
+
     private static double Now => _origin + Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>The host has shown its first frame, on the thread that runs the frames.</summary>
@@ -45,13 +48,14 @@ public static class LaunchRoad
         var split = LaunchSplit.Of(Now, _firstFrame ?? 0, _waits) with { CompiledAfterFirstFrame = compiled };
         _arrived = true;
         _waits.Clear();
+        Log.Raise(Arrived, handler => handler(split));
         return split;
     }
 
     private static void Reset()
     {
         _waits.Clear();
-        (_firstFrame, _arrived) = (null, false);
+        (_firstFrame, _arrived, Arrived) = (null, false, null);
     }
 }
 

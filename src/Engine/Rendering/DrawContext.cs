@@ -55,6 +55,17 @@ public sealed class DrawContext
     // The layers begun since the count was last taken.
     private int _layers;
 
+    // What the later draws of the view being drawn cover, so that earlier ones leave it out; and how deep the drawing is in
+    // masks, whose draws neither count in the view's order nor cover anything.
+    private readonly Occluders _occluders = new();
+    private int _uncounted;
+
+    // While gathering, whether the draw that follows fills with one colour, as a plain box or a picture of one colour does.
+    private bool _isPlainFill;
+
+    // While gathering, the canvas's clip on the device where it is a rectangle, else empty: what is covered lies inside it.
+    private SKRect _clipBox;
+
     // A photo lets go of its own rasters between renderers, once what was drawn with them is drawn.
     private readonly Action _flush;
 
@@ -73,6 +84,12 @@ public sealed class DrawContext
 
     /// <summary>While foreseeing, whether it goes for renderers that are switched off too, as when a scene asks for them.</summary>
     internal bool ForeseesSwitchedOff { get; set; }
+
+    /// <summary>
+    /// While set, nothing is drawn: what each draw of a view fills with opaque pixels is only noted, for the draws before it in
+    /// the view's order to leave out when the view is drawn.
+    /// </summary>
+    internal bool IsGathering { get; private set; }
 
     /// <summary>A cover that hides what a canvas draws before it: until the canvas reaches it, it draws nothing.</summary>
     internal Node? HiddenUntil { get; set; }
@@ -135,6 +152,12 @@ public sealed class DrawContext
     public void DrawTriangles(
         Sprite? sprite, in Matrix4x4 matrix, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool repeats = false)
     {
+        // Triangles of any shape cover nothing that is worth cutting round.
+        if (IsGathering)
+        {
+            return;
+        }
+
         if (sprite?.Picture is AtlasPart packed)
         {
             sprite = packed.Source;
@@ -171,6 +194,11 @@ public sealed class DrawContext
     /// <summary>Draws a renderer that its canvas places among the canvas's own pictures.</summary>
     public void DrawHosted(Renderer renderer)
     {
+        if (CountsDraw(renderer))
+        {
+            return;
+        }
+
         Requests.Photo?.NextRun(_flush);
         var outer = Material;
         Material = renderer.SharedMaterial;
@@ -194,12 +222,14 @@ public sealed class DrawContext
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
         Canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
         Canvas.ResetMatrix();
+        NoteClip();
     }
 
     public void PopClip()
     {
         _batch.Flush();
         Canvas.Restore();
+        NoteClip();
     }
 
     /// <summary>Confines drawing to where a sprite is solid until <see cref="PopMask"/>.</summary>
@@ -267,6 +297,11 @@ public sealed class DrawContext
             return false;
         }
 
+        if (IsGathering)
+        {
+            return true;
+        }
+
         var isCut = veil.Window is null ? masks.Count == 0 && _window.IsEmpty : masks is [var only] && only == veil.Window && cut == _window;
         return Pass(veil, DeviceBox(renderer.Node.WorldMatrix, renderer.LocalBounds), veil.Color, isCut);
     }
@@ -277,7 +312,7 @@ public sealed class DrawContext
     /// </summary>
     internal bool PassesVeil(Ui.Graphic graphic, Color color)
     {
-        if (IsForeseeing || (_veil ?? _veilPassed) is not { } veil || veil.Node != graphic.Node)
+        if (IsForeseeing || IsGathering || (_veil ?? _veilPassed) is not { } veil || veil.Node != graphic.Node)
         {
             return false;
         }
@@ -316,7 +351,7 @@ public sealed class DrawContext
     /// </summary>
     internal void Meet(Ui.Graphic graphic)
     {
-        if (IsForeseeing || _opaque is null || _opaque.Node != graphic.Node)
+        if (IsForeseeing || IsGathering || _opaque is null || _opaque.Node != graphic.Node)
         {
             return;
         }
@@ -381,7 +416,7 @@ public sealed class DrawContext
     internal void Run(Renderer renderer)
     {
         Requests.Photo?.NextRun(_flush);
-        var (depth, toDevice, foreseeing) = (Canvas.SaveCount, _toDevice, IsForeseeing);
+        var (depth, toDevice, foreseeing, uncounted) = (Canvas.SaveCount, _toDevice, IsForeseeing, _uncounted);
         try
         {
             Material = renderer.SharedMaterial;
@@ -389,11 +424,16 @@ public sealed class DrawContext
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, renderer);
+            if (!IsGathering)
+            {
+                Log.Exception(exception, renderer);
+            }
+
             _batch.Flush();
             _masks.Clear();
-            (_toDevice, Tint, IsForeseeing) = (toDevice, Color.White, foreseeing);
+            (_toDevice, Tint, IsForeseeing, _uncounted) = (toDevice, Color.White, foreseeing, uncounted);
             Canvas.RestoreToCount(depth);
+            NoteClip();
         }
     }
 
@@ -527,6 +567,99 @@ public sealed class DrawContext
         return true;
     }
 
+    /// <summary>
+    /// Starts gathering what the draws of a view cover, ahead of drawing it; false where nothing is to be gathered: while
+    /// foreseeing, and for a photo, which lets go of its rasters between renderers as it draws.
+    /// </summary>
+    internal bool BeginGathering()
+    {
+        _occluders.Clear();
+        if (IsForeseeing || Requests.Photo is not null)
+        {
+            return false;
+        }
+
+        _batch.Flush();
+        IsGathering = true;
+        NoteClip();
+        return true;
+    }
+
+    /// <summary>Ends the gathering; the view is then drawn in the same order, each draw leaving out what later ones cover.</summary>
+    internal void EndGathering()
+    {
+        IsGathering = false;
+        _occluders.FinishGathering();
+    }
+
+    /// <summary>Ends the view whose draws left out what later ones covered.</summary>
+    internal void EndOccluded() => _occluders.Clear();
+
+    /// <summary>Lets a renderer draw as the next in the view's order.</summary>
+    internal void RunInOrder(Renderer renderer)
+    {
+        if (!CountsDraw(renderer))
+        {
+            Run(renderer);
+        }
+    }
+
+    /// <summary>Passes a renderer by that keeps its place in the view's order, as the veil carried does.</summary>
+    internal void PassInOrder() => CountDraw();
+
+    /// <summary>What is drawn from here to <see cref="EndUncounted"/> takes no place in the view's order, and covers nothing.</summary>
+    internal void BeginUncounted() => _uncounted++;
+
+    internal void EndUncounted() => _uncounted--;
+
+    /// <summary>
+    /// Counts a graphic of a canvas as the next in the view's order; true while gathering if it is too small to cover much,
+    /// and is better passed by.
+    /// </summary>
+    internal bool CountsDraw(in Matrix4x4 matrix, Rect rect)
+    {
+        CountDraw();
+        return IsGathering && !Occluders.IsWorthKeeping(DeviceBox(matrix, rect));
+    }
+
+    // A renderer that hosts others is gone through whatever its size, since those below it count for themselves.
+    private bool CountsDraw(Renderer renderer)
+    {
+        CountDraw();
+        return IsGathering && !renderer.HostsRenderers
+            && (renderer.SharedMaterial is { } material && (material.ActiveEffects != EffectFlags.None || material.Blend != BlendMode.Normal)
+                || !Occluders.IsWorthKeeping(DeviceBox(renderer.Node.WorldMatrix, renderer.LocalBounds)));
+    }
+
+    private void CountDraw()
+    {
+        if (_uncounted == 0)
+        {
+            _occluders.Next();
+        }
+    }
+
+    // Notes a rectangle of the screen that the draw fills with opaque pixels, within the canvas's clip.
+    private void Covers(Vector2 a, Vector2 b)
+    {
+        if (_uncounted > 0 || _clipBox.IsEmpty)
+        {
+            return;
+        }
+
+        _occluders.Add(SKRect.Intersect(
+            new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)), _clipBox));
+    }
+
+    // Asked of the canvas once for each clip while gathering, rather than for each box that a draw covers.
+    private void NoteClip()
+    {
+        if (IsGathering)
+        {
+            _clipBox = Canvas.IsClipRect ? Canvas.DeviceClipBounds : SKRect.Empty;
+        }
+    }
+
     /// <summary>Draws a renderer everywhere but in a box.</summary>
     internal void RunAround(Renderer renderer, SKRect box)
     {
@@ -540,7 +673,8 @@ public sealed class DrawContext
     // Masking takes three steps: this, and the things to be masked; BeginMaskShapes, and the shapes; EndMasked.
     internal void BeginMasked(SKRect box)
     {
-        if (IsForeseeing)
+        _uncounted++;
+        if (IsForeseeing || IsGathering)
         {
             return;
         }
@@ -555,7 +689,7 @@ public sealed class DrawContext
     internal void BeginMaskShapes(MaskInteraction keep)
     {
         Material = null;
-        if (IsForeseeing)
+        if (IsForeseeing || IsGathering)
         {
             return;
         }
@@ -566,7 +700,8 @@ public sealed class DrawContext
 
     internal void EndMasked()
     {
-        if (IsForeseeing)
+        _uncounted--;
+        if (IsForeseeing || IsGathering)
         {
             return;
         }
@@ -653,6 +788,15 @@ public sealed class DrawContext
     {
         var (shader, blend, keepsTint, color, page, plain) = (_batch.Shader, _batch.Blend, _batch.KeepsTint, Pack(tint), _onPage, _plain);
         var coversOver = effects == EffectFlags.None && _mask is null && blend == SKBlendMode.SrcOver && color >> 24 == byte.MaxValue;
+        if (IsGathering)
+        {
+            if (coversOver && projection.IsUpright)
+            {
+                GatherSolid(raster, projection, min, max, uvMin, uvMax);
+            }
+
+            return;
+        }
 
         // Copying instead of blending changes the blend, which would cut a batch of the page in two; so does a plain fill.
         var mayCopy = coversOver && page is null;
@@ -687,6 +831,19 @@ public sealed class DrawContext
         }
 
         _batch.Use(shader, blend, keepsTint);
+    }
+
+    private void GatherSolid(Raster raster, in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
+    {
+        var scale = (max - min) / (uvMax - uvMin);
+        foreach (var patch in raster.Patches)
+        {
+            var (low, high) = (Vector2.Max(patch.Min, uvMin), Vector2.Min(patch.Max, uvMax));
+            if (patch.IsSolid && (patch.Drawn & Drawn.Upright) != 0 && low.X < high.X && low.Y < high.Y)
+            {
+                Covers(projection.Apply(min + (low - uvMin) * scale), projection.Apply(min + (high - uvMin) * scale));
+            }
+        }
     }
 
     // Whether a rectangle on the screen is large enough that filling its plain parts with their colour saves more than
@@ -775,6 +932,11 @@ public sealed class DrawContext
             return true;
         }
 
+        if (IsGathering)
+        {
+            return false;
+        }
+
         // What the scene has switched on is meant to be seen: out of view, or not yet faded in, its raster is made ahead,
         // first for what is near the view and what the scene asked for.
         var reach = new Vector2(_view.Width, _view.Height) * ViewReach;
@@ -831,6 +993,17 @@ public sealed class DrawContext
             Foresee(picture, scale, isNear: true);
             (raster, effects) = (null, EffectFlags.None);
             return false;
+        }
+
+        // Gathering leaves the rasters' bookkeeping alone, which the drawing then does as if it had not come first.
+        if (IsGathering)
+        {
+            raster = float.IsFinite(scale) ? picture?.HeldRaster(scale, viewed ?? Raster.Whole) : null;
+            effects = Material?.ActiveEffects ?? EffectFlags.None;
+            (_onPage, _plain) = (null, raster?.Plain ?? Color.White);
+            _isPlainFill = raster is null ? picture is null : raster.Plain is not null;
+            _batch.Use(0, Material?.Blend is null or BlendMode.Normal ? SKBlendMode.SrcOver : SKBlendMode.Plus);
+            return (raster is not null || picture is null) && effects == EffectFlags.None && _mask is null;
         }
 
         raster = !float.IsFinite(scale) ? null
@@ -908,6 +1081,53 @@ public sealed class DrawContext
 
     // Triangles are textured flat, so a receding rectangle is cut into cells small enough to hide that.
     private void AddQuad(in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, uint color)
+    {
+        if (IsGathering)
+        {
+            if (_isPlainFill && _plain.A >= 1 && color >> 24 == byte.MaxValue && _mask is null && _batch.Blend == SKBlendMode.SrcOver
+                && projection.IsUpright)
+            {
+                Covers(projection.Apply(min), projection.Apply(max));
+            }
+
+            return;
+        }
+
+        if (_occluders.AnyAhead && projection.IsUpright)
+        {
+            AddUncovered(projection, min, max, uvMin, uvMax, color);
+            return;
+        }
+
+        AddWholeQuad(projection, min, max, uvMin, uvMax, color);
+    }
+
+    // Draws only the pieces of an upright rectangle that later draws leave showing.
+    private void AddUncovered(in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, uint color)
+    {
+        var (a, b) = (projection.Apply(min), projection.Apply(max));
+        var rect = new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        var count = rect.Width > 0 && rect.Height > 0 ? _occluders.Uncovered(rect) : -1;
+        if (count < 0 || count == 1 && _occluders.Piece(0) == rect)
+        {
+            AddWholeQuad(projection, min, max, uvMin, uvMax, color);
+            return;
+        }
+
+        var span = b - a;
+        for (var i = 0; i < count; i++)
+        {
+            // How far each corner of the piece lies along the way from a to b, on each axis.
+            var piece = _occluders.Piece(i);
+            var from = new Vector2((piece.Left - a.X) / span.X, (piece.Top - a.Y) / span.Y);
+            var to = new Vector2((piece.Right - a.X) / span.X, (piece.Bottom - a.Y) / span.Y);
+            AddWholeQuad(
+                projection, Vector2.Lerp(min, max, from), Vector2.Lerp(min, max, to), Vector2.Lerp(uvMin, uvMax, from),
+                Vector2.Lerp(uvMin, uvMax, to), color);
+        }
+    }
+
+    private void AddWholeQuad(in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, uint color)
     {
         var cells = projection.IsForeshortened ? PerspectiveCells : 1;
         var first = _batch.Reserve((cells + 1) * (cells + 1), cells * cells * 6);

@@ -44,6 +44,8 @@ public sealed class EncodedPicture : IPicture
 
     Raster IPicture.RasterAt(float scale, RasterRequests requests) => Raster;
 
+    Raster IPicture.HeldRaster(float scale, Rect viewed) => Raster;
+
     internal Raster Raster
     {
         get

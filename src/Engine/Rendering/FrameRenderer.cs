@@ -277,8 +277,10 @@ public sealed class FrameRenderer : IDisposable
         if (IsFirstFrameOfScene())
         {
             // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too,
-            // and the parsed drawings of pictures that the last two scenes did without.
+            // and the parsed drawings of pictures that the last two scenes did without. The driver's batches let go of those
+            // textures now rather than a frame later, so that what the host hands back includes them.
             PurgeSpare();
+            RetireDriverBatches();
             SvgPicture.ForgetUnused();
             SceneLeft?.Invoke();
         }
@@ -309,10 +311,20 @@ public sealed class FrameRenderer : IDisposable
         (_freedWhenPurged, _purgedFrame, _retiresBatches) = (RasterCache.FreedBytes, RasterCache.Frame, true);
     }
 
+    // The textures of the scene left go before the first frame of the new one sends its own: the driver's batches of the last
+    // frames still hold them, and would keep them beside the new scene's until the frame after. What this frame has drawn so
+    // far is left unsent, as the next pass clears it.
+    private void LetGoOfSceneLeft()
+    {
+        _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _retiresBatches = true;
+        RetireDriverBatches();
+    }
+
     // Textures deleted are freed by the driver only once no batch of past passes holds them. Sent just after a frame, while the
     // driver is still drawing it, each of these passes finds the batches before it busy and takes up the next idle one, which
     // lets go of what it held. A clear of a few pixels on one of two targets in turn is a pass of its own; the sixteen take a few
-    // tenths of a millisecond, and come only after a purge.
+    // tenths of a millisecond, and come only after a purge. Each target is sent alone, so that nothing else drawn goes with them.
     private void RetireDriverBatches()
     {
         if (!_retiresBatches)
@@ -330,10 +342,8 @@ public sealed class FrameRenderer : IDisposable
         for (var i = 0; i < DriverBatches; i++)
         {
             _batchTargets[i % 2].Canvas.Clear(SKColors.Transparent);
-            _gpu.Flush(submit: false);
+            _batchTargets[i % 2].Flush(submit: i == DriverBatches - 1);
         }
-
-        _gpu.Flush();
     }
 
     // None where the context makes no target, and then the driver keeps its batches as it would anyway.
@@ -751,7 +761,7 @@ public sealed class FrameRenderer : IDisposable
             if (passes == 1 && Context.Requests.IsWaiting && RasterCache.IsSceneNew)
             {
                 RasterCache.FreeUndrawn();
-                _current?._gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+                _current?.LetGoOfSceneLeft();
             }
         }
         while (redraws || Context.Requests.Finish());

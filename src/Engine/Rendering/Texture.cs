@@ -235,6 +235,8 @@ public sealed class Texture : IPicture
 
     Raster IPicture.RasterAt(float scale, RasterRequests requests) => Raster;
 
+    Raster IPicture.HeldRaster(float scale, Rect viewed) => Raster;
+
     internal Raster Raster
     {
         get

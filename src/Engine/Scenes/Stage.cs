@@ -126,14 +126,21 @@ public static class Stage
 
     internal static void Discover()
     {
-        foreach (var type in Discovery.TypesMarked<SceneAttribute>().Where(type => type.IsSubclassOf(typeof(SceneDefinition))))
+        // A scene of an assembly not loaded yet is known by its mark; composing it the first time loads the assembly.
+        foreach (var (later, mark) in Discovery.MarkedLater<SceneAttribute>())
+            Declare(mark, later.Resolve);
+        foreach (var type in Discovery.TypesMarkedSoFar<SceneAttribute>().Where(type => type.IsSubclassOf(typeof(SceneDefinition))))
         {
-            if (type.GetCustomAttribute<SceneAttribute>() is not { } mark)
-                continue;
-            if (Exists(mark.Name))
-                Log.Error($"Two scenes are named \"{mark.Name}\".");
-            Define(mark.Name, scene => ((SceneDefinition)Activator.CreateInstance(type, nonPublic: true)!).ComposeInto(scene), mark.Index);
+            if (type.GetCustomAttribute<SceneAttribute>() is { } mark)
+                Declare(mark, () => type);
         }
+    }
+
+    private static void Declare(SceneAttribute mark, Func<Type> type)
+    {
+        if (Exists(mark.Name))
+            Log.Error($"Two scenes are named \"{mark.Name}\".");
+        Define(mark.Name, scene => ((SceneDefinition)Activator.CreateInstance(type(), nonPublic: true)!).ComposeInto(scene), mark.Index);
     }
 
     internal static void AdvanceOperations()

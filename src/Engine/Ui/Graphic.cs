@@ -54,6 +54,11 @@ public abstract class Graphic : UiComponent
 
     internal void Paint(DrawContext context, Color tint)
     {
+        if (context.CountsDraw(Node.WorldMatrix, Node is RectNode rect ? rect.Rect : default))
+        {
+            return;
+        }
+
         context.Meet(this);
         if (Color.A <= 0 || context.PassesVeil(this, Multiplier * tint))
         {

@@ -22,7 +22,8 @@ internal sealed unsafe class TestWindow : IDisposable
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
 
-    public TestWindow(int width, int height)
+    /// <param name="lookUp">Where the renderer finds its OpenGL functions, if not straight from the driver.</param>
+    public TestWindow(int width, int height, Func<string, nint>? lookUp = null)
     {
         (Width, Height) = (width, height);
         Assert.True(VideoFault.Value is null, $"No window can be opened: {VideoFault.Value}");
@@ -34,7 +35,7 @@ internal sealed unsafe class TestWindow : IDisposable
         Assert.True(_context is not null, $"No OpenGL context was made: {SDL_GetError()}");
         SDL_GL_SetSwapInterval(0);
         SDL_SyncWindow(_handle);
-        Renderer = FrameRenderer.ForOpenGl(name => SDL_GL_GetProcAddress(name));
+        Renderer = FrameRenderer.ForOpenGl(lookUp ?? (name => SDL_GL_GetProcAddress(name)));
     }
 
     public int Width { get; private set; }
@@ -51,6 +52,22 @@ internal sealed unsafe class TestWindow : IDisposable
         var read = Renderer.ReadWindow();
         SDL_GL_SwapWindow(_handle);
         return (frame, read);
+    }
+
+    /// <summary>Draws through a second context on the window, made for the drawing and let go after it.</summary>
+    public void OnContextOfItsOwn(Action draw)
+    {
+        var other = SDL_GL_CreateContext(_handle);
+        Assert.True(other is not null, $"No second context was made: {SDL_GetError()}");
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(_handle, _context);
+            SDL_GL_DestroyContext(other);
+        }
     }
 
     /// <summary>Gives the window another size, as a player who drags its edge does.</summary>

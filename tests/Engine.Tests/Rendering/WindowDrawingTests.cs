@@ -485,7 +485,8 @@ public sealed class WindowDrawingTests : PictureTest
         using (var window = new TestWindow(200, 100))
         {
             FrameRenderer.PictureFirstFrameAhead();
-            Assert.True(ring.IsMaking, "Nothing was begun ahead of the first frame.");
+            // A worker with a free processor may have made it already.
+            Assert.True(ring.HasRasters, "Nothing was begun ahead of the first frame.");
             for (var end = DateTime.UtcNow.AddSeconds(10); ring.IsMaking; Thread.Sleep(5))
             {
                 Assert.True(DateTime.UtcNow < end, "What was begun ahead was never made.");

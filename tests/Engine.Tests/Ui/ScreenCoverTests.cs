@@ -66,7 +66,12 @@ public sealed class ScreenCoverTests : UiTest
             case "partly filled": _cover.Filled(FillMode.FromLeft, 0.5f); break;
             case "switched off": _cover.Node.Require<ScreenCover>().Enabled = false; break;
             case "slid aside": _cover.RectNode.AnchoredPosition = new(300, 0); break;
-            default: _cover.Node.Parent!.Require<Canvas>().Mode = CanvasMode.Camera; break;
+            default:
+                _cover.Node.Parent!.Require<Canvas>().Mode = CanvasMode.Camera;
+                // The red box goes to a camera drawn before, since the cover drawn after it in the same view would leave it out.
+                var before = Stage.ActiveScene.AddCamera(isMain: false);
+                (before.Depth, Root.Require<Canvas>().Camera) = (-1, before);
+                break;
         }
 
         var (filled, middle, _) = MiddleAndCorner();

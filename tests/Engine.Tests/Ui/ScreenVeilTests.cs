@@ -105,10 +105,12 @@ public sealed class ScreenVeilTests : UiTest
         Assert.InRange(drawnFill - carriedFill, ScreenPixels - 4, ScreenPixels + 4);
     }
 
-    // A sprite of one colour stretched over the world, as it is, with a window cut by a mask, and cut by a second mask too.
+    // A sprite of one colour stretched over the world, as it is, under an opaque square that hides part of what lies beneath,
+    // with a window cut by a mask, and cut by a second mask too.
     public static TheoryData<string, bool> SpriteWays => new()
     {
         { "over the screen", true },
+        { "under an opaque square", true },
         { "with a window", true },
         { "cut by a second mask", false },
     };
@@ -122,7 +124,11 @@ public sealed class ScreenVeilTests : UiTest
         (sprite.DrawMode, sprite.Size, sprite.Color) = (SpriteDrawMode.Stretched, new(40, 24), Color.White.WithAlpha(0.5f));
         var veil = sprite.Node.Add(new ScreenVeil());
         var stillDrawn = 0L;
-        if (way != "over the screen")
+        if (way == "under an opaque square")
+        {
+            Stage.ActiveScene.AddSprite(Square(Color.Hex("#E04030"), 20), new(-2, 0), order: 3, scale: 4);
+        }
+        else if (way != "over the screen")
         {
             // An added draw inside the window is not veiled, so it leaves the veil carried.
             Blended(BlendMode.Additive);

@@ -4,6 +4,7 @@ namespace Workbench.Driving;
 /// The game played as a player plays it: a script may read the scene to find where things are, but acts only by
 /// pointer and keys. A class named <c>SomethingPlay</c> is found, and goes by the name "Something".
 /// </summary>
+[Discoverable]
 internal abstract class PlayThrough
 {
     private const string Suffix = "Play";

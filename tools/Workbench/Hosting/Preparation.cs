@@ -4,6 +4,7 @@ namespace Workbench.Hosting;
 /// Sets up what a scene needs when it is opened directly, in place of the play that would have led to it: a client,
 /// an order, a location. Derive from it, and it is found.
 /// </summary>
+[Discoverable]
 internal abstract class Preparation
 {
     /// <summary>Lower runs earlier.</summary>

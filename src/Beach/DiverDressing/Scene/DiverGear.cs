@@ -15,14 +15,6 @@ internal static class DiverGear
         return [.. CharacterProfiles.All.Select(profile => new ClothesGroupSO { Target = profile, ClothesItems = categories })];
     }
 
-    [AssetTable]
-    internal static IEnumerable<AssetEntry> Prices() =>
-    [
-        ClothesCatalog.Entry("gear/tank_rocket", id => UsableParams.ForCoins(id)),
-        ClothesCatalog.Entry("wetsuit/shark", id => UsableParams.Demo(id, 60)),
-        ClothesCatalog.Entry("mask/shark", id => UsableParams.Demo(id)),
-    ];
-
     private static ClothesMainGroupItemSO Category(params string[] skins) =>
         new() { ItemType = ClothesCatalog.Get(skins[0]).ItemType, ClothesParams = ClothesCatalog.GetAll(skins) };
 }

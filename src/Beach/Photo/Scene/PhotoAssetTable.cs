@@ -8,7 +8,7 @@ internal static class PhotoAssetTable
 {
     private const string Templates = "Beach/Photo/Templates/";
 
-    [AssetTable]
+    [AssetTable("CharacterData", "FactoryData", "GameConfig", "PropsJetSki")]
     private static IEnumerable<AssetEntry> Entries()
     {
         yield return new(AssetPath.FactoryDataPath, () => new FactoryData

@@ -26,12 +26,6 @@ internal static class JetSkiGear
                 ClothesCatalog.GetAll([Suits[profile.Index % 4], Masks[profile.Index % Masks.Length]]))),
     ];
 
-    [AssetTable]
-    internal static IEnumerable<AssetEntry> Prices() =>
-    [
-        ClothesCatalog.Entry("swim/stripes", id => UsableParams.ForCoins(id, 30)),
-    ];
-
     private static ClothesMainGroupItemSO Category(params string[] skins) =>
         new() { ItemType = ClothesCatalog.Get(skins[0]).ItemType, ClothesParams = ClothesCatalog.GetAll(skins) };
 }

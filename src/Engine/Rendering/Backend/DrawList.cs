@@ -45,7 +45,17 @@ internal sealed class DrawList
             CollectionsMarshal.AsSpan(_groups)[entries[i].Group].First = i;
         }
 
+        // Gone through once to find what each draw covers, and then drawn, each draw leaving out what later ones cover.
+        if (context.BeginGathering())
+        {
+            var (skipTo, hidden) = (_from, context.HiddenUntil);
+            DrawGroup(context, 0);
+            (_from, context.HiddenUntil) = (skipTo, hidden);
+            context.EndGathering();
+        }
+
         DrawGroup(context, 0);
+        context.EndOccluded();
         _entries.Clear();
         _groups.Clear();
         _masks.Clear();
@@ -131,14 +141,21 @@ internal sealed class DrawList
             }
             else if (renderer.MaskInteraction == MaskInteraction.None)
             {
-                if (!context.PassesVeil(renderer, SKRect.Empty, []))
+                // The veil carried is not drawn, but keeps its place in the view's order.
+                if (context.PassesVeil(renderer, SKRect.Empty, []))
                 {
-                    context.Run(renderer);
+                    context.PassInOrder();
+                }
+                else
+                {
+                    context.RunInOrder(renderer);
                 }
             }
-            else
+            else if (!context.IsGathering)
             {
+                context.BeginUncounted();
                 DrawMasked(context, renderer, group);
+                context.EndUncounted();
             }
         }
     }

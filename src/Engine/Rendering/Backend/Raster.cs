@@ -105,7 +105,13 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// of its own, where a window would copy them at their first drawing anyway, so that they are held once and not twice.
     /// Call it on the drawing thread before the raster is first used; one that the driver refuses stays.
     /// </summary>
-    public void Store()
+    public void Store() => Store(Gpu);
+
+    /// <summary>
+    /// Puts the pixels where a drawing context of their own will read them, as <see cref="Store()"/> does for the window's;
+    /// only for a raster that may not share, since the pages are the window's.
+    /// </summary>
+    public void Store(GRContext? gpu)
     {
         // One that goes to a page draws from a texture of its own only until the page takes it in.
         if (mayShare && RasterPages.Fits(_image!.Width, _image.Height))
@@ -116,7 +122,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
         // The raster cache decides how long pixels stay, so the texture is left out of the GPU's own budget. Once let go, the
         // context still keeps it for reuse while its cache has room, until the renderer purges what the freed bytes add up to.
-        if (Gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(Gpu, false, budgeted: false) is { } texture)
+        if (gpu is not null && !_image!.IsTextureBacked && _image.ToTextureImage(gpu, false, budgeted: false) is { } texture)
         {
             _image.Dispose();
             _image = texture;

@@ -107,7 +107,7 @@ internal abstract class VectorPicture : IPicture
     /// Whether any raster of the picture is held or on its way. Only on the drawing thread. One that the cache has freed is
     /// not held, although the picture only forgets it when it is next drawn.
     /// </summary>
-    protected bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
+    protected internal bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
 
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
@@ -119,6 +119,20 @@ internal abstract class VectorPicture : IPicture
     protected virtual float SharpestScale => float.MaxValue;
 
     public Raster? RasterAt(float scale, RasterRequests requests) => RasterAt(scale, requests, Raster.Whole);
+
+    public Raster? HeldRaster(float scale, Rect viewed)
+    {
+        scale = Limit(scale);
+        for (var i = _sizes.Count - 1; i >= 0; i--)
+        {
+            if (_sizes[i] is var (made, raster) && !raster.IsDisposed && Serves(made, scale) && Covers(raster.Part, viewed))
+            {
+                return raster;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The raster to draw the part of the picture in view with, from 0 to 1 with y up, at so many screen pixels to an art pixel;

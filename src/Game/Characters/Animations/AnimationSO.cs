@@ -5,7 +5,10 @@ internal sealed class AnimationSO(IReadOnlyList<AnimationItemSO> anims) : Config
 {
     private string _animationName = "";
 
-    public IReadOnlyList<AnimationItemSO> Anims { get; } = anims;
+    public IReadOnlyList<AnimationItemSO> Anims { get; private set; } = anims;
+
+    /// <summary>Takes the rig's kinds again, when a location's clips have been added to it.</summary>
+    public void Renew(IReadOnlyList<AnimationItemSO> anims) => Anims = anims;
 
     public AnimationItemSO? GetAnimationItemSO(AnimType type)
     {

@@ -8,6 +8,10 @@ internal static class Cast
     private static readonly Dictionary<Physique, CastRig> Bipeds = [];
     private static IReadOnlyList<Type>? _readFrom;
     private static CastBook _book = new();
+    private static List<Type> _pages = [];
+
+    // Characters made before a location's assembly is loaded, and templates made then, play its clips from their first frame in it.
+    static Cast() => Discovery.Added += (_, _) => ReadBook();
 
     public static CastRig Child => Of(Physique.Child);
 
@@ -33,15 +37,22 @@ internal static class Cast
     {
         if (_readFrom == Discovery.Types)
             return;
-        var book = new CastBook();
         // The game's own pages come even where only a location's assembly was discovered.
-        var pages = Discovery.In(typeof(Cast).Assembly).Types.Union(Discovery.TypesMarked<CastContentAttribute>())
+        var pages = Discovery.In(typeof(Cast).Assembly).Types.Union(Discovery.TypesMarkedSoFar<CastContentAttribute>())
             .Where(type => type.IsDefined(typeof(CastContentAttribute)))
-            .OrderBy(type => type.Assembly != typeof(Cast).Assembly).ThenBy(type => type.FullName, StringComparer.Ordinal);
-        foreach (var page in pages)
-            page.GetMethod("AddTo")!.CreateDelegate<Action<CastBook>>()(book);
-        (_book, _readFrom) = (book, Discovery.Types);
-        Bipeds.Clear();
+            .OrderBy(type => type.Assembly != typeof(Cast).Assembly).ThenBy(type => type.FullName, StringComparer.Ordinal).ToList();
+        // A location's assembly loaded since adds its pages to the rigs already built, which templates made at launch hold.
+        if (_readFrom is null || !_pages.All(pages.Contains))
+        {
+            (_book, _pages) = (new CastBook(), []);
+            Bipeds.Clear();
+        }
+        var size = _book.Size;
+        foreach (var page in pages.Except(_pages))
+            page.GetMethod("AddTo")!.CreateDelegate<Action<CastBook>>()(_book);
+        foreach (var (physique, rig) in Bipeds)
+            _book.AddSince(size, rig, physique);
+        (_pages, _readFrom) = (pages, Discovery.Types);
     }
 }
 

@@ -5,14 +5,20 @@ internal sealed class CastBook
 {
     private readonly Dictionary<string, Func<Physique, Clip>> _clips = [];
     private readonly Dictionary<string, Skin> _skins = [];
+    private readonly List<Skin> _skinsInOrder = [];
+    private readonly List<(string Name, Func<Physique, Clip> Build)> _clipsInOrder = [];
 
     public Repertoire Repertoire { get; } = new();
+
+    /// <summary>How many skins and clips it holds: where <see cref="AddSince"/> takes up.</summary>
+    public (int Skins, int Clips) Size => (_skinsInOrder.Count, _clipsInOrder.Count);
 
     /// <summary>Adds a skin. Its pictures are named relative to the cast's art, or by whole address after a slash.</summary>
     public Skin Skin(string name)
     {
         var skin = new Skin(name, BipedRig.ArtFolder);
         _skins.Add(name, skin);
+        _skinsInOrder.Add(skin);
         return skin;
     }
 
@@ -48,17 +54,31 @@ internal sealed class CastBook
     public CastRig Build(Physique physique)
     {
         var data = BipedRig.Build(physique);
-        foreach (var skin in _skins.Values)
-            data.Skin(skin.Name).Add(skin);
-        foreach (var (name, build) in _clips)
-            data.Add(name, () => build(physique));
+        AddTo(data, physique, (0, 0));
         return new CastRig(data, Repertoire, physique.Height);
+    }
+
+    /// <summary>Gives a rig built earlier the skins and clips added since the book had the given size.</summary>
+    public void AddSince((int Skins, int Clips) size, CastRig rig, Physique physique)
+    {
+        AddTo(rig.Data, physique, size);
+        rig.TakeNewClips();
+    }
+
+    private void AddTo(SkeletonData data, Physique physique, (int Skins, int Clips) from)
+    {
+        foreach (var skin in _skinsInOrder.Skip(from.Skins))
+            data.Skin(skin.Name).Add(skin);
+        foreach (var (name, build) in _clipsInOrder.Skip(from.Clips))
+            data.Add(name, () => build(physique));
     }
 
     private string Add(string name, float seconds, bool loops, Action<Choreography> moves)
     {
         Repertoire.AddClip(name, seconds);
-        _clips.Add(name, physique => Choreography.Bake(new Clip(name, seconds, loops), physique, moves));
+        Func<Physique, Clip> build = physique => Choreography.Bake(new Clip(name, seconds, loops), physique, moves);
+        _clips.Add(name, build);
+        _clipsInOrder.Add((name, build));
         return name;
     }
 }

@@ -34,19 +34,39 @@ internal sealed class CastRig : ConfigAsset
 
     public static string StateOf(MovementType gait) => GaitStates[(int)gait];
 
+    /// <summary>
+    /// Takes what the repertoire and the skeleton have gained since the rig was built, from the cast pages of a location
+    /// loaded later: characters made before, and templates made then, play them too.
+    /// </summary>
+    public void TakeNewClips()
+    {
+        Table.Renew(Repertoire.Items);
+        AddClipStates();
+    }
+
     private void AddBodyLayer()
     {
         foreach (var gait in Enum.GetValues<MovementType>())
             AddMovement(StateOf(gait), IdleClip, Table.GetAnimName(Enum.Parse<AnimType>(gait.ToString())));
-        foreach (var clips in Repertoire.SubStates.DistinctBy(clips => clips.State))
-            AddMovement(clips.State, clips.Idle, clips.Move ?? clips.Idle);
-        foreach (var clip in Repertoire.Clips)
-            Graph.State(clip, () => Data.RequireClip(clip));
+        AddClipStates();
     }
 
-    private void AddMovement(string state, string idle, string move) => Graph.State(state, Clip(idle))
-        .Blend(AnimatorParameters.MovementInput, (1, Clip(move)))
-        .AtSpeed(1, AnimatorParameters.MovementSpeedMultiplyer);
+    // The body's layer is the first; each state once, so that a later call adds only what is new.
+    private void AddClipStates()
+    {
+        foreach (var clips in Repertoire.SubStates.DistinctBy(clips => clips.State).Where(clips => Graph.Find(clips.State) is null))
+            AddMovement(clips.State, clips.Idle, clips.Move ?? clips.Idle);
+        foreach (var clip in Repertoire.Clips.Where(clip => Graph.Find(clip) is null))
+            Graph.StateIn(0, clip, () => Data.RequireClip(clip));
+    }
+
+    private void AddMovement(string state, string idle, string move)
+    {
+        var still = Clip(idle);
+        Graph.StateIn(0, state, () => still)
+            .Blend(AnimatorParameters.MovementInput, (1, Clip(move)))
+            .AtSpeed(1, AnimatorParameters.MovementSpeedMultiplyer);
+    }
 
     private void AddOverlays()
     {

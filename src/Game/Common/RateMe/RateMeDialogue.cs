@@ -50,7 +50,7 @@ internal sealed class RateMeDialogue : SceneDefinition
             .AddBox(Palette.DarkOf(Tone.Violet).WithAlpha(0), Anchor.Fill).Named("RateMe");
         veil.Node.Add(new PanelScript { background = veil });
         veil.Node.Add(new ScreenVeil());
-        var window = veil.Node.AddWindow(new(1160, 640), at: new(190, 30));
+        var window = veil.Node.AddWindow(new(1160, 640), at: new(190, 30)).With(new OpaqueBox { Margin = PanelKit.WindowRim });
         window.AddPartyTrim();
         window.AddText("", TextStyles.Label with { Size = 62 }, new(800, 170), at: new(0, 175)).With(new TextScript());
         AddStars(window);

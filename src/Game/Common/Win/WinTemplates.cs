@@ -19,7 +19,7 @@ internal static class WinTemplates
         var root = canvas.AddPanel("WinPanel");
         var rays = root.AddRect("Background", at: new(0, 60));
         rays.AddIcon(UiArt.Rays, new(1700)).Tinted(Palette.Sunlight).With(new EndlessRotation { speed = new(0, 0, -0.2f) });
-        var window = root.AddWindow(new(1120, 640), at: new(0, -30)).With(new OpaqueBox { Margin = new(PanelKit.WindowRim) });
+        var window = root.AddWindow(new(1120, 640), at: new(0, -30)).With(new OpaqueBox { Margin = PanelKit.WindowRim });
         window.AddPartyTrim();
         var reward = window.AddRow(30, at: new(0, -110), size: new(1020, 150)).Named("Results");
         var (content, coin) = AddElements(reward);

@@ -32,7 +32,7 @@ internal static class Crops
         return new(type, picture, crop.Juice, new(HeightInCloud / picture.Size.Y));
     }
 
-    [AssetTable]
+    [AssetTable("FruitData")]
     internal static IEnumerable<AssetEntry> Entries()
     {
         foreach (var crop in All)

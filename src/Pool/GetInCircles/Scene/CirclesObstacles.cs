@@ -57,7 +57,7 @@ internal static class CirclesObstacles
         return new() { _prefabName = NameOf(kind), _goldPrefabName = NameOf(kind), LocalYObstacleAlign = align, NextObstacleSpawnDistance = next };
     }
 
-    [AssetTable]
+    [AssetTable("Obstacles")]
     public static IEnumerable<AssetEntry> Entries()
     {
         foreach (var kind in Enum.GetValues<ObstacleKind>())

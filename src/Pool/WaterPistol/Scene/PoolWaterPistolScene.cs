@@ -86,7 +86,7 @@ internal sealed class PoolWaterPistolScene : SceneDefinition
     private static WeaponPanel AddWeaponPanel(RectNode canvas)
     {
         var window = canvas.AddWindow(new(1140, 440), Anchor.Center, new(0, -40)).Named("Pistol panel")
-            .With(new OpaqueBox { Margin = new(PanelKit.WindowRim) });
+            .With(new OpaqueBox { Margin = PanelKit.WindowRim });
         var buttons = WaterPistolAssets.Weapons.Select((weapon, i) => AddWeaponButton(window, weapon, new(-360 + 360 * i, -10))).ToList();
         return window.AddSliding(new WeaponPanel { _weaponButtons = buttons }, hideBy: new(0, -1300));
     }

@@ -30,7 +30,7 @@ internal static class WaterPistolAssets
             cameraSpeed: 1, speeds: (Top: 4.4f, Bot: 4.8f), move: 0.35f),
     ];
 
-    [AssetTable]
+    [AssetTable("DressConfig", "GameConfig", "PoolFactoryData", "WaterPistolData", "WaterSplashData")]
     private static IEnumerable<AssetEntry> Entries()
     {
         yield return new(DataPath.FactoryDataPath, () => new PoolFactoryData

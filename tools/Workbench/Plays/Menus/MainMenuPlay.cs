@@ -1,3 +1,4 @@
+using ZideridVelora.Desktop;
 using ZideridVelora.Party.MainMenu;
 using ZideridVelora.Party.MainMenu.Traffic;
 
@@ -19,6 +20,9 @@ internal sealed class MainMenuPlay : PlayThrough
         player.Shot("The title");
         player.ExpectEqual(2, player.FindAll<Car>().Count(car => car.Busy));
         TryDialogues(player);
+        // The locations' code is loaded when one of their scenes or assets is first needed, which the menu never is.
+        player.ExpectEqual("", string.Join(", ", AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetName().Name)
+            .Where(name => GameAssemblies.Later.Contains(name)).Order(StringComparer.Ordinal)));
 
         player.Step("The first press walks to the door");
         player.DoubleTap("Play");

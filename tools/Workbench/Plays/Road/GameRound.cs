@@ -4,6 +4,7 @@ namespace Workbench.Plays.Road;
 /// How a mini-game is played, from arriving in its scene to leaving its win panel. Derive from it beside the game's steps,
 /// and whole parties play that game too.
 /// </summary>
+[Discoverable]
 internal abstract record GameRound(Scenes Scene, Action<Player> Play)
 {
     public static GameRound? Of(Scenes scene) => Discovered.All<GameRound>().SingleOrDefault(round => round.Scene == scene);

@@ -5,13 +5,19 @@ internal static class PanelKit
 {
     private const float StripRim = 14;
 
-    // How far in from its edges a strip's picture is opaque: its rim, corners and all.
-    private const float StripEdge = 68;
+    // How far in from its sides, and from its top and foot, a strip's picture is opaque: its white rim lies 2 in from the sides
+    // and 8 from the top and foot, and curves round corners of 56, so a box that clears the curves at the sides reaches nearly
+    // to the top and foot; a few more keep it off the rim's soft edge.
+    private static readonly Vector2 StripEdge = new(62, 12);
+
+    /// <summary>
+    /// How far in from its sides, and from its top and foot, a window's picture is opaque: its white rim lies 2 in from the
+    /// sides and 10 from the top and foot, and curves round corners of 72, so a box that clears the curves at the sides
+    /// reaches nearly to the top and foot.
+    /// </summary>
+    public static readonly Vector2 WindowRim = new(78, 14);
 
     /// <summary>A cream panel in a violet frame, which takes 40 pixels on each side.</summary>
-    /// <summary>How far in from its edges a window's picture is opaque: its rim, corners and all.</summary>
-    public const float WindowRim = 84;
-
     public static RectNode AddWindow(this INodeParent parent, Vector2 size, Anchor anchor = default, Vector2 at = default) =>
         parent.AddImage(UiArt.Panel, anchor, at, size).RectNode;
 
@@ -33,7 +39,7 @@ internal static class PanelKit
     /// <summary>A shelf of tiles that scrolls: add them to its content. The shelf itself is the view's parent.</summary>
     public static ScrollView AddScrollStrip(
         this INodeParent parent, Axis axis, Vector2 size, Anchor anchor = default, Vector2 at = default) =>
-        parent.AddImage(UiArt.Strip, anchor, at, size).With(new OpaqueBox { Margin = new(StripEdge) }).Node
+        parent.AddImage(UiArt.Strip, anchor, at, size).With(new OpaqueBox { Margin = StripEdge }).Node
             .AddScrollList(axis, Anchor.Fill, size: new(-2 * StripRim, -2 * StripRim - 8), spacing: 10, padding: new(StripRim));
 
     public static Label AddText(

@@ -1,0 +1,239 @@
+using System.Diagnostics.Tracing;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace ZideridVelora.Desktop;
+
+/// <summary>
+/// The methods that the frames' thread compiles at run time on the way from the first frame to the menu: the runtime's generic
+/// code made for structs of the game and its libraries, which no assembly could carry compiled ahead, each at its first call.
+/// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
+/// frames that first call them find them ready.
+/// </summary>
+internal static partial class FirstUses
+{
+    public const string FileName = "first-uses.txt";
+
+    private const string Canonical = "System.__Canon";
+    private const string Constructor = ".ctor";
+    private const string TypeConstructor = ".cctor";
+
+    /// <summary>Compiles on a worker, beside the frames, the methods that the shipped list names and the loaded assemblies hold.</summary>
+    public static void CompileAhead()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, FileName);
+        if (!File.Exists(file))
+            return;
+        var worker = new Thread(() => Prepare(File.ReadLines(file)))
+        {
+            IsBackground = true,
+            Name = "First uses ahead",
+            Priority = ThreadPriority.BelowNormal,
+        };
+        worker.Start();
+    }
+
+    /// <summary>Compiles each method named, and tells how many it found.</summary>
+    internal static int Prepare(IEnumerable<string> lines)
+    {
+        var types = new Dictionary<string, Type?>(StringComparer.Ordinal);
+        var prepared = 0;
+        foreach (var line in lines)
+        {
+            try
+            {
+                foreach (var method in Resolve(line, types))
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. method.DeclaringType!.GetGenericArguments().Select(type => type.TypeHandle)]);
+                    prepared++;
+                }
+            }
+            catch (Exception fault) when (fault is not OutOfMemoryException)
+            {
+                // A name that no longer fits the code, or a method that the runtime won't compile ahead, is compiled where it is
+                // first called, as without the list.
+            }
+        }
+        return prepared;
+    }
+
+    /// <summary>
+    /// The methods of a closed generic type that a line names as the runtime does (<c>List`1[Engine.Input.Touch]::Add(1)</c>):
+    /// the overloads of the name with as many parameters as the brackets give, or all of them. None where the line names a
+    /// generic method, or a type that no loaded assembly holds, so that the list loads nothing that the game has not.
+    /// </summary>
+    internal static IEnumerable<MethodBase> Resolve(string line, Dictionary<string, Type?> types)
+    {
+        var at = line.LastIndexOf("::", StringComparison.Ordinal);
+        if (at <= 0 || TypeNamed(line[..at], types) is not { IsConstructedGenericType: true, ContainsGenericParameters: false } type)
+            return [];
+        var (name, parameters) = NameAndParameters(line[(at + 2)..]);
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        // Looked up by name, so that the type keeps no description of its other members.
+        IEnumerable<MethodBase?> methods = name switch
+        {
+            Constructor => type.GetConstructors(all & ~BindingFlags.Static),
+            TypeConstructor => [type.TypeInitializer],
+            _ => type.GetMember(name, MemberTypes.Method, all).OfType<MethodInfo>().Where(method => !method.IsGenericMethodDefinition && !method.IsAbstract),
+        };
+        return [.. methods.OfType<MethodBase>().Where(method => parameters is null || method.GetParameters().Length == parameters)];
+    }
+
+    // "Add(1)": the name, and how many parameters the overload meant has, where the line tells.
+    private static (string Name, int? Parameters) NameAndParameters(string method) =>
+        method.EndsWith(')') && method.LastIndexOf('(') is var open and > 0 && int.TryParse(method[(open + 1)..^1], out var count)
+            ? (method[..open], count)
+            : (method, null);
+
+    /// <summary>A type named as the runtime names one in its events, with its arguments in brackets; null where none is loaded.</summary>
+    internal static Type? TypeNamed(string name, Dictionary<string, Type?> types)
+    {
+        if (types.TryGetValue(name, out var known))
+            return known;
+        var type = ParseType(name);
+        types[name] = type;
+        return type;
+    }
+
+    private static Type? ParseType(string name)
+    {
+        if (name == Canonical)
+            return typeof(object);
+        var open = name.IndexOf('[', StringComparison.Ordinal);
+        if (open < 0)
+            return Loaded(name);
+        if (!name.EndsWith(']') || Loaded(name[..open]) is not { IsGenericTypeDefinition: true } definition)
+            return null;
+        var parameters = definition.GetGenericArguments();
+        var arguments = new List<Type>();
+        foreach (var argument in TopLevelArguments(name[(open + 1)..^1]))
+        {
+            // The code shared by every class stands for any of them: one that the parameter allows does.
+            var type = argument == Canonical && arguments.Count < parameters.Length
+                ? Array.Find(parameters[arguments.Count].GetGenericParameterConstraints(), constraint => constraint.IsClass) ?? typeof(object)
+                : ParseType(argument);
+            if (type is null)
+                return null;
+            arguments.Add(type);
+        }
+        try
+        {
+            return arguments.Count == parameters.Length ? definition.MakeGenericType([.. arguments]) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static IEnumerable<string> TopLevelArguments(string list)
+    {
+        var (depth, start) = (0, 0);
+        for (var i = 0; i < list.Length; i++)
+        {
+            switch (list[i])
+            {
+                case '[':
+                    depth++;
+                    break;
+                case ']':
+                    depth--;
+                    break;
+                case ',' when depth == 0:
+                    yield return list[start..i];
+                    start = i + 1;
+                    break;
+            }
+        }
+        yield return list[start..];
+    }
+
+    private static Type? Loaded(string name)
+    {
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        {
+            if (!assembly.IsDynamic && assembly.GetType(name, throwOnError: false) is { } type)
+                return type;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Writes the list: every method of a generic type over the game's own types that the frames' thread compiles from the first
+    /// frame until the menu takes input, once each, in the order met. Only where the system tells the threads apart.
+    /// </summary>
+    internal sealed partial class Recorder : EventListener
+    {
+        private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+        private const EventKeywords Compiling = (EventKeywords)0x10;
+
+        private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
+        private readonly List<string> _names = [];
+        private readonly string _file;
+        private readonly long _thread = ThisThread();
+        private bool _recording;
+
+        public Recorder(string file) => _file = file;
+
+        /// <summary>From the first frame on.</summary>
+        public void Start()
+        {
+            lock (_names)
+                _recording = true;
+        }
+
+        /// <summary>At the menu; the list is written.</summary>
+        public void Stop()
+        {
+            lock (_names)
+            {
+                _recording = false;
+                File.WriteAllLines(_file, _names);
+            }
+        }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == RuntimeEvents)
+                EnableEvents(source, EventLevel.Verbose, Compiling);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs happening)
+        {
+            if (happening.OSThreadId != _thread || happening.PayloadNames is not { } names || happening.Payload is not { } values
+                || !(happening.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) ?? false))
+                return;
+            var (space, name) = (values[names.IndexOf("MethodNamespace")] as string, values[names.IndexOf("MethodName")] as string);
+            if (space is null || name is null || !space.Contains('[', StringComparison.Ordinal)
+                || values[names.IndexOf("MethodSignature")] is not string signature)
+                return;
+            var line = $"{space}::{name}({ParameterCount(signature)})";
+            lock (_names)
+            {
+                if (_recording && _seen.Add(line))
+                    _names.Add(line);
+            }
+        }
+
+        // "instance void  (class System.__Canon,valuetype System.ValueTuple`2<float64,float64>)" has two.
+        private static int ParameterCount(string signature)
+        {
+            var open = signature.IndexOf('(', StringComparison.Ordinal);
+            if (open < 0 || signature[(open + 1)..].TrimStart().StartsWith(')'))
+                return 0;
+            var (depth, count) = (0, 1);
+            foreach (var character in signature[(open + 1)..^1])
+            {
+                depth += character is '<' or '[' ? 1 : character is '>' or ']' ? -1 : 0;
+                count += character == ',' && depth == 0 ? 1 : 0;
+            }
+            return count;
+        }
+
+        private static long ThisThread() => OperatingSystem.IsLinux() ? LinuxThread() : -1;
+
+        [LibraryImport("libc", EntryPoint = "gettid")]
+        private static partial int LinuxThread();
+    }
+}

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace ZideridVelora.Desktop.Window;
+
+/// <summary>
+/// A small OpenGL context beside the window's, on a worker and through EGL, of the window's own configuration: the drawing's
+/// warm-up draws through it while the launch goes on, so that a driver that keeps its prepared programs finds those of the
+/// first frame ready. Where the window's context is not EGL's, there is none, and nothing is done.
+/// </summary>
+internal sealed unsafe class ContextAside : IDisposable
+{
+    private const string EglLibrary = "libEGL.so.1";
+    private const int Side = 16;
+    private const int EglNone = 0x3038;
+    private const int EglWidth = 0x3057;
+    private const int EglHeight = 0x3056;
+    private const uint EglOpenGlApi = 0x30A2;
+
+    // A worker that outlives the window would draw on a display that is gone: the window waits this long for it, at most.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+
+    private readonly Task[] _workers;
+
+    private ContextAside(Task[] workers) => _workers = workers;
+
+    /// <summary>
+    /// Starts the warm-up's drawing on workers, a context each, where the window's configuration is EGL's; else null. The window
+    /// need have no context yet.
+    /// </summary>
+    public static ContextAside? Start()
+    {
+        var (display, config) = (SDL_EGL_GetCurrentDisplay(), SDL_EGL_GetCurrentConfig());
+        if (display == 0 || config == 0 || !NativeLibrary.TryLoad(EglLibrary, out var egl))
+        {
+            return null;
+        }
+
+        // The kinds are shared among workers that prepare them side by side, on processors that the launch leaves idle.
+        var workers = new Task[Math.Clamp(Environment.ProcessorCount / 2, 1, DriverWarmUp.KindCount)];
+        var calls = new Egl(egl);
+        var left = workers.Length;
+        for (var i = 0; i < workers.Length; i++)
+        {
+            var worker = i;
+            // Threads of their own, which leave the pool to the launch's other workers.
+            workers[i] = Task.Factory.StartNew(() =>
+            {
+                try
+                {
+                    DrawThrough(calls, display, config, worker, workers.Length);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+                finally
+                {
+                    if (Interlocked.Decrement(ref left) == 0)
+                    {
+                        NativeLibrary.Free(egl);
+                        // What the driver took to prepare the programs is free again, but scattered among what the launch holds.
+                        NativeHeap.GiveBack();
+                    }
+                }
+            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+
+        return new(workers);
+    }
+
+    public void Dispose() => Task.WaitAll(_workers, LongestWait);
+
+    private static void DrawThrough(Egl egl, nint display, nint config, int worker, int workers)
+    {
+        if (egl.BindApi(EglOpenGlApi) == 0)
+        {
+            return;
+        }
+
+        var attributes = stackalloc int[] { EglNone };
+        var context = egl.CreateContext(display, config, 0, attributes);
+        if (context == 0)
+        {
+            return;
+        }
+
+        var size = stackalloc int[] { EglWidth, Side, EglHeight, Side, EglNone };
+        var surface = egl.CreatePbufferSurface(display, config, size);
+        try
+        {
+            if (surface != 0 && egl.MakeCurrent(display, surface, surface, context) != 0)
+            {
+                DriverWarmUp.DrawFirstKinds(name => SDL_GL_GetProcAddress(name), worker, workers);
+                egl.MakeCurrent(display, 0, 0, 0);
+            }
+        }
+        finally
+        {
+            if (surface != 0)
+            {
+                egl.DestroySurface(display, surface);
+            }
+
+            egl.DestroyContext(display, context);
+            egl.ReleaseThread();
+        }
+    }
+
+    // The few calls of EGL that the context takes, from the library that the window's context came from.
+    private sealed class Egl(nint library)
+    {
+        public readonly delegate* unmanaged<uint, uint> BindApi =
+            (delegate* unmanaged<uint, uint>)NativeLibrary.GetExport(library, "eglBindAPI");
+
+        public readonly delegate* unmanaged<nint, nint, nint, int*, nint> CreateContext =
+            (delegate* unmanaged<nint, nint, nint, int*, nint>)NativeLibrary.GetExport(library, "eglCreateContext");
+
+        public readonly delegate* unmanaged<nint, nint, int*, nint> CreatePbufferSurface =
+            (delegate* unmanaged<nint, nint, int*, nint>)NativeLibrary.GetExport(library, "eglCreatePbufferSurface");
+
+        public readonly delegate* unmanaged<nint, nint, nint, nint, uint> MakeCurrent =
+            (delegate* unmanaged<nint, nint, nint, nint, uint>)NativeLibrary.GetExport(library, "eglMakeCurrent");
+
+        public readonly delegate* unmanaged<nint, nint, uint> DestroySurface =
+            (delegate* unmanaged<nint, nint, uint>)NativeLibrary.GetExport(library, "eglDestroySurface");
+
+        public readonly delegate* unmanaged<nint, nint, uint> DestroyContext =
+            (delegate* unmanaged<nint, nint, uint>)NativeLibrary.GetExport(library, "eglDestroyContext");
+
+        public readonly delegate* unmanaged<uint> ReleaseThread =
+            (delegate* unmanaged<uint>)NativeLibrary.GetExport(library, "eglReleaseThread");
+    }
+}

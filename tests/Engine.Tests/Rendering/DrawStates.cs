@@ -1,0 +1,192 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>
+/// Hands the drawing library OpenGL functions that note, at each draw, what a driver prepares a program for: the shaders'
+/// text, whether blending is on, and how the first texture is sampled. One context's draws at a time, on one thread.
+/// </summary>
+internal static unsafe class DrawStates
+{
+    private const uint Blend = 0x0BE2;
+    private const uint WrapS = 0x2802;
+    private const uint MinFilter = 0x2801;
+
+    private static readonly Dictionary<uint, string> Sources = [];
+    private static readonly Dictionary<uint, List<uint>> Attached = [];
+    private static readonly Dictionary<uint, (int Wrap, int Filter)> Samplers = [];
+    private static readonly Dictionary<string, nint> Real = [];
+    private static HashSet<string> _noted = [];
+    private static uint _program;
+    private static uint _sampler;
+    private static bool _blends;
+
+    /// <summary>Begins noting anew, for a context whose programs and samplers are all still to be made.</summary>
+    public static HashSet<string> Begin()
+    {
+        Sources.Clear();
+        Attached.Clear();
+        Samplers.Clear();
+        (_program, _sampler, _blends) = (0, 0, false);
+        return _noted = [];
+    }
+
+    public static Func<string, nint> Wrap(Func<string, nint> lookUp) => name =>
+    {
+        var function = lookUp(name);
+        if (function == 0)
+        {
+            return 0;
+        }
+
+        Real[name] = function;
+        return name switch
+        {
+            "glShaderSource" => (nint)(delegate* unmanaged<uint, int, byte**, int*, void>)&ShaderSource,
+            "glAttachShader" => (nint)(delegate* unmanaged<uint, uint, void>)&AttachShader,
+            "glUseProgram" => (nint)(delegate* unmanaged<uint, void>)&UseProgram,
+            "glEnable" => (nint)(delegate* unmanaged<uint, void>)&Enable,
+            "glDisable" => (nint)(delegate* unmanaged<uint, void>)&Disable,
+            "glBindSampler" => (nint)(delegate* unmanaged<uint, uint, void>)&BindSampler,
+            "glSamplerParameteri" => (nint)(delegate* unmanaged<uint, uint, int, void>)&SamplerParameteri,
+            "glDrawArrays" => (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays,
+            "glDrawElements" => (nint)(delegate* unmanaged<uint, int, uint, nint, void>)&DrawElements,
+            "glDrawRangeElements" => (nint)(delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)&DrawRangeElements,
+            "glDrawArraysInstanced" => (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced,
+            "glDrawElementsInstanced" => (nint)(delegate* unmanaged<uint, int, uint, nint, int, void>)&DrawElementsInstanced,
+            "glDrawArraysInstancedBaseInstance" => (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance,
+            "glDrawElementsInstancedBaseVertexBaseInstance" =>
+                (nint)(delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance,
+            _ => function,
+        };
+    };
+
+    private static nint Of(string name) => Real[name];
+
+    private static void Note()
+    {
+        var shaders = Attached.GetValueOrDefault(_program) ?? [];
+        var text = string.Join("\n", shaders.Select(shader => Sources.GetValueOrDefault(shader, "?")).Order(StringComparer.Ordinal));
+        // A program that reads no texture is prepared whatever sampler is bound.
+        var (wrap, filter) = text.Contains("sampler", StringComparison.Ordinal) ? Samplers.GetValueOrDefault(_sampler) : default;
+        _noted.Add($"{text}\nblends {_blends}, wraps {wrap:x}, filters {filter:x}");
+    }
+
+    [UnmanagedCallersOnly]
+    private static void ShaderSource(uint shader, int count, byte** strings, int* lengths)
+    {
+        var text = "";
+        for (var i = 0; i < count; i++)
+        {
+            text += lengths is null || lengths[i] < 0
+                ? Marshal.PtrToStringUTF8((nint)strings[i])
+                : Marshal.PtrToStringUTF8((nint)strings[i], lengths[i]);
+        }
+
+        Sources[shader] = text;
+        ((delegate* unmanaged<uint, int, byte**, int*, void>)Of("glShaderSource"))(shader, count, strings, lengths);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void AttachShader(uint program, uint shader)
+    {
+        (Attached.TryGetValue(program, out var list) ? list : Attached[program] = []).Add(shader);
+        ((delegate* unmanaged<uint, uint, void>)Of("glAttachShader"))(program, shader);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void UseProgram(uint program)
+    {
+        _program = program;
+        ((delegate* unmanaged<uint, void>)Of("glUseProgram"))(program);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Enable(uint capability)
+    {
+        _blends |= capability == Blend;
+        ((delegate* unmanaged<uint, void>)Of("glEnable"))(capability);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Disable(uint capability)
+    {
+        _blends &= capability != Blend;
+        ((delegate* unmanaged<uint, void>)Of("glDisable"))(capability);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void BindSampler(uint unit, uint sampler)
+    {
+        if (unit == 0)
+        {
+            _sampler = sampler;
+        }
+
+        ((delegate* unmanaged<uint, uint, void>)Of("glBindSampler"))(unit, sampler);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void SamplerParameteri(uint sampler, uint name, int value)
+    {
+        var (wrap, filter) = Samplers.GetValueOrDefault(sampler);
+        Samplers[sampler] = name switch
+        {
+            WrapS => (value, filter),
+            MinFilter => (wrap, value),
+            _ => (wrap, filter),
+        };
+        ((delegate* unmanaged<uint, uint, int, void>)Of("glSamplerParameteri"))(sampler, name, value);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArrays(uint mode, int first, int count)
+    {
+        Note();
+        ((delegate* unmanaged<uint, int, int, void>)Of("glDrawArrays"))(mode, first, count);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElements(uint mode, int count, uint type, nint indices)
+    {
+        Note();
+        ((delegate* unmanaged<uint, int, uint, nint, void>)Of("glDrawElements"))(mode, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, nint indices)
+    {
+        Note();
+        ((delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)Of("glDrawRangeElements"))(mode, start, end, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstanced(uint mode, int first, int count, int instances)
+    {
+        Note();
+        ((delegate* unmanaged<uint, int, int, int, void>)Of("glDrawArraysInstanced"))(mode, first, count, instances);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances)
+    {
+        Note();
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)Of("glDrawElementsInstanced"))(mode, count, type, indices, instances);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
+    {
+        Note();
+        ((delegate* unmanaged<uint, int, int, int, uint, void>)Of("glDrawArraysInstancedBaseInstance"))(mode, first, count, instances, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstancedBaseVertexBaseInstance(
+        uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance)
+    {
+        Note();
+        ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)Of("glDrawElementsInstancedBaseVertexBaseInstance"))(
+            mode, count, type, indices, instances, baseVertex, baseInstance);
+    }
+}

@@ -1,0 +1,66 @@
+using Engine.Rendering.Backend;
+using static SDL.SDL3;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>
+/// What the driver's warm-up draws on a context of its own is what a first frame of pictures then draws in the window: every
+/// program, with the same blending and sampling, so that a driver which keeps what it prepared has it all ready.
+/// </summary>
+[Trait("Needs", "Display")]
+public sealed class DriverWarmUpTests : PictureTest
+{
+    private const int Side = 256;
+
+    public override void Dispose()
+    {
+        RasterCache.FreeAll();
+        base.Dispose();
+    }
+
+    [WindowFact]
+    public void AFirstFrameOfPicturesWhiteTintedTiledAndInPatchesDrawsOnlyWhatTheWarmUpDrew()
+    {
+        // A picture large enough to be cut: solid and see-through parts that are read, and solid parts of two colours.
+        var patchwork = Patchwork();
+        World.AddSprite(patchwork, new(-6, 0));
+        World.AddSprite(patchwork, new(0, 0)).Alpha = 0.5f;
+        var tiled = World.AddSprite(patchwork, new(6, 0));
+        (tiled.DrawMode, tiled.Size) = (SpriteDrawMode.Tiled, new(5.5f, 2.5f));
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+
+        var warmedUp = DrawStates.Begin();
+        window.OnContextOfItsOwn(() => DriverWarmUp.DrawFirstKinds(lookUp));
+        var drawn = DrawStates.Begin();
+        Step();
+        window.Draw();
+
+        Assert.True(drawn.Count >= DriverWarmUp.KindCount, $"The first frame drew only {drawn.Count} kinds.");
+        var unready = drawn.Except(warmedUp).ToList();
+        Assert.True(unready.Count == 0, $"The first frame drew what the warm-up did not:\n{string.Join("\n\n", unready)}");
+    }
+
+    private static Sprite Patchwork()
+    {
+        var texture = new Texture(Side, Side);
+        var pixels = texture.Pixels;
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var (left, low) = (x < Side / 2, y < Side / 2);
+                pixels[y * Side + x] = (left, low) switch
+                {
+                    (true, true) => new Pixel((byte)x, (byte)y, 90, 255),
+                    (false, true) => new Pixel(40, (byte)x, (byte)y, 128),
+                    (true, false) => new Pixel(220, 30, 30, 255),
+                    _ => new Pixel(30, 30, 220, 255),
+                };
+            }
+        }
+
+        texture.Apply();
+        return Sprite.FromTexture(texture, pixelsPerUnit: 50);
+    }
+}
