@@ -956,7 +956,8 @@ public sealed class DrawContext
     }
 
     // The part of a picture that the view shows, from 0 to 1 with y up, where a raster of that part alone may serve: a picture
-    // larger than half the screen, drawn plainly (effects read the whole), on a plane that does not recede. Else all of it.
+    // larger than half the screen, or any in a photo, drawn plainly (effects read the whole), on a plane that does not recede.
+    // Else all of it.
     private Rect Viewed(IPicture? picture, in Projection projection, in Rect rect)
     {
         if (picture is not VectorPicture || Material is { ActiveEffects: not EffectFlags.None })
@@ -965,7 +966,7 @@ public sealed class DrawContext
         }
 
         var (min, max, _) = projection.Measure(rect);
-        if ((max.X - min.X) * (max.Y - min.Y) < Requests.ScreenPixels / 2 || !projection.TryInvert(out var toPlane))
+        if ((Requests.Photo is null && (max.X - min.X) * (max.Y - min.Y) < Requests.ScreenPixels / 2) || !projection.TryInvert(out var toPlane))
         {
             return Raster.Whole;
         }

@@ -134,7 +134,7 @@ public sealed class PictureAheadTests : PictureTest
     }
 
     [Fact]
-    public void APhotoMakesItsOwnRastersOneAfterAnotherAndLetsEachGoOnceDrawn()
+    public void APhotoMakesItsOwnRastersOfWhatItSeesOnlyAndLetsEachGoOnceDrawn()
     {
         // Three discs, each 3 units across, of which the photo sees the edges; at its 400 pixels to a unit each needs a
         // raster of 1200 pixels square of its own, and after each a renderer notes the rasters held.
@@ -150,10 +150,10 @@ public sealed class PictureAheadTests : PictureTest
         (close.Enabled, close.Background) = (false, Color.Clear);
         var photo = close.Capture(200, 200);
 
-        // Each is made 1128 pixels square: larger than the screen, it goes in quarter steps, the nearest a little short of the
-        // scale, and larger than what the photo makes at once, so alone. All three held at once would be three times one.
+        // Whole, each would be made 1128 pixels square: larger than the screen, it goes in quarter steps, the nearest a little
+        // short of the scale. The photo makes only the edge that it sees of each, and all three together hold a sliver of one.
         var disc = 4L * 1128 * 1128;
-        Assert.InRange(held.Max(), disc, 3 * disc - 1);
+        Assert.InRange(held.Max(), 1, disc / 8);
         AssertColor(Color.Red, photo[20, 100]);
         AssertColor(Color.Green, photo[100, 180]);
         AssertColor(Color.Blue, photo[180, 100]);

@@ -192,6 +192,32 @@ public sealed class RasterPartTests : PictureTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12.3f, -6.1f)]
+    public void APhotoMakesOnlyThePartOfAPictureThatItSeesAndShowsItAsTheWholeWould(float x, float y)
+    {
+        // A long band of which the photo sees a slice, as a sea's, off its middle too, where the pixels of a part fall apart
+        // from those of the whole unless it is cut along them.
+        World.AddSprite(Checks(), scale: Spread);
+        Eye.Node.Position2D = new(x, y);
+        Eye.Background = Color.Clear;
+        VectorPicture.TakeMadeCount();
+
+        var photo = Eye.Capture(200, 100);
+
+        var (rasters, pixels) = VectorPicture.TakeMadeCount();
+        var wholeAtScale = 3000L * 1500 / (Eye.Size * Eye.Size);
+        Assert.True(rasters == 1 && pixels < wholeAtScale / 4, $"The photo made {rasters} rasters of {pixels} pixels.");
+
+        // A camera that films the same view draws with the whole raster.
+        var twin = World.AddCamera(size: Eye.Size, at: new(x, y), isMain: false);
+        (twin.Target, twin.Background) = (new Texture(200, 100), Color.Clear);
+        Step();
+        var whole = twin.Target;
+        AssertAlike(whole, photo);
+    }
+
     private void AssertCovered(int frame) => AssertCovered(_window, frame);
 
     // The picture is opaque everywhere, so a part of the screen left black is a part without it.

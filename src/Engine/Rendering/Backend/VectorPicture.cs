@@ -42,6 +42,8 @@ internal abstract class VectorPicture : IPicture
     // pace it moves, of the part's edge, the part in view is made again while the old one stands in.
     private const float PartMargin = 0.03f;
     private const float PartPadPixels = 2;
+    private const float PhotoPadPixels = 16;
+    private const int PhotoPixelStep = 16;
     private const int LeadFrames = 30;
 
     // A picture of fewer pixels than this share of the screen's is made whole, as one small enough for a page is: a long plank
@@ -249,12 +251,13 @@ internal abstract class VectorPicture : IPicture
             return made;
         }
 
-        var task = Order(scale, wanted, PartFor(wanted, requests), viewed, requests, standIn is not null);
+        var held = requests.Photo is null ? PartFor(wanted, requests) : PhotoPartFor(wanted, viewed);
+        var task = Order(scale, wanted, held, viewed, requests, standIn is not null);
         if (requests.Photo is { } photo && photo.Makes(task))
         {
             // A photo makes its own rasters where it draws them, one after another; this one is then ready.
             requests.WaitMilliseconds += photo.WaitFor(task);
-            return RasterAt(scale, requests);
+            return RasterAt(scale, requests, viewed);
         }
 
         if (standIn is not null && requests.AcceptsStandIns)
@@ -553,12 +556,34 @@ internal abstract class VectorPicture : IPicture
             return Raster.Whole;
         }
 
+        return InWholePixels(scale, Grown(Shown(), PartMargin, LeadFrames));
+    }
+
+    // A photo draws a picture once and lets its raster go: only the part that this draw of it sees is made, as the window's
+    // frames make a large one, though of any size, since a photo that sees a slice of a long band would else make all of it.
+    // Its edges lie well outside what is seen, and its corner on the whole's pixels in steps of so many, where the patterns that
+    // gradients are dithered with repeat: so the part draws as the whole would.
+    private Rect PhotoPartFor(float scale, Rect viewed)
+    {
+        var part = IsQuick || viewed == Raster.Whole ? Raster.Whole : InWholePixels(scale, viewed, PhotoPadPixels);
+        if (part == Raster.Whole)
+        {
+            return part;
+        }
+
         var (width, height) = Pixels(scale);
-        var shown = Shown();
-        var pad = new Vector2(PartPadPixels / width, PartPadPixels / height);
-        var grown = Grown(shown, PartMargin, LeadFrames);
-        var min = Vector2.Max(Vector2.Zero, grown.Min - pad);
-        var max = Vector2.Min(Vector2.One, grown.Max + pad);
+        var left = MathF.Floor(MathF.Round(part.Left * width) / PhotoPixelStep) * PhotoPixelStep;
+        var top = MathF.Floor(MathF.Round((1 - part.Top) * height) / PhotoPixelStep) * PhotoPixelStep;
+        return Rect.FromMinMax(new Vector2(left / width, part.Bottom), new Vector2(part.Right, 1 - top / height));
+    }
+
+    // A part with a pad of pixels round it, out to the whole pixels of the picture at a scale; all of it where that is most of it.
+    private Rect InWholePixels(float scale, Rect wanted, float padPixels = PartPadPixels)
+    {
+        var (width, height) = Pixels(scale);
+        var pad = new Vector2(padPixels / width, padPixels / height);
+        var min = Vector2.Max(Vector2.Zero, wanted.Min - pad);
+        var max = Vector2.Min(Vector2.One, wanted.Max + pad);
         min = new Vector2(MathF.Floor(min.X * width) / width, MathF.Floor(min.Y * height) / height);
         max = new Vector2(MathF.Ceiling(max.X * width) / width, MathF.Ceiling(max.Y * height) / height);
         var part = Rect.FromMinMax(min, max);
