@@ -15,7 +15,7 @@ internal static class Landscapes
     // The mountains stand a little above the horizon, and their feet overlap so that no sky shows through them this high
     // above their foot, wherever the strip is cut.
     private const float MountainsLift = 0.2f;
-    private const float MountainsSolid = 1.2f;
+    private const float MountainsSolid = 1.25f;
 
     // The town's and the hills' far slopes are solid this high above their strip's line, wherever the strip is cut.
     private const float TownLift = 0.2f;
@@ -29,6 +29,9 @@ internal static class Landscapes
     private const float ForestSolid = 0.44f;
     private const float HedgeFoot = 0.2f;
     private const float HedgeSolid = 0.8f;
+
+    // How far above the horizon the grass's edge is opaque all along, less a little for its soft rim.
+    private const float EdgeSolid = 0.05f;
 
     private static readonly string[] _lawnCover = [SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft];
 
@@ -49,7 +52,7 @@ internal static class Landscapes
         var park = parent.AddOutdoors("Park", ref width, horizon, time, hiddenUpTo: TownLift + TownSolid);
         park.AddStrip(SceneryArt.Town, horizon + TownLift, width, SceneryOrder.Far);
         park.AddStrip(SceneryArt.Fence, horizon + 0.1f, width);
-        park.AddGrass(Washes.Lawn, SceneryArt.LawnEdge, _lawnCover, width, horizon, horizon - hiddenBelow);
+        park.AddGrass(Washes.Lawn, SceneryArt.LawnEdge, _lawnCover, width, horizon, horizon - hiddenBelow, SceneryArt.Town, SceneryArt.Fence);
         foreach (var stretch in park.Stretches(bare ? 0 : width, horizon))
         {
             stretch.AddScenery(SceneryArt.Bush, new(-5.6f, -0.2f));
@@ -73,7 +76,7 @@ internal static class Landscapes
         picnic.AddStrip(SceneryArt.Mountains, horizon + MountainsLift, width, SceneryOrder.Far);
         picnic.AddStrip(SceneryArt.Forest, horizon + 0.1f, width);
         picnic.ClipStripsBehind(SolidFoot(width, horizon + 0.1f, ForestFoot, ForestSolid), SceneryArt.Mountains);
-        picnic.AddGrass(Washes.Meadow, SceneryArt.MeadowEdge, _meadowCover, width, horizon);
+        picnic.AddGrass(Washes.Meadow, SceneryArt.MeadowEdge, _meadowCover, width, horizon, behind: [SceneryArt.Forest]);
         foreach (var stretch in picnic.Stretches(bare ? 0 : width, horizon))
         {
             stretch.AddScenery(SceneryArt.Pine, new(-6.6f, -0.15f), 0.8f).Swaying(0.7f, 6);
@@ -185,12 +188,15 @@ internal static class Landscapes
         return place;
     }
 
+    // The grass and its edge hide the feet of the strips drawn behind them, which are then left out below the edge's solid band.
     private static void AddGrass(
-        this Node place, Gradient wash, string edge, string[] cover, float width, float horizon, float shownFrom = -Reach)
+        this Node place, Gradient wash, string edge, string[] cover, float width, float horizon, float shownFrom = -Reach,
+        params string[] behind)
     {
         place.AddStrip(edge, horizon, width, SceneryOrder.Ground);
         place.AddWash(wash, -Reach, horizon, width, shownFrom: shownFrom);
         place.AddScatter(cover, CoverArea(width, horizon));
+        place.ClipStripsBehind(new Rect(-width, -Reach, 2 * width, Reach + horizon + EdgeSolid), behind);
     }
 
     private static void AddFloor(this Node place, string picture, float pictureHeight, float width, float horizon) =>

@@ -8,6 +8,7 @@ internal static class GiftBoxRig
 
     private const string Whole = "whole";
     private const string Gone = "";
+    private const string Inside = "inside";
 
     /// <summary>Stands a box on <paramref name="foot"/>; its node is at its middle.</summary>
     public static GiftBox AddGiftBox(this INodeParent parent, string shape, Vector2 size, Vector2 foot)
@@ -35,9 +36,10 @@ internal static class GiftBoxRig
     private static SkeletonData Build(string shape, Vector2 size)
     {
         var top = new Vector2(0, size.Y);
+        // Until the lid lifts, the body and the lid hide the inside whole, so it is drawn only from then on.
         var rig = new SkeletonData(shape, "Game/Party/OpenGift/Boxes") { DefaultMix = 0 }
             .Bone(Whole)
-            .Part("inside", $"{shape}-inside", Whole)
+            .Bone(Inside, Whole).Slot(Inside, Inside, attachment: Gone)
             .Bone("gift", Whole, new(0, 0.15f))
             .Part("body", $"{shape}-body", Whole)
             .Part("lid", $"{shape}-lid", Whole, top)
@@ -45,6 +47,7 @@ internal static class GiftBoxRig
             .Part("paper_R", $"{shape}-paper-right", Whole)
             .Part("ribbon", $"{shape}-ribbon", Whole)
             .Part("bow", $"{shape}-bow", Whole, top);
+        rig.Skin(SkeletonData.DefaultSkin).Set(Inside, $"{shape}-inside");
         AddHop(rig.Clip("open_me", 1.3f));
         AddUntying(Bounce(rig.Clip("ribbons", 0.9f)));
         AddTearing(Bounce(rig.Clip("papers", 0.9f)).Without("bow", "ribbon"));
@@ -77,6 +80,7 @@ internal static class GiftBoxRig
     }
 
     private static void AddOpening(Clip clip, float rise) => clip
+        .Show(Inside, (0, Skin.Main))
         .Move("lid", (0, 0, 0), (0.12f, 0, -0.05f), (0.5f, -0.9f, 1.4f), (1, -2.6f, 0.6f))
         .Turn("lid", (0, 0), (0.12f, -4), (1, 110))
         .Fade("lid", (0, 1), (0.7f, 1), (1, 0))
