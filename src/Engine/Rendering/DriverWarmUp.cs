@@ -84,6 +84,36 @@ public static unsafe class DriverWarmUp
     }
 
     /// <summary>
+    /// Draws every kind that a window makes over its first frames (<see cref="FrameRenderer"/> does, from its third), as
+    /// <see cref="DrawFirstKinds"/> does those of the first, until they are all drawn or <paramref name="stop"/> is cancelled:
+    /// the window then finds their programs prepared too. The context holds what the driver prepared for every kind until it
+    /// goes, tens of megabytes with a software driver.
+    /// </summary>
+    public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default)
+    {
+        SettleVertexArrays(getProcAddress);
+        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
+        if (gpu is null)
+        {
+            return;
+        }
+
+        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
+        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
+        {
+            var aside = new DrawContext { IsAside = true };
+            using var draws = new FirstDraws(aside, gpu);
+            while (!draws.IsDone && !stop.IsCancellationRequested)
+            {
+                draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0);
+            }
+        }
+
+        gpu.Flush(submit: true, synchronous: true);
+    }
+
+    /// <summary>
     /// Has the driver take the vertex arrays of the context current on the calling thread as changing often, before anything
     /// is drawn through it. A driver may serve a context's vertex arrays bound together while they have seldom changed, and
     /// apart once they have changed often, with programs of their own for each way, and may then key them on how the arrays

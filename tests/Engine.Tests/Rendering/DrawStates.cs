@@ -57,6 +57,7 @@ internal static unsafe class DrawStates
         Real[name] = function;
         return name switch
         {
+            "glCreateProgram" => (nint)(delegate* unmanaged<uint>)&CreateProgram,
             "glShaderSource" => (nint)(delegate* unmanaged<uint, int, byte**, int*, void>)&ShaderSource,
             "glAttachShader" => (nint)(delegate* unmanaged<uint, uint, void>)&AttachShader,
             "glUseProgram" => (nint)(delegate* unmanaged<uint, void>)&UseProgram,
@@ -148,6 +149,15 @@ internal static unsafe class DrawStates
 
         Sources[shader] = text;
         ((delegate* unmanaged<uint, int, byte**, int*, void>)Of("glShaderSource"))(shader, count, strings, lengths);
+    }
+
+    // A program's name may be that of one deleted before, whose shaders are not its own.
+    [UnmanagedCallersOnly]
+    private static uint CreateProgram()
+    {
+        var program = ((delegate* unmanaged<uint>)Of("glCreateProgram"))();
+        Attached[program] = [];
+        return program;
     }
 
     [UnmanagedCallersOnly]

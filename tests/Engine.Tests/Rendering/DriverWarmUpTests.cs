@@ -46,6 +46,26 @@ public sealed class DriverWarmUpTests : PictureTest
         Assert.True(unready.Count == 0, $"The first frames drew what the warm-up did not:\n{string.Join("\n\n", unready)}");
     }
 
+    [WindowFact]
+    public void EveryKindThatAWindowMakesOverItsFirstFramesIsAmongWhatTheWarmUpDrew()
+    {
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+
+        var warmedUp = DrawStates.Begin();
+        window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(lookUp));
+        var drawn = DrawStates.Begin();
+        for (var frame = 0; frame < 300 && !window.Renderer.HasDrawnEveryKind; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+
+        Assert.True(window.Renderer.HasDrawnEveryKind, "The window never made every kind.");
+        var unready = drawn.Except(warmedUp).ToList();
+        Assert.True(unready.Count == 0, $"The window made what the warm-up did not:\n{string.Join("\n\n", unready)}");
+    }
+
     private static Sprite Patchwork()
     {
         var texture = new Texture(Side, Side);
