@@ -42,21 +42,10 @@ public static unsafe class DriverWarmUp
     /// through the OpenGL context that is current on the calling thread, whose framebuffer has the window's configuration,
     /// and keeps nothing: the context may go once this returns.
     /// </summary>
-    public static void DrawFirstKinds(Func<string, nint> getProcAddress, int remainder = 0, int share = 1)
-    {
-        SettleVertexArrays(getProcAddress);
-        // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
-        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
-        if (gpu is null)
+    public static void DrawFirstKinds(Func<string, nint> getProcAddress, int remainder = 0, int share = 1) =>
+        DrawThrough(getProcAddress, (gpu, surface) =>
         {
-            return;
-        }
-
-        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
-        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
-        using (var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Side - 1, Side - 3)))
-        {
+            using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Side - 1, Side - 3));
             // A driver prepares a picture's sampling apart for sides that are powers of two, which pictures seldom have.
             bitmap.Erase(SKColors.White);
             bitmap.SetImmutable();
@@ -78,10 +67,7 @@ public static unsafe class DriverWarmUp
             }
 
             batch.Use(0, SKBlendMode.SrcOver);
-        }
-
-        gpu.Flush(submit: true, synchronous: true);
-    }
+        });
 
     /// <summary>
     /// Draws every kind that a window makes over its first frames (<see cref="FrameRenderer"/> does, from its third), as
@@ -89,18 +75,8 @@ public static unsafe class DriverWarmUp
     /// the window then finds their programs prepared too. The context holds what the driver prepared for every kind until it
     /// goes, tens of megabytes with a software driver.
     /// </summary>
-    public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default)
-    {
-        SettleVertexArrays(getProcAddress);
-        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
-        if (gpu is null)
-        {
-            return;
-        }
-
-        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
-        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
+    public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default) =>
+        DrawThrough(getProcAddress, (gpu, surface) =>
         {
             var aside = new DrawContext { IsAside = true };
             using var draws = new FirstDraws(aside, gpu);
@@ -108,10 +84,7 @@ public static unsafe class DriverWarmUp
             {
                 draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0);
             }
-        }
-
-        gpu.Flush(submit: true, synchronous: true);
-    }
+        });
 
     /// <summary>
     /// Has the driver take the vertex arrays of the context current on the calling thread as changing often, before anything
@@ -145,6 +118,28 @@ public static unsafe class DriverWarmUp
         for (var i = 0; i < ArrayChanges && error() != 0; i++)
         {
         }
+    }
+
+    // Draws on a small target of the window's configuration through the context current on the calling thread, with a drawing
+    // library's context of its own that goes with all it made once the driver has drawn it.
+    private static void DrawThrough(Func<string, nint> getProcAddress, Action<GRContext, SKSurface> draw)
+    {
+        SettleVertexArrays(getProcAddress);
+        // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
+        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
+        if (gpu is null)
+        {
+            return;
+        }
+
+        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
+        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
+        {
+            draw(gpu, surface);
+        }
+
+        gpu.Flush(submit: true, synchronous: true);
     }
 
     private static void AddWhole(TriangleBatch batch, uint tint)
