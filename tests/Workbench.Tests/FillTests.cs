@@ -35,7 +35,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["PicnicCandles"] = 4.00,
             ["PicnicMainLocation"] = 2.65,
             ["PoolCandles"] = 3.85,
-            ["ResultScene"] = 2.80,
+            ["ResultScene"] = 2.75,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>
