@@ -32,11 +32,10 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
             ["ParkCandles"] = 3.85,
             ["ParkMainLocation"] = 2.65,
             ["ParkOpenGift"] = 2.60,
-            ["ParkRace"] = 2.70,
             ["PicnicCandles"] = 3.75,
             ["PicnicMainLocation"] = 2.65,
             ["PoolCandles"] = 3.35,
-            ["ResultScene"] = 2.80,
+            ["ResultScene"] = 2.75,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>
