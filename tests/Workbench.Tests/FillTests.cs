@@ -30,11 +30,8 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         {
             ["BeachCandles"] = 3.80,
             ["ParkCandles"] = 4.10,
-            ["ParkMainLocation"] = 2.65,
-            ["ParkOpenGift"] = 2.60,
             ["ParkRace"] = 2.70,
             ["PicnicCandles"] = 4.00,
-            ["PicnicMainLocation"] = 2.65,
             ["PoolCandles"] = 3.85,
             ["ResultScene"] = 2.80,
         };
