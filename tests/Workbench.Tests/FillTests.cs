@@ -30,10 +30,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         {
             ["BeachCandles"] = 3.55,
             ["ParkCandles"] = 3.85,
-            ["ParkMainLocation"] = 2.65,
-            ["ParkOpenGift"] = 2.60,
             ["PicnicCandles"] = 3.75,
-            ["PicnicMainLocation"] = 2.65,
             ["PoolCandles"] = 3.35,
             ["ResultScene"] = 2.75,
         };

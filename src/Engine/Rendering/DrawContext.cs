@@ -846,7 +846,7 @@ public sealed class DrawContext
     private void GatherSolid(Raster raster, in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
     {
         var scale = (max - min) / (uvMax - uvMin);
-        foreach (var patch in raster.Patches)
+        foreach (var patch in raster.Covering)
         {
             var (low, high) = (Vector2.Max(patch.Min, uvMin), Vector2.Min(patch.Max, uvMax));
             if (patch.IsSolid && (patch.Drawn & Drawn.Upright) != 0 && low.X < high.X && low.Y < high.Y)

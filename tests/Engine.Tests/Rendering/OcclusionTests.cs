@@ -136,6 +136,22 @@ public sealed class OcclusionTests : PictureTest
     }
 
     [Fact]
+    public void ASmallRoundPictureInFrontLeavesOutWhatItsSolidMiddleCovers()
+    {
+        // A disc 72 pixels across on an 80-pixel picture, drawn whole; its middle hides the backdrop.
+        World.AddSprite(Sprite.FromTexture(Ramp(), pixelsPerUnit: 10), order: 0);
+        World.AddSprite(Disc(Color.Blue), new(1.3f, 0.4f), order: 1, scale: 20);
+
+        Step();
+        FrameRenderer.MeasureScreen();
+        Step();
+        var filled = FrameRenderer.MeasureScreen().PixelsFilled;
+
+        AssertAlike(Eye.Capture(200, 100), FrameRenderer.Screenshot());
+        Assert.InRange(filled, ScreenArea + 80 * 80 - 72 * 72 / 2, ScreenArea + 80 * 80 - 40 * 40);
+    }
+
+    [Fact]
     public void ARectangleIsCutRoundWhatLaterDrawsCoverIntoPiecesThatLeaveNothingOut()
     {
         // The first draw's two boxes, side by side but for rounding, join; each box keeps the pixels a pixel inside it, and the

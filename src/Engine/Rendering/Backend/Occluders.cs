@@ -12,7 +12,7 @@ namespace Engine.Rendering.Backend;
 internal sealed class Occluders
 {
     /// <summary>More pieces than this, and a rectangle is drawn as it is cut so far rather than cut further.</summary>
-    public const int MostPieces = 8;
+    public const int MostPieces = 64;
 
     // Smaller ones would cost more to cut round than they spare.
     private const float LeastSide = 24;

@@ -19,6 +19,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     private nint _clamped;
     private nint _repeated;
     private RasterPage? _page;
+    private readonly Patch[]? _covering;
 
     // What was last drawn on the surface, held natively, so that drawing it every frame makes no managed image: one is made
     // only if asked for, before the surface is drawn on again.
@@ -40,6 +41,17 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     /// <summary>The parts of the picture that hold anything.</summary>
     public Patch[] Patches => patches;
+
+    /// <summary>
+    /// The parts of the picture to look in for what it covers of what lies behind it: its patches, and before them, for a small
+    /// raster that is not solid throughout (drawn whole, so its patches say little of where it is solid), the largest
+    /// rectangles that are.
+    /// </summary>
+    public Patch[] Covering
+    {
+        get => _covering ?? patches;
+        init => _covering = value;
+    }
 
     /// <summary>
     /// The one colour of every pixel, for a picture of a single colour, such as a plain square stretched over the screen: it
@@ -94,7 +106,10 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var patches = Patch.Cut(pixels, bitmap.Width, bitmap.Height);
         var plain = pixels.IsEmpty || pixels.ContainsAnyExcept(pixels[0]) ? (Color?)null : PlainColor(bitmap.GetPixel(0, 0));
-        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part, Plain = plain };
+        var solid = Patch.IsCutForPlainParts(new(bitmap.Width, bitmap.Height)) && patches is not [{ IsSolid: true }]
+            ? SolidCover.Of(pixels, bitmap.Width, bitmap.Height) : [];
+        Patch[] covering = solid is [] ? patches : [.. solid, .. patches];
+        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part, Plain = plain, Covering = covering };
     }
 
     /// <summary>Where a point of the raster, from 0 to 1 with y up, lies on its page, in the page's pixels.</summary>
