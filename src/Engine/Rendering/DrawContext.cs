@@ -71,6 +71,9 @@ public sealed class DrawContext
 
     internal DrawContext() => _flush = _batch.Flush;
 
+    /// <summary>Whether this draws through a graphics context of its own, beside the window's, and so leaves the window's pages alone.</summary>
+    internal bool IsAside { get; init; }
+
     /// <summary>The camera being drawn; null for overlays, whose world is the screen in pixels.</summary>
     public Camera? Camera { get; private set; }
 
@@ -93,6 +96,9 @@ public sealed class DrawContext
 
     /// <summary>A cover that hides what a canvas draws before it: until the canvas reaches it, it draws nothing.</summary>
     internal Node? HiddenUntil { get; set; }
+
+    /// <summary>A cover whose picture a camera has drawn straight onto the screen beneath it: what is on it is drawn, not its own pictures.</summary>
+    internal Node? DrawnStraight { get; set; }
 
     /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
     internal Color Tint { get; set; } = Color.White;
@@ -383,7 +389,11 @@ public sealed class DrawContext
     /// <summary>Starts on one camera's part of the canvas. The matrix takes the world to the square from -1 to 1.</summary>
     internal void Begin(SKCanvas canvas, SKRect view, in Matrix4x4 toClip, Camera? camera)
     {
-        RasterPages.TakeArrivals();
+        if (!IsAside)
+        {
+            RasterPages.TakeArrivals();
+        }
+
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
         Requests.ZoomShare = camera is null ? 1 : CameraZoom.ShareAhead(camera);
         _toDevice = ToDevice(toClip, view);
