@@ -17,10 +17,6 @@ public sealed class FrameRenderer : IDisposable
     // Once frames have freed so many bytes of rasters, their textures are let go at once, at most every so many frames.
     private const long FreedBytesToPurge = 4L << 20;
     private const int FramesBetweenPurges = 10;
-
-    // A frame that lets go of so many bytes of rasters at once, a picture remade leaner or a panel closed, has their textures
-    // given back by the frame after it rather than kept for reuse until the next purge.
-    private const long FreedBytesToGiveBack = 1L << 20;
     private const float ArtHeight = 1080;
 
     // A software driver records each pass on a target in a batch of its own and keeps every batch, with a hold on each texture
@@ -64,8 +60,6 @@ public sealed class FrameRenderer : IDisposable
     private bool _hasDrawnEveryKind;
     private long _freedWhenPurged;
     private int _purgedFrame;
-    private long _freedWhenDrawn;
-    private long _freedInFrameBefore;
     private bool _retiresBatches;
     private SKSurface[]? _batchTargets;
 
@@ -281,8 +275,6 @@ public sealed class FrameRenderer : IDisposable
         RetireDriverBatches();
         LastFrame = LookAhead(screen, passes);
         SvgPreparer.Run();
-        var freedBefore = _freedInFrameBefore;
-        (_freedInFrameBefore, _freedWhenDrawn) = (RasterCache.FreedBytes - _freedWhenDrawn, RasterCache.FreedBytes);
         if (IsFirstFrameOfScene())
         {
             // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too,
@@ -300,15 +292,6 @@ public sealed class FrameRenderer : IDisposable
             // stay for a second beside what replaced them: they go now, with the spare layers, which the next frame makes
             // again as it needs them.
             PurgeSpare();
-        }
-        else if (freedBefore >= FreedBytesToGiveBack)
-        {
-            // The textures of rasters let go in the frame before are only now free of what drew with them, and the context has
-            // kept them for reuse beside what replaced them. So many bytes go, the least lately used first: those textures,
-            // not the layers that this frame drew with. The driver's batches let go of them at once.
-            _gpu.PurgeUnlockedResources(freedBefore, preferScratchResources: true);
-            _retiresBatches = true;
-            RetireDriverBatches();
         }
         else if (RasterCache.Frame % PurgeEveryFrames == 0)
         {
