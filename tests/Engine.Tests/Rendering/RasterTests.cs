@@ -368,68 +368,6 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
-    public void ACameraCutToACloserShotMakesItsNewSetInTurnsAtTheSizeItHolds()
-    {
-        // A dozen pieces of a room at rest, each well under an eighth of the screen, that a camera cuts to a shot 1.29 times
-        // closer: none still serves, and each old raster stands in. Each new one is 1.6 MB at the step that serves the new
-        // scale, so the cut's cap of 4 MB takes two at a time; one step further, as for a zoom in, each would be twice that.
-        using var held = new ManualResetEventSlim(initialState: true);
-        var painted = new PaintedBytes(held);
-        var pieces = Enumerable.Range(0, 12).Select(_ => new CountedPicture(painted)).ToList();
-        var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 8_000_000 };
-        var old = pieces.Select(picture => RasterAt(picture, 1)).ToList();
-        for (var frame = 0; frame < 3; frame++)
-        {
-            foreach (var picture in pieces)
-            {
-                var shown = picture.RasterAt(1, requests);
-                Assert.NotNull(shown);
-                shown.LastUsedFrame = RasterCache.Frame;
-            }
-
-            requests.StartAhead();
-            RasterCache.EndFrame();
-        }
-
-        // The cut's frame draws every old raster as a stand-in; only the first turn's rasters are begun, within the cap.
-        held.Reset();
-        painted.Reset();
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            Assert.Same(old[i], pieces[i].RasterAt(1.29f, requests));
-            old[i].LastUsedFrame = RasterCache.Frame;
-        }
-
-        requests.StartAhead();
-        RasterCache.EndFrame();
-        var begun = pieces.Count - requests.WaitingTurns;
-        Assert.True(SpinWait.SpinUntil(() => painted.Count >= begun, TimeSpan.FromSeconds(10)), "The first turn's rasters did not begin.");
-        Assert.InRange(painted.Bytes, 1, 4L << 20);
-        held.Set();
-
-        // The rest come in turns, each old raster shown until its own is in.
-        var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
-        while (pieces.Where((picture, i) => picture.RasterAt(1.29f, requests) == old[i]).Any())
-        {
-            Assert.True(Stopwatch.GetTimestamp() < end, "The cut's rasters were not made within 30 s.");
-            foreach (var picture in pieces)
-            {
-                var shown = picture.RasterAt(1.29f, requests);
-                Assert.False(shown is null or { IsDisposed: true });
-                shown.LastUsedFrame = RasterCache.Frame;
-            }
-
-            Assert.InRange(requests.MakingBytes, 0, 4L << 20);
-            requests.StartAhead();
-            RasterCache.EndFrame();
-            Thread.Sleep(5);
-        }
-
-        Assert.All(pieces, picture => Assert.InRange(picture.RasterAt(1.29f, requests)!.Size.X, 450 * 1.29f * 0.86f, 450 * 1.5f));
-        Assert.Equal(12, painted.Count);
-    }
-
-    [Fact]
     public void AtAZoomOutsEndTheLeanerRastersComeOneAtATimeEachOldOneShownUntilItsOwnIsIn()
     {
         // Five pictures of a fifth of the screen each, left twice as large as they need be by a zoom out, as a menu's camera
@@ -727,34 +665,6 @@ public sealed class RasterTests : EngineTest
     }
 
     // Takes a while to paint, as a large backdrop does.
-    // Counts the rasters begun and their bytes; each paints only while the event is set.
-    private sealed class PaintedBytes(ManualResetEventSlim held)
-    {
-        private int _count;
-        private long _bytes;
-
-        public int Count => Volatile.Read(ref _count);
-
-        public long Bytes => Interlocked.Read(ref _bytes);
-
-        public void Reset() => (_count, _bytes) = (0, 0);
-
-        public void Paint(SKCanvas canvas)
-        {
-            var pixels = canvas.DeviceClipBounds;
-            Interlocked.Add(ref _bytes, 4L * pixels.Width * pixels.Height);
-            Interlocked.Increment(ref _count);
-            held.Wait(TimeSpan.FromSeconds(20));
-        }
-    }
-
-    private sealed class CountedPicture(PaintedBytes painted) : VectorPicture
-    {
-        public override Vector2 Size => new(450, 450);
-
-        protected override void Paint(SKCanvas canvas) => painted.Paint(canvas);
-    }
-
     private sealed class TimedPicture(PaintCount count, Vector2? size = null) : VectorPicture
     {
         public override Vector2 Size => size ?? new(1000, 700);

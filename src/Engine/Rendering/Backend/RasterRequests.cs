@@ -22,14 +22,12 @@ internal sealed class RasterRequests
     private const long SmallPixels = 64 * 64;
     private const long SmallPixelsAFrame = 12 * SmallPixels;
 
-    // A raster that a stand-in covers takes its turn, whatever its size, so that a zoom's new set is not made all at once beside
-    // the old set: so many bytes of them are made at a time, and a larger one alone. A room's pieces and its figures' dozens of
-    // parts would else all be on their way at once, their pixels held as made and as textures beside the stand-ins.
+    // A raster of at least this share of the screen that a stand-in covers takes its turn, so that a zoom's new set of large
+    // rasters is not made all at once beside the old set; so many bytes of them are made at a time, and a larger one alone.
+    // A room's pieces are each a tenth of the screen or so, and a camera going into it would else have a dozen of them on
+    // their way at once, their pixels held as made and as textures beside the stand-ins.
+    private const float TurnShareOfScreen = 0.125f;
     private const long MostMakingBytes = 8L << 20;
-
-    // A camera cut to a closer shot has every picture in view made again in one frame, where a zoom brings them past their
-    // sizes over its frames: the cut's set takes turns of its own, so many bytes at a time, each old raster standing in.
-    private const long MostCutBytes = 4L << 20;
 
     // A raster that took its turn counts as being made until the one it replaces has gone, with its texture: the frame after it
     // lands still draws the old one, and the next frees it.
@@ -44,7 +42,6 @@ internal sealed class RasterRequests
     private readonly List<Turn> _turns = [];
     private readonly CappedTurns _inTurn = new(MostMakingBytes);
     private readonly CappedTurns _leaner = new(MostLeanerBytes);
-    private readonly CappedTurns _cut = new(MostCutBytes);
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
@@ -87,28 +84,28 @@ internal sealed class RasterRequests
     public bool IsMakingAhead => _ahead.Exists(ahead => !ahead.Task.IsCompleted);
 
     /// <summary>The bytes of the rasters that took their turn and are being made.</summary>
-    public long MakingBytes => _inTurn.OnTheirWay + _leaner.OnTheirWay + _cut.OnTheirWay;
+    public long MakingBytes => _inTurn.OnTheirWay + _leaner.OnTheirWay;
 
     /// <summary>The rasters waiting for their turn.</summary>
-    public int WaitingTurns => _inTurn.WaitingCount + _leaner.WaitingCount + _cut.WaitingCount;
+    public int WaitingTurns => _inTurn.WaitingCount + _leaner.WaitingCount;
 
     public void WaitFor(VectorPicture picture, Task task) => _pending.Add((picture, task));
 
-    /// <summary>
-    /// Whether a raster with a stand-in shown meanwhile, or one that replaces a raster that still serves only to hold fewer
-    /// pixels, is made in its turn: in a window.
-    /// </summary>
-    public bool TakesTurns => AcceptsStandIns && Photo is null;
+    /// <summary>Whether a raster of so many pixels, with a stand-in shown meanwhile, is made in its turn.</summary>
+    public bool TakesTurns(long pixels) => AcceptsStandIns && Photo is null && pixels >= ScreenPixels * TurnShareOfScreen;
+
+    /// <summary>Whether a raster that replaces one that still serves, only to hold fewer pixels, takes its turn: in a window.</summary>
+    public bool TakesLeanerTurns => AcceptsStandIns && Photo is null;
 
     /// <summary>
-    /// A raster that a stand-in covers, not yet started: it starts once those before it are made, while the bytes being
+    /// A large raster that a stand-in covers, not yet started: it starts once those before it are made, while the bytes being
     /// made stay within the cap. Until then the stand-in is shown, and the old raster stays until its own replacement is in.
     /// A <paramref name="leaner"/> one, which replaces a raster that still serves only to hold fewer pixels, takes its turn among
-    /// the others such, and so does one of a camera's <paramref name="cut"/> to a closer shot.
+    /// the others such.
     /// </summary>
-    public void InTurn(VectorPicture picture, Task<Raster> making, long bytes, bool leaner = false, bool cut = false)
+    public void InTurn(VectorPicture picture, Task<Raster> making, long bytes, bool leaner = false)
     {
-        var queue = leaner ? _leaner : cut ? _cut : _inTurn;
+        var queue = leaner ? _leaner : _inTurn;
         _turns.Add(new Turn(picture, making, bytes, Stage.ActiveScene, queue));
         queue.Add(making, bytes);
         StartTurns();
@@ -147,7 +144,6 @@ internal sealed class RasterRequests
 
         _inTurn.Start();
         _leaner.Start();
-        _cut.Start();
     }
 
     /// <summary>Whether a raster of so many pixels is small enough to be made at once, within this frame's share.</summary>

@@ -83,11 +83,6 @@ internal abstract class VectorPicture : IPicture
     // How many times larger the picture is drawn than in the frame before, if that drew it: a zoom's pace.
     private float _growth = 1;
 
-    // Whether the frame before drew the picture at the scale of the frame before that. One that then grows at once, by more
-    // than a raster serves, is cut to by its camera, not zoomed into: it will hold the scale it jumped to.
-    private bool _restedBefore;
-    private bool _grewKnown;
-
     // The scale of the whole last made for a zoom out, which gives way to the size that the zoom's end asks for.
     private float _zoomedOutAt;
 
@@ -230,15 +225,14 @@ internal abstract class VectorPicture : IPicture
         // only a quarter of a doubling further: that reaches a fifth further into the zoom, and is a size that the zoom's end
         // may keep. Not for a picture that would then outsize the screen: that raster would be twice as large as it needs to
         // be. Nor in a scene's first frame: the frame before was the last scene's, and a size that scene drew is no sign of a
-        // zoom in this one, where the picture may simply be shown larger. Nor where the frame before showed it at rest: a
-        // camera cut to a closer shot, and the picture holds the scale it jumped to.
+        // zoom in this one, where the picture may simply be shown larger.
         var ahead = Limit(wanted * MathF.Pow(2, 1 / StepsPerDoubling));
         if (Size.X * Size.Y * ahead * ahead > requests.ScreenPixels * AheadShareOfScreen)
         {
             ahead = Limit(wanted * MathF.Pow(2, 1 / FineStepsPerDoubling));
         }
 
-        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew && !_restedBefore
+        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew
             && standIn.Size.X / standIn.Part.Width < Size.X * scale && scale * MathF.Pow(_growth, AheadFrames) > wanted / Blurriest
             && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
@@ -258,7 +252,7 @@ internal abstract class VectorPicture : IPicture
         }
 
         var held = requests.Photo is null ? PartFor(wanted, requests) : PhotoPartFor(wanted, viewed);
-        var task = Order(scale, wanted, held, viewed, requests, standIn is not null, cut: standIn is not null && _restedBefore);
+        var task = Order(scale, wanted, held, viewed, requests, standIn is not null);
         if (requests.Photo is { } photo && photo.Makes(task))
         {
             // A photo makes its own rasters where it draws them, one after another; this one is then ready.
@@ -457,8 +451,7 @@ internal abstract class VectorPicture : IPicture
                 : Vector4.Zero;
             var lastDrew = _shownFrame >= 0 && _shownFrame == RasterCache.Frame - 1;
             _isShrinking = lastDrew && scale < _leastShown * ShrinkingShare;
-            _restedBefore = lastDrew && _grewKnown && MathF.Abs(_growth - 1) < 1 - ShrinkingShare;
-            (_growth, _grewKnown) = lastDrew ? (scale / _mostShown, true) : (1, false);
+            _growth = lastDrew ? scale / _mostShown : 1;
             (_viewedBefore, _viewedBeforeFrame) = (_viewed, _shownFrame);
             (_shownFrame, _leastShown, _mostShown, _viewed) = (RasterCache.Frame, scale, scale, viewed);
         }
@@ -664,7 +657,7 @@ internal abstract class VectorPicture : IPicture
 
     // The raster on its way that serves the scale and holds what is in view, or else a new one of that part.
     private Task<Raster> Order(
-        float shown, float wanted, Rect part, Rect viewed, RasterRequests requests, bool standsIn, bool leaner = false, bool cut = false)
+        float shown, float wanted, Rect part, Rect viewed, RasterRequests requests, bool standsIn, bool leaner = false)
     {
         Task<Raster>? task = null;
         foreach (var (scale, coming, making) in _coming)
@@ -676,13 +669,12 @@ internal abstract class VectorPicture : IPicture
             }
         }
 
-        task ??= Begin(wanted, part, requests, standsIn, leaner, cut);
+        task ??= Begin(wanted, part, requests, standsIn, leaner);
         requests.Photo?.Use(this, task);
         return task;
     }
 
-    private Task<Raster> Begin(
-        float scale, Rect part, RasterRequests requests, bool standsIn = false, bool leaner = false, bool cut = false)
+    private Task<Raster> Begin(float scale, Rect part, RasterRequests requests, bool standsIn = false, bool leaner = false)
     {
         // A photo's own raster is drawn once and let go: it is not worth a place on a page.
         if (requests.Photo is { IsPlanning: true } photo)
@@ -692,13 +684,13 @@ internal abstract class VectorPicture : IPicture
             return planned;
         }
 
-        // One that a stand-in covers meanwhile waits for its turn, as the rest of a zoom's or a cut's new set do; one that only
-        // replaces a raster still serving with fewer pixels waits among those such, and one of a cut among the cut's.
-        if (standsIn && requests.TakesTurns)
+        // A large one that a stand-in covers meanwhile waits for its turn, as the rest of a zoom's new set of large rasters do;
+        // and so does one of any size that only replaces a raster still serving with fewer pixels, among those such.
+        if (standsIn && (leaner ? requests.TakesLeanerTurns : requests.TakesTurns(BytesAt(scale, part) / 4)))
         {
             var inTurn = new Task<Raster>(() => Rasterize(scale, part));
             _coming.Add((scale, part, inTurn));
-            requests.InTurn(this, inTurn, BytesAt(scale, part), leaner, cut);
+            requests.InTurn(this, inTurn, BytesAt(scale, part), leaner);
             return inTurn;
         }
 
