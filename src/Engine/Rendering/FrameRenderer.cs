@@ -105,7 +105,7 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>How many shared pages of small rasters there are just now, and the bytes of their textures, in use or not.</summary>
     public static (int Count, long Bytes) RasterPageBytes =>
-        (RasterPages.All.Count, RasterPages.All.Sum(page => 4L * page.Size.Width * page.Size.Height));
+        (RasterPages.All.Count, RasterPages.All.Sum(page => 4L * RasterPage.TextureSize(page.Size).Width * RasterPage.TextureSize(page.Size).Height));
 
     /// <summary>How many pictures' parsed drawings are held just now, and about how many bytes of the C heap they take.</summary>
     public static (int Count, long Bytes) ParsedDrawings => SvgPicture.Held;

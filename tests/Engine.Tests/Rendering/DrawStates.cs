@@ -1,35 +1,47 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Engine.Tests.Rendering;
 
 /// <summary>
 /// Hands the drawing library OpenGL functions that note, at each draw, what a driver prepares a program for: the shaders'
-/// text, whether blending is on, and how the first texture is sampled. One context's draws at a time, on one thread.
+/// text, whether blending is on, how the first texture is sampled, and if asked which sides of the textures read are powers
+/// of two. One context's draws at a time, on one thread.
 /// </summary>
 internal static unsafe class DrawStates
 {
     private const uint Blend = 0x0BE2;
     private const uint WrapS = 0x2802;
     private const uint MinFilter = 0x2801;
+    private const uint FirstUnit = 0x84C0;
 
     private static readonly Dictionary<uint, string> Sources = [];
     private static readonly Dictionary<uint, List<uint>> Attached = [];
     private static readonly Dictionary<uint, (int Wrap, int Filter)> Samplers = [];
     private static readonly Dictionary<string, nint> Real = [];
+    private static readonly Dictionary<uint, (int Width, int Height)> Sides = [];
+    private static readonly Dictionary<uint, uint> Bound = [];
     private static HashSet<string> _noted = [];
     private static uint _program;
     private static uint _sampler;
+    private static uint _unit;
     private static bool _blends;
+    private static bool _notesSides;
 
-    /// <summary>Begins noting anew, for a context whose programs and samplers are all still to be made.</summary>
-    public static HashSet<string> Begin()
+    /// <summary>Begins noting anew, for a context whose programs, samplers and textures are all still to be made.</summary>
+    public static HashSet<string> Begin(bool notesSides = false)
     {
         Sources.Clear();
         Attached.Clear();
         Samplers.Clear();
-        (_program, _sampler, _blends) = (0, 0, false);
+        Sides.Clear();
+        Bound.Clear();
+        (_program, _sampler, _unit, _blends, _notesSides) = (0, 0, 0, false, notesSides);
         return _noted = [];
     }
+
+    /// <summary>Begins a new set of what is noted on the same context, whose programs and textures stay known.</summary>
+    public static HashSet<string> Next() => _noted = [];
 
     public static Func<string, nint> Wrap(Func<string, nint> lookUp) => name =>
     {
@@ -49,6 +61,10 @@ internal static unsafe class DrawStates
             "glDisable" => (nint)(delegate* unmanaged<uint, void>)&Disable,
             "glBindSampler" => (nint)(delegate* unmanaged<uint, uint, void>)&BindSampler,
             "glSamplerParameteri" => (nint)(delegate* unmanaged<uint, uint, int, void>)&SamplerParameteri,
+            "glActiveTexture" => (nint)(delegate* unmanaged<uint, void>)&ActiveTexture,
+            "glBindTexture" => (nint)(delegate* unmanaged<uint, uint, void>)&BindTexture,
+            "glTexStorage2D" => (nint)(delegate* unmanaged<uint, int, uint, int, int, void>)&TexStorage2D,
+            "glTexImage2D" => (nint)(delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)&TexImage2D,
             "glDrawArrays" => (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays,
             "glDrawElements" => (nint)(delegate* unmanaged<uint, int, uint, nint, void>)&DrawElements,
             "glDrawRangeElements" => (nint)(delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)&DrawRangeElements,
@@ -69,7 +85,16 @@ internal static unsafe class DrawStates
         var text = string.Join("\n", shaders.Select(shader => Sources.GetValueOrDefault(shader, "?")).Order(StringComparer.Ordinal));
         // A program that reads no texture is prepared whatever sampler is bound.
         var (wrap, filter) = text.Contains("sampler", StringComparison.Ordinal) ? Samplers.GetValueOrDefault(_sampler) : default;
-        _noted.Add($"{text}\nblends {_blends}, wraps {wrap:x}, filters {filter:x}");
+        _noted.Add($"{text}\nblends {_blends}, wraps {wrap:x}, filters {filter:x}{(_notesSides ? SidesRead(text) : "")}");
+    }
+
+    // Whether each side of each texture that the program reads is a power of two: the program's samplers take the first units.
+    private static string SidesRead(string text)
+    {
+        var samplers = text.Split("uniform sampler2D").Length - 1;
+        var sides = Enumerable.Range(0, samplers).Select(unit => Sides.GetValueOrDefault(Bound.GetValueOrDefault((uint)unit)))
+            .Select(side => $"{BitOperations.IsPow2(side.Width)}/{BitOperations.IsPow2(side.Height)}");
+        return $", sides {string.Join(" ", sides)}";
     }
 
     [UnmanagedCallersOnly]
@@ -137,6 +162,39 @@ internal static unsafe class DrawStates
             _ => (wrap, filter),
         };
         ((delegate* unmanaged<uint, uint, int, void>)Of("glSamplerParameteri"))(sampler, name, value);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void ActiveTexture(uint unit)
+    {
+        _unit = unit - FirstUnit;
+        ((delegate* unmanaged<uint, void>)Of("glActiveTexture"))(unit);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void BindTexture(uint target, uint texture)
+    {
+        Bound[_unit] = texture;
+        ((delegate* unmanaged<uint, uint, void>)Of("glBindTexture"))(target, texture);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void TexStorage2D(uint target, int levels, uint format, int width, int height)
+    {
+        Sides[Bound.GetValueOrDefault(_unit)] = (width, height);
+        ((delegate* unmanaged<uint, int, uint, int, int, void>)Of("glTexStorage2D"))(target, levels, format, width, height);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void TexImage2D(uint target, int level, int format, int width, int height, int border, uint layout, uint type, nint pixels)
+    {
+        if (level == 0)
+        {
+            Sides[Bound.GetValueOrDefault(_unit)] = (width, height);
+        }
+
+        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Of("glTexImage2D"))(
+            target, level, format, width, height, border, layout, type, pixels);
     }
 
     [UnmanagedCallersOnly]

@@ -1,4 +1,5 @@
 using Engine.Rendering.Backend;
+using static SDL.SDL3;
 
 namespace Engine.Tests.Rendering;
 
@@ -49,6 +50,48 @@ public sealed class ProgramTests : PictureTest
         sprite.Material.Blend = BlendMode.Additive;
         DrawFrames(window);
         Assert.Equal(before + 1, FrameRenderer.GpuPrograms);
+    }
+
+    [WindowFact]
+    public void PicturesOfTheirOwnAndOnPagesAreDrawnAsTheFirstKindsOfDrawWere()
+    {
+        // The driver keeps a program for each way a picture is read, its sides being powers of two or not among them: what the
+        // kinds of draw prepared must be what pictures then take, or the window holds both.
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+        var warmedUp = DrawStates.Begin(notesSides: true);
+        DrawUntilEveryKindIsMade(window);
+
+        // Too large for a page, plain, see-through and tiled; and small ones, which a page takes in after their first frame.
+        var large = Shaded(270);
+        World.AddSprite(large, new(-16, 0));
+        World.AddSprite(large, new(16, 0)).Alpha = 0.5f;
+        var tiled = World.AddSprite(large, new(0, 0));
+        (tiled.DrawMode, tiled.Size) = (SpriteDrawMode.Tiled, new(5.5f, 2.5f));
+        World.AddSprite(Disc(Color.Blue), new(6, 2));
+        World.AddSprite(Disc(Color.Green), new(6, -2)).Alpha = 0.5f;
+        var drawn = DrawStates.Next();
+        DrawFrames(window);
+
+        Assert.True(drawn.Count >= 2, $"The frames drew only {drawn.Count} kinds.");
+        // Neither a page nor a picture of such sides has a side that is a power of two, so the two share their programs.
+        Assert.DoesNotContain(drawn, state => state.Contains("True/", StringComparison.Ordinal) || state.Contains("/True", StringComparison.Ordinal));
+        var unready = drawn.Except(warmedUp).ToList();
+        Assert.True(unready.Count == 0, $"Pictures were drawn in ways that the first kinds of draw did not prepare:\n{string.Join("\n\n", unready)}");
+    }
+
+    // A picture of many colours, which is read wherever it is drawn.
+    private static Sprite Shaded(int side)
+    {
+        var texture = new Texture(side, side);
+        var pixels = texture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = new Pixel((byte)(i % side), (byte)(i / side), 90, 255);
+        }
+
+        texture.Apply();
+        return Sprite.FromTexture(texture, pixelsPerUnit: 10);
     }
 
     private static void DrawUntilEveryKindIsMade(TestWindow window)

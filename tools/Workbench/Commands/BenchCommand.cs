@@ -42,7 +42,7 @@ internal static class BenchCommand
             SceneOpener.WakeForDemo(player);
         }
 
-        var meter = new FrameMeter(player.Run.Host!, play?.BenchedScene ?? scene, seconds * Clock.FramesPerSecond, frames, scene);
+        using var meter = new FrameMeter(player.Run.Host!, play?.BenchedScene ?? scene, seconds * Clock.FramesPerSecond, frames, scene);
         player.Run.FrameRunner = meter.RunFrame;
         try
         {

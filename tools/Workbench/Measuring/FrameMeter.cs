@@ -8,7 +8,7 @@ namespace Workbench.Measuring;
 /// Runs and draws frames, and measures those of one scene. The script's own work between frames is left out. With a file, it
 /// also writes a line for each measured frame there. The report goes by the bench's name, where that is not the scene's.
 /// </summary>
-internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, TextWriter? frames = null, string? bench = null)
+internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, TextWriter? frames = null, string? bench = null) : IDisposable
 {
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
@@ -34,9 +34,11 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private readonly Samples _batches = new();
     private readonly Samples _filled = new();
     private readonly Samples _plain = new();
+    private readonly ScenePeaks _peaks = new();
     private long _compiled;
     private double _compiling;
     private int _waits;
+    private int _allocating;
     private double _waited;
     private int _rasters;
     private long _rasterPixels;
@@ -82,9 +84,11 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         _lastFrameEnd = Stopwatch.GetTimestamp();
     }
 
+    public void Dispose() => _peaks.Dispose();
+
     public string Report()
     {
-        var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
+        var (memory, peakScene) = _peaks.Most;
         return $"""
             {(bench is null || bench == scene ? scene : $"{bench} in {scene}")}: {_frame.Count} frames at {Screen.Width}x{Screen.Height} on {DeviceInfo.GraphicsName}
               load    {_load:0} ms{Verdict(_load, LoadBudget)}
@@ -92,14 +96,14 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                       processor time median {_updateCpu.Median:0.00} ms, p99 {_updateCpu.P99:0.00} ms
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
                       processor time of all threads median {_frameCpu.Median:0.00} ms, p99 {_frameCpu.P99:0.00} ms
-              bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}
+              bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}; {_allocating} of {_bytes.Count} frames allocate
                       {Garbage()}
               jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
                       {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch
               drawing median {_batches.Median:0} batches a frame, filling {_filled.Median:0.0} screens (p99 {_filled.P99:0.0}), {_plain.Median:0.0} plainly{Verdict(_filled.Median, FillBudget)};
                       {_waits} frames waited for rasters, {_waited:0} ms in all;
                       {_rasters} rasters made, {_rasterPixels / 1e6:0.0} Mpx
-              memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}
+              memory  {memory:0} MB at most{Verdict(memory, MemoryBudget)}, {OwnMemory(peakScene)}
             """;
     }
 
@@ -118,6 +122,14 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         return $"all threads {megabytes / seconds:0.00} MB/s ({mainPerSecond:0.00} of the main thread), {megabytes:0} MB in "
             + $"{seconds:0} s; {collections} young collections, {collections * 60 / seconds:0.0} a minute";
     }
+
+    // A run reaches its scene by way of others, and the most that it held may have come before the scene was loaded.
+    private string OwnMemory(string peakScene) => (peakScene == scene, _peaks.MostIn(scene)) switch
+    {
+        (true, _) => $"while {scene} was loaded or shown",
+        (false, { } own) => $"while {peakScene} was loaded or shown; in {scene} {own:0} MB at most",
+        _ => $"while {peakScene} was loaded or shown",
+    };
 
     private static double MillisecondsSince(long time) => Stopwatch.GetElapsedTime(time).TotalMilliseconds;
 
@@ -151,6 +163,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         _frame.Add(frame);
         _frameCpu.Add(frameCpu);
         _bytes.Add(bytes);
+        _allocating += bytes > 0 ? 1 : 0;
         _batches.Add(drawn.Batches);
         _filled.Add(drawn.PixelsFilled / (double)(Screen.Width * Screen.Height));
         _plain.Add(drawn.PlainPixelsFilled / (double)(Screen.Width * Screen.Height));

@@ -16,6 +16,12 @@ internal sealed class FirstDraws : IDisposable
 
     private static readonly SKRect Corner = SKRect.Create(Side, Side);
 
+    // A driver prepares a picture's sampling apart for each side that is a power of two. Pictures seldom have such sides and a
+    // page never has, so the kinds are drawn from a picture and a page that have none, or the window would keep programs that
+    // nothing else draws with.
+    private static readonly SKImageInfo PictureInfo = SkiaConversions.Premultiplied(Side - 1, Side - 3);
+    private static readonly SKSizeI PageSize = RasterPage.TextureSize(new(Side, Side));
+
     private readonly SKBitmap _bitmap;
     private readonly Raster _picture;
     private readonly SKSurface _page;
@@ -26,8 +32,7 @@ internal sealed class FirstDraws : IDisposable
 
     public FirstDraws(DrawContext context, GRContext? gpu)
     {
-        var info = SkiaConversions.Premultiplied(Side, Side);
-        _bitmap = new SKBitmap(info);
+        _bitmap = new SKBitmap(PictureInfo);
         _bitmap.Erase(SKColors.White);
         _bitmap.SetImmutable();
         _picture = Raster.Of(_bitmap);
@@ -35,11 +40,11 @@ internal sealed class FirstDraws : IDisposable
 
         // As a raster arrives on a page, and as a camera with a target draws what was there before.
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        _page = CreateSurface(gpu, info);
-        _page.Canvas.DrawImage(_picture.Image, Corner, Corner, SKSamplingOptions.Default, copy);
+        _page = CreateSurface(gpu, SkiaConversions.Premultiplied(PageSize.Width, PageSize.Height));
+        _page.Canvas.DrawImage(_picture.Image, PictureInfo.Rect, PictureInfo.Rect, SKSamplingOptions.Default, copy);
         _pageImage = _page.Snapshot();
         _pageShader = _pageImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        _target = CreateSurface(gpu, info);
+        _target = CreateSurface(gpu, SkiaConversions.Premultiplied(Side, Side));
         _target.Canvas.DrawImage(_pageImage, 0, 0, SKSamplingOptions.Default);
         foreach (var kind in context.KindsOfDraw(_picture, _pageShader, all: true))
         {

@@ -107,7 +107,7 @@ internal sealed class RasterPage
 
     public RasterPage()
     {
-        _surface = CreateSurface(Size);
+        _surface = CreatePage(Size);
         _free = [SKRectI.Create(Size.Width, Size.Height)];
     }
 
@@ -226,8 +226,19 @@ internal sealed class RasterPage
     private static void LetGo(SKSurface surface, SKSizeI size)
     {
         surface.Dispose();
-        RasterCache.CountFreed(4L * size.Width * size.Height);
+        var texture = TextureSize(size);
+        RasterCache.CountFreed(4L * texture.Width * texture.Height);
     }
+
+    /// <summary>
+    /// The size of the texture of a page that lays out so many pixels: a column and a row more, which hold nothing, so that no
+    /// side is a power of two. A driver prepares sampling apart for such a side, and would else keep a program for each kind of
+    /// draw from a page beside the one for the pictures of their own, whose sides seldom are.
+    /// </summary>
+    public static SKSizeI TextureSize(SKSizeI layout) => new(layout.Width + 1, layout.Height + 1);
+
+    // A page's pixels are read from the top left, so the spare column and row at the far edges are never drawn from.
+    private static SKSurface CreatePage(SKSizeI size) => CreateSurface(TextureSize(size));
 
     private static SKSurface CreateSurface(SKSizeI size)
     {
@@ -339,7 +350,7 @@ internal sealed class RasterPage
             return false;
         }
 
-        var surface = CreateSurface(size);
+        var surface = CreatePage(size);
         using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
         using (var page = _surface.Snapshot())
         {
