@@ -9,7 +9,7 @@ namespace ZideridVelora.Desktop;
 /// The methods that the frames' thread compiles at run time on the way from the first frame to the menu: the runtime's generic
 /// code made for structs of the game and its libraries, and the generic methods that the libraries call, which no assembly
 /// could carry compiled ahead, each at its first call.
-/// The build ships their names (<see cref="FileName"/>), and once the first frame is shown workers compile them, so that the
+/// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
 /// frames that first call them find them ready.
 /// </summary>
 internal static partial class FirstUses
@@ -20,41 +20,31 @@ internal static partial class FirstUses
     private const string Constructor = ".ctor";
     private const string TypeConstructor = ".cctor";
 
-    // The frames meet the first names on the list at once, each compiled in a fraction of a millisecond, and a worker takes
-    // longer over a name, which it must look up first: a few, taking the names in turn, keep ahead of the frames.
-    private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
-
-    /// <summary>Compiles on workers, beside the frames, the methods that the shipped list names and the loaded assemblies hold.</summary>
+    /// <summary>Compiles on a worker, beside the frames, the methods that the shipped list names and the loaded assemblies hold.</summary>
     public static void CompileAhead()
     {
         var file = Path.Combine(AppContext.BaseDirectory, FileName);
         if (!File.Exists(file))
             return;
-        var (lines, turns) = (File.ReadAllLines(file), new Turns());
-        for (var i = 0; i < Workers; i++)
+        var worker = new Thread(() => Prepare(File.ReadLines(file)))
         {
-            new Thread(() => Prepare(lines, turns))
-            {
-                IsBackground = true,
-                Name = "First uses ahead",
-                Priority = ThreadPriority.BelowNormal,
-            }.Start();
-        }
+            IsBackground = true,
+            Name = "First uses ahead",
+            Priority = ThreadPriority.BelowNormal,
+        };
+        worker.Start();
     }
 
     /// <summary>Compiles each method named, and tells how many it found.</summary>
-    internal static int Prepare(IReadOnlyList<string> lines) => Prepare(lines, new Turns());
-
-    // The lines that the turns hand this worker, in the list's order.
-    private static int Prepare(IReadOnlyList<string> lines, Turns turns)
+    internal static int Prepare(IEnumerable<string> lines)
     {
         var types = new Dictionary<string, Type?>(StringComparer.Ordinal);
         var prepared = 0;
-        for (var at = turns.Take(); at < lines.Count; at = turns.Take())
+        foreach (var line in lines)
         {
             try
             {
-                foreach (var method in Resolve(lines[at], types))
+                foreach (var method in Resolve(line, types))
                 {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. method.DeclaringType!.GetGenericArguments().Select(type => type.TypeHandle)]);
                     prepared++;
@@ -200,14 +190,6 @@ internal static partial class FirstUses
                 return type;
         }
         return null;
-    }
-
-    // Hands out the lines one at a time to the workers that share them.
-    private sealed class Turns
-    {
-        private int _taken = -1;
-
-        public int Take() => Interlocked.Increment(ref _taken);
     }
 
     /// <summary>

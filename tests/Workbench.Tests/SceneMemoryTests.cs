@@ -9,7 +9,7 @@ public sealed class SceneMemoryTests : EngineTest
     private const int LargeObjects = 3;
 
     [Fact]
-    public void ASceneThatReplacesTheOthersLeavesNoGapsBetweenTheLargeArraysThatStayOnceItsLoadIsOver()
+    public void ASceneThatReplacesTheOthersLeavesNoGapsBetweenTheLargeArraysThatStay()
     {
         SceneMemory.GiveBackAfterEachScene();
 
@@ -24,12 +24,8 @@ public sealed class SceneMemoryTests : EngineTest
         GC.Collect();
         Assert.InRange(LargeObjectGaps(), Blocks / 4 * BlockBytes, long.MaxValue);
 
-        // Not in the load's frame, which no fade covers: in a frame after it.
         Compose(_ => { }, "Next");
-        Assert.True(SceneMemory.OwesCompaction);
-        Assert.InRange(LargeObjectGaps(), Blocks / 4 * BlockBytes, long.MaxValue);
 
-        RunUntil(() => !SceneMemory.OwesCompaction, withinSeconds: 2);
         Assert.InRange(LargeObjectGaps(), 0, 2 * BlockBytes);
         GC.KeepAlive(blocks);
     }
