@@ -28,15 +28,14 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         // hides; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.80,
-            ["ParkCandles"] = 4.10,
+            ["BeachCandles"] = 3.55,
+            ["ParkCandles"] = 3.85,
             ["ParkMainLocation"] = 2.65,
             ["ParkOpenGift"] = 2.60,
-            ["ParkRace"] = 2.70,
-            ["PicnicCandles"] = 4.00,
+            ["PicnicCandles"] = 3.75,
             ["PicnicMainLocation"] = 2.65,
-            ["PoolCandles"] = 3.85,
-            ["ResultScene"] = 2.80,
+            ["PoolCandles"] = 3.35,
+            ["ResultScene"] = 2.75,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>

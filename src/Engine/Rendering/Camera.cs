@@ -52,6 +52,12 @@ public sealed class Camera : Component
     /// <summary>Replaces the matrix that takes the camera's own space to the square from -1 to 1.</summary>
     [Authored] public Matrix4x4? CustomProjection { get; set; }
 
+    /// <summary>
+    /// Whether the last render phase left its target undrawn, since a screen cover showed that texture whole and the screen
+    /// draws the camera straight in its place.
+    /// </summary>
+    internal bool FilmsStraight { get; set; }
+
     /// <summary>A tween that widens or narrows the view, with how large the camera shows the world once it is over.</summary>
     internal (Tween Tween, float Zoom)? ZoomingTo { get; private set; }
 
@@ -209,7 +215,20 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    // One switched off while the screen draws it straight leaves on its target the picture of the world as it is now, which the
+    // cover goes on showing; not while scenes load, when nothing shows it.
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        if (FilmsStraight)
+        {
+            FilmsStraight = false;
+            if (!Stage.IsLoading)
+            {
+                FrameRenderer.DrawTargetNow(this);
+            }
+        }
+    }
 }
 
 /// <summary>

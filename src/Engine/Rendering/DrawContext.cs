@@ -94,6 +94,9 @@ public sealed class DrawContext
     /// <summary>A cover that hides what a canvas draws before it: until the canvas reaches it, it draws nothing.</summary>
     internal Node? HiddenUntil { get; set; }
 
+    /// <summary>A cover whose picture a camera has drawn straight onto the screen beneath it: what is on it is drawn, not its own pictures.</summary>
+    internal Node? DrawnStraight { get; set; }
+
     /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
     internal Color Tint { get; set; } = Color.White;
 

@@ -390,6 +390,7 @@ public sealed class FrameRenderer : IDisposable
         var start = Stopwatch.GetTimestamp();
         Texture.ReadSomeBack();
         SortCameras(Rendering);
+        var straight = StraightFilm.Of(ScreenCover.Showing, Rendering);
         foreach (var camera in Rendering)
         {
             // One that hears may switch another off.
@@ -397,10 +398,9 @@ public sealed class FrameRenderer : IDisposable
                 continue;
             if (camera.Target is { } target)
             {
-                if (_current is null && camera.Background is not null)
-                    RecordOnTexture(camera, target);
-                else
-                    DrawOnTexture(camera, target, acceptsStandIns: false);
+                camera.FilmsStraight = camera == straight;
+                if (!camera.FilmsStraight)
+                    DrawTarget(camera, target);
             }
 
             camera.ReportRendered();
@@ -427,6 +427,23 @@ public sealed class FrameRenderer : IDisposable
         }
 
         RenderPhaseMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Draws a camera on its target at once, as the render phase would.</summary>
+    internal static void DrawTargetNow(Camera camera)
+    {
+        if (camera.Target is { } target)
+        {
+            DrawTarget(camera, target);
+        }
+    }
+
+    private static void DrawTarget(Camera camera, Texture target)
+    {
+        if (_current is null && camera.Background is not null)
+            RecordOnTexture(camera, target);
+        else
+            DrawOnTexture(camera, target, acceptsStandIns: false);
     }
 
     internal static void Photograph(Camera camera, Texture photo)
@@ -682,8 +699,19 @@ public sealed class FrameRenderer : IDisposable
     {
         var passes = 0;
 
-        // Those with a target drew on it in the frame's render phase.
+        // Those with a target drew on it in the frame's render phase, but for one that the screen draws straight where a cover
+        // shows its picture; if the cover no longer shows it so, it draws on its target now.
         SortCameras(Cameras);
+        var straight = StraightFilm.Of(ScreenCover.Showing, Cameras);
+        foreach (var camera in Cameras)
+        {
+            if (camera is { FilmsStraight: true, Target: { } target } && camera != straight)
+            {
+                camera.FilmsStraight = false;
+                DrawTarget(camera, target);
+            }
+        }
+
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
         Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % RasterRequests.LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
@@ -714,7 +742,12 @@ public sealed class FrameRenderer : IDisposable
             {
                 if (camera.Target is null && camera == coverCamera)
                 {
-                    DrawCamera(canvas, screen, camera, cover);
+                    if (straight is not null)
+                    {
+                        DrawCamera(canvas, screen, straight);
+                    }
+
+                    DrawCamera(canvas, screen, camera, cover, overFilm: straight is not null);
                     beneath = false;
                 }
                 else if (camera.Target is null && !beneath)
@@ -723,10 +756,17 @@ public sealed class FrameRenderer : IDisposable
                 }
             }
 
+            if (straight is not null && coverCamera is null)
+            {
+                DrawCamera(canvas, screen, straight);
+            }
+
             Context.Begin(canvas, screen, PixelsToClip, camera: null);
             if (cover is { KeepsWhatIsAbove: true } && coverCamera is null)
             {
+                Context.DrawnStraight = straight is null ? null : cover.Node;
                 DrawFrom(cover, camera: null);
+                Context.DrawnStraight = null;
             }
             else
             {
@@ -812,10 +852,11 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera, ScreenCover? from = null)
+    // From a cover whose film was drawn straight beneath, the camera neither clears the film away nor draws the cover's picture.
+    private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera, ScreenCover? from = null, bool overFilm = false)
     {
         Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
-        if (camera.Background is { } background)
+        if (camera.Background is { } background && !overFilm)
         {
             Context.Clear(canvas, background);
         }
@@ -826,7 +867,9 @@ public sealed class FrameRenderer : IDisposable
         }
         else
         {
+            Context.DrawnStraight = overFilm ? from.Node : null;
             DrawFrom(from, camera);
+            Context.DrawnStraight = null;
         }
 
         Context.End();

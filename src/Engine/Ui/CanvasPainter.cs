@@ -90,7 +90,7 @@ internal static class CanvasPainter
         }
 
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
-        if (mask is not { ShowsGraphic: false } && !isBeneath)
+        if (mask is not { ShowsGraphic: false } && !isBeneath && node != context.DrawnStraight)
         {
             DrawOwn(node, context, tint, isMasked);
         }

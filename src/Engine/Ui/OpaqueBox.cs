@@ -67,11 +67,30 @@ public sealed class OpaqueBox : Component
         }
     }
 
-    /// <summary>The opaque part in whole pixels of a screen drawn in the given box, or empty where it is turned or has none.</summary>
+    /// <summary>
+    /// The opaque part in whole pixels of a screen drawn in the given box, or empty where it is turned or has none. A mask above
+    /// the picture cuts it: only what of the box the mask lets through hides anything.
+    /// </summary>
     private SKRect On(SKRect screen)
     {
         var rect = (RectNode)Node;
-        var (min, max) = (rect.Rect.Min + Margin, rect.Rect.Max - Margin);
+        var box = Inside(rect, rect.Rect.Min + Margin, rect.Rect.Max - Margin, screen);
+        for (var node = Node.Parent; node is not null && !box.IsEmpty; node = node.Parent)
+        {
+            if (node.Get<Mask>() is { Enabled: true } mask)
+            {
+                box = mask.UsesPicture || node is not RectNode cut
+                    ? SKRect.Empty
+                    : SKRect.Intersect(box, Inside(cut, mask.Area.Min, mask.Area.Max, screen));
+            }
+        }
+
+        return box.Width > 0 && box.Height > 0 ? box : SKRect.Empty;
+    }
+
+    // The whole pixels of the screen inside a rectangle of a node's own, or empty where the node is turned.
+    private static SKRect Inside(RectNode rect, Vector2 min, Vector2 max, SKRect screen)
+    {
         var (bottomLeft, topLeft, topRight) = (rect.LocalToScreen(min), rect.LocalToScreen(new(min.X, max.Y)), rect.LocalToScreen(max));
         if (MathF.Abs(bottomLeft.X - topLeft.X) > 0.01f || MathF.Abs(topLeft.Y - topRight.Y) > 0.01f || !(min.X < max.X && min.Y < max.Y))
         {

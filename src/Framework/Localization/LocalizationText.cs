@@ -43,9 +43,9 @@ public sealed class LocalizationText(IReadOnlyList<LocalTextData> data)
     /// <param name="lang_key">The column to read from comma-separated values.</param>
     public static bool TryParse(string content, TextFormat format, [NotNullWhen(true)] out LocalizationText? result, string lang_key)
     {
-        var entries = format switch
+        IEnumerable<LocalTextData?>? entries = format switch
         {
-            TextFormat.JsonSingleRoot or TextFormat.JsonSeveralRoot => JsonSerializer.Deserialize<JsonTable>(content)?.data,
+            TextFormat.JsonSingleRoot or TextFormat.JsonSeveralRoot => ReadJson(content),
             TextFormat.XmlSingleRoot or TextFormat.XmlSeveralRoot => ReadXml(content),
             TextFormat.Obsolete => ReadCsv(content, lang_key),
             _ => null,
@@ -53,6 +53,50 @@ public sealed class LocalizationText(IReadOnlyList<LocalTextData> data)
         result = entries is null ? null : new LocalizationText([.. entries.OfType<LocalTextData>()]);
         return result is not null;
     }
+
+    // `{ "data": [{ "key": …, "text": … }, …] }`, read as the serializer would read it into a record of its own, but by the
+    // document reader: the serializer's first use would make its converters for every kind of value there is, some five
+    // hundred types with their code, which the process then keeps for good to read two texts an entry.
+    private static IEnumerable<LocalTextData?>? ReadJson(string content)
+    {
+        using var document = JsonDocument.Parse(content);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null)
+            return null;
+        var data = Member(root, "data");
+        if (data is not { ValueKind: not JsonValueKind.Null } table)
+            return null;
+        if (table.ValueKind != JsonValueKind.Array)
+            throw new JsonException("The table's data is not a list.");
+        var entries = new List<LocalTextData?>(table.GetArrayLength());
+        foreach (var entry in table.EnumerateArray())
+        {
+            entries.Add(entry.ValueKind == JsonValueKind.Null ? null : new(Text(Member(entry, "key")), Text(Member(entry, "text"))));
+        }
+        return entries;
+    }
+
+    // Of members with the same name the last holds, and a name is matched exactly.
+    private static JsonElement? Member(JsonElement element, string name)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"A table's {(name == "data" ? "root" : "entry")} is not an object.");
+        JsonElement? found = null;
+        foreach (var member in element.EnumerateObject())
+        {
+            if (member.NameEquals(name))
+                found = member.Value;
+        }
+        return found;
+    }
+
+    // A key or text left out is null, as the serializer leaves it.
+    private static string Text(JsonElement? value) => value switch
+    {
+        null or { ValueKind: JsonValueKind.Null } => null!,
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        _ => throw new JsonException("A table's key or text is not a string."),
+    };
 
     private static IEnumerable<LocalTextData>? ReadXml(string content) =>
         XDocument.Parse(content).Element(nameof(LocalizationText))?.Element("data")?.Elements("String")
@@ -68,6 +112,4 @@ public sealed class LocalizationText(IReadOnlyList<LocalTextData> data)
 
     private static string Cell(Dictionary<string, object> row, string column) =>
         Convert.ToString(row.GetValueOrDefault(column), CultureInfo.InvariantCulture)?.Trim() ?? "";
-
-    private sealed record JsonTable(LocalTextData[]? data);
 }

@@ -6,14 +6,7 @@ namespace ZMR.Offline;
 /// <summary>How the offline stand-ins behave: an optional file in the data folder, read once a process.</summary>
 public sealed class OfflineSettings
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
+    private static JsonSerializerOptions? _format;
     private static OfflineSettings? _current;
 
     static OfflineSettings() => GameLoop.WasReset += () => _current = null;
@@ -31,6 +24,15 @@ public sealed class OfflineSettings
 
     /// <summary>What a remote-config fetch brings. A value that is not a text is passed on as JSON.</summary>
     public Dictionary<string, JsonElement> RemoteValues { get; set; } = [];
+
+    // Made only where a file is read or written: the serializer's options are the first of some hundreds of its types.
+    private static JsonSerializerOptions Format => _format ??= new()
+    {
+        WriteIndented = true,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
 
     public void Save()
     {

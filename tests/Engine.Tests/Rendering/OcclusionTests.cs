@@ -102,6 +102,39 @@ public sealed class OcclusionTests : PictureTest
         Assert.InRange(filled, expected - 40, expected + rim + 40);
     }
 
+    // With only so many pieces to cut into, the boxes that cover most are cut round first: a row of small ones that comes first
+    // in the view's order, as the cells of a patterned picture do, leaves a large one behind them cut out all the same.
+    [Fact]
+    public void ARectangleIsCutRoundTheBoxesThatCoverMostOfItFirst()
+    {
+        var occluders = new Occluders();
+        occluders.Next();
+        occluders.Next();
+        for (var i = 0; i < 6; i++)
+        {
+            occluders.Add(new SKRect(10 + (60 * i), 10, 40 + (60 * i), 40));
+        }
+
+        occluders.Add(new SKRect(20, 100, 300, 180));
+        occluders.FinishGathering();
+        occluders.Next();
+
+        var pieces = Enumerable.Range(0, occluders.Uncovered(new SKRect(0, 0, 400, 200))).Select(occluders.Piece).ToArray();
+
+        // Each box keeps the pixels a pixel inside it.
+        var (large, small) = (new SKRect(21, 101, 299, 179), Enumerable.Range(0, 6).Select(i => new SKRect(11 + (60 * i), 11, 39 + (60 * i), 39)));
+        for (var y = 0; y < 200; y++)
+        {
+            for (var x = 0; x < 400; x++)
+            {
+                var pixel = new SKRect(x, y, x + 1, y + 1);
+                var drawn = pieces.Count(piece => piece.Contains(pixel));
+                var expected = large.Contains(pixel) ? [0] : small.Any(box => box.Contains(pixel)) ? new[] { 0, 1 } : [1];
+                Assert.True(expected.Contains(drawn), $"Pixel {x}, {y} is drawn {drawn} times");
+            }
+        }
+    }
+
     [Fact]
     public void ARectangleIsCutRoundWhatLaterDrawsCoverIntoPiecesThatLeaveNothingOut()
     {

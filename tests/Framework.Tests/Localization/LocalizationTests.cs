@@ -35,12 +35,25 @@ public sealed class LocalizationTests : FrameworkFixture
     [InlineData(TextFormat.Obsolete, "Keys,Russian,English\r\n,skipped,skipped\na,x,\"1, 2\"", "1, 2")]
     [InlineData(TextFormat.XmlSingleRoot, "<Other/>", null)]
     [InlineData(TextFormat.JsonSingleRoot, "{}", null)]
+    [InlineData(TextFormat.JsonSingleRoot, """{ "data": null }""", null)]
+    [InlineData(TextFormat.JsonSingleRoot, """{ "data": [null, { "Key": "a", "text": "no" }, { "note": 3, "key": "a", "text": "1, 2" }] }""", "1, 2")]
+    [InlineData(TextFormat.JsonSingleRoot, """{ "data": [{ "key": "a", "text": "first" }], "data": [{ "key": "a", "text": "last" }] }""", "last")]
     [InlineData(TextFormat.Obsolete, "Keys,Russian\na,x", null)]
     public void ATableIsReadInEachFormat(TextFormat format, string content, string? text)
     {
         Assert.Equal(text is not null, LocalizationText.TryParse(content, format, out var table, "English"));
         Assert.Equal(text, table?["a", null]);
     }
+
+    [Theory]
+    [InlineData("""[]""")]
+    [InlineData("""{ "data": {} }""")]
+    [InlineData("""{ "data": [{ "key": 1, "text": "1" }] }""")]
+    [InlineData("""{ "data": ["a"] }""")]
+    [InlineData("""{ "data": [{ "key": "a", "text": "1" },] }""")]
+    [InlineData("""{ "data": [""")]
+    public void AMalformedJsonTableThrows(string content) =>
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => LocalizationText.TryParse(content, TextFormat.JsonSingleRoot, out _, "English"));
 
     [Fact]
     public void LabelsFollowADownloadedTableWhenItArrives()

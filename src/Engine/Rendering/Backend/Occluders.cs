@@ -24,6 +24,10 @@ internal sealed class Occluders
     private readonly int[] _draws = new int[MostBoxes];
     private readonly SKRect[] _pieces = new SKRect[MostPieces];
     private readonly SKRect[] _cut = new SKRect[MostPieces];
+
+    // The boxes over the rectangle being cut, largest share of it first.
+    private readonly int[] _order = new int[MostBoxes];
+    private readonly float[] _areas = new float[MostBoxes];
     private int _count;
 
     // The first box that covers a later draw than the one being drawn: boxes are added in the view's order.
@@ -106,19 +110,32 @@ internal sealed class Occluders
     /// <summary>
     /// Cuts a rectangle of device pixels into the pieces that no later draw covers, at most <see cref="MostPieces"/>, which
     /// <see cref="Piece"/> then gives; none if it is covered wholly. The pieces lie side by side and leave out nothing that
-    /// shows.
+    /// shows. The boxes that cover most of it are cut round first, so that the rows of small ones that a patterned picture's
+    /// cells make do not use up the pieces before a large one is reached.
     /// </summary>
     public int Uncovered(SKRect rect)
     {
+        var found = 0;
+        for (var i = _first; i < _count; i++)
+        {
+            var overlap = SKRect.Intersect(_boxes[i], rect);
+            if (overlap.Width > 0 && overlap.Height > 0)
+            {
+                var (area, place) = (overlap.Width * overlap.Height, found++);
+                for (; place > 0 && _areas[place - 1] < area; place--)
+                {
+                    (_order[place], _areas[place]) = (_order[place - 1], _areas[place - 1]);
+                }
+
+                (_order[place], _areas[place]) = (i, area);
+            }
+        }
+
         _pieces[0] = rect;
         var count = 1;
-        for (var i = _first; i < _count && count > 0; i++)
+        for (var f = 0; f < found && count > 0; f++)
         {
-            var box = _boxes[i];
-            if (!box.IntersectsWith(rect))
-            {
-                continue;
-            }
+            var box = _boxes[_order[f]];
 
             var kept = 0;
             for (var p = 0; p < count; p++)

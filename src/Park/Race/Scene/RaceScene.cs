@@ -185,7 +185,7 @@ internal sealed class RaceScene : SceneDefinition
         });
 
         // The practice fills the whole screen, as the race will, with the pedal's copy where the real pedal is. While it shows
-        // whole, what lies beneath it is not drawn.
+        // whole, what lies beneath it is not drawn, and its camera draws straight onto the screen rather than onto the film.
         var demonstration = canvas.AddRect("Demonstration", Anchor.Fill);
         demonstration.AddImage(Sprite.FromTexture(filming.Target), Anchor.Center, size: shown).PassThrough().Node.Add(new ScreenCover { KeepsWhatIsAbove = true });
         var pedalCopy = AddPedalFace(demonstration.AddRect("Pedal", Anchor.BottomRight, PedalPlace, new(PedalSize))).PassThrough();

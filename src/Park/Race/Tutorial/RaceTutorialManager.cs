@@ -101,8 +101,10 @@ internal sealed class RaceTutorialManager : Component
     {
         _mainButton.RemoveAction();
         _mainButton.Hide();
-        _tutorialMap.Node.Active = false;
+
+        // The film keeps the practice as the camera last saw it, while the panel slides away.
         _renderCameraController.Camera.Enabled = false;
+        _tutorialMap.Node.Active = false;
         _mainBG.Active = true;
         _mainCameraController.StopFollow();
     }
