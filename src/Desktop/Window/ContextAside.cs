@@ -6,7 +6,8 @@ namespace ZideridVelora.Desktop.Window;
 /// <summary>
 /// A small OpenGL context beside the window's, on a worker and through EGL, of the window's own configuration: the drawing's
 /// warm-up draws through it while the launch goes on, so that a driver that keeps its prepared programs finds those of the
-/// first frame ready. Where the window's context is not EGL's, there is none, and nothing is done.
+/// first frame ready, and once that frame is shown those of the kinds that the window makes over its next frames. Where the
+/// window's context is not EGL's, there is none, and nothing is done.
 /// </summary>
 internal sealed unsafe class ContextAside : IDisposable
 {
@@ -21,8 +22,11 @@ internal sealed unsafe class ContextAside : IDisposable
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
 
     private readonly Task[] _workers;
+    private readonly TaskCompletionSource<bool> _shown;
+    private readonly CancellationTokenSource _stop;
 
-    private ContextAside(Task[] workers) => _workers = workers;
+    private ContextAside(Task[] workers, TaskCompletionSource<bool> shown, CancellationTokenSource stop) =>
+        (_workers, _shown, _stop) = (workers, shown, stop);
 
     /// <summary>
     /// Starts the warm-up's drawing on workers, a context each, where the window's configuration is EGL's; else null. The window
@@ -40,6 +44,9 @@ internal sealed unsafe class ContextAside : IDisposable
         var workers = new Task[Math.Clamp(Environment.ProcessorCount / 2, 1, DriverWarmUp.KindCount)];
         var calls = new Egl(egl);
         var left = workers.Length;
+        // The window's later kinds wait for its first frame, which they would else hold up on a busy machine.
+        var shown = new TaskCompletionSource<bool>();
+        var stop = new CancellationTokenSource();
         for (var i = 0; i < workers.Length; i++)
         {
             var worker = i;
@@ -48,7 +55,7 @@ internal sealed unsafe class ContextAside : IDisposable
             {
                 try
                 {
-                    DrawThrough(calls, display, config, worker, workers.Length);
+                    DrawThrough(calls, display, config, worker, workers.Length, shown.Task, stop.Token);
                 }
                 catch (Exception exception)
                 {
@@ -66,12 +73,22 @@ internal sealed unsafe class ContextAside : IDisposable
             }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
 
-        return new(workers);
+        return new(workers, shown, stop);
     }
 
-    public void Dispose() => Task.WaitAll(_workers, LongestWait);
+    /// <summary>The window has shown its first frame: the workers go on to the kinds that it makes over its next frames.</summary>
+    public void FirstFrameShown() => _shown.TrySetResult(true);
 
-    private static void DrawThrough(Egl egl, nint display, nint config, int worker, int workers)
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _shown.TrySetResult(false);
+        Task.WaitAll(_workers, LongestWait);
+        _stop.Dispose();
+    }
+
+    private static void DrawThrough(
+        Egl egl, nint display, nint config, int worker, int workers, Task<bool> shown, CancellationToken stop)
     {
         if (egl.BindApi(EglOpenGlApi) == 0)
         {
@@ -92,6 +109,13 @@ internal sealed unsafe class ContextAside : IDisposable
             if (surface != 0 && egl.MakeCurrent(display, surface, surface, context) != 0)
             {
                 DriverWarmUp.DrawFirstKinds(name => SDL_GL_GetProcAddress(name), worker, workers);
+                // Only one goes on to the later kinds: a context holds what the driver prepared for every kind drawn through it,
+                // and several at once would hold more than the menu does, at a moment when the launch holds far less.
+                if (worker == 0 && shown.Result)
+                {
+                    DriverWarmUp.DrawEveryKind(name => SDL_GL_GetProcAddress(name), stop);
+                }
+
                 egl.MakeCurrent(display, 0, 0, 0);
             }
         }

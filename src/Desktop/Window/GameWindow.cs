@@ -116,7 +116,11 @@ internal sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(width, height);
     }
 
-    public void Present() => SDL_GL_SwapWindow(_handle);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(_handle);
+        _aside?.FirstFrameShown();
+    }
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(_handle, !SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

@@ -71,6 +71,9 @@ public sealed class DrawContext
 
     internal DrawContext() => _flush = _batch.Flush;
 
+    /// <summary>Whether this draws through a graphics context of its own, beside the window's, and so leaves the window's pages alone.</summary>
+    internal bool IsAside { get; init; }
+
     /// <summary>The camera being drawn; null for overlays, whose world is the screen in pixels.</summary>
     public Camera? Camera { get; private set; }
 
@@ -386,7 +389,11 @@ public sealed class DrawContext
     /// <summary>Starts on one camera's part of the canvas. The matrix takes the world to the square from -1 to 1.</summary>
     internal void Begin(SKCanvas canvas, SKRect view, in Matrix4x4 toClip, Camera? camera)
     {
-        RasterPages.TakeArrivals();
+        if (!IsAside)
+        {
+            RasterPages.TakeArrivals();
+        }
+
         (_batch.Canvas, _view, Camera) = (canvas, view, camera);
         Requests.ZoomShare = camera is null ? 1 : CameraZoom.ShareAhead(camera);
         _toDevice = ToDevice(toClip, view);

@@ -10,7 +10,7 @@ namespace Engine.Rendering;
 /// through a small context of its own while the launch goes on, and the first frame then finds their programs prepared. That
 /// context shares nothing with the window's, and nothing drawn there is shown.
 /// </summary>
-public static class DriverWarmUp
+public static unsafe class DriverWarmUp
 {
     private const int Side = 16;
     private const uint GlRgba8 = 0x8058;
@@ -18,6 +18,12 @@ public static class DriverWarmUp
     private const uint White = uint.MaxValue;
     private const uint Tinted = 0x80FFFFFF;
     private const uint Grey = 0xFF808080;
+    private const uint GlFloat = 0x1406;
+    private const uint GlPoints = 0x0000;
+
+    // How often a context's vertex arrays are pointed anew before the first draw, so that the driver takes them as changing
+    // often (Mesa does after four changes) from the start.
+    private const int ArrayChanges = 5;
 
     // In the order in which the title's first frame meets them: a picture white that repeats, one tinted, plain parts of
     // several colours copied, and a picture white copied and blended over; then plain parts blended over, as a see-through
@@ -36,20 +42,10 @@ public static class DriverWarmUp
     /// through the OpenGL context that is current on the calling thread, whose framebuffer has the window's configuration,
     /// and keeps nothing: the context may go once this returns.
     /// </summary>
-    public static void DrawFirstKinds(Func<string, nint> getProcAddress, int remainder = 0, int share = 1)
-    {
-        // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
-        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
-        if (gpu is null)
+    public static void DrawFirstKinds(Func<string, nint> getProcAddress, int remainder = 0, int share = 1) =>
+        DrawThrough(getProcAddress, (gpu, surface) =>
         {
-            return;
-        }
-
-        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
-        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
-        using (var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Side - 1, Side - 3)))
-        {
+            using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Side - 1, Side - 3));
             // A driver prepares a picture's sampling apart for sides that are powers of two, which pictures seldom have.
             bitmap.Erase(SKColors.White);
             bitmap.SetImmutable();
@@ -71,6 +67,76 @@ public static class DriverWarmUp
             }
 
             batch.Use(0, SKBlendMode.SrcOver);
+        });
+
+    /// <summary>
+    /// Draws every kind that a window makes over its first frames (<see cref="FrameRenderer"/> does, from its third), as
+    /// <see cref="DrawFirstKinds"/> does those of the first, until they are all drawn or <paramref name="stop"/> is cancelled:
+    /// the window then finds their programs prepared too. The context holds what the driver prepared for every kind until it
+    /// goes, tens of megabytes with a software driver.
+    /// </summary>
+    public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default) =>
+        DrawThrough(getProcAddress, (gpu, surface) =>
+        {
+            var aside = new DrawContext { IsAside = true };
+            using var draws = new FirstDraws(aside, gpu);
+            while (!draws.IsDone && !stop.IsCancellationRequested)
+            {
+                draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0);
+            }
+        });
+
+    /// <summary>
+    /// Has the driver take the vertex arrays of the context current on the calling thread as changing often, before anything
+    /// is drawn through it. A driver may serve a context's vertex arrays bound together while they have seldom changed, and
+    /// apart once they have changed often, with programs of their own for each way, and may then key them on how the arrays
+    /// last stood before the change; so the window's context and those of the warm-up start from the same, and their draws
+    /// meet the same programs in every frame, not only the first.
+    /// </summary>
+    public static void SettleVertexArrays(Func<string, nint> getProcAddress)
+    {
+        var enable = (delegate* unmanaged<uint, void>)getProcAddress("glEnableVertexAttribArray");
+        var disable = (delegate* unmanaged<uint, void>)getProcAddress("glDisableVertexAttribArray");
+        var point = (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)getProcAddress("glVertexAttribPointer");
+        var draw = (delegate* unmanaged<uint, int, int, void>)getProcAddress("glDrawArrays");
+        var error = (delegate* unmanaged<uint>)getProcAddress("glGetError");
+        if (enable is null || disable is null || point is null || draw is null || error is null)
+        {
+            return;
+        }
+
+        // Nothing is read from the arrays: each draw is of no vertices, and makes the driver take up the arrays as they stand.
+        enable(0);
+        for (var i = 0; i < ArrayChanges; i++)
+        {
+            point(0, 2, GlFloat, 0, 8 << (i % 2), 0);
+            draw(GlPoints, 0, 0);
+        }
+
+        disable(0);
+        // A context without arrays of its own to point refuses the calls, and the drawing library must not find that error.
+        for (var i = 0; i < ArrayChanges && error() != 0; i++)
+        {
+        }
+    }
+
+    // Draws on a small target of the window's configuration through the context current on the calling thread, with a drawing
+    // library's context of its own that goes with all it made once the driver has drawn it.
+    private static void DrawThrough(Func<string, nint> getProcAddress, Action<GRContext, SKSurface> draw)
+    {
+        SettleVertexArrays(getProcAddress);
+        // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
+        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
+        if (gpu is null)
+        {
+            return;
+        }
+
+        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
+        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
+        {
+            draw(gpu, surface);
         }
 
         gpu.Flush(submit: true, synchronous: true);

@@ -143,6 +143,7 @@ public sealed class FrameRenderer : IDisposable
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
     {
         DrawingWarmUp.Finish();
+        DriverWarmUp.SettleVertexArrays(getProcAddress);
 
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : ProgramTally.Wrap(name, getProcAddress(name)));

@@ -1,12 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using static SDL.SDL3;
 
 namespace Engine.Tests.Rendering;
 
 /// <summary>
 /// Hands the drawing library OpenGL functions that note, at each draw, what a driver prepares a program for: the shaders'
-/// text, whether blending is on, how the first texture is sampled, and if asked which sides of the textures read are powers
-/// of two. One context's draws at a time, on one thread.
+/// text, whether blending is on, how the first texture is sampled, how the vertex arrays are laid out and served, and if asked
+/// which sides of the textures read are powers of two. The programs and textures are those of one context at a time, on one
+/// thread; the vertex arrays are followed for each context apart.
 /// </summary>
 internal static unsafe class DrawStates
 {
@@ -15,10 +17,15 @@ internal static unsafe class DrawStates
     private const uint MinFilter = 0x2801;
     private const uint FirstUnit = 0x84C0;
 
+    // A driver serves a context's vertex arrays bound together until it has taken them up changed so many times, and each
+    // apart after that, with programs keyed on how they stood when it last bound them together (as Mesa does).
+    private const int ChangesServedTogether = 4;
+
     private static readonly Dictionary<uint, string> Sources = [];
     private static readonly Dictionary<uint, List<uint>> Attached = [];
     private static readonly Dictionary<uint, (int Wrap, int Filter)> Samplers = [];
     private static readonly Dictionary<string, nint> Real = [];
+    private static readonly Dictionary<nint, Arrays> ArraysOf = [];
     private static readonly Dictionary<uint, (int Width, int Height)> Sides = [];
     private static readonly Dictionary<uint, uint> Bound = [];
     private static HashSet<string> _noted = [];
@@ -43,7 +50,15 @@ internal static unsafe class DrawStates
     /// <summary>Begins a new set of what is noted on the same context, whose programs and textures stay known.</summary>
     public static HashSet<string> Next() => _noted = [];
 
-    public static Func<string, nint> Wrap(Func<string, nint> lookUp) => name =>
+    /// <summary>The functions of <paramref name="lookUp"/>, noting through every context made from now on.</summary>
+    public static Func<string, nint> Wrap(Func<string, nint> lookUp)
+    {
+        // A context's address may be that of one let go before.
+        ArraysOf.Clear();
+        return name => WrapOne(lookUp, name);
+    }
+
+    private static nint WrapOne(Func<string, nint> lookUp, string name)
     {
         var function = lookUp(name);
         if (function == 0)
@@ -54,6 +69,7 @@ internal static unsafe class DrawStates
         Real[name] = function;
         return name switch
         {
+            "glCreateProgram" => (nint)(delegate* unmanaged<uint>)&CreateProgram,
             "glShaderSource" => (nint)(delegate* unmanaged<uint, int, byte**, int*, void>)&ShaderSource,
             "glAttachShader" => (nint)(delegate* unmanaged<uint, uint, void>)&AttachShader,
             "glUseProgram" => (nint)(delegate* unmanaged<uint, void>)&UseProgram,
@@ -61,6 +77,10 @@ internal static unsafe class DrawStates
             "glDisable" => (nint)(delegate* unmanaged<uint, void>)&Disable,
             "glBindSampler" => (nint)(delegate* unmanaged<uint, uint, void>)&BindSampler,
             "glSamplerParameteri" => (nint)(delegate* unmanaged<uint, uint, int, void>)&SamplerParameteri,
+            "glEnableVertexAttribArray" => (nint)(delegate* unmanaged<uint, void>)&EnableVertexAttribArray,
+            "glDisableVertexAttribArray" => (nint)(delegate* unmanaged<uint, void>)&DisableVertexAttribArray,
+            "glVertexAttribPointer" => (nint)(delegate* unmanaged<uint, int, uint, byte, int, nint, void>)&VertexAttribPointer,
+            "glVertexAttribDivisor" => (nint)(delegate* unmanaged<uint, uint, void>)&VertexAttribDivisor,
             "glActiveTexture" => (nint)(delegate* unmanaged<uint, void>)&ActiveTexture,
             "glBindTexture" => (nint)(delegate* unmanaged<uint, uint, void>)&BindTexture,
             "glTexStorage2D" => (nint)(delegate* unmanaged<uint, int, uint, int, int, void>)&TexStorage2D,
@@ -75,17 +95,33 @@ internal static unsafe class DrawStates
                 (nint)(delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance,
             _ => function,
         };
-    };
+    }
 
     private static nint Of(string name) => Real[name];
 
-    private static void Note()
+    private static Arrays Current
     {
+        get
+        {
+            var context = (nint)SDL_GL_GetCurrentContext();
+            return ArraysOf.TryGetValue(context, out var arrays) ? arrays : ArraysOf[context] = new();
+        }
+    }
+
+    // Every draw takes up the arrays, even one of no vertices; one of none shows nothing, and is not noted.
+    private static void Note(int count = 1)
+    {
+        var arrays = Current.TakeUp();
+        if (count == 0)
+        {
+            return;
+        }
+
         var shaders = Attached.GetValueOrDefault(_program) ?? [];
         var text = string.Join("\n", shaders.Select(shader => Sources.GetValueOrDefault(shader, "?")).Order(StringComparer.Ordinal));
         // A program that reads no texture is prepared whatever sampler is bound.
         var (wrap, filter) = text.Contains("sampler", StringComparison.Ordinal) ? Samplers.GetValueOrDefault(_sampler) : default;
-        _noted.Add($"{text}\nblends {_blends}, wraps {wrap:x}, filters {filter:x}{(_notesSides ? SidesRead(text) : "")}");
+        _noted.Add($"{text}\nblends {_blends}, wraps {wrap:x}, filters {filter:x}{(_notesSides ? SidesRead(text) : "")}\narrays {arrays}");
     }
 
     // Whether each side of each texture that the program reads is a power of two: the program's samplers take the first units.
@@ -95,6 +131,34 @@ internal static unsafe class DrawStates
         var sides = Enumerable.Range(0, samplers).Select(unit => Sides.GetValueOrDefault(Bound.GetValueOrDefault((uint)unit)))
             .Select(side => $"{BitOperations.IsPow2(side.Width)}/{BitOperations.IsPow2(side.Height)}");
         return $", sides {string.Join(" ", sides)}";
+    }
+
+    [UnmanagedCallersOnly]
+    private static void EnableVertexAttribArray(uint index)
+    {
+        Current.Enable(index, true);
+        ((delegate* unmanaged<uint, void>)Of("glEnableVertexAttribArray"))(index);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DisableVertexAttribArray(uint index)
+    {
+        Current.Enable(index, false);
+        ((delegate* unmanaged<uint, void>)Of("glDisableVertexAttribArray"))(index);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void VertexAttribPointer(uint index, int size, uint type, byte normalized, int stride, nint offset)
+    {
+        Current.Point(index, $"{size} of {type:x}{(normalized != 0 ? " scaled" : "")} every {stride} from {offset}");
+        ((delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Of("glVertexAttribPointer"))(index, size, type, normalized, stride, offset);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void VertexAttribDivisor(uint index, uint divisor)
+    {
+        Current.Divide(index, divisor);
+        ((delegate* unmanaged<uint, uint, void>)Of("glVertexAttribDivisor"))(index, divisor);
     }
 
     [UnmanagedCallersOnly]
@@ -110,6 +174,15 @@ internal static unsafe class DrawStates
 
         Sources[shader] = text;
         ((delegate* unmanaged<uint, int, byte**, int*, void>)Of("glShaderSource"))(shader, count, strings, lengths);
+    }
+
+    // A program's name may be that of one deleted before, whose shaders are not its own.
+    [UnmanagedCallersOnly]
+    private static uint CreateProgram()
+    {
+        var program = ((delegate* unmanaged<uint>)Of("glCreateProgram"))();
+        Attached[program] = [];
+        return program;
     }
 
     [UnmanagedCallersOnly]
@@ -165,6 +238,57 @@ internal static unsafe class DrawStates
     }
 
     [UnmanagedCallersOnly]
+    private static void DrawArrays(uint mode, int first, int count)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, int, int, void>)Of("glDrawArrays"))(mode, first, count);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElements(uint mode, int count, uint type, nint indices)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, int, uint, nint, void>)Of("glDrawElements"))(mode, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, nint indices)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)Of("glDrawRangeElements"))(mode, start, end, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstanced(uint mode, int first, int count, int instances)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, int, int, int, void>)Of("glDrawArraysInstanced"))(mode, first, count, instances);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)Of("glDrawElementsInstanced"))(mode, count, type, indices, instances);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, int, int, int, uint, void>)Of("glDrawArraysInstancedBaseInstance"))(mode, first, count, instances, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstancedBaseVertexBaseInstance(
+        uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance)
+    {
+        Note(count);
+        ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)Of("glDrawElementsInstancedBaseVertexBaseInstance"))(
+            mode, count, type, indices, instances, baseVertex, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
     private static void ActiveTexture(uint unit)
     {
         _unit = unit - FirstUnit;
@@ -197,54 +321,48 @@ internal static unsafe class DrawStates
             target, level, format, width, height, border, layout, type, pixels);
     }
 
-    [UnmanagedCallersOnly]
-    private static void DrawArrays(uint mode, int first, int count)
+    // A context's vertex arrays as the driver sees them: where each enabled one is read from, and how many times the driver
+    // has taken them up changed.
+    private sealed class Arrays
     {
-        Note();
-        ((delegate* unmanaged<uint, int, int, void>)Of("glDrawArrays"))(mode, first, count);
-    }
+        private readonly Dictionary<uint, string> _pointers = [];
+        private readonly Dictionary<uint, uint> _divisors = [];
+        private readonly SortedSet<uint> _enabled = [];
+        private bool _changed;
+        private int _changes;
+        private string _together = "";
+        private string? _apartSince;
 
-    [UnmanagedCallersOnly]
-    private static void DrawElements(uint mode, int count, uint type, nint indices)
-    {
-        Note();
-        ((delegate* unmanaged<uint, int, uint, nint, void>)Of("glDrawElements"))(mode, count, type, indices);
-    }
+        public void Enable(uint index, bool on) => _changed |= on ? _enabled.Add(index) : _enabled.Remove(index);
 
-    [UnmanagedCallersOnly]
-    private static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, nint indices)
-    {
-        Note();
-        ((delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)Of("glDrawRangeElements"))(mode, start, end, count, type, indices);
-    }
+        public void Point(uint index, string from)
+        {
+            _changed |= _enabled.Contains(index) && _pointers.GetValueOrDefault(index) != from;
+            _pointers[index] = from;
+        }
 
-    [UnmanagedCallersOnly]
-    private static void DrawArraysInstanced(uint mode, int first, int count, int instances)
-    {
-        Note();
-        ((delegate* unmanaged<uint, int, int, int, void>)Of("glDrawArraysInstanced"))(mode, first, count, instances);
-    }
+        public void Divide(uint index, uint divisor)
+        {
+            _changed |= _enabled.Contains(index) && _divisors.GetValueOrDefault(index) != divisor;
+            _divisors[index] = divisor;
+        }
 
-    [UnmanagedCallersOnly]
-    private static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances)
-    {
-        Note();
-        ((delegate* unmanaged<uint, int, uint, nint, int, void>)Of("glDrawElementsInstanced"))(mode, count, type, indices, instances);
-    }
+        /// <summary>Takes the arrays up for a draw, and tells how they are served.</summary>
+        public string TakeUp()
+        {
+            var layout = string.Join("; ", _enabled.Select(index =>
+                $"{index}: {_pointers.GetValueOrDefault(index, "?")}{(_divisors.GetValueOrDefault(index) is var divisor and > 0 ? $" each {divisor}" : "")}"));
+            if (_changed && _apartSince is null && ++_changes > ChangesServedTogether)
+            {
+                _apartSince = _together;
+            }
+            else if (_changed && _apartSince is null)
+            {
+                _together = layout;
+            }
 
-    [UnmanagedCallersOnly]
-    private static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
-    {
-        Note();
-        ((delegate* unmanaged<uint, int, int, int, uint, void>)Of("glDrawArraysInstancedBaseInstance"))(mode, first, count, instances, baseInstance);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawElementsInstancedBaseVertexBaseInstance(
-        uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance)
-    {
-        Note();
-        ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)Of("glDrawElementsInstancedBaseVertexBaseInstance"))(
-            mode, count, type, indices, instances, baseVertex, baseInstance);
+            _changed = false;
+            return _apartSince is null ? $"{layout}, together" : $"{layout}, apart since {_apartSince}";
+        }
     }
 }

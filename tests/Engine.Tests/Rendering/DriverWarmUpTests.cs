@@ -18,8 +18,10 @@ public sealed class DriverWarmUpTests : PictureTest
         base.Dispose();
     }
 
+    // The second frame takes the vertex arrays up changed more often than the first: a driver that serves them otherwise then
+    // would prepare programs anew for that frame, with a key that nothing drawn on a context of its own had.
     [WindowFact]
-    public void AFirstFrameOfPicturesWhiteTintedTiledAndInPatchesDrawsOnlyWhatTheWarmUpDrew()
+    public void TheFirstFramesOfPicturesWhiteTintedTiledAndInPatchesDrawOnlyWhatTheWarmUpDrew()
     {
         // A picture large enough to be cut: solid and see-through parts that are read, and solid parts of two colours.
         var patchwork = Patchwork();
@@ -33,12 +35,35 @@ public sealed class DriverWarmUpTests : PictureTest
         var warmedUp = DrawStates.Begin();
         window.OnContextOfItsOwn(() => DriverWarmUp.DrawFirstKinds(lookUp));
         var drawn = DrawStates.Begin();
-        Step();
-        window.Draw();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Step();
+            window.Draw();
+        }
 
-        Assert.True(drawn.Count >= DriverWarmUp.KindCount, $"The first frame drew only {drawn.Count} kinds.");
+        Assert.True(drawn.Count >= DriverWarmUp.KindCount, $"The first frames drew only {drawn.Count} kinds.");
         var unready = drawn.Except(warmedUp).ToList();
-        Assert.True(unready.Count == 0, $"The first frame drew what the warm-up did not:\n{string.Join("\n\n", unready)}");
+        Assert.True(unready.Count == 0, $"The first frames drew what the warm-up did not:\n{string.Join("\n\n", unready)}");
+    }
+
+    [WindowFact]
+    public void EveryKindThatAWindowMakesOverItsFirstFramesIsAmongWhatTheWarmUpDrew()
+    {
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+
+        var warmedUp = DrawStates.Begin();
+        window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(lookUp));
+        var drawn = DrawStates.Begin();
+        for (var frame = 0; frame < 300 && !window.Renderer.HasDrawnEveryKind; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+
+        Assert.True(window.Renderer.HasDrawnEveryKind, "The window never made every kind.");
+        var unready = drawn.Except(warmedUp).ToList();
+        Assert.True(unready.Count == 0, $"The window made what the warm-up did not:\n{string.Join("\n\n", unready)}");
     }
 
     private static Sprite Patchwork()

@@ -110,9 +110,14 @@ internal static class EffectShaders
     public static unsafe nint Create(EffectFlags effects, EffectValues values, Raster raster, Raster? mask, bool repeats)
     {
         var steps = StepsOf(effects);
-        if (!Compiled.TryGetValue(steps, out var effect))
+        SKRuntimeEffect? effect;
+        // The driver's warm-up makes the effects' programs on workers while the window draws.
+        lock (Compiled)
         {
-            Compiled[steps] = effect = Compile(steps);
+            if (!Compiled.TryGetValue(steps, out effect))
+            {
+                Compiled[steps] = effect = Compile(steps);
+            }
         }
 
         for (var i = 0; i < EffectSwitches.Count; i++)

@@ -36,7 +36,7 @@ internal sealed class FirstDraws : IDisposable
         _bitmap.Erase(SKColors.White);
         _bitmap.SetImmutable();
         _picture = Raster.Of(_bitmap);
-        _picture.Store();
+        _picture.Store(gpu ?? Raster.Gpu);
 
         // As a raster arrives on a page, and as a camera with a target draws what was there before.
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
