@@ -7,7 +7,8 @@ namespace ZideridVelora.Desktop;
 
 /// <summary>
 /// The methods that the frames' thread compiles at run time on the way from the first frame to the menu: the runtime's generic
-/// code made for structs of the game and its libraries, which no assembly could carry compiled ahead, each at its first call.
+/// code made for structs of the game and its libraries, and the generic methods that the libraries call, which no assembly
+/// could carry compiled ahead, each at its first call.
 /// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
 /// frames that first call them find them ready.
 /// </summary>
@@ -59,32 +60,67 @@ internal static partial class FirstUses
     }
 
     /// <summary>
-    /// The methods of a closed generic type that a line names as the runtime does (<c>List`1[Engine.Input.Touch]::Add(1)</c>):
-    /// the overloads of the name with as many parameters as the brackets give, or all of them. None where the line names a
-    /// generic method, or a type that no loaded assembly holds, so that the list loads nothing that the game has not.
+    /// The methods that a line names as the runtime does: those of a closed generic type (<c>List`1[Engine.Input.Touch]::Add(1)</c>),
+    /// a generic method with its arguments in brackets after its name (<c>Enumerable::Select[System.__Canon,System.Double](2)</c>),
+    /// or a method of a plain type. Where the brackets give a count, only the overloads with as many parameters. None where the
+    /// line names a generic method without its arguments, or a type that no loaded assembly holds, so that the list loads
+    /// nothing that the game has not.
     /// </summary>
     internal static IEnumerable<MethodBase> Resolve(string line, Dictionary<string, Type?> types)
     {
         var at = line.LastIndexOf("::", StringComparison.Ordinal);
-        if (at <= 0 || TypeNamed(line[..at], types) is not { IsConstructedGenericType: true, ContainsGenericParameters: false } type)
+        if (at <= 0 || TypeNamed(line[..at], types) is not { ContainsGenericParameters: false } type)
             return [];
-        var (name, parameters) = NameAndParameters(line[(at + 2)..]);
+        var (name, arguments, parameters) = NameAndParameters(line[(at + 2)..]);
         const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         // Looked up by name, so that the type keeps no description of its other members.
         IEnumerable<MethodBase?> methods = name switch
         {
             Constructor => type.GetConstructors(all & ~BindingFlags.Static),
             TypeConstructor => [type.TypeInitializer],
-            _ => type.GetMember(name, MemberTypes.Method, all).OfType<MethodInfo>().Where(method => !method.IsGenericMethodDefinition && !method.IsAbstract),
+            _ when arguments is null => type.GetMember(name, MemberTypes.Method, all).OfType<MethodInfo>().Where(method => !method.IsGenericMethodDefinition && !method.IsAbstract),
+            _ => type.GetMember(name, MemberTypes.Method, all).OfType<MethodInfo>().Select(method => Instantiated(method, arguments, types)),
         };
         return [.. methods.OfType<MethodBase>().Where(method => parameters is null || method.GetParameters().Length == parameters)];
     }
 
-    // "Add(1)": the name, and how many parameters the overload meant has, where the line tells.
-    private static (string Name, int? Parameters) NameAndParameters(string method) =>
-        method.EndsWith(')') && method.LastIndexOf('(') is var open and > 0 && int.TryParse(method[(open + 1)..^1], out var count)
-            ? (method[..open], count)
-            : (method, null);
+    // A generic method made with the arguments named, where it takes as many and they fit its constraints.
+    private static MethodInfo? Instantiated(MethodInfo method, List<string> arguments, Dictionary<string, Type?> types)
+    {
+        if (!method.IsGenericMethodDefinition || method.GetGenericArguments() is not { } parameters || parameters.Length != arguments.Count)
+            return null;
+        var chosen = new Type[parameters.Length];
+        for (var i = 0; i < chosen.Length; i++)
+        {
+            if ((arguments[i] == Canonical ? AnyClassFor(parameters[i]) : TypeNamed(arguments[i], types)) is not { } argument)
+                return null;
+            chosen[i] = argument;
+        }
+        try
+        {
+            return method.MakeGenericMethod(chosen);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    // The code shared by every class stands for any of them: one that the parameter allows does.
+    private static Type AnyClassFor(Type parameter) =>
+        Array.Find(parameter.GetGenericParameterConstraints(), constraint => constraint.IsClass) ?? typeof(object);
+
+    // "Add(1)": the name, and how many parameters the overload meant has, where the line tells; "Select[A,B](2)" a generic
+    // method's arguments too. No method's own name holds a bracket.
+    private static (string Name, List<string>? Arguments, int? Parameters) NameAndParameters(string method)
+    {
+        int? parameters = null;
+        if (method.EndsWith(')') && method.LastIndexOf('(') is var open and > 0 && int.TryParse(method[(open + 1)..^1], out var count))
+            (method, parameters) = (method[..open], count);
+        return method.IndexOf('[', StringComparison.Ordinal) is var bracket and > 0 && method.EndsWith(']')
+            ? (method[..bracket], [.. TopLevelArguments(method[(bracket + 1)..^1])], parameters)
+            : (method, null, parameters);
+    }
 
     /// <summary>A type named as the runtime names one in its events, with its arguments in brackets; null where none is loaded.</summary>
     internal static Type? TypeNamed(string name, Dictionary<string, Type?> types)
@@ -109,10 +145,7 @@ internal static partial class FirstUses
         var arguments = new List<Type>();
         foreach (var argument in TopLevelArguments(name[(open + 1)..^1]))
         {
-            // The code shared by every class stands for any of them: one that the parameter allows does.
-            var type = argument == Canonical && arguments.Count < parameters.Length
-                ? Array.Find(parameters[arguments.Count].GetGenericParameterConstraints(), constraint => constraint.IsClass) ?? typeof(object)
-                : ParseType(argument);
+            var type = argument == Canonical && arguments.Count < parameters.Length ? AnyClassFor(parameters[arguments.Count]) : ParseType(argument);
             if (type is null)
                 return null;
             arguments.Add(type);
@@ -160,16 +193,17 @@ internal static partial class FirstUses
     }
 
     /// <summary>
-    /// Writes the list: every method of a generic type over the game's own types that the frames' thread compiles from the first
-    /// frame until the menu takes input, once each, in the order met. Only where the system tells the threads apart.
+    /// Writes the list: every method that the frames' thread compiles from the first frame until the menu takes input, once
+    /// each, in the order met, but for the runtime's stubs. Only where the system tells the threads apart.
     /// </summary>
     internal sealed partial class Recorder : EventListener
     {
         private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
         private const EventKeywords Compiling = (EventKeywords)0x10;
 
-        private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
-        private readonly List<string> _names = [];
+        private const string Stubs = "dynamicClass";
+
+        private readonly List<(string Space, string Name, int Parameters, ulong Generic)> _compiled = [];
         private readonly string _file;
         private readonly long _thread = ThisThread();
         private bool _recording;
@@ -179,17 +213,17 @@ internal static partial class FirstUses
         /// <summary>From the first frame on.</summary>
         public void Start()
         {
-            lock (_names)
+            lock (_compiled)
                 _recording = true;
         }
 
         /// <summary>At the menu; the list is written.</summary>
         public void Stop()
         {
-            lock (_names)
+            lock (_compiled)
             {
                 _recording = false;
-                File.WriteAllLines(_file, _names);
+                File.WriteAllLines(_file, Lines());
             }
         }
 
@@ -205,16 +239,51 @@ internal static partial class FirstUses
                 || !(happening.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) ?? false))
                 return;
             var (space, name) = (values[names.IndexOf("MethodNamespace")] as string, values[names.IndexOf("MethodName")] as string);
-            if (space is null || name is null || !space.Contains('[', StringComparison.Ordinal)
+            if (space is null || name is null || space.StartsWith(Stubs, StringComparison.Ordinal)
                 || values[names.IndexOf("MethodSignature")] is not string signature)
                 return;
-            var line = $"{space}::{name}({ParameterCount(signature)})";
-            lock (_names)
+            // A generic method's arguments are in no name that the event gives, only in the method it describes, which is looked
+            // at once the menu is reached, outside the compiler's event.
+            var generic = signature.Contains("generic ", StringComparison.Ordinal) && values[names.IndexOf("MethodID")] is ulong method ? method : 0;
+            lock (_compiled)
             {
-                if (_recording && _seen.Add(line))
-                    _names.Add(line);
+                if (_recording)
+                    _compiled.Add((space, name, ParameterCount(signature), generic));
             }
         }
+
+        private List<string> Lines()
+        {
+            var (seen, lines) = (new HashSet<string>(StringComparer.Ordinal), new List<string>());
+            foreach (var (space, name, parameters, generic) in _compiled)
+            {
+                var arguments = generic == 0 ? "" : ArgumentsOf(generic);
+                var line = $"{space}::{name}{arguments}({parameters})";
+                if (arguments is not null && seen.Add(line))
+                    lines.Add(line);
+            }
+            return lines;
+        }
+
+        // "[System.__Canon,System.Double]"; null for a generic method of a generic type, which no line can name.
+        private static string? ArgumentsOf(ulong method)
+        {
+            try
+            {
+                return MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr((nint)method)) is { IsGenericMethod: true } made
+                    ? $"[{string.Join(',', made.GetGenericArguments().Select(RuntimeName))}]"
+                    : null;
+            }
+            catch (ArgumentException)
+            {
+                return null;
+            }
+        }
+
+        // As the runtime's events name a type: System.ValueTuple`2[System.Single,System.__Canon].
+        private static string RuntimeName(Type type) => type.IsConstructedGenericType
+            ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', type.GetGenericArguments().Select(RuntimeName))}]"
+            : type.FullName ?? type.Name;
 
         // "instance void  (class System.__Canon,valuetype System.ValueTuple`2<float64,float64>)" has two.
         private static int ParameterCount(string signature)

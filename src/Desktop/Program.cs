@@ -62,8 +62,11 @@ internal static class Program
             LaunchRoad.FirstFrameShown();
             phases.End("first draw");
             Log.Info($"First frame after {App.SecondsSinceProcessStart:0.00} s ({phases})");
-            firstUses?.Start();
-            FirstUses.CompileAhead();
+            // A run that lists the first uses compiles none ahead, so that it sees them all.
+            if (firstUses is null)
+                FirstUses.CompileAhead();
+            else
+                firstUses.Start();
         });
 
         host.Run(afterStep: tracesInput ? TracePress : null);

@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using ZideridVelora.Desktop;
 
 namespace Workbench.Tests;
@@ -17,8 +18,16 @@ public sealed class FirstUsesTests
     [InlineData("System.Collections.Generic.List`1[System.Int64]::Sort(5)", 0)]
     [InlineData("System.Collections.Generic.Queue`1[System.ValueTuple`2[System.Boolean,System.__Canon]]::.ctor", 3)]
     [InlineData("System.Collections.Generic.List`1[Engine.Maths.Color]::.cctor", 1)]
-    // A generic method is named without its arguments, and a type that no loaded assembly holds is not looked for further.
+    // A generic method is named with its arguments, the code shared by classes standing for any class that its constraints
+    // allow; without them, or with as many as it doesn't take, it names nothing. A plain type's method is found by name.
+    [InlineData("System.Linq.Enumerable::Select[System.__Canon,System.Double](2)", 2)]
+    [InlineData("System.Linq.Enumerable::Select[System.ValueTuple`2[System.__Canon,System.Double],System.__Canon](2)", 2)]
+    [InlineData("System.Enum::TryParse[Engine.Device.SystemLanguage](3)", 2)]
+    [InlineData("System.Enum::TryParse[System.__Canon](2)", 0)]
+    [InlineData("System.Linq.Enumerable::Select[System.Double](2)", 0)]
     [InlineData("System.Linq.Enumerable::Select", 0)]
+    [InlineData("System.Single::MultiplyAddEstimate(3)", 1)]
+    // A type that no loaded assembly holds is not looked for further.
     [InlineData("System.Collections.Generic.List`1[No.Such.Thing]::Add", 0)]
     [InlineData("System.Collections.Generic.List`1[System.Int32,System.Int32]::Add", 0)]
     [InlineData("System.Collections.Generic.List`1[System.Int32::Add", 0)]
@@ -51,6 +60,25 @@ public sealed class FirstUsesTests
     }
 
     [Fact]
+    public void AGenericMethodPreparedOnAWorkerForAStructOrForAnyClassIsNotCompiledAgainWhereItIsFirstCalled()
+    {
+        const string Test = "Workbench.Tests.FirstUsesTests";
+        string[] lines = [$"{Test}::Kept[{Test}+Mark](1)", $"{Test}::Kept[System.__Canon](1)"];
+        var prepared = 0;
+        var worker = new Thread(() => prepared = FirstUses.Prepare(lines));
+        worker.Start();
+        worker.Join();
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var (mark, name) = (Kept(new Mark(2)), Kept("two"));
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(2, prepared);
+        Assert.Equal((new Mark(2), "two"), (mark, name));
+        Assert.Equal(0, compiled);
+    }
+
+    [Fact]
     public void NearlyEveryMethodOnTheShippedListIsFoundInTheGamesAssemblies()
     {
         _ = GameAssemblies.All;
@@ -64,6 +92,9 @@ public sealed class FirstUsesTests
         Assert.True(found >= lines.Length * 9 / 10, $"{found} of {lines.Length} found; missing: "
             + string.Join(", ", lines.Where(line => !FirstUses.Resolve(line, types).Any()).Take(10)));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T Kept<T>(T value) => value;
 
     private readonly record struct Mark(int Value);
 }
