@@ -28,11 +28,11 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         // hides; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.55,
-            ["ParkCandles"] = 3.85,
-            ["PicnicCandles"] = 3.75,
-            ["PoolCandles"] = 3.35,
-            ["ResultScene"] = 2.75,
+            ["BeachCandles"] = 3.30,
+            ["ParkCandles"] = 3.55,
+            ["PicnicCandles"] = 3.45,
+            ["PoolCandles"] = 3.25,
+            ["ResultScene"] = 2.65,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>
