@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using ZideridVelora.Desktop;
 
 namespace Workbench.Driving;
 
@@ -33,6 +34,14 @@ internal sealed class Player(GameRun run, ShotLog shots)
         Expect(!Run.IsLaunched, "the game is launched only once in a process");
         Run.IsLaunched = true;
         GameLoop.Launch();
+
+        // As the game's own launch does once its first frame is up, so that a run in a window meets the first uses on the way
+        // to the menu compiled, as a player does.
+        if (Run.Host is not null)
+        {
+            FirstUses.CompileAhead();
+        }
+
         Run.Journal.ThrowOnError();
     }
 
