@@ -22,6 +22,12 @@ internal sealed class Player(GameRun run, ShotLog shots)
     /// <summary>What the line that reports a pass says besides.</summary>
     public string? Remark { get; set; }
 
+    /// <summary>
+    /// Whether a demonstration is opened as a scene of the game is, by the game's own change of scene once it has launched,
+    /// rather than as the process's first scene.
+    /// </summary>
+    public bool OpensDemosInGame { get; set; }
+
     /// <summary>Where each finger was last, in screen pixels.</summary>
     public Dictionary<int, Vector2> Fingers { get; } = [];
 
