@@ -404,6 +404,43 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void APercentageCountingUpInEveryFrameAllocatesNothingAndShowsEachNumber()
+    {
+        // From 10 on, a loading bar's percentage keeps its width: each new number is painted over the raster of the last. The
+        // first numbers bring every digit in, whose widths are measured once.
+        var texts = Enumerable.Range(0, 100).Select(percent => $"{percent}%").ToArray();
+        var style = new TextStyle { Size = 150, OutlineWidth = 10, OutlineColor = Color.Blue };
+        var counting = World.AddWorldText(texts[10], style: style);
+        var last = World.AddWorldText(texts[99], style: style);
+        (counting.Size, last.Size, last.Enabled) = (new(8, 3), new(8, 3), false);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        for (var percent = 11; percent < 20; percent++)
+        {
+            counting.Text = texts[percent];
+            Step();
+            window.Draw();
+        }
+
+        var (made, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var percent = 20; percent < 99; percent++)
+        {
+            counting.Text = texts[percent];
+            Step();
+            made += window.Draw().RastersMade;
+        }
+
+        Assert.Equal((79, 0L), (made, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        counting.Text = texts[99];
+        Step();
+        var counted = window.DrawAndRead().Read;
+        (counting.Enabled, last.Enabled) = (false, true);
+        Step();
+        AssertAlike(window.DrawAndRead().Read, counted);
+    }
+
+    [WindowFact]
     public void ACameraDrawingOnATextureEveryFrameKeepsItsRasterAndShowsEachFramesOwnPicture()
     {
         var film = new Texture(80, 40);
