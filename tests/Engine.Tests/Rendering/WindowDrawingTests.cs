@@ -343,6 +343,63 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void APageLaidOutAfreshLetsGoOfItsOldTextureInTheFrameAfter()
+    {
+        // A row of discs, and then a second: the page grows by a band, which frees less than the purge after freed rasters waits
+        // for. The old page's texture is megabytes in a game's window, and is kept for reuse no longer than the driver takes to
+        // let go of it, whenever the page grows.
+        const int Row = 4;
+        AddDots(0, Row, Scale);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var (drawing, height) = (GpuBytes(), RasterPages.All.Single().Size.Height);
+
+        AddDots(Row, 2 * Row, Scale);
+        var (grownFrame, most) = (-1, 0L);
+        for (var frame = 0; frame < 15; frame++, Thread.Sleep(16))
+        {
+            Step();
+            window.Draw();
+            grownFrame = grownFrame < 0 && RasterPages.All.Single().Size.Height > height ? frame : grownFrame;
+            most = grownFrame >= 0 && frame > grownFrame ? Math.Max(most, GpuBytes()) : most;
+        }
+
+        Assert.True(grownFrame >= 0, "The page never grew.");
+        Assert.True(most < drawing + (1 << 20), $"{most - drawing} bytes more were held in a frame after the page grew.");
+    }
+
+    [WindowFact]
+    public void TexturesLetGoOneAfterAnotherAreKeptForReuseOnlyWithinTheContextsBudget()
+    {
+        // Six discs with rasters 800 pixels across (their effect has each made whole), halved one a frame: each lets go of
+        // 2.5 MB in turn, sooner after the last than the purge of freed rasters comes again. What the context keeps of them for
+        // reuse must stay within what a small window's frames need, every frame, and not wait for that purge.
+        var discs = Enumerable.Range(0, 6).Select(i => World.AddSprite(Disc(new Color(1, i / 6f, 0, 1)), order: i, scale: 200)).ToList();
+        discs.ForEach(disc => disc.Material.Enable(Effects.Shine));
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var bytes = FrameRenderer.PictureBytes;
+
+        var most = 0L;
+        for (var frame = 0; frame < discs.Count + 20; frame++, Thread.Sleep(16))
+        {
+            if (frame < discs.Count)
+            {
+                discs[frame].Node.LocalScale = new(100, 100, 1);
+            }
+
+            Step();
+            window.Draw();
+            most = Math.Max(most, GpuBytes());
+        }
+
+        Assert.True(FrameRenderer.PictureBytes < bytes / 2, "The discs' larger rasters were not let go.");
+        Assert.True(most <= 8 << 20, $"The context held {most} bytes within its budget.");
+    }
+
+    [WindowFact]
     public void APictureThatGrowsFastStandsInFromItsLastRasterAndIsSharpWithinAFewFrames()
     {
         // Too large to be made in the middle of a frame once they have grown.
