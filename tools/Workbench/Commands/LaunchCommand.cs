@@ -95,6 +95,14 @@ internal static class LaunchCommand
                 var compiled = measured.Compiled is null ? "" : $"  compiled {Count(measured.Compiled)}";
                 compiled += measured.CompiledAfter is null ? "" : $" and {Count(measured.CompiledAfter)} after";
                 Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}{compiled}  (load {measured.Load:0})");
+                if (measured.Lost is { } gone)
+                {
+                    Console.WriteLine($"  A lost launch: it {gone.Ending}. Its folder is kept in {gone.Folder}.");
+                    foreach (var line in gone.Tail)
+                    {
+                        Console.WriteLine($"    {line}");
+                    }
+                }
             }
         }
 
@@ -105,6 +113,17 @@ internal static class LaunchCommand
         {
             var work = launchee.LogsItsLaunch ? Seconds(Median(measured.Select(each => each.Work))) : "not told";
             Console.WriteLine($"| {launchee.Name} | {Seconds(Median(measured.Select(each => each.FirstFrame)))} | {Seconds(Median(measured.Select(each => each.Menu)))} | {work} | {Megabytes(Median(measured.Select(each => each.PeakMegabytes)))} |");
+        }
+
+        var lost = figures[ours].Select(each => each.Lost).OfType<LostLaunch>().ToList();
+        if (lost.Count > 0)
+        {
+            Console.WriteLine();
+            Console.WriteLine($"{lost.Count} of {figures[ours].Count} launches of the game were lost: they never took input on the menu, or ended by themselves on it. Their folders are kept:");
+            foreach (var each in lost)
+            {
+                Console.WriteLine($"  {each.Folder}: it {each.Ending}");
+            }
         }
 
         var medians = Medians.Of(figures[ours]);
@@ -118,7 +137,13 @@ internal static class LaunchCommand
         }
         Console.WriteLine();
         var before = JsonSerializer.Deserialize<Medians>(File.ReadAllText(comparison.File))!;
-        return Compare(medians, before, comparison.Judged) ? 0 : 1;
+        var keeps = Compare(medians, before, comparison.Judged);
+        if (lost.Count > 0)
+        {
+            // Whatever the medians say, a game that vanishes before its menu is the worst a child can meet.
+            Console.WriteLine($"The launch fails: {lost.Count} of its launches were lost.");
+        }
+        return keeps && lost.Count == 0 ? 0 : 1;
     }
 
     /// <summary>
