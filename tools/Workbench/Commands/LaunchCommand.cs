@@ -11,6 +11,10 @@ internal static class LaunchCommand
     // A launch that a change slowed by more than this share, or that holds more memory by it, is worse than before.
     private const double Tolerance = 0.1;
 
+    // The game says when its menu takes input, so it is watched until then: a busy machine can take twice the 9 s of a quiet
+    // one, and a launch that is only slow must not be taken for one that was lost.
+    private const double LeastSecondsForTheGame = 90;
+
     private static readonly Launchee[] _peers =
     [
         new("GCompris", "/usr/games/gcompris-qt", []),
@@ -31,7 +35,7 @@ internal static class LaunchCommand
             Description = "The other games to launch between ours, by name, or none",
             DefaultValueFactory = _ => string.Join(',', _peers.Select(peer => peer.Name)),
         };
-        var seconds = new Option<double>("--seconds") { Description = "How long each launch is watched at most", DefaultValueFactory = _ => 20 };
+        var seconds = new Option<double>("--seconds") { Description = $"How long each launch is watched at most; the game at least {LeastSecondsForTheGame} s", DefaultValueFactory = _ => 20 };
         var processors = new Option<string>("--cpus") { Description = "Pin every launch to these processors, as taskset takes them" };
         var save = new Option<string>("--save") { Description = "Write the game's medians to this file" };
         var against = new Option<string>("--against") { Description = "Compare the game's medians with this file's, and say which are worse by more than a tenth" };
@@ -89,7 +93,7 @@ internal static class LaunchCommand
         {
             foreach (var launchee in order)
             {
-                var measured = LaunchRun.Measure(launchee, seconds, processors);
+                var measured = LaunchRun.Measure(launchee, launchee.LogsItsLaunch ? Math.Max(seconds, LeastSecondsForTheGame) : seconds, processors);
                 figures[launchee].Add(measured);
                 var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
                 var compiled = measured.Compiled is null ? "" : $"  compiled {Count(measured.Compiled)}";
