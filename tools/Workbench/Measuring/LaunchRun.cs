@@ -11,7 +11,7 @@ internal sealed record Launchee(string Name, string Program, string[] Arguments,
 /// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
 /// <param name="Compiled">The methods that the game's main thread had compiled at run time by its first frame, as its log tells.</param>
 /// <param name="CompiledAfter">Those that it compiled after its first frame, up to the menu.</param>
-/// <param name="Lost">Where a launch of the game never reached its menu: how it ended, and the folder kept of it.</param>
+/// <param name="Lost">Where a launch of the game never reached its menu, or ended by itself on it: how, and the folder kept.</param>
 internal sealed record LaunchFigures(
     double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null, double? CompiledAfter = null,
     LostLaunch? Lost = null);
@@ -37,8 +37,9 @@ internal static class LaunchRun
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
     /// <remarks>
-    /// A launch of the game that never reached its menu, or ended by itself on it, keeps its folder, with its log, what it wrote to its standard output
-    /// and error, how it ended, and a core dump where the system writes one there: <see cref="LaunchFigures.Lost"/> says where.
+    /// A launch of the game that never reached its menu, or ended by itself on it, keeps its folder, with its log, what it
+    /// wrote to its standard output and error, how it ended, and a core dump where the system writes one there:
+    /// <see cref="LaunchFigures.Lost"/> says where.
     /// </remarks>
     public static LaunchFigures Measure(Launchee launchee, double seconds, string? processors)
     {
@@ -278,7 +279,8 @@ internal sealed partial class VirtualScreen : IDisposable
         // The server claims the first display number that no other server holds and tells it on its output. Chosen here by
         // looking for a free lock file, two launches that start side by side, from two commands, could both choose one number;
         // the second server would then fail, its game would draw on the first one's screen, and die with it.
-        var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"])
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"];
+        var server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

@@ -6,9 +6,9 @@ using System.Text;
 namespace Workbench.Measuring;
 
 /// <summary>
-/// A launch of the game that never took input on its menu, or ended by itself on it, and the folder kept of it: its data folder with the game's log, what
-/// it wrote to its standard output and error, what the virtual screen's server wrote, a core dump where the system wrote
-/// one, the stacks of its threads where it was still running, and a note of how it ended.
+/// A launch of the game that never took input on its menu, or ended by itself on it, and the folder kept of it: its data
+/// folder with the game's log, what it wrote to its standard output and error, what the virtual screen's server wrote, a core
+/// dump where the system wrote one, the stacks of its threads where it was still running, and a note of how it ended.
 /// </summary>
 /// <param name="Folder">The launch's own folder, which is its home too.</param>
 /// <param name="Ending">How it ended: "ended by signal 11 (SIGSEGV) 1.20 s after its start", "exited with code 1 …", or "was still running …".</param>
