@@ -51,7 +51,7 @@ internal sealed record LostLaunch(string Folder, string Ending, string[] Tail)
         File.WriteAllText(Path.Combine(folder, ScreenFile), screen.Messages.ToString());
         var cores = Directory.EnumerateFiles(folder, "core*").Select(Path.GetFileName).ToList();
         var note = new StringBuilder()
-            .AppendLine(CultureInfo.InvariantCulture, $"{program.StartInfo.FileName} {string.Join(' ', program.StartInfo.ArgumentList)} on {screen.Name}, load {LaunchRun.LoadAverage():0.0}")
+            .AppendLine(CultureInfo.InvariantCulture, $"{string.Join(' ', [program.StartInfo.FileName, .. program.StartInfo.ArgumentList])} on {screen.Name}, load {LaunchRun.LoadAverage():0.0}")
             .AppendLine(CultureInfo.InvariantCulture, $"It {ending}.")
             .AppendLine(cores.Count == 0 ? "No core dump was written here." : $"Core dump: {string.Join(", ", cores)}.");
         File.WriteAllText(Path.Combine(folder, NoteFile), note.ToString());
