@@ -38,10 +38,6 @@ public static unsafe class DriverWarmUp
         (true, false, SKBlendMode.Src, [White]), (true, false, SKBlendMode.SrcOver, [White]), (false, false, SKBlendMode.SrcOver, [White, Tinted]),
     ];
 
-    // Sides of pictures, neither a power of two and then one or both, which a driver samples by programs of their own: a strip
-    // one pixel wide and a power of two high drawn stretched, a line of text a power of two high, a small picture of round size.
-    private static readonly SKSizeI[] SidesOfScenes = [new(Side - 1, Side - 3), new(Side, Side), new(Side - 1, Side), new(Side, Side - 3)];
-
     /// <summary>How many kinds of draw a first frame meets: each may be drawn on a context of its own, at the same time as the others.</summary>
     public static int KindCount => Kinds.Length;
 
@@ -89,7 +85,6 @@ public static unsafe class DriverWarmUp
         {
             DrawThrough(getProcAddress, (gpu, surface) =>
             {
-                DrawKindsOfScenes(gpu, surface);
                 var aside = new DrawContext { IsAside = true };
                 using var draws = new FirstDraws(aside, gpu);
                 while (!draws.IsDone && !stop.IsCancellationRequested)
@@ -150,45 +145,6 @@ public static unsafe class DriverWarmUp
         // A context without arrays of its own to point refuses the calls, and the drawing library must not find that error.
         for (var i = 0; i < ArrayChanges && error() != 0; i++)
         {
-        }
-    }
-
-    // What the first scenes draw beyond the window's kinds, before the worker goes on to those: a picture that repeats and a
-    // plain part of one colour, both see-through, as a fade over a first frame draws them; a plain part of one opaque colour;
-    // and pictures of each way of sides arriving on a page, copied and blended over.
-    private static void DrawKindsOfScenes(GRContext gpu, SKSurface surface)
-    {
-        var batch = new TriangleBatch { Canvas = surface.Canvas };
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        using var page = SKSurface.Create(gpu, budgeted: true, SkiaConversions.Premultiplied(Side + 1, Side + 1));
-        foreach (var sides in SidesOfScenes)
-        {
-            using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(sides.Width, sides.Height));
-            bitmap.Erase(SKColors.White);
-            bitmap.SetImmutable();
-            using var picture = Raster.Of(bitmap);
-            picture.Store(gpu);
-            if (sides == SidesOfScenes[0])
-            {
-                Draw(picture.Shader(repeats: true), SKBlendMode.SrcOver, Tinted);
-                Draw(0, SKBlendMode.SrcOver, Tinted);
-                Draw(0, SKBlendMode.SrcOver, Grey);
-            }
-
-            page?.Canvas.DrawImage(picture.Image, bitmap.Info.Rect, bitmap.Info.Rect, SKSamplingOptions.Default, copy);
-            gpu.Flush();
-            Draw(picture.Shader(repeats: false), SKBlendMode.Src, White);
-            Draw(picture.Shader(repeats: false), SKBlendMode.SrcOver, White);
-        }
-
-        batch.Use(0, SKBlendMode.SrcOver);
-
-        void Draw(nint shader, SKBlendMode blend, uint tint)
-        {
-            batch.Use(shader, blend);
-            AddWhole(batch, tint);
-            batch.Flush();
-            gpu.Flush();
         }
     }
 

@@ -66,25 +66,6 @@ public sealed class DriverWarmUpTests : PictureTest
         Assert.True(unready.Count == 0, $"The window made what the warm-up did not:\n{string.Join("\n\n", unready)}");
     }
 
-    // The first scenes read pictures whose sides are powers of two, one or both (a sky's strip one pixel wide drawn stretched,
-    // lines of text, small pictures of round sides), which a driver samples by programs of their own: copied, blended over,
-    // and arriving on a page.
-    [WindowTheory]
-    [InlineData("blends False, wraps 812f, filters 2601")]
-    [InlineData("blends True, wraps 812f, filters 2601")]
-    [InlineData("blends False, wraps 812f, filters 2600")]
-    public void TheWarmUpReadsPicturesOfEveryWayOfSidesAsScenesDo(string read)
-    {
-        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
-        using var window = new TestWindow(200, 100, lookUp);
-        var warmedUp = DrawStates.Begin(notesSides: true);
-        window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(lookUp));
-
-        string[] sides = ["False/False", "True/True", "False/True", "True/False"];
-        var missing = sides.Where(side => !warmedUp.Any(state => state.Contains($"{read}, sides {side}\n", StringComparison.Ordinal)));
-        Assert.Empty(missing);
-    }
-
     // The window's frames come quicker than a worker's kinds, and would else overtake it: each kind would then be prepared
     // twice, once on the window's thread.
     [WindowFact]
