@@ -12,7 +12,7 @@ namespace ZideridVelora.Desktop;
 /// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
 /// frames that first call them find them ready.
 /// </summary>
-internal static partial class FirstUses
+public static partial class FirstUses
 {
     public const string FileName = "first-uses.txt";
 
@@ -40,21 +40,29 @@ internal static partial class FirstUses
     {
         var types = new Dictionary<string, Type?>(StringComparer.Ordinal);
         var prepared = 0;
-        foreach (var line in lines)
+        try
         {
-            try
+            foreach (var line in lines)
             {
-                foreach (var method in Resolve(line, types))
+                try
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. method.DeclaringType!.GetGenericArguments().Select(type => type.TypeHandle)]);
-                    prepared++;
+                    foreach (var method in Resolve(line, types))
+                    {
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. method.DeclaringType!.GetGenericArguments().Select(type => type.TypeHandle)]);
+                        prepared++;
+                    }
+                }
+                catch (Exception fault) when (fault is not OutOfMemoryException)
+                {
+                    // A name that no longer fits the code, or a method that the runtime won't compile ahead, is compiled where it
+                    // is first called, as without the list.
                 }
             }
-            catch (Exception fault) when (fault is not OutOfMemoryException)
-            {
-                // A name that no longer fits the code, or a method that the runtime won't compile ahead, is compiled where it is
-                // first called, as without the list.
-            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // So are those of a list that can't be read to its end, on a worker whose fault would else end the game.
+            Log.Warning($"The list of first uses could not be read to its end: {fault.Message}");
         }
         return prepared;
     }

@@ -1,6 +1,9 @@
 namespace ZideridVelora.Desktop;
 
-/// <summary>Copies the log to the console and to a file beside the saves. The file of the launch before is kept.</summary>
+/// <summary>
+/// Copies the log to the console and to a file beside the saves, with the fault that ends the process where one does. The
+/// file of the launch before is kept.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     // An error that comes every frame must not fill the disk.
@@ -22,10 +25,12 @@ internal sealed class LogFile : IDisposable
             _file = new StreamWriter(SafeFile.CreateNew(path)) { AutoFlush = true };
         });
         Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteLast;
     }
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.UnhandledException -= WriteLast;
         Log.Written -= Write;
         Attempt(() => _file?.Dispose());
     }
@@ -42,6 +47,11 @@ internal sealed class LogFile : IDisposable
             }
         });
     }
+
+    // The runtime tells only the console of a fault that no thread caught, and a player who started the game from an icon
+    // has none: the file keeps it, since the process ends as soon as this returns.
+    private static void WriteLast(object? sender, UnhandledExceptionEventArgs fault) =>
+        Log.Error($"The game ends on a fault that nothing caught: {fault.ExceptionObject}");
 
     // The game goes on without its log file, as it must on a full disk.
     private void Attempt(Action fileWork)

@@ -81,6 +81,8 @@ internal static class Program
     {
         // A second signal ends the process at once, in case the first is never heard.
         signal.Cancel = !App.IsQuitRequested;
+        // Whoever reads the log of a launch that ended early learns that it was asked to.
+        Log.Info($"Asked to quit by {signal.Signal}");
         App.Quit();
     }
 

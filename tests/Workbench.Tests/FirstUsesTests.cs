@@ -39,6 +39,18 @@ public sealed class FirstUsesTests
     }
 
     [Fact]
+    public void AListThatCanNotBeReadToItsEndIsUsedAsFarAsItWasRead()
+    {
+        static IEnumerable<string> Broken()
+        {
+            yield return $"{ListOfMarks}::get_Count(0)";
+            throw new IOException("Input/output error");
+        }
+
+        Assert.Equal(1, FirstUses.Prepare(Broken()));
+    }
+
+    [Fact]
     public void WhatIsPreparedOnAWorkerIsNotCompiledAgainWhereItIsFirstCalled()
     {
         string[] lines = [$"{ListOfMarks}::.ctor(0)", $"{ListOfMarks}::.cctor(0)", $"{ListOfMarks}::Add(1)", $"{ListOfMarks}::AddWithResize(1)",

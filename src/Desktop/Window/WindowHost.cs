@@ -106,6 +106,7 @@ internal sealed unsafe class WindowHost : IDisposable
             switch (happening.Type)
             {
                 case SDL_EVENT_QUIT:
+                    Log.Info("Asked to quit by the window's system");
                     App.Quit();
                     break;
                 case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:

@@ -11,6 +11,10 @@ internal static class LaunchCommand
     // A launch that a change slowed by more than this share, or that holds more memory by it, is worse than before.
     private const double Tolerance = 0.1;
 
+    // The game says when its menu takes input, so it is watched until then: a busy machine can take twice the 9 s of a quiet
+    // one, and a launch that is only slow must not be taken for one that was lost.
+    private const double LeastSecondsForTheGame = 90;
+
     private static readonly Launchee[] _peers =
     [
         new("GCompris", "/usr/games/gcompris-qt", []),
@@ -31,7 +35,7 @@ internal static class LaunchCommand
             Description = "The other games to launch between ours, by name, or none",
             DefaultValueFactory = _ => string.Join(',', _peers.Select(peer => peer.Name)),
         };
-        var seconds = new Option<double>("--seconds") { Description = "How long each launch is watched at most", DefaultValueFactory = _ => 20 };
+        var seconds = new Option<double>("--seconds") { Description = $"How long each launch is watched at most; the game at least {LeastSecondsForTheGame} s", DefaultValueFactory = _ => 20 };
         var processors = new Option<string>("--cpus") { Description = "Pin every launch to these processors, as taskset takes them" };
         var save = new Option<string>("--save") { Description = "Write the game's medians to this file" };
         var against = new Option<string>("--against") { Description = "Compare the game's medians with this file's, and say which are worse by more than a tenth" };
@@ -89,12 +93,20 @@ internal static class LaunchCommand
         {
             foreach (var launchee in order)
             {
-                var measured = LaunchRun.Measure(launchee, seconds, processors);
+                var measured = LaunchRun.Measure(launchee, launchee.LogsItsLaunch ? Math.Max(seconds, LeastSecondsForTheGame) : seconds, processors);
                 figures[launchee].Add(measured);
                 var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
                 var compiled = measured.Compiled is null ? "" : $"  compiled {Count(measured.Compiled)}";
                 compiled += measured.CompiledAfter is null ? "" : $" and {Count(measured.CompiledAfter)} after";
                 Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}{compiled}  (load {measured.Load:0})");
+                if (measured.Lost is { } gone)
+                {
+                    Console.WriteLine($"  A lost launch: it {gone.Ending}. Its folder is kept in {gone.Folder}.");
+                    foreach (var line in gone.Tail)
+                    {
+                        Console.WriteLine($"    {line}");
+                    }
+                }
             }
         }
 
@@ -105,6 +117,17 @@ internal static class LaunchCommand
         {
             var work = launchee.LogsItsLaunch ? Seconds(Median(measured.Select(each => each.Work))) : "not told";
             Console.WriteLine($"| {launchee.Name} | {Seconds(Median(measured.Select(each => each.FirstFrame)))} | {Seconds(Median(measured.Select(each => each.Menu)))} | {work} | {Megabytes(Median(measured.Select(each => each.PeakMegabytes)))} |");
+        }
+
+        var lost = figures[ours].Select(each => each.Lost).OfType<LostLaunch>().ToList();
+        if (lost.Count > 0)
+        {
+            Console.WriteLine();
+            Console.WriteLine($"{lost.Count} of {figures[ours].Count} launches of the game were lost: they never took input on the menu, or ended by themselves on it. Their folders are kept:");
+            foreach (var each in lost)
+            {
+                Console.WriteLine($"  {each.Folder}: it {each.Ending}");
+            }
         }
 
         var medians = Medians.Of(figures[ours]);
@@ -118,7 +141,13 @@ internal static class LaunchCommand
         }
         Console.WriteLine();
         var before = JsonSerializer.Deserialize<Medians>(File.ReadAllText(comparison.File))!;
-        return Compare(medians, before, comparison.Judged) ? 0 : 1;
+        var keeps = Compare(medians, before, comparison.Judged);
+        if (lost.Count > 0)
+        {
+            // Whatever the medians say, a game that vanishes before its menu is the worst a child can meet.
+            Console.WriteLine($"The launch fails: {lost.Count} of its launches were lost.");
+        }
+        return keeps && lost.Count == 0 ? 0 : 1;
     }
 
     /// <summary>

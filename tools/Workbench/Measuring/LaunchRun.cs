@@ -11,8 +11,10 @@ internal sealed record Launchee(string Name, string Program, string[] Arguments,
 /// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
 /// <param name="Compiled">The methods that the game's main thread had compiled at run time by its first frame, as its log tells.</param>
 /// <param name="CompiledAfter">Those that it compiled after its first frame, up to the menu.</param>
+/// <param name="Lost">Where a launch of the game never reached its menu, or ended by itself on it: how, and the folder kept.</param>
 internal sealed record LaunchFigures(
-    double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null, double? CompiledAfter = null);
+    double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null, double? CompiledAfter = null,
+    LostLaunch? Lost = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -34,31 +36,58 @@ internal static class LaunchRun
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
+    /// <remarks>
+    /// A launch of the game that never reached its menu, or ended by itself on it, keeps its folder, with its log, what it
+    /// wrote to its standard output and error, how it ended, and a core dump where the system writes one there:
+    /// <see cref="LaunchFigures.Lost"/> says where.
+    /// </remarks>
     public static LaunchFigures Measure(Launchee launchee, double seconds, string? processors)
     {
         var folder = Directory.CreateTempSubdirectory("launch-");
-        var load = LoadAverage();
-        using var screen = VirtualScreen.Start(Width, Height);
-        using var program = Start(launchee, screen.Name, folder.FullName, processors);
+        var kept = false;
         try
         {
-            return launchee.LogsItsLaunch
-                ? ReadLog(program, Path.Combine(folder.FullName, "data", "VeloraParty", "game.log"), seconds, load)
-                : WatchScreen(program, screen, seconds, load);
+            var load = LoadAverage();
+            using var screen = VirtualScreen.Start(Width, Height);
+            var output = new ProgramOutput();
+            var started = DateTime.Now;
+            using var program = Start(launchee, screen.Name, folder.FullName, processors, output);
+            try
+            {
+                var figures = launchee.LogsItsLaunch
+                    ? ReadLog(program, Path.Combine(folder.FullName, "data", "VeloraParty", "game.log"), seconds, load)
+                    : WatchScreen(program, screen, seconds, load);
+                // A game that ended by itself on its menu, before it was stopped, vanished from a child's screen all the same.
+                if (!launchee.LogsItsLaunch || (figures.Menu is not null && !program.HasExited))
+                {
+                    return figures;
+                }
+
+                kept = true;
+                return figures with { Lost = LostLaunch.Keep(folder.FullName, program, started, output, screen) };
+            }
+            finally
+            {
+                Stop(program);
+            }
         }
         finally
         {
-            Stop(program);
-            folder.Delete(recursive: true);
+            if (!kept)
+            {
+                folder.Delete(recursive: true);
+            }
         }
     }
 
-    private static Process Start(Launchee launchee, string display, string folder, string? processors)
+    private static Process Start(Launchee launchee, string display, string folder, string? processors, ProgramOutput output)
     {
         var start = processors is null
             ? new ProcessStartInfo(launchee.Program, launchee.Arguments)
             : new ProcessStartInfo("taskset", ["-c", processors, launchee.Program, .. launchee.Arguments]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
+        // Where the system writes a crashed program's core dump beside it, it lands in the folder that a lost launch keeps.
+        start.WorkingDirectory = folder;
         start.Environment["DISPLAY"] = display;
         start.Environment["HOME"] = folder;
         start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
@@ -66,9 +95,13 @@ internal static class LaunchRun
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
         start.Environment["XDG_STATE_HOME"] = Path.Combine(folder, "state");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        var process = Process.Start(start) ?? throw new InvalidOperationException($"{launchee.Program} did not start.");
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        Process process;
+        using (CoreDumps.Allowed())
+        {
+            process = Process.Start(start) ?? throw new InvalidOperationException($"{launchee.Program} did not start.");
+        }
+        process.OutputDataReceived += (_, line) => output.Standard.Add(line.Data);
+        process.ErrorDataReceived += (_, line) => output.Error.Add(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
@@ -79,8 +112,10 @@ internal static class LaunchRun
         var watch = Stopwatch.StartNew();
         double? firstFrame = null;
         double? compiled = null;
-        while (watch.Elapsed.TotalSeconds < seconds && !program.HasExited)
+        while (true)
         {
+            // Read once more after the program has ended or the watch is over, for the lines it wrote last.
+            var over = watch.Elapsed.TotalSeconds >= seconds || program.HasExited;
             var lines = File.Exists(log) ? ReadShared(log) : [];
             firstFrame ??= SecondsIn(lines, FirstFrameLine);
             compiled ??= CountIn(lines, FirstFrameLine, CompiledLine);
@@ -90,9 +125,12 @@ internal static class LaunchRun
                 var work = SecondsIn(lines.Where(line => line.Contains(MenuLine, StringComparison.Ordinal)), WorkLead);
                 return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled, CountIn(lines, MenuLine, CompiledAfterLine));
             }
+            if (over)
+            {
+                return new(firstFrame, null, PeakMegabytes(program), load, Compiled: compiled);
+            }
             Thread.Sleep(SampleMilliseconds);
         }
-        return new(firstFrame, null, PeakMegabytes(program), load, Compiled: compiled);
     }
 
     private static LaunchFigures WatchScreen(Process program, VirtualScreen screen, double seconds, double load)
@@ -219,69 +257,67 @@ internal sealed partial class VirtualScreen : IDisposable
 {
     private const int Terminate = 15;
     private const int MillisecondsToQuit = 2000;
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(10);
 
     private readonly Process _server;
 
-    private VirtualScreen(Process server, string name, ScreenGrab grab) => (_server, Name, Grab) = (server, name, grab);
+    private VirtualScreen(Process server, string name, ScreenGrab grab, OutputLines messages) =>
+        (_server, Name, Grab, Messages) = (server, name, grab, messages);
 
     public string Name { get; }
 
     public ScreenGrab Grab { get; }
 
+    /// <summary>What the server wrote to its standard error.</summary>
+    public OutputLines Messages { get; }
+
+    /// <summary>Whether the server is still running, and so the display still there.</summary>
+    public bool IsUp => !_server.HasExited;
+
     public static VirtualScreen Start(int width, int height)
     {
-        var number = Enumerable.Range(300, 200).FirstOrDefault(IsFree, -1) is var free and >= 0
-            ? free
-            : throw new InvalidOperationException("Every display from :300 to :499 is taken.");
-        var name = $":{number}";
-        var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"])
+        // The server claims the first display number that no other server holds and tells it on its output. Chosen here by
+        // looking for a free lock file, two launches that start side by side, from two commands, could both choose one number;
+        // the second server would then fail, its game would draw on the first one's screen, and die with it.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-br", "-nolisten", "tcp"];
+        var server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         }) ?? throw new InvalidOperationException("Xvfb did not start.");
-        server.ErrorDataReceived += (_, _) => { };
+        var messages = new OutputLines();
+        server.ErrorDataReceived += (_, line) => messages.Add(line.Data);
         server.BeginErrorReadLine();
-        for (var tries = 0; tries < 200; tries++)
+        var told = server.StandardOutput.ReadLineAsync();
+        if (told.Wait(LongestStart) && int.TryParse(told.Result, out var number))
         {
-            if (ScreenGrab.Open(name) is { } grab)
+            var name = $":{number}";
+            for (var tries = 0; tries < 200; tries++)
             {
-                return new(server, name, grab);
+                if (ScreenGrab.Open(name) is { } grab)
+                {
+                    return new(server, name, grab, messages);
+                }
+                Thread.Sleep(25);
             }
-            Thread.Sleep(25);
         }
-        server.Kill();
-        throw new InvalidOperationException($"Xvfb did not open the display {name}.");
+        if (!server.HasExited)
+        {
+            server.Kill();
+        }
+        server.WaitForExit();
+        throw new InvalidOperationException($"Xvfb opened no display: {messages}");
     }
 
     public void Dispose()
     {
         Grab.Dispose();
-        // Asked to quit, the server removes its lock and socket; killed outright, it leaves them, and they take its number
-        // from every later launch.
-        if (SendSignal(_server.Id, Terminate) != 0 || !_server.WaitForExit(MillisecondsToQuit))
+        // Asked to quit, the server removes its lock and socket; killed outright, it leaves them behind.
+        if (!_server.HasExited && (SendSignal(_server.Id, Terminate) != 0 || !_server.WaitForExit(MillisecondsToQuit)))
         {
             _server.Kill();
         }
         _server.WaitForExit();
-    }
-
-    // A number is free where no server holds it: one whose lock names a process that is gone is taken over by the next
-    // server, which clears what the old one left.
-    private static bool IsFree(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        if (!File.Exists(lockFile))
-        {
-            return !File.Exists($"/tmp/.X11-unix/X{number}");
-        }
-        try
-        {
-            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var holder) && !Directory.Exists($"/proc/{holder}");
-        }
-        catch (IOException)
-        {
-            return false;
-        }
     }
 
     [LibraryImport("libc", EntryPoint = "kill")]
