@@ -12,7 +12,7 @@ namespace ZideridVelora.Desktop;
 /// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
 /// frames that first call them find them ready.
 /// </summary>
-internal static partial class FirstUses
+public static partial class FirstUses
 {
     public const string FileName = "first-uses.txt";
 

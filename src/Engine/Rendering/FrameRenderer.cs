@@ -10,7 +10,14 @@ public sealed class FrameRenderer : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long GpuCacheBytes = 128L << 20;
+
+    // What the window's context keeps within its budget: the layers and targets that a frame draws with (one as large as the
+    // window in every scene), and as much again, in windows' worth of pixels, but no less than the least. A texture let go
+    // beyond that is deleted at once rather than kept for reuse: with a software driver each is the process's own memory, and
+    // the sizes of rasters and pages seldom come again. Until then it waits for the next purge, megabytes beside what replaced
+    // it, as a new scene's first frames let go of the last one's and make their own.
+    private const int GpuCacheWindows = 2;
+    private const long LeastGpuCacheBytes = 8L << 20;
     private const int PurgeEveryFrames = 30;
     private const int IdleMilliseconds = 1000;
 
@@ -68,7 +75,7 @@ public sealed class FrameRenderer : IDisposable
     private FrameRenderer(GRGlInterface gl, GRContext gpu)
     {
         (_gl, _gpu) = (gl, gpu);
-        gpu.SetResourceCacheLimit(GpuCacheBytes);
+        gpu.SetResourceCacheLimit(LeastGpuCacheBytes);
         Raster.Gpu = gpu;
     }
 
@@ -275,6 +282,7 @@ public sealed class FrameRenderer : IDisposable
         RetireDriverBatches();
         LastFrame = LookAhead(screen, passes);
         SvgPreparer.Run();
+        var pageLetGo = RasterPages.TakeLetGo();
         if (IsFirstFrameOfScene())
         {
             // The rasters that this frame did not draw are gone, with their textures; the layers of the old scene go too,
@@ -285,12 +293,14 @@ public sealed class FrameRenderer : IDisposable
             SvgPicture.ForgetUnused();
             SceneLeft?.Invoke();
         }
-        else if (RasterCache.FreedBytes - _freedWhenPurged >= FreedBytesToPurge && RasterCache.Frame - _purgedFrame >= FramesBetweenPurges)
+        else if (pageLetGo
+            || (RasterCache.FreedBytes - _freedWhenPurged >= FreedBytesToPurge && RasterCache.Frame - _purgedFrame >= FramesBetweenPurges))
         {
             // Once nothing draws with it, the GPU keeps a freed raster's texture for reuse where it has room, so rasters that a
             // zoom or a closed panel let go, the own textures of rasters that pages took in and pages laid out afresh would
             // stay for a second beside what replaced them: they go now, with the spare layers, which the next frame makes
-            // again as it needs them.
+            // again as it needs them. A page's old texture, megabytes beside the page that took its place, goes in the frame
+            // that let go of it, however soon after the last purge.
             PurgeSpare();
         }
         else if (RasterCache.Frame % PurgeEveryFrames == 0)
@@ -502,6 +512,7 @@ public sealed class FrameRenderer : IDisposable
             _windowTarget?.Dispose();
             _windowTarget = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             _window = SKSurface.Create(_gpu, _windowTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _gpu.SetResourceCacheLimit(Math.Max(LeastGpuCacheBytes, GpuCacheWindows * 4L * width * height));
         }
 
         return _window.Canvas;

@@ -2,7 +2,11 @@ using Engine.Rendering.Backend;
 
 namespace Engine.Rendering;
 
-/// <summary>A text and its style, laid out and rasterised only when either changes. Lengths are in art pixels.</summary>
+/// <summary>
+/// A text and its style, laid out and rasterised only when either changes. A new text in the same style is laid out in place,
+/// and painted over its raster where it keeps the size of the one before, as the digits of a count or a percentage mostly do:
+/// a text that changes every frame then makes no garbage. Lengths are in art pixels.
+/// </summary>
 public sealed class TextBlock
 {
     private RichText? _parsed;
@@ -12,7 +16,22 @@ public sealed class TextBlock
     public string Text
     {
         get;
-        set => Change(ref field, value ?? "");
+        set
+        {
+            value ??= "";
+            if (value == field)
+            {
+                return;
+            }
+
+            field = value;
+            if (_parsed is not null)
+            {
+                _parsed.Read(value, Style);
+                _drawn?.TextChanged();
+                _measured?.TextChanged();
+            }
+        }
     } = "";
 
     public TextStyle Style

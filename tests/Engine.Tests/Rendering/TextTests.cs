@@ -38,6 +38,31 @@ public sealed class TextTests : PictureTest
         Assert.Equal(fits, block.FitsIn(word * new Vector2(words, lines)));
     }
 
+    [Theory]
+    [InlineData("10%", "47%")]
+    [InlineData("9%", "100%")]
+    [InlineData("100%", "7%")]
+    [InlineData("<b>10</b>%", "<color=red>4</color>7%")]
+    [InlineData("1\t2", "3\r\n4")]
+    public void AChangedTextIsDrawnAsTheSameTextLaidOutAfresh(string first, string then)
+    {
+        // A text that changes back and forth, drawn each time; then in its place the text it ends on, new.
+        var style = new TextStyle { Size = 150, OutlineWidth = 10, OutlineColor = Color.Blue };
+        var changing = World.AddWorldText(first, style: style);
+        var fresh = World.AddWorldText(then, style: style);
+        (changing.Size, fresh.Size, fresh.Enabled) = (new(8, 8), new(8, 8), false);
+        foreach (var text in (string[])[then, first, then])
+        {
+            FrameRenderer.Screenshot();
+            changing.Text = text;
+        }
+
+        var changed = FrameRenderer.Screenshot();
+        (changing.Enabled, fresh.Enabled) = (false, true);
+        var laidOutAfresh = FrameRenderer.Screenshot();
+        AssertAlike(laidOutAfresh, changed);
+    }
+
     [Fact]
     public void ATagColorsALetterInsideItsOutline()
     {

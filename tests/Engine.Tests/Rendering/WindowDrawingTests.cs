@@ -343,6 +343,63 @@ public sealed class WindowDrawingTests : PictureTest
     }
 
     [WindowFact]
+    public void APageLaidOutAfreshLetsGoOfItsOldTextureInTheFrameAfter()
+    {
+        // A row of discs, and then a second: the page grows by a band, which frees less than the purge after freed rasters waits
+        // for. The old page's texture is megabytes in a game's window, and is kept for reuse no longer than the driver takes to
+        // let go of it, whenever the page grows.
+        const int Row = 4;
+        AddDots(0, Row, Scale);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var (drawing, height) = (GpuBytes(), RasterPages.All.Single().Size.Height);
+
+        AddDots(Row, 2 * Row, Scale);
+        var (grownFrame, most) = (-1, 0L);
+        for (var frame = 0; frame < 15; frame++, Thread.Sleep(16))
+        {
+            Step();
+            window.Draw();
+            grownFrame = grownFrame < 0 && RasterPages.All.Single().Size.Height > height ? frame : grownFrame;
+            most = grownFrame >= 0 && frame > grownFrame ? Math.Max(most, GpuBytes()) : most;
+        }
+
+        Assert.True(grownFrame >= 0, "The page never grew.");
+        Assert.True(most < drawing + (1 << 20), $"{most - drawing} bytes more were held in a frame after the page grew.");
+    }
+
+    [WindowFact]
+    public void TexturesLetGoOneAfterAnotherAreKeptForReuseOnlyWithinTheContextsBudget()
+    {
+        // Six discs with rasters 800 pixels across (their effect has each made whole), halved one a frame: each lets go of
+        // 2.5 MB in turn, sooner after the last than the purge of freed rasters comes again. What the context keeps of them for
+        // reuse must stay within what a small window's frames need, every frame, and not wait for that purge.
+        var discs = Enumerable.Range(0, 6).Select(i => World.AddSprite(Disc(new Color(1, i / 6f, 0, 1)), order: i, scale: 200)).ToList();
+        discs.ForEach(disc => disc.Material.Enable(Effects.Shine));
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        DrawForASecond(window);
+        var bytes = FrameRenderer.PictureBytes;
+
+        var most = 0L;
+        for (var frame = 0; frame < discs.Count + 20; frame++, Thread.Sleep(16))
+        {
+            if (frame < discs.Count)
+            {
+                discs[frame].Node.LocalScale = new(100, 100, 1);
+            }
+
+            Step();
+            window.Draw();
+            most = Math.Max(most, GpuBytes());
+        }
+
+        Assert.True(FrameRenderer.PictureBytes < bytes / 2, "The discs' larger rasters were not let go.");
+        Assert.True(most <= 8 << 20, $"The context held {most} bytes within its budget.");
+    }
+
+    [WindowFact]
     public void APictureThatGrowsFastStandsInFromItsLastRasterAndIsSharpWithinAFewFrames()
     {
         // Too large to be made in the middle of a frame once they have grown.
@@ -401,6 +458,43 @@ public sealed class WindowDrawingTests : PictureTest
         var read = FrameRenderer.Screenshot();
         var edge = Eye.WorldToScreen(new Vector2(2 * 2.4f * 0.46f * MathF.Sqrt(0.5f), 0));
         Assert.True(Enumerable.Range(-2, 5).Max(dx => read[(int)edge.X + dx, (int)edge.Y].R) > 0.3f, "No ring is drawn.");
+    }
+
+    [WindowFact]
+    public void APercentageCountingUpInEveryFrameAllocatesNothingAndShowsEachNumber()
+    {
+        // From 10 on, a loading bar's percentage keeps its width: each new number is painted over the raster of the last. The
+        // first numbers bring every digit in, whose widths are measured once.
+        var texts = Enumerable.Range(0, 100).Select(percent => $"{percent}%").ToArray();
+        var style = new TextStyle { Size = 150, OutlineWidth = 10, OutlineColor = Color.Blue };
+        var counting = World.AddWorldText(texts[10], style: style);
+        var last = World.AddWorldText(texts[99], style: style);
+        (counting.Size, last.Size, last.Enabled) = (new(8, 3), new(8, 3), false);
+        using var window = new TestWindow(200, 100);
+        Settle(window);
+        for (var percent = 11; percent < 20; percent++)
+        {
+            counting.Text = texts[percent];
+            Step();
+            window.Draw();
+        }
+
+        var (made, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var percent = 20; percent < 99; percent++)
+        {
+            counting.Text = texts[percent];
+            Step();
+            made += window.Draw().RastersMade;
+        }
+
+        Assert.Equal((79, 0L), (made, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        counting.Text = texts[99];
+        Step();
+        var counted = window.DrawAndRead().Read;
+        (counting.Enabled, last.Enabled) = (false, true);
+        Step();
+        AssertAlike(window.DrawAndRead().Read, counted);
     }
 
     [WindowFact]

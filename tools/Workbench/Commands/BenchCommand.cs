@@ -36,11 +36,10 @@ internal static class BenchCommand
         using var frames = file is null ? null : new StreamWriter(file);
         frames?.WriteLine(FrameMeter.FramesHeader);
         var play = PlayThrough.Names.Contains(scene) ? PlayThrough.Create(scene) : null;
-        if (SceneOpener.IsDemo(play?.BenchedScene ?? scene))
-        {
-            // A demonstration is the process's first scene: its load would else count the window's waking too.
-            SceneOpener.WakeForDemo(player);
-        }
+        // A demonstration is timed as a scene of the game is, loaded by the game's change of scene: opened as the process's
+        // first scene, its load would count the process's own start, every first use of the engine's code and the window's
+        // waking, which no scene change of the game pays.
+        player.OpensDemosInGame = true;
 
         using var meter = new FrameMeter(player.Run.Host!, play?.BenchedScene ?? scene, seconds * Clock.FramesPerSecond, frames, scene);
         player.Run.FrameRunner = meter.RunFrame;

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using ZideridVelora.Desktop;
 
 namespace Workbench.Driving;
 
@@ -21,6 +22,12 @@ internal sealed class Player(GameRun run, ShotLog shots)
     /// <summary>What the line that reports a pass says besides.</summary>
     public string? Remark { get; set; }
 
+    /// <summary>
+    /// Whether a demonstration is opened as a scene of the game is, by the game's own change of scene once it has launched,
+    /// rather than as the process's first scene.
+    /// </summary>
+    public bool OpensDemosInGame { get; set; }
+
     /// <summary>Where each finger was last, in screen pixels.</summary>
     public Dictionary<int, Vector2> Fingers { get; } = [];
 
@@ -33,6 +40,14 @@ internal sealed class Player(GameRun run, ShotLog shots)
         Expect(!Run.IsLaunched, "the game is launched only once in a process");
         Run.IsLaunched = true;
         GameLoop.Launch();
+
+        // As the game's own launch does once its first frame is up, so that a run in a window meets the first uses on the way
+        // to the menu compiled, as a player does.
+        if (Run.Host is not null)
+        {
+            FirstUses.CompileAhead();
+        }
+
         Run.Journal.ThrowOnError();
     }
 

@@ -22,7 +22,7 @@ internal static class SceneOpener
             player.Fail($"There is no scene named \"{scene}\".");
         }
 
-        if (IsDemo(scene))
+        if (IsDemo(scene) && !player.OpensDemosInGame)
         {
             using var scope = MainThread.Enter();
             ReadSounds();
@@ -75,24 +75,6 @@ internal static class SceneOpener
         }
 
         player.WaitUntil(() => !IsSwitching && !ServiceFade.IsVisible, what: $"the way into {scene} has ended");
-    }
-
-    /// <summary>
-    /// Before a demonstration's load is timed: readies what the game's start-up has ready before it loads a scene of its own,
-    /// so that the load is the demonstration's alone, as a game scene's is. That is the sounds' names, the offers that a scene
-    /// change consults (the game's first transition finds them, and a demonstration's way back to the game would else find
-    /// them in its frame), and a second of the window's first frames, in which the drawing wakes: the driver's programs, the
-    /// first kinds of draw.
-    /// </summary>
-    public static void WakeForDemo(Player player)
-    {
-        using (MainThread.Enter())
-        {
-            ReadSounds();
-            SceneLoaderBase.ReadyOffers();
-        }
-
-        player.Wait(1);
     }
 
     // A demonstration opens without the game's start-up, which finds the sounds that buttons and games ask for by name.

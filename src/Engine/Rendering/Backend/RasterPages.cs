@@ -19,11 +19,25 @@ internal static class RasterPages
 
     private static readonly List<RasterPage> Pages = [];
     private static RasterPage? _last;
+    private static bool _hasLetGo;
 
     /// <summary>The pages in memory just now.</summary>
     public static IReadOnlyList<RasterPage> All => Pages;
 
     public static bool Fits(int width, int height) => width <= LargestSide && height <= LargestSide;
+
+    /// <summary>
+    /// Whether a page's texture has been let go since the last call, as one laid out afresh or emptied lets go of its old one:
+    /// megabytes that the window's context would else keep for reuse beside the page that replaced it.
+    /// </summary>
+    public static bool TakeLetGo()
+    {
+        var letGo = _hasLetGo;
+        _hasLetGo = false;
+        return letGo;
+    }
+
+    internal static void NoteLetGo() => _hasLetGo = true;
 
     /// <summary>Gives a raster a cell, with room for a border of one pixel round it, on the page that has room.</summary>
     public static RasterPage Reserve(Raster raster)
@@ -228,6 +242,7 @@ internal sealed class RasterPage
         surface.Dispose();
         var texture = TextureSize(size);
         RasterCache.CountFreed(4L * texture.Width * texture.Height);
+        RasterPages.NoteLetGo();
     }
 
     /// <summary>

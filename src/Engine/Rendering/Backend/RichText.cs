@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -7,8 +6,11 @@ namespace Engine.Rendering.Backend;
 /// <summary>How one character is drawn.</summary>
 internal readonly record struct Ink(bool IsBold, SKColor Color);
 
-/// <summary>A text with its tags taken out and turned into an ink for each character.</summary>
-internal sealed record RichText(string Plain, Ink[] Inks)
+/// <summary>
+/// A text with its tags taken out and turned into an ink for each character. A text that changes is read again into the same
+/// buffers, so that one that changes every frame, as a count does, makes no garbage unless it has tags.
+/// </summary>
+internal sealed class RichText
 {
     private static readonly Regex Tag = new("<(/?)(b|color)(?:=\"?([#\\w]+)\"?)?>", RegexOptions.IgnoreCase);
 
@@ -28,18 +30,40 @@ internal sealed record RichText(string Plain, Ink[] Inks)
         ["magenta"] = SKColors.Magenta,
     };
 
+    private char[] _plain = [];
+    private Ink[] _inks = [];
+
+    public int Length { get; private set; }
+
+    /// <summary>The characters that are drawn, a tab as four spaces.</summary>
+    public ReadOnlySpan<char> Plain => _plain.AsSpan(0, Length);
+
+    public ReadOnlySpan<Ink> Inks => _inks.AsSpan(0, Length);
+
     public static RichText Parse(string text, TextStyle style)
     {
-        text = text.Replace("\r", "").Replace("\t", "    ");
-        var plain = new StringBuilder();
-        var inks = new List<Ink>();
-        var colors = new Stack<SKColor>([style.Color.ToSkia()]);
-        var (boldDepth, position) = (0, 0);
+        var parsed = new RichText();
+        parsed.Read(text, style);
+        return parsed;
+    }
 
-        for (var tag = style.IsRich ? Tag.Match(text) : Match.Empty; tag.Success; tag = tag.NextMatch())
+    /// <summary>Takes this text in place of the one before.</summary>
+    public void Read(string text, TextStyle style)
+    {
+        Length = 0;
+        var ink = new Ink(style.IsBold, style.Color.ToSkia());
+        if (!style.IsRich || !text.Contains('<'))
         {
-            AppendUpTo(tag.Index);
-            position += tag.Length;
+            Append(text, 0, text.Length, ink);
+            return;
+        }
+
+        var colors = new Stack<SKColor>([ink.Color]);
+        var (boldDepth, position) = (0, 0);
+        for (var tag = Tag.Match(text); tag.Success; tag = tag.NextMatch())
+        {
+            Append(text, position, tag.Index, new Ink(style.IsBold || boldDepth > 0, colors.Peek()));
+            position = tag.Index + tag.Length;
             var closes = tag.Groups[1].Length > 0;
             if (tag.Groups[2].Length == 1)
             {
@@ -55,15 +79,7 @@ internal sealed record RichText(string Plain, Ink[] Inks)
             }
         }
 
-        AppendUpTo(text.Length);
-        return new RichText(plain.ToString(), [.. inks]);
-
-        void AppendUpTo(int end)
-        {
-            plain.Append(text, position, end - position);
-            inks.AddRange(Enumerable.Repeat(new Ink(style.IsBold || boldDepth > 0, colors.Peek()), end - position));
-            position = end;
-        }
+        Append(text, position, text.Length, new Ink(style.IsBold || boldDepth > 0, colors.Peek()));
     }
 
     // Tags write alpha last, and Skia reads it first.
@@ -71,4 +87,37 @@ internal sealed record RichText(string Plain, Ink[] Inks)
         NamedColors.TryGetValue(name, out var color) || SKColor.TryParse(name.Length == 9 ? name[7..] + name[1..7] : name, out color)
             ? color
             : null;
+
+    // Returns are left out, and a tab is four spaces.
+    private void Append(string text, int start, int end, Ink ink)
+    {
+        for (var i = start; i < end; i++)
+        {
+            switch (text[i])
+            {
+                case '\r':
+                    break;
+                case '\t':
+                    Put(' ', ink, count: 4);
+                    break;
+                default:
+                    Put(text[i], ink, count: 1);
+                    break;
+            }
+        }
+    }
+
+    private void Put(char character, Ink ink, int count)
+    {
+        if (Length + count > _plain.Length)
+        {
+            var size = Math.Max(Math.Max(16, 2 * _plain.Length), Length + count);
+            Array.Resize(ref _plain, size);
+            Array.Resize(ref _inks, size);
+        }
+
+        _plain.AsSpan(Length, count).Fill(character);
+        _inks.AsSpan(Length, count).Fill(ink);
+        Length += count;
+    }
 }

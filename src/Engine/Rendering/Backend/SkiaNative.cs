@@ -40,6 +40,10 @@ internal static unsafe class SkiaNative
     [DllImport(Library, EntryPoint = "sk_image_unref")]
     public static extern void ReleaseImage(nint image);
 
+    [DllImport(Library, EntryPoint = "sk_canvas_draw_simple_text")]
+    public static extern void DrawText(
+        nint canvas, void* text, nint byteLength, SKTextEncoding encoding, float x, float y, nint font, nint paint);
+
     [DllImport(Library, EntryPoint = "sk_shader_new_blend")]
     public static extern nint MakeBlendShader(SKBlendMode mode, nint destination, nint source);
 

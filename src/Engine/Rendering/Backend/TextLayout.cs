@@ -8,6 +8,12 @@ internal sealed class TextLayout : VectorPicture
     private const float FitStep = 0.95f;
     private const float Slack = 0.01f;
 
+    // A text is painted on the drawing thread, as a quick picture is, and one that changes is painted again in every frame that
+    // it does: with these, that makes nothing new.
+    [ThreadStatic] private static SKPaint? _paint;
+    [ThreadStatic] private static SKFont? _regular;
+    [ThreadStatic] private static SKFont? _bold;
+
     private readonly RichText _text;
     private readonly TextStyle _style;
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -16,11 +22,7 @@ internal sealed class TextLayout : VectorPicture
     public TextLayout(RichText text, TextStyle style, Vector2 room)
     {
         (_text, _style, Room) = (text, style, room);
-        BreakLines(style.Size);
-        while (style.BestFit && FontSize > style.MinSize && !Fits)
-        {
-            BreakLines(MathF.Max(style.MinSize, MathF.Floor(FontSize * FitStep)));
-        }
+        BreakLines();
     }
 
     public Vector2 Room { get; }
@@ -45,9 +47,20 @@ internal sealed class TextLayout : VectorPicture
 
     private float LineStep => FontSize * Fonts.LineHeight * _style.LineSpacing;
 
+    /// <summary>
+    /// Breaks the text into lines again, once it has changed in place: a raster of the text before that has the size of the
+    /// new one is painted again at its next drawing, and the others are let go.
+    /// </summary>
+    public void TextChanged()
+    {
+        BreakLines();
+        Repaint();
+    }
+
     protected override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * _style.OutlineWidth };
+        var paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * _style.OutlineWidth;
         if (_style.OutlineWidth > 0)
         {
             paint.Style = SKPaintStyle.Stroke;
@@ -58,7 +71,16 @@ internal sealed class TextLayout : VectorPicture
         PaintLines(canvas, paint, null);
     }
 
-    private void PaintLines(SKCanvas canvas, SKPaint paint, SKColor? color)
+    private void BreakLines()
+    {
+        BreakLines(_style.Size);
+        while (_style.BestFit && FontSize > _style.MinSize && !Fits)
+        {
+            BreakLines(MathF.Max(_style.MinSize, MathF.Floor(FontSize * FitStep)));
+        }
+    }
+
+    private unsafe void PaintLines(SKCanvas canvas, SKPaint paint, SKColor? color)
     {
         var y = Margin + FontSize * Fonts.Baseline;
         foreach (var (start, end, width) in _lines)
@@ -72,9 +94,14 @@ internal sealed class TextLayout : VectorPicture
                     to++;
                 }
 
-                using var font = Fonts.Create(ink.IsBold, FontSize);
+                var font = ink.IsBold ? _bold ??= Fonts.Create(isBold: true, FontSize) : _regular ??= Fonts.Create(isBold: false, FontSize);
+                font.Size = FontSize;
                 paint.Color = color ?? ink.Color;
-                canvas.DrawText(_text.Plain[from..to], x, y, SKTextAlign.Left, font, paint);
+                fixed (char* run = _text.Plain[from..to])
+                {
+                    SkiaNative.DrawText(canvas.Handle, run, 2 * (to - from), SKTextEncoding.Utf16, x, y, font.Handle, paint.Handle);
+                }
+
                 x += WidthOf(from, to);
             }
 
@@ -111,7 +138,13 @@ internal sealed class TextLayout : VectorPicture
         }
 
         EndLine(plain.Length, plain.Length);
-        Extent = new Vector2(_lines.Max(line => line.Width), (_lines.Count - 1) * LineStep + FontSize * Fonts.LineHeight);
+        var widest = 0f;
+        foreach (var line in _lines)
+        {
+            widest = MathF.Max(widest, line.Width);
+        }
+
+        Extent = new Vector2(widest, (_lines.Count - 1) * LineStep + FontSize * Fonts.LineHeight);
 
         void EndLine(int end, int next)
         {

@@ -86,6 +86,9 @@ internal abstract class VectorPicture : IPicture
     // The scale of the whole last made for a zoom out, which gives way to the size that the zoom's end asks for.
     private float _zoomedOutAt;
 
+    // A quick picture whose drawing has changed: its rasters hold the drawing before until they are painted again.
+    private bool _repaints;
+
     // The part of the picture that the last frame that drew it showed, of all its draws; that of the frame before, if it was
     // the one before; and how far each edge went outwards from one to the other: left, bottom, right, top.
     private Rect _viewed;
@@ -122,6 +125,11 @@ internal abstract class VectorPicture : IPicture
 
     public Raster? HeldRaster(float scale, Rect viewed)
     {
+        if (_repaints)
+        {
+            return null;
+        }
+
         scale = Limit(scale);
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
@@ -142,6 +150,11 @@ internal abstract class VectorPicture : IPicture
     {
         requests.Photo?.Drawn(this);
         CollectFinished();
+        if (_repaints)
+        {
+            PaintAgain();
+        }
+
         scale = Limit(scale);
         NoteShown(scale, viewed);
         Raster? standIn = null;
@@ -429,6 +442,31 @@ internal abstract class VectorPicture : IPicture
         _sizes.Clear();
     }
 
+    /// <summary>
+    /// Tells a quick picture that its drawing has changed: a raster that has the new drawing's size in pixels is painted again
+    /// in place before it is next drawn, and the others are let go. One painted again keeps a surface of its own to be painted
+    /// on, so that a drawing that changes in every frame at one size, as a count's text does, makes nothing new.
+    /// </summary>
+    protected void Repaint()
+    {
+        if (!IsQuick)
+        {
+            Forget();
+            return;
+        }
+
+        for (var i = _sizes.Count - 1; i >= 0; i--)
+        {
+            if (_sizes[i].Raster is var raster && (raster.IsDisposed || !raster.IsWhole || raster.Size != PixelSize(_sizes[i].Scale)))
+            {
+                RasterCache.Free(raster);
+                _sizes.RemoveAt(i);
+            }
+        }
+
+        _repaints = _sizes.Count > 0;
+    }
+
     /// <summary>Draws in art pixels from the top left corner. Unless the picture is quick, this runs on any thread.</summary>
     protected abstract void Paint(SKCanvas canvas);
 
@@ -697,6 +735,43 @@ internal abstract class VectorPicture : IPicture
         var task = Task.Run(() => Rasterize(scale, part));
         _coming.Add((scale, part, task));
         return task;
+    }
+
+    private Vector2 PixelSize(float scale) => Pixels(scale) is var (width, height) ? new(width, height) : default;
+
+    // Paints the changed drawing over the rasters that kept their size. The first time, a raster moves from the page that it
+    // was made for to a surface of its own, which holds its pixels as a picture's raster does, and is painted on from then on.
+    private void PaintAgain()
+    {
+        _repaints = false;
+        for (var i = 0; i < _sizes.Count; i++)
+        {
+            var (scale, raster) = _sizes[i];
+            if (raster.IsDisposed)
+            {
+                continue;
+            }
+
+            var (width, height) = Pixels(scale);
+            var surface = raster.Surface ?? SKSurface.Create(SkiaConversions.Premultiplied(width, height));
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Save();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(canvas);
+            canvas.Restore();
+            Interlocked.Increment(ref _made);
+            Interlocked.Add(ref _pixelsMade, (long)width * height);
+            if (raster.Surface is null)
+            {
+                RasterCache.Free(raster);
+                _sizes[i] = (scale, RasterCache.Keep(new Raster(surface.Snapshot()) { Surface = surface }));
+            }
+            else
+            {
+                raster.Redrawn();
+            }
+        }
     }
 
     private (int Width, int Height) Pixels(float scale) =>
