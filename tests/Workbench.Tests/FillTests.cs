@@ -28,11 +28,11 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         // hides; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.30,
-            ["ParkCandles"] = 3.55,
-            ["PicnicCandles"] = 3.45,
-            ["PoolCandles"] = 3.25,
-            ["ResultScene"] = 2.65,
+            ["BeachCandles"] = 3.20,
+            ["ParkCandles"] = 3.45,
+            ["PicnicCandles"] = 3.35,
+            ["PoolCandles"] = 3.15,
+            ["ResultScene"] = 2.60,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>

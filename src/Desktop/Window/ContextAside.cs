@@ -47,6 +47,7 @@ internal sealed unsafe class ContextAside : IDisposable
         // The window's later kinds wait for its first frame, which they would else hold up on a busy machine.
         var shown = new TaskCompletionSource<bool>();
         var stop = new CancellationTokenSource();
+        DriverWarmUp.DrawsEveryKindAside();
         for (var i = 0; i < workers.Length; i++)
         {
             var worker = i;
@@ -63,6 +64,12 @@ internal sealed unsafe class ContextAside : IDisposable
                 }
                 finally
                 {
+                    // Whether or not it got as far as drawing them, the window now makes whatever kinds are left itself.
+                    if (worker == 0)
+                    {
+                        DriverWarmUp.EndEveryKindAside();
+                    }
+
                     if (Interlocked.Decrement(ref left) == 0)
                     {
                         NativeLibrary.Free(egl);

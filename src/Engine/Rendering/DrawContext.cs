@@ -815,7 +815,9 @@ public sealed class DrawContext
         // drawn in as few as it can, and one that is cut only for its plain parts whole.
         var isLarge = IsLarge(projection, min, max);
         var mayFillPlain = effects == EffectFlags.None && _mask is null && projection.IsUpright && (page is null || isLarge);
-        var patches = !Patch.IsCutForPlainParts(raster.Size) || isLarge && mayFillPlain ? raster.Patches : Patch.Uncut(raster.Patches);
+        // Receding, a rectangle is drawn in cells that follow its corners, so it keeps them to draw as it always has.
+        var patches = !Patch.IsCutForPlainParts(raster.Size) || isLarge && mayFillPlain ? raster.Patches
+            : projection.IsForeshortened && raster.Uncut is not [{ IsSolid: true }] ? Patch.Whole : raster.Uncut;
         var drawn = mayFillPlain ? Drawn.Upright : Drawn.Turned;
         var scale = (max - min) / (uvMax - uvMin);
         foreach (var patch in patches)

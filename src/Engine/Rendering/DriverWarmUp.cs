@@ -25,6 +25,10 @@ public static unsafe class DriverWarmUp
     // often (Mesa does after four changes) from the start.
     private const int ArrayChanges = 5;
 
+    // How many of the window's later kinds a worker has drawn so far, or none while no worker is to draw them.
+    private const int NoneAside = -1;
+    private static int _drawnAside = NoneAside;
+
     // In the order in which the title's first frame meets them: a picture white that repeats, one tinted, plain parts of
     // several colours copied, and a picture white copied and blended over; then plain parts blended over, as a see-through
     // picture's are.
@@ -75,16 +79,40 @@ public static unsafe class DriverWarmUp
     /// the window then finds their programs prepared too. The context holds what the driver prepared for every kind until it
     /// goes, tens of megabytes with a software driver.
     /// </summary>
-    public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default) =>
-        DrawThrough(getProcAddress, (gpu, surface) =>
+    public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default)
+    {
+        try
         {
-            var aside = new DrawContext { IsAside = true };
-            using var draws = new FirstDraws(aside, gpu);
-            while (!draws.IsDone && !stop.IsCancellationRequested)
+            DrawThrough(getProcAddress, (gpu, surface) =>
             {
-                draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0);
-            }
-        });
+                var aside = new DrawContext { IsAside = true };
+                using var draws = new FirstDraws(aside, gpu);
+                while (!draws.IsDone && !stop.IsCancellationRequested)
+                {
+                    draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0);
+                    Volatile.Write(ref _drawnAside, draws.Drawn);
+                }
+            });
+        }
+        finally
+        {
+            EndEveryKindAside();
+        }
+    }
+
+    /// <summary>
+    /// A worker is to draw every kind that a window makes over its first frames (<see cref="DrawEveryKind"/>): until it has
+    /// drawn a kind, or ends with <see cref="EndEveryKindAside"/>, windows leave that kind and those after it for later. A kind
+    /// that the driver finds prepared costs a window a millisecond or so; one that the window meets first costs it tens, and
+    /// the worker the same again, since the window's frames would else overtake the worker's and prepare each kind themselves.
+    /// </summary>
+    public static void DrawsEveryKindAside() => Volatile.Write(ref _drawnAside, 0);
+
+    /// <summary>No worker draws the window's kinds (any more): windows make them all themselves.</summary>
+    public static void EndEveryKindAside() => Volatile.Write(ref _drawnAside, NoneAside);
+
+    /// <summary>How many of the window's later kinds it may have made by now: all, unless a worker is still drawing them.</summary>
+    internal static int KindsReadyAside => Volatile.Read(ref _drawnAside) is var drawn and not NoneAside ? drawn : int.MaxValue;
 
     /// <summary>
     /// Has the driver take the vertex arrays of the context current on the calling thread as changing often, before anything

@@ -533,17 +533,19 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them.
+    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; and none
+    // that a worker drawing them has not reached.
     private void DrawFirstKinds(SKCanvas window)
     {
-        if (_hasDrawnEveryKind || _framesDrawn < FramesBeforeFirstDraws || Stage.IsLoading)
+        var ready = DriverWarmUp.KindsReadyAside;
+        if (_hasDrawnEveryKind || _framesDrawn < FramesBeforeFirstDraws || Stage.IsLoading || (_firstDraws?.Drawn ?? 0) >= ready)
         {
             _framesDrawn = Math.Min(_framesDrawn + 1, FramesBeforeFirstDraws);
             return;
         }
 
         _firstDraws ??= new FirstDraws(Context, _gpu);
-        _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds);
+        _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds, upTo: ready);
         if (_firstDraws.IsDone)
         {
             _firstDraws.Dispose();

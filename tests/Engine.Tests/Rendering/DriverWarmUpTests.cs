@@ -66,6 +66,36 @@ public sealed class DriverWarmUpTests : PictureTest
         Assert.True(unready.Count == 0, $"The window made what the warm-up did not:\n{string.Join("\n\n", unready)}");
     }
 
+    // The window's frames come quicker than a worker's kinds, and would else overtake it: each kind would then be prepared
+    // twice, once on the window's thread.
+    [WindowFact]
+    public void WhileAWorkerIsToDrawEveryKindTheWindowMakesNoneThatItHasNotDrawn()
+    {
+        using var window = new TestWindow(200, 100);
+        DriverWarmUp.DrawsEveryKindAside();
+        try
+        {
+            DrawFrames(window, 100);
+            Assert.False(window.Renderer.HasDrawnEveryKind, "The window made kinds that no worker had drawn.");
+        }
+        finally
+        {
+            DriverWarmUp.EndEveryKindAside();
+        }
+
+        DrawFrames(window, 100);
+        Assert.True(window.Renderer.HasDrawnEveryKind, "The window never made the kinds that the worker left.");
+    }
+
+    private void DrawFrames(TestWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step();
+            window.Draw();
+        }
+    }
+
     private static Sprite Patchwork()
     {
         var texture = new Texture(Side, Side);

@@ -60,14 +60,14 @@ public abstract class PictureTest : EngineTest
     protected static void AssertColor(Color expected, Color actual) =>
         Assert.True((expected - actual) is var (r, g, b, a) && new Vector4(r, g, b, a).Length() < 0.06f, $"{actual} is not {expected}");
 
-    /// <summary>Two pictures whose pixels differ by one step of a channel at most.</summary>
-    protected static void AssertAlike(Texture expected, Texture actual)
+    /// <summary>Two pictures whose pixels differ by so many steps of a channel at most.</summary>
+    protected static void AssertAlike(Texture expected, Texture actual, int steps = 1)
     {
         for (var i = 0; i < expected.Pixels.Length; i++)
         {
             var (a, b) = (expected.Pixels[i], actual.Pixels[i]);
             Assert.True(
-                Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1 && Math.Abs(a.A - b.A) <= 1,
+                Math.Abs(a.R - b.R) <= steps && Math.Abs(a.G - b.G) <= steps && Math.Abs(a.B - b.B) <= steps && Math.Abs(a.A - b.A) <= steps,
                 $"Pixel {i % expected.Width}, {i / expected.Width} is {b.ToColor()} instead of {a.ToColor()}.");
         }
     }

@@ -29,6 +29,7 @@ internal sealed class FirstDraws : IDisposable
     private readonly SKShader _pageShader;
     private readonly SKSurface _target;
     private readonly Queue<(bool OnWindow, Action Draw)> _left = [];
+    private readonly int _count;
 
     public FirstDraws(DrawContext context, GRContext? gpu)
     {
@@ -55,16 +56,29 @@ internal sealed class FirstDraws : IDisposable
         {
             _left.Enqueue((false, kind));
         }
+
+        _count = _left.Count;
     }
 
     public bool IsDone => _left.Count == 0;
 
-    /// <summary>Draws kinds for so many milliseconds, at least one, before a frame is drawn on the window.</summary>
-    public void DrawSome(DrawContext context, SKCanvas window, GRContext? gpu, double milliseconds)
+    /// <summary>How many kinds have been drawn, in the same order wherever they are made.</summary>
+    public int Drawn => _count - _left.Count;
+
+    /// <summary>
+    /// Draws kinds for so many milliseconds, at least one, before a frame is drawn on the window; none past the first
+    /// <paramref name="upTo"/>.
+    /// </summary>
+    public void DrawSome(DrawContext context, SKCanvas window, GRContext? gpu, double milliseconds, int upTo = int.MaxValue)
     {
         var start = Stopwatch.GetTimestamp();
         do
         {
+            if (Drawn >= upTo)
+            {
+                break;
+            }
+
             var (onWindow, draw) = _left.Dequeue();
             var canvas = onWindow ? window : _target.Canvas;
             context.Begin(canvas, Corner, Matrix4x4.Identity, camera: null);

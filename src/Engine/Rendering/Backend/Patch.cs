@@ -43,19 +43,26 @@ internal readonly record struct Patch(Vector2 Min, Vector2 Max, bool IsSolid, ui
     /// </summary>
     public static bool IsCutForPlainParts(Vector2 size) => size.X * size.Y < SmallestCutArea;
 
-    /// <summary>A picture's patches as one: solid if they all are and leave nothing out.</summary>
+    /// <summary>
+    /// A picture's patches as one: solid if they all are and leave nothing out, else the rectangle round them all, outside which
+    /// the picture holds nothing.
+    /// </summary>
     public static Patch[] Uncut(Patch[] patches)
     {
-        var solidArea = 0f;
+        var (solidArea, min, max) = (0f, Vector2.One, Vector2.Zero);
         foreach (var patch in patches)
         {
             if ((patch.Drawn & Drawn.Turned) != 0)
             {
                 solidArea += patch.IsSolid ? (patch.Max.X - patch.Min.X) * (patch.Max.Y - patch.Min.Y) : float.NegativeInfinity;
+                (min, max) = (Vector2.Min(min, patch.Min), Vector2.Max(max, patch.Max));
             }
         }
 
-        return solidArea > 0.999f ? Solid : Whole;
+        return solidArea > 0.999f ? Solid
+            : min == Vector2.Zero && max == Vector2.One ? Whole
+            : patches is [] ? []
+            : [new(min, max, IsSolid: false)];
     }
 
     /// <summary>The colour of a patch of one colour, as drawing takes it: straight, not premultiplied.</summary>
@@ -89,7 +96,8 @@ internal readonly record struct Patch(Vector2 Min, Vector2 Max, bool IsSolid, ui
             plainArea += patch.IsPlain ? (patch.Max.X - patch.Min.X) * (patch.Max.Y - patch.Min.Y) : 0;
         }
 
-        return plainArea * SmallestPlainShare >= 1 ? fine : pixels.ContainsAnyInRange(0u, Opaque - 1) ? Whole : Solid;
+        return plainArea * SmallestPlainShare >= 1 ? fine
+            : pixels.ContainsAnyInRange(0u, Opaque - 1) ? InkedPart.Of(pixels, width, height) : Solid;
     }
 
     // Runs of cells alike along each row. A run of one kind of cover that holds cells of one colour comes twice: whole, for

@@ -43,6 +43,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     public Patch[] Patches => patches;
 
     /// <summary>
+    /// The patches as one, for a small raster, which is drawn in one piece: solid, or the part of the picture that holds
+    /// anything, so that its empty margins are not drawn.
+    /// </summary>
+    public Patch[] Uncut { get; } = Patch.IsCutForPlainParts(new(image.Width, image.Height)) ? Patch.Uncut(patches) : patches;
+
+    /// <summary>
     /// The parts of the picture to look in for what it covers of what lies behind it: its patches, and before them, for a small
     /// raster that is not solid throughout (drawn whole, so its patches say little of where it is solid), the largest
     /// rectangles that are.
