@@ -72,6 +72,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             throw new LaunchException($"{DeviceInfo.AppName} needs a display, and none was found.");
         }
+
+        DisplayFaults.Watch();
     }
 
     /// <summary>The name that the graphics driver gives itself.</summary>
