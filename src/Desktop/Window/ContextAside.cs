@@ -111,6 +111,7 @@ internal sealed unsafe class ContextAside : IDisposable
 
         var size = stackalloc int[] { EglWidth, Side, EglHeight, Side, EglNone };
         var surface = egl.CreatePbufferSurface(display, config, size);
+        var besideFrames = false;
         try
         {
             if (surface != 0 && egl.MakeCurrent(display, surface, surface, context) != 0)
@@ -120,21 +121,33 @@ internal sealed unsafe class ContextAside : IDisposable
                 // and several at once would hold more than the menu does, at a moment when the launch holds far less.
                 if (worker == 0 && shown.Result)
                 {
+                    besideFrames = true;
                     DriverWarmUp.DrawEveryKind(name => SDL_GL_GetProcAddress(name), stop);
                 }
-
-                egl.MakeCurrent(display, 0, 0, 0);
             }
         }
         finally
         {
-            if (surface != 0)
+            // Beside the window's frames, the context goes in a turn of its own at the driver, as it drew.
+            var end = () =>
             {
-                egl.DestroySurface(display, surface);
-            }
+                egl.MakeCurrent(display, 0, 0, 0);
+                if (surface != 0)
+                {
+                    egl.DestroySurface(display, surface);
+                }
 
-            egl.DestroyContext(display, context);
-            egl.ReleaseThread();
+                egl.DestroyContext(display, context);
+                egl.ReleaseThread();
+            };
+            if (besideFrames)
+            {
+                DriverTurns.Aside(end);
+            }
+            else
+            {
+                end();
+            }
         }
     }
 

@@ -64,16 +64,21 @@ internal sealed unsafe class WindowHost : IDisposable
                 continue;
             }
 
-            for (; frames > 0; frames--)
+            // A warm-up worker drawing beside the window has the driver only between the window's turns.
+            using (DriverTurns.Window())
             {
-                GameLoop.Step();
-                afterStep?.Invoke();
+                for (; frames > 0; frames--)
+                {
+                    GameLoop.Step();
+                    afterStep?.Invoke();
+                }
+
+                Window.Draw();
+                Window.Present();
+                if (shown < FramesBeforeIcon && ++shown == FramesBeforeIcon)
+                    Window.SetIcon(Sprite.Load(IconAddress).ToTexture(IconSize, IconSize));
             }
 
-            Window.Draw();
-            Window.Present();
-            if (shown < FramesBeforeIcon && ++shown == FramesBeforeIcon)
-                Window.SetIcon(Sprite.Load(IconAddress).ToTexture(IconSize, IconSize));
             ApplySleepTimeout();
         }
     }

@@ -47,7 +47,7 @@ public static unsafe class DriverWarmUp
     /// and keeps nothing: the context may go once this returns.
     /// </summary>
     public static void DrawFirstKinds(Func<string, nint> getProcAddress, int remainder = 0, int share = 1) =>
-        DrawThrough(getProcAddress, (gpu, surface) =>
+        DrawThrough(getProcAddress, static work => work(), (gpu, surface) =>
         {
             using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Side - 1, Side - 3));
             // A driver prepares a picture's sampling apart for sides that are powers of two, which pictures seldom have.
@@ -83,14 +83,23 @@ public static unsafe class DriverWarmUp
     {
         try
         {
-            DrawThrough(getProcAddress, (gpu, surface) =>
+            // The window draws its frames meanwhile: each kind is drawn in a turn of the worker's at the driver.
+            DrawThrough(getProcAddress, DriverTurns.Aside, (gpu, surface) =>
             {
                 var aside = new DrawContext { IsAside = true };
-                using var draws = new FirstDraws(aside, gpu);
-                while (!draws.IsDone && !stop.IsCancellationRequested)
+                FirstDraws? draws = null;
+                DriverTurns.Aside(() => draws = new FirstDraws(aside, gpu));
+                try
                 {
-                    draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0);
-                    Volatile.Write(ref _drawnAside, draws.Drawn);
+                    while (!draws!.IsDone && !stop.IsCancellationRequested)
+                    {
+                        DriverTurns.Aside(() => draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0));
+                        Volatile.Write(ref _drawnAside, draws.Drawn);
+                    }
+                }
+                finally
+                {
+                    DriverTurns.Aside(() => draws?.Dispose());
                 }
             });
         }
@@ -149,25 +158,41 @@ public static unsafe class DriverWarmUp
     }
 
     // Draws on a small target of the window's configuration through the context current on the calling thread, with a drawing
-    // library's context of its own that goes with all it made once the driver has drawn it.
-    private static void DrawThrough(Func<string, nint> getProcAddress, Action<GRContext, SKSurface> draw)
+    // library's context of its own that goes with all it made once the driver has drawn it. What is made and let go around the
+    // drawing goes through the driver in turns of its own where the drawing does.
+    private static void DrawThrough(Func<string, nint> getProcAddress, Action<Action> turn, Action<GRContext, SKSurface> draw)
     {
-        SettleVertexArrays(getProcAddress);
-        // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
-        using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        using var gpu = gl is null ? null : GRContext.CreateGl(gl);
-        if (gpu is null)
+        (GRGlInterface? Gl, GRContext? Gpu, GRBackendRenderTarget? Target, SKSurface? Surface) made = default;
+        turn(() =>
         {
-            return;
-        }
-
-        using (var target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
-        using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
+            SettleVertexArrays(getProcAddress);
+            // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
+            made.Gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+            made.Gpu = made.Gl is null ? null : GRContext.CreateGl(made.Gl);
+            if (made.Gpu is not null)
+            {
+                made.Target = new GRBackendRenderTarget(Side, Side, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+                made.Surface = SKSurface.Create(made.Gpu, made.Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            }
+        });
+        try
         {
-            draw(gpu, surface);
+            if (made is { Gpu: { } gpu, Surface: { } surface })
+            {
+                draw(gpu, surface);
+            }
         }
-
-        gpu.Flush(submit: true, synchronous: true);
+        finally
+        {
+            turn(() =>
+            {
+                made.Surface?.Dispose();
+                made.Target?.Dispose();
+                made.Gpu?.Flush(submit: true, synchronous: true);
+                made.Gpu?.Dispose();
+                made.Gl?.Dispose();
+            });
+        }
     }
 
     private static void AddWhole(TriangleBatch batch, uint tint)

@@ -87,6 +87,35 @@ public sealed class DriverWarmUpTests : PictureTest
         Assert.True(window.Renderer.HasDrawnEveryKind, "The window never made the kinds that the worker left.");
     }
 
+    // A software driver was seen to fault when the worker's context drew beside the window's frames: the two take turns.
+    [WindowFact]
+    public void AWorkerDrawingEveryKindSendsNothingToTheDriverWhileTheWindowHoldsItsTurn()
+    {
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+        var drawn = DrawStates.Begin();
+        using var held = new ManualResetEventSlim();
+        var (drawnInTurn, readyInTurn) = (-1, -1);
+        var frames = new Thread(() =>
+        {
+            using (DriverTurns.Window())
+            {
+                held.Set();
+                Thread.Sleep(300);
+                (drawnInTurn, readyInTurn) = (drawn.Count, DriverWarmUp.KindsReadyAside);
+            }
+        });
+        frames.Start();
+        held.Wait();
+        DriverWarmUp.DrawsEveryKindAside();
+        window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(lookUp));
+        frames.Join();
+
+        Assert.Equal((0, 0), (drawnInTurn, readyInTurn));
+        Assert.True(drawn.Count >= DriverWarmUp.KindCount, $"The worker drew only {drawn.Count} kinds after the window's turn.");
+        Assert.Equal(int.MaxValue, DriverWarmUp.KindsReadyAside);
+    }
+
     private void DrawFrames(TestWindow window, int frames)
     {
         for (var frame = 0; frame < frames; frame++)

@@ -103,8 +103,13 @@ internal sealed class GameRun : IDisposable
 
     private void Show(WindowHost host)
     {
-        host.Window.Draw();
-        host.Window.Present();
+        // As the game's own loop does: a warm-up worker drawing beside the window has the driver only between frames.
+        using (DriverTurns.Window())
+        {
+            host.Window.Draw();
+            host.Window.Present();
+        }
+
         if (!host.DiscardEvents())
         {
             throw new PlayFailure("The window was closed.");

@@ -56,6 +56,9 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         var processCpu = ThreadClock.ProcessMilliseconds;
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+        // As the game's own loop does (a warm-up worker drawing beside the window has the driver only between frames), and a
+        // wait for the worker's turn counts in the frame.
+        using var turn = DriverTurns.Window();
         GameLoop.Step();
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         var compilingMs = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
