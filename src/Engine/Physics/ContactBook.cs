@@ -6,6 +6,8 @@ internal static class ContactBook
     private static readonly Dictionary<long, Touch> Found = [];
     private static readonly Dictionary<long, Touch> Open = [];
     private static readonly List<long> Keys = [];
+    // Sorting by the keys' own comparison would make a delegate at each step where code is compiled ahead to native code.
+    private static readonly Comparison<long> Ascending = static (a, b) => a.CompareTo(b);
     private static readonly Queue<(Touch Touch, Moment Moment)> News = [];
     private static bool _isDelivering;
 
@@ -45,7 +47,7 @@ internal static class ContactBook
         Keys.Clear();
         foreach (var key in Found.Keys)
             Keys.Add(key);
-        Keys.Sort();
+        Keys.Sort(Ascending);
         foreach (var key in Keys)
         {
             var touch = Found[key];

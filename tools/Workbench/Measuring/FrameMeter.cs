@@ -19,6 +19,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     private const double UpdateBudget = 2;
     private const double LoadBudget = 500;
     private const double MemoryBudget = 400;
+    // Bytes that a steady frame (the median one) allocates on the main thread: in both builds, the JIT's and the native one.
+    private const double SteadyBytesBudget = 0;
     // Screens' worth of pixels filled a frame at rest: a software driver spends the frame's time on them.
     public const double FillBudget = 2.5;
     private const double BytesPerMegabyte = 1 << 20;
@@ -99,7 +101,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                       processor time median {_updateCpu.Median:0.00} ms, p99 {_updateCpu.P99:0.00} ms
               frame   median {_frame.Median:0.00} ms, p99 {_frame.P99:0.00} ms{Verdict(_frame.P99, FrameBudget)}
                       processor time of all threads median {_frameCpu.Median:0.00} ms, p99 {_frameCpu.P99:0.00} ms
-              bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}; {_allocating} of {_bytes.Count} frames allocate
+              bytes   median {_bytes.Median:0} a frame, mean {_bytes.Mean:0}; {_allocating} of {_bytes.Count} frames allocate{Verdict(_bytes.Median, SteadyBytesBudget)}
                       {Garbage()}
               jit     {_compiled} methods compiled at first use in the updates, {_compiling:0} ms in all;
                       {JitInfo.GetCompiledMethodCount(currentThread: true)} on the main thread since launch

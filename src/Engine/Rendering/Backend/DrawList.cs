@@ -39,7 +39,7 @@ internal sealed class DrawList
             CollectAll(Stage.Persistent.Roots, group: 0, isOverlay: false, hasHost: false);
         }
         var entries = CollectionsMarshal.AsSpan(_entries);
-        entries.Sort();
+        entries.Sort(Entry.Order);
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             CollectionsMarshal.AsSpan(_groups)[entries[i].Group].First = i;
@@ -221,7 +221,7 @@ internal sealed class DrawList
         DrawingCodeAhead.CallListOf(new Group(NoGroup, 0));
         DrawingCodeAhead.CallListOf((default(SpriteMask)!, 0));
         List<Entry> entries = [new(0, 1, 0, 0, NoGroup, null), new(0, 0, 0, 1, NoGroup, null), new(0, 0, 1, 2, NoGroup, null)];
-        CollectionsMarshal.AsSpan(entries).Sort();
+        CollectionsMarshal.AsSpan(entries).Sort(Entry.Order);
         DrawingCodeAhead.CallListOf(entries[0]);
     }
 
@@ -231,6 +231,12 @@ internal sealed class DrawList
     private readonly record struct Entry(int Group, long Rank, float Nearness, int Found, int Opens, Renderer? Renderer)
         : IComparable<Entry>
     {
+        /// <summary>
+        /// The order to sort by, made once. Sorting by the type's own comparison makes a delegate at each sort where code is
+        /// compiled ahead to native code: garbage every frame.
+        /// </summary>
+        public static readonly Comparison<Entry> Order = static (a, b) => a.CompareTo(b);
+
         public int CompareTo(Entry other) =>
             Group != other.Group ? Group - other.Group
             : Rank != other.Rank ? Rank.CompareTo(other.Rank)
