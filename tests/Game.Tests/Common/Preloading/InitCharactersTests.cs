@@ -70,6 +70,36 @@ public sealed class InitCharactersTests : KitTest
     }
 
     [Fact]
+    public void Under_the_title_each_frame_prepares_only_a_small_piece()
+    {
+        // The frames' share of the work, counted by what the frames' thread allocates: the rigs' building is the largest
+        // piece, at about 600 KB; the overlay whole came to 1.1 MB in one frame.
+        const long MostInAFrame = 640 << 10;
+        const long Large = 256 << 10;
+        const int LargeFrames = 3;
+
+        GameLoop.Reset();
+        GameLoop.Discover(typeof(SceneLoaderBase).Assembly, typeof(InitCharacters).Assembly);
+        var loaded = false;
+        Stage.SceneLoading += (scene, _) => loaded |= scene.Name == $"{Scenes.InitCharacters}";
+        GameLoop.Launch();
+        RunUntil(() => SceneLoader.PendingScene == $"{Scenes.InitCharacters}");
+
+        var frames = new List<(int Frame, long Bytes)>();
+        while (!loaded)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            if (!loaded)
+                frames.Add((Clock.Frame, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
+
+        var largest = frames.MaxBy(frame => frame.Bytes);
+        Assert.True(largest.Bytes <= MostInAFrame, $"Frame {largest.Frame} allocated {largest.Bytes >> 10} KB.");
+        Assert.InRange(frames.Count(frame => frame.Bytes > Large), 0, LargeFrames);
+    }
+
+    [Fact]
     public void Without_the_cast_the_tablet_is_made_a_frame_after_the_start()
     {
         Compose(scene => scene.Add(new InitCharacters
