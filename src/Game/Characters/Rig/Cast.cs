@@ -64,18 +64,19 @@ internal static class Cast
             if (_readFrom == Discovery.Types)
                 return false;
             // The game's own pages come even where only a location's assembly was discovered.
-            _reading = new Reading(Discovery.Types, [.. Discovery.In(typeof(Cast).Assembly).Types.Union(Discovery.Types)]);
+            _reading = new Reading(Discovery.Types, Discovery.In(typeof(Cast).Assembly).Types);
         }
         var reading = _reading;
-        if (reading.Looked < reading.Candidates.Count)
+        var (own, types) = (reading.Own.Count, reading.Types.Count);
+        if (reading.Looked < own + types)
         {
-            var end = Math.Min(reading.Looked + TypesLookedThroughAStep, reading.Candidates.Count);
-            for (; reading.Looked < end; reading.Looked++)
+            for (var end = Math.Min(reading.Looked + TypesLookedThroughAStep, own + types); reading.Looked < end; reading.Looked++)
             {
-                if (reading.Candidates[reading.Looked].IsDefined(typeof(CastContentAttribute)))
-                    reading.Pages.Add(reading.Candidates[reading.Looked]);
+                var type = reading.Looked < own ? reading.Own[reading.Looked] : reading.Types[reading.Looked - own];
+                if (type.IsDefined(typeof(CastContentAttribute)) && !reading.Pages.Contains(type))
+                    reading.Pages.Add(type);
             }
-            if (reading.Looked < reading.Candidates.Count)
+            if (reading.Looked < own + types)
                 return true;
             // The game's own first, then by name.
             reading.Pages.Sort((a, b) => (a.Assembly != typeof(Cast).Assembly).CompareTo(b.Assembly != typeof(Cast).Assembly) is var first and not 0
@@ -105,14 +106,15 @@ internal static class Cast
     }
 
     /// <summary>A reading of the book under way.</summary>
-    private sealed class Reading(IReadOnlyList<Type> types, List<Type> candidates)
+    private sealed class Reading(IReadOnlyList<Type> types, IReadOnlyList<Type> own)
     {
         /// <summary>The discovered types that it reads the pages of.</summary>
         public IReadOnlyList<Type> Types { get; } = types;
 
-        /// <summary>The types to look through for pages, and how many have been.</summary>
-        public List<Type> Candidates { get; } = candidates;
+        /// <summary>The game's own types, which are looked through first, then the discovered ones.</summary>
+        public IReadOnlyList<Type> Own { get; } = own;
 
+        /// <summary>How many of the two have been looked through.</summary>
         public int Looked { get; set; }
 
         /// <summary>The pages found, in the order they are read once all have been looked through.</summary>
