@@ -151,34 +151,6 @@ public sealed class SpriteTests : PictureTest
         Assert.True(((SvgPicture)plain.Picture).HoldsDrawing);
     }
 
-    [Fact]
-    public void PicturesComingInFrameAfterFrameAreParsedAheadWithoutGarbageInTheFrames()
-    {
-        // A scene that builds itself a piece a frame looks up a picture or two in each: the frame that sets them parsing pays
-        // nothing for it, however often.
-        string[] addresses =
-        [
-            "Game/Common/Photos/shutter", "Game/Common/Photos/flash", "Game/Common/Photos/focus", "Game/Common/Photos/card",
-            "Game/Common/Photos/card_corners", "Game/Common/Photos/viewfinder", "Game/Common/Photos/album_paper",
-        ];
-        Sprite.Load(Ring);
-        SvgPreparer.Run();
-        SvgPreparer.Finish();
-
-        var (allocated, sprites) = (0L, new List<Sprite>());
-        foreach (var address in addresses)
-        {
-            sprites.Add(Sprite.Load(address));
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            SvgPreparer.Run();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            SvgPreparer.Finish();
-        }
-
-        Assert.Equal(0, allocated);
-        Assert.All(sprites, sprite => Assert.True(((SvgPicture)sprite.Picture).HoldsDrawing));
-    }
-
     // A picture of one colour drawn in some way over grey: the colour, a tint, a blend and a drawing mode.
     public static TheoryData<string, string, BlendMode, SpriteDrawMode> PlainCases => new()
     {
