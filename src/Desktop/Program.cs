@@ -19,6 +19,7 @@ internal static class Program
         var phases = new LaunchPhases();
         NativeHeap.Configure();
         DrawingWarmUp.Start();
+        Copying.PrepareAhead();
         try
         {
             Run(phases, tracesInput: arguments.Contains("--trace"), ListedAfter(arguments, "--list-first-uses"));

@@ -24,9 +24,24 @@ public static class Copying
         return TreeCopier.Copy(source);
     }
 
+    /// <summary>
+    /// Readies, on a worker, what the first copy of a template that holds a handler into itself would otherwise wait for: code
+    /// compiled ahead to native code finds a handler's method through a table of every method whose address the code takes,
+    /// which the runtime builds at the first such question, tens of milliseconds before the launch's first copy could go on.
+    /// A host calls it first thing, while its window is made; it touches no scene.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(static () => _ = ((Action)new Handlers().Handle).Method);
+
     private static T Place<T>(T copy, Node? parent) where T : SceneObject
     {
         ((INodeParent?)parent ?? Stage.ActiveScene).AddChild(Composing.NodeOf(copy));
         return copy;
+    }
+
+    private sealed class Handlers
+    {
+        public void Handle()
+        {
+        }
     }
 }
