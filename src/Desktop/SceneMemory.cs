@@ -15,20 +15,20 @@ internal static class SceneMemory
 {
     private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(2);
     private static Timer? _givingBack;
-    private static bool _hasLeftAScene;
+    private static bool _hasLoadedAScene;
 
-    static SceneMemory() => GameLoop.WasReset += () => _hasLeftAScene = false;
+    static SceneMemory() => GameLoop.WasReset += () => _hasLoadedAScene = false;
 
     /// <summary>Call it once, at the start; it holds for every window and run after.</summary>
     public static void GiveBackAfterEachScene()
     {
-        // The process's first scene leaves nothing behind.
-        Stage.SceneUnloaded += _ => _hasLeftAScene = true;
+        // The process's first scene leaves nothing behind, though it may replace an empty one made before it.
+        Stage.SceneLoaded += _ => _hasLoadedAScene = true;
         Stage.SceneLoading += (_, replacesOthers) =>
         {
-            if (replacesOthers && _hasLeftAScene)
+            if (replacesOthers && _hasLoadedAScene)
             {
-                _hasLeftAScene = false;
+                _hasLoadedAScene = false;
                 MainThread.Post(CompactManagedHeap);
             }
         };

@@ -12,6 +12,8 @@ public sealed class SceneMemoryTests : EngineTest
     public void ASceneThatReplacesAnotherLeavesNoGapsBetweenTheLargeArraysThatStayByTheEndOfItsLoadsFrame()
     {
         SceneMemory.GiveBackAfterEachScene();
+        // The launch's hooks may have made the empty scene that the first one then replaces.
+        _ = Stage.ActiveScene;
         var compactions = GC.CollectionCount(GC.MaxGeneration);
         Compose(_ => { }, "First");
         Step();
