@@ -84,7 +84,7 @@ public static class PhysicsWorld
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
 
         // Each body applies its own share of gravity.
-        var solver = new World(Vector2.Zero.ToSolver());
+        var solver = new World(new PairFinder()) { Gravity = Vector2.Zero.ToSolver() };
         solver.ContactManager.PreSolve = static (contact, ref _) => contact.Enabled = contact.IsTouching && NoteIfMeeting(contact);
         return solver;
     }
