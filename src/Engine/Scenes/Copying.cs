@@ -24,6 +24,12 @@ public static class Copying
         return TreeCopier.Copy(source);
     }
 
+    /// <summary>
+    /// How many of the delegates that copies have re-bound so far were asked for their method, which in code compiled ahead
+    /// to native code makes a table of every method that reflection may call, and keeps it.
+    /// </summary>
+    public static int DelegatesAskedForTheirMethod => TreeCopier.MethodsAskedOfDelegates;
+
     private static T Place<T>(T copy, Node? parent) where T : SceneObject
     {
         ((INodeParent?)parent ?? Stage.ActiveScene).AddChild(Composing.NodeOf(copy));

@@ -25,6 +25,11 @@ internal sealed class TreeCopier
     /// <summary>The fields of tuples and of the objects that lambdas keep what they capture in.</summary>
     private static readonly Dictionary<Type, FieldInfo[]> _fieldsByType = [];
 
+    /// <summary>The method that each delegate met so far calls; a template's delegates are met at each of its copies.</summary>
+    private static readonly ConditionalWeakTable<Delegate, MethodInfo> _methods = [];
+
+    private static int _methodsAskedOfDelegates;
+
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component From, Component To, CopyPlan Plan)> _components = [];
 
@@ -136,7 +141,49 @@ internal sealed class TreeCopier
         if (handler.Target is not { } target)
             return handler;
         var mapped = IsClosure(target) ? MapFields(target) : Map(target);
-        return mapped == target ? handler : Delegate.CreateDelegate(handler.GetType(), mapped, handler.Method);
+        return mapped == target ? handler : Delegate.CreateDelegate(handler.GetType(), mapped, MethodOf(handler, target));
+    }
+
+    /// <summary>
+    /// The method that a delegate calls on its target. Code compiled ahead to native code answers a delegate's own
+    /// <see cref="Delegate.Method"/> from a table of every method that may be called by reflection, which its first use makes
+    /// and keeps for the life of the process: about a megabyte, and tens of milliseconds on the way to the first frame. So the
+    /// method is looked for among the target's own, as the one that makes an equal delegate, and the delegate is asked only
+    /// where none does (a static method bound to its first argument, say).
+    /// </summary>
+    internal static MethodInfo MethodOf(Delegate handler, object target)
+    {
+        if (_methods.TryGetValue(handler, out var known))
+            return known;
+        var method = MethodAmong(handler, target);
+        if (method is null)
+        {
+            Interlocked.Increment(ref _methodsAskedOfDelegates);
+            method = handler.Method;
+        }
+        _methods.AddOrUpdate(handler, method);
+        return method;
+    }
+
+    /// <summary>How many delegates were asked for their method, since the process started.</summary>
+    internal static int MethodsAskedOfDelegates => Volatile.Read(ref _methodsAskedOfDelegates);
+
+    // A delegate's target is one of the game's objects or a closure of its code, whose types are kept whole; where trimming
+    // took a method away, none is found and the delegate is asked.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "A method trimmed away is not found, and the delegate is asked instead.")]
+    internal static MethodInfo? MethodAmong(Delegate handler, object target)
+    {
+        for (var type = target.GetType(); type is not null && type != typeof(object); type = type.BaseType)
+        {
+            foreach (var method in type.GetMethods(Instance | BindingFlags.DeclaredOnly))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters
+                    && Delegate.CreateDelegate(handler.GetType(), target, method, throwOnBindFailure: false) is { } candidate
+                    && candidate.Equals(handler))
+                    return method;
+            }
+        }
+        return null;
     }
 
     // The objects that lambdas keep what they capture in are the game's own, and the game's assemblies are trimming roots, kept

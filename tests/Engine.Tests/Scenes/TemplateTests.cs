@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Engine.Tests.Scenes;
 
 public sealed class TemplateTests : EngineTest
@@ -103,6 +105,38 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal((part, 1, 3f), (template._part, template.ClampedSets, template.Size));
     }
 
+    public static TheoryData<string, Delegate, bool> Handlers()
+    {
+        var part = new Part();
+        Bell bell = new LoudBell();
+        var count = 0;
+        return new()
+        {
+            { "a closure", () => count++, true },
+            { "a method of its target", part.Poke, true },
+            { "an override, bound through its base", bell.Ring, true },
+            { "a method of its target's base", bell.Hang, true },
+            { "an interface's method", ((IRinging)bell).Ring, true },
+            { "a static method bound to its first argument", Delegate.CreateDelegate(typeof(Action), part, typeof(TemplateTests).GetMethod(nameof(PokeTwice), BindingFlags.Static | BindingFlags.NonPublic)!), false },
+        };
+    }
+
+    // The copy binds each delegate's method to the copied target; a native build asks the delegate itself only where the
+    // target's own methods hold none that makes an equal delegate.
+    [Theory]
+    [MemberData(nameof(Handlers))]
+    public void A_delegates_method_is_found_among_its_targets_own(string kind, Delegate handler, bool isAmongTargets)
+    {
+        Assert.Equal((kind, isAmongTargets ? handler.Method : null), (kind, TreeCopier.MethodAmong(handler, handler.Target!)));
+        Assert.Equal((kind, handler.Method), (kind, TreeCopier.MethodOf(handler, handler.Target!)));
+    }
+
+    private static void PokeTwice(Part part)
+    {
+        part.Poke();
+        part.Poke();
+    }
+
     [Fact]
     public void An_unset_authored_reference_is_reported_with_scene_object_and_field()
     {
@@ -118,6 +152,25 @@ public sealed class TemplateTests : EngineTest
         public int Pokes { get; private set; }
 
         public void Poke() => Pokes++;
+    }
+
+    private interface IRinging
+    {
+        void Ring();
+    }
+
+    private class Bell : IRinging
+    {
+        public int Rings { get; protected set; }
+
+        public virtual void Ring() => Rings++;
+
+        public void Hang() { }
+    }
+
+    private sealed class LoudBell : Bell
+    {
+        public override void Ring() => Rings += 2;
     }
 
     private sealed class Settings : ConfigAsset;

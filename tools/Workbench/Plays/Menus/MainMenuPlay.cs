@@ -20,6 +20,9 @@ internal sealed class MainMenuPlay : PlayThrough
         // The young generation's room between collections is the game's own setting, also where the code is compiled ahead to
         // native code, which takes the runtime's settings into the executable.
         player.ExpectEqual(4L << 20, Convert.ToInt64(GC.GetConfigurationVariables()["GCGen0MaxBudget"], CultureInfo.InvariantCulture));
+        // Every delegate that a copy re-binds on the way to the menu is found among its target's methods, since asking one for
+        // its method costs a native build a megabyte and tens of milliseconds before the first frame.
+        player.ExpectEqual(0, Copying.DelegatesAskedForTheirMethod);
         player.Shot("Walking in");
         player.Wait(4);
         player.Shot("The title");
