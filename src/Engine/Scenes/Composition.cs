@@ -54,6 +54,18 @@ internal static class Composition
         }
     }
 
+    /// <summary>
+    /// Looks up, for a tree composed ahead and thrown away, the authored members of its components' types and of the types that
+    /// those members are declared with: the first look at a type reflects over it, which its load would otherwise do when it
+    /// checks the tree. Nothing is read, run or logged.
+    /// </summary>
+    public static void DescribeAhead(IEnumerable<Node> roots)
+    {
+        HashSet<Type> described = [];
+        foreach (var root in roots)
+            DescribeAhead(root, described);
+    }
+
     public static void RunHook(Component component)
     {
         if (component.IsComposed)
@@ -82,6 +94,27 @@ internal static class Composition
             return;
         node.IsComposed = true;
         into.Add(node);
+    }
+
+    private static void DescribeAhead(Node node, HashSet<Type> described)
+    {
+        foreach (var component in node.Components)
+            DescribeAhead(component.GetType(), described);
+        foreach (var child in node.Children)
+            DescribeAhead(child, described);
+    }
+
+    private static void DescribeAhead(Type type, HashSet<Type> described)
+    {
+        if (!described.Add(type))
+            return;
+        foreach (var member in AuthoredMember.Of(type))
+        {
+            var declared = member.Type.IsArray ? member.Type.GetElementType()! : member.Type;
+            if (declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>))
+                declared = declared.GetGenericArguments()[0];
+            DescribeAhead(declared, described);
+        }
     }
 
     private static void Check(object holder, object owner, List<object> visited)
