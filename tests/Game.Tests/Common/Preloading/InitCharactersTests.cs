@@ -72,8 +72,8 @@ public sealed class InitCharactersTests : KitTest
     [Fact]
     public void Under_the_title_each_frame_prepares_only_a_small_piece()
     {
-        // The frames' share of the work, counted by what the frames' thread allocates: the rigs' building is the largest
-        // piece, at about 600 KB; the overlay whole came to 1.1 MB in one frame.
+        // The frames' share of the work, counted by what the frames' thread allocates: a rig's building is the largest piece,
+        // at about 600 KB, and the scene's rehearsal the next; the overlay whole came to 1.1 MB in one frame.
         const long MostInAFrame = 640 << 10;
         const long Large = 256 << 10;
         const int LargeFrames = 3;
@@ -83,7 +83,8 @@ public sealed class InitCharactersTests : KitTest
         var loaded = false;
         Stage.SceneLoading += (scene, _) => loaded |= scene.Name == $"{Scenes.InitCharacters}";
         GameLoop.Launch();
-        RunUntil(() => SceneLoader.PendingScene == $"{Scenes.InitCharacters}");
+        // The title's hold, past the first frames of the launch, as the bench measures it.
+        RunUntil(() => SceneLoader.PendingScene == $"{Scenes.InitCharacters}" && Clock.Frame > 30);
 
         var frames = new List<(int Frame, long Bytes)>();
         while (!loaded)
@@ -96,7 +97,7 @@ public sealed class InitCharactersTests : KitTest
 
         var largest = frames.MaxBy(frame => frame.Bytes);
         Assert.True(largest.Bytes <= MostInAFrame, $"Frame {largest.Frame} allocated {largest.Bytes >> 10} KB.");
-        Assert.InRange(frames.Count(frame => frame.Bytes > Large), 0, LargeFrames);
+        Assert.True(frames.Count(frame => frame.Bytes > Large) <= LargeFrames, string.Join(", ", frames.Where(frame => frame.Bytes > Large).Select(frame => $"{frame.Frame}: {frame.Bytes >> 10} KB")));
     }
 
     [Fact]
