@@ -38,6 +38,9 @@ internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, 
         return members;
     }
 
+    /// <summary>Whether the type's marked members have been read.</summary>
+    public static bool IsKnown(Type type) => _byType.ContainsKey(type);
+
     public object? Get(object holder) => Field is not null ? Field.GetValue(holder) : Property!.GetValue(holder);
 
     public void Set(object holder, object? value)
