@@ -65,8 +65,8 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>
     /// Loads a scene that replaces the others, and tells whether the object was still reachable as that scene began to be
-    /// composed, after a full collection: the moment at which the host compacts the heap, when what the replaced scene left
-    /// must be free.
+    /// composed, after a full collection: what the replaced scene left must be free by then, since the host compacts the heap
+    /// later in that frame.
     /// </summary>
     protected static bool OutlivesTheNextLoad<T>(WeakReference<T> weak) where T : class
     {

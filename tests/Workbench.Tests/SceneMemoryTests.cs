@@ -9,9 +9,15 @@ public sealed class SceneMemoryTests : EngineTest
     private const int LargeObjects = 3;
 
     [Fact]
-    public void ASceneThatReplacesTheOthersLeavesNoGapsBetweenTheLargeArraysThatStay()
+    public void ASceneThatReplacesAnotherLeavesNoGapsBetweenTheLargeArraysThatStayByTheEndOfItsLoadsFrame()
     {
         SceneMemory.GiveBackAfterEachScene();
+        // The launch's hooks may have made the empty scene that the first one then replaces.
+        _ = Stage.ActiveScene;
+        var compactions = GC.CollectionCount(GC.MaxGeneration);
+        Compose(_ => { }, "First");
+        Step();
+        Assert.Equal(compactions, GC.CollectionCount(GC.MaxGeneration));
 
         // Every other block stays, as the sounds and pictures that outlive a scene do among those that go with it. All are
         // held until the last is made, so that no collection meanwhile lets later ones fill the gaps.
@@ -24,7 +30,11 @@ public sealed class SceneMemoryTests : EngineTest
         GC.Collect();
         Assert.InRange(LargeObjectGaps(), Blocks / 4 * BlockBytes, long.MaxValue);
 
+        // Not inside the load, which is work before the screen begins to uncover, but after the frame's routines.
+        compactions = GC.CollectionCount(GC.MaxGeneration);
         Compose(_ => { }, "Next");
+        Assert.Equal(compactions, GC.CollectionCount(GC.MaxGeneration));
+        Step();
 
         Assert.InRange(LargeObjectGaps(), 0, 2 * BlockBytes);
         GC.KeepAlive(blocks);

@@ -40,6 +40,39 @@ public sealed class WindowHostTests : EngineTest
         PictureAssert.Alike(FrameRenderer.Screenshot(), shown, "on the display");
     }
 
+    // Each pass of the loop waits for a worker's piece at the driver, as the warm-up's are, of a fifth of a second: a loop that
+    // made up only its usual few frames a pass would take three seconds over one second of the game.
+    [WindowFact]
+    public void TheGameKeepsToTheClockWhileAWorkerTakesTurnsAtTheDriver()
+    {
+        const int Piece = 200;
+        using var host = new WindowHost(480, 270, waitsForMonitor: false);
+        Compose(scene => scene.AddCamera());
+        using var done = new CancellationTokenSource();
+        var worker = new Thread(() =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                DriverTurns.Aside(() => Thread.Sleep(Piece));
+            }
+        });
+        var frames = 0;
+        var start = Environment.TickCount64;
+        worker.Start();
+        host.Run(afterStep: () =>
+        {
+            if (++frames == Frames)
+            {
+                App.Quit();
+            }
+        });
+        var seconds = (Environment.TickCount64 - start) / 1000.0;
+        done.Cancel();
+        worker.Join();
+
+        Assert.InRange(seconds, 0, 1.7);
+    }
+
     // The loading scene's play checks in a window what the scene holds at its end and what the menu's first frame makes.
     [WindowFact]
     public async Task TheLoadingSceneMakesAheadOnlyWhatTheMenusFirstFrameDrawsOfItsCharacters()

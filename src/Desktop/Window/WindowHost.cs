@@ -65,8 +65,15 @@ internal sealed unsafe class WindowHost : IDisposable
             }
 
             // A warm-up worker drawing beside the window has the driver only between the window's turns.
-            using (DriverTurns.Window())
+            using (var turn = DriverTurns.Window())
             {
+                // A worker's piece at the driver is none of the game's own work: the frames that came due while the window
+                // waited for it are stepped now, or the fades and holds under the warm-up would last longer than they say.
+                if (turn.WaitedForAside)
+                {
+                    frames += pacer.CatchUp();
+                }
+
                 for (; frames > 0; frames--)
                 {
                     GameLoop.Step();

@@ -48,8 +48,15 @@ public static class AssetFiles
     /// <summary>Lists the files now, if nothing has yet asked for one.</summary>
     internal static void ListAll() => _ = _index.Value;
 
-    internal static bool IsUnder(string address, string folder) =>
-        folder.Length == 0 || address.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase);
+    // Asked of every file that ships when a folder is listed: it makes no string.
+    internal static bool IsUnder(string address, string folder)
+    {
+        if (folder.Length == 0)
+            return true;
+        var name = folder.AsSpan().TrimEnd('/');
+        return address.Length > name.Length && address[name.Length] == '/'
+            && address.AsSpan(0, name.Length).Equals(name, StringComparison.OrdinalIgnoreCase);
+    }
 
     private static bool HasExtension(string path, string[] extensions) =>
         extensions.Length == 0 || extensions.Any(extension => path.EndsWith(extension, StringComparison.OrdinalIgnoreCase));

@@ -17,6 +17,10 @@ public static class LaunchRoad
     private static readonly double _origin = App.SecondsSinceProcessStart - Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     private static double? _firstFrame;
+    // Up to when the waits asked for so far cover the road, and whether it is on its way (from the first frame that a host
+    // showed to the menu): read on workers.
+    private static double _coveredUntil;
+    private static bool _isOnTheWay;
     private static long _compiledByFirstFrame;
     private static bool _arrived;
 
@@ -31,15 +35,30 @@ public static class LaunchRoad
     public static void FirstFrameShown()
     {
         if (_firstFrame is null)
+        {
             (_firstFrame, _compiledByFirstFrame) = (Now, JitInfo.GetCompiledMethodCount(currentThread: true));
+            Volatile.Write(ref _isOnTheWay, !_arrived);
+        }
     }
 
     /// <summary>A scene on the road asks for a wait of so many seconds from now. Once the menu is reached, nothing is noted.</summary>
     public static void Waits(double seconds)
     {
         if (!_arrived && seconds > 0)
-            _waits.Add((Now, seconds));
+        {
+            var now = Now;
+            _waits.Add((now, seconds));
+            Volatile.Write(ref _coveredUntil, Math.Max(Volatile.Read(ref _coveredUntil), now + seconds));
+        }
     }
+
+    /// <summary>
+    /// How many seconds from now the waits asked for so far go on, while the road is on its way from the first frame that a
+    /// host showed to the menu; null while no road is timed. Work beside the frames that holds them up costs the road nothing
+    /// under the waits, which keep to the clock, and lengthens it anywhere else. It may be read on any thread.
+    /// </summary>
+    public static double? CoveredAhead =>
+        Volatile.Read(ref _isOnTheWay) ? Math.Max(0, Volatile.Read(ref _coveredUntil) - Now) : null;
 
     /// <summary>The menu takes input: the road is split, and the waits asked for after this are not its own.</summary>
     public static LaunchSplit Arrive()
@@ -47,6 +66,7 @@ public static class LaunchRoad
         var compiled = _firstFrame is null ? (long?)null : JitInfo.GetCompiledMethodCount(currentThread: true) - _compiledByFirstFrame;
         var split = LaunchSplit.Of(Now, _firstFrame ?? 0, _waits) with { CompiledAfterFirstFrame = compiled };
         _arrived = true;
+        Volatile.Write(ref _isOnTheWay, false);
         _waits.Clear();
         Log.Raise(Arrived, handler => handler(split));
         return split;
@@ -55,7 +75,7 @@ public static class LaunchRoad
     private static void Reset()
     {
         _waits.Clear();
-        (_firstFrame, _arrived, Arrived) = (null, false, null);
+        (_firstFrame, _arrived, Arrived, _isOnTheWay, _coveredUntil) = (null, false, null, false, 0);
     }
 }
 

@@ -15,11 +15,7 @@ public static class DriverTurns
     private static bool _windowWentLast;
 
     /// <summary>Takes the window's turn at the driver until the returned turn is disposed.</summary>
-    public static Turn Window()
-    {
-        Take(window: true);
-        return new Turn();
-    }
+    public static Turn Window() => new(waitedForAside: Take(window: true));
 
     /// <summary>Runs a worker's piece of drawing in a turn of its own at the driver.</summary>
     public static void Aside(Action draw)
@@ -35,19 +31,23 @@ public static class DriverTurns
         }
     }
 
-    private static void Take(bool window)
+    // Tells whether the side had to wait for the other's piece.
+    private static bool Take(bool window)
     {
         lock (Gate)
         {
             ref var waiting = ref window ? ref _windowsWaiting : ref _workersWaiting;
             waiting++;
+            var waited = false;
             while (_busy || (window ? _workersWaiting > 0 && _windowWentLast : _windowsWaiting > 0 && !_windowWentLast))
             {
+                waited = true;
                 Monitor.Wait(Gate);
             }
 
             waiting--;
             (_busy, _windowWentLast) = (true, window);
+            return waited;
         }
     }
 
@@ -61,8 +61,14 @@ public static class DriverTurns
     }
 
     /// <summary>A turn at the driver, given up when disposed.</summary>
-    public readonly struct Turn : IDisposable
+    public readonly struct Turn(bool waitedForAside) : IDisposable
     {
+        /// <summary>
+        /// Whether the window waited for a worker's piece before its turn: that wait is none of the game's own, and a loop that
+        /// keeps the game to the clock makes up the frames that came due in it.
+        /// </summary>
+        public bool WaitedForAside { get; } = waitedForAside;
+
         public void Dispose() => Give();
     }
 }

@@ -29,6 +29,11 @@ public static unsafe class DriverWarmUp
     private const int NoneAside = -1;
     private static int _drawnAside = NoneAside;
 
+    // A worker's turn under the road's waits, and the longest that one kind takes a software driver to prepare on a busy
+    // machine: the frames that wait for the turn still come at several a second.
+    private const double LongestSliceMilliseconds = 150;
+    private const double LongestKindSeconds = 0.1;
+
     // In the order in which the title's first frame meets them: a picture white that repeats, one tinted, plain parts of
     // several colours copied, and a picture white copied and blended over; then plain parts blended over, as a see-through
     // picture's are.
@@ -93,7 +98,8 @@ public static unsafe class DriverWarmUp
                 {
                     while (!draws!.IsDone && !stop.IsCancellationRequested)
                     {
-                        DriverTurns.Aside(() => draws.DrawSome(aside, surface.Canvas, gpu, milliseconds: 0));
+                        var slice = SliceMilliseconds(LaunchRoad.CoveredAhead);
+                        DriverTurns.Aside(() => draws.DrawSome(aside, surface.Canvas, gpu, slice));
                         Volatile.Write(ref _drawnAside, draws.Drawn);
                     }
                 }
@@ -108,6 +114,16 @@ public static unsafe class DriverWarmUp
             EndEveryKindAside();
         }
     }
+
+    /// <summary>
+    /// How long a worker drawing every kind keeps a turn at the driver, drawing one kind after another, given how far ahead the
+    /// waits on the road to the menu go (null with no road timed): the window's frames wait for the turn. Under the waits that
+    /// costs the road nothing, since they keep to the clock, and the sooner the worker is done, the sooner its context goes with
+    /// all it holds, before the scenes on the road hold most; elsewhere it draws one kind a turn, so that the window's own work
+    /// waits for one at most. The last kind of a turn may overrun it by the longest a kind takes.
+    /// </summary>
+    internal static double SliceMilliseconds(double? coveredAhead) =>
+        coveredAhead is { } ahead ? Math.Clamp((ahead - LongestKindSeconds) * 1000, 0, LongestSliceMilliseconds) : 0;
 
     /// <summary>
     /// A worker is to draw every kind that a window makes over its first frames (<see cref="DrawEveryKind"/>): until it has

@@ -15,6 +15,9 @@ internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, 
     private static readonly Dictionary<Type, AuthoredMember[]> _byType = [];
     private static readonly NullabilityInfoContext _nullability = new();
 
+    /// <summary>How many types have been looked at so far.</summary>
+    internal static int TypesDescribed => _byType.Count;
+
     /// <summary>The marked members of a type, those of its base first.</summary>
     /// <remarks>
     /// Only the game marks members authored, and its assemblies are trimming roots, kept whole; a type of the runtime's or a
@@ -34,6 +37,9 @@ internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, 
         }
         return members;
     }
+
+    /// <summary>Whether the type's marked members have been read.</summary>
+    public static bool IsKnown(Type type) => _byType.ContainsKey(type);
 
     public object? Get(object holder) => Field is not null ? Field.GetValue(holder) : Property!.GetValue(holder);
 

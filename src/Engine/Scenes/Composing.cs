@@ -47,6 +47,13 @@ public static class Composing
         return template;
     }
 
+    /// <summary>
+    /// Readies <see cref="Completed"/> a few steps ahead: the first completion of a component's type reads what the type
+    /// authors, which for a large template comes to many milliseconds. Each step reads a few types; none changes the template,
+    /// so the steps may stop after any one, for work spread over frames.
+    /// </summary>
+    public static IEnumerable<object?> ReadyToComplete(this SceneObject template) => Composition.LearnTypes(NodeOf(template).Root);
+
     internal static Node NodeOf(SceneObject target) => target as Node ?? ((Component)target).Node;
 
     private static T Edit<T>(T target, Action<Node> edit) where T : SceneObject

@@ -5,6 +5,10 @@ namespace Engine.Scenes;
 /// <summary>Completes what was authored: runs the composed hooks, then reports references that were left unset.</summary>
 internal static class Composition
 {
+    // Types whose authored members are read at a step of readying a template: the first reading of a type costs about a tenth
+    // of a millisecond.
+    private const int TypesAStep = 8;
+
     public static void Finish(params ReadOnlySpan<Node> roots)
     {
         var nodes = new List<Node>();
@@ -37,12 +41,48 @@ internal static class Composition
         }
     }
 
+    /// <summary>Reads the authored members of the tree's component types that are not known yet, so many at each step.</summary>
+    public static IEnumerable<object?> LearnTypes(Node root)
+    {
+        var types = new List<Type>();
+        CollectUnknownTypes(root, types);
+        for (var i = 0; i < types.Count; i++)
+        {
+            if (i > 0 && i % TypesAStep == 0)
+                yield return null;
+            AuthoredMember.Of(types[i]);
+        }
+    }
+
+    /// <summary>
+    /// Looks up, for a tree composed ahead and thrown away, the authored members of its components' types and of the types that
+    /// those members are declared with: the first look at a type reflects over it, which its load would otherwise do when it
+    /// checks the tree. Nothing is read, run or logged.
+    /// </summary>
+    public static void DescribeAhead(IEnumerable<Node> roots)
+    {
+        HashSet<Type> described = [];
+        foreach (var root in roots)
+            DescribeAhead(root, described);
+    }
+
     public static void RunHook(Component component)
     {
         if (component.IsComposed)
             return;
         component.IsComposed = true;
         Log.Guard(static c => c.OnComposed(), component, component);
+    }
+
+    private static void CollectUnknownTypes(Node node, List<Type> into)
+    {
+        foreach (var component in node.Components)
+        {
+            if (!AuthoredMember.IsKnown(component.GetType()) && !into.Contains(component.GetType()))
+                into.Add(component.GetType());
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            CollectUnknownTypes(node.Children[i], into);
     }
 
     // Children come first, so that a parent's hook finds them complete.
@@ -54,6 +94,27 @@ internal static class Composition
             return;
         node.IsComposed = true;
         into.Add(node);
+    }
+
+    private static void DescribeAhead(Node node, HashSet<Type> described)
+    {
+        foreach (var component in node.Components)
+            DescribeAhead(component.GetType(), described);
+        foreach (var child in node.Children)
+            DescribeAhead(child, described);
+    }
+
+    private static void DescribeAhead(Type type, HashSet<Type> described)
+    {
+        if (!described.Add(type))
+            return;
+        foreach (var member in AuthoredMember.Of(type))
+        {
+            var declared = member.Type.IsArray ? member.Type.GetElementType()! : member.Type;
+            if (declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>))
+                declared = declared.GetGenericArguments()[0];
+            DescribeAhead(declared, described);
+        }
     }
 
     private static void Check(object holder, object owner, List<object> visited)

@@ -25,6 +25,9 @@ public sealed class SceneBuilder : INodeParent
     public T? Find<T>(Func<T, bool>? where = null) where T : class =>
         Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true)).FirstOrDefault(where ?? (_ => true));
 
+    /// <summary>Looks up ahead what waking these trees will need to know of their types, and wakes nothing.</summary>
+    internal void DescribeAhead() => Composition.DescribeAhead(Roots);
+
     internal void WakeIn(Scene scene)
     {
         Node[] roots = [.. Roots];

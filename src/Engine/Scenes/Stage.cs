@@ -82,12 +82,15 @@ public static class Stage
 
     /// <summary>
     /// Composes the scene and throws the result away, without waking anything: what composing it looks up for the first time
-    /// (pictures, which are then parsed on workers, rigs, templates) is ready for its load.
+    /// (pictures, which are then parsed on workers, rigs, templates, the authored members of its types) is ready for its load.
     /// </summary>
     public static void Rehearse(string name)
     {
-        if (_definitions.TryGetValue(name, out var definition))
-            Log.Guard(definition.Compose, new SceneBuilder(name), $"Composing {name} ahead");
+        if (!_definitions.TryGetValue(name, out var definition))
+            return;
+        var builder = new SceneBuilder(name);
+        Log.Guard(definition.Compose, builder, $"Composing {name} ahead");
+        builder.DescribeAhead();
     }
 
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() =>

@@ -27,4 +27,27 @@ public sealed class AssetFilesTests : EngineTest
         figure.Skin = rig.FindSkin("spotted");
         Assert.Contains(Dot, AssetFiles.Used);
     }
+
+    [Theory]
+    [InlineData("Sounds/NonLanguage/pop", "Sounds/NonLanguage", true)]
+    [InlineData("Sounds/NonLanguage/pop", "Sounds/NonLanguage/", true)]
+    [InlineData("Sounds/NonLanguage/pop", "sounds/nonlanguage//", true)]
+    [InlineData("Sounds/NonLanguage/pop", "", true)]
+    [InlineData("Sounds/NonLanguage/pop", "Sounds/Non", false)]
+    [InlineData("Sounds/NonLanguage", "Sounds/NonLanguage", false)]
+    [InlineData("Sounds", "Sounds/NonLanguage", false)]
+    public void AFolderHoldsTheAddressesBelowItsNameWhateverTheCaseAndTheSlashesAtItsEnd(string address, string folder, bool under) =>
+        Assert.Equal(under, AssetFiles.IsUnder(address, folder));
+
+    [Fact]
+    public void ListingAFolderMakesNoStringForEachFileThatShips()
+    {
+        Assert.NotEmpty(AssetFiles.Under("", AudioClip.Extension));
+        Assert.Empty(AssetFiles.Under("Nowhere/Else", AudioClip.Extension));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Empty(AssetFiles.Under("Nowhere/Here", AudioClip.Extension));
+
+        // The query's own enumerators: some hundred bytes, where a string a file came to hundreds of kilobytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 10);
+    }
 }

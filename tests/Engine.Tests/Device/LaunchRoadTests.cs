@@ -43,4 +43,23 @@ public sealed class LaunchRoadTests : EngineTest
             first.ToString());
         Assert.Equal("waits 1.50 s, work 8.50 s", LaunchSplit.Of(10, 0, [(2, 1.5)]).ToString());
     }
+
+    // A warm-up worker drawing beside the frames holds them up: for longer turns only under the road's waits, which keep to the
+    // clock, and for the least elsewhere, or where no road is timed.
+    [Fact]
+    public void TheWaitsAheadAreToldOnlyWhileTheRoadIsOnItsWay()
+    {
+        Assert.Null(LaunchRoad.CoveredAhead);
+        LaunchRoad.FirstFrameShown();
+        var uncovered = LaunchRoad.CoveredAhead;
+        LaunchRoad.Waits(2);
+        LaunchRoad.Waits(0.5);
+        var covered = LaunchRoad.CoveredAhead;
+        LaunchRoad.Arrive();
+
+        Assert.Equal(0, uncovered);
+        Assert.InRange(covered ?? 0, 1.5, 2);
+        Assert.Null(LaunchRoad.CoveredAhead);
+        Assert.Equal((0, 0, 150), (DriverWarmUp.SliceMilliseconds(uncovered), DriverWarmUp.SliceMilliseconds(null), DriverWarmUp.SliceMilliseconds(covered)));
+    }
 }

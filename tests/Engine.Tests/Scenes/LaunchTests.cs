@@ -47,6 +47,44 @@ public sealed class LaunchTests : EngineTest
         Assert.Single(Stage.FindAll<Probe>(includeInactive: true));
     }
 
+    [Fact]
+    public void A_scene_rehearsed_is_loaded_without_a_first_look_at_any_of_its_types()
+    {
+        Stage.Define("Shop", scene =>
+        {
+            scene.Add(new Counter { shelves = [new() { label = "cakes", kind = Kind.Sweet, height = 1.5f }], till = new() { label = "till" } });
+            scene.Add(new Probe("shop", Calls));
+        });
+        Stage.Define("Street", scene => scene.Add(new Probe("street", Calls)));
+        Stage.LoadNow("Street");
+
+        Stage.Rehearse("Shop");
+        var described = AuthoredMember.TypesDescribed;
+        Stage.LoadNow("Shop");
+
+        Assert.Equal(described, AuthoredMember.TypesDescribed);
+        Assert.Equal("cakes", Stage.FindAll<Counter>().Single().shelves[0].label);
+    }
+
+    private enum Kind
+    {
+        Plain,
+        Sweet,
+    }
+
+    private sealed class Counter : Component
+    {
+        [Authored] internal List<Shelf> shelves = [];
+        [Authored] internal Shelf? till;
+    }
+
+    private sealed class Shelf
+    {
+        [Authored] internal string label = "";
+        [Authored] internal Kind kind;
+        [Authored] internal float height;
+    }
+
     private static class Hooks
     {
         [Startup(StartupPhase.BeforeFirstScene, Order = 1)]

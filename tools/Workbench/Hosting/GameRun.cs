@@ -66,7 +66,24 @@ internal sealed class GameRun : IDisposable
     /// <summary>Runs one frame, and fails if the game has logged an error.</summary>
     public void Step()
     {
-        (FrameRunner ?? GameLoop.Step)();
+        if (FrameRunner is { } runFrame)
+        {
+            runFrame();
+        }
+        else if (Host is null)
+        {
+            GameLoop.Step();
+        }
+        else
+        {
+            // A step draws cameras with a target and lets textures go: in a window, where a warm-up worker may draw beside the
+            // frames, it goes through the driver in the window's turn, as the game's own loop does.
+            using (DriverTurns.Window())
+            {
+                GameLoop.Step();
+            }
+        }
+
         NoteMostMemory();
 
         _ledger?.EndFrame();

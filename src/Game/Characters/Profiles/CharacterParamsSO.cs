@@ -76,6 +76,24 @@ internal sealed class CharacterParamsSO : ConfigAsset, IUsableParamsHandler
     /// </summary>
     public void LoadTemplate() => Template.Completed();
 
+    /// <summary>
+    /// Does what <see cref="LoadTemplate"/> does in steps for frames of their own: the first of a rig builds the rig, then the
+    /// template is composed, readied and completed.
+    /// </summary>
+    public IEnumerable<object?> LoadingTemplate()
+    {
+        if (HasTemplate)
+            yield break;
+        _ = Rig;
+        yield return null;
+        _ = Template;
+        yield return null;
+        foreach (var step in Template.ReadyToComplete())
+            yield return step;
+        yield return null;
+        LoadTemplate();
+    }
+
     /// <summary>Whether the template has been composed, so that making a character only copies it.</summary>
     public bool HasTemplate => _template is not null;
 

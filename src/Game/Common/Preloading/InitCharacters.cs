@@ -46,11 +46,12 @@ internal sealed class InitCharacters : Component
     /// What takes long the first time, so that the frames that make each character and the overlay only copy or wake what is
     /// ready. Ahead of the scene, the first character is copied too, so that the warm-up can attach it at once.
     /// </summary>
-    internal static IEnumerator Prepare(IReadOnlyList<CharacterParamsSO> profiles, bool copiesFirst)
+    internal static IEnumerable<object?> Prepare(IReadOnlyList<CharacterParamsSO> profiles, bool copiesFirst)
     {
         foreach (var profile in profiles)
         {
-            profile.LoadTemplate();
+            foreach (var step in profile.LoadingTemplate())
+                yield return step;
             yield return null;
         }
         if (copiesFirst && profiles.Count > 0 && _firstAhead is null)
@@ -58,7 +59,8 @@ internal sealed class InitCharacters : Component
             _firstAhead = (profiles[0], profiles[0].GetDormantCharacter());
             yield return null;
         }
-        TabletGroup.Prepare();
+        foreach (var step in TabletGroup.Prepare())
+            yield return step;
     }
 
     // The scene's composing reads the texts, which are among what the first transition waits for.
@@ -68,16 +70,24 @@ internal sealed class InitCharacters : Component
         // The frame in which the last of them loads also brings the title in: the composing, itself a long frame, gets one of
         // its own.
         yield return null;
+        // The profiles look their clothes up on the child's rig: the cast's book is read a page a frame, and then the rig built
+        // and the profiles made in frames of their own.
+        foreach (var step in Cast.ReadingBook())
+            yield return step;
+        _ = Cast.Child;
+        yield return null;
+        _ = CharacterProfiles.Holder;
+        yield return null;
         Stage.Rehearse(nameof(Scenes.InitCharacters));
         yield return null;
-        yield return Prepare(CharacterProfiles.Holder.CharacterParamsSOs, copiesFirst: true);
+        foreach (var step in Prepare(CharacterProfiles.Holder.CharacterParamsSOs, copiesFirst: true))
+            yield return step;
     }
 
     // Whatever the frames before did not prepare is done while the scene loads.
     protected override void OnCreate()
     {
-        var preparing = Prepare(isEnableInitCharacters ? _characterParamsHolderSO.CharacterParamsSOs : [], copiesFirst: false);
-        while (preparing.MoveNext())
+        foreach (var _ in Prepare(isEnableInitCharacters ? _characterParamsHolderSO.CharacterParamsSOs : [], copiesFirst: false))
         {
         }
     }

@@ -1,17 +1,18 @@
+using ZideridVelora.Party.TabletInform.Templates;
+
 namespace ZideridVelora.Party.TabletInform;
 
 /// <summary>The root of the overlay that is drawn over every scene, and lives as long as the process.</summary>
 internal sealed class TabletGroup : Component
 {
-    public const string TemplatePath = "Game/Prefabs/TabletGroup";
-
     [Authored] internal Tablet _tablet;
     [Authored] internal Camera _camera;
 
-    // A copy made ahead, while a scene loads, that has not woken yet.
+    // The overlay being composed ahead, a piece a frame, while a scene loads; then, composed, until it wakes.
+    private static IEnumerator<Node?>? composing;
     private static Node? prepared;
 
-    static TabletGroup() => GameLoop.WasReset += () => (Instance, prepared) = (null, null);
+    static TabletGroup() => GameLoop.WasReset += () => (Instance, composing, prepared) = (null, null, null);
 
     public static TabletGroup? Instance { get; private set; }
 
@@ -20,15 +21,14 @@ internal sealed class TabletGroup : Component
 
     public Camera Camera => _camera;
 
-    private static Node Template => Catalog.Require<Node>(TemplatePath);
-
     /// <summary>
-    /// Composes the overlay and copies it, which takes many milliseconds, so that <see cref="Init"/> only wakes the copy.
+    /// Composes the overlay a piece a frame, since the whole takes many milliseconds, so that <see cref="Init"/> only wakes it.
+    /// It may stop after any piece: <see cref="Init"/> does what is left.
     /// </summary>
-    public static void Prepare()
+    public static IEnumerable<object?> Prepare()
     {
-        if (Instance is null)
-            prepared ??= Template.CopyDormant();
+        while (Instance is null && ComposesFurther())
+            yield return null;
     }
 
     /// <summary>Whether <see cref="Init"/> will only wake what is ready.</summary>
@@ -36,12 +36,38 @@ internal sealed class TabletGroup : Component
 
     public static TabletGroup Init()
     {
-        var copy = prepared ?? Template.CopyDormant();
+        while (ComposesFurther())
+        {
+        }
+        var made = prepared!;
         prepared = null;
-        var group = Stage.ActiveScene.AddChild(copy).Require<TabletGroup>();
+        var group = Stage.ActiveScene.AddChild(made).Require<TabletGroup>();
         if (group == Instance)
             Stage.MakePersistent(group.Node);
         return Instance ?? group;
+    }
+
+    // One piece of the composing; false once the overlay is composed.
+    private static bool ComposesFurther()
+    {
+        if (prepared is not null)
+            return false;
+        composing ??= TabletTemplate.Compose().GetEnumerator();
+        try
+        {
+            if (!composing.MoveNext())
+                throw new InvalidOperationException("The overlay's composing ended without it.");
+        }
+        catch
+        {
+            // A fault stops this composing; the next call starts another.
+            composing = null;
+            throw;
+        }
+        if (composing.Current is not { } root)
+            return true;
+        (prepared, composing) = (root, null);
+        return false;
     }
 
     protected override int ExecutionOrder => -1;

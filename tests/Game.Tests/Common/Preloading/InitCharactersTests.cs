@@ -70,6 +70,37 @@ public sealed class InitCharactersTests : KitTest
     }
 
     [Fact]
+    public void Under_the_title_each_frame_prepares_only_a_small_piece()
+    {
+        // The frames' share of the work, counted by what the frames' thread allocates: a rig's building is the largest piece,
+        // at about 600 KB, and the scene's rehearsal the next; the overlay whole came to 1.1 MB in one frame.
+        const long MostInAFrame = 640 << 10;
+        const long Large = 256 << 10;
+        const int LargeFrames = 3;
+
+        GameLoop.Reset();
+        GameLoop.Discover(typeof(SceneLoaderBase).Assembly, typeof(InitCharacters).Assembly);
+        var loaded = false;
+        Stage.SceneLoading += (scene, _) => loaded |= scene.Name == $"{Scenes.InitCharacters}";
+        GameLoop.Launch();
+        // The title's hold, past the first frames of the launch, as the bench measures it.
+        RunUntil(() => SceneLoader.PendingScene == $"{Scenes.InitCharacters}" && Clock.Frame > 30);
+
+        var frames = new List<(int Frame, long Bytes)>();
+        while (!loaded)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            if (!loaded)
+                frames.Add((Clock.Frame, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
+
+        var largest = frames.MaxBy(frame => frame.Bytes);
+        Assert.True(largest.Bytes <= MostInAFrame, $"Frame {largest.Frame} allocated {largest.Bytes >> 10} KB.");
+        Assert.True(frames.Count(frame => frame.Bytes > Large) <= LargeFrames, string.Join(", ", frames.Where(frame => frame.Bytes > Large).Select(frame => $"{frame.Frame}: {frame.Bytes >> 10} KB")));
+    }
+
+    [Fact]
     public void Only_the_characters_whom_the_menu_shows_stand_where_the_scenes_camera_could_look()
     {
         // In a window, the pictures of what a scene shows out of view are made ahead; only the menu's first frame uses any of

@@ -13,26 +13,39 @@ internal static class TabletTemplate
 
     private static readonly Vector2 FarAway = new(-500, -500);
 
-    [Asset(TabletGroup.TemplatePath)]
-    internal static Node Create()
+    /// <summary>
+    /// Composes the overlay, dormant, a few pages at each step, and completes it in steps of its own: the first of each takes
+    /// milliseconds. The last step gives the finished root; those before it give nothing.
+    /// </summary>
+    public static IEnumerable<Node?> Compose()
     {
         var root = new Node("TabletGroup") { LocalPosition2D = FarAway };
         var camera = root.AddCamera(isMain: false);
         (camera.Depth, camera.Enabled) = (CameraDepth, false);
         var canvas = root.AddCanvas();
         canvas.Camera = camera;
-
         var body = canvas.RectNode.AddPanel("Tablet");
         var progress = body.AddProgressPage();
+        yield return null;
         var note = body.AddNotePage();
         var counter = AddCounterPage(body);
+        var coins = AddCoinsPage(body, counter);
+        yield return null;
+        var cloud = AddCloudPage(body);
+        var fade = AddFadePage(body, camera);
+        var loading = AddLoadingScreen(root);
         var tablet = body.Add(new Tablet
         {
-            _tabletPages = [progress, note, counter, AddCoinsPage(body, counter), AddCloudPage(body), AddFadePage(body, camera)],
-            _tabletLoadingScreen = AddLoadingScreen(root),
+            _tabletPages = [progress, note, counter, coins, cloud, fade],
+            _tabletLoadingScreen = loading,
         });
         body.With(new TabletHideBanner()).With(new TabletHideOtherPanels()).With(new TabletHidePause()).LocalScale = Vector3.Zero;
-        return root.With(new TabletGroup { _tablet = tablet, _camera = camera });
+        root.Add(new TabletGroup { _tablet = tablet, _camera = camera });
+        yield return null;
+        foreach (var step in root.ReadyToComplete())
+            yield return null;
+        yield return null;
+        yield return root.Completed();
     }
 
     /// <summary>Puts a page on the parent of its content.</summary>
