@@ -1,5 +1,3 @@
-using ZideridVelora.Party.MainMenu.Scene;
-
 namespace ZideridVelora.Common.Preloading;
 
 /// <summary>The second scene of every launch, on the way to the main menu.</summary>
@@ -14,7 +12,6 @@ internal sealed class InitCharactersScene : SceneDefinition
         {
             _uIProgressbar = bar,
             _characterParamsHolderSO = CharacterProfiles.Holder,
-            _shownNext = [.. MainMenuScene.Cast],
             _onDone = () => SceneLoader.SwitchToScene(Scenes.MainMenu),
         });
     }
