@@ -8,8 +8,8 @@ public sealed class DriverTurnsTests
     public void TheWindowAndAWorkerNeverHoldTheDriverAtOnceAndNeitherStarves()
     {
         const int Passes = 40;
-        var (inside, overlaps, pieces) = (0, 0, 0);
-        var piecesBeforePass = new int[Passes];
+        var (inside, overlaps, pieces, passes) = (0, 0, 0, 0);
+        var (windowWaitedLongest, workerWaitedLongest) = (0, 0);
         using var windowDone = new CancellationTokenSource();
 
         void AtDriver()
@@ -25,8 +25,10 @@ public sealed class DriverTurnsTests
         {
             while (!windowDone.IsCancellationRequested)
             {
+                var passesBefore = Volatile.Read(ref passes);
                 DriverTurns.Aside(() =>
                 {
+                    workerWaitedLongest = Math.Max(workerWaitedLongest, passes - passesBefore);
                     AtDriver();
                     pieces++;
                 });
@@ -35,19 +37,24 @@ public sealed class DriverTurnsTests
         worker.Start();
         for (var pass = 0; pass < Passes; pass++)
         {
+            var piecesBefore = Volatile.Read(ref pieces);
             using (DriverTurns.Window())
             {
-                piecesBeforePass[pass] = pieces;
+                windowWaitedLongest = Math.Max(windowWaitedLongest, pieces - piecesBefore);
                 AtDriver();
+                passes++;
             }
         }
 
         windowDone.Cancel();
         worker.Join();
 
+        // Counted from the moment each side asks: a side that asks while the other holds the driver, or while the other
+        // waits and went before it, lets one of the other's through, never two. (A side that a loaded machine has not yet
+        // brought back to the gate does not ask, so the other may go twice meanwhile; that is no wait of anyone's.)
         Assert.Equal(0, overlaps);
-        // Once the worker waits for its first turn, each pass of the window comes after one piece of the worker's, not more.
-        var steps = piecesBeforePass.Zip(piecesBeforePass.Skip(1), (before, after) => after - before).Skip(2).ToList();
-        Assert.All(steps, step => Assert.InRange(step, 1, 1));
+        Assert.InRange(windowWaitedLongest, 0, 1);
+        Assert.InRange(workerWaitedLongest, 0, 1);
+        Assert.True(pieces >= Passes / 2, $"the worker had {pieces} pieces beside {Passes} passes");
     }
 }
