@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -10,7 +11,8 @@ namespace ZideridVelora.Desktop;
 /// code made for structs of the game and its libraries, and the generic methods that the libraries call, which no assembly
 /// could carry compiled ahead, each at its first call.
 /// The build ships their names (<see cref="FileName"/>), and once the first frame is shown a worker compiles them, so that the
-/// frames that first call them find them ready.
+/// frames that first call them find them ready. A build compiled ahead to native code has nothing left to compile, and keeps
+/// of the libraries only the types and members that its code uses, so there the list is neither shipped nor read.
 /// </summary>
 public static partial class FirstUses
 {
@@ -19,14 +21,27 @@ public static partial class FirstUses
     private const string Canonical = "System.__Canon";
     private const string Constructor = ".ctor";
     private const string TypeConstructor = ".cctor";
+    private const string Reaches = "Makes the types and methods that a text names, which only code compiled at run time can be sure to find.";
+
+    /// <summary>
+    /// Whether methods are compiled at run time. Only a build compiled to native code, which has none to compile, is trimmed
+    /// (src/Desktop/Runtime.props), so where this holds, reflection finds all that the list names.
+    /// </summary>
+    [FeatureGuard(typeof(RequiresDynamicCodeAttribute))]
+    public static bool IsSupported => RuntimeFeature.IsDynamicCodeSupported;
 
     /// <summary>Compiles on a worker, beside the frames, the methods that the shipped list names and the loaded assemblies hold.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a build without dynamic code is trimmed, and there the list is not read.")]
     public static void CompileAhead()
     {
         var file = Path.Combine(AppContext.BaseDirectory, FileName);
-        if (!File.Exists(file))
+        if (!IsSupported || !File.Exists(file))
             return;
-        var worker = new Thread(() => Prepare(File.ReadLines(file)))
+        var worker = new Thread(() =>
+        {
+            if (IsSupported)
+                Prepare(File.ReadLines(file));
+        })
         {
             IsBackground = true,
             Name = "First uses ahead",
@@ -36,6 +51,8 @@ public static partial class FirstUses
     }
 
     /// <summary>Compiles each method named, and tells how many it found.</summary>
+    [RequiresDynamicCode(Reaches)]
+    [RequiresUnreferencedCode(Reaches)]
     internal static int Prepare(IEnumerable<string> lines)
     {
         var types = new Dictionary<string, Type?>(StringComparer.Ordinal);
@@ -74,6 +91,8 @@ public static partial class FirstUses
     /// line names a generic method without its arguments, or a type that no loaded assembly holds, so that the list loads
     /// nothing that the game has not.
     /// </summary>
+    [RequiresDynamicCode(Reaches)]
+    [RequiresUnreferencedCode(Reaches)]
     internal static IEnumerable<MethodBase> Resolve(string line, Dictionary<string, Type?> types)
     {
         var at = line.LastIndexOf("::", StringComparison.Ordinal);
@@ -93,6 +112,8 @@ public static partial class FirstUses
     }
 
     // A generic method made with the arguments named, where it takes as many and they fit its constraints.
+    [RequiresDynamicCode(Reaches)]
+    [RequiresUnreferencedCode(Reaches)]
     private static MethodInfo? Instantiated(MethodInfo method, List<string> arguments, Dictionary<string, Type?> types)
     {
         if (!method.IsGenericMethodDefinition || method.GetGenericArguments() is not { } parameters || parameters.Length != arguments.Count)
@@ -131,6 +152,8 @@ public static partial class FirstUses
     }
 
     /// <summary>A type named as the runtime names one in its events, with its arguments in brackets; null where none is loaded.</summary>
+    [RequiresDynamicCode(Reaches)]
+    [RequiresUnreferencedCode(Reaches)]
     internal static Type? TypeNamed(string name, Dictionary<string, Type?> types)
     {
         if (types.TryGetValue(name, out var known))
@@ -140,6 +163,8 @@ public static partial class FirstUses
         return type;
     }
 
+    [RequiresDynamicCode(Reaches)]
+    [RequiresUnreferencedCode(Reaches)]
     private static Type? ParseType(string name)
     {
         if (name == Canonical)
@@ -190,6 +215,7 @@ public static partial class FirstUses
         yield return list[start..];
     }
 
+    [RequiresUnreferencedCode(Reaches)]
     private static Type? Loaded(string name)
     {
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())

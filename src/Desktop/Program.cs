@@ -33,6 +33,8 @@ internal static class Program
 
     private static void Run(LaunchPhases phases, bool tracesInput, string? firstUsesFile)
     {
+        if (firstUsesFile is not null && !FirstUses.IsSupported)
+            throw new LaunchException("This build is compiled to native code and compiles nothing as it runs: it has no first uses to list.");
         using var firstUses = firstUsesFile is null ? null : new FirstUses.Recorder(firstUsesFile);
         if (firstUses is not null)
             LaunchRoad.Arrived += _ => firstUses.Stop();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -15,6 +16,11 @@ namespace Engine;
 /// executable, and it is loaded only when something of it is first needed. A query of the whole game
 /// (<see cref="TypesOf"/>, <see cref="TypesMarked"/>, <see cref="MethodsMarked"/>) loads those that answer it first; the
 /// queries "so far" answer from what is loaded, and <see cref="MarkedLater"/> tells the marks of the rest.
+/// <para>
+/// Every type that it hands out is declared by one of the assemblies that run the game (the workbench's among them), and a
+/// trimmed build keeps those whole (they are its trimming roots, and a test holds the roots to the assemblies discovered), so
+/// reflection over a discovered type finds all that the source declares.
+/// </para>
 /// </remarks>
 public static class Discovery
 {
@@ -75,7 +81,7 @@ public static class Discovery
     /// The types of the assemblies not loaded yet that carry a mark of their own, with the mark as the listing gives it. One
     /// whose mark the listing can't give (a text with a tab in it, say) has its assembly loaded here, and is among those so far.
     /// </summary>
-    public static IReadOnlyList<(LaterType Type, T Mark)> MarkedLater<T>() where T : Attribute
+    public static IReadOnlyList<(LaterType Type, T Mark)> MarkedLater<[DynamicallyAccessedMembers(LaterType.MadeMarks)] T>() where T : Attribute
     {
         RequireDiscoverable(typeof(T), asMark: true);
         List<(LaterType, T)> found = [];
@@ -98,7 +104,7 @@ public static class Discovery
     }
 
     /// <summary>The marks of static methods in the assemblies not loaded yet, as the listing gives them; one it can't give is left out.</summary>
-    public static IReadOnlyList<(string Assembly, T Mark)> MethodsMarkedLater<T>() where T : Attribute
+    public static IReadOnlyList<(string Assembly, T Mark)> MethodsMarkedLater<[DynamicallyAccessedMembers(LaterType.MadeMarks)] T>() where T : Attribute
     {
         RequireDiscoverable(typeof(T), asMark: true);
         return [.. Pending().SelectMany(later => later.MethodMarks.Where(LaterType.IsOf<T>).Select(LaterType.Make<T>).OfType<T>()
@@ -134,11 +140,24 @@ public static class Discovery
         return assembly;
     }
 
+    /// <summary>A new object of a discovered type, made by its constructor without arguments, public or not.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "A discovered type is one of the game's, which trimming keeps whole.")]
+    public static object Make(Type discovered) => Activator.CreateInstance(discovered, nonPublic: true)!;
+
+    /// <summary>A discovered type's public static method of that name, or null.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "A discovered type is one of the game's, which trimming keeps whole.")]
+    public static MethodInfo? StaticMethod(Type discovered, string name) => discovered.GetMethod(name, BindingFlags.Public | BindingFlags.Static);
+
     /// <summary>Calls a discovered static method, letting its own exception through.</summary>
     public static object? Call(MethodInfo method) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     /// <summary>What one assembly declares, whether or not it is among those discovered.</summary>
-    public static AssemblyFindings In(Assembly assembly) => _found.GetOrAdd(assembly, static assembly => Indexed(assembly) ?? Scanned(assembly));
+    public static AssemblyFindings In(Assembly assembly) => _found.GetOrAdd(assembly, static assembly => Indexed(assembly) ?? ScannedUnindexed(assembly));
+
+    // Every assembly that runs the game carries an index (a test holds each to its scan), so only a test's own assembly, in a
+    // build that trims nothing, is ever scanned.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only assemblies without an index are scanned: tests', never trimmed.")]
+    private static AssemblyFindings ScannedUnindexed(Assembly assembly) => Scanned(assembly);
 
     /// <summary>What the build listed in the assembly, or null if it has no index.</summary>
     public static AssemblyFindings? Indexed(Assembly assembly) =>
@@ -147,6 +166,7 @@ public static class Discovery
             : null;
 
     /// <summary>What reflection over every type of the assembly finds: slow, and the rules that the build's index follows.</summary>
+    [RequiresUnreferencedCode("Reflects over every type of the assembly, which trimming may have cut.")]
     public static AssemblyFindings Scanned(Assembly assembly)
     {
         var types = assembly.GetTypes().Where(type => !type.Name.StartsWith('<')).OrderBy(type => type.FullName, StringComparer.Ordinal).ToList();
@@ -210,6 +230,7 @@ public static class Discovery
         methods.Where(method => method.IsDefined(typeof(T), inherit: false))
             .SelectMany(method => method.GetCustomAttributes<T>().Select(mark => (method, mark)));
 
+    [RequiresUnreferencedCode("Asks for the interfaces of a type that trimming may have cut.")]
     private static bool IsListed(Type type)
     {
         for (var level = type; level is not null; level = level.BaseType)
@@ -260,14 +281,18 @@ public sealed class LaterType
     /// <summary>Each mark declared on it, with its arguments.</summary>
     internal string[] Marks { get; }
 
+    /// <summary>What reflection needs of a mark made from its listed arguments.</summary>
+    internal const DynamicallyAccessedMemberTypes MadeMarks = DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicProperties;
+
     /// <summary>Loads its assembly, if that has not happened yet, and gives the type.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The listed type is one of the game's, which trimming keeps whole.")]
     public Type Resolve() => Discovery.Load(Assembly).GetType(FullName, throwOnError: true)!;
 
     internal static bool IsOf<T>(string mark) => mark.StartsWith(typeof(T).FullName + ", " + typeof(T).Assembly.GetName().Name + "|", StringComparison.Ordinal)
         || mark == typeof(T).FullName + ", " + typeof(T).Assembly.GetName().Name;
 
     /// <summary>The mark made from its listed arguments, or null if one of them can't be read from the listing.</summary>
-    internal static T? Make<T>(string mark) where T : Attribute
+    internal static T? Make<[DynamicallyAccessedMembers(MadeMarks)] T>(string mark) where T : Attribute
     {
         var parts = mark.Split('|');
         List<object?> arguments = [];
@@ -289,6 +314,8 @@ public sealed class LaterType
         return made;
     }
 
+    // The listing names only enums that the game's marks take, declared in the game's assemblies, which trimming keeps whole.
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = "A listed mark's enum is one of the game's, which trimming keeps whole.")]
     private static bool TryRead(string text, out object? value)
     {
         var content = text[2..];

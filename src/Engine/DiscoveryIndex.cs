@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine;
@@ -22,17 +23,24 @@ public abstract class DiscoveryIndex
     public virtual string[] ListReferenced() => [];
 
     /// <summary>A type that the index can't name in C#, such as a private nested one.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The index names a type of its own assembly, one of the game's, which trimming keeps whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = "The index names a type of its own assembly, one of the game's, which trimming keeps whole.")]
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
     protected Type Named(string fullName) => GetType().Assembly.GetType(fullName, throwOnError: true)!;
 
     /// <summary>The static method of that name, the given one of its overloads as declared.</summary>
-    protected static MethodInfo Method(Type type, string name, int overload) =>
-        (MethodInfo)type.GetMember(name, MemberTypes.Method, Statics)[overload];
+    protected static MethodInfo Method(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type,
+        string name, int overload) =>
+        type.GetMethods(Statics).Where(method => method.Name == name).ElementAt(overload);
 }
 
 /// <summary>Names the <see cref="DiscoveryIndex"/> of an assembly. Only the build writes it.</summary>
 [AttributeUsage(AttributeTargets.Assembly)]
-public sealed class DiscoveryIndexAttribute(Type index) : Attribute
+public sealed class DiscoveryIndexAttribute(
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type index) : Attribute
 {
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
     public Type Index { get; } = index;
 }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Engine.Rendering.Backend;
 
 namespace Engine;
@@ -30,7 +31,9 @@ public static class GameLoop
     public static void Launch(string? firstScene = null, Action? showFirstFrame = null)
     {
         using var scope = MainThread.Enter();
-        Task.Run(CompileAhead);
+        // Code compiled ahead to native code has nothing left to compile.
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+            Task.Run(CompileAhead);
         RunStartupHooks(StartupPhase.BeforeFirstScene);
         if ((firstScene ?? Stage.NameOf(0)) is { } name)
         {

@@ -50,6 +50,22 @@ public sealed class DiscoveryIndexTests : EngineTest
         Assert.Empty(Discovery.Later);
     }
 
+    // Reflection over what discovery hands out finds every member only because a trimmed build keeps these assemblies whole:
+    // one that runs the game and is not a root would lose the members that only reflection reaches.
+    [Fact]
+    public void Every_assembly_that_runs_the_game_is_kept_whole_by_a_trimmed_build()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!root.EnumerateFiles("*.slnx").Any())
+            root = root.Parent!;
+        var roots = new[] { "src/Desktop/Runtime.props", "tools/Workbench/Workbench.csproj" }
+            .SelectMany(file => System.Xml.Linq.XDocument.Load(Path.Combine(root.FullName, file)).Descendants("TrimmerRootAssembly"))
+            .SelectMany(item => item.Attribute("Include")!.Value.Split(';'))
+            .ToHashSet();
+
+        Assert.Superset(roots, _assemblies.Select(assembly => assembly.GetName().Name!).ToHashSet());
+    }
+
     private static List<string> Scenes() =>
         [.. Stage.SceneNames.Select(name => $"{name} {Enumerable.Range(-1, 300).FirstOrDefault(index => Stage.NameOf(index) == name, -2)}")];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Animation;
@@ -17,7 +18,7 @@ internal static class ClipEventReceivers
         for (var i = 0; i < components.Length; i++)
         {
             var component = components[i];
-            if (component.IsDestroyed || !MethodsOf(component.GetType()).TryGetValue(moment.Name, out var receiver))
+            if (component.IsDestroyed || !MethodsOf(component.ReflectedType).TryGetValue(moment.Name, out var receiver))
                 continue;
             found = true;
             object?[]? arguments = receiver.TakesText ? [moment.Argument ?? ""] : null;
@@ -27,7 +28,9 @@ internal static class ClipEventReceivers
         return found;
     }
 
-    private static Dictionary<string, Receiver> MethodsOf(Type type)
+    // Each type from the component's own kind down to Component is a kind of component, whose methods are all kept.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Every type searched is a component's, whose methods the build keeps.")]
+    private static Dictionary<string, Receiver> MethodsOf([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
     {
         if (ByType.TryGetValue(type, out var methods))
             return methods;

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Device;
 
 /// <summary>An object handed to a plugin, which answers by calling its methods by name, from any thread.</summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.All)]
 public abstract class PluginListener(string interfaceName)
 {
     public string InterfaceName { get; } = interfaceName;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Engine.Packs;
 
@@ -18,7 +19,7 @@ public sealed class PackManifest(IReadOnlyDictionary<string, UInt128> hashes)
     {
         try
         {
-            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+            var texts = JsonSerializer.Deserialize(json, ManifestJson.Default.DictionaryStringString) ?? [];
             return new PackManifest(texts.ToDictionary(
                 pack => pack.Key, pack => UInt128.Parse(pack.Value, NumberStyles.HexNumber), StringComparer.OrdinalIgnoreCase));
         }
@@ -29,3 +30,7 @@ public sealed class PackManifest(IReadOnlyDictionary<string, UInt128> hashes)
         }
     }
 }
+
+/// <summary>The manifest's shape, described when the engine is compiled rather than found by reflection when it is read.</summary>
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class ManifestJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -15,6 +16,11 @@ internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, 
     private static readonly NullabilityInfoContext _nullability = new();
 
     /// <summary>The marked members of a type, those of its base first.</summary>
+    /// <remarks>
+    /// Only the game marks members authored, and its assemblies are trimming roots, kept whole; a type of the runtime's or a
+    /// library's has none to find, whatever trimming left of it.
+    /// </remarks>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Authored members are declared only by the game's types, which trimming keeps whole.")]
     public static AuthoredMember[] Of(Type? type)
     {
         if (type is null)
@@ -39,6 +45,7 @@ internal sealed record AuthoredMember(string Name, Type Type, FieldInfo? Field, 
             Property!.SetValue(holder, value);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The member is an authored one, of a type of the game's, which trimming keeps whole.")]
     private static AuthoredMember Describe(MemberInfo member)
     {
         // An auto-property is reached through its field, which also serves those with no setter. Templates are copied

@@ -1,15 +1,38 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Scenes;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="Scenes.Node"/>. When a tree wakes, all its components are created, then all
 /// are enabled; each starts before its first update. An exception in a hook is logged and the frame goes on.
 /// </summary>
+/// <remarks>
+/// The engine reflects over every kind of component: a copy makes one blank and sets its authored members, the frame asks
+/// which hooks it overrides, and clip events call its methods by name. So every member of every kind is kept, however the
+/// build trims.
+/// </remarks>
+[DynamicallyAccessedMembers(ReflectedMembers)]
 public abstract class Component : SceneObject
 {
+    /// <summary>What the engine reflects over in a kind of component: its constructors, methods, fields and properties.</summary>
+    internal const DynamicallyAccessedMemberTypes ReflectedMembers =
+        DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.NonPublicConstructors
+        | DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
+        | DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.NonPublicProperties;
+
     private bool _enabled = true;
     private bool _created;
 
     public Node Node { get; internal set; }
+
+    /// <summary>This component's type, with what the engine reflects over in it (of a component read from an array, the type
+    /// that the compiler sees is only an object's).</summary>
+    internal Type ReflectedType
+    {
+        [return: DynamicallyAccessedMembers(ReflectedMembers)]
+        get => GetType();
+    }
 
     [Authored]
     public bool Enabled

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -5,8 +6,9 @@ using System.Runtime.CompilerServices;
 namespace Engine.Scenes;
 
 /// <summary>
-/// How the authored members of one type are copied. The first copies go member by member through reflection. Once a type
-/// has been copied a second time, and where the runtime compiles code, a method is made for it on a worker, one type after
+/// How the authored members of one type are copied. The first copies go member by member through reflection, and where the
+/// runtime can't make code (a build compiled ahead to native code) every copy does. Once a type has been copied a second
+/// time, and where the runtime compiles code, a method is made for it on a worker, one type after
 /// another, so that no frame waits for the compiler: it reads and writes each member as compiled code would, copies a
 /// member that can't hold a reference into the tree as it stands and passes only the others through
 /// <see cref="TreeCopier.Map"/>, so that a value is boxed only where a tuple or a struct with authored members needs
@@ -27,20 +29,21 @@ internal sealed class CopyPlan
     /// <summary>The last method being compiled; the next waits for it.</summary>
     private static Task _compiling = Task.CompletedTask;
 
+    [DynamicallyAccessedMembers(Component.ReflectedMembers)]
     private readonly Type _type;
     private readonly AuthoredMember[] _members;
     private readonly bool _compiles;
     private Action<object, object, TreeCopier>? _compiled;
     private int _copies;
 
-    private CopyPlan(Type type)
+    private CopyPlan([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
     {
         _type = type;
         _members = AuthoredMember.Of(type);
         if (type.IsSubclassOf(typeof(Component)))
             Lifecycle.Learn(type);
         // A property that can't be set fails as it always has, on the reflection path.
-        _compiles = RuntimeFeature.IsDynamicCodeCompiled && !type.IsValueType && _members.Length > 0
+        _compiles = RuntimeFeature.IsDynamicCodeSupported && RuntimeFeature.IsDynamicCodeCompiled && !type.IsValueType && _members.Length > 0
             && !_members.Any(member => member.Property is { SetMethod: null });
     }
 
@@ -49,7 +52,7 @@ internal sealed class CopyPlan
     /// <summary>Done once the type's own method is made; null until it is asked for, and for a type that gets none.</summary>
     internal Task? Compiling { get; private set; }
 
-    public static CopyPlan Of(Type type)
+    public static CopyPlan Of([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
     {
         if (!_byType.TryGetValue(type, out var plan))
             _byType[type] = plan = new CopyPlan(type);
@@ -76,10 +79,16 @@ internal sealed class CopyPlan
     private void StartCompiling()
     {
         var mappings = _members.Select(member => MappingOf(member.Type)).ToArray();
-        Compiling = _compiling = _compiling.ContinueWith(
-            _ => Log.Guard(() => Volatile.Write(ref _compiled, Compile(_type, _members, mappings))), TaskScheduler.Default);
+        Compiling = _compiling = _compiling.ContinueWith(_ => Log.Guard(() => CompileNow(mappings)), TaskScheduler.Default);
     }
 
+    private void CompileNow(Mapping[] mappings)
+    {
+        if (RuntimeFeature.IsDynamicCodeSupported)
+            Volatile.Write(ref _compiled, Compile(_type, _members, mappings));
+    }
+
+    [RequiresDynamicCode("Emits a method for the type.")]
     private static Action<object, object, TreeCopier> Compile(Type type, AuthoredMember[] members, Mapping[] mappings)
     {
         var method = new DynamicMethod($"Copy {type.Name}", null, [typeof(object), typeof(object), typeof(TreeCopier)],
@@ -135,6 +144,8 @@ internal sealed class CopyPlan
         return IsShared(type) ? Mapping.None : Mapping.Reference;
     }
 
+    // Only the emitted path asks, which a build without dynamic code (the only one trimmed) never takes.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Reached only where code is emitted, in builds that trim nothing.")]
     private static bool IsPlainValue(Type type) => typeof(ITuple).IsAssignableFrom(type)
         ? type.GetFields(Instance).All(field => MappingOf(field.FieldType) == Mapping.None)
         : AuthoredMember.Of(type).Length == 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Scenes;
@@ -62,7 +63,7 @@ internal static class Lifecycle
     /// Finds out which frame hooks a type of component has, unless that is known: once for each type, by reflection, so that a
     /// copy made ahead of its waking does this then and not as it wakes.
     /// </summary>
-    public static void Learn(Type type) => HooksOf(type);
+    public static void Learn([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) => HooksOf(type);
 
     public static void StartPending()
     {
@@ -136,7 +137,7 @@ internal static class Lifecycle
         }
     }
 
-    private static FrameHooks HooksOf(Type type)
+    private static FrameHooks HooksOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!_hooksByType.TryGetValue(type, out var hooks))
         {
@@ -147,7 +148,7 @@ internal static class Lifecycle
         return hooks;
     }
 
-    private static FrameHooks IfOverridden(Type type, string method, FrameHooks hook) =>
+    private static FrameHooks IfOverridden([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string method, FrameHooks hook) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component)
             ? FrameHooks.None
             : hook;

@@ -140,7 +140,7 @@ public static class Stage
     {
         if (Exists(mark.Name))
             Log.Error($"Two scenes are named \"{mark.Name}\".");
-        Define(mark.Name, scene => ((SceneDefinition)Activator.CreateInstance(type(), nonPublic: true)!).ComposeInto(scene), mark.Index);
+        Define(mark.Name, scene => ((SceneDefinition)Discovery.Make(type())).ComposeInto(scene), mark.Index);
     }
 
     internal static void AdvanceOperations()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -60,7 +61,7 @@ internal sealed class TreeCopier
         {
             if (component.IsDestroyed && !source.IsDestroyed)
                 continue;
-            var plan = CopyPlan.Of(component.GetType());
+            var plan = CopyPlan.Of(component.ReflectedType);
             var blank = copy.Add(plan.CreateBlank());
             blank.IsComposed = true;
             _copies[component] = blank;
@@ -101,6 +102,8 @@ internal sealed class TreeCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Lists made by the game's code keep the constructor that made them, kept below.")]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
     private IList MapList(IList list)
     {
         var copy = (IList)Activator.CreateInstance(list.GetType())!;
@@ -109,6 +112,8 @@ internal sealed class TreeCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Tables made by the game's code keep the constructor that made them, kept below.")]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(Dictionary<,>))]
     private IDictionary MapTable(IDictionary table)
     {
         var copy = (IDictionary)Activator.CreateInstance(table.GetType())!;
@@ -117,6 +122,8 @@ internal sealed class TreeCopier
         return copy;
     }
 
+    // Only the game's own types have authored members, and the game's assemblies are trimming roots, kept whole.
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "A type with authored members is one of the game's, which trimming keeps whole.")]
     private object MapRecord(object record)
     {
         var copy = _copies[record] = ShallowCopy(record);
@@ -132,6 +139,25 @@ internal sealed class TreeCopier
         return mapped == target ? handler : Delegate.CreateDelegate(handler.GetType(), mapped, handler.Method);
     }
 
+    // The objects that lambdas keep what they capture in are the game's own, and the game's assemblies are trimming roots, kept
+    // whole; the tuples' fields are kept by the dependencies named here.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Closures are the game's, kept whole; tuples' fields are kept below.")]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,,,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(ValueTuple<,,,,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,,,,,,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(Tuple<,,,,,,,>))]
     private static FieldInfo[] FieldsOf(Type type)
     {
         if (!_fieldsByType.TryGetValue(type, out var fields))

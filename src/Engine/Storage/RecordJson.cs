@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -150,14 +151,25 @@ public static class RecordJson
         return json.ValueKind == JsonValueKind.Object && !RecordShape.IsReference(type) ? Fill(RecordShape.Create(type), json) : null;
     }
 
+    // A list field is an array or a list of the runtime's.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The only lists read are the runtime's, whose constructor is kept here.")]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
     private static object? ReadList(JsonElement[] elements, Type type, Type elementType)
     {
-        var array = Array.CreateInstance(elementType, elements.Length);
+        var list = type.IsArray ? Array.CreateInstanceFromArrayType(type, elements.Length) : (IList)Activator.CreateInstance(type)!;
         for (var index = 0; index < elements.Length; index++)
         {
-            array.SetValue(ReadValue(elements[index], elementType), index);
+            var element = ReadValue(elements[index], elementType);
+            if (type.IsArray)
+            {
+                list[index] = element;
+            }
+            else
+            {
+                list.Add(element);
+            }
         }
 
-        return type.IsArray ? array : Activator.CreateInstance(type, [array]);
+        return list;
     }
 }

@@ -1,10 +1,15 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Engine.Storage;
 
 /// <summary>What <see cref="RecordJson"/> needs to know of a type: which fields are saved, and under which names.</summary>
+/// <remarks>
+/// A record is a type of the game's, and the game's assemblies are trimming roots, kept whole; the only other types that
+/// are written field by field are the geometry values, whose fields are kept by the dependencies named here.
+/// </remarks>
 internal static class RecordShape
 {
     private const BindingFlags OwnFields =
@@ -25,6 +30,8 @@ internal static class RecordShape
         !type.IsValueType && (type.Assembly == typeof(RecordShape).Assembly
             || type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(ConfigAsset)));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Records are the game's types, kept whole, or geometry values, made blank.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Records are the game's types, kept whole, or geometry values, made blank.")]
     public static object Create(Type type) =>
         type.GetConstructor(OwnFields, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 
@@ -39,7 +46,19 @@ internal static class RecordShape
         return [.. inherited, .. FieldsOf(type).Where(IsSaved).Select(field => (NameOf(field), field))];
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type type) => type.GetFields(OwnFields).OrderBy(field => field.MetadataToken);
+    // Declaration order. The runtime that compiles as it runs lists the fields of a type in the order it first met them, which
+    // is not always the order declared, so its tokens, which are, decide; code compiled ahead to native code keeps no tokens,
+    // and lists a type's fields as declared.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Records are the game's types, kept whole; the geometry values' fields are kept here.")]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector2))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector3))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector4))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Quaternion))]
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) => type.GetFields(OwnFields) is var fields && fields.All(HasToken)
+        ? fields.OrderBy(field => field.MetadataToken)
+        : fields;
+
+    private static bool HasToken(FieldInfo field) => field.HasMetadataToken();
 
     private static bool IsGeometry(Type type) =>
         type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4) || type == typeof(Quaternion)

@@ -6,7 +6,6 @@ namespace ZMR.Offline;
 /// <summary>How the offline stand-ins behave: an optional file in the data folder, read once a process.</summary>
 public sealed class OfflineSettings
 {
-    private static JsonSerializerOptions? _format;
     private static OfflineSettings? _current;
 
     static OfflineSettings() => GameLoop.WasReset += () => _current = null;
@@ -25,19 +24,10 @@ public sealed class OfflineSettings
     /// <summary>What a remote-config fetch brings. A value that is not a text is passed on as JSON.</summary>
     public Dictionary<string, JsonElement> RemoteValues { get; set; } = [];
 
-    // Made only where a file is read or written: the serializer's options are the first of some hundreds of its types.
-    private static JsonSerializerOptions Format => _format ??= new()
-    {
-        WriteIndented = true,
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     public void Save()
     {
         Directory.CreateDirectory(DataFolders.Persistent);
-        File.WriteAllText(FilePath, JsonSerializer.Serialize(this, Format));
+        File.WriteAllText(FilePath, JsonSerializer.Serialize(this, OfflineSettingsJson.Default.OfflineSettings));
     }
 
     [Startup(StartupPhase.BeforeFirstScene)]
@@ -55,7 +45,7 @@ public sealed class OfflineSettings
             return new();
         try
         {
-            return JsonSerializer.Deserialize<OfflineSettings>(File.ReadAllText(FilePath), Format) ?? new();
+            return JsonSerializer.Deserialize(File.ReadAllText(FilePath), OfflineSettingsJson.Default.OfflineSettings) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -64,3 +54,12 @@ public sealed class OfflineSettings
         }
     }
 }
+
+/// <summary>
+/// The settings file's shape, described when the framework is compiled. Its options are made only where a file is read or
+/// written: they are the first of some hundreds of the serializer's types.
+/// </summary>
+[JsonSourceGenerationOptions(WriteIndented = true, PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true,
+    UseStringEnumConverter = true)]
+[JsonSerializable(typeof(OfflineSettings))]
+internal sealed partial class OfflineSettingsJson : JsonSerializerContext;

@@ -18,7 +18,7 @@ public abstract class RataMeBaseOffer : SceneOfferBase
     {
         var summary = "is <b>not defined!</b>";
         if (Discovery.TypesOf<RataMeBaseOffer>().FirstOrDefault() is { } gameOffer)
-            Utils.Guard("Rate Me", () => summary = (Activator.CreateInstance(gameOffer, nonPublic: true) as RataMeBaseOffer)?.Describe());
+            Utils.Guard("Rate Me", () => summary = (Discovery.Make(gameOffer) as RataMeBaseOffer)?.Describe());
         infoBuilder.Append($"Rate Me {summary}\n");
     }
 

@@ -63,7 +63,7 @@ internal sealed class SceneOfferRegistry
 
     private void Create(Type type)
     {
-        if (Activator.CreateInstance(type, nonPublic: true) is not ISceneOffer offer)
+        if (Discovery.Make(type) is not ISceneOffer offer)
         {
             Channel.Error($"Offer {type.FullName} are not ISceneOffer");
         }

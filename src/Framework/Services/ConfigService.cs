@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace ZMR.Services;
 
@@ -32,7 +33,7 @@ public sealed class ConfigService : RemoteConfig.IService, IWaitable
     public bool GetBool(string key) => GetString(key).ToLowerInvariant() is "1" or "true" or "yes" or "on";
 
     public Dictionary<string, object?> GetDictionary(string key) =>
-        JsonSerializer.Deserialize<Dictionary<string, object?>>(GetString(key)) ?? throw new JsonException($"{key} is not an object.");
+        JsonSerializer.Deserialize(GetString(key), ConfigJson.Default.DictionaryStringObject) ?? throw new JsonException($"{key} is not an object.");
 
     public string GetProgressBytesString() => "";
 
@@ -51,3 +52,7 @@ public sealed class ConfigService : RemoteConfig.IService, IWaitable
         OnUpdated = null;
     }
 }
+
+/// <summary>The shapes of remote values, described when the framework is compiled.</summary>
+[JsonSerializable(typeof(Dictionary<string, object?>))]
+internal sealed partial class ConfigJson : JsonSerializerContext;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Workbench.Measuring;
 
 namespace Workbench.Commands;
@@ -133,14 +134,14 @@ internal static class LaunchCommand
         var medians = Medians.Of(figures[ours]);
         if (save is not null)
         {
-            File.WriteAllText(save, JsonSerializer.Serialize(medians, _indented) + "\n");
+            File.WriteAllText(save, JsonSerializer.Serialize(medians, MediansJson.Default.Medians) + "\n");
         }
         if (against is not { } comparison)
         {
             return 0;
         }
         Console.WriteLine();
-        var before = JsonSerializer.Deserialize<Medians>(File.ReadAllText(comparison.File))!;
+        var before = JsonSerializer.Deserialize(File.ReadAllText(comparison.File), MediansJson.Default.Medians)!;
         var keeps = Compare(medians, before, comparison.Judged);
         if (lost.Count > 0)
         {
@@ -188,7 +189,6 @@ internal static class LaunchCommand
 
     private static string Count(double? value) => value is { } count ? $"{count:0}" : "?";
 
-    private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
 
     /// <summary>The game's medians. The counts read as null from a file saved before they were kept.</summary>
     internal sealed record Medians(double? FirstFrame, double? Menu, double? PeakMegabytes, double? Compiled = null, double? CompiledAfter = null)
@@ -219,3 +219,8 @@ internal static class LaunchCommand
                         ?? throw new UsageException($"There is no figure named \"{key}\". There are: {string.Join(", ", All.Select(figure => figure.Key))}."))];
     }
 }
+
+/// <summary>The kept figures, described when the workbench is compiled.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(LaunchCommand.Medians))]
+internal sealed partial class MediansJson : JsonSerializerContext;

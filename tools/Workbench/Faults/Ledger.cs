@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Workbench.Faults;
 
@@ -47,7 +48,7 @@ internal sealed class Ledger
 
         // The last piece is empty or still being written, and the first may be the end of a line cut by the seek.
         var lines = new StreamReader(file).ReadToEnd().Split('\n').Skip(start > 0 ? 1 : 0).SkipLast(1).ToList();
-        return lines.Count > 0 ? JsonSerializer.Deserialize<Entry>(lines[^1]) : null;
+        return lines.Count > 0 ? JsonSerializer.Deserialize(lines[^1], LedgerJson.Default.Entry) : null;
     }
 
     /// <summary>The keys and albums that are back at a value which they had left more than a second before the ledger ends.</summary>
@@ -67,7 +68,7 @@ internal sealed class Ledger
     {
         // The last piece is empty, or a line that is still being written.
         var lines = File.ReadAllText(Path.Combine(folder, FileName)).Split('\n')[..^1];
-        return [.. lines.Select(line => JsonSerializer.Deserialize<Entry>(line)!)];
+        return [.. lines.Select(line => JsonSerializer.Deserialize(line, LedgerJson.Default.Entry)!)];
     }
 
     public void EndFrame()
@@ -112,9 +113,13 @@ internal sealed class Ledger
     private void Note(string? key = null)
     {
         var entry = new Entry(Environment.ProcessId, _notedAt = _seconds, Stage.ActiveScene.Name, key, key is null ? Absent : DigestOf(key));
-        File.AppendAllText(_path, JsonSerializer.Serialize(entry) + '\n');
+        File.AppendAllText(_path, JsonSerializer.Serialize(entry, LedgerJson.Default.Entry) + '\n');
     }
 
     /// <summary>A change of one key or album; without a key, a sign of life.</summary>
     internal sealed record Entry(int Process, double Seconds, string Scene, string? Key, string Digest);
 }
+
+/// <summary>The ledger's lines, described when the workbench is compiled.</summary>
+[JsonSerializable(typeof(Ledger.Entry))]
+internal sealed partial class LedgerJson : JsonSerializerContext;

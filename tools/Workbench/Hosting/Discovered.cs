@@ -12,5 +12,5 @@ internal static class Discovered
 
     public static IEnumerable<T> All<T>() => TypesOf<T>().Select(Create<T>);
 
-    public static T Create<T>(Type type) => (T)Activator.CreateInstance(type, nonPublic: true)!;
+    public static T Create<T>(Type type) => (T)Discovery.Make(type);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Workbench.Commands;
 
 namespace Workbench.Hosting;
@@ -114,6 +115,9 @@ internal sealed class Trial
         return sequel;
     }
 
+    // The plays' frames are of the workbench's own methods, which a trimmed build keeps whole; a frame whose method it kept
+    // no description of is only left out of the report.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The plays are the workbench's own, which trimming keeps whole.")]
     private static string Describe(Exception fault)
     {
         if (fault is not PlayFailure)

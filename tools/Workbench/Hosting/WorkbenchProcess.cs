@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Workbench.Hosting;
@@ -6,12 +7,13 @@ namespace Workbench.Hosting;
 /// <summary>Starts the workbench again, in another process.</summary>
 internal static class WorkbenchProcess
 {
-    // A self-contained build carries the runtime in its own folder and starts from its own executable; otherwise the
-    // shared runtime's host runs the assembly (a test host, too, runs the workbench's assembly in that way).
-    private static readonly string[] _command = IsSelfContained()
+    // A build compiled to native code, and a self-contained one, which carries the runtime in its own folder, start from their
+    // own executable; otherwise the shared runtime's host runs the assembly (a test host, too, runs the workbench's assembly in
+    // that way, from its own folder).
+    private static readonly string[] _command = !RuntimeFeature.IsDynamicCodeSupported || IsSelfContained()
         ? [Environment.ProcessPath!]
         : [Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet")),
-            typeof(WorkbenchProcess).Assembly.Location];
+            Path.Combine(AppContext.BaseDirectory, typeof(WorkbenchProcess).Assembly.GetName().Name + ".dll")];
 
     public static Process Start(IEnumerable<string> arguments, bool capturesOutput = false) =>
         Process.Start(new ProcessStartInfo(_command[0], [.. _command[1..], .. arguments])

@@ -49,7 +49,7 @@ internal static class Cast
         }
         var size = _book.Size;
         foreach (var page in pages.Except(_pages))
-            page.GetMethod("AddTo")!.CreateDelegate<Action<CastBook>>()(_book);
+            Discovery.StaticMethod(page, "AddTo")!.CreateDelegate<Action<CastBook>>()(_book);
         foreach (var (physique, rig) in Bipeds)
             _book.AddSince(size, rig, physique);
         (_pages, _readFrom) = (pages, Discovery.Types);

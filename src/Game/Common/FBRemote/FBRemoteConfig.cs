@@ -136,7 +136,7 @@ internal sealed class FBRemoteConfig : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<string[]>(json) ?? [];
+            return JsonSerializer.Deserialize(json, RemoteJson.Default.StringArray) ?? [];
         }
         catch (JsonException)
         {

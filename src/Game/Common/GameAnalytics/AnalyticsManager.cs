@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using ZideridVelora.Common.FBRemote;
 using ZMR.Ads.Mediation;
 using ZMR.Services;
 
@@ -37,7 +38,7 @@ internal sealed class AnalyticsManager : Component
     {
         if (!FBRemoteConfig.IsOn(ConfigKey.AppMetEnabled) || !FBRemoteConfig.HasEvent(name))
             return;
-        var json = parameters is null ? null : JsonSerializer.Serialize(parameters);
+        var json = parameters is null ? null : JsonSerializer.Serialize(parameters, RemoteJson.Default.Object);
         FBRLog.Write($"Report event {name} {json}");
         Utils.Guard("Report event", () => OutsideServices.EventReporter.ReportEvent(name, json));
     }

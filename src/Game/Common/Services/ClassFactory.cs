@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace ZideridVelora.Common.Services;
@@ -10,7 +11,7 @@ internal sealed class ClassFactory
 
     public List<IDisableable> Disableables { get; } = [];
 
-    public T Create<T>(params object?[] constructorArgs)
+    public T Create<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.NonPublicConstructors)] T>(params object?[] constructorArgs)
     {
         var created = (T)Activator.CreateInstance(typeof(T), Constructors, binder: null, constructorArgs, culture: null)!;
         if (created is IDisableable disableable)

@@ -13,7 +13,7 @@ internal abstract record HubGame(Scenes Scene, LocationType Location, string Pic
 
     public static IReadOnlyList<HubGame> Of(LocationType location) =>
     [
-        .. Discovery.TypesOf<HubGame>().Select(type => (HubGame)Activator.CreateInstance(type)!)
+        .. Discovery.TypesOf<HubGame>().Select(type => (HubGame)Discovery.Make(type))
             .Where(game => game.Location == location).OrderBy(game => game.Order),
     ];
 }

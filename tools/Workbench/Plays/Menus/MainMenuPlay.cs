@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using ZideridVelora.Desktop;
 using ZideridVelora.Party.MainMenu;
 using ZideridVelora.Party.MainMenu.Traffic;
@@ -15,14 +17,22 @@ internal sealed class MainMenuPlay : PlayThrough
         // collation half is what only culture data loads: a software graphics driver may bring in the common half for its own
         // XML reading, as Mesa's does through LLVM in a window.
         player.Expect(!OperatingSystem.IsLinux() || !File.ReadLines("/proc/self/maps").Any(line => line.Contains("libicui18n", StringComparison.Ordinal)));
+        // The young generation's room between collections is the game's own setting, also where the code is compiled ahead to
+        // native code, which takes the runtime's settings into the executable.
+        player.ExpectEqual(4L << 20, Convert.ToInt64(GC.GetConfigurationVariables()["GCGen0MaxBudget"], CultureInfo.InvariantCulture));
         player.Shot("Walking in");
         player.Wait(4);
         player.Shot("The title");
         player.ExpectEqual(2, player.FindAll<Car>().Count(car => car.Busy));
         TryDialogues(player);
-        // The locations' code is loaded when one of their scenes or assets is first needed, which the menu never is.
-        player.ExpectEqual("", string.Join(", ", AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetName().Name)
-            .Where(name => GameAssemblies.Later.Contains(name)).Order(StringComparer.Ordinal)));
+        // The locations' code is loaded when one of their scenes or assets is first needed, which the menu never is. Code
+        // compiled ahead to native code is all in the executable from the start; there the locations are only not read yet.
+        player.ExpectEqual(string.Join(", ", GameAssemblies.Later), string.Join(", ", Discovery.Later));
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            player.ExpectEqual("", string.Join(", ", AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetName().Name)
+                .Where(name => GameAssemblies.Later.Contains(name)).Order(StringComparer.Ordinal)));
+        }
 
         player.Step("The first press walks to the door");
         player.DoubleTap("Play");
