@@ -808,6 +808,12 @@ public sealed class DrawContext
             return;
         }
 
+        if (raster.Fan is { } fan && uvMin == Vector2.Zero && uvMax == Vector2.One && !projection.IsForeshortened)
+        {
+            AddFan(fan, projection, min, max, color);
+            return;
+        }
+
         // Copying instead of blending changes the blend, which would cut a batch of the page in two; so does a plain fill.
         var mayCopy = coversOver && page is null;
 
@@ -843,6 +849,21 @@ public sealed class DrawContext
         }
 
         _batch.Use(shader, blend, keepsTint);
+    }
+
+    // Draws a picture whole by the triangles round its ink.
+    private void AddFan(ReadOnlySpan<Vector2> corners, in Projection projection, Vector2 min, Vector2 max, uint color)
+    {
+        var first = _batch.Reserve(corners.Length, corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            _batch.AddVertex(projection.Apply(Vector2.Lerp(min, max, corners[i])), Place(corners[i]), color);
+        }
+
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            _batch.AddTriangle(first + i, first + i + 1, first + i + 2);
+        }
     }
 
     // Turned, a solid part covers the largest upright box inside it; a small picture solid throughout, drawn in one piece,

@@ -105,24 +105,4 @@ public sealed class InkedPartTests : PictureTest
         Assert.Empty(texture.Raster.Uncut);
         Assert.Equal(backdrop, filled);
     }
-
-    // The screen with some renderers drawn and others not, and the pixels that a frame of it fills.
-    private (Texture Screen, long Filled) Drawn(Renderer[] shown, Renderer[] hidden)
-    {
-        foreach (var renderer in shown)
-        {
-            renderer.Enabled = true;
-        }
-
-        foreach (var renderer in hidden)
-        {
-            renderer.Enabled = false;
-        }
-
-        var screen = FrameRenderer.Screenshot();
-        Step();
-        FrameRenderer.MeasureScreen();
-        Step();
-        return (screen, FrameRenderer.MeasureScreen().PixelsFilled);
-    }
 }

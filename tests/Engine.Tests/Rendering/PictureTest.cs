@@ -81,4 +81,24 @@ public abstract class PictureTest : EngineTest
             AssertColor(color, picture[(int)pixel.X, (int)pixel.Y]);
         }
     }
+
+    /// <summary>The screen with some renderers drawn and others not, and the pixels that a frame of it fills.</summary>
+    protected static (Texture Screen, long Filled) Drawn(Renderer[] shown, Renderer[] hidden)
+    {
+        foreach (var renderer in shown)
+        {
+            renderer.Enabled = true;
+        }
+
+        foreach (var renderer in hidden)
+        {
+            renderer.Enabled = false;
+        }
+
+        var screen = FrameRenderer.Screenshot();
+        Step();
+        FrameRenderer.MeasureScreen();
+        Step();
+        return (screen, FrameRenderer.MeasureScreen().PixelsFilled);
+    }
 }
