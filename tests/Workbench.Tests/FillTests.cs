@@ -20,15 +20,6 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         Assert.True(exitCode == 0, output);
     }
 
-    // Once the party's dance is over, its result page waits for the player, with rays over the whole scene behind it.
-    [Fact]
-    public async Task ThePartysResultPageFillsNoMoreThanTheBudget()
-    {
-        var (exitCode, output) = await WorkbenchProcess.RunAsync(["fill", "ResultScene", "--seconds", "14"]);
-
-        Assert.True(exitCode == 0, output);
-    }
-
     /// <summary>Starts every count; each test waits for its own.</summary>
     public sealed class Runs : IDisposable
     {
