@@ -72,4 +72,13 @@ public sealed class WindowHostTests : EngineTest
 
         Assert.InRange(seconds, 0, 1.7);
     }
+
+    // The loading scene's play checks in a window what the scene holds at its end and what the menu's first frame makes.
+    [WindowFact]
+    public async Task TheLoadingSceneMakesAheadOnlyWhatTheMenusFirstFrameDrawsOfItsCharacters()
+    {
+        var (exitCode, output) = await WorkbenchProcess.RunAsync(["play", "InitCharacters", "--window", "--seed", "29"]);
+
+        Assert.True(exitCode == 0, output);
+    }
 }
