@@ -24,15 +24,13 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
     public sealed class Runs : IDisposable
     {
         // Those that still fill more at rest, each held to a little over what it fills now at 1280x720 so that none slides
-        // further: most under a dusk over the whole scene (the candles), or with layers of scenery that nothing opaque
-        // hides; the loading scenes are counted on the menu they go on to.
+        // further: the candles, under a dusk over the whole scene; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.20,
-            ["ParkCandles"] = 3.45,
-            ["PicnicCandles"] = 3.35,
-            ["PoolCandles"] = 3.15,
-            ["ResultScene"] = 2.60,
+            ["BeachCandles"] = 3.10,
+            ["ParkCandles"] = 3.35,
+            ["PicnicCandles"] = 3.25,
+            ["PoolCandles"] = 3.05,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>

@@ -1,4 +1,6 @@
+using SDL;
 using ZideridVelora.Desktop.Window;
+using static SDL.SDL3;
 
 namespace Workbench.Tests;
 
@@ -40,6 +42,19 @@ public sealed class WindowHostTests : EngineTest
         PictureAssert.Alike(FrameRenderer.Screenshot(), shown, "on the display");
     }
 
+    // A plane of depth or stencil would be the driver's to keep beside the window's colours, 4 bytes a pixel for as long as the
+    // window lives; the configuration that the window is given is the driver's nearest to what it asked for, which may have one.
+    [WindowFact]
+    public unsafe void TheWindowsFramebufferHoldsColoursOnly()
+    {
+        using var host = new WindowHost(480, 270, waitsForMonitor: false);
+        int depth, stencil;
+
+        Assert.True(SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, &depth), SDL_GetError());
+        Assert.True(SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil), SDL_GetError());
+        Assert.Equal((0, 0), (depth, stencil));
+    }
+
     // Each pass of the loop waits for a worker's piece at the driver, as the warm-up's are, of a fifth of a second: a loop that
     // made up only its usual few frames a pass would take three seconds over one second of the game.
     [WindowFact]
@@ -71,5 +86,14 @@ public sealed class WindowHostTests : EngineTest
         worker.Join();
 
         Assert.InRange(seconds, 0, 1.7);
+    }
+
+    // The loading scene's play checks in a window what the scene holds at its end and what the menu's first frame makes.
+    [WindowFact]
+    public async Task TheLoadingSceneMakesAheadOnlyWhatTheMenusFirstFrameDrawsOfItsCharacters()
+    {
+        var (exitCode, output) = await WorkbenchProcess.RunAsync(["play", "InitCharacters", "--window", "--seed", "29"]);
+
+        Assert.True(exitCode == 0, output);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Physics;
 
 namespace Engine.Scenes;
 
@@ -65,6 +66,8 @@ public static class Stage
         var previous = _active;
         while (!additive && _loaded.Count > 0)
             Unload(_loaded[0]);
+        if (!additive)
+            Layers.GiveBackNames();
 
         var scene = new Scene(name, index);
         _loaded.Add(scene);

@@ -6,12 +6,22 @@ internal sealed class InitCharacters : Component
     private const float StepSeconds = 0.15f;
     private static readonly Vector2 OutOfView = new(0, -100);
 
+    // Where the characters that the next scene does not show stand: a layer that no camera of this scene films.
+    private const string Backstage = "Backstage";
+
     [Authored] internal bool isEnableInitCharacters = true;
     [Authored] internal UIProgressbar? _uIProgressbar;
     [Authored] internal CharacterParamsHolderSO _characterParamsHolderSO;
 
     /// <summary>Further rigs, to be built first.</summary>
     [Authored] internal List<Func<SkeletonData>> _otherSkeletons = [];
+
+    /// <summary>
+    /// The characters that the scene this one leads to shows as it opens. In a window the pictures of what a scene has switched
+    /// on out of view are made ahead, and those that the next scene's first frame draws serve it there; the rest would be let go
+    /// unseen at that frame. So only these stand where this scene's cameras could look, and the others backstage.
+    /// </summary>
+    [Authored] internal List<CharacterType> _shownNext = [];
 
     /// <summary>The scene's way on.</summary>
     [Authored] internal Action? _onDone;
@@ -97,6 +107,13 @@ internal sealed class InitCharacters : Component
 
     private IEnumerator IeWarmUp(IReadOnlyList<CharacterParamsSO> profiles)
     {
+        var backstage = Layers.Named(Backstage);
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Node.Scene == Node.Scene)
+                camera.CullingMask &= ~Layers.Mask(backstage);
+        }
+
         foreach (var build in _otherSkeletons)
         {
             SkeletonDataAssets.Add(build());
@@ -118,6 +135,11 @@ internal sealed class InitCharacters : Component
             }
             var character = next;
             character.Node.Position2D = OutOfView;
+            if (!_shownNext.Contains(profile.CharacterType))
+            {
+                foreach (var renderer in character.Node.GetAllInChildren<Renderer>(includeInactive: true))
+                    renderer.Node.Layer = backstage;
+            }
             Stage.ActiveScene.AddChild(character.Node);
             yield return Wait.EndOfFrame;
             SkeletonDataAssets.Add(profile.Rig.Data);

@@ -1,3 +1,5 @@
+using ZideridVelora.Party.MainMenu.Scene;
+
 namespace ZideridVelora.Common.Preloading;
 
 /// <summary>The second scene of every launch, on the way to the main menu.</summary>
@@ -12,6 +14,7 @@ internal sealed class InitCharactersScene : SceneDefinition
         {
             _uIProgressbar = bar,
             _characterParamsHolderSO = CharacterProfiles.Holder,
+            _shownNext = [.. MainMenuScene.Cast],
             _onDone = () => SceneLoader.SwitchToScene(Scenes.MainMenu),
         });
     }

@@ -17,10 +17,10 @@ internal sealed class WaterSlideScene : SceneDefinition
     /// <summary>The camera keeps the racer a little left of the middle, to show what is coming.</summary>
     private static readonly Vector2 CameraLead = new(3.5f, 0.3f);
 
-    static WaterSlideScene() => SlideLayers.Separate();
-
     protected override void Compose(SceneBuilder scene)
     {
+        // The slide's layers are lent to it for as long as it is loaded, and meet as it wants only from now.
+        SlideLayers.Separate();
         var kit = scene.AddMiniGameKit(CameraSize);
         var camera = kit.Camera;
         camera.Node.Position = new(StartX + CameraLead.X, CameraLead.Y, camera.Node.Position.Z);

@@ -101,6 +101,29 @@ public sealed class InitCharactersTests : KitTest
     }
 
     [Fact]
+    public void Only_the_characters_whom_the_menu_shows_stand_where_the_scenes_camera_could_look()
+    {
+        // In a window, the pictures of what a scene shows out of view are made ahead; only the menu's first frame uses any of
+        // those that this scene's characters would have made.
+        Stage.LoadNow($"{Scenes.InitCharacters}");
+        var camera = Camera.Main!;
+        RunUntil(() => TabletGroup.Instance is not null);
+        var cast = Cast();
+        Assert.Equal(CharacterProfiles.All.Count, cast.Count);
+        var (filmed, backstage) = (new HashSet<CharacterType>(), new HashSet<CharacterType>());
+        foreach (var character in cast)
+        {
+            var seen = character.Node.GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.IsSeenBy(camera)).Distinct().ToList();
+            Assert.Single(seen);
+            (seen[0] ? filmed : backstage).Add(character.CharacterType);
+        }
+
+        Stage.LoadNow($"{Scenes.MainMenu}");
+        Assert.Equal(Cast().Select(character => character.CharacterType).ToHashSet(), filmed);
+        Assert.NotEmpty(backstage);
+    }
+
+    [Fact]
     public void Without_the_cast_the_tablet_is_made_a_frame_after_the_start()
     {
         Compose(scene => scene.Add(new InitCharacters

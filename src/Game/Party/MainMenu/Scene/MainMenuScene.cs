@@ -19,6 +19,9 @@ internal sealed class MainMenuScene : SceneDefinition
     private static readonly (CharacterType Who, float X)[] Guests =
         [(CharacterType.Ilvessa, -6.6f), (CharacterType.Dorrik, -8.4f), (CharacterType.Pelly, -1.2f)];
 
+    /// <summary>Who the menu shows.</summary>
+    public static IEnumerable<CharacterType> Cast => [CharacterType.Orvina, CharacterType.Cat, CharacterType.Papa, .. Guests.Select(guest => guest.Who)];
+
     /// <summary>The ends of the guests' strolls.</summary>
     private static readonly float[] Strolls = [-9, -7.7f, -6.4f, -5.1f, -1.2f, 0];
 
