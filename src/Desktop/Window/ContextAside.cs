@@ -25,8 +25,15 @@ internal sealed unsafe class ContextAside : IDisposable
     private readonly TaskCompletionSource<bool> _shown;
     private readonly CancellationTokenSource _stop;
 
-    private ContextAside(Task[] workers, TaskCompletionSource<bool> shown, CancellationTokenSource stop) =>
-        (_workers, _shown, _stop) = (workers, shown, stop);
+    private ContextAside(Task[] workers, TaskCompletionSource<bool> shown, CancellationTokenSource stop, Task firstKinds) =>
+        (_workers, _shown, _stop, FirstKinds) = (workers, shown, stop, firstKinds);
+
+    /// <summary>
+    /// Done once every worker has drawn its share of the first frame's kinds, or given up on it. The driver has then prepared
+    /// their programs: a first frame drawn before would prepare those still on their way a second time, on the window's own
+    /// thread, beside the workers that prepare them.
+    /// </summary>
+    public Task FirstKinds { get; }
 
     /// <summary>
     /// Starts the warm-up's drawing on workers, a context each, where the window's configuration is EGL's; else null. The window
@@ -44,6 +51,16 @@ internal sealed unsafe class ContextAside : IDisposable
         var workers = new Task[Math.Clamp(Environment.ProcessorCount / 2, 1, DriverWarmUp.KindCount)];
         var calls = new Egl(egl);
         var left = workers.Length;
+        var firstKindsLeft = workers.Length;
+        var firstKinds = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        void FirstKindsDrawn()
+        {
+            if (Interlocked.Decrement(ref firstKindsLeft) == 0)
+            {
+                firstKinds.SetResult();
+            }
+        }
+
         // The window's later kinds wait for its first frame, which they would else hold up on a busy machine.
         var shown = new TaskCompletionSource<bool>();
         var stop = new CancellationTokenSource();
@@ -54,9 +71,14 @@ internal sealed unsafe class ContextAside : IDisposable
             // Threads of their own, which leave the pool to the launch's other workers.
             workers[i] = Task.Factory.StartNew(() =>
             {
+                var drawnFirst = false;
                 try
                 {
-                    DrawThrough(calls, display, config, worker, workers.Length, shown.Task, stop.Token);
+                    DrawThrough(calls, display, config, worker, workers.Length, shown.Task, stop.Token, () =>
+                    {
+                        drawnFirst = true;
+                        FirstKindsDrawn();
+                    });
                 }
                 catch (Exception exception)
                 {
@@ -64,6 +86,11 @@ internal sealed unsafe class ContextAside : IDisposable
                 }
                 finally
                 {
+                    if (!drawnFirst)
+                    {
+                        FirstKindsDrawn();
+                    }
+
                     // Whether or not it got as far as drawing them, the window now makes whatever kinds are left itself.
                     if (worker == 0)
                     {
@@ -80,7 +107,7 @@ internal sealed unsafe class ContextAside : IDisposable
             }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
 
-        return new(workers, shown, stop);
+        return new(workers, shown, stop, firstKinds.Task);
     }
 
     /// <summary>The window has shown its first frame: the workers go on to the kinds that it makes over its next frames.</summary>
@@ -95,7 +122,7 @@ internal sealed unsafe class ContextAside : IDisposable
     }
 
     private static void DrawThrough(
-        Egl egl, nint display, nint config, int worker, int workers, Task<bool> shown, CancellationToken stop)
+        Egl egl, nint display, nint config, int worker, int workers, Task<bool> shown, CancellationToken stop, Action firstDrawn)
     {
         if (egl.BindApi(EglOpenGlApi) == 0)
         {
@@ -117,6 +144,7 @@ internal sealed unsafe class ContextAside : IDisposable
             if (surface != 0 && egl.MakeCurrent(display, surface, surface, context) != 0)
             {
                 DriverWarmUp.DrawFirstKinds(name => SDL_GL_GetProcAddress(name), worker, workers);
+                firstDrawn();
                 // Only one goes on to the later kinds: a context holds what the driver prepared for every kind drawn through it,
                 // and several at once would hold more than the menu does, at a moment when the launch holds far less.
                 if (worker == 0 && shown.Result)

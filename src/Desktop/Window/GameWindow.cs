@@ -13,8 +13,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const uint GlRenderer = 0x1F01;
     private const string EglLibrary = "libEGL.so.1";
 
+    // The first frame waits this long at most for the warm-up's workers to prepare its kinds of draw: a busy machine may keep
+    // them from it, and the window then prepares what is left itself.
+    private static readonly TimeSpan LongestWaitForFirstKinds = TimeSpan.FromSeconds(0.5);
+
     private readonly SDL_Window* _handle;
     private readonly ContextAside? _aside;
+    private bool _hasDrawn;
 
     /// <param name="beforeVideoRestarts">
     /// Where the context can't be made through EGL, the display's connection is made anew for the older way: this first waits
@@ -100,6 +105,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    /// <summary>Done once the warm-up's workers have prepared the first frame's kinds of draw; null where there are none.</summary>
+    internal Task? FirstKindsAside => _aside?.FirstKinds;
+
     /// <summary>The X server's connection and window, where the window is on one: for reading back what it shows.</summary>
     internal (nint Display, nuint Window) X11Window
     {
@@ -113,6 +121,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        // Prepared by the workers, the first frame's programs are found ready: a first frame drawn sooner would prepare them
+        // again on this thread, beside the workers, and take longer than the wait.
+        if (!_hasDrawn && _aside is not null)
+        {
+            _aside.FirstKinds.Wait(LongestWaitForFirstKinds);
+        }
+
+        _hasDrawn = true;
         var (width, height) = PixelSize;
         Renderer.Draw(width, height);
     }

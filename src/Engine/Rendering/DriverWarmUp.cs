@@ -33,6 +33,7 @@ public static unsafe class DriverWarmUp
     // machine: the frames that wait for the turn still come at several a second.
     private const double LongestSliceMilliseconds = 150;
     private const double LongestKindSeconds = 0.1;
+    private const int RoomPollMilliseconds = 4;
 
     // In the order in which the title's first frame meets them: a picture white that repeats, one tinted, plain parts of
     // several colours copied, and a picture white copied and blended over; then plain parts blended over, as a see-through
@@ -88,16 +89,24 @@ public static unsafe class DriverWarmUp
     {
         try
         {
-            // The window draws its frames meanwhile: each kind is drawn in a turn of the worker's at the driver.
-            DrawThrough(getProcAddress, DriverTurns.Aside, (gpu, surface) =>
+            // The window draws its frames meanwhile: each kind is drawn in a turn of the worker's at the driver, taken once the
+            // road's waits leave room for it.
+            void Turn(Action work)
+            {
+                WaitForRoom(stop);
+                DriverTurns.Aside(work);
+            }
+
+            DrawThrough(getProcAddress, Turn, (gpu, surface) =>
             {
                 var aside = new DrawContext { IsAside = true };
                 FirstDraws? draws = null;
-                DriverTurns.Aside(() => draws = new FirstDraws(aside, gpu));
+                Turn(() => draws = new FirstDraws(aside, gpu));
                 try
                 {
                     while (!draws!.IsDone && !stop.IsCancellationRequested)
                     {
+                        WaitForRoom(stop);
                         var slice = SliceMilliseconds(LaunchRoad.CoveredAhead);
                         DriverTurns.Aside(() => draws.DrawSome(aside, surface.Canvas, gpu, slice));
                         Volatile.Write(ref _drawnAside, draws.Drawn);
@@ -124,6 +133,22 @@ public static unsafe class DriverWarmUp
     /// </summary>
     internal static double SliceMilliseconds(double? coveredAhead) =>
         coveredAhead is { } ahead ? Math.Clamp((ahead - LongestKindSeconds) * 1000, 0, LongestSliceMilliseconds) : 0;
+
+    /// <summary>
+    /// Whether a kind may be prepared now, by the window or by a worker beside it: on the road to the menu only while the waits
+    /// that it asks for reach as far ahead as a kind can take, since anywhere else the frames that the kind holds up are the
+    /// road's own work (right after the first frame, before the first fade is asked for; between one wait and the next); with
+    /// no road timed, always. A kind left now is prepared under the next wait.
+    /// </summary>
+    internal static bool HasRoomForAKind => LaunchRoad.CoveredAhead is not { } ahead || ahead >= LongestKindSeconds;
+
+    // A worker waits for room, looking again this often; a window that closes meanwhile stops it at once.
+    private static void WaitForRoom(CancellationToken stop)
+    {
+        while (!HasRoomForAKind && !stop.WaitHandle.WaitOne(RoomPollMilliseconds))
+        {
+        }
+    }
 
     /// <summary>
     /// A worker is to draw every kind that a window makes over its first frames (<see cref="DrawEveryKind"/>): until it has

@@ -534,12 +534,13 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; and none
-    // that a worker drawing them has not reached.
+    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; none that
+    // a worker drawing them has not reached; and on the road to the menu only under its waits.
     private void DrawFirstKinds(SKCanvas window)
     {
         var ready = DriverWarmUp.KindsReadyAside;
-        if (_hasDrawnEveryKind || _framesDrawn < FramesBeforeFirstDraws || Stage.IsLoading || (_firstDraws?.Drawn ?? 0) >= ready)
+        if (_hasDrawnEveryKind || _framesDrawn < FramesBeforeFirstDraws || Stage.IsLoading || (_firstDraws?.Drawn ?? 0) >= ready
+            || !DriverWarmUp.HasRoomForAKind)
         {
             _framesDrawn = Math.Min(_framesDrawn + 1, FramesBeforeFirstDraws);
             return;

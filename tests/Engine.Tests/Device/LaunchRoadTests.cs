@@ -45,21 +45,24 @@ public sealed class LaunchRoadTests : EngineTest
     }
 
     // A warm-up worker drawing beside the frames holds them up: for longer turns only under the road's waits, which keep to the
-    // clock, and for the least elsewhere, or where no road is timed.
+    // clock, for the least where no road is timed, and on the road outside its waits not at all.
     [Fact]
     public void TheWaitsAheadAreToldOnlyWhileTheRoadIsOnItsWay()
     {
         Assert.Null(LaunchRoad.CoveredAhead);
+        var roomBefore = DriverWarmUp.HasRoomForAKind;
         LaunchRoad.FirstFrameShown();
-        var uncovered = LaunchRoad.CoveredAhead;
+        var (uncovered, roomUncovered) = (LaunchRoad.CoveredAhead, DriverWarmUp.HasRoomForAKind);
         LaunchRoad.Waits(2);
         LaunchRoad.Waits(0.5);
-        var covered = LaunchRoad.CoveredAhead;
+        var (covered, roomCovered) = (LaunchRoad.CoveredAhead, DriverWarmUp.HasRoomForAKind);
         LaunchRoad.Arrive();
 
         Assert.Equal(0, uncovered);
         Assert.InRange(covered ?? 0, 1.5, 2);
         Assert.Null(LaunchRoad.CoveredAhead);
         Assert.Equal((0, 0, 150), (DriverWarmUp.SliceMilliseconds(uncovered), DriverWarmUp.SliceMilliseconds(null), DriverWarmUp.SliceMilliseconds(covered)));
+        // A kind is prepared only where it holds up no work of the road's: under its waits, or where none is timed.
+        Assert.Equal((true, false, true, true), (roomBefore, roomUncovered, roomCovered, DriverWarmUp.HasRoomForAKind));
     }
 }

@@ -87,6 +87,46 @@ public sealed class DriverWarmUpTests : PictureTest
         Assert.True(window.Renderer.HasDrawnEveryKind, "The window never made the kinds that the worker left.");
     }
 
+    // Between the first frame and the first fade that the road to the menu asks for, or between one of its waits and the next, a
+    // kind that the window prepared would hold up the road's own work.
+    [WindowFact]
+    public void OnTheRoadToTheMenuTheWindowMakesKindsOnlyUnderItsWaits()
+    {
+        using var window = new TestWindow(200, 100);
+        LaunchRoad.FirstFrameShown();
+        DrawFrames(window, 100);
+        Assert.False(window.Renderer.HasDrawnEveryKind, "The window made kinds outside the road's waits.");
+
+        LaunchRoad.Waits(60);
+        DrawFrames(window, 100);
+        Assert.True(window.Renderer.HasDrawnEveryKind, "The window never made its kinds under the road's wait.");
+    }
+
+    // A worker that took its turn at the driver outside the road's waits would hold up the window's frames, which are then the
+    // road's own work: it waits for one, and then draws every kind under it.
+    [WindowFact]
+    public void OnTheRoadToTheMenuAWorkerDrawsNoKindUntilTheRoadWaits()
+    {
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+        var drawn = DrawStates.Begin();
+        LaunchRoad.FirstFrameShown();
+        var drawnOutsideWaits = -1;
+        var road = new Thread(() =>
+        {
+            Thread.Sleep(300);
+            drawnOutsideWaits = drawn.Count;
+            LaunchRoad.Waits(60);
+        });
+        road.Start();
+        DriverWarmUp.DrawsEveryKindAside();
+        window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(lookUp));
+        road.Join();
+
+        Assert.Equal(0, drawnOutsideWaits);
+        Assert.True(drawn.Count >= DriverWarmUp.KindCount, $"The worker drew only {drawn.Count} kinds under the road's wait.");
+    }
+
     // A software driver was seen to fault when the worker's context drew beside the window's frames: the two take turns.
     [WindowFact]
     public void AWorkerDrawingEveryKindSendsNothingToTheDriverWhileTheWindowHoldsItsTurn()
