@@ -28,10 +28,8 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         // hides; the loading scenes are counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.20,
-            ["ParkCandles"] = 3.45,
-            ["PicnicCandles"] = 3.35,
-            ["PoolCandles"] = 3.15,
+            ["BeachCandles"] = 2.85,
+            ["ParkCandles"] = 2.55,
             ["ResultScene"] = 2.60,
         };
 
