@@ -29,7 +29,7 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
         private static readonly Dictionary<string, double> _over = new()
         {
             ["BeachCandles"] = 2.85,
-            ["ParkCandles"] = 2.55,
+            ["ParkCandles"] = 2.60,
             ["ResultScene"] = 2.60,
         };
 

@@ -32,7 +32,9 @@ public sealed class ComposedLayer : Component
     private const int StillFrames = 8;
 
     // Boxes drawn afresh, each through the parts of the layer that touch it; more are joined, those that joined grow least first.
-    private const int MostBoxes = 12;
+    // Each box is a pass through the view, which draws the backdrops that it crosses again: beyond a few, the batches cost a
+    // software driver's drawing thread more than the pixels that smaller boxes spare.
+    private const int MostBoxes = 8;
 
     private static readonly List<ComposedLayer> _enabled = [];
     private static (int Batches, long Pixels, int Layers, long Plain) _drawn;
