@@ -874,11 +874,17 @@ public sealed class DrawContext
         var coversOver = effects == EffectFlags.None && _mask is null && blend == SKBlendMode.SrcOver && color >> 24 == byte.MaxValue;
         if (IsGathering)
         {
-            if (coversOver && projection.IsUpright)
+            if (coversOver && !projection.IsForeshortened)
             {
                 GatherSolid(raster, projection, min, max, uvMin, uvMax);
             }
 
+            return;
+        }
+
+        if (raster.Fan is { } fan && uvMin == Vector2.Zero && uvMax == Vector2.One && !projection.IsForeshortened)
+        {
+            AddFan(fan, projection, min, max, color);
             return;
         }
 
@@ -919,15 +925,36 @@ public sealed class DrawContext
         _batch.Use(shader, blend, keepsTint);
     }
 
+    // Draws a picture whole by the triangles round its ink.
+    private void AddFan(ReadOnlySpan<Vector2> corners, in Projection projection, Vector2 min, Vector2 max, uint color)
+    {
+        var first = _batch.Reserve(corners.Length, corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            _batch.AddVertex(projection.Apply(Vector2.Lerp(min, max, corners[i])), Place(corners[i]), color);
+        }
+
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            _batch.AddTriangle(first + i, first + i + 1, first + i + 2);
+        }
+    }
+
+    // Turned, a solid part covers the largest upright box inside it; a small picture solid throughout, drawn in one piece,
+    // is one such part rather than its rows, which side by side only cover each its own thin box.
     private void GatherSolid(Raster raster, in Projection projection, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
     {
-        var scale = (max - min) / (uvMax - uvMin);
-        foreach (var patch in raster.Covering)
+        var (scale, upright) = ((max - min) / (uvMax - uvMin), projection.IsUpright);
+        foreach (var patch in !upright && raster.Uncut is [{ IsSolid: true }] ? raster.Uncut : raster.Covering)
         {
             var (low, high) = (Vector2.Max(patch.Min, uvMin), Vector2.Min(patch.Max, uvMax));
-            if (patch.IsSolid && (patch.Drawn & Drawn.Upright) != 0 && low.X < high.X && low.Y < high.Y)
+            if (patch.IsSolid && (patch.Drawn & (upright ? Drawn.Upright : Drawn.Turned)) != 0 && low.X < high.X && low.Y < high.Y)
             {
-                Covers(projection.Apply(min + (low - uvMin) * scale), projection.Apply(min + (high - uvMin) * scale));
+                var (from, to) = (min + (low - uvMin) * scale, min + (high - uvMin) * scale);
+                var corner = projection.Apply(from);
+                var (inside, outside) = upright ? (corner, projection.Apply(to))
+                    : InscribedBox.Of(corner, projection.Apply(new Vector2(to.X, from.Y)) - corner, projection.Apply(new Vector2(from.X, to.Y)) - corner);
+                Covers(inside, outside);
             }
         }
     }

@@ -46,12 +46,7 @@ public sealed class InkedPartTests : PictureTest
     {
         World.AddSprite(Square(new Color(0.4f, 0.6f, 0.8f), 20));
         var sprite = way == "on a page" ? PagedBlot() : Blot();
-        var picture = World.AddSprite(sprite, new(0.13f, 0.07f), order: 1);
-        var rect = sprite.Rect;
-        var whole = World.AddMesh(sprite, new(0.13f, 0.07f), order: 1);
-        whole.SetMesh(
-            [rect.Min, new(rect.Max.X, rect.Min.Y), new(rect.Min.X, rect.Max.Y), rect.Max],
-            [Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One], [0, 1, 2, 2, 1, 3]);
+        var (picture, whole) = WithWholeRectangle(sprite, new(0.13f, 0.07f));
         foreach (var renderer in (Renderer[])[picture, whole])
         {
             // Enlarged out of square and placed between pixels, so that filtering spreads the blot's edge over several.
@@ -104,25 +99,5 @@ public sealed class InkedPartTests : PictureTest
 
         Assert.Empty(texture.Raster.Uncut);
         Assert.Equal(backdrop, filled);
-    }
-
-    // The screen with some renderers drawn and others not, and the pixels that a frame of it fills.
-    private (Texture Screen, long Filled) Drawn(Renderer[] shown, Renderer[] hidden)
-    {
-        foreach (var renderer in shown)
-        {
-            renderer.Enabled = true;
-        }
-
-        foreach (var renderer in hidden)
-        {
-            renderer.Enabled = false;
-        }
-
-        var screen = FrameRenderer.Screenshot();
-        Step();
-        FrameRenderer.MeasureScreen();
-        Step();
-        return (screen, FrameRenderer.MeasureScreen().PixelsFilled);
     }
 }

@@ -14,7 +14,7 @@ public sealed class OcclusionTests : PictureTest
     private const int SquareArea = 60 * 60;
 
     // How the square in front is drawn, whether what it covers of the backdrop is left out (behind it, it is left out itself),
-    // and how many pixels along the rim of what covers are drawn twice all the same.
+    // and how many pixels along the rim of what covers are drawn twice all the same. Turned, it covers only a box inside it.
     public static TheoryData<string, bool, int> Fronts => new()
     {
         { "opaque", true, 4 * 60 },
@@ -70,7 +70,10 @@ public sealed class OcclusionTests : PictureTest
                 square.Color = Color.Blue.WithAlpha(0.6f);
                 break;
             case "turned":
+                // It covers the largest upright box inside it, 60 / (cos 20° + sin 20°) = 46.8 pixels across, of which the
+                // 44 whole pixels a pixel inside are left out.
                 square.Node.LocalEulerAngles = new(0, 0, 20);
+                inFront = SquareArea - 44 * 44;
                 break;
             case "masked":
                 square.MaskInteraction = MaskInteraction.Inside;
@@ -100,6 +103,35 @@ public sealed class OcclusionTests : PictureTest
         AssertAlike(photo, shown);
         var expected = isLeftOut ? ScreenArea : ScreenArea + inFront;
         Assert.InRange(filled, expected - 40, expected + rim + 40);
+    }
+
+    // A turned part's sides, in pixels, and the least share of its area that the upright box inside it should take.
+    public static TheoryData<string, float, float, float, float, float> Turned => new()
+    {
+        { "a square turned a little", 56.4f, 20.5f, -20.5f, 56.4f, 0.6f },
+        { "a long bar turned far", 30, 52, -8.7f, 5, 0.08f },
+        { "pulled out of shape", 60, 0, 25, 40, 0.35f },
+        { "upright", 60, 0, 0, 40, 0.999f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Turned))]
+    public void TheBoxThatATurnedPartCoversLiesWithinIt(string part, float sideX, float sideY, float otherX, float otherY, float leastShare)
+    {
+        var (corner, side, other) = (new Vector2(37.3f, 11.9f), new Vector2(sideX, sideY), new Vector2(otherX, otherY));
+
+        var (min, max) = InscribedBox.Of(corner, side, other);
+
+        // Each corner of the box lies between both pairs of the part's sides.
+        foreach (var point in (Vector2[])[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            var relative = point - corner;
+            var (along, across) = (Vector2.Cross(relative, other) / Vector2.Cross(side, other), Vector2.Cross(side, relative) / Vector2.Cross(side, other));
+            Assert.True(along is > -1e-3f and < 1.001f && across is > -1e-3f and < 1.001f, $"{part}: the corner {point} lies outside");
+        }
+
+        var share = (max.X - min.X) * (max.Y - min.Y) / MathF.Abs(Vector2.Cross(side, other));
+        Assert.True(share >= leastShare, $"{part}: the box takes {share:0.00} of it");
     }
 
     // With only so many pieces to cut into, the boxes that cover most are cut round first: a row of small ones that comes first

@@ -81,4 +81,39 @@ public abstract class PictureTest : EngineTest
             AssertColor(color, picture[(int)pixel.X, (int)pixel.Y]);
         }
     }
+
+    /// <summary>
+    /// A picture, and the same rectangle drawn as a mesh, which reads every pixel of it: what the picture, however it is cut
+    /// to leave out what is empty, must look like.
+    /// </summary>
+    protected static (SpriteRenderer Picture, MeshRenderer Whole) WithWholeRectangle(Sprite sprite, Vector2 at)
+    {
+        var picture = World.AddSprite(sprite, at, order: 1);
+        var rect = sprite.Rect;
+        var whole = World.AddMesh(sprite, at, order: 1);
+        whole.SetMesh(
+            [rect.Min, new(rect.Max.X, rect.Min.Y), new(rect.Min.X, rect.Max.Y), rect.Max],
+            [Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One], [0, 1, 2, 2, 1, 3]);
+        return (picture, whole);
+    }
+
+    /// <summary>The screen with some renderers drawn and others not, and the pixels that a frame of it fills.</summary>
+    protected static (Texture Screen, long Filled) Drawn(Renderer[] shown, Renderer[] hidden)
+    {
+        foreach (var renderer in shown)
+        {
+            renderer.Enabled = true;
+        }
+
+        foreach (var renderer in hidden)
+        {
+            renderer.Enabled = false;
+        }
+
+        var screen = FrameRenderer.Screenshot();
+        Step();
+        FrameRenderer.MeasureScreen();
+        Step();
+        return (screen, FrameRenderer.MeasureScreen().PixelsFilled);
+    }
 }

@@ -7,6 +7,10 @@ namespace Workbench.Commands;
 /// <summary>Measures a scene in the real window: during its play-through if it has one, else under the monkey.</summary>
 internal static class BenchCommand
 {
+    // Scenes that are fixtures for faults rather than scenes of the game: the saving one writes a bulky store in every frame so
+    // that a kill is likely to fall inside a write, and its garbage is what it is for.
+    private static readonly string[] Fixtures = [SavingScene.Name];
+
     public static Command Create()
     {
         var name = new Argument<string>("scene") { Description = "A scene, a play that benches one, or \"all\"" };
@@ -16,7 +20,13 @@ internal static class BenchCommand
         command.SetAction(line =>
         {
             var (options, length) = (CommonOptions.Read(line), line.GetValue(seconds));
-            var scenes = Batch.Select(line.GetRequiredValue(name), Stage.SceneNames.Concat(PlayThrough.Benches), "scene");
+            var asked = line.GetRequiredValue(name);
+            var scenes = Select(asked);
+            if (asked == "all")
+            {
+                Console.WriteLine($"Left out: {string.Join(", ", Fixtures)} (fixtures for faults, which make garbage in every frame on purpose; bench one by its name).");
+            }
+
             var lines = scenes.Select(scene => options.Apart(scene).ArgumentsFor("bench", scene, "--seconds", $"{length}"));
             var file = line.GetValue(frames);
             if (file is not null && scenes.Count != 1)
@@ -30,6 +40,10 @@ internal static class BenchCommand
         });
         return command;
     }
+
+    /// <summary>The scenes and benches that a name asks for: "all" leaves out the fixtures, which a name alone still benches.</summary>
+    internal static List<string> Select(string asked) =>
+        Batch.Select(asked, Stage.SceneNames.Concat(PlayThrough.Benches).Except(asked == "all" ? Fixtures : []), "scene");
 
     private static void Measure(Player player, string scene, int seconds, string? file)
     {

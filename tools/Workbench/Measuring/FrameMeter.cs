@@ -13,7 +13,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
         "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms,"
-        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms,plain pixels filled";
+        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms,plain pixels filled,collections,collection pause ms";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -56,6 +56,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         var processCpu = ThreadClock.ProcessMilliseconds;
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+        var (collections, paused) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         // As the game's own loop does (a warm-up worker drawing beside the window has the driver only between frames), and a
         // wait for the worker's turn counts in the frame.
         using var turn = DriverTurns.Window();
@@ -73,6 +74,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         var frame = MillisecondsSince(start);
         processCpu = ThreadClock.ProcessMilliseconds - processCpu;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        // A collection stops the main thread inside whichever frame it falls in, whichever thread's garbage brought it.
+        (collections, paused) = (GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration() - paused);
 
         _framesInScene = Stage.ActiveScene == _lastScene ? _framesInScene + 1 : 0;
         _lastScene = Stage.ActiveScene;
@@ -82,7 +85,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
             frames?.WriteLine(
                 $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
                 + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00},"
-                + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00},{drawn.PlainPixelsFilled}");
+                + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00},{drawn.PlainPixelsFilled},"
+                + $"{collections},{paused.TotalMilliseconds:0.00}");
         }
 
         host.DiscardEvents();

@@ -62,6 +62,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     }
 
     /// <summary>
+    /// For a large see-through picture that spreads out from its middle, such as rays, the triangles round its ink, three
+    /// corners each in picture coordinates: drawn whole, it fills those rather than its patches. Else null.
+    /// </summary>
+    public Vector2[]? Fan { get; init; }
+
+    /// <summary>
     /// The one colour of every pixel, for a picture of a single colour, such as a plain square stretched over the screen: it
     /// is filled with that colour and no picture, which costs a software driver far less than reading pixels. Else null.
     /// </summary>
@@ -120,7 +126,8 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
         var solid = Patch.IsCutForPlainParts(new(bitmap.Width, bitmap.Height)) && patches is not [{ IsSolid: true }]
             ? SolidCover.Of(pixels, bitmap.Width, bitmap.Height) : [];
         Patch[] covering = solid is [] ? patches : [.. solid, .. patches];
-        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part, Plain = plain, Covering = covering };
+        var fan = Patch.IsCutForPlainParts(new(bitmap.Width, bitmap.Height)) ? null : InkFan.Of(pixels, bitmap.Width, bitmap.Height, patches);
+        return new Raster(SKImage.FromBitmap(bitmap), patches, mayShare) { Part = part, Plain = plain, Covering = covering, Fan = fan };
     }
 
     /// <summary>Where a point of the raster, from 0 to 1 with y up, lies on its page, in the page's pixels.</summary>

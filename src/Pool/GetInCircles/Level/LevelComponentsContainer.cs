@@ -26,16 +26,29 @@ internal sealed class LevelComponentsContainer : Component
     [Authored] internal SpawnPoint[] EnemySpawnPoints = [];
     [Authored] internal LevelObstaclesData LevelObstaclesData = new();
 
-    /// <summary>Makes the two tiles a little apart, so that loading stays smooth, and hands them to the part switcher.</summary>
+    /// <summary>
+    /// Makes the two tiles a little apart, so that loading stays smooth, and hands them to the part switcher. Each tile is made
+    /// switched off a wait before it comes on, with its pictures rasterised meanwhile: the frame in which it comes on, under
+    /// the curtain, then finds them made instead of waiting for a screen's worth of water.
+    /// </summary>
     public IEnumerator LoadLevelParts()
     {
+        var first = Ahead(_firstPartPrefab.Copy(Node));
         yield return MonoExtensions.GetWait(DelayForLevelPartsSpawn);
-        var first = _firstPartPrefab.Copy(Node);
+        first.Active = true;
+        var second = Ahead(_secondPartPrefab.Copy(new Vector3(_secondPartPosition, 0), Node));
         yield return MonoExtensions.GetWait(DelayForLevelPartsSpawn);
-        var second = _secondPartPrefab.Copy(new Vector3(_secondPartPosition, 0), Node);
+        second.Active = true;
         yield return MonoExtensions.GetWait(DelayForLevelPartsSpawn);
         LevelPartSwitchService.Construct(first, second);
     }
 
     protected override void OnCreate() => LevelObstaclesData.DoBorderAlign();
+
+    private static Node Ahead(Node tile)
+    {
+        tile.Active = false;
+        FrameRenderer.PictureAhead(tile);
+        return tile;
+    }
 }

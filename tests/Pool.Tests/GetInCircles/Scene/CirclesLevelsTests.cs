@@ -125,6 +125,26 @@ public sealed class CirclesLevelsTests : WorldTest
         Assert.InRange(hindmost, CirclesLayout.BoatLeftLimit - 0.3f, CirclesLayout.BoatStart.X);
     }
 
+    // Each tile is made switched off a wait before it comes on, so that its pictures are rasterised ahead under the curtain;
+    // the tiles still come on when they always did, and the switcher gets both once they are on.
+    [Fact]
+    public void Each_water_tile_is_made_switched_off_a_wait_before_it_comes_on_at_its_old_moment()
+    {
+        var part = Stage.ActiveScene.AddChild(Catalog.Require<LevelComponentsContainer>(CirclesLevels.PathOf(1)).Node.Copy())
+            .Get<LevelComponentsContainer>()!;
+        part.StartRoutine(part.LoadLevelParts());
+        Step();
+        var tiles = () => part.Node.Children.Where(child => child.Get<LevelPartElement>() is not null).ToList();
+        Assert.Equal([false], tiles().Select(tile => tile.Active));
+
+        var wait = LevelComponentsContainer.DelayForLevelPartsSpawn;
+        Run(wait);
+        Assert.Equal([true, false], tiles().Select(tile => tile.Active));
+        Run(wait);
+        Assert.Equal([true, true], tiles().Select(tile => tile.Active));
+        Assert.True(tiles().All(tile => tile.Find("Rich water")!.Active), "each tile shows its water once on");
+    }
+
     [Fact]
     public void A_level_part_first_loaded_in_one_scene_still_lays_its_water_after_the_scene_reloads()
     {
