@@ -24,13 +24,11 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
     public sealed class Runs : IDisposable
     {
         // Those that still fill more at rest, each held to a little over what it fills now at 1280x720 so that none slides
-        // further: the candles, under a dusk over the whole scene; the loading scenes are counted on the menu they go on to.
+        // further: the beach's candles, whose surf and ripples move under a dusk over the whole scene; the loading scenes are
+        // counted on the menu they go on to.
         private static readonly Dictionary<string, double> _over = new()
         {
-            ["BeachCandles"] = 3.10,
-            ["ParkCandles"] = 3.35,
-            ["PicnicCandles"] = 3.25,
-            ["PoolCandles"] = 3.05,
+            ["BeachCandles"] = 2.85,
         };
 
         /// <summary>The scenes, as the workbench lists them.</summary>

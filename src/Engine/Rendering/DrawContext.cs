@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering.Backend;
 using SkiaSharp;
 
@@ -93,6 +94,16 @@ public sealed class DrawContext
     /// the view's order to leave out when the view is drawn.
     /// </summary>
     internal bool IsGathering { get; private set; }
+
+    /// <summary>
+    /// While set, nothing is drawn: the draws are folded into this signature, with the pictures that they read, for a layer
+    /// to tell whether they would fill the same pixels as when it was drawn.
+    /// </summary>
+    internal DrawSignature? Signing
+    {
+        get => _batch.Signing;
+        set => _batch.Signing = value;
+    }
 
     /// <summary>A cover that hides what a canvas draws before it: until the canvas reaches it, it draws nothing.</summary>
     internal Node? HiddenUntil { get; set; }
@@ -422,6 +433,16 @@ public sealed class DrawContext
         return (batches, pixels, layers, plain);
     }
 
+    /// <summary>The count since it was last taken, left to go on.</summary>
+    internal (int Batches, long Pixels, int Layers, long PlainPixels) BatchCount
+    {
+        get
+        {
+            var (batches, pixels, plain) = _batch.Count;
+            return (batches, pixels, _layers, plain);
+        }
+    }
+
     /// <summary>Lets one renderer draw. If it fails, the clips it left open are closed and the frame goes on.</summary>
     internal void Run(Renderer renderer)
     {
@@ -584,7 +605,7 @@ public sealed class DrawContext
     internal bool BeginGathering()
     {
         _occluders.Clear();
-        if (IsForeseeing || Requests.Photo is not null)
+        if (IsForeseeing || Requests.Photo is not null || Signing is not null)
         {
             return false;
         }
@@ -600,6 +621,59 @@ public sealed class DrawContext
     {
         IsGathering = false;
         _occluders.FinishGathering();
+    }
+
+    /// <summary>The signature of what was drawn while signing since it was last taken, and the whole pixels that it touched.</summary>
+    internal (ulong Hash, SKRectI Box) TakeSigned()
+    {
+        _batch.Flush();
+        return Signing!.Take();
+    }
+
+    /// <summary>
+    /// Copies a picture of the view, as large as the view and opaque, over the pieces of it given (all of it, or what lies
+    /// around the boxes drawn afresh before), as the next draw in the view's order: what a layer held in a picture puts in the
+    /// place of its draws.
+    /// </summary>
+    internal void DrawHeld(nint picture, List<SKRect> pieces)
+    {
+        CountDraw();
+        if (IsGathering)
+        {
+            return;
+        }
+
+        (_onPage, _plain) = (null, Color.White);
+        _batch.Use(picture, SKBlendMode.Src);
+        var (origin, size) = (new Vector2(_view.Left, _view.Top), new Vector2(_view.Width, _view.Height));
+        foreach (var piece in pieces)
+        {
+            var (from, to) = ((new Vector2(piece.Left, piece.Top) - origin) / size, (new Vector2(piece.Right, piece.Bottom) - origin) / size);
+            AddQuad(
+                new Projection(Matrix4x4.Identity), new(piece.Left, piece.Top), new(piece.Right, piece.Bottom), new(from.X, 1 - from.Y),
+                new(to.X, 1 - to.Y), uint.MaxValue);
+        }
+
+        _batch.Use(0, SKBlendMode.SrcOver);
+    }
+
+    /// <summary>
+    /// Fills a box of the view with the camera's clearing colour, as the first draw in the view's order, so that what later
+    /// draws cover is left out of it: a clear of part of the screen is a draw of a kind of its own to some drivers.
+    /// </summary>
+    internal void DrawClearing(Color color, SKRectI box)
+    {
+        CountDraw();
+        if (IsGathering)
+        {
+            return;
+        }
+
+        // Blended over, as a plain backdrop is: the colour is opaque, and copied it would be a kind of draw of its own.
+        (_onPage, _plain) = (null, Color.White);
+        _batch.Use(0, SKBlendMode.SrcOver);
+        var (min, max) = (new Vector2(_view.Left + box.Left, _view.Top + box.Top), new Vector2(_view.Left + box.Right, _view.Top + box.Bottom));
+        AddQuad(new Projection(Matrix4x4.Identity), min, max, Vector2.Zero, Vector2.One, (uint)color.ToSkia());
     }
 
     /// <summary>Ends the view whose draws left out what later ones covered.</summary>
@@ -1050,6 +1124,11 @@ public sealed class DrawContext
             : picture?.RasterAt(scale, Requests);
         effects = raster is null || Material is null ? EffectFlags.None : Material.ActiveEffects;
         raster?.LastUsedFrame = RasterCache.Frame;
+        if (Signing is { } signing && raster is not null)
+        {
+            Sign(signing, raster, effects, repeats);
+        }
+
         (_onPage, _plain) = (null, Color.White);
         if (Requests.IsWaiting || raster is null && picture is not null)
         {
@@ -1069,9 +1148,10 @@ public sealed class DrawContext
             return true;
         }
 
+        // Signed, a picture's place on its page is left out, as the page may move it.
         if (effects == EffectFlags.None && mayUsePage && !repeats && _mask is null && raster is { IsOnPage: true })
         {
-            _onPage = raster;
+            _onPage = Signing is null ? raster : null;
             _batch.Use(raster.PageShader, blend);
             return true;
         }
@@ -1086,6 +1166,24 @@ public sealed class DrawContext
         _batch.Use(shader, blend, keepsTint: true);
         SkiaNative.ReleaseShader(shader);
         return true;
+    }
+
+    // A picture's pixels, and the effects' values that a shader made afresh for the draw reads with them.
+    private void Sign(DrawSignature signing, Raster raster, EffectFlags effects, bool repeats)
+    {
+        signing.Add((ulong)raster.Picture);
+        signing.Add((ulong)effects | (repeats ? 1UL << 32 : 0));
+        if (effects != EffectFlags.None)
+        {
+            signing.Add(MemoryMarshal.CreateReadOnlySpan(ref Material!.Values, 1));
+            signing.Add((ulong)(Material.Mask?.Raster.Picture ?? 0));
+        }
+
+        if (_mask is not null)
+        {
+            signing.Add((ulong)_mask.Picture | (ulong)_maskKeeps << 56);
+            signing.Add(MemoryMarshal.CreateReadOnlySpan(ref _maskToDevice, 1));
+        }
     }
 
     // Under a mask drawn by the shader, the picture is read through the mask, which is placed by where the picture's own

@@ -191,8 +191,11 @@ public sealed class FrameRenderer : IDisposable
         var screen = SKRect.Create(Screen.Width, Screen.Height);
         var onTargets = Context.TakeBatchCount();
 
-        // Drawn once for the pictures it lacks, which frames with no display may have let go of, and then counted.
+        // Drawn once for the pictures it lacks, which frames with no display may have let go of, and then counted, with what
+        // the layers held in pictures drew afresh on them first.
+        ComposedLayer.TakeDrawn();
         var passes = DrawScreen(canvas, screen, acceptsStandIns: false);
+        var composed = ComposedLayer.TakeDrawn();
         var waited = Context.Requests.WaitMilliseconds;
         var (rasters, pixels) = VectorPicture.TakeMadeCount();
         Context.TakeBatchCount();
@@ -201,8 +204,8 @@ public sealed class FrameRenderer : IDisposable
         var (batches, filled, layers, plain) = Context.TakeBatchCount();
         Context.Requests.WaitMilliseconds = 0;
         return new FrameStatistics(
-            passes, waited, onTargets.Batches + batches, rasters, pixels, onTargets.Pixels + filled, onTargets.Layers + layers,
-            onTargets.PlainPixels + plain);
+            passes, waited, onTargets.Batches + composed.Batches + batches, rasters, pixels, onTargets.Pixels + composed.Pixels + filled,
+            onTargets.Layers + composed.Layers + layers, onTargets.PlainPixels + composed.Plain + plain);
     }
 
     /// <summary>
@@ -563,9 +566,12 @@ public sealed class FrameRenderer : IDisposable
         return true;
     }
 
-    private static SKSurface CreateSurface(Texture texture)
+    private static SKSurface CreateSurface(Texture texture) => CreateSurface(texture.Width, texture.Height);
+
+    /// <summary>A surface to draw on, in the window's context if there is one.</summary>
+    internal static SKSurface CreateSurface(int width, int height)
     {
-        var info = SkiaConversions.Premultiplied(texture.Width, texture.Height);
+        var info = SkiaConversions.Premultiplied(width, height);
         return (_current is null ? null : SKSurface.Create(_current._gpu, budgeted: true, info)) ?? SKSurface.Create(info);
     }
 
@@ -731,6 +737,7 @@ public sealed class FrameRenderer : IDisposable
         (Context.Requests.AcceptsStandIns, Context.Requests.UsualScale) = (acceptsStandIns, screen.Height / ArtHeight);
         Context.Requests.LooksAhead = acceptsStandIns && _framesAhead % RasterRequests.LookAheadEvery == 0;
         Context.Requests.ScreenPixels = screen.Width * screen.Height;
+        ComposedLayer.PrepareAll(List, Context, Cameras, screen);
         var redraws = false;
         do
         {
@@ -768,7 +775,7 @@ public sealed class FrameRenderer : IDisposable
                 }
                 else if (camera.Target is null && !beneath)
                 {
-                    DrawCamera(canvas, screen, camera);
+                    DrawCamera(canvas, screen, camera, held: ComposedLayer.HeldBy(camera));
                 }
             }
 
@@ -869,9 +876,19 @@ public sealed class FrameRenderer : IDisposable
     }
 
     // From a cover whose film was drawn straight beneath, the camera neither clears the film away nor draws the cover's picture.
-    private static void DrawCamera(SKCanvas canvas, SKRect screen, Camera camera, ScreenCover? from = null, bool overFilm = false)
+    // A layer held in a picture has the picture copied over the view in place of the layer's draws and the clearing, but for
+    // the boxes where the layer is drawn afresh first.
+    private static void DrawCamera(
+        SKCanvas canvas, SKRect screen, Camera camera, ScreenCover? from = null, bool overFilm = false, ComposedLayer? held = null)
     {
-        Context.Begin(canvas, ViewOf(screen, camera), camera.View * camera.Projection, camera);
+        var view = ViewOf(screen, camera);
+        if (held is not null)
+        {
+            DrawHeldLayer(canvas, view, camera, held);
+            return;
+        }
+
+        Context.Begin(canvas, view, camera.View * camera.Projection, camera);
         if (camera.Background is { } background && !overFilm)
         {
             Context.Clear(canvas, background);
@@ -889,6 +906,30 @@ public sealed class FrameRenderer : IDisposable
         }
 
         Context.End();
+    }
+
+    // The view is collected once for the boxes and for what is drawn past the layer.
+    private static void DrawHeldLayer(SKCanvas canvas, SKRect view, Camera camera, ComposedLayer held)
+    {
+        List.KeepView(true);
+        try
+        {
+            foreach (var box in held.Boxes)
+            {
+                Context.Begin(canvas, view, camera.View * camera.Projection, camera);
+                canvas.ClipRect(SKRect.Create(view.Left + box.Left, view.Top + box.Top, box.Width, box.Height));
+                List.DrawUpTo(Context, camera, held.Node, held.Parts, box, camera.Background);
+                Context.End();
+            }
+
+            Context.Begin(canvas, view, camera.View * camera.Projection, camera);
+            List.DrawPast(Context, camera, held.Node, held.Picture, held.PiecesAround(view));
+            Context.End();
+        }
+        finally
+        {
+            List.KeepView(false);
+        }
     }
 
     // What is drawn from a cover on: its canvas from the cover's node, and all that sorts after the canvas.
@@ -919,7 +960,8 @@ public sealed class FrameRenderer : IDisposable
         return SKRect.Empty;
     }
 
-    private static SKRect ViewOf(SKRect screen, Camera camera)
+    /// <summary>The part of the screen that a camera draws on.</summary>
+    internal static SKRect ViewOf(SKRect screen, Camera camera)
     {
         var part = camera.Viewport;
         return SKRect.Create(

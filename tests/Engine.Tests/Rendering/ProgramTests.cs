@@ -80,6 +80,37 @@ public sealed class ProgramTests : PictureTest
         Assert.True(unready.Count == 0, $"Pictures were drawn in ways that the first kinds of draw did not prepare:\n{string.Join("\n\n", unready)}");
     }
 
+    [WindowFact]
+    public void ALayerHeldInAPictureIsDrawnAsTheFirstKindsOfDrawWere()
+    {
+        // The picture is drawn on a surface of the view's size and copied, and the boxes drawn afresh are cut by the clip: no
+        // draw of them may be of a kind that the window has not prepared, nor take a program of its own.
+        var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
+        using var window = new TestWindow(200, 100, lookUp);
+        var warmedUp = DrawStates.Begin(notesSides: true);
+        DrawUntilEveryKindIsMade(window);
+        var programs = FrameRenderer.GpuPrograms;
+
+        World.AddSprite(Shaded(270));
+        var gull = World.AddSprite(Disc(Color.Blue), new(-4, 1), order: 1);
+        var dusk = World.AddSprite(Shaded(270), order: 2);
+        dusk.Alpha = 0.5f;
+        var layer = dusk.Node.Add(new ComposedLayer());
+        var drawn = DrawStates.Next();
+        var redrawn = 0L;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            gull.Node.Position += new Vector3(0.1f, 0, 0);
+            DrawFrames(window, 1);
+            redrawn += layer.RedrawnPixels;
+        }
+
+        Assert.True(layer.IsHeld && redrawn > 0, "The layer was held, and the gull's boxes drawn afresh over it");
+        var unready = drawn.Except(warmedUp).ToList();
+        Assert.True(unready.Count == 0, $"The layer was drawn in ways that the first kinds of draw did not prepare:\n{string.Join("\n\n", unready)}");
+        Assert.Equal(programs, FrameRenderer.GpuPrograms);
+    }
+
     // A picture of many colours, which is read wherever it is drawn.
     private static Sprite Shaded(int side)
     {

@@ -16,6 +16,25 @@ internal sealed class DrawList
     private Node? _from;
     private Vector3 _forward;
 
+    // A layer's last renderer: the drawing ends with it, or, over the picture that holds the layer, starts after it.
+    private Node? _upTo;
+    private Node? _past;
+    private nint _held;
+    private List<SKRect>? _heldPieces;
+    private bool _ended;
+
+    // While signing, each renderer's signature, in the view's order; while drawing a box of a layer afresh, the parts as they
+    // were signed, of which those that touch nothing in the box are passed by.
+    private List<LayerPart>? _signed;
+    private List<LayerPart>? _parts;
+    private SKRectI _within;
+    private Color? _clearing;
+    private int _part;
+
+    // While a layer is signed and drawn afresh box by box, the camera's view as collected and sorted once for all of them.
+    private bool _keepsView;
+    private bool _isViewKept;
+
     /// <summary>
     /// Draws a camera's view, or with no camera the overlays; with <paramref name="only"/>, only that overlay's tree, and with
     /// <paramref name="from"/>, only that overlay and those drawn after it.
@@ -24,6 +43,58 @@ internal sealed class DrawList
     {
         (_camera, _from) = (camera, from);
         _forward = camera is null ? Vector3.Zero : camera.Node.Forward;
+        if (!_isViewKept)
+        {
+            Collect(only);
+        }
+
+        // Gone through once to find what each draw covers, and then drawn, each draw leaving out what later ones cover.
+        if (context.BeginGathering())
+        {
+            var (skipTo, hidden, past) = (_from, context.HiddenUntil, _past);
+            DrawBeneath(context);
+            DrawGroup(context, 0);
+            (_from, context.HiddenUntil, _past, _ended, _part) = (skipTo, hidden, past, false, 0);
+            context.EndGathering();
+        }
+
+        DrawBeneath(context);
+        DrawGroup(context, 0);
+        _part = 0;
+        context.EndOccluded();
+        _isViewKept = _keepsView;
+        if (!_keepsView)
+        {
+            Clear();
+        }
+
+        (_camera, _from) = (null, null);
+    }
+
+    /// <summary>
+    /// Keeps the view that the next draw collects, for the draws after it to draw as it stood, until told to let it go: for a
+    /// layer drawn several times over in one frame, by one camera.
+    /// </summary>
+    public void KeepView(bool keeps)
+    {
+        _keepsView = keeps;
+        if (!keeps)
+        {
+            _isViewKept = false;
+            Clear();
+        }
+    }
+
+    private void Clear()
+    {
+        _entries.Clear();
+        _groups.Clear();
+        _masks.Clear();
+        _reaching.Clear();
+    }
+
+    private void Collect(Node? only)
+    {
         _groups.Add(new Group(NoGroup, 0));
         if (only is not null)
         {
@@ -44,23 +115,52 @@ internal sealed class DrawList
         {
             CollectionsMarshal.AsSpan(_groups)[entries[i].Group].First = i;
         }
+    }
 
-        // Gone through once to find what each draw covers, and then drawn, each draw leaving out what later ones cover.
-        if (context.BeginGathering())
+    /// <summary>
+    /// Draws a camera's view up to and with the renderer on a node, the last of a layer; while the context signs, each
+    /// renderer's draws are signed apart, in <paramref name="signed"/>.
+    /// </summary>
+    public void DrawUpTo(DrawContext context, Camera camera, Node last, List<LayerPart>? signed = null)
+    {
+        (_upTo, _signed) = (last, signed);
+        Draw(context, camera);
+        (_upTo, _signed, _ended) = (null, null, false);
+    }
+
+    /// <summary>
+    /// Draws a layer's parts that touch a box of the view, as they were signed in this frame, over the camera's clearing colour
+    /// if one is given.
+    /// </summary>
+    public void DrawUpTo(DrawContext context, Camera camera, Node last, List<LayerPart> parts, SKRectI within, Color? clearing = null)
+    {
+        (_parts, _within, _clearing) = (parts, within, clearing);
+        DrawUpTo(context, camera, last);
+        (_parts, _clearing) = (null, null);
+    }
+
+    /// <summary>
+    /// Draws a camera's view past the renderer on a node, over a picture of all that it and those before it draw, copied in
+    /// the pieces of the screen given.
+    /// </summary>
+    public void DrawPast(DrawContext context, Camera camera, Node last, nint picture, List<SKRect> pieces)
+    {
+        (_past, _held, _heldPieces) = (last, picture, pieces);
+        Draw(context, camera);
+        (_past, _held, _heldPieces) = (null, 0, null);
+    }
+
+    // What comes before all of the view's own draws: the picture that holds a layer, or the clearing of a box drawn afresh.
+    private void DrawBeneath(DrawContext context)
+    {
+        if (_held != 0)
         {
-            var (skipTo, hidden) = (_from, context.HiddenUntil);
-            DrawGroup(context, 0);
-            (_from, context.HiddenUntil) = (skipTo, hidden);
-            context.EndGathering();
+            context.DrawHeld(_held, _heldPieces!);
         }
-
-        DrawGroup(context, 0);
-        context.EndOccluded();
-        _entries.Clear();
-        _groups.Clear();
-        _masks.Clear();
-        _reaching.Clear();
-        (_camera, _from) = (null, null);
+        else if (_clearing is { } clearing)
+        {
+            context.DrawClearing(clearing, _within);
+        }
     }
 
     private void CollectAll(IReadOnlyList<Node> nodes, int group, bool isOverlay, bool hasHost)
@@ -122,7 +222,7 @@ internal sealed class DrawList
 
     private void DrawGroup(DrawContext context, int group)
     {
-        for (var i = _groups[group].First; i < _entries.Count && _entries[i].Group == group; i++)
+        for (var i = _groups[group].First; i < _entries.Count && _entries[i].Group == group && !_ended; i++)
         {
             var entry = _entries[i];
             if (_from is not null && entry.Renderer is { } beneath)
@@ -133,6 +233,18 @@ internal sealed class DrawList
                 }
 
                 _from = null;
+            }
+
+            if (_past is not null && entry.Renderer is { } held)
+            {
+                _past = held.Node == _past ? null : _past;
+                continue;
+            }
+
+            if (_parts is not null && entry.Renderer is { } part && _part < _parts.Count && !_parts[_part++].Box.IntersectsWith(_within))
+            {
+                _ended = part.Node == _upTo;
+                continue;
             }
 
             if (entry.Renderer is not { } renderer)
@@ -156,6 +268,17 @@ internal sealed class DrawList
                 context.BeginUncounted();
                 DrawMasked(context, renderer, group);
                 context.EndUncounted();
+            }
+
+            if (entry.Renderer is { } drawn)
+            {
+                if (_signed is not null)
+                {
+                    var (hash, box) = context.TakeSigned();
+                    _signed.Add(new LayerPart(drawn, hash, box));
+                }
+
+                _ended = drawn.Node == _upTo;
             }
         }
     }

@@ -13,6 +13,8 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static long _pictures;
+
     // Null while the pixels are only on a page and nothing has asked for them whole.
     private SKImage? _image = image;
     // Native, so that a new raster's first draw makes no managed wrapper.
@@ -97,6 +99,9 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Tells apart every picture that rasters have held: a number of its own for each raster, and a new one each time one is drawn on again in place.</summary>
+    public long Picture { get; private set; } = Interlocked.Increment(ref _pictures);
+
     /// <summary>The surface that a camera draws the pixels on, kept with them from frame to frame and let go with them.</summary>
     public SKSurface? Surface { get; init; }
 
@@ -179,6 +184,7 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     {
         DropOwnPixels();
         _drawn = SkiaNative.Snapshot(Surface!.Handle);
+        Picture = Interlocked.Increment(ref _pictures);
     }
 
     public void Dispose()

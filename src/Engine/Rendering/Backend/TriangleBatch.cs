@@ -29,8 +29,20 @@ internal sealed unsafe class TriangleBatch
     private int _drawn;
     private long _pixels;
     private long _plainPixels;
+    private DrawSignature? _signing;
 
     public SKCanvas Canvas { get; set; }
+
+    /// <summary>While set, the batches are not drawn but folded into this signature, with what they would touch.</summary>
+    public DrawSignature? Signing
+    {
+        get => _signing;
+        set
+        {
+            Flush();
+            _signing = value;
+        }
+    }
 
     /// <summary>What the next triangles are filled from; 0 is plain white.</summary>
     public nint Shader => _shader;
@@ -109,6 +121,9 @@ internal sealed unsafe class TriangleBatch
         _indices[_indexCount++] = (ushort)c;
     }
 
+    /// <summary>The count so far, left to go on.</summary>
+    public (int Batches, long Pixels, long PlainPixels) Count => (_drawn, _pixels, _plainPixels);
+
     /// <summary>The batches drawn since the count was last taken, the pixels that they filled, and those filled plainly.</summary>
     public (int Batches, long Pixels, long PlainPixels) TakeCount()
     {
@@ -119,7 +134,11 @@ internal sealed unsafe class TriangleBatch
 
     public void Flush()
     {
-        if (_indexCount > 0)
+        if (_indexCount > 0 && _signing is not null)
+        {
+            Sign(_signing);
+        }
+        else if (_indexCount > 0)
         {
             fixed (Vector2* positions = _positions, uvs = _uvs)
             fixed (uint* colors = _colors)
@@ -149,6 +168,22 @@ internal sealed unsafe class TriangleBatch
         }
 
         (_vertexCount, _indexCount, _isTinted, _isOneColor) = (0, 0, false, true);
+    }
+
+    // Everything that the batch's pixels depend on but its picture, which the drawing signs where it takes it (a picture's place
+    // on a page moves as the page is laid out afresh): its blend and veil, the clip, and the triangles.
+    private void Sign(DrawSignature signing)
+    {
+        var clip = Canvas.DeviceClipBounds;
+        signing.Add((ulong)_veil);
+        signing.Add((ulong)_blend | (_keepsTint ? 1UL << 32 : 0) | (Canvas.IsClipRect ? 1UL << 33 : 0) | (_shader == 0 ? 1UL << 34 : 0));
+        signing.Add<SKRect>([_window, _hidden]);
+        signing.Add<SKRectI>([clip]);
+        signing.Add<Vector2>(_positions.AsSpan(0, _vertexCount));
+        signing.Add(_shader == 0 ? ReadOnlySpan<Vector2>.Empty : _uvs.AsSpan(0, _vertexCount));
+        signing.Add<uint>(_colors.AsSpan(0, _vertexCount));
+        signing.Add<ushort>(_indices.AsSpan(0, _indexCount));
+        signing.Touch(SKRect.Intersect(Bounds(), clip));
     }
 
     /// <summary>

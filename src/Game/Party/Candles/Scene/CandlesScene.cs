@@ -182,9 +182,17 @@ internal abstract class CandlesScene(Scenes giftScene) : SceneDefinition
         }
     }
 
-    /// <summary>Dims all but the candlelight, so that flames and toys stand out from its decorations.</summary>
-    private static SpriteRenderer AddDusk(SceneBuilder scene) =>
-        scene.AddSprite(CandlesArt.Dusk, TableTop + Vector2.UnitY, order: -2).Scaled(4).Inactive();
+    /// <summary>
+    /// Dims all but the candlelight, so that flames and toys stand out from its decorations. The venue beneath it and the dusk
+    /// are held in one picture of the view while it shows, and drawn afresh only where a balloon sways, a wheel turns or the
+    /// surf rolls.
+    /// </summary>
+    private static SpriteRenderer AddDusk(SceneBuilder scene)
+    {
+        var dusk = scene.AddSprite(CandlesArt.Dusk, TableTop + Vector2.UnitY, order: -2).Scaled(4).Inactive();
+        dusk.Node.Add(new ComposedLayer());
+        return dusk;
+    }
 
     private static ParticleEmitter AddConfetti(SceneBuilder scene)
     {
