@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _handle;
     private readonly ContextAside? _aside;
+    private readonly SurfacePresent? _surface;
 
     /// <param name="beforeVideoRestarts">
     /// Where the context can't be made through EGL, the display's connection is made anew for the older way: this first waits
@@ -38,6 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
             ?? throw new LaunchException($"{DeviceInfo.AppName} needs OpenGL, which this computer's graphics driver does not offer.");
 
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        _surface = SurfacePresent.For(_handle, GraphicsName);
         SDL_SetWindowMinimumSize(_handle, MinimumWidth, MinimumHeight);
         SDL_StartTextInput(_handle);
     }
@@ -101,6 +103,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    /// <summary>The frames shown by a swap of the window's buffers, rather than through its surface.</summary>
+    internal int Swaps { get; private set; }
+
     /// <summary>The X server's connection and window, where the window is on one: for reading back what it shows.</summary>
     internal (nint Display, nuint Window) X11Window
     {
@@ -120,7 +125,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        SDL_GL_SwapWindow(_handle);
+        var (width, height) = PixelSize;
+        if (_surface?.TryShow(Renderer, width, height) != true)
+        {
+            SDL_GL_SwapWindow(_handle);
+            Swaps++;
+        }
+
         _aside?.FirstFrameShown();
     }
 
