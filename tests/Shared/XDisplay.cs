@@ -49,6 +49,13 @@ public static class XDisplay
         }
     }
 
+    /// <summary>Resizes a window as a window manager or its user would, and waits until the server has done it.</summary>
+    public static void Resize(nint display, nuint window, int width, int height)
+    {
+        XResizeWindow(display, window, (uint)width, (uint)height);
+        XSync(display, discard: 0);
+    }
+
     private static string? Probe()
     {
         const string Needs = "It draws in a real window with OpenGL, which needs an X display; CI runs it under a virtual one.";
@@ -92,6 +99,9 @@ public static class XDisplay
 
     [DllImport("libX11.so.6")]
     private static extern nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XResizeWindow(nint display, nuint window, uint width, uint height);
 
     [DllImport("libX11.so.6")]
     private static extern nuint XGetPixel(nint image, int x, int y);

@@ -36,6 +36,11 @@ public sealed class WindowHostTests : EngineTest
             var (width, height) = host.Window.PixelSize;
             var (display, window) = host.Window.X11Window;
             shown = XDisplay.Read(display, window, width, height);
+            // A software driver's swap passes every frame down the display's socket: it shows only the first.
+            if (SurfacePresent.IsSoftware(GameWindow.GraphicsName))
+            {
+                Assert.Equal(1, host.Window.Swaps);
+            }
         }
 
         Step();
@@ -53,6 +58,54 @@ public sealed class WindowHostTests : EngineTest
         Assert.True(SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, &depth), SDL_GetError());
         Assert.True(SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil), SDL_GetError());
         Assert.Equal((0, 0), (depth, stencil));
+    }
+
+    // A software driver's frames are shown through the window's surface, and the driver learns of a new size only when it
+    // swaps: after a resize the display must show whole frames of the new size, not the old size's corner of them.
+    [WindowFact]
+    public void TheWindowShowsWholeFramesAfterItIsResized()
+    {
+        Texture shown;
+        using (var host = new WindowHost(480, 270, waitsForMonitor: false))
+        {
+            Compose(AddPartyThings);
+            var (display, window) = host.Window.X11Window;
+            var frames = 0;
+            host.Run(afterStep: () =>
+            {
+                switch (++frames)
+                {
+                    case Frames / 3:
+                        XDisplay.Resize(display, window, 640, 360);
+                        break;
+                    case Frames / 2:
+                        // A new scene takes the window's new shape, as the game's next scene would.
+                        Compose(AddPartyThings);
+                        break;
+                    case Frames:
+                        App.Quit();
+                        break;
+                }
+            });
+            Assert.Equal((640, 360), host.Window.PixelSize);
+            shown = XDisplay.Read(display, window, 640, 360);
+            // The first frame, and the first at the new size.
+            if (SurfacePresent.IsSoftware(GameWindow.GraphicsName))
+            {
+                Assert.Equal(2, host.Window.Swaps);
+            }
+        }
+
+        Step();
+        PictureAssert.Alike(FrameRenderer.Screenshot(), shown, "on the display after the resize");
+    }
+
+    private static void AddPartyThings(SceneBuilder scene)
+    {
+        scene.AddCamera();
+        scene.AddSprite(PropArt.Cake, new(-4, -1), scale: 1.4f);
+        scene.AddSprite(PropArt.GiftPink, new(0, -2));
+        scene.AddSprite(PropArt.Apple, new(4, 1), scale: 2);
     }
 
     // Each pass of the loop waits for a worker's piece at the driver, as the warm-up's are, of a fifth of a second: a loop that

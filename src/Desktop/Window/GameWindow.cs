@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _handle;
     private readonly ContextAside? _aside;
+    private readonly SurfacePresent? _surface;
     private bool _hasDrawn;
 
     /// <param name="beforeVideoRestarts">
@@ -42,6 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
             ?? throw new LaunchException($"{DeviceInfo.AppName} needs OpenGL, which this computer's graphics driver does not offer.");
 
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        _surface = SurfacePresent.For(_handle, GraphicsName);
         SDL_SetWindowMinimumSize(_handle, MinimumWidth, MinimumHeight);
         SDL_StartTextInput(_handle);
     }
@@ -108,6 +110,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Done once the warm-up's workers have prepared the first frame's kinds of draw; null where there are none.</summary>
     internal Task? FirstKindsAside => _aside?.FirstKinds;
 
+    /// <summary>The frames shown by a swap of the window's buffers, rather than through its surface.</summary>
+    internal int Swaps { get; private set; }
+
     /// <summary>The X server's connection and window, where the window is on one: for reading back what it shows.</summary>
     internal (nint Display, nuint Window) X11Window
     {
@@ -135,7 +140,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        SDL_GL_SwapWindow(_handle);
+        var (width, height) = PixelSize;
+        if (_surface?.TryShow(Renderer, width, height) != true)
+        {
+            SDL_GL_SwapWindow(_handle);
+            Swaps++;
+        }
+
         _aside?.FirstFrameShown();
     }
 

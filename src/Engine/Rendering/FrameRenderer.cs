@@ -61,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
 
     private readonly GRGlInterface _gl;
     private readonly GRContext _gpu;
+    private readonly WindowReadBack? _readBack;
     private GRBackendRenderTarget? _windowTarget;
     private SKSurface? _window;
     private FirstDraws? _firstDraws;
@@ -73,9 +74,9 @@ public sealed class FrameRenderer : IDisposable
 
     static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
 
-    private FrameRenderer(GRGlInterface gl, GRContext gpu)
+    private FrameRenderer(GRGlInterface gl, GRContext gpu, WindowReadBack? readBack)
     {
-        (_gl, _gpu) = (gl, gpu);
+        (_gl, _gpu, _readBack) = (gl, gpu, readBack);
         gpu.SetResourceCacheLimit(LeastGpuCacheBytes);
         Raster.Gpu = gpu;
     }
@@ -156,7 +157,7 @@ public sealed class FrameRenderer : IDisposable
         // Some drivers answer for any name, and Skia would then call EGL on a context that is not EGL's.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : ProgramTally.Wrap(name, getProcAddress(name)));
         return gl is not null && GRContext.CreateGl(gl) is { } gpu
-            ? _current = new FrameRenderer(gl, gpu)
+            ? _current = new FrameRenderer(gl, gpu, WindowReadBack.For(gl.HasExtension, getProcAddress))
             : throw new NotSupportedException("This OpenGL driver cannot be drawn with.");
     }
 
@@ -523,6 +524,30 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Flush() => _gpu.Flush();
+
+    /// <summary>
+    /// Copies what the last <see cref="Draw"/> left in the window into memory of the host's, as rows of blue, green, red and a
+    /// fourth byte from the top down: for a host that shows the frame itself rather than swapping the window's buffers. False
+    /// where nothing has been drawn at that size, or the driver can't give the pixels.
+    /// </summary>
+    public bool CopyWindowTo(nint pixels, int width, int height, int rowBytes)
+    {
+        if (_window is null || _windowTarget?.Size != new SKSizeI(width, height))
+        {
+            return false;
+        }
+
+        if (_readBack is null)
+        {
+            return _window.ReadPixels(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes, 0, 0);
+        }
+
+        // Straight from the driver, which copies the rows in the display's order as they stand; the library's own reading takes
+        // them in its order and then turns and reorders them, which cost a software driver's frame 4 ms against 0.7.
+        _readBack.Read(pixels, width, height, rowBytes);
+        _gpu.ResetContext();
+        return true;
+    }
 
     /// <summary>Whether every kind of draw has been made once on this window, so that no frame after meets a new one.</summary>
     internal bool HasDrawnEveryKind => _hasDrawnEveryKind;

@@ -13,7 +13,8 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     /// <summary>The columns of the file of frames.</summary>
     public const string FramesHeader =
         "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms,"
-        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms,plain pixels filled,collections,collection pause ms";
+        + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms,plain pixels filled,collections,collection pause ms,"
+        + "draw cpu ms,present cpu ms";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -68,10 +69,14 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         // time leaves out waits for a core, and counts the render phase by the wall clock, as near as it can.
         var update = MillisecondsSince(start) - FrameRenderer.RenderPhaseMilliseconds;
         var updateCpu = Math.Max(0, ThreadClock.Milliseconds - cpu - FrameRenderer.RenderPhaseMilliseconds);
+        var drawCpu = ThreadClock.Milliseconds;
         host.Window.Draw();
         var draw = MillisecondsSince(start);
+        var presentCpu = ThreadClock.Milliseconds;
+        drawCpu = presentCpu - drawCpu;
         host.Window.Present();
         var frame = MillisecondsSince(start);
+        presentCpu = ThreadClock.Milliseconds - presentCpu;
         processCpu = ThreadClock.ProcessMilliseconds - processCpu;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         // A collection stops the main thread inside whichever frame it falls in, whichever thread's garbage brought it.
@@ -86,7 +91,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
                 $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
                 + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00},"
                 + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00},{drawn.PlainPixelsFilled},"
-                + $"{collections},{paused.TotalMilliseconds:0.00}");
+                + $"{collections},{paused.TotalMilliseconds:0.00},{drawCpu:0.00},{presentCpu:0.00}");
         }
 
         host.DiscardEvents();
