@@ -8,6 +8,7 @@ namespace ZideridVelora.Desktop.Window;
 /// <summary>The native window, and the renderer on its OpenGL context.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
+    private const int StencilBits = 8;
     private const int MinimumWidth = 480;
     private const int MinimumHeight = 270;
     private const uint GlRenderer = 0x1F01;
@@ -180,9 +181,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        // Colours only: the drawing tests against no depth or stencil, and a driver keeps such a plane beside the window's
-        // colours for as long as the window lives, at 4 bytes a pixel (3.5 MB at 1280x720, 8 MB on a full HD screen).
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
         // The window has chosen its configuration: the drawing's warm-up starts on contexts of its own while this one is made.

@@ -10,7 +10,7 @@ namespace Engine.Tests.Rendering;
 /// </summary>
 internal sealed unsafe class TestWindow : IDisposable
 {
-    private const int StencilBits = 0;
+    private const int StencilBits = 8;
 
     // One connection to the display serves every window of the run; a connection for each would come and go dozens of times.
     private static readonly Lazy<string?> VideoFault = new(() =>
