@@ -14,7 +14,7 @@ public static unsafe class DriverWarmUp
 {
     private const int Side = 16;
     private const uint GlRgba8 = 0x8058;
-    private const int StencilBits = 8;
+    private const int StencilBits = 0;
     private const uint White = uint.MaxValue;
     private const uint Tinted = 0x80FFFFFF;
     private const uint Grey = 0xFF808080;
