@@ -91,6 +91,29 @@ public sealed class MapTests : EngineTest
         Assert.Same(again, init.CurrentLevel);
     }
 
+    // Off while a level is played, the map's backdrop comes on still transparent once the level is won, two seconds before the
+    // map, so that a window has it made by then; the map then fades it in.
+    [Fact]
+    public void A_won_level_switches_the_maps_backdrop_on_transparent_until_the_map_fades_it_in()
+    {
+        var (_, select, init) = OpenWhole();
+        var backdrop = select._bgSprite!;
+        Run(1.5f);
+        select.SelectLevel(_levels.levelsSOArray[0]);
+        Run(1);
+        Assert.False(backdrop.Enabled);
+
+        init.OnLevelCompleted(3);
+        Step();
+        Assert.True(backdrop.Enabled);
+        Assert.Equal(0, backdrop.Color.A);
+        Assert.False(select.IsActiveNow);
+
+        Run(2.5f);
+        Assert.True(select.IsActiveNow);
+        Assert.Equal(1, backdrop.Color.A);
+    }
+
     private static (GameStateMachine Machine, LevelSelectState Map, PoolRingInit Level) OpenWhole()
     {
         var machine = default(GameStateMachine)!;

@@ -50,6 +50,12 @@ internal sealed class LevelSelectState : LevelStateBase
         FakeFade.Instance.DoFade(SetCompleteState, 0.5f);
     }
 
+    /// <summary>
+    /// Switches the map's backdrop on, still transparent, a while before the map comes back: the frames meanwhile have its
+    /// picture made ahead, as they do for anything yet to fade in, and the map's first frame finds it made.
+    /// </summary>
+    public void ReadyBackdrop() => _bgSprite?.Enabled = true;
+
     protected override void StateStartedLogic()
     {
         Layers.SetCollide(Layers.Default, Layers.Default, true);
