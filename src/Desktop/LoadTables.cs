@@ -28,6 +28,19 @@ internal static partial class LoadTables
     {
         if (!OperatingSystem.IsLinux())
             return;
+        try
+        {
+            HandBackMapped();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+        {
+            // A system that hides its page tables or its mappings from the process: the pages stay, and nothing else changes.
+            Log.Warning($"The libraries' load tables stay in memory: {exception.Message}");
+        }
+    }
+
+    private static void HandBackMapped()
+    {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var mappings = Mapping.All();
         long bytes = 0;
