@@ -562,8 +562,8 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; none that
-    // a worker drawing them has not reached; and on the road to the menu only under its waits.
+    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; none while
+    // a worker is drawing them, and none that it drew; and on the road to the menu only under its waits.
     private void DrawFirstKinds(SKCanvas window)
     {
         var ready = DriverWarmUp.KindsReadyAside;
@@ -574,7 +574,14 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        _firstDraws ??= new FirstDraws(Context, _gpu);
+        var (prepared, every) = DriverWarmUp.KindsPreparedAside;
+        if (_firstDraws is null && every)
+        {
+            _hasDrawnEveryKind = true;
+            return;
+        }
+
+        _firstDraws ??= new FirstDraws(Context, _gpu, skip: prepared);
         _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds, upTo: ready);
         if (_firstDraws.IsDone)
         {
