@@ -23,13 +23,9 @@ public sealed class FillTests(FillTests.Runs runs) : IClassFixture<FillTests.Run
     /// <summary>Starts every count; each test waits for its own.</summary>
     public sealed class Runs : IDisposable
     {
-        // Those that still fill more at rest, each held to a little over what it fills now at 1280x720 so that none slides
-        // further: the beach's candles, whose surf and ripples move under a dusk over the whole scene; the loading scenes are
-        // counted on the menu they go on to.
-        private static readonly Dictionary<string, double> _over = new()
-        {
-            ["BeachCandles"] = 2.85,
-        };
+        // Any that still fills more at rest, held to a little over what it fills now at 1280x720 so that it slides no further
+        // (none does now); the loading scenes are counted on the menu they go on to.
+        private static readonly Dictionary<string, double> _over = [];
 
         /// <summary>The scenes, as the workbench lists them.</summary>
         public static readonly Lazy<string[]> Scenes = new(() =>

@@ -9,14 +9,17 @@ namespace Engine.Rendering;
 /// and veils lie in it. Each frame the layer's draws are gone through without drawing, each renderer's folded into a signature
 /// of its own; where one of them differs from the draw that the picture holds, the screen draws the layer as it is, through
 /// every part of it, in the boxes that the renderer touched then and touches now, and copies the picture around them, so that
-/// a gull or the surf moving in it costs its own box and the picture is not drawn on while the screen reads it. While much of
-/// the layer changes (the camera pans, the dusk fades in) the screen draws the layer as it would without; once it holds still
-/// from one frame to the next, and again once what has moved has come to rest or strayed far from what the picture holds, the
-/// picture is made whole again.
+/// a gull moving in it costs its own box and the picture is not drawn on while the screen reads it. A part that keeps moving
+/// (the surf, balloons in the wind) is left out of the picture instead, with every part after it that lies on where it moves,
+/// and the screen draws them over the picture each frame, each taking in the renderer's own drawing as it fills, as if it lay
+/// beneath it: they fill their own pixels, where their boxes would be drawn through every part; unless that would take out
+/// more than it spares. While much of the layer changes (the camera pans, the dusk fades in) the screen draws the layer as it
+/// would without; once it holds still from one frame to the next, and again once what has moved has come to rest or strayed
+/// far from what the picture holds, or a part has begun to keep moving, the picture is made whole again.
 /// </summary>
 /// <remarks>
 /// For a camera that draws on the screen over an opaque background, the first such camera that sees the renderer. The
-/// picture takes four bytes a pixel of the view.
+/// picture takes four bytes a pixel of the view, and the renderer's own drawing as much again while parts are left out.
 /// </remarks>
 public sealed class ComposedLayer : Component
 {
@@ -30,6 +33,10 @@ public sealed class ComposedLayer : Component
     // Frames in a row in which a part that has changed since the picture was made holds still, before the picture is made
     // again: parts moved by the physics' steps rest in the frames that take none.
     private const int StillFrames = 8;
+
+    // Frames in a row in which a part changes before it is taken out of the picture and drawn over it, beneath the renderer's
+    // veil: one that moves all the time (surf, a drifting cloud) would else be drawn afresh in its boxes through every part.
+    private const int MovingFrames = 8;
 
     // Boxes drawn afresh, each through the parts of the layer that touch it; more are joined, those that joined grow least first.
     // Each box is a pass through the view, which draws the backdrops that it crosses again: beyond a few, the batches cost a
@@ -52,6 +59,24 @@ public sealed class ComposedLayer : Component
     private int _signedFrame = -1;
     private int _stillFrames;
 
+    // For each part, the frames in a row in which it has changed, and the box that it has swept meanwhile.
+    private readonly List<int> _moving = [];
+    private readonly List<SKRectI> _swept = [];
+
+    // The parts that the picture leaves out, drawn over it each frame: those that keep moving, where that fills less than
+    // drawing the layer afresh where they move, and those after them in the layer's order that touch them. As flags by the
+    // parts' places, and as the renderers, for drawing; and the parts that kept moving when the picture was made but are
+    // drawn afresh in their boxes instead.
+    private readonly List<bool> _over = [];
+    private readonly HashSet<Renderer> _overRenderers = [];
+    private readonly List<bool> _boxed = [];
+    private readonly List<SKRectI> _overBoxes = [];
+    private readonly List<int> _taken = [];
+
+    // The renderer's own drawing alone, the veil that the parts drawn over the picture take in as they fill.
+    private SKSurface? _veilSurface;
+    private nint _veilImage;
+
     private SKNoDrawCanvas? _signingCanvas;
     private SKSurface? _surface;
     private nint _image;
@@ -69,6 +94,15 @@ public sealed class ComposedLayer : Component
 
     /// <summary>How many times the picture has been drawn whole.</summary>
     public int PicturesMade { get; private set; }
+
+    /// <summary>How many of the layer's renderers the picture leaves out, drawn over it in each frame beneath the veil.</summary>
+    public int DrawnOver => _isHeld ? _overRenderers.Count : 0;
+
+    /// <summary>The renderers that the picture leaves out, which the screen draws over it beneath the veil.</summary>
+    internal HashSet<Renderer> Over => _overRenderers;
+
+    /// <summary>The renderer drawn alone on a picture of the view, the veil over the parts drawn over the picture; 0 if there are none.</summary>
+    internal nint VeilPicture => _overRenderers.Count > 0 ? _veilImage : 0;
 
     /// <summary>The boxes of the view, in its own pixels, that the screen draws the layer in afresh this frame.</summary>
     internal List<SKRectI> Boxes => _boxes;
@@ -159,19 +193,25 @@ public sealed class ComposedLayer : Component
         try
         {
             Sign(list, context, camera);
+            if (isNewFrame)
+            {
+                CountMoving();
+            }
 
             // The screen draws the layer afresh, over the picture, in the boxes where its parts differ from what the picture
-            // holds. The picture is made again in a frame whose parts are much as the frame before drew them, once what
-            // differs from it is far more than what moves from one frame to the next, or once a part that moved has come
-            // to rest, while the others may go on moving.
-            var sinceLast = _last.Count > 0 ? FindChanges(_last, _now) : float.PositiveInfinity;
+            // holds, but for those that the picture leaves out, which are drawn over it. The picture is made again in a frame
+            // whose parts are much as the frame before drew them, once what differs from it is far more than what moves from
+            // one frame to the next, once a part that moved has come to rest, while the others may go on moving, or once a
+            // part that keeps moving is not yet left out of it.
+            var sinceLast = _last.Count > 0 ? FindChanges(_last, _now, _over) : float.PositiveInfinity;
             if (isNewFrame)
             {
                 _stillFrames = HasRested() ? _stillFrames + 1 : 0;
             }
 
-            var sinceHeld = _held.Count > 0 ? FindChanges(_held, _now) : float.PositiveInfinity;
-            if (sinceHeld <= MostRedrawnShare && sinceHeld <= sinceLast + MostStaleShare && !(sinceHeld > 0 && _stillFrames >= StillFrames))
+            var sinceHeld = _held.Count > 0 && IsOverInOrder() ? FindChanges(_held, _now, _over) : float.PositiveInfinity;
+            if (sinceHeld <= MostRedrawnShare && sinceHeld <= sinceLast + MostStaleShare && !(sinceHeld > 0 && _stillFrames >= StillFrames)
+                && !HasNewMover())
             {
                 _isHeld = true;
                 foreach (var box in _boxes)
@@ -182,6 +222,7 @@ public sealed class ComposedLayer : Component
             else if (sinceLast <= MostRedrawnShare)
             {
                 _boxes.Clear();
+                ChooseOver();
                 DrawPicture(list, context, camera);
                 _held.Clear();
                 _held.AddRange(_now);
@@ -199,6 +240,173 @@ public sealed class ComposedLayer : Component
         }
     }
 
+    // After a new frame's signing: how many frames in a row each part has changed, and what it swept meanwhile.
+    private void CountMoving()
+    {
+        var isSame = _last.Count == _now.Count && _moving.Count == _now.Count;
+        for (var i = 0; i < _now.Count && isSame; i++)
+        {
+            isSame = _last[i].Renderer == _now[i].Renderer;
+        }
+
+        if (!isSame)
+        {
+            _moving.Clear();
+            _swept.Clear();
+            foreach (var part in _now)
+            {
+                _moving.Add(0);
+                _swept.Add(part.Box);
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < _now.Count; i++)
+        {
+            var moves = _last[i].Hash != _now[i].Hash;
+            _moving[i] = moves ? _moving[i] + 1 : 0;
+            _swept[i] = moves ? Union(_swept[i], _now[i].Box) : _now[i].Box;
+        }
+    }
+
+    // Chooses the parts that the picture about to be made leaves out. Each part that keeps moving is left out, with every part
+    // after it in the layer's order that touches what it swept, or touches one of those, so that they still lie above it over
+    // the picture, where all of them take in the veil as they fill (no mask, no blend but over) and fill no more than drawing
+    // the layer afresh in its box would: a moving sun's rays behind the sea and the ground would take them all out with it.
+    private void ChooseOver()
+    {
+        _over.Clear();
+        _boxed.Clear();
+        _overRenderers.Clear();
+        foreach (var _ in _now)
+        {
+            _over.Add(false);
+            _boxed.Add(false);
+        }
+
+        // A part left out takes out what lies on it, which may also lie on another: that one then costs less to leave out too,
+        // so those drawn afresh are weighed again while that changes anything.
+        var (last, changes) = (_now.Count - 1, true);
+        for (var round = 0; round < 3 && changes && _moving.Count == _now.Count; round++)
+        {
+            changes = false;
+            for (var moving = 0; moving < last; moving++)
+            {
+                if (_over[moving] || _moving[moving] < MovingFrames || _now[moving].Box.IsEmpty)
+                {
+                    continue;
+                }
+
+                changes |= TakeOut(moving, last);
+            }
+        }
+    }
+
+    // Leaves out a part that keeps moving, with what lies on it, if that fills less than drawing the layer in its box would.
+    private bool TakeOut(int moving, int last)
+    {
+        // What drawing it over the picture fills, with what lies on it, against what drawing the layer in its box would.
+        _taken.Clear();
+        _overBoxes.Clear();
+        _taken.Add(moving);
+        _overBoxes.Add(_swept[moving]);
+        var (over, takesInVeil) = (Area(_now[moving].Box), TakesInVeil(_now[moving].Renderer));
+        for (var i = moving + 1; i < last && takesInVeil; i++)
+        {
+            if (!_over[i] && Touches(_now[i].Box))
+            {
+                takesInVeil = TakesInVeil(_now[i].Renderer);
+                _taken.Add(i);
+                _overBoxes.Add(_moving[i] >= MovingFrames ? _swept[i] : _now[i].Box);
+                over += Area(_now[i].Box);
+            }
+        }
+
+        var redrawn = 0L;
+        foreach (var part in _now)
+        {
+            redrawn += Area(SKRectI.Intersect(part.Box, _swept[moving]));
+        }
+
+        _boxed[moving] = !takesInVeil || over > redrawn;
+        if (_boxed[moving])
+        {
+            return false;
+        }
+
+        foreach (var taken in _taken)
+        {
+            _over[taken] = true;
+            _overRenderers.Add(_now[taken].Renderer);
+        }
+
+        return true;
+    }
+
+    // Whether a box touches one of those gathered.
+    private bool Touches(SKRectI box)
+    {
+        foreach (var over in _overBoxes)
+        {
+            if (over.IntersectsWith(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool TakesInVeil(Renderer renderer) =>
+        renderer.MaskInteraction == MaskInteraction.None && renderer.SharedMaterial is not { Blend: not BlendMode.Normal };
+
+    // Whether a part keeps moving that the picture neither leaves out nor chose to draw afresh in its boxes when it was made.
+    private bool HasNewMover()
+    {
+        if (_over.Count != _now.Count || _moving.Count != _now.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < _now.Count - 1; i++)
+        {
+            if (_moving[i] >= MovingFrames && !_over[i] && !_boxed[i] && !_now[i].Box.IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Whether the parts that the picture holds still lie beneath those drawn over it where they meet: none after one of them
+    // in the layer's order touches it, where it is now, or where the picture or this frame draws it.
+    private bool IsOverInOrder()
+    {
+        if (_over.Count != _now.Count || _held.Count != _now.Count)
+        {
+            return false;
+        }
+
+        _overBoxes.Clear();
+        for (var i = 0; i < _now.Count - 1; i++)
+        {
+            if (_over[i])
+            {
+                _overBoxes.Add(_now[i].Box);
+            }
+            else if (_overBoxes.Count > 0 && (Touches(_now[i].Box) || Touches(_held[i].Box)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
     // Whether a part differs from what the picture holds but not from what the frame before drew: it moved, and rests.
     private bool HasRested()
     {
@@ -209,7 +417,7 @@ public sealed class ComposedLayer : Component
 
         for (var i = 0; i < _now.Count; i++)
         {
-            if (_held[i].Hash != _now[i].Hash && _last[i].Hash == _now[i].Hash && _last[i].Renderer == _now[i].Renderer)
+            if (!IsOver(_over, i) && _held[i].Hash != _now[i].Hash && _last[i].Hash == _now[i].Hash && _last[i].Renderer == _now[i].Renderer)
             {
                 return true;
             }
@@ -269,9 +477,9 @@ public sealed class ComposedLayer : Component
         context.Requests.LooksAhead = looksAhead;
     }
 
-    // The boxes of the view that differ between two signings of the layer, as the share of the view that they cover; more than
-    // all of it where the parts are not the same renderers.
-    private float FindChanges(List<LayerPart> before, List<LayerPart> now)
+    // The boxes of the view that differ between two signings of the layer, but for the parts left out, as the share of the view
+    // that they cover; more than all of it where the parts are not the same renderers.
+    private float FindChanges(List<LayerPart> before, List<LayerPart> now, List<bool> leftOut)
     {
         _boxes.Clear();
         if (before.Count != now.Count)
@@ -287,7 +495,7 @@ public sealed class ComposedLayer : Component
                 return float.PositiveInfinity;
             }
 
-            if (before[i].Hash != now[i].Hash)
+            if (before[i].Hash != now[i].Hash && !IsOver(leftOut, i))
             {
                 Add(SKRectI.Intersect(before[i].Box, view));
                 Add(SKRectI.Intersect(now[i].Box, view));
@@ -392,7 +600,10 @@ public sealed class ComposedLayer : Component
 
     private static long Area(SKRectI box) => (long)box.Width * box.Height;
 
-    // Draws the layer whole on the picture, which is then kept unchanged until it is made again.
+    private static bool IsOver(List<bool> over, int part) => part < over.Count && over[part];
+
+    // Draws the layer whole on the picture, but for the parts left out, which is then kept unchanged until it is made again;
+    // and, where parts are left out, the renderer's own drawing alone, the veil that they take in.
     private void DrawPicture(DrawList list, DrawContext context, Camera camera)
     {
         // A picture taken of the surface while it is drawn on would have the surface copied first.
@@ -403,10 +614,19 @@ public sealed class ComposedLayer : Component
         {
             context.Begin(canvas, Local, camera.View * camera.Projection, camera);
             context.Clear(canvas, _background);
-            list.DrawUpTo(context, camera, Node);
+            list.DrawUpTo(context, camera, Node, _overRenderers);
             context.End();
         }
         while (context.Requests.Finish());
+
+        if (_overRenderers.Count > 0 && Node.Get<Renderer>() is { } veil)
+        {
+            DrawVeil(context, camera, veil);
+        }
+        else
+        {
+            ReleaseVeil();
+        }
 
         var after = context.BatchCount;
         _drawn = (_drawn.Batches + after.Batches - before.Batches, _drawn.Pixels + after.Pixels - before.Pixels,
@@ -414,6 +634,39 @@ public sealed class ComposedLayer : Component
         _image = SkiaNative.Snapshot(_surface.Handle);
         _picture = MakeShader(_image, _view.Width, _view.Height);
         PicturesMade++;
+    }
+
+    // The renderer drawn alone on a clear surface of the view's size.
+    private void DrawVeil(DrawContext context, Camera camera, Renderer veil)
+    {
+        ReleaseVeil(keepsSurface: true);
+        _veilSurface ??= FrameRenderer.CreateSurface((int)_view.Width, (int)_view.Height);
+        var canvas = _veilSurface.Canvas;
+        do
+        {
+            context.Begin(canvas, Local, camera.View * camera.Projection, camera);
+            canvas.Clear(SKColors.Transparent);
+            context.Run(veil);
+            context.End();
+        }
+        while (context.Requests.Finish());
+
+        _veilImage = SkiaNative.Snapshot(_veilSurface.Handle);
+    }
+
+    private void ReleaseVeil(bool keepsSurface = false)
+    {
+        if (_veilImage != 0)
+        {
+            SkiaNative.ReleaseImage(_veilImage);
+        }
+
+        _veilImage = 0;
+        if (!keepsSurface)
+        {
+            _veilSurface?.Dispose();
+            _veilSurface = null;
+        }
     }
 
     private static unsafe nint MakeShader(nint image, float width, float height)
@@ -440,6 +693,11 @@ public sealed class ComposedLayer : Component
     private void Forget()
     {
         ReleasePicture();
+        ReleaseVeil();
+        _over.Clear();
+        _overRenderers.Clear();
+        _moving.Clear();
+        _swept.Clear();
         _surface?.Dispose();
         (_surface, _camera, _view, _isHeld) = (null, null, SKRect.Empty, false);
         _held.Clear();

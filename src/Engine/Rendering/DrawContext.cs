@@ -111,6 +111,12 @@ public sealed class DrawContext
     /// <summary>A cover whose picture a camera has drawn straight onto the screen beneath it: what is on it is drawn, not its own pictures.</summary>
     internal Node? DrawnStraight { get; set; }
 
+    /// <summary>
+    /// Has the draws that follow take in a see-through picture as large as the view, lying over it, as they fill, as if they
+    /// lay beneath it; 0 for none: how the parts of a layer drawn over its picture take in the veil that the picture holds.
+    /// </summary>
+    internal void BeneathVeil(nint picture) => _batch.BeneathVeil(picture, new Vector2(_view.Left, _view.Top));
+
     /// <summary>Multiplies all that follows: how a canvas fades the renderers that it hosts.</summary>
     internal Color Tint { get; set; } = Color.White;
 
@@ -416,6 +422,7 @@ public sealed class DrawContext
     {
         _batch.Flush();
         _batch.Use(0, SKBlendMode.SrcOver);
+        _batch.BeneathVeil(0, default);
         Canvas.RestoreToCount(1);
         (Camera, Material) = (null, null);
         Requests.ZoomShare = 1;

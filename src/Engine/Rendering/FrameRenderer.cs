@@ -940,7 +940,8 @@ public sealed class FrameRenderer : IDisposable
         Context.End();
     }
 
-    // The view is collected once for the boxes and for what is drawn past the layer.
+    // The view is collected once for the boxes and for what is drawn past the layer. The parts that the picture leaves out are
+    // drawn over it, beneath the veil, before what lies past the layer.
     private static void DrawHeldLayer(SKCanvas canvas, SKRect view, Camera camera, ComposedLayer held)
     {
         List.KeepView(true);
@@ -950,12 +951,12 @@ public sealed class FrameRenderer : IDisposable
             {
                 Context.Begin(canvas, view, camera.View * camera.Projection, camera);
                 canvas.ClipRect(SKRect.Create(view.Left + box.Left, view.Top + box.Top, box.Width, box.Height));
-                List.DrawUpTo(Context, camera, held.Node, held.Parts, box, camera.Background);
+                List.DrawUpTo(Context, camera, held.Node, held.Parts, box, camera.Background, held.Over);
                 Context.End();
             }
 
             Context.Begin(canvas, view, camera.View * camera.Projection, camera);
-            List.DrawPast(Context, camera, held.Node, held.Picture, held.PiecesAround(view));
+            List.DrawPast(Context, camera, held.Node, held.Picture, held.PiecesAround(view), held.Over, held.VeilPicture);
             Context.End();
         }
         finally

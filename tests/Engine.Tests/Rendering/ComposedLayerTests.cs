@@ -107,6 +107,57 @@ public sealed class ComposedLayerTests : PictureTest
         AssertSame(drawn, held);
     }
 
+    // A part that moves in every frame, over the backdrop and beneath a post that comes after it in the layer, blended over or
+    // added: over, it is left out of the picture and drawn over it beneath the dusk, with the post that it passes under, so
+    // that nothing is drawn afresh in boxes; added, it can't take in the dusk so, and is drawn afresh in its boxes.
+    [Theory]
+    [InlineData(BlendMode.Normal, 2)]
+    [InlineData(BlendMode.Additive, 0)]
+    public void APartThatKeepsMovingIsDrawnOverThePictureBeneathTheDuskWithWhatLiesOnIt(BlendMode blend, int drawnOver)
+    {
+        _gull.Material.Blend = blend;
+        World.AddSprite(Square(Color.Hex("#C03020"), units: 1), new(-1.2f, 2.2f), order: 2);
+        Draw();
+        var (made, redrawn, fill) = (0, 0L, 0L);
+        var frames = new List<(Vector3 At, SKColor[] Held)>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _gull.Node.Position += new Vector3(0.2f, 0, 0);
+            var (filled, held) = Draw();
+            if (frame < 12)
+            {
+                made = _layer.PicturesMade;
+                continue;
+            }
+
+            (redrawn, fill) = (redrawn + _layer.RedrawnPixels, filled);
+            frames.Add((_gull.Node.Position, held));
+            Assert.True(_layer.IsHeld, $"Held in frame {frame}");
+            Assert.Equal(drawnOver, _layer.DrawnOver);
+        }
+
+        _layer.Enabled = false;
+        foreach (var (at, held) in frames)
+        {
+            _gull.Node.Position = at;
+            var (_, drawn) = Draw();
+            AssertSame(drawn, held);
+        }
+
+        if (drawnOver > 0)
+        {
+            // Once it is left out, the picture is not made again, nothing is drawn afresh in boxes, and the gull and the post
+            // fill their own pixels over the screen that the picture fills.
+            Assert.Equal(made, _layer.PicturesMade);
+            Assert.Equal(0, redrawn);
+            Assert.InRange(fill, ScreenArea, ScreenArea + 2 * 21 * 21 + 11 * 11 + 30 * 30);
+        }
+        else
+        {
+            Assert.True(redrawn > 0, "An added part is drawn afresh in its boxes");
+        }
+    }
+
     [Fact]
     public void ALayerSwitchedOffIsDrawnAsItIs()
     {

@@ -101,7 +101,8 @@ public sealed class ProgramTests : PictureTest
     public void ALayerHeldInAPictureIsDrawnAsTheFirstKindsOfDrawWere()
     {
         // The picture is drawn on a surface of the view's size and copied, and the boxes drawn afresh are cut by the clip: no
-        // draw of them may be of a kind that the window has not prepared, nor take a program of its own.
+        // draw of them may be of a kind that the window has not prepared, nor take a program of its own; a part that keeps
+        // moving is then drawn over the picture beneath the dusk.
         var lookUp = DrawStates.Wrap(name => SDL_GL_GetProcAddress(name));
         using var window = new TestWindow(200, 100, lookUp);
         var warmedUp = DrawStates.Begin(notesSides: true);
@@ -115,17 +116,20 @@ public sealed class ProgramTests : PictureTest
         var layer = dusk.Node.Add(new ComposedLayer());
         var drawn = DrawStates.Next();
         var redrawn = 0L;
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 16; frame++)
         {
             gull.Node.Position += new Vector3(0.1f, 0, 0);
             DrawFrames(window, 1);
             redrawn += layer.RedrawnPixels;
         }
 
-        Assert.True(layer.IsHeld && redrawn > 0, "The layer was held, and the gull's boxes drawn afresh over it");
-        var unready = drawn.Except(warmedUp).ToList();
+        Assert.True(layer.IsHeld && redrawn > 0 && layer.DrawnOver == 1, "The layer was held, the gull's boxes drawn afresh over it, and then the gull over it");
+
+        // Drawn over the picture beneath the dusk, the gull fills with a program of its own, which carries its tint: the one
+        // kind that the layer makes itself, once a window's life, rather than every window over its first frames.
+        var unready = drawn.Except(warmedUp).Where(state => !state.Contains("utint_", StringComparison.Ordinal)).ToList();
         Assert.True(unready.Count == 0, $"The layer was drawn in ways that the first kinds of draw did not prepare:\n{string.Join("\n\n", unready)}");
-        Assert.Equal(programs, FrameRenderer.GpuPrograms);
+        Assert.Equal(programs + 1, FrameRenderer.GpuPrograms);
     }
 
     // A picture of many colours, which is read wherever it is drawn.

@@ -23,6 +23,10 @@ internal sealed class DrawList
     private List<SKRect>? _heldPieces;
     private bool _ended;
 
+    // The parts of a layer that its picture leaves out: they are drawn over it, each taking in the veil that the picture holds.
+    private HashSet<Renderer>? _leftOut;
+    private nint _veilPicture;
+
     // While signing, each renderer's signature, in the view's order; while drawing a box of a layer afresh, the parts as they
     // were signed, of which those that touch nothing in the box are passed by.
     private List<LayerPart>? _signed;
@@ -60,6 +64,7 @@ internal sealed class DrawList
 
         DrawBeneath(context);
         DrawGroup(context, 0);
+        context.BeneathVeil(0);
         _part = 0;
         context.EndOccluded();
         _isViewKept = _keepsView;
@@ -128,26 +133,39 @@ internal sealed class DrawList
         (_upTo, _signed, _ended) = (null, null, false);
     }
 
+    /// <summary>Draws a camera's view up to and with the renderer on a node, the last of a layer, but for the renderers left out.</summary>
+    public void DrawUpTo(DrawContext context, Camera camera, Node last, HashSet<Renderer> leftOut)
+    {
+        _leftOut = leftOut;
+        DrawUpTo(context, camera, last);
+        _leftOut = null;
+    }
+
     /// <summary>
     /// Draws a layer's parts that touch a box of the view, as they were signed in this frame, over the camera's clearing colour
     /// if one is given.
     /// </summary>
-    public void DrawUpTo(DrawContext context, Camera camera, Node last, List<LayerPart> parts, SKRectI within, Color? clearing = null)
+    public void DrawUpTo(
+        DrawContext context, Camera camera, Node last, List<LayerPart> parts, SKRectI within, Color? clearing = null,
+        HashSet<Renderer>? leftOut = null)
     {
-        (_parts, _within, _clearing) = (parts, within, clearing);
+        (_parts, _within, _clearing, _leftOut) = (parts, within, clearing, leftOut);
         DrawUpTo(context, camera, last);
-        (_parts, _clearing) = (null, null);
+        (_parts, _clearing, _leftOut) = (null, null, null);
     }
 
     /// <summary>
     /// Draws a camera's view past the renderer on a node, over a picture of all that it and those before it draw, copied in
-    /// the pieces of the screen given.
+    /// the pieces of the screen given; the renderers that the picture left out are drawn over it first, in their order, each
+    /// taking in the veil's picture, as large as the view, as it fills.
     /// </summary>
-    public void DrawPast(DrawContext context, Camera camera, Node last, nint picture, List<SKRect> pieces)
+    public void DrawPast(
+        DrawContext context, Camera camera, Node last, nint picture, List<SKRect> pieces, HashSet<Renderer>? leftOut = null,
+        nint veilPicture = 0)
     {
-        (_past, _held, _heldPieces) = (last, picture, pieces);
+        (_past, _held, _heldPieces, _leftOut, _veilPicture) = (last, picture, pieces, leftOut, veilPicture);
         Draw(context, camera);
-        (_past, _held, _heldPieces) = (null, 0, null);
+        (_past, _held, _heldPieces, _leftOut, _veilPicture) = (null, 0, null, null, 0);
     }
 
     // What comes before all of the view's own draws: the picture that holds a layer, or the clearing of a box drawn afresh.
@@ -156,6 +174,7 @@ internal sealed class DrawList
         if (_held != 0)
         {
             context.DrawHeld(_held, _heldPieces!);
+            context.BeneathVeil(_veilPicture);
         }
         else if (_clearing is { } clearing)
         {
@@ -235,15 +254,29 @@ internal sealed class DrawList
                 _from = null;
             }
 
+            // Over the picture, of the layer's own renderers only those that it left out are drawn, beneath its veil.
             if (_past is not null && entry.Renderer is { } held)
             {
-                _past = held.Node == _past ? null : _past;
-                continue;
+                if (held.Node == _past)
+                {
+                    _past = null;
+                    context.BeneathVeil(0);
+                }
+
+                if (_past is null || _leftOut?.Contains(held) != true)
+                {
+                    continue;
+                }
             }
 
             if (_parts is not null && entry.Renderer is { } part && _part < _parts.Count && !_parts[_part++].Box.IntersectsWith(_within))
             {
                 _ended = part.Node == _upTo;
+                continue;
+            }
+
+            if (_past is null && _leftOut is not null && entry.Renderer is { } left && _leftOut.Contains(left))
+            {
                 continue;
             }
 

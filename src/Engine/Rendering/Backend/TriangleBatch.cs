@@ -24,6 +24,8 @@ internal sealed unsafe class TriangleBatch
     private bool _keepsTint;
     private SKBlendMode _blend = SKBlendMode.SrcOver;
     private nint _veil;
+    private nint _veilPicture;
+    private Vector2 _veilOrigin;
     private SKRect _window;
     private SKRect _hidden;
     private int _drawn;
@@ -94,6 +96,21 @@ internal sealed unsafe class TriangleBatch
         }
     }
 
+    /// <summary>
+    /// A see-through picture as large as a view, lying over the canvas with its top left corner at <paramref name="origin"/>,
+    /// which every draw from now on takes in as it fills, as if it lay beneath it; 0 for none. Each run of triangles of one
+    /// colour that share one mapping from their picture's coordinates to the canvas is then drawn apart, its colour carried in
+    /// the fill rather than by its vertices, since the picture lies over the tint too.
+    /// </summary>
+    public void BeneathVeil(nint picture, Vector2 origin)
+    {
+        if (picture != _veilPicture || origin != _veilOrigin)
+        {
+            Flush();
+            (_veilPicture, _veilOrigin) = (picture, origin);
+        }
+    }
+
     /// <summary>Makes room, and returns the index that the next vertex will have.</summary>
     public int Reserve(int vertices, int indices)
     {
@@ -138,36 +155,98 @@ internal sealed unsafe class TriangleBatch
         {
             Sign(_signing);
         }
+        else if (_indexCount > 0 && _veilPicture != 0)
+        {
+            // Beneath a picture, each run of one colour and one mapping to the canvas is a draw of its own, with its colour and
+            // the picture in its fill. Unshaded, the fill's coordinates are the canvas's own.
+            for (var (from, to) = (0, 3); from < _indexCount; from = to, to = from + 3)
+            {
+                var color = _colors[_indices[from]];
+                var toCanvas = _shader == 0 ? SKMatrix.Identity : MappingOf(from);
+                while (to < _indexCount && _colors[_indices[to]] == color && (_shader == 0 || Follows(toCanvas, to)))
+                {
+                    to += 3;
+                }
+
+                var shader = VeilShaders.Create(_shader, color, _veilPicture, _veilOrigin, toCanvas);
+                SkiaNative.SetShader(_paint.Handle, shader);
+                DrawRun(from, to, shaded: _shader != 0, colored: false);
+                SkiaNative.ReleaseShader(shader);
+            }
+
+            SkiaNative.SetShader(_paint.Handle, _shader);
+        }
         else if (_indexCount > 0)
         {
-            fixed (Vector2* positions = _positions, uvs = _uvs)
-            fixed (uint* colors = _colors)
-            fixed (ushort* indices = _indices)
+            // A plain fill of one colour is coloured by the paint, not by colours to blend between at every pixel.
+            var byPaint = _shader == 0 && _isTinted && _isOneColor;
+            if (byPaint)
             {
-                // A plain fill of one colour is coloured by the paint, not by colours to blend between at every pixel.
-                var byPaint = _shader == 0 && _isTinted && _isOneColor;
-                var vertices = SkiaNative.MakeVertices(
-                    SKVertexMode.Triangles, _vertexCount, positions, _shader == 0 ? null : uvs,
-                    (_isTinted || _keepsTint || _blend == SKBlendMode.Multiply) && !byPaint ? colors : null, _indexCount, indices);
-                if (byPaint)
-                {
-                    _paint.Color = new SKColor(_colors[0]);
-                }
+                _paint.Color = new SKColor(_colors[0]);
+            }
 
-                var (filled, veiled) = Draw(vertices);
-                BlendedUnderVeil |= veiled && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
-                SkiaNative.ReleaseVertices(vertices);
-                if (byPaint)
-                {
-                    _paint.Color = SKColors.White;
-                }
-
-                (_drawn, _pixels) = (_drawn + (filled > 0 || _hidden.IsEmpty ? 1 : 0), _pixels + filled);
-                _plainPixels += _shader == 0 ? filled : 0;
+            DrawRun(0, _indexCount, _shader != 0, (_isTinted || _keepsTint || _blend == SKBlendMode.Multiply) && !byPaint);
+            if (byPaint)
+            {
+                _paint.Color = SKColors.White;
             }
         }
 
         (_vertexCount, _indexCount, _isTinted, _isOneColor) = (0, 0, false, true);
+    }
+
+    // The mapping from a triangle's picture coordinates to the canvas.
+    private SKMatrix MappingOf(int first)
+    {
+        var (a, b, c) = (_indices[first], _indices[first + 1], _indices[first + 2]);
+        var (u, v) = (_uvs[b] - _uvs[a], _uvs[c] - _uvs[a]);
+        var (x, y) = (_positions[b] - _positions[a], _positions[c] - _positions[a]);
+        var det = u.X * v.Y - v.X * u.Y;
+        if (MathF.Abs(det) < 1e-12f)
+        {
+            return SKMatrix.Identity;
+        }
+
+        // The columns take a step along the picture's two axes to the canvas.
+        var (m11, m12) = ((x.X * v.Y - y.X * u.Y) / det, (y.X * u.X - x.X * v.X) / det);
+        var (m21, m22) = ((x.Y * v.Y - y.Y * u.Y) / det, (y.Y * u.X - x.Y * v.X) / det);
+        var origin = _positions[a] - new Vector2(m11 * _uvs[a].X + m12 * _uvs[a].Y, m21 * _uvs[a].X + m22 * _uvs[a].Y);
+        return new SKMatrix(m11, m12, origin.X, m21, m22, origin.Y, 0, 0, 1);
+    }
+
+    // Whether a triangle's corners lie where the mapping puts their picture coordinates, to a tenth of a pixel: the veil is
+    // smooth, and is read no further off than that.
+    private bool Follows(in SKMatrix toCanvas, int first)
+    {
+        for (var i = first; i < first + 3; i++)
+        {
+            var (uv, at) = (_uvs[_indices[i]], _positions[_indices[i]]);
+            var mapped = new Vector2(
+                toCanvas.ScaleX * uv.X + toCanvas.SkewX * uv.Y + toCanvas.TransX, toCanvas.SkewY * uv.X + toCanvas.ScaleY * uv.Y + toCanvas.TransY);
+            if (Vector2.DistanceSquared(mapped, at) > 0.01f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Draws the triangles from one index to another, and counts them.
+    private void DrawRun(int from, int to, bool shaded, bool colored)
+    {
+        fixed (Vector2* positions = _positions, uvs = _uvs)
+        fixed (uint* colors = _colors)
+        fixed (ushort* indices = _indices)
+        {
+            var vertices = SkiaNative.MakeVertices(
+                SKVertexMode.Triangles, _vertexCount, positions, shaded ? uvs : null, colored ? colors : null, to - from, indices + from);
+            var (filled, veiled) = Draw(vertices, from, to);
+            BlendedUnderVeil |= veiled && _blend is SKBlendMode.Plus or SKBlendMode.Multiply;
+            SkiaNative.ReleaseVertices(vertices);
+            (_drawn, _pixels) = (_drawn + (filled > 0 || _hidden.IsEmpty ? 1 : 0), _pixels + filled);
+            _plainPixels += _shader == 0 && _veilPicture == 0 ? filled : 0;
+        }
     }
 
     // Everything that the batch's pixels depend on but its picture, which the drawing signs where it takes it (a picture's place
@@ -200,21 +279,21 @@ internal sealed unsafe class TriangleBatch
 
     // Draws the batch: whole, or round the box hidden, or unveiled in the veil's window and veiled round it. Returns the pixels
     // filled, and whether any of them was veiled.
-    private (long Filled, bool Veiled) Draw(nint vertices)
+    private (long Filled, bool Veiled) Draw(nint vertices, int from, int to)
     {
         var (cut, isWindow) = !_hidden.IsEmpty ? (_hidden, false) : _veil != 0 && !_window.IsEmpty ? (_window, true) : (SKRect.Empty, false);
         var bounds = cut.IsEmpty ? SKRect.Empty : Bounds();
         if (!cut.IntersectsWith(bounds))
         {
             SkiaNative.DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
-            return (PixelsFilled(Canvas.DeviceClipBounds), _veil != 0);
+            return (PixelsFilled(Canvas.DeviceClipBounds, from, to), _veil != 0);
         }
 
         var (filled, veiled) = (0L, false);
         if (isWindow)
         {
             SkiaNative.SetColorFilter(_paint.Handle, 0);
-            filled += DrawIn(vertices, cut);
+            filled += DrawIn(vertices, cut, from, to);
             SkiaNative.SetColorFilter(_paint.Handle, _veil);
         }
 
@@ -230,7 +309,7 @@ internal sealed unsafe class TriangleBatch
         {
             if (box.Width > 0 && box.Height > 0)
             {
-                filled += DrawIn(vertices, box);
+                filled += DrawIn(vertices, box, from, to);
                 veiled |= _veil != 0;
             }
         }
@@ -238,7 +317,7 @@ internal sealed unsafe class TriangleBatch
         return (filled, veiled);
     }
 
-    private long DrawIn(nint vertices, SKRect box)
+    private long DrawIn(nint vertices, SKRect box, int from, int to)
     {
         Canvas.Save();
         Canvas.ClipRect(box);
@@ -249,7 +328,7 @@ internal sealed unsafe class TriangleBatch
         }
 
         Canvas.Restore();
-        return clip.IsEmpty ? 0 : PixelsFilled(clip);
+        return clip.IsEmpty ? 0 : PixelsFilled(clip, from, to);
     }
 
     private SKRect Bounds()
@@ -265,10 +344,10 @@ internal sealed unsafe class TriangleBatch
 
     // The pixels that the triangles cover within the canvas's clip, each cut to the share of its box that the clip holds, which
     // is exact for the rectangles that most draws are.
-    private long PixelsFilled(SKRectI clip)
+    private long PixelsFilled(SKRectI clip, int from, int to)
     {
         var area = 0.0;
-        for (var i = 0; i + 2 < _indexCount; i += 3)
+        for (var i = from; i + 2 < to; i += 3)
         {
             var (a, b, c) = (_positions[_indices[i]], _positions[_indices[i + 1]], _positions[_indices[i + 2]]);
             var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
