@@ -46,6 +46,8 @@ internal static class Program
         using var host = new WindowHost(WindowWidth, WindowHeight, waitsForMonitor: true);
         // Not earlier: it reaches into the renderer, whose first use the drawing's warm-up makes meanwhile on its worker.
         SceneMemory.GiveBackAfterEachScene();
+        // The driver and its libraries are loaded by now, and what the loader read of them is not needed again.
+        ThreadPool.UnsafeQueueUserWorkItem(_ => LoadTables.HandBack(), null);
         phases.End("window");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -55,10 +55,11 @@ public sealed class LaunchComparisonTests
     [Fact]
     public void TheCountOfMethodsCompiledAfterTheFirstFrameIsReadFromTheMenusLineAsTheGameWritesIt()
     {
-        var road = new Engine.Device.LaunchSplit(9.75, 0.57, 8.4, CompiledAfterFirstFrame: 312);
+        var road = new Engine.Device.LaunchSplit(9.75, 0.57, 8.4, CompiledAfterFirstFrame: 312, YoungCollections: 71, AllocatedBytes: 300 << 20);
         string[] log = [$"8.33 Info: The menu takes input after 9.75 s ({road})"];
 
         Assert.Equal(312, LaunchRun.CountIn(log, "The menu takes input after ", " methods compiled after the first frame"));
+        Assert.Equal(71, LaunchRun.CountIn(log, "The menu takes input after ", " young collections"));
         Assert.True(Compare(Before with { CompiledAfter = 343 }, Before with { CompiledAfter = 312 }, Figure.Named("compiled-after")));
         Assert.False(Compare(Before with { CompiledAfter = 344 }, Before with { CompiledAfter = 312 }, Figure.Named("compiled-after")));
     }

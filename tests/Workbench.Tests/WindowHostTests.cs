@@ -1,4 +1,6 @@
+using SDL;
 using ZideridVelora.Desktop.Window;
+using static SDL.SDL3;
 
 namespace Workbench.Tests;
 
@@ -43,6 +45,19 @@ public sealed class WindowHostTests : EngineTest
 
         Step();
         PictureAssert.Alike(FrameRenderer.Screenshot(), shown, "on the display");
+    }
+
+    // A plane of depth or stencil would be the driver's to keep beside the window's colours, 4 bytes a pixel for as long as the
+    // window lives; the configuration that the window is given is the driver's nearest to what it asked for, which may have one.
+    [WindowFact]
+    public unsafe void TheWindowsFramebufferHoldsColoursOnly()
+    {
+        using var host = new WindowHost(480, 270, waitsForMonitor: false);
+        int depth, stencil;
+
+        Assert.True(SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, &depth), SDL_GetError());
+        Assert.True(SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil), SDL_GetError());
+        Assert.Equal((0, 0), (depth, stencil));
     }
 
     // A software driver's frames are shown through the window's surface, and the driver learns of a new size only when it

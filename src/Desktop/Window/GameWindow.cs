@@ -8,7 +8,6 @@ namespace ZideridVelora.Desktop.Window;
 /// <summary>The native window, and the renderer on its OpenGL context.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int StencilBits = 8;
     private const int MinimumWidth = 480;
     private const int MinimumHeight = 270;
     private const uint GlRenderer = 0x1F01;
@@ -61,6 +60,8 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // Before the driver starts, which reads its settings once.
+        DriverSettings.Apply();
         SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
         // Fingers and the mouse are read apart, so SDL must not make one out of the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -181,7 +182,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        // Colours only: the drawing tests against no depth or stencil, and a driver keeps such a plane beside the window's
+        // colours for as long as the window lives, at 4 bytes a pixel (3.5 MB at 1280x720, 8 MB on a full HD screen). So that the
+        // software driver draws on it as on one with depth, DriverSettings turns a shortcut of that driver's off.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(DeviceInfo.AppName, width, height, Flags);
         // The window has chosen its configuration: the drawing's warm-up starts on contexts of its own while this one is made.

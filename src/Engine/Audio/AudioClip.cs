@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Engine.Audio;
 
 /// <summary>
@@ -17,13 +15,13 @@ public sealed class AudioClip
 
     private readonly Func<Stream> _open;
     private string? _file;
-    private readonly Lazy<Header> _header;
+    private readonly Lazy<SoundHeader> _header;
     private int _isDamageNoted;
 
     // Held weakly: a track's samples take many megabytes, and are quickly made again.
     private readonly WeakReference<DecodedSound?> _decoded = new(null);
 
-    public AudioClip(string name, Func<Stream> open) => (Name, _open, _header) = (name, open, new Lazy<Header>(ReadHeader));
+    public AudioClip(string name, Func<Stream> open) => (Name, _open, _header) = (name, open, new Lazy<SoundHeader>(ReadHeader));
 
     public string Name { get; }
 
@@ -94,20 +92,17 @@ public sealed class AudioClip
         return clip;
     }
 
-    private Header ReadHeader()
+    private SoundHeader ReadHeader()
     {
         try
         {
             using var stream = _open();
-            using var reader = new VorbisReader(stream, closeOnDispose: false);
-            return new Header(checked((int)reader.TotalSamples), reader.Channels, reader.SampleRate);
+            return SoundHeader.Read(stream);
         }
         catch (Exception error)
         {
             Log.Error($"The sound \"{Name}\" can't be read: {error.Message}");
-            return new Header(0, 1, AudioMixer.SampleRate);
+            return new SoundHeader(0, 1, AudioMixer.SampleRate);
         }
     }
-
-    private sealed record Header(int Frames, int Channels, int SampleRate);
 }

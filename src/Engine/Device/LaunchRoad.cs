@@ -64,7 +64,12 @@ public static class LaunchRoad
     public static LaunchSplit Arrive()
     {
         var compiled = _firstFrame is null ? (long?)null : JitInfo.GetCompiledMethodCount(currentThread: true) - _compiledByFirstFrame;
-        var split = LaunchSplit.Of(Now, _firstFrame ?? 0, _waits) with { CompiledAfterFirstFrame = compiled };
+        var split = LaunchSplit.Of(Now, _firstFrame ?? 0, _waits) with
+        {
+            CompiledAfterFirstFrame = compiled,
+            YoungCollections = GC.CollectionCount(0),
+            AllocatedBytes = GC.GetTotalAllocatedBytes(),
+        };
         _arrived = true;
         Volatile.Write(ref _isOnTheWay, false);
         _waits.Clear();
@@ -85,7 +90,13 @@ public static class LaunchRoad
 /// The methods that the frames' thread had compiled at run time between the first frame and the menu, where a host said when
 /// that frame was: each is a first use of code that was not compiled ahead, and costs the frame that meets it.
 /// </param>
-public readonly record struct LaunchSplit(double Seconds, double FirstFrame, double Waits, long? CompiledAfterFirstFrame = null)
+/// <param name="YoungCollections">
+/// The collections of the young generation since the process started, whichever thread's garbage brought them: each stops
+/// the frames' thread inside some frame.
+/// </param>
+/// <param name="AllocatedBytes">What all the process's threads had allocated on the managed heap since it started.</param>
+public readonly record struct LaunchSplit(
+    double Seconds, double FirstFrame, double Waits, long? CompiledAfterFirstFrame = null, int? YoungCollections = null, long? AllocatedBytes = null)
 {
     /// <summary>All that was not a wait asked for: the start up to the first frame, and the frames' work after it.</summary>
     public double Work => Seconds - Waits;
@@ -113,5 +124,7 @@ public readonly record struct LaunchSplit(double Seconds, double FirstFrame, dou
             $"waits {Waits:0.00} s, work {Work:0.00} s: {FirstFrame:0.00} s to the first frame and {WorkOnTheRoad:0.00} s after it{Compiled}")
         : string.Create(CultureInfo.InvariantCulture, $"waits {Waits:0.00} s, work {Work:0.00} s");
 
-    private string Compiled => CompiledAfterFirstFrame is { } count ? $"; {count} methods compiled after the first frame" : "";
+    private string Compiled => (CompiledAfterFirstFrame is { } count ? $"; {count} methods compiled after the first frame" : "")
+        + (YoungCollections is { } collections ? $"; {collections} young collections" : "")
+        + (AllocatedBytes is { } bytes ? $", {bytes / (1 << 20)} MB allocated" : "");
 }

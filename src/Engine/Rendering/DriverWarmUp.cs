@@ -14,7 +14,7 @@ public static unsafe class DriverWarmUp
 {
     private const int Side = 16;
     private const uint GlRgba8 = 0x8058;
-    private const int StencilBits = 8;
+    private const int StencilBits = 0;
     private const uint White = uint.MaxValue;
     private const uint Tinted = 0x80FFFFFF;
     private const uint Grey = 0xFF808080;
@@ -28,6 +28,11 @@ public static unsafe class DriverWarmUp
     // How many of the window's later kinds a worker has drawn so far, or none while no worker is to draw them.
     private const int NoneAside = -1;
     private static int _drawnAside = NoneAside;
+
+    // How many of them the last worker drew before it ended, and whether that was every one: the driver keeps what it prepared
+    // for those, and the window leaves them to the frames that meet them.
+    private static int _preparedAside;
+    private static bool _preparedEveryKindAside;
 
     // A worker's turn under the road's waits, and the longest that one kind takes a software driver to prepare on a busy
     // machine: the frames that wait for the turn still come at several a second.
@@ -43,6 +48,9 @@ public static unsafe class DriverWarmUp
         (true, true, SKBlendMode.SrcOver, [White]), (true, false, SKBlendMode.SrcOver, [Tinted]), (false, false, SKBlendMode.Src, [White, Grey]),
         (true, false, SKBlendMode.Src, [White]), (true, false, SKBlendMode.SrcOver, [White]), (false, false, SKBlendMode.SrcOver, [White, Tinted]),
     ];
+
+    // A new run starts with no worker's kinds prepared.
+    static DriverWarmUp() => GameLoop.WasReset += () => (_preparedAside, _preparedEveryKindAside) = (0, false);
 
     /// <summary>How many kinds of draw a first frame meets: each may be drawn on a context of its own, at the same time as the others.</summary>
     public static int KindCount => Kinds.Length;
@@ -80,13 +88,15 @@ public static unsafe class DriverWarmUp
         });
 
     /// <summary>
-    /// Draws every kind that a window makes over its first frames (<see cref="FrameRenderer"/> does, from its third), as
-    /// <see cref="DrawFirstKinds"/> does those of the first, until they are all drawn or <paramref name="stop"/> is cancelled:
-    /// the window then finds their programs prepared too. The context holds what the driver prepared for every kind until it
-    /// goes, tens of megabytes with a software driver.
+    /// Draws every kind that a window would make over its first frames (<see cref="FrameRenderer"/> does, from its third, where
+    /// no worker draws them), as <see cref="DrawFirstKinds"/> does those of the first, until they are all drawn or
+    /// <paramref name="stop"/> is cancelled: the frames that later meet one of them then find its program prepared, and the
+    /// window makes none of those itself. The context holds what the driver prepared for every kind until it goes, tens of
+    /// megabytes with a software driver.
     /// </summary>
     public static void DrawEveryKind(Func<string, nint> getProcAddress, CancellationToken stop = default)
     {
+        var everyKind = false;
         try
         {
             // The window draws its frames meanwhile: each kind is drawn in a turn of the worker's at the driver, taken once the
@@ -111,6 +121,8 @@ public static unsafe class DriverWarmUp
                         DriverTurns.Aside(() => draws.DrawSome(aside, surface.Canvas, gpu, slice));
                         Volatile.Write(ref _drawnAside, draws.Drawn);
                     }
+
+                    everyKind = draws.IsDone;
                 }
                 finally
                 {
@@ -120,7 +132,7 @@ public static unsafe class DriverWarmUp
         }
         finally
         {
-            EndEveryKindAside();
+            EndEveryKindAside(everyKind);
         }
     }
 
@@ -151,18 +163,50 @@ public static unsafe class DriverWarmUp
     }
 
     /// <summary>
-    /// A worker is to draw every kind that a window makes over its first frames (<see cref="DrawEveryKind"/>): until it has
-    /// drawn a kind, or ends with <see cref="EndEveryKindAside"/>, windows leave that kind and those after it for later. A kind
+    /// A worker is to draw every kind that a window makes over its first frames (<see cref="DrawEveryKind"/>): until it ends
+    /// with <see cref="EndEveryKindAside"/>, windows make none of them, and after that only those that it did not reach. A kind
     /// that the driver finds prepared costs a window a millisecond or so; one that the window meets first costs it tens, and
     /// the worker the same again, since the window's frames would else overtake the worker's and prepare each kind themselves.
     /// </summary>
-    public static void DrawsEveryKindAside() => Volatile.Write(ref _drawnAside, 0);
+    public static void DrawsEveryKindAside()
+    {
+        (_preparedAside, _preparedEveryKindAside) = (0, false);
+        Volatile.Write(ref _drawnAside, 0);
+    }
 
-    /// <summary>No worker draws the window's kinds (any more): windows make them all themselves.</summary>
-    public static void EndEveryKindAside() => Volatile.Write(ref _drawnAside, NoneAside);
+    /// <summary>
+    /// No worker draws the window's kinds any more: windows make those that it did not reach themselves, and leave those that
+    /// it drew to the frames that meet them.
+    /// </summary>
+    public static void EndEveryKindAside() => EndEveryKindAside(everyKind: false);
 
-    /// <summary>How many of the window's later kinds it may have made by now: all, unless a worker is still drawing them.</summary>
-    internal static int KindsReadyAside => Volatile.Read(ref _drawnAside) is var drawn and not NoneAside ? drawn : int.MaxValue;
+    /// <summary>
+    /// How many of the window's later kinds it may have made by now: none while a worker is still drawing them, and all once no
+    /// worker is, of which it leaves those that a worker prepared (<see cref="KindsPreparedAside"/>) to the frames.
+    /// </summary>
+    internal static int KindsReadyAside => Volatile.Read(ref _drawnAside) == NoneAside ? int.MaxValue : 0;
+
+    /// <summary>
+    /// How many of the window's later kinds, in the order in which they are made, a worker drew before it ended, and whether
+    /// that was every one. The driver has their programs prepared: a frame that meets one of them takes a few milliseconds
+    /// (the drawing library's program, and the context taking up what the driver kept), where making each kind in the window
+    /// would hold the programs of all of them for its life, a few hundred kilobytes each with a software driver, whether or not
+    /// any scene draws it.
+    /// </summary>
+    internal static (int Count, bool Every) KindsPreparedAside => (Volatile.Read(ref _preparedAside), Volatile.Read(ref _preparedEveryKindAside));
+
+    // What a worker drew goes down before it says that it has ended, so that a window reads them in that order.
+    private static void EndEveryKindAside(bool everyKind)
+    {
+        var drawn = Volatile.Read(ref _drawnAside);
+        if (drawn != NoneAside)
+        {
+            Volatile.Write(ref _preparedAside, drawn);
+            Volatile.Write(ref _preparedEveryKindAside, everyKind);
+        }
+
+        Volatile.Write(ref _drawnAside, NoneAside);
+    }
 
     /// <summary>
     /// Has the driver take the vertex arrays of the context current on the calling thread as changing often, before anything

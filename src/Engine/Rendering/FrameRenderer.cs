@@ -9,7 +9,8 @@ namespace Engine.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
-    private const int StencilBits = 8;
+    // The window's framebuffer has no stencil, so the drawing library never plans a draw that tests against one.
+    private const int StencilBits = 0;
 
     // What the window's context keeps within its budget: the layers and targets that a frame draws with (one as large as the
     // window in every scene), and as much again, in windows' worth of pixels, but no less than the least. A texture let go
@@ -146,7 +147,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static int GpuPrograms => _current is null ? 0 : ProgramTally.Held;
 
-    /// <summary>Draws through the OpenGL context that is current on this thread, which needs 8 stencil bits.</summary>
+    /// <summary>Draws through the OpenGL context that is current on this thread, whose framebuffer need hold colours only.</summary>
     /// <exception cref="NotSupportedException">The context is not one that can be drawn with.</exception>
     public static FrameRenderer ForOpenGl(Func<string, nint> getProcAddress)
     {
@@ -561,8 +562,8 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; none that
-    // a worker drawing them has not reached; and on the road to the menu only under its waits.
+    // Neither in the first two frames nor while a scene loads, so that neither the launch nor a load waits for them; none while
+    // a worker is drawing them, and none that it drew; and on the road to the menu only under its waits.
     private void DrawFirstKinds(SKCanvas window)
     {
         var ready = DriverWarmUp.KindsReadyAside;
@@ -573,7 +574,14 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        _firstDraws ??= new FirstDraws(Context, _gpu);
+        var (prepared, every) = DriverWarmUp.KindsPreparedAside;
+        if (_firstDraws is null && every)
+        {
+            _hasDrawnEveryKind = true;
+            return;
+        }
+
+        _firstDraws ??= new FirstDraws(Context, _gpu, skip: prepared);
         _firstDraws.DrawSome(Context, window, _gpu, FirstDrawMilliseconds, upTo: ready);
         if (_firstDraws.IsDone)
         {

@@ -39,7 +39,7 @@ public sealed class LaunchRoadTests : EngineTest
         Assert.Equal(0, LaunchRoad.Arrive().Waits);
         Assert.InRange(first.CompiledAfterFirstFrame ?? -1, 0, long.MaxValue);
         Assert.Matches(
-            @"^waits \d+\.\d\d s, work \d+\.\d\d s: \d+\.\d\d s to the first frame and -?\d+\.\d\d s after it; \d+ methods compiled after the first frame$",
+            @"^waits \d+\.\d\d s, work \d+\.\d\d s: \d+\.\d\d s to the first frame and -?\d+\.\d\d s after it; \d+ methods compiled after the first frame; \d+ young collections, \d+ MB allocated$",
             first.ToString());
         Assert.Equal("waits 1.50 s, work 8.50 s", LaunchSplit.Of(10, 0, [(2, 1.5)]).ToString());
     }

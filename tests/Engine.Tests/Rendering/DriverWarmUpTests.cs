@@ -54,6 +54,9 @@ public sealed class DriverWarmUpTests : PictureTest
 
         var warmedUp = DrawStates.Begin();
         window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(lookUp));
+        // Had a worker drawn none, the window would make them all itself: what it makes must be what the worker drew.
+        DriverWarmUp.DrawsEveryKindAside();
+        DriverWarmUp.EndEveryKindAside();
         var drawn = DrawStates.Begin();
         for (var frame = 0; frame < 300 && !window.Renderer.HasDrawnEveryKind; frame++)
         {

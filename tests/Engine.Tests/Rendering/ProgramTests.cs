@@ -16,6 +16,9 @@ public sealed class ProgramTests : PictureTest
     // the light ones, 15; with fade and disintegration behind switches in one, 14.
     private const int EveryKind = 14;
 
+    // What frames of one opaque picture take.
+    private const int ProgramsOfAPicture = 3;
+
     public override void Dispose()
     {
         RasterCache.FreeAll();
@@ -50,6 +53,20 @@ public sealed class ProgramTests : PictureTest
         sprite.Material.Blend = BlendMode.Additive;
         DrawFrames(window);
         Assert.Equal(before + 1, FrameRenderer.GpuPrograms);
+    }
+
+    // The driver keeps what a worker prepared for every kind on a context of its own, and the window leaves those kinds to the
+    // frames that meet them: it holds the programs of what its frames draw, not of every kind.
+    [WindowFact]
+    public void AWindowMakesNoneOfTheKindsThatAWorkerDrewAside()
+    {
+        World.AddSprite(Square(Color.Red));
+        using var window = new TestWindow(200, 100);
+        DriverWarmUp.DrawsEveryKindAside();
+        window.OnContextOfItsOwn(() => DriverWarmUp.DrawEveryKind(name => SDL_GL_GetProcAddress(name)));
+        DrawUntilEveryKindIsMade(window);
+        DrawFrames(window);
+        Assert.InRange(FrameRenderer.GpuPrograms, 1, ProgramsOfAPicture);
     }
 
     [WindowFact]

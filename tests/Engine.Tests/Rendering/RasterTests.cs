@@ -605,6 +605,31 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(pixels, Pixels(picture));
     }
 
+    // Looked up and rasterised two scenes ago, the picture is still shown, now larger: its raster stands in while the larger
+    // one is made. The next scene's first frame, which lets go of what the last two scenes did without, leaves that one to
+    // the picture's next drawing, which shows it without making it again.
+    [Fact]
+    public void ARasterMadeWhileAStandInShowsThePictureOutlastsANewScenesLettingGoOfUnusedDrawings()
+    {
+        var picture = Write("");
+        var standIn = RasterAt(picture, 1);
+        SvgPicture.ForgetUnused();
+        SvgPicture.ForgetUnused();
+        var requests = new RasterRequests { AcceptsStandIns = true };
+        Assert.Same(standIn, picture.RasterAt(1.5f, requests));
+        Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
+
+        SvgPicture.ForgetUnused();
+        VectorPicture.TakeMadeCount();
+        var shown = picture.RasterAt(1.5f, requests);
+
+        Assert.NotSame(standIn, shown);
+        Assert.InRange(shown!.Size.X, 280, 290);
+        Assert.Equal(0, VectorPicture.TakeMadeCount().Rasters);
+        Assert.False(picture.IsMaking);
+        Assert.True(picture.HoldsDrawing);
+    }
+
     private static byte[] Pixels(SvgPicture picture)
     {
         using var bitmap = picture.ToBitmap(50, 25);

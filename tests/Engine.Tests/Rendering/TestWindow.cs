@@ -10,11 +10,12 @@ namespace Engine.Tests.Rendering;
 /// </summary>
 internal sealed unsafe class TestWindow : IDisposable
 {
-    private const int StencilBits = 8;
+    private const int StencilBits = 0;
 
     // One connection to the display serves every window of the run; a connection for each would come and go dozens of times.
     private static readonly Lazy<string?> VideoFault = new(() =>
     {
+        DriverSettings.Apply();
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : SDL_GetError();
     });

@@ -8,6 +8,7 @@ using ZideridVelora.Common.Pausing;
 using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Party.Orders;
 using ZideridVelora.Pool.HitRings.Flow;
+using ZideridVelora.Pool.HitRings.Levels;
 using ZideridVelora.Pool.HitRings.Scene;
 using ZMR.Localization;
 
@@ -61,6 +62,64 @@ public sealed class MapTests : EngineTest
         Run(8);
         Assert.Equal(0, _completed);
         Assert.True(_select.IsActiveNow);
+    }
+
+    // The pool of the level picked is built switched off as the curtain closes, so that a window has its pictures rasterised
+    // before the curtain's middle, where that same pool comes on; a level started again is built afresh, as it always was.
+    [Fact]
+    public void The_level_picked_is_built_switched_off_as_the_curtain_closes_and_is_the_pool_that_comes_on_at_its_middle()
+    {
+        var (machine, select, init) = OpenWhole();
+        var pools = () => init._levelParent.GetAllInChildren<PoolRingLevelGO>(includeInactive: true).Where(pool => pool.IsAlive()).ToList();
+        Run(1.5f);
+
+        select.SelectLevel(_levels.levelsSOArray[0]);
+        Step();
+        var ahead = Assert.Single(pools());
+        Assert.False(ahead.Node.Active);
+        Assert.Null(init.CurrentLevel);
+
+        Run(0.3f);
+        Assert.Same(ahead, init.CurrentLevel);
+        Assert.True(ahead.Node.IsActiveInHierarchy);
+        Assert.Equal(init.CurrentLevel!.RingNedCharactersCount() + 1, init.CurrentLevel.PoolRings.Count);
+
+        machine.JumpToState(init);
+        Run(0.2f);
+        var again = Assert.Single(pools());
+        Assert.NotSame(ahead, again);
+        Assert.Same(again, init.CurrentLevel);
+    }
+
+    // Off while a level is played, the map's backdrop comes on still transparent once the level is won, two seconds before the
+    // map, so that a window has it made by then; the map then fades it in.
+    [Fact]
+    public void A_won_level_switches_the_maps_backdrop_on_transparent_until_the_map_fades_it_in()
+    {
+        var (_, select, init) = OpenWhole();
+        var backdrop = select._bgSprite!;
+        Run(1.5f);
+        select.SelectLevel(_levels.levelsSOArray[0]);
+        Run(1);
+        Assert.False(backdrop.Enabled);
+
+        init.OnLevelCompleted(3);
+        Step();
+        Assert.True(backdrop.Enabled);
+        Assert.Equal(0, backdrop.Color.A);
+        Assert.False(select.IsActiveNow);
+
+        Run(2.5f);
+        Assert.True(select.IsActiveNow);
+        Assert.Equal(1, backdrop.Color.A);
+    }
+
+    private static (GameStateMachine Machine, LevelSelectState Map, PoolRingInit Level) OpenWhole()
+    {
+        var machine = default(GameStateMachine)!;
+        Compose(scene => machine = HitRingsScene.Build(scene), nameof(Scenes.PoolHitRings));
+        Step(2);
+        return (machine, (LevelSelectState)machine._allStates[0], (PoolRingInit)machine._allStates[1]);
     }
 
     private void Open()

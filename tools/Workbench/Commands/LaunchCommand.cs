@@ -99,6 +99,7 @@ internal static class LaunchCommand
                 var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";
                 var compiled = measured.Compiled is null ? "" : $"  compiled {Count(measured.Compiled)}";
                 compiled += measured.CompiledAfter is null ? "" : $" and {Count(measured.CompiledAfter)} after";
+                compiled += measured.Collections is null ? "" : $"  collections {Count(measured.Collections)}";
                 Console.WriteLine($"round {round} {launchee.Name,-14} first frame {Seconds(measured.FirstFrame)}  menu {Seconds(measured.Menu)}{work}  peak {Megabytes(measured.PeakMegabytes)}{compiled}  (load {measured.Load:0})");
                 if (measured.Lost is { } gone)
                 {

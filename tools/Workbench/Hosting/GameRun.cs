@@ -33,6 +33,9 @@ internal sealed class GameRun : IDisposable
         Host = options.Display == Display.None
             ? null
             : new(options.Width, options.Height, options.Display != Display.Measured, mixesWithoutDevice: true);
+        // As the game does once its window is up, so that a run's memory is what a player's process holds.
+        if (Host is not null)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => LoadTables.HandBack(), null);
         Earshot = new();
         Screen.Resize(options.Width, options.Height);
         Dice.Seed(options.Seed);

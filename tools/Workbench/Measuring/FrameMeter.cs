@@ -14,7 +14,7 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
     public const string FramesHeader =
         "frame,update ms,draw ms,present ms,total ms,bytes,passes,waited ms,batches,rasters made,raster pixels made,update cpu ms,"
         + "update jit methods,update jit ms,pixels filled,layers,frame cpu ms,plain pixels filled,collections,collection pause ms,"
-        + "draw cpu ms,present cpu ms";
+        + "draw cpu ms,present cpu ms,turn wait ms";
 
     private const double FrameBudget = 1000.0 / 60;
     private const double UpdateBudget = 2;
@@ -59,15 +59,16 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         var (collections, paused) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         // As the game's own loop does (a warm-up worker drawing beside the window has the driver only between frames), and a
-        // wait for the worker's turn counts in the frame.
+        // wait for the worker's turn counts in the frame, though not in the update, which is the step alone.
         using var turn = DriverTurns.Window();
+        var turnWait = MillisecondsSince(start);
         GameLoop.Step();
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         var compilingMs = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
 
         // Cameras with a target draw on it in the step's render phase; that is drawing, and counts as such. The processor
         // time leaves out waits for a core, and counts the render phase by the wall clock, as near as it can.
-        var update = MillisecondsSince(start) - FrameRenderer.RenderPhaseMilliseconds;
+        var update = MillisecondsSince(start) - turnWait - FrameRenderer.RenderPhaseMilliseconds;
         var updateCpu = Math.Max(0, ThreadClock.Milliseconds - cpu - FrameRenderer.RenderPhaseMilliseconds);
         var drawCpu = ThreadClock.Milliseconds;
         host.Window.Draw();
@@ -88,10 +89,10 @@ internal sealed class FrameMeter(WindowHost host, string scene, int mostFrames, 
         {
             (_compiled, _compiling) = (_compiled + compiled, _compiling + compilingMs);
             frames?.WriteLine(
-                $"{_frame.Count},{update:0.00},{draw - update:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
+                $"{_frame.Count},{update:0.00},{draw - update - turnWait:0.00},{frame - draw:0.00},{frame:0.00},{bytes},{drawn.Passes},"
                 + $"{drawn.WaitMilliseconds:0.00},{drawn.Batches},{drawn.RastersMade},{drawn.RasterPixelsMade},{updateCpu:0.00},"
                 + $"{compiled},{compilingMs:0.00},{drawn.PixelsFilled},{drawn.Layers},{processCpu:0.00},{drawn.PlainPixelsFilled},"
-                + $"{collections},{paused.TotalMilliseconds:0.00},{drawCpu:0.00},{presentCpu:0.00}");
+                + $"{collections},{paused.TotalMilliseconds:0.00},{drawCpu:0.00},{presentCpu:0.00},{turnWait:0.00}");
         }
 
         host.DiscardEvents();

@@ -11,10 +11,11 @@ internal sealed record Launchee(string Name, string Program, string[] Arguments,
 /// <param name="Work">Of the time to the menu, what was not waiting that the scenes asked for: only the game tells it.</param>
 /// <param name="Compiled">The methods that the game's main thread had compiled at run time by its first frame, as its log tells.</param>
 /// <param name="CompiledAfter">Those that it compiled after its first frame, up to the menu.</param>
+/// <param name="Collections">The young collections from the start to the menu, which the game's garbage brought.</param>
 /// <param name="Lost">Where a launch of the game never reached its menu, or ended by itself on it: how, and the folder kept.</param>
 internal sealed record LaunchFigures(
     double? FirstFrame, double? Menu, double? PeakMegabytes, double Load, double? Work = null, double? Compiled = null, double? CompiledAfter = null,
-    LostLaunch? Lost = null);
+    LostLaunch? Lost = null, double? Collections = null);
 
 /// <summary>Launches a program once on a virtual screen of its own, with fresh home and data folders, and times it.</summary>
 internal static class LaunchRun
@@ -33,6 +34,7 @@ internal static class LaunchRun
     private const string WorkLead = " work ";
     private const string CompiledLine = " methods compiled on the way";
     private const string CompiledAfterLine = " methods compiled after the first frame";
+    private const string CollectionsLine = " young collections";
 
     /// <param name="seconds">How long a program that does not tell is watched; its screen at the end is its menu at rest.</param>
     /// <param name="processors">A list for <c>taskset</c> to pin the program to, or null.</param>
@@ -123,7 +125,8 @@ internal static class LaunchRun
             {
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsOnMenu));
                 var work = SecondsIn(lines.Where(line => line.Contains(MenuLine, StringComparison.Ordinal)), WorkLead);
-                return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled, CountIn(lines, MenuLine, CompiledAfterLine));
+                return new(firstFrame, menu, PeakMegabytes(program), load, work, compiled, CountIn(lines, MenuLine, CompiledAfterLine),
+                    Collections: CountIn(lines, MenuLine, CollectionsLine));
             }
             if (over)
             {

@@ -31,7 +31,8 @@ internal sealed class FirstDraws : IDisposable
     private readonly Queue<(bool OnWindow, Action Draw)> _left = [];
     private readonly int _count;
 
-    public FirstDraws(DrawContext context, GRContext? gpu)
+    /// <param name="skip">How many of the kinds, in the order in which they are made, to leave out: the driver has them prepared.</param>
+    public FirstDraws(DrawContext context, GRContext? gpu, int skip = 0)
     {
         _bitmap = new SKBitmap(PictureInfo);
         _bitmap.Erase(SKColors.White);
@@ -58,6 +59,10 @@ internal sealed class FirstDraws : IDisposable
         }
 
         _count = _left.Count;
+        for (var i = 0; i < skip && _left.Count > 1; i++)
+        {
+            _left.Dequeue();
+        }
     }
 
     public bool IsDone => _left.Count == 0;

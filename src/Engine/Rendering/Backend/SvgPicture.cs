@@ -134,7 +134,8 @@ internal sealed class SvgPicture : VectorPicture
 
     /// <summary>
     /// Once a new scene has drawn its first frame: lets go of the parsed drawings of pictures that neither it nor the scene
-    /// before it looked up or rasterised, and that hold no raster, nor any made for them that no frame took in. A parsed
+    /// before it looked up or rasterised, and that hold no raster, with the rasters made for them that no frame took in; a
+    /// picture that still holds one takes those in and keeps its drawing, whenever it was looked up. A parsed
     /// drawing is the picture's whole vector art in the C heap, often larger than its raster, and the game looks up hundreds
     /// of pictures that later scenes never show; one that is shown again is parsed again, on a worker.
     /// </summary>
@@ -355,6 +356,14 @@ internal sealed class SvgPicture : VectorPicture
 
     private bool LetsGo()
     {
+        // One that still holds a raster is shown from it, or was lately, maybe as a stand-in for a raster made since: that one
+        // is taken in, as the picture's next drawing would take it, and not thrown away as if nothing showed the picture.
+        if (HoldsRaster)
+        {
+            CollectFinished();
+            return false;
+        }
+
         LetGoOfUntaken();
         return !HasRasters && LetDrawingGo();
     }

@@ -122,7 +122,13 @@ internal abstract class VectorPicture : IPicture
     /// Whether any raster of the picture is held or on its way. Only on the drawing thread. One that the cache has freed is
     /// not held, although the picture only forgets it when it is next drawn.
     /// </summary>
-    protected internal bool HasRasters => _sizes.Exists(size => !size.Raster.IsDisposed) || _coming.Count > 0;
+    protected internal bool HasRasters => HoldsRaster || _coming.Count > 0;
+
+    /// <summary>
+    /// Whether a raster of the picture is held, one that it is drawn from or stands in with. Only on the drawing thread; one
+    /// that the cache has freed is not held.
+    /// </summary>
+    protected internal bool HoldsRaster => _sizes.Exists(size => !size.Raster.IsDisposed);
 
     /// <summary>Whether the drawing is quick enough to make in the middle of a frame.</summary>
     protected virtual bool IsQuick => false;
@@ -381,7 +387,7 @@ internal abstract class VectorPicture : IPicture
     /// <summary>
     /// Lets go of the rasters that were made for a frame that drew a stand-in meanwhile, and that no frame has taken in since:
     /// only the picture's next drawing would, so one that is no longer shown would hold their pixels for good. Only on the
-    /// drawing thread, for a picture that has not been drawn for a while.
+    /// drawing thread, for a picture that holds no raster any more: one that does may be shown from a stand-in still.
     /// </summary>
     protected void LetGoOfUntaken()
     {

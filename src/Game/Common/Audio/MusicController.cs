@@ -23,8 +23,8 @@ internal sealed class MusicController : Component
     {
         Instance = this;
         _musicListSO = Catalog.LoadAll<MusicListSO>(MusicListSO.Folder);
-        // The first track starts in the first scene's first step, before its transition covers the screen. Its length, which
-        // takes reading the whole file, is read meanwhile on a worker, each track's on its own.
+        // The first track starts in the first scene's first step, before its transition covers the screen. Its length is read
+        // meanwhile on a worker, each track's on its own.
         foreach (var track in list_Music)
         {
             if (LocalizationManager.GetSound(track) is { } clip)

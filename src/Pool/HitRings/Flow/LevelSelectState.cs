@@ -17,6 +17,9 @@ internal sealed class LevelSelectState : LevelStateBase
     [Authored] internal Node? _buttonMainLocation;
     [Authored] internal float _autoLaunchTimer = 4;
 
+    /// <summary>The level's step, which builds the level picked ahead while the curtain closes over the map.</summary>
+    [Authored] internal PoolRingInit? _levelInit;
+
     private bool _levelSelected;
     private bool _listens;
     private Routine? _autoSelect;
@@ -37,14 +40,21 @@ internal sealed class LevelSelectState : LevelStateBase
     /// <summary>Takes a level of the map; anything else is ignored, and so is every pick after the first.</summary>
     public void SelectLevel(LevelBaseSO level)
     {
-        if (level is not PoolRingLevelSO || _levelSelected)
+        if (level is not PoolRingLevelSO pool || _levelSelected)
             return;
         _levelSelected = true;
         StopRoutine(_autoSelect);
         _currentLevelHolder.SetCurrentLevel(level);
+        _levelInit?.LoadAhead(pool);
         _levelButtonsPanel.MovePanel.Hide();
         FakeFade.Instance.DoFade(SetCompleteState, 0.5f);
     }
+
+    /// <summary>
+    /// Switches the map's backdrop on, still transparent, a while before the map comes back: the frames meanwhile have its
+    /// picture made ahead, as they do for anything yet to fade in, and the map's first frame finds it made.
+    /// </summary>
+    public void ReadyBackdrop() => _bgSprite?.Enabled = true;
 
     protected override void StateStartedLogic()
     {

@@ -20,7 +20,7 @@ internal sealed class NextLevelLoadState : LevelStateBase
     [Authored] internal UIPanelBase? _panelCountStepsInGame;
     [Authored] internal GameStateMachine _stateMachine;
     [Authored] internal LevelStateBase _stateToJumpInitNextLevel;
-    [Authored] internal LevelStateBase _stateToJumpMap;
+    [Authored] internal LevelSelectState _stateToJumpMap;
     [Authored] internal LaucherController _laucherController;
     [Authored] internal GameTouchRingInput _gameTouchRingInput;
 
@@ -85,6 +85,7 @@ internal sealed class NextLevelLoadState : LevelStateBase
             UIPanelWin.Instance.SetStarsAndCoinsAuto(stars);
             _gameOverParticles?.PlayParticle();
             StartRoutine(_uIWinCoins.IeFastPlay(1));
+            _stateToJumpMap.ReadyBackdrop();
             this.Wait(2, OnButtonGoToMap);
         }
         else

@@ -39,6 +39,7 @@ internal sealed class PoolRingInit : LevelStateBase
     private readonly RandomDressService _dressServise = new();
     private PoolRingLevelGO? _currentPoolRingLevelGO;
     private PoolRingLevelSO? _currentPoolRingLevelSO;
+    private (PoolRingLevelSO Level, PoolRingLevelGO Pool)? _ahead;
     private List<RandomCharParam>? _charParamsToSpawn;
     private PicUpAddBonus[] _picUpAddBonuses = [];
     private bool _listensToEnd;
@@ -62,6 +63,22 @@ internal sealed class PoolRingInit : LevelStateBase
     {
         ListenToEnd(false);
         SmallBannerSwitcher.HideAllAndNullLast();
+    }
+
+    /// <summary>
+    /// Builds a level's pool switched off, while the curtain in front of the map closes, and has its pictures rasterised
+    /// meanwhile: the level's load behind the curtain then switches that pool on instead of building one, and the frame that
+    /// shows it finds its water and deck made rather than waiting for them. Asked again, it builds the new level's instead.
+    /// </summary>
+    public void LoadAhead(PoolRingLevelSO level)
+    {
+        DropAhead();
+        if (Catalog.Load<PoolRingLevelGO>(level.loadPath) is not { } template)
+            return;
+        var pool = template.Copy(_levelParent);
+        pool.Node.Active = false;
+        FrameRenderer.PictureAhead(pool.Node);
+        _ahead = (level, pool);
     }
 
     public void HideOldLvl()
@@ -123,13 +140,20 @@ internal sealed class PoolRingInit : LevelStateBase
 
     private void LoadLvl(PoolRingLevelSO level)
     {
-        if (Catalog.Load<PoolRingLevelGO>(level.loadPath) is not { } template)
+        if (TakeAhead(level) is { } ahead)
+        {
+            _currentPoolRingLevelGO = ahead;
+        }
+        else if (Catalog.Load<PoolRingLevelGO>(level.loadPath) is { } template)
+        {
+            _currentPoolRingLevelGO = template.Copy(_levelParent);
+        }
+        else
         {
             Log.Error(MissingLevel + level.loadPath);
             return;
         }
 
-        _currentPoolRingLevelGO = template.Copy(_levelParent);
         _currentPoolRingLevelSO = level;
         var wanted = _currentPoolRingLevelGO.RingNedCharactersCount();
         if (_spawnedClients.Count < wanted)
@@ -147,6 +171,27 @@ internal sealed class PoolRingInit : LevelStateBase
             InitBonus();
             _gameTouchRingInput.Init();
         });
+    }
+
+    // The pool built ahead for this level, switched on; none for another level, whose pool goes.
+    private PoolRingLevelGO? TakeAhead(PoolRingLevelSO level)
+    {
+        if (_ahead is not ({ } built, { } pool) || built != level || !pool.IsAlive())
+        {
+            DropAhead();
+            return null;
+        }
+
+        _ahead = null;
+        pool.Node.Active = true;
+        return pool;
+    }
+
+    private void DropAhead()
+    {
+        if (_ahead is (_, { } pool) && pool.IsAlive())
+            pool.Node.Destroy();
+        _ahead = null;
     }
 
     private void InitBonus()

@@ -114,6 +114,7 @@ internal sealed class HitRingsScene : SceneDefinition
             _laucherController = laucher,
             _gameTouchRingInput = input,
         });
+        select._levelInit = init;
         machine._allStates = [select, init, end];
         AddMapButton(pausePanel, end);
         return machine;
