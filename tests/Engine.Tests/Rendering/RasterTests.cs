@@ -613,6 +613,11 @@ public sealed class RasterTests : EngineTest
     {
         var picture = Write("");
         var standIn = RasterAt(picture, 1);
+
+        // Past the scene's first frame, whose turns wait for the frame after, and not drawn in the last one: a picture shown
+        // larger, not one zoomed into.
+        RasterCache.EndFrame();
+        RasterCache.EndFrame();
         SvgPicture.ForgetUnused();
         SvgPicture.ForgetUnused();
         var requests = new RasterRequests { AcceptsStandIns = true };
