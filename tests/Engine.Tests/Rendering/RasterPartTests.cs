@@ -157,6 +157,49 @@ public sealed class RasterPartTests : PictureTest
         AssertSettlesOnTheWhole(window);
     }
 
+    [Fact]
+    public void ASceneThatOpensOnAZoomOutDrawsTheRastersThatTheSceneBeforeLeftAndMakesNoneForItsStartWithNoFrameWithoutIt()
+    {
+        // The scene before showed six pictures at the wide shot's scale. The next opens on a close-up of them, where each would
+        // be made a step larger, and draws back to the wide shot from its second frame on, as the main menu does after the
+        // loading scene: what the first scene left stands in and serves the zoom's end, and nothing is made for the close-up.
+        var (width, height) = (480, 240);
+        Screen.Resize(width, height);
+        using var window = SKSurface.Create(new SKImageInfo(width, height));
+        Vector2[] places = [new(-5, 2), new(0, 2), new(5, 2), new(-5, -2), new(0, -2), new(5, -2)];
+        var sprites = places.Select(_ => Checks()).ToList();
+        foreach (var (sprite, at) in sprites.Zip(places))
+        {
+            World.AddSprite(sprite, at, scale: 2.5f);
+        }
+
+        Eye.Size = 5.4f;
+        Frame(window);
+        Frame(window);
+        var wide = FrameRenderer.PictureBytes;
+        Camera? eye = null;
+        Compose(scene =>
+        {
+            (eye = scene.AddCamera(size: 3.9f)).Background = Color.Black;
+            foreach (var (sprite, at) in sprites.Zip(places))
+            {
+                scene.AddSprite(sprite, at, scale: 2.5f);
+            }
+        }, "Close-up");
+
+        var made = Frame(window).RastersMade;
+        eye!.SizeTo(5.4f, 1).OwnedBy(eye!);
+        for (var frame = 1; frame <= 90; frame++, Thread.Sleep(5))
+        {
+            var drawn = Frame(window);
+            Assert.True(drawn.Passes == 1, $"Frame {frame} waited for a raster.");
+            made += drawn.RastersMade;
+        }
+
+        Assert.Equal((0, wide), (made, FrameRenderer.PictureBytes));
+        AssertSettlesOnTheWhole(window);
+    }
+
     // Once the view holds and its raster is in, it shows what the whole picture would.
     private static void AssertSettlesOnTheWhole(SKSurface window)
     {

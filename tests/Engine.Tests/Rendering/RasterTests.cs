@@ -139,9 +139,19 @@ public sealed class RasterTests : EngineTest
             Compose(_ => { }, "Next");
         }
 
+        // Frame after frame, since a new scene's first frame has its stand-in shown until the frame after has drawn it.
         var requests = new RasterRequests { AcceptsStandIns = true };
         Assert.Same(first, picture.RasterAt(1.2f, requests));
-        Assert.True(SpinWait.SpinUntil(() => picture.RasterAt(1.2f, requests) != first, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                var shown = picture.RasterAt(1.2f, requests)!;
+                shown.LastUsedFrame = RasterCache.Frame;
+                requests.StartAhead();
+                RasterCache.EndFrame();
+                return shown != first;
+            },
+            TimeSpan.FromSeconds(10)));
 
         Assert.InRange(picture.RasterAt(1.2f, requests)!.Size.X, width - 5, width + 5);
     }
@@ -338,6 +348,9 @@ public sealed class RasterTests : EngineTest
         var requests = new RasterRequests { AcceptsStandIns = true, ScreenPixels = 1000 * 700 };
         var old = backdrops.Select(picture => RasterAt(picture, 1)).ToList();
         held.Reset();
+
+        // Past the scene's first frame, whose turns wait for the frame after.
+        RasterCache.EndFrame();
         var bytes = 0L;
         for (var frame = 0; frame < 12; frame++)
         {
@@ -571,6 +584,8 @@ public sealed class RasterTests : EngineTest
             }
             else if (rasters == Rasters.Untaken)
             {
+                // Past the scene's first frame, whose turns wait for the frame after.
+                RasterCache.EndFrame();
                 Assert.Same(raster, picture.RasterAt(1.2f, new RasterRequests { AcceptsStandIns = true }));
                 RasterCache.Free(raster);
                 Assert.True(SpinWait.SpinUntil(() => !picture.IsMaking, TimeSpan.FromSeconds(10)));
@@ -598,6 +613,11 @@ public sealed class RasterTests : EngineTest
     {
         var picture = Write("");
         var standIn = RasterAt(picture, 1);
+
+        // Past the scene's first frame, whose turns wait for the frame after, and not drawn in the last one: a picture shown
+        // larger, not one zoomed into.
+        RasterCache.EndFrame();
+        RasterCache.EndFrame();
         SvgPicture.ForgetUnused();
         SvgPicture.ForgetUnused();
         var requests = new RasterRequests { AcceptsStandIns = true };

@@ -38,6 +38,11 @@ internal sealed class RasterRequests
     // zoom's end would else have a new set made for every picture in view at once, held beside the old set until each lands.
     private const long MostLeanerBytes = 1L << 20;
 
+    // A scene's first frame is drawn as the transition to it begins to uncover it, and its opening moves (a camera drawing
+    // back, a panel sliding in) begin in the frames after: a raster that a stand-in covers there waits for its turn until the
+    // frame after has drawn its picture, which may want another size by then, or none.
+    private const int FramesBeforeFirstTurns = 2;
+
     private readonly List<(VectorPicture Picture, Task Task)> _pending = [];
     private readonly List<Turn> _turns = [];
     private readonly CappedTurns _inTurn = new(MostMakingBytes);
@@ -47,6 +52,7 @@ internal sealed class RasterRequests
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
     private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
     private long _aheadPixels;
+    private int _scenesFirstFrame = int.MinValue;
     private bool _startsAll;
     private long _smallPixelsLeft;
     private int _smallFrame = -1;
@@ -91,8 +97,12 @@ internal sealed class RasterRequests
 
     public void WaitFor(VectorPicture picture, Task task) => _pending.Add((picture, task));
 
-    /// <summary>Whether a raster of so many pixels, with a stand-in shown meanwhile, is made in its turn.</summary>
-    public bool TakesTurns(long pixels) => AcceptsStandIns && Photo is null && pixels >= ScreenPixels * TurnShareOfScreen;
+    /// <summary>
+    /// Whether a raster of so many pixels, with a stand-in shown meanwhile, is made in its turn: a large one, and in a scene's
+    /// first frame one of any size, whose turn then waits for the frame after.
+    /// </summary>
+    public bool TakesTurns(long pixels) =>
+        AcceptsStandIns && Photo is null && (pixels >= ScreenPixels * TurnShareOfScreen || RasterCache.IsSceneNew);
 
     /// <summary>Whether a raster that replaces one that still serves, only to hold fewer pixels, takes its turn: in a window.</summary>
     public bool TakesLeanerTurns => AcceptsStandIns && Photo is null;
@@ -106,8 +116,18 @@ internal sealed class RasterRequests
     public void InTurn(VectorPicture picture, Task<Raster> making, long bytes, bool leaner = false)
     {
         var queue = leaner ? _leaner : _inTurn;
-        _turns.Add(new Turn(picture, making, bytes, Stage.ActiveScene, queue));
-        queue.Add(making, bytes);
+        var turn = new Turn(picture, making, bytes, Stage.ActiveScene, queue);
+        _turns.Add(turn);
+        if (RasterCache.IsSceneNew)
+        {
+            _scenesFirstFrame = RasterCache.Frame;
+        }
+        else
+        {
+            turn.QueuedFrame = RasterCache.Frame;
+            queue.Add(making, bytes);
+        }
+
         StartTurns();
     }
 
@@ -125,6 +145,15 @@ internal sealed class RasterRequests
                 turn.Queue.Withdraw(turn.Making);
                 turn.Picture.Abandon(turn.Making);
                 _turns.RemoveAt(i--);
+            }
+            else if (turn.QueuedFrame is null)
+            {
+                // One that a frame could not wait for has been started out of turn, and counts at once.
+                if (RasterCache.Frame - _scenesFirstFrame >= FramesBeforeFirstTurns || turn.Making.Status != TaskStatus.Created)
+                {
+                    turn.QueuedFrame = RasterCache.Frame;
+                    turn.Queue.Add(turn.Making, turn.Bytes);
+                }
             }
             else if (turn.Making.IsCompleted && !turn.Queue.IsWaiting(turn.Making))
             {
@@ -323,5 +352,8 @@ internal sealed class RasterRequests
 
         // The frame at whose end it was taken in.
         public int? LandedFrame { get; set; }
+
+        // The frame in which it joined the queue of its turns; none while a scene's first frames hold it back.
+        public int? QueuedFrame { get; set; }
     }
 }

@@ -36,6 +36,12 @@ internal abstract class VectorPicture : IPicture
     private const int SettledFrames = 30;
     private const float OversizedStep = 1.2f;
 
+    // While its camera zooms out, a raster that a picture lacks is made at the size that the zoom's end asks for, and stands in
+    // until the scale comes down to it, where that size has at least this share of the scale's pixels each way: the picture is
+    // on the move, and one made for the scale now would be held through the zoom at up to twice the pixels that its end needs,
+    // and made again once that end had held.
+    private const float BlurriestMoving = 0.75f;
+
     // A picture much larger than the screen at its scale, as a backdrop zoomed into, is made only in the part in view, with a
     // margin of this share of that part on each side, and more on a side that the view moves towards: as far as it moved in
     // the last frame, so many frames over. Once the view comes within the margin's half, or within half those frames at the
@@ -85,6 +91,12 @@ internal abstract class VectorPicture : IPicture
 
     // The scale of the whole last made for a zoom out, which gives way to the size that the zoom's end asks for.
     private float _zoomedOutAt;
+
+    // The scale that a zoom out is heading for and the size that it asks for, in the last frame that drew the picture while
+    // its camera zoomed out, and that frame.
+    private float _headingTo;
+    private float _headingStep;
+    private int _headingFrame = NoFrame;
 
     // A quick picture whose drawing has changed: its rasters hold the drawing before until they are painted again.
     private bool _repaints;
@@ -163,6 +175,7 @@ internal abstract class VectorPicture : IPicture
 
         scale = Limit(scale);
         NoteShown(scale, viewed);
+        var (end, endStep) = Heading(scale, requests);
         Raster? standIn = null;
         var standInScale = 0f;
         var standInError = float.MaxValue;
@@ -237,6 +250,14 @@ internal abstract class VectorPicture : IPicture
 
         var wanted = StepFor(scale, requests);
 
+        // One that a zoom out brings in is made at the size that its end asks for, if that is drawn no softer than it may be
+        // while it moves.
+        var orderedFor = scale;
+        if (end < scale && endStep >= scale * BlurriestMoving)
+        {
+            (wanted, orderedFor) = (endStep, end);
+        }
+
         // A picture that outgrows the raster it was drawn with last frame is being zoomed into, and will grow on:
         // one step further serves it already, and for the rest of the zoom, with one raster made instead of two.
         // Not where the zoom is slow enough that the step itself serves it for the next half second at its pace: most zooms
@@ -251,7 +272,7 @@ internal abstract class VectorPicture : IPicture
             ahead = Limit(wanted * MathF.Pow(2, 1 / FineStepsPerDoubling));
         }
 
-        if (standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew
+        if (orderedFor == scale && standIn is { LastUsedFrame: var used } && used >= RasterCache.Frame - 1 && !RasterCache.IsSceneNew
             && standIn.Size.X / standIn.Part.Width < Size.X * scale && scale * MathF.Pow(_growth, AheadFrames) > wanted / Blurriest
             && Serves(ahead, scale) && Size.X * Size.Y * ahead * ahead <= requests.ScreenPixels)
         {
@@ -263,7 +284,7 @@ internal abstract class VectorPicture : IPicture
         }
 
         // A small raster costs less to make here and now than a second drawing of the frame does.
-        if (!IsComing(scale, viewed) && requests.TakeSmall((long)(Size.X * Size.Y * wanted * wanted)))
+        if (!IsComing(orderedFor, viewed) && requests.TakeSmall((long)(Size.X * Size.Y * wanted * wanted)))
         {
             var made = Keep(wanted, Rasterize(wanted, Raster.Whole));
             OnRasterized();
@@ -271,7 +292,7 @@ internal abstract class VectorPicture : IPicture
         }
 
         var held = requests.Photo is null ? PartFor(wanted, requests) : PhotoPartFor(wanted, viewed);
-        var task = Order(scale, wanted, held, viewed, requests, standIn is not null);
+        var task = Order(orderedFor, wanted, held, viewed, requests, standIn is not null);
         if (requests.Photo is { } photo && photo.Makes(task))
         {
             // A photo makes its own rasters where it draws them, one after another; this one is then ready.
@@ -403,11 +424,13 @@ internal abstract class VectorPicture : IPicture
             return false;
         }
 
+        var zoomsOut = _headingFrame == _shownFrame;
         foreach (var (scale, part, task) in _coming)
         {
             if (task == made && scale <= _mostShown * Sharpest
-                && ((scale >= _leastShown * Blurriest && Covers(part, _viewed))
-                    || (part == Raster.Whole && IsZoomOutWhole(scale, _leastShown))))
+                && ((scale >= _leastShown * Blurriest && Covers(part, _viewed) && !(zoomsOut && IsReplacedByZoomsEnd(scale, part)))
+                    || (part == Raster.Whole && IsZoomOutWhole(scale, _leastShown))
+                    || (zoomsOut && part == Raster.Whole && Lasts(scale, _headingTo, _headingStep) && scale >= _mostShown * BlurriestMoving)))
             {
                 return true;
             }
@@ -573,6 +596,29 @@ internal abstract class VectorPicture : IPicture
 
     private bool IsZoomOutWhole(float made, float scale) =>
         _isShrinking && made < scale * Blurriest && made >= scale * ZoomOutShare * Blurriest;
+
+    // Where the picture's camera zooms out, in a window, the scale that it is heading for and the size that asks for; else the
+    // scale itself. Not for a picture made in parts, which a zoom out makes whole for its rest instead.
+    private (float End, float Step) Heading(float scale, RasterRequests requests)
+    {
+        if (requests.ZoomShare >= 1 || !MayCut(requests) || IsCut(StepFor(scale, requests), requests))
+        {
+            return (scale, 0);
+        }
+
+        _headingTo = Limit(scale * requests.ZoomShare);
+        (_headingStep, _headingFrame) = (StepFor(_headingTo, requests), RasterCache.Frame);
+        return (_headingTo, _headingStep);
+    }
+
+    // Whether a raster of this scale serves the end of a zoom out and is one that its end keeps: no more than a step larger
+    // than the size that the end asks for.
+    private static bool Lasts(float made, float end, float endStep) => Serves(made, end) && made <= endStep * OversizedStep;
+
+    // Whether a zoom out that the picture is in leaves a raster of this scale to be replaced once its end has held, while one
+    // that the end keeps would stand in now.
+    private bool IsReplacedByZoomsEnd(float made, Rect part) =>
+        part == Raster.Whole && made > _headingStep * OversizedStep && _headingStep >= _mostShown * BlurriestMoving;
 
     // The whole on its way for the zoom out that the picture is in, if any.
     private Task<Raster>? ZoomOutComing(float scale, RasterRequests requests)
