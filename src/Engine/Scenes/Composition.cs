@@ -61,9 +61,38 @@ internal static class Composition
     /// </summary>
     public static void DescribeAhead(IEnumerable<Node> roots)
     {
+        foreach (var _ in DescribingAhead(roots))
+        {
+        }
+    }
+
+    /// <summary>
+    /// Does what <see cref="DescribeAhead"/> does in steps, so many types not known yet at each: the steps change nothing, so
+    /// they may stop after any one.
+    /// </summary>
+    public static IEnumerable<object?> DescribingAhead(IEnumerable<Node> roots)
+    {
         HashSet<Type> described = [];
+        var pending = new Stack<Type>();
         foreach (var root in roots)
-            DescribeAhead(root, described);
+            CollectComponentTypes(root, described, pending);
+        var learned = 0;
+        while (pending.TryPop(out var type))
+        {
+            if (!AuthoredMember.IsKnown(type) && learned++ == TypesAStep)
+            {
+                learned = 1;
+                yield return null;
+            }
+            foreach (var member in AuthoredMember.Of(type))
+            {
+                var declared = member.Type.IsArray ? member.Type.GetElementType()! : member.Type;
+                if (declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>))
+                    declared = declared.GetGenericArguments()[0];
+                if (described.Add(declared))
+                    pending.Push(declared);
+            }
+        }
     }
 
     public static void RunHook(Component component)
@@ -96,25 +125,15 @@ internal static class Composition
         into.Add(node);
     }
 
-    private static void DescribeAhead(Node node, HashSet<Type> described)
+    private static void CollectComponentTypes(Node node, HashSet<Type> described, Stack<Type> into)
     {
         foreach (var component in node.Components)
-            DescribeAhead(component.GetType(), described);
-        foreach (var child in node.Children)
-            DescribeAhead(child, described);
-    }
-
-    private static void DescribeAhead(Type type, HashSet<Type> described)
-    {
-        if (!described.Add(type))
-            return;
-        foreach (var member in AuthoredMember.Of(type))
         {
-            var declared = member.Type.IsArray ? member.Type.GetElementType()! : member.Type;
-            if (declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>))
-                declared = declared.GetGenericArguments()[0];
-            DescribeAhead(declared, described);
+            if (described.Add(component.GetType()))
+                into.Push(component.GetType());
         }
+        foreach (var child in node.Children)
+            CollectComponentTypes(child, described, into);
     }
 
     private static void Check(object holder, object owner, List<object> visited)

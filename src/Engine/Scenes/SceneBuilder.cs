@@ -28,6 +28,9 @@ public sealed class SceneBuilder : INodeParent
     /// <summary>Looks up ahead what waking these trees will need to know of their types, and wakes nothing.</summary>
     internal void DescribeAhead() => Composition.DescribeAhead(Roots);
 
+    /// <summary>Does what <see cref="DescribeAhead"/> does in steps for frames of their own.</summary>
+    internal IEnumerable<object?> DescribingAhead() => Composition.DescribingAhead(Roots);
+
     internal void WakeIn(Scene scene)
     {
         Node[] roots = [.. Roots];

@@ -89,11 +89,24 @@ public static class Stage
     /// </summary>
     public static void Rehearse(string name)
     {
+        foreach (var _ in Rehearsing(name))
+        {
+        }
+    }
+
+    /// <summary>
+    /// Does what <see cref="Rehearse"/> does in steps for frames of their own: the composing, then the first look at its types, a
+    /// few at each step. It may stop after any step.
+    /// </summary>
+    public static IEnumerable<object?> Rehearsing(string name)
+    {
         if (!_definitions.TryGetValue(name, out var definition))
-            return;
+            yield break;
         var builder = new SceneBuilder(name);
         Log.Guard(definition.Compose, builder, $"Composing {name} ahead");
-        builder.DescribeAhead();
+        yield return null;
+        foreach (var step in builder.DescribingAhead())
+            yield return step;
     }
 
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() =>

@@ -66,6 +66,33 @@ public sealed class LaunchTests : EngineTest
         Assert.Equal("cakes", Stage.FindAll<Counter>().Single().shelves[0].label);
     }
 
+    [Fact]
+    public void A_rehearsal_in_steps_composes_at_its_first_then_looks_its_types_up_over_the_later_ones_and_leaves_the_load_none()
+    {
+        var composed = 0;
+        Stage.Define("Market", scene =>
+        {
+            composed++;
+            scene.Add(new Stall());
+        });
+        Stage.Define("Lane", scene => scene.Add(new Probe("lane", Calls)));
+        Stage.LoadNow("Lane");
+
+        using var steps = Stage.Rehearsing("Market").GetEnumerator();
+        Assert.True(steps.MoveNext());
+        Assert.Equal(1, composed);
+        var later = 0;
+        while (steps.MoveNext())
+            later++;
+        var described = AuthoredMember.TypesDescribed;
+        Stage.LoadNow("Market");
+
+        Assert.True(later >= 2, $"{later} steps after the composing");
+        Assert.Equal(2, composed);
+        Assert.Equal(described, AuthoredMember.TypesDescribed);
+        Assert.Empty(Stage.Rehearsing("Nowhere"));
+    }
+
     private enum Kind
     {
         Plain,
@@ -76,6 +103,26 @@ public sealed class LaunchTests : EngineTest
     {
         [Authored] internal List<Shelf> shelves = [];
         [Authored] internal Shelf? till;
+    }
+
+    // Each closed tin is a type of its own that no other test looks at.
+    private sealed class Stall : Component
+    {
+        [Authored] internal Tin<int>? a = new();
+        [Authored] internal Tin<long>? b = new();
+        [Authored] internal Tin<byte>? c = new();
+        [Authored] internal Tin<short>? d = new();
+        [Authored] internal Tin<char>? e = new();
+        [Authored] internal Tin<double>? f = new();
+        [Authored] internal Tin<decimal>? g = new();
+        [Authored] internal Tin<Kind>? h = new();
+        [Authored] internal List<Tin<Shelf>> i = [];
+        [Authored] internal Tin<Tin<bool>>? j = new();
+    }
+
+    private sealed class Tin<T>
+    {
+        [Authored] internal T? content = default;
     }
 
     private sealed class Shelf

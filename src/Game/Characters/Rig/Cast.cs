@@ -10,8 +10,9 @@ internal static class Cast
     private static CastBook _book = new();
     private static List<Type> _pages = [];
 
-    // Looking a type through for the mark of a page reads its attributes: the discovered types of the game come to thousands.
-    private const int TypesLookedThroughAStep = 256;
+    // Looking a type through for the mark of a page reads its attributes, the first time some twenty microseconds a type: the
+    // discovered types come to a few hundred at launch, and more with each location's assembly.
+    private const int TypesLookedThroughAStep = 64;
 
     private static Reading? _reading;
 

@@ -78,7 +78,8 @@ internal sealed class InitCharacters : Component
         yield return null;
         _ = CharacterProfiles.Holder;
         yield return null;
-        Stage.Rehearse(nameof(Scenes.InitCharacters));
+        foreach (var step in Stage.Rehearsing(nameof(Scenes.InitCharacters)))
+            yield return step;
         yield return null;
         foreach (var step in Prepare(CharacterProfiles.Holder.CharacterParamsSOs, copiesFirst: true))
             yield return step;
