@@ -6,9 +6,15 @@ namespace Workbench.Driving;
 /// <summary>The ways on and back during one visit to a scene. Fails the run where a child would be stuck.</summary>
 internal sealed class Ways(Player player)
 {
-    private const string Home = "Pause canvas/Home";
+    private const string PauseHome = "Pause canvas/Home";
     private const string Leave = "Leave";
     private const string Resume = "Resume";
+
+    // A game of levels may keep its home button on its map instead, and bring the map back in mid-level from its pause panel,
+    // which a button of its own opens.
+    private const string MapHome = "Map canvas/Home";
+    private static readonly Target _toMap = ControlNamed("Map", "the pause panel's map button");
+    private static readonly Target _pauseButton = ControlNamed("Pause", "the pause button");
 
     /// <summary>Longer than any stretch that the game plays by itself.</summary>
     private const float LongestShow = 45;
@@ -16,20 +22,29 @@ internal sealed class Ways(Player player)
     private readonly Scene _scene = Stage.ActiveScene;
     private bool _hasHome;
 
+    private readonly bool _homeIsOnMap = !Exists(PauseHome) && Exists(MapHome);
+
     // The workbench's own scenes may show a thing and stop there.
     private readonly bool _mustGoOn = !SceneOpener.IsShowcase(player.Scene);
 
     public bool HasLeft => Stage.ActiveScene != _scene;
 
     /// <summary>Whether the scene has shown its home button so far; some bring it in a moment after they open.</summary>
-    public bool HasHome => _hasHome |= !HasLeft && player.Sees(Home);
+    public bool HasHome => _hasHome |= !HasLeft && (player.Sees(Home) || _homeIsOnMap && _pauseButton.Exists);
+
+    private string Home => _homeIsOnMap ? MapHome : PauseHome;
+
+    /// <summary>The home button, or where it is on the map, what brings the map back.</summary>
+    private bool CanReachWayHome => player.CanReach(Home) || _homeIsOnMap && (player.CanReach(_pauseButton) || player.CanReach(_toMap));
 
     /// <summary>What a press at a screen point would land on.</summary>
     public static Node? ThingAt(Vector2 point) => Pointers.HitTest(point).Node ?? Pointers.ColliderAt(point)
         ?? (Camera.Main is { } camera ? Physics2D.OverlapPoint(camera.ScreenToWorld(point))?.Node : null);
 
     public static bool LeadsBack(Node? thing) =>
-        thing is not null && (thing.Name is "Home" or Leave ? thing.Path.StartsWith("Pause canvas") : LeadsBack(thing.Parent));
+        thing is not null && (thing.Name is "Home" or Leave
+            ? thing.Path.StartsWith("Pause canvas") || $"/{thing.Path}".EndsWith($"/{MapHome}")
+            : LeadsBack(thing.Parent));
 
     /// <summary>Screen points in the middle of every control and collider in view, however small.</summary>
     public static IEnumerable<Vector2> MiddlesOfThings() => Stage.FindAll<Control>()
@@ -65,8 +80,13 @@ internal sealed class Ways(Player player)
         }
 
         ClearTheView();
-        player.WaitUntil(() => HasLeft || Clock.Scale > 0, what: "the game's clock runs again");
-        Await(() => player.CanReach(Home), $"a way back: {((Target)Home).TakeAim().Obstacle}");
+        // A pause panel that is still coming in when the view is cleared is closed once it is up.
+        player.RepeatUntil(() => HasLeft || Clock.Scale > 0, () =>
+        {
+            player.Wait(0.5f);
+            ClearTheView();
+        }, Player.Patience, "the game's clock runs again");
+        Await(() => CanReachWayHome, $"a way back: {((Target)Home).TakeAim().Obstacle}");
         if (player.Scene != nameof(Scenes.CollectionBoard))
         {
             Await(HasSomethingToPlayWith, "a way on: nothing but the home button takes a press");
@@ -99,7 +119,7 @@ internal sealed class Ways(Player player)
             player.WaitUntil(() => Clock.Scale > 0);
         }
 
-        var exit = fromPausePanel ? Leave : Home;
+        var exit = _homeIsOnMap ? MapHome : fromPausePanel ? Leave : Home;
         player.RepeatUntil(() => HasLeft, () =>
         {
             // Once time runs again, a game that was about to end may show its win panel over the home button: a child
@@ -108,6 +128,12 @@ internal sealed class Ways(Player player)
             {
                 TapIfInReach("Close");
                 TapIfInReach("Confirm");
+            }
+
+            // On the way to a home on the map: the pause panel's map button, or the button that opens the panel.
+            if (_homeIsOnMap && !player.CanReach(exit) && !TapIfInReach(_toMap))
+            {
+                TapIfInReach(_pauseButton);
             }
 
             TapIfInReach(exit);
@@ -142,12 +168,22 @@ internal sealed class Ways(Player player)
         }
     }
 
-    private void TapIfInReach(Target target)
+    private bool TapIfInReach(Target target)
     {
-        if (target.TakeAim() is { IsClear: true } aim)
+        if (target.TakeAim() is not { IsClear: true } aim)
         {
-            player.Tap(Target.Pixel(aim.Point));
-            player.Wait(0.5f);
+            return false;
         }
+
+        player.Tap(Target.Pixel(aim.Point));
+        player.Wait(0.5f);
+        return true;
     }
+
+    private static Target ControlNamed(string name, string description) =>
+        Target.AnyOf(description, () => Sightings.NodesNamed(name).Where(node => node.Get<Control>() is not null));
+
+    private static bool Exists(string name) => Stage.Roots
+        .SelectMany(root => root.Tree(includeInactive: true))
+        .Any(node => $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 }

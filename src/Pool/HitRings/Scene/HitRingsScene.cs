@@ -48,7 +48,8 @@ internal sealed class HitRingsScene : SceneDefinition
             .With(new ButtonBackToMainLoc { _scenesWhereEnable = [Scenes.PoolHitRings] });
         home.Node.Active = false;
         var pausePanel = kit.Pause.Node.GetInChildren<PausePanel>(includeInactive: true)!;
-        var pause = hud.AddCornerButton(Icons.Pause, Tone.Blue, Anchor.TopLeft, onClick: pausePanel.TogglePannel).Named("Pause").With(new ButtonClickSound());
+        // The application's pause, which brings the panel up, so that its play button and a tap beside it resume.
+        var pause = hud.AddCornerButton(Icons.Pause, Tone.Blue, Anchor.TopLeft).Named("Pause").With(new PauseButton { pause = true }).With(new ButtonClickSound());
         pause.Node.Active = false;
 
         var steps = scene.Add(new CommandStepsCounter());

@@ -50,8 +50,12 @@ internal sealed class PoolHitRingsPlay : PlayThrough
 
         PlayTheBombLevel(player);
 
-        player.Step("Leave by the pause's map button, and the map's way back");
+        player.Step("Pause and play on, then leave by the pause's map button, and the map's way back");
         player.WaitForTheRings();
+        player.Tap("Pause");
+        player.WaitUntil(() => Clock.Scale == 0 && PauseManager.IsPaused(), what: "the game stands still");
+        player.Tap("Resume");
+        player.WaitUntil(() => Clock.Scale > 0 && !player.Find<PausePanel>(panel => true).isVisible, what: "the panel's play button plays on");
         player.Tap("Pause");
         player.Wait(0.6f);
         player.Shot("Paused");
