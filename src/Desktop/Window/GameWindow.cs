@@ -62,6 +62,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Before the driver starts, which reads its settings once.
         DriverSettings.Apply();
+        SessionBus.SkipHopelessSearch();
         SDL_SetAppMetadata(DeviceInfo.AppName, DeviceInfo.AppVersion, DeviceInfo.AppId);
         // Fingers and the mouse are read apart, so SDL must not make one out of the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

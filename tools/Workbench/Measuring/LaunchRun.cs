@@ -47,13 +47,17 @@ internal static class LaunchRun
     {
         var folder = Directory.CreateTempSubdirectory("launch-");
         var kept = false;
+        // A workbench stopped by a signal ends the program and its screen, and then leaves no folder behind either.
+        using var folderEnds = EndsOnSignal.Add(() => folder.Delete(recursive: true));
         try
         {
             var load = LoadAverage();
             using var screen = VirtualScreen.Start(Width, Height);
+            using var screenEnds = EndsOnSignal.Add(screen.Stop);
             var output = new ProgramOutput();
             var started = DateTime.Now;
             using var program = Start(launchee, screen.Name, folder.FullName, processors, output);
+            using var programEnds = EndsOnSignal.Add(() => Stop(program));
             try
             {
                 var figures = launchee.LogsItsLaunch
@@ -315,6 +319,12 @@ internal sealed partial class VirtualScreen : IDisposable
     public void Dispose()
     {
         Grab.Dispose();
+        Stop();
+    }
+
+    /// <summary>Ends the server, which may be done from another thread while the screen is still in use.</summary>
+    public void Stop()
+    {
         // Asked to quit, the server removes its lock and socket; killed outright, it leaves them behind.
         if (!_server.HasExited && (SendSignal(_server.Id, Terminate) != 0 || !_server.WaitForExit(MillisecondsToQuit)))
         {

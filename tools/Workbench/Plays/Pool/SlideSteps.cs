@@ -171,6 +171,14 @@ internal static class SlideSteps
                 yield return At(wall.Node, 1.4f, false);
         }
 
+        /// <summary>Waits for the win panel, and tells whether it gives the child the race.</summary>
+        public bool SlideWon()
+        {
+            var panel = player.Find<UIPanelWin>();
+            player.WaitUntil(() => panel.IsShown, what: "the win panel");
+            return panel.StarsCount > 0;
+        }
+
         /// <summary>Waits for the win panel and checks its stars and caption before confirming it.</summary>
         public void FinishSlide(int stars, ResultTextVariants caption)
         {
