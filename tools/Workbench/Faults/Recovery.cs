@@ -1,5 +1,6 @@
 using Workbench.Plays.Menus;
 using Workbench.Plays.Road;
+using ZideridVelora.Party.Hub;
 
 namespace Workbench.Faults;
 
@@ -41,7 +42,9 @@ internal sealed class Recovery(Player player, bool playsParty)
             Prefs.Keys.Where(key => item == AllKeys || key == item).ToList().ForEach(vandal.DamageKey);
         }
 
-        Play();
+        var reader = isFile ? null : KeyReaders.GameOf(item);
+        player.Remark = reader is null ? null : $"played {reader.Scene}";
+        Play(reader);
 
         // An album and its thumbnails are read only when a scene shows them; a save in the background may be still to end.
         foreach (var album in Enum.GetValues<CollectionType>())
@@ -59,12 +62,13 @@ internal sealed class Recovery(Player player, bool playsParty)
         player.Expect(isAlbumHarmed || SpritesRepository.GetTextureCount(CollectionType.Characters) >= portraits, "no created character's portrait is lost");
     }
 
-    private void Play()
+    /// <summary>With a game, the party is held where it is and plays it.</summary>
+    private void Play(HubGame? game = null)
     {
         player.StartTheGame();
         if (playsParty)
         {
-            player.HostParty(new() { MostGames = 1 });
+            player.HostParty(new(game?.Location) { MostGames = 1, FirstGame = game?.Scene });
         }
         else
         {
