@@ -1,5 +1,6 @@
 using Workbench.Plays.Menus;
 using Workbench.Plays.Road;
+using ZideridVelora.Characters.Creator;
 using ZideridVelora.Party.Hub;
 
 namespace Workbench.Faults;
@@ -9,6 +10,8 @@ internal sealed class Recovery(Player player, bool playsParty)
 {
     /// <summary>Stands for every key of the store at once.</summary>
     public const string AllKeys = "all-keys";
+
+    private const float CreatorPatience = 60;
 
     public void AfterKill(List<Ledger.Entry> entries)
     {
@@ -73,7 +76,11 @@ internal sealed class Recovery(Player player, bool playsParty)
         else
         {
             player.ChoosePartyType();
-            player.WaitForClients();
+            // Where the shelf of clients is switched off, every party's client is made anew.
+            if (FBRemoteConfig.IsOn(ConfigKey.AB_Only_custom))
+                player.WaitUntil(() => player.Sees<PanelCharacterType>(panel => panel.IsShown), CreatorPatience);
+            else
+                player.WaitForClients();
         }
     }
 }

@@ -6,6 +6,7 @@ using Workbench.Plays.Menus;
 using Workbench.Plays.PartyEnd;
 using ZideridVelora.Characters.Swimwear;
 using ZideridVelora.Common.Levels;
+using ZideridVelora.Party.Hub.Flow;
 using ZideridVelora.Party.Hub.Panels;
 
 namespace Workbench.Plays.Road;
@@ -43,7 +44,9 @@ internal static class RoadSteps
             }
 
             player.PassRateMe(SceneGroups.HubOf(location));
-            player.PlayGames(plan.MostGames, plan.FirstGame);
+            // A split location offers the cake only once enough of its games are played.
+            var least = FBRemoteConfig.IsOn(ConfigKey.AB_Location_split) ? StateSecondIncome._countComplitedLevelsForShowCandlesButton : 1;
+            player.PlayGames(Math.Max(plan.MostGames, least), plan.FirstGame);
             player.GoOnToCake();
             player.BakeCake();
             player.PassRateMe(SceneOf(location, "Candles"));
