@@ -1,5 +1,10 @@
+using Workbench.Faults;
+using ZideridVelora.Common;
 using ZideridVelora.Common.Photos;
+using ZideridVelora.Common.SceneManagement;
+using ZideridVelora.Desktop;
 using ZideridVelora.Party.CollectionBoard;
+using ZideridVelora.Party.Hub;
 
 namespace Workbench.Tests;
 
@@ -38,6 +43,19 @@ public sealed class MishapTests : EngineTest
     [InlineData("CirclesArt")]
     [InlineData("DiverExtras")]
     public async Task AShowcaseHasWhatItLeadsToReady(string scene) => await Expect("monkey", scene, "--seed", "2");
+
+    /// <summary>A damaged key's party goes to the hub of the game that reads it, and plays that game first.</summary>
+    [Fact]
+    public void EachKeyIsReadByAGameOfAHub()
+    {
+        GameLoop.Discover([.. GameAssemblies.All]);
+        var games = Enum.GetValues<LocationType>().SelectMany(HubGame.Of).Select(game => game.Scene).ToList();
+        Assert.All(KeyReaders.Readers, reader => Assert.Contains(reader.Game, games));
+
+        Assert.Equal(Scenes.PoolHitRings, KeyReaders.GameOf("PoolGameBonusCount_bomb")?.Scene);
+        Assert.Null(KeyReaders.GameOf("PoolGameBonusCount"));
+        Assert.Null(KeyReaders.GameOf("COINS_KEY"));
+    }
 
     [Fact]
     public void ALostStoreDoesNotCostThePhotos()

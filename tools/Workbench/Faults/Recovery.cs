@@ -1,5 +1,7 @@
 using Workbench.Plays.Menus;
 using Workbench.Plays.Road;
+using ZideridVelora.Characters.Creator;
+using ZideridVelora.Party.Hub;
 
 namespace Workbench.Faults;
 
@@ -8,6 +10,8 @@ internal sealed class Recovery(Player player, bool playsParty)
 {
     /// <summary>Stands for every key of the store at once.</summary>
     public const string AllKeys = "all-keys";
+
+    private const float CreatorPatience = 60;
 
     public void AfterKill(List<Ledger.Entry> entries)
     {
@@ -41,7 +45,9 @@ internal sealed class Recovery(Player player, bool playsParty)
             Prefs.Keys.Where(key => item == AllKeys || key == item).ToList().ForEach(vandal.DamageKey);
         }
 
-        Play();
+        var reader = isFile ? null : KeyReaders.GameOf(item);
+        player.Remark = reader is null ? null : $"played {reader.Scene}";
+        Play(reader);
 
         // An album and its thumbnails are read only when a scene shows them; a save in the background may be still to end.
         foreach (var album in Enum.GetValues<CollectionType>())
@@ -59,17 +65,22 @@ internal sealed class Recovery(Player player, bool playsParty)
         player.Expect(isAlbumHarmed || SpritesRepository.GetTextureCount(CollectionType.Characters) >= portraits, "no created character's portrait is lost");
     }
 
-    private void Play()
+    /// <summary>With a game, the party is held where it is and plays it.</summary>
+    private void Play(HubGame? game = null)
     {
         player.StartTheGame();
         if (playsParty)
         {
-            player.HostParty(new() { MostGames = 1 });
+            player.HostParty(new(game?.Location) { MostGames = 1, FirstGame = game?.Scene });
         }
         else
         {
             player.ChoosePartyType();
-            player.WaitForClients();
+            // Where the shelf of clients is switched off, every party's client is made anew.
+            if (FBRemoteConfig.IsOn(ConfigKey.AB_Only_custom))
+                player.WaitUntil(() => player.Sees<PanelCharacterType>(panel => panel.IsShown), CreatorPatience);
+            else
+                player.WaitForClients();
         }
     }
 }

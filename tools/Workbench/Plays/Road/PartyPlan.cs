@@ -17,5 +17,8 @@ internal sealed record PartyPlan(LocationType? Location = null)
 
     public int MostGames { get; init; } = int.MaxValue;
 
+    /// <summary>A game of the hub to play before the others; the party fails where the hub does not offer it.</summary>
+    public Scenes? FirstGame { get; init; }
+
     public string Frame { get; init; } = PartyEnd.PartyEndSteps.FreeFrame;
 }

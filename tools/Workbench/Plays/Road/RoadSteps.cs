@@ -6,6 +6,7 @@ using Workbench.Plays.Menus;
 using Workbench.Plays.PartyEnd;
 using ZideridVelora.Characters.Swimwear;
 using ZideridVelora.Common.Levels;
+using ZideridVelora.Party.Hub.Flow;
 using ZideridVelora.Party.Hub.Panels;
 
 namespace Workbench.Plays.Road;
@@ -43,7 +44,9 @@ internal static class RoadSteps
             }
 
             player.PassRateMe(SceneGroups.HubOf(location));
-            player.PlayGames(plan.MostGames);
+            // A split location offers the cake only once enough of its games are played.
+            var least = FBRemoteConfig.IsOn(ConfigKey.AB_Location_split) ? StateSecondIncome._countComplitedLevelsForShowCandlesButton : 1;
+            player.PlayGames(Math.Max(plan.MostGames, least), plan.FirstGame);
             player.GoOnToCake();
             player.BakeCake();
             player.PassRateMe(SceneOf(location, "Candles"));
@@ -82,9 +85,9 @@ internal static class RoadSteps
 
         /// <summary>
         /// Plays each game on the hub's shelf once, for as long as the hub offers them, those that the road has played least
-        /// first, so that the parties of a long road go round every game of a location.
+        /// first, so that the parties of a long road go round every game of a location; <paramref name="first"/> before them.
         /// </summary>
-        private void PlayGames(int most)
+        private void PlayGames(int most, Scenes? first)
         {
             var hub = player.Scene;
             for (var played = 0; played < most; played++)
@@ -92,8 +95,11 @@ internal static class RoadSteps
                 player.SettleInHub();
                 player.Step("Look round the party");
                 var plays = TimesPlayed();
-                var offered = player.FindAll<LevelButton>().Where(IsOnOffer);
-                if (offered.MinBy(button => plays.GetValueOrDefault(button.Scene)) is not { Scene: var game })
+                var offered = player.FindAll<LevelButton>().Where(IsOnOffer).ToList();
+                if (played == 0 && first is { } wanted && !offered.Any(button => button.Scene == wanted))
+                    throw new PlayFailure($"The hub does not offer {wanted}.");
+                var next = offered.OrderBy(button => button.Scene != first).ThenBy(button => plays.GetValueOrDefault(button.Scene));
+                if (next.FirstOrDefault() is not { Scene: var game })
                     return;
                 var round = GameRound.Of(game)
                     ?? throw new PlayFailure($"The hub offers {game}, which no {nameof(GameRound)} plays: add one beside the game's steps.");
