@@ -7,8 +7,6 @@ internal sealed class Coconut : FallingObject
     private const float BasketDrag = 2;
     private const float FastGravity = 9;
     private const float SettleSeconds = 2;
-    private const float PiecesSeconds = 2;
-    private const float ResetSeconds = 3;
 
     [Authored] internal List<CoconutBrokenPartsPreset> _coconutBrokenPartsPresets = [];
     [Authored] internal SpriteRenderer _mainSprite;
@@ -60,18 +58,13 @@ internal sealed class Coconut : FallingObject
         IsBroken = true;
         StopRoutine(_basketRoutine);
         base.ReachTheGround();
-        var preset = _coconutBrokenPartsPresets.Count > 0 ? _coconutBrokenPartsPresets[Dice.Range(0, _coconutBrokenPartsPresets.Count)] : null;
         _rigidbody2D.Velocity = Vector2.Zero;
         _rigidbody2D.Kind = BodyKind.Kinematic;
         _collider2D.Enabled = false;
         _rigidbody2D.AngularVelocity = 0;
         _mainSprite.Enabled = false;
-        preset?.Show();
+        _landing = CoconutBrokenPartsPreset.Break(_coconutBrokenPartsPresets, this, Reset);
         OnLanded?.Invoke();
-        _landing = Tween.Sequence()
-            .AppendInterval(PiecesSeconds).AppendCallback(() => preset?.Disappear())
-            .AppendInterval(ResetSeconds).AppendCallback(Reset)
-            .OwnedBy(this);
     }
 
     public override void Reset()

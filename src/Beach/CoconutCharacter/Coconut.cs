@@ -5,9 +5,6 @@ namespace ZideridVelora.Beach.CoconutCharacter;
 /// <summary>A coconut: a point in the basket, a heart lost when it cracks open on the sand.</summary>
 internal sealed class Coconut : FallingObject
 {
-    private const float PiecesSeconds = 2;
-    private const float ResetSeconds = 3;
-
     [Authored] internal List<CoconutBrokenPartsPreset> _coconutBrokenPartsPresets = [];
     private Sequence? _landing;
 
@@ -20,14 +17,9 @@ internal sealed class Coconut : FallingObject
         IsBroken = true;
         base.ReachTheGround(point);
         LifesCalculator.Instance.SubtractLife();
-        var preset = _coconutBrokenPartsPresets.Count > 0 ? _coconutBrokenPartsPresets[Dice.Range(0, _coconutBrokenPartsPresets.Count)] : null;
         AudioLauncher.PlayCoconutOnSand();
         Halt();
-        preset?.Show();
-        _landing = Tween.Sequence()
-            .AppendInterval(PiecesSeconds).AppendCallback(() => preset?.Disappear())
-            .AppendInterval(ResetSeconds).AppendCallback(Reset)
-            .OwnedBy(this);
+        _landing = CoconutBrokenPartsPreset.Break(_coconutBrokenPartsPresets, this, Reset);
     }
 
     public override void Reset()

@@ -18,7 +18,7 @@ internal sealed class DiverDressingScene : SceneDefinition
     {
         var kit = scene.AddSceneKit();
         AddPlace(scene);
-        AddCoins(scene);
+        scene.AddDressingRoomCoins();
         var gear = kit.Canvas.AddRect("First item", Anchor.Right, DressingComposing.FirstItemAt - new Vector2(50, 0));
         var stars = scene.AddEffect(Streams.Sparkles with { Sprites = [EffectArt.Star] }, at: new(2.8f, 3.2f), scale: 1.4f).Waiting();
         scene.Add(new DressingController
@@ -49,10 +49,6 @@ internal sealed class DiverDressingScene : SceneDefinition
         scene.AddScenery(Art + "crab", new(5.1f, -5.1f), order: 3).Bobbing(x: 0.5f, y: 0, seconds: 5);
         scene.AddScenery(SceneryArt.Starfish, new(-5.2f, -5.3f), 1.3f, order: 1);
     }
-
-    // The clothes have the right edge, so the coins move over to the home button.
-    private static void AddCoins(SceneBuilder scene) => scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode
-        .AddCoinPanel(shown: false).SetCustomShownPos(new(350, -100), new(350, 200), AnchorPos.TopLeft);
 
     private static MoveButtonOnRope AddRope(SceneBuilder scene) => scene.AddCanvas("Rope canvas", CanvasOrder.Win).RectNode
         .AddRopeButton(x: 0, drop: 380, new Anchor(new Vector2(0.74f, 1), new Vector2(0.74f, 1)));

@@ -13,10 +13,9 @@ internal sealed class Stopwatch : IDisableable
 {
     private readonly StopwatchView _stopwatchView;
     private readonly IGameConfigProvider _gameConfigProvider;
+    private readonly SecondsCountdown _countdown = new();
     private readonly float _tickTimeAmount = 1;
     private readonly int _limitForTimeoutCount = 4;
-    private Task? _task;
-    private CancellationTokenSource? _cancellationSource;
     private int _currentTime;
 
     public Stopwatch(StopwatchView stopwatchView)
@@ -31,15 +30,13 @@ internal sealed class Stopwatch : IDisableable
 
     public int CurrentTime => _currentTime;
 
-    public bool IsRunning => _task is { IsCompleted: false };
+    public bool IsRunning => _countdown.IsCounting;
 
     public void Activate()
     {
         _stopwatchView.Show();
         _stopwatchView.UpdateTime(_currentTime);
-        CancelTask();
-        var source = _cancellationSource = new CancellationTokenSource();
-        _task = RunAsync(source);
+        _countdown.Start(_tickTimeAmount, Tick, End);
     }
 
     public void SubscribeToPauseManager() => PauseManager.OnPause += HandlePause;
@@ -47,12 +44,7 @@ internal sealed class Stopwatch : IDisableable
     public void Unsubscribe() => PauseManager.OnPause -= HandlePause;
 
     /// <summary>Stops the countdown without its end; the time left stays.</summary>
-    public void CancelTask()
-    {
-        _cancellationSource?.Cancel();
-        _cancellationSource?.Dispose();
-        _cancellationSource = null;
-    }
+    public void CancelTask() => _countdown.Stop();
 
     public void Disable()
     {
@@ -71,37 +63,22 @@ internal sealed class Stopwatch : IDisableable
 
     private void HandleConfigChange(GameConfig config) => _currentTime = config.TimeForGame;
 
-    // A countdown reads only its own source, which still answers once it has been let go.
-    private async Task RunAsync(CancellationTokenSource source)
+    // A step shows the time as it stood before the step, so the whole time stays for two seconds and nought comes with the end.
+    private bool Tick()
     {
-        var token = source.Token;
-        try
-        {
-            await CountAsync(token);
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        if (token.IsCancellationRequested)
-            return;
-        OnTimeIsOver?.Invoke();
-        _stopwatchView.AnimateLowAmount(false);
+        _stopwatchView.UpdateTime(_currentTime);
+        _currentTime--;
+        if (_currentTime == _limitForTimeoutCount)
+            _stopwatchView.AnimateLowAmount(true);
+        if (_currentTime > 0)
+            return true;
+        _stopwatchView.UpdateTime(0);
+        return false;
     }
 
-    private async Task CountAsync(CancellationToken token)
+    private void End()
     {
-        while (!token.IsCancellationRequested)
-        {
-            await Clock.DelayAsync(_tickTimeAmount, token);
-            _stopwatchView.UpdateTime(_currentTime);
-            _currentTime--;
-            if (_currentTime == _limitForTimeoutCount)
-                _stopwatchView.AnimateLowAmount(true);
-            if (_currentTime <= 0)
-            {
-                _stopwatchView.UpdateTime(0);
-                return;
-            }
-        }
+        OnTimeIsOver?.Invoke();
+        _stopwatchView.AnimateLowAmount(false);
     }
 }

@@ -7,8 +7,6 @@ namespace ZideridVelora.Beach.Race.Scene;
 /// <summary>What the track lays and pools: toys, big toys, springboards, coins, rings, waves, gulls, mines, piers and boxes.</summary>
 internal static class RaceTemplates
 {
-    private const float SplashRing = 1.6f;
-
     public static Node[] All() =>
     [
         Toy(), BigToy(), Springboard(), Coin(), Ring(BarricadeLoadType.ring), Ring(BarricadeLoadType.dolphinRing), WavePickup(),

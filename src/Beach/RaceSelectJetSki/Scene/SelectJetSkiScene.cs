@@ -21,7 +21,7 @@ internal sealed class SelectJetSkiScene : SceneDefinition
     {
         var kit = scene.AddSceneKit();
         AddPlace(scene);
-        AddCoins(scene);
+        scene.AddDressingRoomCoins();
         var rope = scene.AddCanvas("Rope canvas", CanvasOrder.Win).RectNode
             .AddRopeButton(x: 0, drop: 380, new Anchor(new Vector2(0.74f, 1), new Vector2(0.74f, 1)));
         var clothes = kit.Canvas.AddClothesPanels(columns: 1, rows: 4, categorySize: 170);
@@ -93,10 +93,6 @@ internal sealed class SelectJetSkiScene : SceneDefinition
             moored.Node.Bobbing(y: 0.07f, seconds: 2 + 0.3f * i);
         }
     }
-
-    // The clothes have the right edge, so the coins move over to the home button.
-    private static void AddCoins(SceneBuilder scene) => scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode
-        .AddCoinPanel(shown: false).SetCustomShownPos(new(350, -100), new(350, 200), AnchorPos.TopLeft);
 
     private static (UIPanelBase Panel, JetSki_Selection[] Buttons, JetSki_Selection Default) AddJetSkiPanel(RectNode canvas)
     {

@@ -13,7 +13,6 @@ internal sealed class FootballGameController : Component
     public const float CharactersGoOnDefaultPosesDelay = 1;
 
     private const float MatchSeconds = 40;
-    private const float BallResetSeconds = 2;
 
     [Authored] internal UIBallGameControl _uIBallGameControl;
     [Authored] internal Gate _playerGate;

@@ -2,7 +2,7 @@ using ZideridVelora.Common.Scrolling;
 
 namespace ZideridVelora.Characters.Dressing;
 
-/// <summary>The calls that furnish a dressing room: categories on the left, clothes on the right, and sparkles.</summary>
+/// <summary>The calls that furnish a dressing room: categories on the left, clothes on the right, the coins, and sparkles.</summary>
 internal static class DressingComposing
 {
     /// <summary>From the middle of the screen's right edge to the first button of a panel of four.</summary>
@@ -36,6 +36,14 @@ internal static class DressingComposing
             panelsDistance = narrowSize.X,
             rightmostPanelPosition = root.AddRect("Rightmost", Anchor.Right, rightmost),
         });
+    }
+
+    /// <summary>The coins of a dressing room, which come in beside the home button, since the clothes have the right edge.</summary>
+    public static PanelCoinsSystem AddDressingRoomCoins(this SceneBuilder scene)
+    {
+        var coins = scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode.AddCoinPanel(shown: false);
+        coins.SetCustomShownPos(new(350, -100), new(350, 200), AnchorPos.TopLeft);
+        return coins;
     }
 
     /// <summary>Slides in briskly and is not drawn while it is away.</summary>

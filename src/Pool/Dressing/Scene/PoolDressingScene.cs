@@ -32,7 +32,7 @@ internal sealed class PoolDressingScene : SceneDefinition
     {
         var kit = scene.AddSceneKit();
         AddPlace(scene);
-        AddCoins(scene);
+        scene.AddDressingRoomCoins();
         var room = scene.AddShot("Room", RoomView);
         var closeUp = scene.AddShot("Mirror", DressView);
         var rope = scene.AddCanvas("Rope canvas", CanvasOrder.Win).RectNode
@@ -76,10 +76,6 @@ internal sealed class PoolDressingScene : SceneDefinition
         foreach (var place in Places)
             scene.AddSprite(Art + "towel", place, order: 4);
     }
-
-    // The clothes have the right edge, so the coins move over to the home button.
-    private static void AddCoins(SceneBuilder scene) => scene.AddCanvas("Coin canvas", CanvasOrder.Coins).RectNode
-        .AddCoinPanel(shown: false).SetCustomShownPos(new(350, -100), new(350, 200), AnchorPos.TopLeft);
 }
 
 /// <summary>What the cabins offer each profile, and where each kind of character stands to change.</summary>

@@ -21,8 +21,6 @@ internal sealed class TeleportOnTrigger : Component, ITriggerListener
     // A ring meets the drain with its rim and its trigger at once: it goes through once.
     private readonly List<IHitable> _inTransit = [];
 
-    public bool HasJustSentOut(IHitable hitable) => _lastExit.Contains(hitable);
-
     public Node GetExitPosition() => _exitPosition;
 
     public void OnTriggerEnter(Collider other)

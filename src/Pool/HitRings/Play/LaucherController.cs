@@ -16,7 +16,6 @@ internal sealed class LaucherController : Component
 {
     public const float MovingSpeed = 0.05f;
     private const float Poll = 0.2f;
-    private static readonly Routine?[] NoWaits = [];
 
     [Authored] internal CommandStepsCounter _commandStepsCounter;
     [Authored] internal HitPFXPool _pool;

@@ -68,7 +68,6 @@ internal sealed class StarCount : IStarCountVisitor, IService, IDisableable, ISt
 internal sealed class StarConverter
 {
     private readonly List<int> _starAmountMapping;
-    private int _remainingStarCount;
 
     public StarConverter(List<int> starAmountMapping)
     {
@@ -77,16 +76,7 @@ internal sealed class StarConverter
         _starAmountMapping = starAmountMapping;
     }
 
-    /// <summary>A count within the first band, 0 included, earns the first star.</summary>
-    public int ConvertToStarAmount(float count)
-    {
-        _remainingStarCount = (int)MathF.Round(count, MidpointRounding.ToEven);
-        for (var star = 0; star < _starAmountMapping.Count; star++)
-        {
-            if (_starAmountMapping[star] >= _remainingStarCount)
-                return star + 1;
-            _remainingStarCount -= _starAmountMapping[star];
-        }
-        return 0;
-    }
+    /// <summary>The count, rounded to a whole one with halves to the even; within the first band, 0 included, it earns the first star.</summary>
+    public int ConvertToStarAmount(float count) =>
+        StarBands.StarsFor(_starAmountMapping, (int)MathF.Round(count, MidpointRounding.ToEven));
 }

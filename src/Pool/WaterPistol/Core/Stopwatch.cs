@@ -20,8 +20,8 @@ internal sealed class Stopwatch : IDisableable, IBonusAddable, IPause
 
     private readonly StopwatchView _stopwatchView;
     private readonly IGameConfigProvider _gameConfigProvider;
+    private readonly SecondsCountdown _countdown = new();
     private GameConfig _gameConfig;
-    private CancellationTokenSource? _cancellationSource;
     private CoroutineHandle? _countUp;
     private int _currentTime;
 
@@ -41,16 +41,14 @@ internal sealed class Stopwatch : IDisableable, IBonusAddable, IPause
 
     public bool IsOver { get; private set; }
 
-    public bool IsCounting => _cancellationSource is not null;
+    public bool IsCounting => _countdown.IsCounting;
 
     public void Activate()
     {
         if (IsOver)
             return;
         _stopwatchView.UpdateTime(_currentTime);
-        StopCountdown();
-        var source = _cancellationSource = new CancellationTokenSource();
-        _ = CountDownAsync(source);
+        _countdown.Start(TickTime, Tick, End);
     }
 
     public void AddRequiredAmount(int amount)
@@ -81,41 +79,22 @@ internal sealed class Stopwatch : IDisableable, IBonusAddable, IPause
 
     private void HandleGameConfigChange(GameConfig config) => _gameConfig = config;
 
-    private void StopCountdown()
+    private void StopCountdown() => _countdown.Stop();
+
+    private bool Tick()
     {
-        _cancellationSource?.Cancel();
-        _cancellationSource?.Dispose();
-        _cancellationSource = null;
+        _currentTime--;
+        _stopwatchView.UpdateTime(_currentTime);
+        if (_currentTime == LimitForTimeoutCount)
+        {
+            AudioLauncher.PlayVoice(SoundsName.TimeIsRunningOut);
+            _stopwatchView.AnimateLowAmount(true);
+        }
+        return _currentTime > 0;
     }
 
-    // Reads only its own source, which still answers once it has been let go.
-    private async Task CountDownAsync(CancellationTokenSource source)
+    private void End()
     {
-        var token = source.Token;
-        try
-        {
-            while (!token.IsCancellationRequested)
-            {
-                await Clock.DelayAsync(TickTime, token);
-                _currentTime--;
-                _stopwatchView.UpdateTime(_currentTime);
-                if (_currentTime == LimitForTimeoutCount)
-                {
-                    AudioLauncher.PlayVoice(SoundsName.TimeIsRunningOut);
-                    _stopwatchView.AnimateLowAmount(true);
-                }
-                if (_currentTime <= 0)
-                    break;
-            }
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        if (token.IsCancellationRequested)
-            return;
-        if (_cancellationSource == source)
-            _cancellationSource = null;
-        source.Dispose();
         IsOver = true;
         OnTimeIsOver?.Invoke();
         _stopwatchView.AnimateLowAmount(false);
