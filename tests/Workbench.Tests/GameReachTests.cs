@@ -56,6 +56,24 @@ public sealed class GameReachTests : EngineTest
         }
     }
 
+    // The hub and the arcade ask for the games of the places they show; reading the other places' code on the way would cost
+    // the start menu and every hub what a party there costs.
+    [Fact]
+    public void Asking_for_a_location_s_games_reads_that_location_alone_and_finds_them_all()
+    {
+        var eager = Enum.GetValues<LocationType>().ToDictionary(location => location, location => HubGame.Of(location).Select(game => game.GetType()).ToList());
+        GameLoop.Reset();
+        GameLoop.Discover([.. GameAssemblies.AtLaunch, typeof(Workbench.Program).Assembly], GameAssemblies.Later);
+
+        List<string> asked = [];
+        foreach (var (location, games) in eager)
+        {
+            Assert.Equal(games, HubGame.Of(location).Select(game => game.GetType()));
+            asked.Add($"{location}");
+            Assert.Equal(GameAssemblies.Later.Except(asked), Discovery.Later);
+        }
+    }
+
     // Without a round the road could not play a game the hub offers, and a round for no game is never played.
     [Fact]
     public void Every_hub_game_has_the_one_round_that_plays_it_and_every_round_a_game()
