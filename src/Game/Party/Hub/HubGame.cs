@@ -12,6 +12,17 @@ internal abstract record HubGame(Scenes Scene, LocationType Location, string Pic
     public Scenes CompletedScene { get; init; }
 
     /// <summary>
+    /// Its button on a shelf, the hub's or the arcade's: it starts <see cref="Scene"/>, and shows the game done by the scene
+    /// that counts.
+    /// </summary>
+    public LevelButton AddButton(INodeParent shelf, float size)
+    {
+        var button = shelf.AddLevelButton(Scene, Picture, size: size);
+        button._completeSceneOverride = CompletedScene;
+        return button;
+    }
+
+    /// <summary>
     /// A location's games, in their order. A location declares its games in its own assembly, so only that one is loaded for
     /// them, and the other locations stay unread until something of theirs is needed.
     /// </summary>

@@ -98,7 +98,7 @@ internal static class StartMenuPanels
         var games = HubGame.Of(location);
         var size = ArcadeButtonSize(games.Count);
         foreach (var game in games)
-            row.AddLevelButton(game.Scene, game.Picture, size: size)._completeSceneOverride = game.CompletedScene;
+            game.AddButton(row, size);
         return new(location, shelf.Node);
     }
 }
