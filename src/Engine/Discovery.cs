@@ -45,7 +45,7 @@ public static class Discovery
     {
         RequireDiscoverable(typeof(T), asMark: false);
         LoadAnswering(typeof(T));
-        return Types.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(T)));
+        return TypesOfSoFar<T>();
     }
 
     /// <summary>The discovered types that carry a mark, or inherit it.</summary>
@@ -61,6 +61,13 @@ public static class Discovery
         RequireDiscoverable(typeof(T), asMark: true);
         LoadAnswering(typeof(T));
         return MethodsMarkedSoFar<T>();
+    }
+
+    /// <summary>Like <see cref="TypesOf"/>, among the assemblies loaded so far.</summary>
+    public static IEnumerable<Type> TypesOfSoFar<T>()
+    {
+        RequireDiscoverable(typeof(T), asMark: false);
+        return Types.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(T)));
     }
 
     /// <summary>Like <see cref="TypesMarked"/>, among the assemblies loaded so far.</summary>

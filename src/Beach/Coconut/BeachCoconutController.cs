@@ -35,12 +35,16 @@ internal sealed class BeachCoconutController : BaseGameController
         }
     }
 
-    /// <summary>The game's own end: the reward and the well-done panel. It never changes scene by itself.</summary>
+    /// <summary>
+    /// The game's own end: the reward, the well-done panel, and the game counted as finished, as every game's end panel counts
+    /// it, so that its button in the hub and the arcade shows it done. It never changes scene by itself.
+    /// </summary>
     public void GameOver()
     {
         if (IsOver)
             return;
         IsOver = true;
+        LevelDataStore.SaveToCompleteLevel($"{Scenes.BeachCoconut}");
         coinsSystem.OrNull()?.AddCoins(Reward);
         _canvasController.HideAllPanels();
         _canvasController.ShowWellDone();

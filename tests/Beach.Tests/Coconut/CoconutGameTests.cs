@@ -3,6 +3,7 @@ using ZideridVelora.Beach.Coconut;
 using ZideridVelora.Beach.Coconut.Scene;
 using ZideridVelora.Common.Clouds;
 using ZideridVelora.Common.Coins;
+using ZideridVelora.Common.Levels;
 using ZideridVelora.Common.Pools;
 using ZideridVelora.Common.SceneManagement;
 using ZideridVelora.Party.Orders;
@@ -41,6 +42,7 @@ public sealed class CoconutGameTests : EngineTest
         Run(1);
         Assert.Equal(endsBeforeTheTime, game.IsOver);
         Assert.Equal(endsBeforeTheTime, WellDoneShown);
+        Assert.Equal(endsBeforeTheTime, LevelDataStore.IsCompletedScene(nameof(Scenes.BeachCoconut)));
 
         // The bar runs out whether or not the sand has ended the game; either way the end comes once.
         Run(21);

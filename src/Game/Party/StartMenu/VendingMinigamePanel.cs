@@ -43,7 +43,7 @@ internal sealed class VendingMinigamePanel : Component
         _minigamePanel.SizeDelta = _minigamePanel.SizeDelta with { Y = _frameHeight + shelves * _shelfHeight };
     }
 
-    private static bool IsVisited(string location) => Prefs.GetString(LocationItem.VISITEDLOCATION_KEY, "").Contains(location);
+    internal static bool IsVisited(string location) => Prefs.GetString(LocationItem.VISITEDLOCATION_KEY, "").Contains(location);
 
     private Tween Pop(float scale)
     {

@@ -32,7 +32,7 @@ internal static class CoconutSteps
         player.Shot("Caught");
         player.Expect(counter.Count >= 1);
         player.Up();
-        player.FinishCoconuts(coins, leavesFor: Scenes.BeachMainLocation);
+        player.FinishCoconuts(coins, leavesFor: GameRound.Home(otherwise: Scenes.BeachMainLocation));
     }
 
     /// <summary>Waits for the end, by the sand or the clock, and leaves by the well-done panel's button.</summary>

@@ -69,8 +69,9 @@ internal static class DiveSteps
             }
 
             player.Step("Rise, climb aboard and sail home");
+            var home = GameRound.Home(otherwise: Scenes.BeachMainLocation);
             player.ConfirmWin(stars: take is null ? 3 : null, within: take is null ? 40 : 120);
-            player.PassRateMe(Scenes.BeachMainLocation);
+            player.PassRateMe(home);
         }
 
         /// <summary>Swims up until the diver's head is out of the water, and waits there while the air fills up again.</summary>

@@ -25,7 +25,13 @@ internal static class MenuSteps
             Prefs.SetString(LocationItem.VISITEDLOCATION_KEY, visited);
             player.TurnOn(ConfigKey.AB_Arcade_machine);
             player.Open(Scenes.StartMenu);
-            player.Step($"Open the arcade with {visited.TrimEnd('|').Replace("|", " and ")} visited");
+            player.ShowArcade($"Open the arcade with {visited.TrimEnd('|').Replace("|", " and ")} visited");
+        }
+
+        /// <summary>In the start menu, opens the arcade as soon as it is offered.</summary>
+        public void ShowArcade(string step = "Open the arcade")
+        {
+            player.Step(step);
             player.WaitUntil(() => player.CanReach("Arcade"), what: "the arcade is offered");
             player.Tap("Arcade");
             player.Wait(1);
@@ -33,12 +39,15 @@ internal static class MenuSteps
             player.ExpectArcadeRowsFit();
         }
 
-        /// <summary>Every game's button of the open arcade lies whole on its location's shelf.</summary>
+        /// <summary>Every game's button of the open arcade lies whole on its location's shelf, and every shelf on the screen.</summary>
         public void ExpectArcadeRowsFit()
         {
+            var screen = new Rect(Vector2.Zero, Screen.Size);
             foreach (var location in Enum.GetValues<LocationType>().Where(location => player.Sees($"{location} games")))
             {
                 var shelf = (RectNode)player.Find($"{location} games");
+                var place = shelf.ScreenRect;
+                player.Expect(screen.Contains(place.Min) && screen.Contains(place.Max), $"the {location} shelf lies on the screen, at {place}");
                 foreach (var button in player.FindAll<LevelButton>(button => button.Node.IsWithin(shelf)))
                 {
                     var rect = ((RectNode)button.Node).WorldRect;

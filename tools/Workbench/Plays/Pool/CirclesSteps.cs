@@ -133,15 +133,19 @@ internal static class CirclesSteps
             player.WaitUntil(() => button.IsOpen || button.IsNext, what: $"level {level} is open on the map");
         }
 
-        /// <summary>From the showroom to the map and back again: picks the first of the party, plays the next level and confirms.</summary>
+        /// <summary>
+        /// From the showroom to the map and back again: picks the first of the party, plays the next level and confirms. A game
+        /// from the arcade goes back to the start menu instead of the map.
+        /// </summary>
         public void PlayCirclesRound()
         {
+            var leavesFor = Buffer.PreviewScene == Scenes.StartMenu ? Scenes.StartMenu : Scenes.PoolGetInCircles;
             player.ChooseCharacter();
             player.LeaveForTheGame();
             player.PassRateMe(Scenes.PoolGetInCircles);
             player.PlayCirclesLevel(player.NextCirclesLevel());
             player.ConfirmWin();
-            player.PassRateMe(Scenes.PoolGetInCircles);
+            player.PassRateMe(leavesFor);
         }
 
         /// <summary>Waits until <paramref name="find"/> gives something, and gives it.</summary>
@@ -169,6 +173,8 @@ internal static class CirclesSteps
 internal sealed record CirclesRound() : GameRound(Scenes.PoolGetInCirclesParamsSelection, player =>
 {
     player.PlayCirclesRound();
+    if (player.Scene != nameof(Scenes.PoolGetInCircles))
+        return;
     player.Wait(1);
     player.GoHome();
 });

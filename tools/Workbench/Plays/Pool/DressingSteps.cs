@@ -60,10 +60,9 @@ internal static class DressingSteps
     }
 }
 
-/// <summary>The cabins as a party plays them: one guest changes, and OK leads back to the pool.</summary>
+/// <summary>The cabins as a party plays them: one guest changes, and OK leaves the room.</summary>
 internal sealed record DressingRound() : GameRound(Scenes.PoolDressing, player =>
 {
     player.DressSomeone(slot: Dice.Range(0, 3));
     player.PressRope();
-    player.PassRateMe(Scenes.PoolMainLocation);
 });

@@ -198,5 +198,4 @@ internal sealed record SlideRound() : GameRound(Scenes.PoolWaterSlide, player =>
     player.StartSlide(place: Dice.Range(1, 4));
     player.SlideDown(byPointer: true, clean: true);
     player.FinishSlide(3, ResultTextVariants.WellDone);
-    player.PassRateMe(Scenes.PoolMainLocation);
 });

@@ -149,5 +149,4 @@ internal sealed record WaterPistolRound() : GameRound(Scenes.PoolWaterPistol, pl
         player.PassPistolTutorial();
     player.SquirtUntilTheEnd();
     player.ConfirmWin();
-    player.PassRateMe(Scenes.PoolMainLocation);
 });

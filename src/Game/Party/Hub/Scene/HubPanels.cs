@@ -17,7 +17,7 @@ internal static class HubPanels
         var slot = canvas.AddRect("Level shelf", Anchor.Top, new(50, -30 - size / 2));
         var row = slot.AddRect("Levels", size: new(games.Count * size, size));
         row.Add(new LineLayout { Axis = Axis.Horizontal });
-        Node[] buttons = [.. games.Select(AddButton)];
+        Node[] buttons = [.. games.Select(game => game.AddButton(row, size).Node)];
 
         // Each half of a split location needs its free games, or the cake could not be earned there.
         if (buttons.Length >= 2 * TopIconsSublocationController.FreeButtons)
@@ -33,13 +33,6 @@ internal static class HubPanels
 
         var shelf = slot.AddSliding(new TopIconsPanel(), hideBy: new(0, 360));
         return games.Count > 0 ? shelf.With(new UIPanelSound()) : shelf;
-
-        Node AddButton(HubGame game)
-        {
-            var button = row.AddLevelButton(game.Scene, game.Picture, size: size);
-            button._completeSceneOverride = game.CompletedScene;
-            return button.Node;
-        }
     }
 
     public static RightIconsPanel AddCakePanel(this RectNode canvas, int gameCount, StateSecondIncome comeback)

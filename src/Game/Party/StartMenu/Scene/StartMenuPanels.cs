@@ -68,8 +68,10 @@ internal static class StartMenuPanels
         {
             _fade = veil,
             _minigamePanel = window,
-            // A location has a shelf once it has games; a shelf with nothing on it to play would only puzzle.
-            _minigameContainers = [.. Enum.GetValues<LocationType>().Where(HasGames).Select(location => AddGames(rows, location))],
+            // A location has a shelf once a party has been there, if it has games: a shelf with nothing on it to play would only
+            // puzzle. Places are visited on the map alone, so no other shelf could be wanted while this scene lasts, and the
+            // games of a place not visited yet stay unread.
+            _minigameContainers = [.. Enum.GetValues<LocationType>().Where(IsShelved).Select(location => AddGames(rows, location))],
             _frameHeight = ArcadeFrame,
             _shelfHeight = ArcadeShelf,
         });
@@ -77,7 +79,7 @@ internal static class StartMenuPanels
         return panel;
     }
 
-    private static bool HasGames(LocationType location) => HubGame.Of(location).Count > 0;
+    private static bool IsShelved(LocationType location) => VendingMinigamePanel.IsVisited($"{location}") && HubGame.Of(location).Count > 0;
 
     /// <summary>The largest button that lets a location's whole row of games fit on its shelf.</summary>
     internal static float ArcadeButtonSize(int games)
@@ -96,7 +98,7 @@ internal static class StartMenuPanels
         var games = HubGame.Of(location);
         var size = ArcadeButtonSize(games.Count);
         foreach (var game in games)
-            row.AddLevelButton(game.Scene, game.Picture, size: size)._completeSceneOverride = game.CompletedScene;
+            game.AddButton(row, size);
         return new(location, shelf.Node);
     }
 }
