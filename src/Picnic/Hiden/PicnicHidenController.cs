@@ -108,7 +108,7 @@ internal sealed class PicnicHidenController : BaseGameController
         IsAdvertPause = true;
         _hidenTimer.StopTimer();
         _player?.StopMove();
-        SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, override_duration: AdvertFadeSeconds);
+        SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, override_duration: AdvertFadeSeconds);
         this.DelayedCall(AdvertPauseSeconds, () =>
         {
             IsAdvertPause = false;

@@ -92,8 +92,6 @@ public sealed class HideAndSeekTests : EngineTest
         Assert.Equal((pauses, !pauses), (controller.IsAdvertPause, walker.IsWalking));
         Assert.Equal(!pauses, controller._hidenTimer.IsRunning);
         Run(4.1f);
-        if (pauses)
-            ExpectError("Show Interstitial failed");
         Assert.True(walker.IsWalking && controller._hidenTimer.IsRunning);
         Assert.False(controller.IsGameOver);
     }

@@ -28,6 +28,12 @@ internal sealed class Player(GameRun run, ShotLog shots)
     /// </summary>
     public bool OpensDemosInGame { get; set; }
 
+    /// <summary>
+    /// Set, the next win panel is left by its replay rather than its button, which clears this and leaves the game's steps with
+    /// a <see cref="ReplayTaken"/>, for the caller to play the game again.
+    /// </summary>
+    public bool TakesReplay { get; set; }
+
     /// <summary>Where each finger was last, in screen pixels.</summary>
     public Dictionary<int, Vector2> Fingers { get; } = [];
 

@@ -88,7 +88,7 @@ internal sealed class RaceController : BaseGameController
             return;
         Log.Info("AB_More_inter Interstitial");
         Freeze(true);
-        SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, InterSeconds);
+        SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, InterSeconds);
         this.DelayedCall(InterFreeze, () => Freeze(false));
     }
 

@@ -207,7 +207,7 @@ internal sealed class VolleyBallController : Component
         if (FBRemoteConfig.GetValue(ConfigKey.AB_More_inter) == 2)
         {
             Log.Info("AB_More_inter Interstitial");
-            SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, AdTransitionSeconds);
+            SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, AdTransitionSeconds);
             delay = AdDelaySeconds;
         }
 

@@ -49,7 +49,7 @@ internal sealed class BBQApplyngFoodState : BaseBBQState, IWaitToToolSelect
             if (FBRemoteConfig.GetValue(ConfigKey.AB_More_inter) == 2)
             {
                 Log.Info("AB_More_inter Interstitial");
-                SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, AdvertFadeSeconds);
+                SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, AdvertFadeSeconds);
             }
 
             SmallBannerSwitcher.HideAllAndNullLast();

@@ -35,7 +35,7 @@ internal sealed class CreateBridgeState : BaseGameState
         if (FBRemoteConfig.GetValue(ConfigKey.AB_More_inter) == ExtraAdValue)
         {
             Log.Info("AB_More_inter Interstitial");
-            SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, ExtraAdSeconds);
+            SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, ExtraAdSeconds);
         }
     }
 

@@ -56,7 +56,7 @@ internal sealed class StarCount : IStarCountVisitor, IService, IDisableable, ISt
         if (share >= 0.5f && (_currentStarCount - 1) / MaxStarCount < 0.5f && FBRemoteConfig.GetValue(ConfigKey.AB_More_inter) == AdvertSwitchOn)
         {
             Log.Info("AB_More_inter Interstitial");
-            SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, AdvertSeconds);
+            SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, AdvertSeconds);
         }
         _progressBar.SetValue(share);
     }

@@ -21,6 +21,9 @@ internal enum Steering
 /// </summary>
 internal static class CoconutCharacterSteps
 {
+    // About how far the basket reaches to each side of where a touch is measured to.
+    private const float BasketHalfWidth = 0.6f;
+
     private static readonly Dictionary<SliderSide, Key> Keys = new()
     {
         [SliderSide.TopLeft] = Key.W,
@@ -83,15 +86,6 @@ internal static class CoconutCharacterSteps
         /// <summary>Catches until the score is won, steering the given ways in turn.</summary>
         public void CatchUntilWin(Steering[] ways, float within = 150)
         {
-            var score = player.CoconutScore;
-            player.ExpectEqual(CoconutLevelResult.Win, player.CatchUntilOver(ways, within));
-            player.ExpectEqual(score.ScoreToWin, score.Score);
-            player.ExpectEqual(HardLevel.WonGame, Prefs.GetInt(HardLevel.LastLevelResult));
-        }
-
-        /// <summary>Catches as well as it can until the game ends, won or lost, steering the given ways in turn.</summary>
-        public CoconutLevelResult CatchUntilOver(Steering[] ways, float within = 150)
-        {
             player.Step("Catch the coconuts and keep away from the pepper, the toadstool and the stone");
             var score = player.CoconutScore;
             var result = player.Find<LevelResult>();
@@ -109,7 +103,9 @@ internal static class CoconutCharacterSteps
                     shot = true;
                 }
             }, within);
-            return result.GetLevelResult();
+            player.ExpectEqual(CoconutLevelResult.Win, result.GetLevelResult());
+            player.ExpectEqual(score.ScoreToWin, score.Score);
+            player.ExpectEqual(HardLevel.WonGame, Prefs.GetInt(HardLevel.LastLevelResult));
         }
 
         /// <summary>Catches a few coconuts and then stands aside, so that they fall on the sand, until the last heart is gone.</summary>
@@ -163,7 +159,8 @@ internal static class CoconutCharacterSteps
 
     /// <summary>
     /// Where to stand: under the next coconut (or fruit when a heart is missing) to come off a slide, unless something bad
-    /// comes off that slide first; away from a bad thing otherwise. Null to stay.
+    /// comes off that slide first; away from a bad thing otherwise. A fruit with every heart there does nothing either way, so
+    /// nobody runs from it: running crosses the other baskets' places, under what falls there. Null to stay.
     /// </summary>
     private static SliderSide? Choose(Player player, bool catchCoconuts)
     {
@@ -180,6 +177,7 @@ internal static class CoconutCharacterSteps
             FallingObjecType.GoodFruit => lives < 3,
             _ => false,
         };
+        bool Avoided(FallingObject item) => !Wanted(item) && item.Type != FallingObjecType.GoodFruit;
 
         var current = player.Catcher.CurrentPosition.side;
         foreach (var entry in coming)
@@ -190,11 +188,11 @@ internal static class CoconutCharacterSteps
                 if (!badFirst)
                     return entry.Side;
             }
-            else if (entry.Side == current && entry.Left < 3)
+            else if (Avoided(entry.Item) && entry.Side == current && entry.Left < 3)
             {
                 // Something not wanted comes here next: step to a slide where nothing unwanted is about to come.
                 var safe = Chutes.Select(chute => chute.Side).Where(side => side != current &&
-                    !coming.Any(other => other.Side == side && other.Left < 3 && !Wanted(other.Item))).ToList();
+                    !coming.Any(other => other.Side == side && other.Left < 3 && Avoided(other.Item))).ToList();
                 return safe.Count > 0 ? safe[0] : null;
             }
         }
@@ -214,8 +212,9 @@ internal static class CoconutCharacterSteps
             var along = chute.End - chute.Top;
             var t = Math.Clamp(Vector2.Dot(at - chute.Top, along) / along.LengthSquared(), 0, 1);
             var distance = Vector2.Distance(at, chute.Top + along * t);
-            // Past its end it falls straight down towards the basket.
-            if (t >= 1 && MathF.Abs(at.X - chute.End.X) < 1.2f && at.Y < chute.End.Y)
+            // Past its end it comes down through the basket's place there, down to the sand, where a basket carried in meets it.
+            // What falls off a lower slide passes under the end of the upper one, beside that one's basket.
+            if (t >= 1 && MathF.Abs(at.X - TouchPoint(chute.Side).X) < BasketHalfWidth && at.Y < chute.End.Y)
                 distance = Math.Min(distance, 0.5f);
             if (distance < bestDistance)
                 (best, bestDistance) = ((chute, (1 - t) * along.Length()), distance);
@@ -229,7 +228,6 @@ internal sealed record CoconutCharacterRound() : GameRound(Scenes.BeachCocountCh
     player.ChooseCatcher();
     if (!Prefs.HasKey(TutorialService.TutorialPassedKey))
         player.FollowCatchingLesson([Steering.Taps]);
-    // Later parties bring harder rounds, which a child may lose as well: the panel then leads home all the same.
-    var won = player.CatchUntilOver([Steering.Taps, Steering.Buttons]) == CoconutLevelResult.Win;
-    player.ConfirmWin(stars: won ? 3 : null);
+    player.CatchUntilWin([Steering.Taps, Steering.Buttons]);
+    player.ConfirmWin(stars: 3);
 });

@@ -97,6 +97,9 @@ internal sealed class PartyTwentyPlay : PartyPlay
     private const double MostObjectsAllowed = 8;
     private const double MostProcessAllowed = 24;
 
+    // The game's whole budget, at every reading.
+    private const double ProcessBudget = 400;
+
     private static readonly LocationType[] Round = [LocationType.Beach, LocationType.Pool, LocationType.Picnic, LocationType.Park];
 
     public override void Play(Player player)
@@ -135,9 +138,14 @@ internal sealed class PartyTwentyPlay : PartyPlay
             string.Join(", ", figures.Zip(growths, (figure, growth) => $"{figure.Figure} {growth:+0.#;-0.#;0}"));
         foreach (var ((figure, of, allowed), growth) in figures.Zip(growths))
         {
-            var told = string.Join(", ", memory.Select(reading => $"{of(reading):0}"));
-            player.Expect(growth <= allowed, $"{figure} grew by {growth:0.#} MB, at most {allowed}, from the second round of parties to the last (MB after each: {told})");
+            player.Expect(growth <= allowed, $"{figure} grew by {growth:0.#} MB, at most {allowed}, from the second round of parties to the last (MB after each: {Each(of)})");
         }
+
+        player.Remark += $"; process MB at each start menu {Each(m => m.Process)}, at most in each party {Each(m => m.MostProcess)}";
+        var most = memory.Max(reading => reading.MostProcess);
+        player.Expect(most < ProcessBudget, $"the process held {most:0} MB at most, under {ProcessBudget} at every reading (MB in each party: {Each(m => m.MostProcess)})");
+
+        string Each(Func<MemoryReading, double> of) => string.Join(", ", memory.Select(reading => $"{of(reading):0}"));
     }
 }
 

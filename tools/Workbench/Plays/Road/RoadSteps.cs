@@ -6,6 +6,7 @@ using Workbench.Plays.Menus;
 using Workbench.Plays.PartyEnd;
 using ZideridVelora.Characters.Swimwear;
 using ZideridVelora.Common.Levels;
+using ZideridVelora.Party.Hub;
 using ZideridVelora.Party.Hub.Flow;
 using ZideridVelora.Party.Hub.Panels;
 
@@ -105,7 +106,18 @@ internal static class RoadSteps
                     ?? throw new PlayFailure($"The hub offers {game}, which no {nameof(GameRound)} plays: add one beside the game's steps.");
 
                 player.StartGameByButton(game);
-                round.Play(player);
+                player.TakesReplay = TakesReplay(game, plays);
+                try
+                {
+                    round.Play(player);
+                }
+                catch (ReplayTaken)
+                {
+                    player.PassRateMe(game);
+                    round.Play(player);
+                }
+
+                player.Expect(!player.TakesReplay, $"{game} reached its win panel, to be played again from there");
                 player.PassRateMe(hub);
             }
 
@@ -113,6 +125,14 @@ internal static class RoadSteps
                 !OrderController.Order.IsScenePassed(button.Scene) && button.Button.Interactable && player.CanReach(button);
         }
     }
+
+    /// <summary>
+    /// With the replay switched on, a game begun by a lead-up (a dressing room, a showroom, a creator) is played again from its
+    /// win panel the first time: the replay opens the lead-up anew, and the game still leads home to the hub.
+    /// </summary>
+    private static bool TakesReplay(Scenes game, Dictionary<Scenes, int> plays) =>
+        FBRemoteConfig.IsOn(ConfigKey.AB_Replay) && !plays.ContainsKey(game)
+        && HubGame.Of(Buffer.LocationType).Any(each => each.Scene == game && each.CompletedScene != Scenes.None);
 
     /// <summary>How often each game has been started from a hub, in all the parties saved.</summary>
     public static Dictionary<Scenes, int> TimesPlayed() =>

@@ -5,7 +5,10 @@ internal static class KitSteps
 {
     extension(Player player)
     {
-        /// <summary>Sits through the win panel, checks what it showed, paid and recorded, and presses its button.</summary>
+        /// <summary>
+        /// Sits through the win panel, checks what it showed, paid and recorded, and presses its button, or its replay when the
+        /// player is to take it.
+        /// </summary>
         public void ConfirmWin(int? stars = null, float within = Player.Patience)
         {
             var panel = player.Find<UIPanelWin>();
@@ -18,7 +21,18 @@ internal static class KitSteps
             player.ExpectEqual(stars ?? panel.StarsCount, panel.StarsCount);
             player.Expect(CoinsDataStore.LoadCoins() >= before + panel.Reward);
             player.Expect(LevelDataStore.IsCompletedScene(player.Scene));
-            player.Tap(confirm);
+            if (!player.TakesReplay)
+            {
+                player.Tap(confirm);
+                return;
+            }
+
+            player.TakesReplay = false;
+            player.Step("Play again from the win panel");
+            player.WaitUntil(() => player.CanReach("Replay"), what: "the win panel offers a replay");
+            player.Shot("Replay offered");
+            player.Tap("Replay");
+            throw new ReplayTaken();
         }
 
         public void PressRope(float within = Player.Patience)

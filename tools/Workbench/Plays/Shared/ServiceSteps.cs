@@ -56,13 +56,16 @@ internal static class ServiceSteps
         public bool SeesAdvert() => player.Sees<OfflineAdScreen>(screen => !screen.IsRewarded);
 
         /// <summary>
-        /// Closes the test interstitial on the screen. A screen covered for an advert may bring a second one as the first closes,
-        /// so the caller looks again.
+        /// Closes the test interstitial that a break in a game put up, and waits for the screen to uncover: a break shows one
+        /// advert, so none follows as the first closes.
         /// </summary>
         public void CloseAdvert()
         {
             player.Tap("CloseAd");
-            player.Wait(0.3f);
+            player.WaitUntil(() => SceneLoader.GetTransitionHandler() is null, what: "the screen uncovers after the advert");
+            // An advert asked for as the screen uncovers opens on the frame after.
+            player.WaitFrames(2);
+            player.Expect(!player.SeesAdvert() && !AdsInterop.isFullscreenAdVisible, "a break shows one advert, not a second as the first closes");
         }
 
         /// <summary>Waits for a scene, and on the way closes the rate-me dialogue or a test interstitial if one comes up.</summary>

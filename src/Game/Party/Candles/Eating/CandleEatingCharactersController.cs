@@ -49,7 +49,7 @@ internal sealed class CandleEatingCharactersController : Component
         if (FBRemoteConfig.IsOn(ConfigKey.AB_More_inter))
         {
             Log.Info("AB_More_inter Interstitial");
-            SceneLoader.SimulateTransition(AdsManager.ShowInterstitial, show_ads: true, AdTransitionSeconds);
+            SceneLoader.SimulateTransition(on_screen_obscured: null, show_ads: true, AdTransitionSeconds);
         }
     }
 
