@@ -17,7 +17,7 @@ public sealed class SwimmerTests : EngineTest
     }
 
     [Fact]
-    public void A_guest_moved_to_a_new_ring_stays_there_when_the_old_ring_goes_and_a_lone_ring_plays_nothing()
+    public void A_guest_moved_to_a_new_ring_stays_there_when_the_old_ring_goes_and_a_lone_ring_plays_nothing_nor_shows_water()
     {
         Compose(scene => scene.AddCamera());
         var template = Catalog.Require<PoolRing>(RingTemplates.RingPath);
@@ -28,14 +28,17 @@ public sealed class SwimmerTests : EngineTest
 
         oldSeat.SetAnimation(AnimType.PoolHitRing_Joy);
         Assert.Equal(AnimType.Idle_1, oldSeat.CurrentAnimType);
+        Assert.False(oldSeat._water.Active);
 
         old.InsertCharacterIntoRing(guest);
+        Assert.True(oldSeat._water.Active);
         oldSeat.SetAnimation(AnimType.PoolHitRing_ImpactTop);
         Assert.Equal(AnimType.Idle_1, oldSeat.CurrentAnimType);
         next.InsertCharacterIntoRing(guest);
         old.Node.Active = false;
         Step();
         Assert.Null(oldSeat.Character);
+        Assert.Equal((false, true), (oldSeat._water.Active, nextSeat._water.Active));
         Assert.True(guest.Node.IsWithin(next.Node));
         Assert.Equal(next.Node.Position2D + new Vector2(0, RingTemplates.SeatDrop), guest.Node.Position2D, new Near());
 

@@ -1,5 +1,6 @@
 using ZideridVelora.Pool.WaterGun;
 using ZideridVelora.Pool.WaterGun.Levels;
+using ZideridVelora.Pool.WaterGun.UserInterface;
 
 namespace ZideridVelora.Pool.Tests.WaterGun;
 
@@ -81,6 +82,30 @@ public sealed class GalleryTests : EngineTest
         group.ActivateLevel();
         Run(5);
         Assert.Equal(0, completed);
+    }
+
+    [Theory]
+    [InlineData(500, 340)]
+    [InlineData(100, 100)]
+    public void A_score_text_rises_from_the_hit_but_ends_its_rise_below_the_bar(float hitY, float startY)
+    {
+        var area = Stage.ActiveScene.AddCanvas().Node.AddRect("Score texts", Anchor.Fill);
+        var template = new RectNode("Score text") { SizeDelta = new(220, 120) };
+        var element = template.Add(new ScoreEffectElement
+        {
+            _textMeshPro = template.Add(new Label()),
+            _canvasGroup = template.Add(new CanvasGroup()),
+            _rectTransform = template,
+            _topClearance = 40,
+        });
+        var effector = Spawn(new ScoreHitEffector { _parent = area, _effectPrefab = element });
+        Step();
+        effector.Play(true, area.TransformPoint(new Vector3(0, hitY, 0)), TargetType.MainTarget);
+        var text = area.Children.OfType<RectNode>().Single();
+        Assert.Equal(startY, text.LocalPosition.Y, 1);
+        Run(1.5f);
+        Assert.Equal(startY + 100, text.LocalPosition.Y, 1);
+        Assert.Equal("+2", text.Get<Label>()!.Text);
     }
 
     private static (Handler, TargetsFactory) Setting()

@@ -8,6 +8,9 @@ namespace ZideridVelora.Beach.Cafe.Items;
 /// </summary>
 internal abstract class BaseCoctailItem : Component
 {
+    /// <summary>What a child hears on picking anything up from the table or the machine's stage.</summary>
+    public const string PickUpSound = "SFX_take_topping";
+
     [Authored] internal Collider myCollider;
     [Authored] internal MoveSprite moveSprite;
     [Authored] internal CoctailItemPrefab? myPrefab;
@@ -31,6 +34,7 @@ internal abstract class BaseCoctailItem : Component
     public virtual void TouchDown()
     {
         wasDragged = false;
+        AudioController.PlaySound(PickUpSound, StreamGroup.FX, 0.7f);
         OnTouchDown?.Invoke();
     }
 

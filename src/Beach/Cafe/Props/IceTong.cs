@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Cafe.Items;
 using ZideridVelora.Beach.Cafe.Machine;
 
 namespace ZideridVelora.Beach.Cafe.Props;
@@ -70,6 +71,7 @@ internal sealed class IceTong : Component
     private void TouchDown()
     {
         wasDragged = false;
+        AudioController.PlaySound(BaseCoctailItem.PickUpSound, StreamGroup.FX, 0.7f);
         _moveTween?.Kill();
         _sortingGroup?.SortingOrder = HeldOrder;
         OnTouchDown?.Invoke();

@@ -1,3 +1,4 @@
+using ZideridVelora.Beach.Cafe.Items;
 using ZideridVelora.Beach.Cafe.Machine;
 
 namespace ZideridVelora.Beach.Cafe.Props;
@@ -64,6 +65,7 @@ internal sealed class Milk : Component
     private void SetSorting()
     {
         wasDragged = false;
+        AudioController.PlaySound(BaseCoctailItem.PickUpSound, StreamGroup.FX, 0.7f);
         _moveSprite.UpdateStartPosition(Node.Position);
         OnTochDown?.Invoke();
         _renderer.SortingOrder = HeldOrder;

@@ -7,6 +7,14 @@ internal static class PhotoClips
     /// <summary>The jet ski rides under the rider as a prop.</summary>
     public static readonly PropsParams JetSki = new(PropsType.PropsJetSki_0);
 
+    /// <summary>How far forward of the rider the jet ski sits, so that the rider is on its seat behind the handlebar.</summary>
+    private const float SkiForward = 65;
+
+    /// <summary>Sitting on the jet ski's seat, leaning into the ride with both hands on the grips; a dip sinks into a wave.</summary>
+    public static Choreography Riding(this Choreography c, float dip = 0) => c
+        .Sideways(30).Sit(60 - dip).Prop(SkiForward, 0).Lean(26 + dip / 2)
+        .HandR(128, 172 - dip).HandL(134, 176 - dip).Fingers(HandShape.Closed);
+
     public static void AddTo(CastBook book)
     {
         book.Skin(JetSki.ItemSkin).Set("prop_back", "/Beach/Photo/jet-ski");
@@ -19,10 +27,10 @@ internal static class PhotoClips
         book.Action(AnimType.BeachPhoto_Make_Frame, 1.1f, c => c
             .At(0.25f).ArmR(120, 100).ArmL(60, 100).Fingers(HandShape.Open).Head(0, 6).Face(Mood.Amazed)
             .At(0.8f).ArmR(124, 96).ArmL(56, 96).Fingers(HandShape.Open).Head(4, 4).Face(Mood.Content));
-        // Crouched on the seat, both hands on the handlebar, bouncing on the waves.
+        // Astride the seat, both hands on the handlebar, bouncing on the waves.
         var ride = book.Loop(AnimType.JetSki_Move, 0.8f, c => c
-            .Crouch(40).ArmR(70, 30).ArmL(80, 30).Lean(18).Head(-4, 10).Face(Mood.Laughing)
-            .At(0.4f).Crouch(46).ArmR(74, 26).ArmL(84, 26).Lean(20).Head(-2, 12));
+            .Riding().Head(-4, 10).Face(Mood.Laughing)
+            .At(0.4f).Riding(dip: 6).Head(-2, 12));
         book.Repertoire.SubState(AnimSubState.JetSki, new(Idle: ride));
     }
 }

@@ -89,7 +89,7 @@ internal sealed class SelectJetSkiScene : SceneDefinition
         scene.AddScenery(Art + "flag", new(6.3f, Deck), 1, SceneryOrder.GroundCover + 1).Swaying(3, 3.6f);
         for (var i = 0; i < RaceRacer.JetSkis.Length; i++)
         {
-            var moored = scene.AddScenery(RaceRacer.JetSkis[i].jetSkiSprite!, new(-4.8f + 3.2f * i, -1.25f), 0.9f, SceneryOrder.Ground + 1);
+            var moored = scene.AddScenery(RaceRacer.JetSkis[i].jetSkiSprite!, new(-4.8f + 3.2f * i, -1.25f), 0.7f, SceneryOrder.Ground + 1);
             moored.Node.Bobbing(y: 0.07f, seconds: 2 + 0.3f * i);
         }
     }

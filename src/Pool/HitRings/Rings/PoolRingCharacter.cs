@@ -15,6 +15,9 @@ internal sealed class PoolRingCharacter : Component
     /// <summary>The ring's picture, which is moved onto the swimmer.</summary>
     [Authored] internal Node _ring;
 
+    /// <summary>The water in the ring's hole, which hides the swimmer below the chest.</summary>
+    [Authored] internal Node _water;
+
     private Character? _character;
     private SkeletonRenderer? _characterSkeletonMecanim;
     private AnimType _currentAnimType = AnimType.Idle_1;
@@ -36,6 +39,7 @@ internal sealed class PoolRingCharacter : Component
         _ringHome ??= _ring.Parent;
         _ring.SetParent(character.CharacterSkinController.Node);
         _ring.Active = true;
+        _water.Active = true;
         _holder.Active = true;
     }
 
@@ -56,6 +60,8 @@ internal sealed class PoolRingCharacter : Component
         var character = _character;
         _character = null;
         _characterSkeletonMecanim = null;
+        if (_water.IsAlive())
+            _water.Active = false;
         if (_ring.IsAlive() && _ring.Parent?.IsWithin(character.Node) == true)
         {
             _ring.SetParent(_ringHome is { } home && home.IsAlive() ? home : null, keepWorldPose: false);

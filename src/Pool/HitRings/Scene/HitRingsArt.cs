@@ -8,6 +8,7 @@ internal static class HitRingsArt
     public const string Folder = "Pool/HitRings/";
     public const string RingDown = Folder + "ring-down";
     public const string RingUp = Folder + "ring-up";
+    public const string RingWater = Folder + "ring-water";
     public const string Aim = Folder + "aim";
     public const string Power = Folder + "power";
     public const string GaugeSegment = Folder + "gauge-segment";

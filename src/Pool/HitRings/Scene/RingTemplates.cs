@@ -85,6 +85,8 @@ internal static class RingTemplates
         var looks = node.AddNode("Looks").With(new RotationToZero());
         var down = looks.AddSprite(Sprite.Load(RingDown), order: DownOrder, name: "Down");
         var up = looks.AddSprite(Sprite.Load(RingUp), order: UpOrder, name: "Up");
+        // The water inside the ring, over the swimmer's waist, shown only while someone sits in it.
+        var water = looks.AddSprite(Sprite.Load(RingWater), order: UpOrder - 1, name: "Water").Node.Inactive();
         var anchor = node.AddNode("Swimmer anchor").Inactive();
         var seat = anchor.AddNode("Seat", new(0, SeatDrop)).Scaled(SwimmerScale);
 
@@ -125,7 +127,7 @@ internal static class RingTemplates
             _powerCurve = Curve.Smooth((0, 0), (0.5f, 0.6f), (1, 1)),
         });
         ring._poolRingForceVisual = visual;
-        ring._poolRingCharacter = node.Add(new PoolRingCharacter { _holder = seat, _ring = looks });
+        ring._poolRingCharacter = node.Add(new PoolRingCharacter { _holder = seat, _ring = looks, _water = water });
         ring._tutorialPositionHolder = node.Add(new TutorialPositionsHolder
         {
             _centralPoint = central,

@@ -152,6 +152,7 @@ internal static class WaterGunComposing
             _rectTransform = template,
             _correctColor = Palette.Of(Tone.Green),
             _wrongColor = Palette.Of(Tone.Pink),
+            _topClearance = 130,
         });
         var effector = texts.Add(new ScoreHitEffector { _parent = texts, _effectPrefab = element });
         return root.Add(new UI { _canvasArray = [canvas], ProgressBar = bar, ScoreHitEffector = effector, ScoreView = view });

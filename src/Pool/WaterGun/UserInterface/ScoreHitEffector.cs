@@ -34,6 +34,9 @@ internal sealed class ScoreEffectElement : Component
     [Authored] internal string _wrongText = "-1";
     [Authored] internal float _yAdditionalPos = 100;
 
+    /// <summary>How far below the top of the texts' area a text ends its rise, so that it stays clear of the water bar.</summary>
+    [Authored] internal float _topClearance;
+
     public bool IsReadyForUsage { get; private set; } = true;
 
     public void Play(bool isGood, Vector3 position, TargetType type)
@@ -46,6 +49,7 @@ internal sealed class ScoreEffectElement : Component
             _ => _correctText,
         };
         _rectTransform.Position = position;
+        KeepBelowTheTop();
         _rectTransform.LocalScale = new(0, 0, 1);
         _canvasGroup.Alpha = 1;
         IsReadyForUsage = false;
@@ -55,5 +59,16 @@ internal sealed class ScoreEffectElement : Component
             .Append(Tween.To(() => _rectTransform.AnchoredPosition.Y, y => _rectTransform.AnchoredPosition = _rectTransform.AnchoredPosition with { Y = y }, rise, 1))
             .Insert(0.8f, _canvasGroup.FadeTo(0, 0.5f))
             .AppendCallback(() => IsReadyForUsage = true);
+    }
+
+    /// <summary>A hit on the far lane would float its text up to the screen's edge: it starts lower, so that its rise ends in view.</summary>
+    private void KeepBelowTheTop()
+    {
+        if (_rectTransform.Parent is not RectNode area)
+            return;
+        var highest = area.Rect.Top - _topClearance - _yAdditionalPos - _rectTransform.Rect.Height / 2;
+        var over = _rectTransform.LocalPosition.Y - highest;
+        if (over > 0)
+            _rectTransform.AnchoredPosition -= new Vector2(0, over);
     }
 }
