@@ -39,7 +39,14 @@ internal static class BBQLayout
     public static readonly Vector2 PlateOnTable = new(17.2f, -0.6f);
     public static readonly Vector2 SaucePlace = new(15, -0.7f);
     public static readonly Vector2 HostStart = new(8.5f, -2.8f);
-    public static readonly Vector2 HostAtTable = new(13.2f, -2.4f);
+    /// <summary>The host stops at the table's left end, beside it rather than in front of its cloth.</summary>
+    public static readonly Vector2 HostAtTable = new(9.8f, -2.6f);
+
+    /// <summary>
+    /// The guests' places behind the table, further apart than their arms reach and low enough that they sit with their laps
+    /// under its top: the client in the middle.
+    /// </summary>
+    public static readonly Vector2[] Seats = [new(15, -1.75f), new(18, -1.75f), new(12, -1.75f)];
     public static readonly Vector2 GuestsWait = new(30, -3);
 
     /// <summary>How far the sliding things wait out of sight.</summary>
