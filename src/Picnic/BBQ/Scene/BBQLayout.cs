@@ -35,7 +35,8 @@ internal static class BBQLayout
     public static readonly Vector2 TableAt = new(15, -1.6f);
     public static readonly Vector2 TableView = new(15, -0.2f);
     public static readonly Vector2 LatticeOnTable = new(12.6f, -0.35f);
-    public static readonly Vector2 TongsOnTable = new(20.3f, 0.1f);
+    /// <summary>The tongs wait on the grass by the table's right end, leaning on it, since its top holds the lattice and the plate.</summary>
+    public static readonly Vector2 TongsOnTable = new(19.3f, -3.4f);
     public static readonly Vector2 PlateOnTable = new(17.2f, -0.6f);
     public static readonly Vector2 SaucePlace = new(15, -0.7f);
     public static readonly Vector2 HostStart = new(8.5f, -2.8f);
