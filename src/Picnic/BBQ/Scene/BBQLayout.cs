@@ -35,11 +35,19 @@ internal static class BBQLayout
     public static readonly Vector2 TableAt = new(15, -1.6f);
     public static readonly Vector2 TableView = new(15, -0.2f);
     public static readonly Vector2 LatticeOnTable = new(12.6f, -0.35f);
-    public static readonly Vector2 TongsOnTable = new(20.3f, 0.1f);
+    /// <summary>The tongs wait on the grass by the table's right end, leaning on it, since its top holds the lattice and the plate.</summary>
+    public static readonly Vector2 TongsOnTable = new(19.3f, -3.4f);
     public static readonly Vector2 PlateOnTable = new(17.2f, -0.6f);
     public static readonly Vector2 SaucePlace = new(15, -0.7f);
     public static readonly Vector2 HostStart = new(8.5f, -2.8f);
-    public static readonly Vector2 HostAtTable = new(13.2f, -2.4f);
+    /// <summary>The host stops at the table's left end, beside it rather than in front of its cloth.</summary>
+    public static readonly Vector2 HostAtTable = new(9.8f, -2.6f);
+
+    /// <summary>
+    /// The guests' places behind the table, further apart than their arms reach and low enough that they sit with their laps
+    /// under its top: the client in the middle.
+    /// </summary>
+    public static readonly Vector2[] Seats = [new(15, -1.75f), new(18, -1.75f), new(12, -1.75f)];
     public static readonly Vector2 GuestsWait = new(30, -3);
 
     /// <summary>How far the sliding things wait out of sight.</summary>

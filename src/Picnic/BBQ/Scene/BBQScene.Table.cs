@@ -127,25 +127,29 @@ internal sealed partial class BBQScene
         host._plateInHand = plate.Get<BBQPlateMove>();
         host._cicleCount = 1;
 
-        (Vector2 From, Vector2 To, float Delay)[] routes =
+        // They come from both sides behind the table, sit down at their places and cheer, each in a way of their own, until the
+        // host has put the plate down.
+        (float From, float Delay, AnimType Cheer)[] routes =
         [
-            (new(25, -1.1f), new(16.6f, -1.1f), 0),
-            (new(26, -1.1f), new(18.4f, -1.0f), 0.5f),
-            (new(5, -1.1f), new(12.2f, -1.0f), 0.9f),
+            (25, 0, AnimType.SitOnChairJoy),
+            (26, 0.5f, AnimType.sitJoy_1),
+            (5, 0.9f, AnimType.sitJoy_3),
         ];
         var ways = routes.Select((route, index) =>
         {
             var way = serving.AddNode($"Way {index + 1}");
+            var seat = Seats[index];
             return way.Add(new BBQWayPoints
             {
-                _points = [way.AddNode("Start", route.From), way.AddNode("Chair", route.To)],
+                _points = [way.AddNode("Start", new(route.From, seat.Y)), way.AddNode("Seat", seat)],
                 _delayStart = route.Delay,
                 _movetime = 3,
                 _onPlaceDelay = 0.2f,
                 _orderLayer = 2,
-                _looksToTheRight = route.From.X > route.To.X,
+                _looksToTheRight = route.From > seat.X,
                 _useAnimationOnEnd = true,
-                _AnimationOnEnd = index == 1 ? AnimType.Joy_3 : AnimType.Joy_1,
+                _AnimationOnEnd = route.Cheer,
+                _useAnimationLoop = true,
             });
         }).ToArray();
         return new(host, ways);

@@ -109,8 +109,8 @@ internal sealed partial class BBQScene : SceneDefinition
                 _BBQCamera = camera,
                 _pointOnFinalState_start = scene.AddNode("Meal's first view", new(11.5f, 0.6f)),
                 _cameraSize_start = 5.4f,
-                _pointOnFinalState_end = scene.AddNode("Meal's view", new(15, 0.2f)),
-                _cameraSize_end = 4.8f,
+                _pointOnFinalState_end = scene.AddNode("Meal's view", new(14.3f, 0)),
+                _cameraSize_end = 5.4f,
             }),
             scene.AddNode("Win").Add(new BBQWinPanelState { _coinsPanel = kit.Coins }),
         ];

@@ -136,8 +136,9 @@ internal sealed class JumpScene : SceneDefinition
     private static (MovementJoystick Stick, JumpJoysticController Buttons) AddControls(RectNode canvas)
     {
         var area = new Vector2(640, 460);
-        var stick = canvas.AddJoystick(UiArt.Ring, UiArt.Disc, Anchor.BottomLeft, area / 2, area);
-        (stick.Base.Size, stick.Knob.Size) = (new(250), new(120));
+        // A plank that the knob slides along: the runner only goes left and right.
+        var stick = canvas.AddJoystick(Art + "stick-track", Art + "stick-knob", Anchor.BottomLeft, area / 2, area);
+        (stick.Base.Size, stick.Knob.Size) = (new(320, 160), new(150));
         stick.Freedom = new(1, 0);
         stick.Interactable = false;
         var jump = canvas.AddRoundButton(Art + "jump-button", Tone.Blue, Anchor.BottomRight, new(-190, 190), size: 250).Named("Jump")

@@ -37,6 +37,9 @@ internal static class BBQSteps
 
             player.PourSauce(pressOnAfterOneStroke);
             player.Step("The guests come to the table and the host serves the plate");
+            player.WaitUntil(() => player.Barbecue.CurrentState is BBQMovePersonToTableState, what: "the serving begins");
+            player.Wait(4.5f);
+            player.Shot("Guests seated");
             player.WaitUntil(() => player.Barbecue.CurrentState is BBQWinPanelState, within: 20, what: "the host has put the plate down");
             player.Shot("Served");
             player.ConfirmWin(stars: 3);
