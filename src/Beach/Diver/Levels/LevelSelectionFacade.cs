@@ -15,8 +15,6 @@ internal sealed class LevelSelectionFacade : Component
     /// <summary>When set, the dive goes straight into this level and the map never shows.</summary>
     [Authored] internal LevelBaseSO? _testLevelConfig;
 
-    private bool _listens;
-
     public void Enable()
     {
         if (_testLevelConfig is not null)
@@ -27,16 +25,14 @@ internal sealed class LevelSelectionFacade : Component
 
         EnableJoystickArea(false);
         _fader.FadeForLevelSelection();
-        Listen(true);
-        _levelButtonsPanel.MovePanel.Show(_levelButtonsPanel.Init, EnableLevelPanel);
+        _levelButtonsPanel.Open(StartLevelLoading, EnableLevelPanel);
     }
 
     public void Disable()
     {
         EnableJoystickArea(true);
         _fader.UnFadeAfterLevelSelection();
-        Listen(false);
-        _levelButtonsPanel.MovePanel.Hide(onCompleteMove: DisableLevelPanel);
+        _levelButtonsPanel.Close(StartLevelLoading, DisableLevelPanel);
     }
 
     public void StartLevelLoading(LevelBaseSO level)
@@ -52,16 +48,5 @@ internal sealed class LevelSelectionFacade : Component
 
     public void DisableLevelPanel() => _levelButtonsPanel.Node.Active = false;
 
-    protected override void OnDestroy() => Listen(false);
-
-    private void Listen(bool listen)
-    {
-        if (listen == _listens)
-            return;
-        _listens = listen;
-        if (listen)
-            _levelButtonsPanel.OnPlayableLevelSelected += StartLevelLoading;
-        else
-            _levelButtonsPanel.OnPlayableLevelSelected -= StartLevelLoading;
-    }
+    protected override void OnDestroy() => _levelButtonsPanel.OnPlayableLevelSelected -= StartLevelLoading;
 }

@@ -53,6 +53,24 @@ internal sealed class LevelButtonsPanel : Component
         _opening = StartRoutine(IEAnimatedInit());
     }
 
+    /// <summary>
+    /// Hands each level picked on the map to <paramref name="picked"/>, once however often it is opened, and slides the map in:
+    /// <paramref name="starting"/> runs as it starts, and the opening begins once it is in place.
+    /// </summary>
+    public void Open(Action<LevelBaseSO> picked, Action? starting = null)
+    {
+        OnPlayableLevelSelected -= picked;
+        OnPlayableLevelSelected += picked;
+        _movePanel.Show(Init, starting);
+    }
+
+    /// <summary>Stops handing picks to <paramref name="picked"/> and slides the map out; <paramref name="ended"/> runs once it is.</summary>
+    public void Close(Action<LevelBaseSO> picked, Action? ended = null)
+    {
+        OnPlayableLevelSelected -= picked;
+        _movePanel.Hide(onCompleteMove: ended);
+    }
+
     /// <summary>Reads the records again and opens anew, as when the player is back from a level.</summary>
     public void ResetButtons()
     {

@@ -16,7 +16,6 @@ internal sealed class LevelSelector : Component, ILevelSelector
     [Authored] internal LevelButtonsPanel _levelsPanel;
     [Authored] internal ICamerasFitController _cameraController;
 
-    private bool _listens;
     private Routine? _loading;
 
     public event Action<GetInCirclesLevelSO>? OnLevelSelected;
@@ -24,17 +23,9 @@ internal sealed class LevelSelector : Component, ILevelSelector
     public event Action<LevelComponentsContainer>? OnLevelLoaded;
 
     /// <summary>Slides the map in; its pages are built once it is in place.</summary>
-    public void Enable()
-    {
-        Listen(true);
-        _levelsPanel.MovePanel.Show(_levelsPanel.Init, EnableLevelPanel);
-    }
+    public void Enable() => _levelsPanel.Open(StartLevelLoading, EnableLevelPanel);
 
-    public void Disable()
-    {
-        Listen(false);
-        _levelsPanel.MovePanel.Hide(onCompleteMove: DisableLevelPanel);
-    }
+    public void Disable() => _levelsPanel.Close(StartLevelLoading, DisableLevelPanel);
 
     public void StartLevelLoading(LevelBaseSO level)
     {
@@ -64,18 +55,7 @@ internal sealed class LevelSelector : Component, ILevelSelector
 
     public void DisableLevelPanel() => _levelsPanel.Node.Active = false;
 
-    protected override void OnDestroy() => Listen(false);
-
-    private void Listen(bool listen)
-    {
-        if (listen == _listens)
-            return;
-        _listens = listen;
-        if (listen)
-            _levelsPanel.OnPlayableLevelSelected += StartLevelLoading;
-        else
-            _levelsPanel.OnPlayableLevelSelected -= StartLevelLoading;
-    }
+    protected override void OnDestroy() => _levelsPanel.OnPlayableLevelSelected -= StartLevelLoading;
 
     private IEnumerator IeLoadLevel(string path)
     {
