@@ -30,7 +30,7 @@ public sealed class WaterPistolRulesTests : EngineTest
     [InlineData(50, 2)]
     [InlineData(51, 3)]
     [InlineData(100, 3)]
-    [InlineData(150, 3)]
+    [InlineData(150, 0)]
     public void Points_become_stars_by_the_bands_and_even_none_earn_the_first(float points, int stars) =>
         Assert.Equal(stars, new StarConverter([20, 30, 50]).ConvertToStarAmount(points));
 

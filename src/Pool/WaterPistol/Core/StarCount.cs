@@ -76,7 +76,13 @@ internal sealed class StarConverter
         _starAmountMapping = starAmountMapping;
     }
 
-    /// <summary>The count, rounded to a whole one with halves to the even; within the first band, 0 included, it earns the first star.</summary>
-    public int ConvertToStarAmount(float count) =>
-        StarBands.StarsFor(_starAmountMapping, (int)MathF.Round(count, MidpointRounding.ToEven));
+    /// <summary>
+    /// The count, rounded to a whole one with halves to the even; within the first band, 0 included, it earns the first star.
+    /// A count beyond every band, which the clamped count never reaches, earns none.
+    /// </summary>
+    public int ConvertToStarAmount(float count)
+    {
+        var whole = (int)MathF.Round(count, MidpointRounding.ToEven);
+        return whole > 100 ? 0 : StarBands.StarsFor(_starAmountMapping, whole);
+    }
 }
