@@ -52,8 +52,7 @@ internal static class CandlesSteps
                 || (player.Sees<EatingCandlesCharacter>(eater => eater.IsNeedEating) && !SceneOpener.IsSwitching));
             if (!player.Sees<OfflineAdScreen>())
                 return player.Find<EatingCandlesCharacter>(eater => eater.IsNeedEating);
-            player.Tap("CloseAd");
-            player.Wait(0.2f);
+            player.CloseAdvert();
             return player.WaitForWish();
         }
 

@@ -19,25 +19,33 @@ internal static class RaceSteps
 
     extension(Player player)
     {
-        /// <summary>Picks who races, a suit, a mask and a jet ski, each by a tap and the rope. Ends as the race opens.</summary>
+        /// <summary>
+        /// Picks who races, a suit, a mask and a jet ski, each by a tap and the rope; with the suit switch on the jetty has no
+        /// mask's step. Ends as the race opens.
+        /// </summary>
         public void ChooseOnTheJetty(string suit, string mask, int jetSki)
         {
+            var hasMasks = !FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix);
             player.ChooseCharacter();
             player.Wait(2);
             player.Step("A suit for the water");
             player.Expect(player.TapClothes(suit).IsSelected);
             player.PressRope();
-            player.Step("And a mask");
-            player.Wait(1.5f);
-            player.Expect(player.TapClothes(mask).IsSelected);
-            player.PressRope();
+            if (hasMasks)
+            {
+                player.Step("And a mask");
+                player.Wait(1.5f);
+                player.Expect(player.TapClothes(mask).IsSelected);
+                player.PressRope();
+            }
+
             player.Step("A jet ski");
             player.Wait(1.5f);
             player.Tap($"JetSki {jetSki}");
             player.Shot("The jet ski");
             player.PressRope();
-            player.ExpectBuffered(jetSki, suit, mask);
-            player.WaitForScene(Scenes.BeachRace);
+            player.ExpectBuffered(jetSki, hasMasks ? [suit, mask] : [suit]);
+            player.PassRateMe(Scenes.BeachRace);
         }
 
         /// <summary>Picks who races and then lets each step end by itself: the default outfit goes on, and the jet ski chosen.</summary>
@@ -52,7 +60,7 @@ internal static class RaceSteps
             player.PressRope();
             player.ExpectEqual(jetSki, Array.IndexOf(ZideridVelora.Beach.Race.Scene.RaceRacer.JetSkis, ZideridVelora.Common.Buffer.selectedJetSki));
             player.Expect(ZideridVelora.Common.Buffer.selecdedJetSkiRacer!.clothParams.Count > 0, "the racer wears its default outfit");
-            player.WaitForScene(Scenes.BeachRace);
+            player.PassRateMe(Scenes.BeachRace);
         }
 
         public void ExpectBuffered(int jetSki, params string[] skins)
@@ -183,7 +191,6 @@ internal static class RaceSteps
 internal sealed record JetSkiRound() : GameRound(Scenes.BeachRace_SelectJetSki, player =>
 {
     player.ChooseOnTheJetty("wetsuit/clownfish", "mask/round", jetSki: 0);
-    player.PassRateMe(Scenes.BeachRace);
     if (Prefs.GetInt(BeachRaceTutorial.tutorialSave) == 0)
         player.TakeTheLessons();
     else if (player.Sees<LevelButtonsPanel>(map => map.MovePanel.IsShown))

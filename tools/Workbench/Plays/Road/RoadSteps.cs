@@ -87,6 +87,7 @@ internal static class RoadSteps
         /// <summary>
         /// Plays each game on the hub's shelf once, for as long as the hub offers them, those that the road has played least
         /// first, so that the parties of a long road go round every game of a location; <paramref name="first"/> before them.
+        /// With the replay on, a game begun by a lead-up is played again from its win panel the first time.
         /// </summary>
         private void PlayGames(int most, Scenes? first)
         {
@@ -99,25 +100,28 @@ internal static class RoadSteps
                 var offered = player.FindAll<LevelButton>().Where(IsOnOffer).ToList();
                 if (played == 0 && first is { } wanted && !offered.Any(button => button.Scene == wanted))
                     throw new PlayFailure($"The hub does not offer {wanted}.");
-                var next = offered.OrderBy(button => button.Scene != first).ThenBy(button => plays.GetValueOrDefault(button.Scene));
+                // Of those played least, the ones to be played again from their win panel come first.
+                var next = offered.OrderBy(button => button.Scene != first).ThenBy(button => plays.GetValueOrDefault(button.Scene))
+                    .ThenBy(button => !TakesReplay(button.Scene, plays));
                 if (next.FirstOrDefault() is not { Scene: var game })
                     return;
                 var round = GameRound.Of(game)
                     ?? throw new PlayFailure($"The hub offers {game}, which no {nameof(GameRound)} plays: add one beside the game's steps.");
 
                 player.StartGameByButton(game);
-                player.TakesReplay = TakesReplay(game, plays);
-                try
+                if (TakesReplay(game, plays))
                 {
-                    round.Play(player);
+                    player.TakeReplay(round.Play, again =>
+                    {
+                        again.PassRateMe(game);
+                        round.Play(again);
+                    });
                 }
-                catch (ReplayTaken)
+                else
                 {
-                    player.PassRateMe(game);
                     round.Play(player);
                 }
 
-                player.Expect(!player.TakesReplay, $"{game} reached its win panel, to be played again from there");
                 player.PassRateMe(hub);
             }
 

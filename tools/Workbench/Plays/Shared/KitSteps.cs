@@ -35,6 +35,23 @@ internal static class KitSteps
             throw new ReplayTaken();
         }
 
+        /// <summary>Plays a game up to its win panel, takes the replay there, and plays on from where the replay leads.</summary>
+        public void TakeReplay(Action<Player> toWinPanel, Action<Player> again)
+        {
+            player.TakesReplay = true;
+            try
+            {
+                toWinPanel(player);
+            }
+            catch (ReplayTaken)
+            {
+                again(player);
+                return;
+            }
+
+            throw new PlayFailure("The game ended without its win panel, whose replay was to be taken.");
+        }
+
         public void PressRope(float within = Player.Patience)
         {
             player.WaitUntil(() => player.CanReach("Rope OK"), within);
