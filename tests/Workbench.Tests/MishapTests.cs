@@ -27,10 +27,13 @@ public sealed class MishapTests : EngineTest
         }
     }
 
-    [Fact]
-    public async Task TheMonkeyTakesAHubHomeInMidPlayThoughAChildSoonGoesOnFromIt()
+    /// <summary>A hub, which a child soon goes on from, and a game whose home button is on its level map.</summary>
+    [Theory]
+    [InlineData("ParkMainLocation")]
+    [InlineData("PoolHitRings")]
+    public async Task TheMonkeyTakesASceneHomeInMidPlay(string scene)
     {
-        var (exitCode, output) = await WorkbenchProcess.RunAsync(["monkey", "ParkMainLocation", "--seconds", "120", "--seed", "7"]);
+        var (exitCode, output) = await WorkbenchProcess.RunAsync(["monkey", scene, "--seconds", "120", "--seed", "7"]);
 
         Assert.True(exitCode == 0, output);
         Assert.Matches(@"went home [1-9]\d* times", output);

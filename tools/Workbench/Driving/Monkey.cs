@@ -14,7 +14,9 @@ internal sealed class Monkey(Player player, int seed)
     private const float SecondsBetweenChecks = 15;
     private const int Probes = 60;
 
-    private static readonly Key[] _keys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter];
+    // The arrows and the letters beside them that the games steer, jump and kick by.
+    private static readonly Key[] _keys =
+        [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.W, Key.A, Key.S, Key.D, Key.X, Key.Z];
 
     // Its own, so that the game's chance runs as it would under any other player.
     private readonly Random _random = new(seed);
