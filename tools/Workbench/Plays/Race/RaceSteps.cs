@@ -19,7 +19,10 @@ internal static class RaceSteps
 
     extension(Player player)
     {
-        /// <summary>Picks who races, a suit, a mask and a jet ski, each by a tap and the rope. Ends as the race opens.</summary>
+        /// <summary>
+        /// Picks who races, a suit, a mask and a jet ski, each by a tap and the rope; the suits' switch leaves out the mask. Ends
+        /// as the race opens, past an interstitial if one shows.
+        /// </summary>
         public void ChooseOnTheJetty(string suit, string mask, int jetSki)
         {
             player.ChooseCharacter();
@@ -27,17 +30,22 @@ internal static class RaceSteps
             player.Step("A suit for the water");
             player.Expect(player.TapClothes(suit).IsSelected);
             player.PressRope();
-            player.Step("And a mask");
-            player.Wait(1.5f);
-            player.Expect(player.TapClothes(mask).IsSelected);
-            player.PressRope();
+            var hasMask = !FBRemoteConfig.IsOn(ConfigKey.AB_Suite_fix);
+            if (hasMask)
+            {
+                player.Step("And a mask");
+                player.Wait(1.5f);
+                player.Expect(player.TapClothes(mask).IsSelected);
+                player.PressRope();
+            }
+
             player.Step("A jet ski");
             player.Wait(1.5f);
             player.Tap($"JetSki {jetSki}");
             player.Shot("The jet ski");
             player.PressRope();
-            player.ExpectBuffered(jetSki, suit, mask);
-            player.WaitForScene(Scenes.BeachRace);
+            player.ExpectBuffered(jetSki, hasMask ? [suit, mask] : [suit]);
+            player.PassRateMe(Scenes.BeachRace);
         }
 
         /// <summary>Picks who races and then lets each step end by itself: the default outfit goes on, and the jet ski chosen.</summary>
