@@ -60,6 +60,24 @@ public sealed class MishapTests : EngineTest
         Assert.Null(KeyReaders.GameOf("COINS_KEY"));
     }
 
+    /// <summary>A key is lost when it is found back at a value that it had left over a second before the kill, or gone.</summary>
+    [Fact]
+    public void AKillMayCostOnlyTheLastSecond()
+    {
+        Prefs.SetInt("stars", 1);
+        var one = Ledger.DigestOf("stars");
+        Prefs.SetInt("stars", 2);
+        var two = Ledger.DigestOf("stars");
+        List<Ledger.Entry> Road(double twoAt) => [new(1, 0, "A", "stars", one), new(1, twoAt, "B", "stars", two), new(1, 10, "B", null, "")];
+
+        Assert.Empty(Ledger.FindLosses(Road(5)));
+        Prefs.SetInt("stars", 1);
+        Assert.Equal(["stars"], Ledger.FindLosses(Road(5)));
+        Assert.Empty(Ledger.FindLosses(Road(9.5)));
+        Prefs.DeleteKey("stars");
+        Assert.Equal(["stars"], Ledger.FindLosses(Road(9.5)));
+    }
+
     [Fact]
     public void ALostStoreDoesNotCostThePhotos()
     {

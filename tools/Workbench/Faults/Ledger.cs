@@ -89,7 +89,7 @@ internal sealed class Ledger
         }
     }
 
-    private static string DigestOf(string key) => Enum.GetNames<CollectionType>().FirstOrDefault(name => key == $"{name}.dat") is { } album
+    internal static string DigestOf(string key) => Enum.GetNames<CollectionType>().FirstOrDefault(name => key == $"{name}.dat") is { } album
         ? SpritesRepository.GetTextureCount(Enum.Parse<CollectionType>(album)) is > 0 and var count ? $"{count}" : Absent
         : Prefs.ValueOf(key) is { } value ? Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{value}")), 0, 8) : Absent;
 

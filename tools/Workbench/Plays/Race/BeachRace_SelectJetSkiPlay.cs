@@ -7,7 +7,8 @@ namespace Workbench.Plays.Race;
 /// <summary>
 /// The first race from the beach's button: the jetty, then the lessons on the lesson track to a finish that saves no level.
 /// Then from the arcade: a track picked on the map, ridden to the finish, which keeps the track's stars; and again, the map
-/// choosing by itself, a race without a swipe that the wave catches.
+/// choosing by itself, a race without a swipe that the wave catches; steered by taps; and with the suits' switch, a jetty without
+/// the mask.
 /// </summary>
 internal sealed class BeachRace_SelectJetSkiPlay : PlayThrough
 {
@@ -73,6 +74,21 @@ internal sealed class BeachRace_SelectJetSkiPlay : PlayThrough
         player.StartGameByButton(Scenes.BeachRace_SelectJetSki);
         player.ChooseOnTheJetty("swim/waves", "mask/round", jetSki: 0);
         player.PassRateMe(Scenes.BeachRace);
+        player.PickLevel("1");
+        player.RideByTaps();
+        player.ConfirmWin();
+        player.PassRateMe(Scenes.BeachMainLocation);
+        player.Restart(NoMask);
+    }
+
+    // For the players whom the suits' switch picks, the jetty leaves out the mask; an interstitial may stand between it and the water.
+    private void NoMask(Player player)
+    {
+        player.TurnOn(ConfigKey.AB_Suite_fix);
+        player.UseTestAds();
+        player.Open(Scenes.BeachMainLocation);
+        player.StartGameByButton(Scenes.BeachRace_SelectJetSki);
+        player.ChooseOnTheJetty("wetsuit/zip", "mask/oval", jetSki: 1);
         player.PickLevel("1");
         player.RideByTaps();
         player.ConfirmWin();
