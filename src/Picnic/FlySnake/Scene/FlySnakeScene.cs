@@ -17,7 +17,9 @@ internal sealed class FlySnakeScene : SceneDefinition
     public const float Floor = -4.6f;
     private const float KiteScale = 0.42f;
     private const float FinishX = 200;
-    private static readonly Vector2 Follow = new(4.5f, 0);
+    // The camera keeps 3 units ahead of what it follows and this much more: the kite flies 5.5 units left of the middle, in
+    // sight near the left edge of a 4:3 screen, with most of a wide one ahead of it.
+    private static readonly Vector2 Follow = new(2.5f, 0);
     private static readonly string[] Balloons = [PropArt.BalloonPink, PropArt.BalloonBlue, PropArt.BalloonYellow, PropArt.BalloonViolet];
 
     protected override void Compose(SceneBuilder scene)

@@ -13,9 +13,10 @@ internal sealed class StartMenuScene : SceneDefinition
 
     private static readonly CharacterRecipe Sitter = new() { Scale = 0.95f, Order = LivingRoom.SitterOrder };
     private static readonly Vector2 OrvinaStart = new(3.7f, -4.2f);
-    private static readonly Vector2 PapaCorner = new(-6.25f, -2.5f);
+    // Papa's corner and the cat's strolls keep within the 7.2 units either side that a 4:3 screen shows.
+    private static readonly Vector2 PapaCorner = new(-5.9f, -2.5f);
     private static readonly Vector2 CatPerch = LivingRoom.CatTower - new Vector2(0, CharacterAnimatorEvents.CatJump.Y);
-    private static readonly float[] CatStrolls = [4.8f, 6.3f, 7.6f];
+    private static readonly float[] CatStrolls = [4.8f, 5.8f, 6.4f];
 
     protected override void Compose(SceneBuilder scene)
     {
