@@ -70,6 +70,9 @@ internal static class InvitationPlaySteps
                 player.Drag(Target.Screen(0.8f, 0.5f), Target.Screen(0.2f, 0.5f));
                 player.Wait(1.5f);
             });
+            // A saved card's thumbnail is read on a worker once its tile has come into view, and the child picks the card it
+            // shows: on a busy machine it can come after the tile does.
+            player.WaitUntil(() => card.Picture is not null, within: 10, what: "the card's picture shows on its tile");
             player.DoubleTap(card);
             player.Wait(2.2f);
             player.Shot("chosen");

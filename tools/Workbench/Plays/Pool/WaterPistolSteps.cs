@@ -57,7 +57,11 @@ internal static class WaterPistolSteps
             player.Wait(0.3f);
             player.Shot("Flying balloon");
             var flying = player.LiveBalloons().First(balloon => balloon.GetCurrentState() is Fly);
-            player.Squirt(flying, within: 10);
+            // On a narrow screen the thrower may stand at its edge and throw outwards: the balloon comes into view as it flies
+            // at the pistol, and the child waits for it, as the finger does.
+            player.WaitUntil(() => !flying.IsActive || player.Reaches(flying), within: 5, what: "the flying balloon comes into view");
+            if (flying.IsActive)
+                player.Squirt(flying, within: 10);
             player.WaitUntil(() => Prefs.HasKey(PlayerPrefsKeys.TutorialPassedKey), within: 5, what: "the lessons are passed");
             player.ExpectEqual(1, Prefs.GetInt(PlayerPrefsKeys.TutorialPassedKey));
         }
