@@ -94,6 +94,11 @@ internal static class LaunchCommand
         {
             foreach (var launchee in order)
             {
+                if (EndsOnSignal.IsStopping)
+                {
+                    return 1;
+                }
+
                 var measured = LaunchRun.Measure(launchee, launchee.LogsItsLaunch ? Math.Max(seconds, LeastSecondsForTheGame) : seconds, processors);
                 figures[launchee].Add(measured);
                 var work = measured.Work is null ? "" : $"  work {Seconds(measured.Work)}";

@@ -9,7 +9,8 @@ namespace Workbench.Measuring;
 /// </summary>
 /// <remarks>
 /// On SIGINT, SIGTERM or SIGHUP every end still held runs, the latest first (a program before the screen it draws on), and
-/// the signal then ends the workbench as it would have. Once one has come, what is added after is ended at once.
+/// the signal then ends the workbench as it would have. Once one has come, what is added after is ended at once, and work
+/// done through <see cref="UnlessStopped"/> is not begun.
 /// </remarks>
 internal static class EndsOnSignal
 {
@@ -34,6 +35,36 @@ internal static class EndsOnSignal
 
         Run(end);
         return new Held(end);
+    }
+
+    /// <summary>Whether a signal has come, so that nothing more is to be started.</summary>
+    public static bool IsStopping
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _stopping;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Does <paramref name="work"/> unless a signal has come, and holds a signal's ends off until it is done, so that what it
+    /// writes is neither cut off half made nor made again after the ends have cleared it away. False where it was not done.
+    /// </summary>
+    public static bool UnlessStopped(Action work)
+    {
+        lock (_gate)
+        {
+            if (_stopping)
+            {
+                return false;
+            }
+
+            work();
+            return true;
+        }
     }
 
     /// <summary>Runs every end held now, as a signal does.</summary>

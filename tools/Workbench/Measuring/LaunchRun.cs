@@ -48,7 +48,7 @@ internal static class LaunchRun
         var folder = Directory.CreateTempSubdirectory("launch-");
         var kept = false;
         // A workbench stopped by a signal ends the program and its screen, and then leaves no folder behind either.
-        using var folderEnds = EndsOnSignal.Add(() => folder.Delete(recursive: true));
+        using var folderEnds = EndsOnSignal.Add(() => Remove(folder));
         try
         {
             var load = LoadAverage();
@@ -69,8 +69,10 @@ internal static class LaunchRun
                     return figures;
                 }
 
-                kept = true;
-                return figures with { Lost = LostLaunch.Keep(folder.FullName, program, started, output, screen) };
+                // A program that a signal to the workbench has just ended is no lost launch, and its folder goes with the rest.
+                LostLaunch? lost = null;
+                kept = EndsOnSignal.UnlessStopped(() => lost = LostLaunch.Keep(folder.FullName, program, started, output, screen));
+                return figures with { Lost = lost };
             }
             finally
             {
@@ -81,8 +83,20 @@ internal static class LaunchRun
         {
             if (!kept)
             {
-                folder.Delete(recursive: true);
+                Remove(folder);
             }
+        }
+    }
+
+    // A signal's ends may have removed it first.
+    private static void Remove(DirectoryInfo folder)
+    {
+        try
+        {
+            folder.Delete(recursive: true);
+        }
+        catch (DirectoryNotFoundException)
+        {
         }
     }
 
