@@ -1,12 +1,9 @@
 using ZideridVelora.Beach.Cafe.Client;
-using ZideridVelora.Beach.Cafe.Decorations;
 using ZideridVelora.Beach.Cafe.Glasses;
-using ZideridVelora.Beach.Cafe.Items;
 using ZideridVelora.Beach.Cafe.Machine;
 using ZideridVelora.Beach.Cafe.Props;
 using ZideridVelora.Beach.Cafe.States;
 using ZideridVelora.Characters.Kinds;
-using ZideridVelora.Party.Decoration.Configs;
 using ZideridVelora.Party.Decoration.Places;
 using static ZideridVelora.Beach.Cafe.Scene.CafeLayout;
 
@@ -17,16 +14,16 @@ namespace ZideridVelora.Beach.Cafe.Scene;
 /// at the table and decorates it, and the client drinks it at the bar.
 /// </summary>
 [Scene(Scenes.BeachCafe)]
-internal sealed partial class CafeScene : SceneDefinition
+internal sealed class CafeScene : SceneDefinition
 {
     protected override void Compose(SceneBuilder scene)
     {
         var kit = scene.AddMiniGameKit(showsCoins: false);
         scene.AddBeach(horizon: -0.6f);
         scene.AddClientHolder(CafeTemplates.Client);
-        var parts = new Parts(scene);
+        var parts = new CafeParts(scene);
         var fade = kit.Canvas.AddCameraFade();
-        var glass = AddGlass(scene, parts.Machine);
+        var glass = CafeGlass.AddGlass(scene, parts.Machine);
         var camera = kit.Camera.Node.Add(new BeachCafeCameraController
         {
             _glassInCoctalMachine = scene.AddNode("Glass under the machine", GlassUnderMachine),
@@ -34,24 +31,24 @@ internal sealed partial class CafeScene : SceneDefinition
         });
         var finger = scene.Add(new BeachCafeFingerTutorial { _glass = glass.Main, _platePosition = scene.AddNode("Into the machine", PlateAt + new Vector2(0, 0.6f)) });
         var bar = AddBar(scene, parts.Bar, glass.Main);
-        var machine = AddMachine(scene, parts.Machine, glass, kit.Canvas);
-        var glassChoice = AddGlassChoice(kit.Canvas, glass.Main);
+        var machine = CafeMachine.AddMachine(scene, parts.Machine, glass, kit.Canvas);
+        var glassChoice = CafeGlass.AddGlassChoice(kit.Canvas, glass.Main);
         glass.Main._glassesUI = glassChoice.Icons;
         finger._glassUI = glassChoice.Icons;
-        var fruit = AddFruit(scene, parts.Machine, machine.Machine, glass);
+        var fruit = CafeMachine.AddFruit(scene, parts.Machine, machine.Machine, glass);
         finger._fruit = [.. fruit.Plates.SelectMany(plate => plate.Items)];
-        var ice = AddIce(scene, parts.Machine, machine.Plate);
+        var ice = CafeMachine.AddIce(scene, parts.Machine, machine.Plate);
         (finger._ice, finger._icePlate) = (ice.Tongs, ice.Plate);
-        var milk = AddMilk(scene, parts.Machine, machine.Plate);
+        var milk = CafeMachine.AddMilk(scene, parts.Machine, machine.Plate);
         finger._milk = milk.Milk;
-        var toppings = AddToppings(scene, parts.Toppings, glass.Main);
+        var toppings = CafeToppings.AddToppings(scene, parts.Toppings, glass.Main);
         finger._secondIngridient = [.. toppings.Plates.SelectMany(plate => plate.Items)];
         glass.Main._marshmallows = finger._secondIngridient;
-        var syrups = AddSyrups(scene, parts.Toppings);
+        var syrups = CafeToppings.AddSyrups(scene, parts.Toppings);
         finger._syrup = [.. syrups.Bottles.Select(bottle => bottle.Syrup)];
-        var cream = AddCream(scene, parts.Toppings);
+        var cream = CafeToppings.AddCream(scene, parts.Toppings);
         glass.Main._cream = cream.Bottle;
-        var decorations = AddDecorations(kit.Canvas);
+        var decorations = CafeGlass.AddDecorations(kit.Canvas);
         glass.Main._decorUI = decorations.Icons;
         var cover = kit.Canvas.AddBox(Palette.Cream, Anchor.Fill).PassThrough().Named("Decorating cover");
         cover.Node.Active = false;

@@ -1,9 +1,7 @@
 using ZideridVelora.Common.FingerHints;
 using ZideridVelora.Common.Scaling;
-using ZideridVelora.Picnic.BBQ.Coal;
 using ZideridVelora.Picnic.BBQ.Flow;
 using ZideridVelora.Picnic.BBQ.Instruments;
-using ZideridVelora.Picnic.BBQ.Taps;
 using static ZideridVelora.Picnic.BBQ.Scene.BBQLayout;
 
 namespace ZideridVelora.Picnic.BBQ.Scene;
@@ -13,7 +11,7 @@ namespace ZideridVelora.Picnic.BBQ.Scene;
 /// puts it on a plate, pours sauce over it, and the host serves it to the guests at the picnic table.
 /// </summary>
 [Scene(Scenes.PicnicBBQ)]
-internal sealed partial class BBQScene : SceneDefinition
+internal sealed class BBQScene : SceneDefinition
 {
     protected override void Compose(SceneBuilder scene)
     {
@@ -34,9 +32,9 @@ internal sealed partial class BBQScene : SceneDefinition
         var working = scene.AddNode("Working").Inactive();
         var serving = scene.AddNode("Serving").Inactive();
 
-        var bag = AddBag(scene);
-        var grill = AddGrill(scene, working, kit.Canvas, Hand);
-        var brazier = AddBrazier(scene, working, kit.Canvas, Hand);
+        var bag = BBQFirePit.AddBag(scene);
+        var grill = BBQGrill.AddGrill(scene, working, kit.Canvas, Hand);
+        var brazier = BBQBrazier.AddBrazier(scene, working, kit.Canvas, Hand);
         var tools = scene.AddNode("Tools").Add(new BBQToolsController { _istruments = [grill.Grill, brazier.Brazier] });
         scene.AddNode("Food panels").Add(new MeetPanelController
         {
@@ -45,12 +43,12 @@ internal sealed partial class BBQScene : SceneDefinition
             _brazierController = brazier.Brazier,
             _grillMeetPanel = grill.Panel,
             _mangalMeetPanel = brazier.Panel,
-            _tutirialPointsLoaderGrill = Loader(hands, Hand(), grill.FirstCard),
-            _tutirialPointsLoaderMangal = Loader(hands, Hand(), brazier.FirstCard),
+            _tutirialPointsLoaderGrill = hands.AddHintPoints(Hand(), grill.FirstCard),
+            _tutirialPointsLoaderMangal = hands.AddHintPoints(Hand(), brazier.FirstCard),
         });
-        var choice = AddToolChoice(kit.Canvas, bag);
-        var sauce = AddSauce(scene, working, kit.Canvas, kit.Rope, grill, brazier);
-        var table = AddServing(scene, serving);
+        var choice = BBQFirePit.AddToolChoice(kit.Canvas, bag);
+        var sauce = BBQTable.AddSauce(scene, working, kit.Canvas, kit.Rope, grill, brazier);
+        var table = BBQTable.AddServing(scene, serving);
 
         BaseBBQState[] states =
         [
@@ -70,14 +68,14 @@ internal sealed partial class BBQScene : SceneDefinition
                 _instrumentPositionGrill = scene.AddNode("Grill's view", ToolView),
                 _cameraMoviePoint = Shot(scene, "Brazier shot", new(0, 0.1f)),
                 _cameraMoviePointGrill = Shot(scene, "Grill shot", new(0, 0.3f)),
-                _tutirialPointsLoader = Loader(hands, Hand(), bag.Node, grill.CoalPlace.Node, asTaps: false),
+                _tutirialPointsLoader = hands.AddHintPoints(Hand(), bag.Node, grill.CoalPlace.Node, asTaps: false),
             }),
             scene.AddNode("Fire").Add(new BBQIgniteState
             {
                 _toolsController = tools,
                 _coalController = [grill.Grill._coalController, brazier.Brazier._coalController],
                 _burningBursts = [grill.Flames, brazier.Flames],
-                _tutirialPointsLoader = Loader(hands, Hand(), grill.Grill._shovel.Node, brazier.Brazier._shovel.Node),
+                _tutirialPointsLoader = hands.AddHintPoints(Hand(), grill.Grill._shovel.Node, brazier.Brazier._shovel.Node),
             }),
             scene.AddNode("Cooking").Add(new BBQCookingFoodState
             {
@@ -140,30 +138,4 @@ internal sealed partial class BBQScene : SceneDefinition
                 new(4f / 3, ToolSize * 1.13f, new(offset, 0)),
             ],
         });
-
-    private static BBQTutirialPointsLoader Loader(Node hands, TutorialFingerControll hand, Node from, Node? to = null, bool asTaps = true) =>
-        hands.AddNode("Points").Add(new BBQTutirialPointsLoader
-        {
-            _tutorial = hand,
-            _tutorialPoints = to is null ? [from] : [from, to],
-            _addPointsAsSingle = asTaps,
-        });
-
-    private static CoalsBug AddBag(SceneBuilder scene)
-    {
-        var node = scene.AddNode("Coal bag", BagAway);
-        var skeleton = node.AddSkeleton(BBQRigs.Bag, clip: CoalsBug.Idle, order: 40);
-        var collider = node.AddBoxCollider(new(1.8f, 2.2f));
-        var outline = node.AddSprite(UiArt.Ring, new(0, 0), order: 39, scale: 2.6f).Node;
-        var drag = node.AddDrag(enabled: true);
-        drag.SetStay(true);
-        return node.Add(new CoalsBug
-        {
-            _moveSprite = drag,
-            _myCollider = collider,
-            _showPosition = scene.AddNode("Bag shown", BagShown),
-            _helperStroke = outline,
-            _skeleton = skeleton,
-        });
-    }
 }

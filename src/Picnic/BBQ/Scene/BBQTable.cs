@@ -1,8 +1,6 @@
 using ZideridVelora.Common.Sauce;
 using ZideridVelora.Common.Taps;
-using ZideridVelora.Picnic.BBQ.Coal;
 using ZideridVelora.Picnic.BBQ.Flow;
-using ZideridVelora.Picnic.BBQ.Grill;
 using ZideridVelora.Picnic.BBQ.Sauce;
 using ZideridVelora.Picnic.BBQ.Serving;
 using ZideridVelora.Picnic.BBQ.Taps;
@@ -10,8 +8,8 @@ using static ZideridVelora.Picnic.BBQ.Scene.BBQLayout;
 
 namespace ZideridVelora.Picnic.BBQ.Scene;
 
-/// <summary>The tool choice, the sauce shelf with its bottles, and the table where the host serves the party.</summary>
-internal sealed partial class BBQScene
+/// <summary>The sauce shelf with its bottles, and the table where the host serves the party.</summary>
+internal static class BBQTable
 {
     /// <summary>A few strokes of sauce over the plate are enough.</summary>
     public const float SauceToNext = 14;
@@ -23,30 +21,11 @@ internal sealed partial class BBQScene
         ("barbecue", new(0.45f, 0.2f, 0.07f)),
     ];
 
-    private sealed record SauceParts(BBQSouseState State, Node Pivot, MoveButtonOnRope Next);
+    public sealed record SauceParts(BBQSouseState State, Node Pivot, MoveButtonOnRope Next);
 
-    private sealed record TableParts(BBQCharacter Host, BBQWayPoints[] Ways);
+    public sealed record TableParts(BBQCharacter Host, BBQWayPoints[] Ways);
 
-    private static (DefaultMovePanel Panel, BBQUsableSmartButton[] Buttons) AddToolChoice(RectNode canvas, CoalsBug bag)
-    {
-        var card = canvas.AddCard(new(720, 380), Anchor.Bottom, new(0, 230)).Named("Tools");
-        var panel = card.AddSliding(new DefaultMovePanel { _autoShowOnStart = false }, hideBy: new(0, -700));
-        (BBQType Type, string Picture, UsableParams Rule)[] tools =
-        [
-            (BBQType.Grill, Art + "grill-button", UsableParams.Free("BBQGrill")),
-            (BBQType.Brazier, Art + "brazier-button", UsableParams.ForAd("BBQBrazier")),
-        ];
-        var buttons = tools.Select((tool, index) =>
-        {
-            var (tile, usable) = card.AddUsableTile(tool.Picture, tool.Rule, 300, Anchor.Center, new(-170 + index * 340, 0));
-            var button = tile.Button.Node.Add(new BBQUsableSmartButton { _buttonImage = tile.Picture, _usableParams = tool.Rule, _iUsable = usable, bBQType = tool.Type });
-            button.OnSuccessSelectThisString += type => bag.ButtonSelectToolIsBBQ(type == BBQType.Grill);
-            return button;
-        }).ToArray();
-        return (panel, buttons);
-    }
-
-    private static SauceParts AddSauce(SceneBuilder scene, Node working, RectNode canvas, MoveButtonOnRope next, GrillParts grill, BrazierParts brazier)
+    public static SauceParts AddSauce(SceneBuilder scene, Node working, RectNode canvas, MoveButtonOnRope next, BBQGrill.GrillParts grill, BBQBrazier.BrazierParts brazier)
     {
         var shelfShown = scene.AddNode("Shelf shown", new(TableAt.X - 0.5f, 3.2f));
         var shelf = working.AddNode("Sauce shelf", new(TableAt.X - 0.5f, 9));
@@ -78,7 +57,7 @@ internal sealed partial class BBQScene
     }
 
     private static BBQSousSpawnerButton AddBottle(
-        Node shelf, Node free, Node pivot, GrillParts grill, string name, Color colour, int index)
+        Node shelf, Node free, Node pivot, BBQGrill.GrillParts grill, string name, Color colour, int index)
     {
         var node = shelf.AddNode($"Bottle of {name}", new(-2.2f + index * 2.2f, 0));
         var sorting = node.Add(new SortingGroup { SortingOrder = 50 + index });
@@ -111,7 +90,7 @@ internal sealed partial class BBQScene
         });
     }
 
-    private static TableParts AddServing(SceneBuilder scene, Node serving)
+    public static TableParts AddServing(SceneBuilder scene, Node serving)
     {
         var host = (BBQCharacter)serving.AddCharacter(CharacterType.Orvina, HostStart, order: 8, recipe: CharacterRecipe.Of<BBQCharacter>());
         var hands = host.Node.AddNode("Hands", new(0.55f, 1.3f));

@@ -1,25 +1,24 @@
-using ZideridVelora.Common.Taps;
 using ZideridVelora.Picnic.BBQ.Coal;
 using ZideridVelora.Picnic.BBQ.Grill;
 using ZideridVelora.Picnic.BBQ.Instruments;
 using ZideridVelora.Picnic.BBQ.Items;
 using ZideridVelora.Picnic.BBQ.Taps;
 using ZideridVelora.Common.FingerHints;
+using static ZideridVelora.Picnic.BBQ.Scene.BBQFirePit;
 using static ZideridVelora.Picnic.BBQ.Scene.BBQLayout;
 
 namespace ZideridVelora.Picnic.BBQ.Scene;
 
 /// <summary>The grill: its bowl, coals and fan, the lattice with seven cooking points, the tongs, the bar of cards and its plate.</summary>
-internal sealed partial class BBQScene
+internal static class BBQGrill
 {
     private const int PieceOrder = 10;
-    private const int FireOrder = 7;
 
-    private sealed record GrillParts(
+    public sealed record GrillParts(
         GrillController Grill, DefaultMovePanel Panel, Node FirstCard, CoalBugPlacePosition CoalPlace, ParticleEmitter Flames,
         Node TongsHint, Plate Plate, Tweezers Tongs, Node SauceSpot);
 
-    private static GrillParts AddGrill(SceneBuilder scene, Node working, RectNode canvas, Func<TutorialFingerControll> hand)
+    public static GrillParts AddGrill(SceneBuilder scene, Node working, RectNode canvas, Func<TutorialFingerControll> hand)
     {
         var root = working.AddNode("Grill");
         var look = root.AddNode("Grill's look").Inactive();
@@ -43,7 +42,7 @@ internal sealed partial class BBQScene
         outline.Node.Active = false;
         var tongs = AddTongs(look);
         var plate = AddPlate(look, "Grill's plate", foods.Length);
-        var tableHint = Loader(look, hand(), tongs.Node, plate.Node, asTaps: false);
+        var tableHint = look.AddHintPoints(hand(), tongs.Node, plate.Node, asTaps: false);
         var tongsHint = look.AddNode("Tongs hint").Inactive();
         tongsHint.Add(new HintWhileOn { _from = tongs.Node, _to = foods[0].Node });
 
@@ -65,57 +64,6 @@ internal sealed partial class BBQScene
         foreach (var card in cards)
             card._bbqGrill = grill;
         return new(grill, panel, first, place, flames, tongsHint, plate, tongs, look.AddNode("Grill's sauce spot", SaucePlace));
-    }
-
-    private static CoalController AddCoals(Node look, Vector2 at, float width)
-    {
-        SpriteRenderer Layer(string picture, int order)
-        {
-            var layer = look.AddSprite(Art + picture, at, order);
-            layer.Node.LocalScale = new(width, 1, 1);
-            layer.Color = Color.White.WithAlpha(0);
-            return layer;
-        }
-
-        return look.AddNode("Coal bed").Add(new CoalController
-        {
-            _notFireCoal = [Layer("coals", 4)],
-            _smallFiredSprite = [Layer("coals-glow-small", 5)],
-            _largeFiredSprite = [Layer("coals-glow-large", 6)],
-        });
-    }
-
-    /// <summary>Flames along the coal bed, which play together.</summary>
-    private static ParticleEmitter AddFire(Node look, Vector2 at, float spread)
-    {
-        // Among the things of the world, so that the food on the lattice stays in front of its flames.
-        var fire = look.AddParticles(Streams.Flame, at, FireOrder, SortingLayers.Default).Scaled(1.3f).Waiting();
-        foreach (var side in new[] { -spread, spread })
-            fire.Node.AddParticles(Streams.Flame, new(side, -0.05f), FireOrder, SortingLayers.Default).Waiting();
-        return fire;
-    }
-
-    private static CoalBugPlacePosition AddCoalPlace(Node look, Vector2 at)
-    {
-        var place = look.AddNode("Coal place", at);
-        place.AddBoxCollider(new(4.4f, 2.4f), new(0, 0.6f), trigger: true);
-        return place.Add(new CoalBugPlacePosition());
-    }
-
-    private static ShovelCoals AddFan(SceneBuilder scene, Node look)
-    {
-        var node = look.AddNode("Fan", FanAway);
-        var skeleton = node.AddSkeleton(BBQRigs.Fan, clip: ShovelCoals.Idle, order: 45);
-        node.AddBoxCollider(new(2.2f, 3.2f), new(0, -0.2f));
-        var tap = node.Add(new BBQTap());
-        var fan = node.Add(new ShovelCoals
-        {
-            _showPosition = look.AddNode("Fan shown", FanShown),
-            _skeleton = skeleton,
-            _particle = [look.AddPuff(FanShown + new Vector2(-1.8f, 0.2f), scale: 0.8f, order: 46), look.AddSparkleBurst(FanShown + new Vector2(-3.2f, 0.4f), 0.7f, order: 46)],
-            _tap = tap,
-        });
-        return fan;
     }
 
     private static GrillFood AddGrillFood(Node lattice, Vector2 at, int index)
@@ -192,27 +140,6 @@ internal sealed partial class BBQScene
             _posInTable = look.AddNode("Tongs at the table", TongsOnTable),
             _anim = animator,
         });
-    }
-
-    private static Plate AddPlate(Node look, string name, int slots)
-    {
-        var node = look.AddNode(name, PlateOnTable);
-        node.AddSprite(Art + "platter", order: 4);
-        node.AddBoxCollider(new(3.2f, 1.4f), trigger: true);
-        List<FoodOnPlate> spots = [];
-        List<Node> landings = [];
-        for (var slot = 0; slot < slots; slot++)
-        {
-            var angle = slot * MathF.Tau / slots;
-            var at = slots > 1 ? new Vector2(MathF.Cos(angle) * 1.05f, MathF.Sin(angle) * 0.36f) : Vector2.Zero;
-            landings.Add(node.AddNode($"Landing {slot + 1}", at));
-            var spot = node.AddNode($"Slot {slot + 1}", at);
-            var shadow = spot.AddSprite(null, new(0.05f, -0.07f), name: "Shadow");
-            shadow.Color = new(0, 0, 0, 0.3f);
-            spots.Add(spot.Add(new FoodOnPlate { _foodSpite = spot.AddSprite(null, name: "Food"), _shadowSprite = shadow, targetLayer = 6 }));
-        }
-
-        return node.Add(new Plate { _foodsOnPlate = spots, _spriteTransforms = [.. landings] });
     }
 
     private static (DefaultMovePanel Panel, FoodGrillUI[] Cards, Node First) AddGrillCards(RectNode canvas, SceneBuilder scene)

@@ -1,30 +1,28 @@
 using ZideridVelora.Common.FingerHints;
 using ZideridVelora.Picnic.BBQ.Brazier;
-using ZideridVelora.Picnic.BBQ.Coal;
 using ZideridVelora.Picnic.BBQ.Grill;
 using ZideridVelora.Picnic.BBQ.Instruments;
 using ZideridVelora.Picnic.BBQ.Items;
-using ZideridVelora.Picnic.BBQ.Taps;
+using static ZideridVelora.Picnic.BBQ.Scene.BBQFirePit;
 using static ZideridVelora.Picnic.BBQ.Scene.BBQLayout;
 
 namespace ZideridVelora.Picnic.BBQ.Scene;
 
 /// <summary>The brazier: its coals and fan, three skewers of three, the cooking timer, the turn and "done" buttons and its plate.</summary>
-internal sealed partial class BBQScene
+internal static class BBQBrazier
 {
     private const int SkewerOrder = 20;
     private const int Skewers = 3;
     private const int PiecesOnSkewer = 3;
-    private const float CardPictureScale = 1.7f;
 
     /// <summary>Lying by the plate, a skewer points its tip at it: down and to the right.</summary>
     private static readonly Vector2 SkewerToPlate = new(-1.9f, 2.7f);
 
-    private sealed record BrazierParts(
+    public sealed record BrazierParts(
         BrazierController Brazier, SkewerController Skewers, DefaultMovePanel Panel, Node FirstCard, ParticleEmitter Flames,
         BBQSkewerButton[] TapAreas, SkewersShadows[] Shadows, Plate Plate, TimerBrizzer Timer, MoveButtonOnRope Done);
 
-    private static BrazierParts AddBrazier(SceneBuilder scene, Node working, RectNode canvas, Func<TutorialFingerControll> hand)
+    public static BrazierParts AddBrazier(SceneBuilder scene, Node working, RectNode canvas, Func<TutorialFingerControll> hand)
     {
         var root = working.AddNode("Brazier");
         var look = root.AddNode("Brazier's look").Inactive();
@@ -146,7 +144,7 @@ internal sealed partial class BBQScene
             _positionInBrazier = look.AddNode($"Skewer {row + 1} on the fire", new(BrazierAt.X, y)),
             _FoodPivot = pivot,
             _myButton = tap,
-            _tutirialPointsLoaderSkewer = Loader(look, hand(), foods[0].Node, plate.Node, asTaps: false),
+            _tutirialPointsLoaderSkewer = look.AddHintPoints(hand(), foods[0].Node, plate.Node, asTaps: false),
         });
         return (skewer, tap, shadows);
     }
