@@ -434,7 +434,7 @@ public sealed class WindowDrawingTests : PictureTest
         // through, and the spread of ages would have those made and let go over and over.
         var water = World.AddWater(Square(Color.Blue, 10));
         using var window = new TestWindow(200, 100);
-        Settle(window);
+        SettleForCounting(window);
         for (var splash = 0; splash < 4; splash++)
         {
             water.Splash(new(splash - 1.5f, 0), scale: 2);
@@ -471,7 +471,7 @@ public sealed class WindowDrawingTests : PictureTest
         var last = World.AddWorldText(texts[99], style: style);
         (counting.Size, last.Size, last.Enabled) = (new(8, 3), new(8, 3), false);
         using var window = new TestWindow(200, 100);
-        Settle(window);
+        SettleForCounting(window);
         for (var percent = 11; percent < 20; percent++)
         {
             counting.Text = texts[percent];
@@ -506,7 +506,7 @@ public sealed class WindowDrawingTests : PictureTest
         World.AddSprite(Sprite.FromTexture(film, pixelsPerUnit: 10), new(1.5f, 2.5f));
         World.AddSprite(Disc(Color.Red), new(-5, 1), scale: 10);
         using var window = new TestWindow(200, 100);
-        Settle(window);
+        SettleForCounting(window);
 
         var (raster, before) = (film.DrawnRaster, GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < 30; frame++)
@@ -669,6 +669,14 @@ public sealed class WindowDrawingTests : PictureTest
         var shown = window.ReadScreen();
         Step();
         return (shown, window.DrawAndRead().Read);
+    }
+
+    // Settled, and on until what the window's first frames used last has been let go a second later: letting go of that
+    // allocates, once, and on a slow machine it would fall among the frames that are counted.
+    private static void SettleForCounting(TestWindow window)
+    {
+        Settle(window);
+        DrawForASecond(window);
     }
 
     // Frames at the game's pace until what was asked for has been made and the frames draw in one pass.
