@@ -31,10 +31,12 @@ internal sealed class CollectionBoardPlay : PlayThrough
         var pictures = player.Find<Space>().Pictures!;
         player.Expect(pictures.Held < ManyPhotos / 4);
         player.Step("Pan back over a few sections");
+        // The pictures are decoded on workers at the machine's own pace, and a run without a window steps the board far
+        // faster than that: on a busy machine a photo that has just come into sight may still be on its way for a few frames.
         for (var drags = 0; drags < 6; drags++)
         {
             player.Drag(Target.Screen(0.2f, 0.5f), Target.Screen(0.8f, 0.5f));
-            player.Expect(pictures.IsSettled);
+            player.WaitUntil(() => pictures.IsSettled, within: 0.5f, what: "every photo in sight has its picture");
         }
 
         player.Wait(1);
