@@ -59,7 +59,8 @@ internal static class CafeMachine
         grip.Enabled = false;
         var helper = part.AddSprite(UiArt.Ring, CrankAt, order: 6, scale: 2.4f).Node;
         helper.Active = false;
-        var arrow = part.AddSprite(UiArt.PointerArrow, CrankAt + new Vector2(0, 1.9f), order: 8, scale: 0.8f).Node;
+        // Low enough over the crank to stay in the close view of the glass while it pulses.
+        var arrow = part.AddSprite(UiArt.PointerArrow, CrankAt + new Vector2(0, 1.6f), order: 8, scale: 0.8f).Node;
         return new(machine, plateParts, crank.Add(new CoctailMachinePen { _coll = grip, _coctailMachine = machine, _helperPen = helper }), crankPanel, mask, arrow);
     }
 

@@ -60,14 +60,14 @@ internal sealed class CafeScene : SceneDefinition
             scene.Add(new GlassSelectionState
             {
                 _glassesPanel = glassChoice.Panel, glassUIs = glassChoice.Icons, _fadeScreen = fade, _secondPhase = parts.Machine, _finger = finger, _mainGlass = glass.Main,
-                _baseCameraController = kit.CameraController, _camParamGlassCoctailMachine = scene.AddShot("On the machine", new(new(-6, -4), new(12, 7))),
-                _camParamBack = scene.AddShot("Machine and plates", new(new(-8, -4.2f), new(16, 10))),
+                _baseCameraController = kit.CameraController, _camParamGlassCoctailMachine = scene.AddShot("On the machine", new(new(-7.4f, -4.15f), new(14.8f, 8.3f))),
+                _camParamBack = scene.AddShot("Machine and plates", new(new(-8, -3.7f), new(16, 9))),
             }),
             scene.Add(new AddFruitState { _cafeFruitControllers = fruit.Plates, _finger = finger, _movePlates = fruit.Holders, _colorGenerator = fruit.Colours, _cocktailMachine = machine.Machine }),
             scene.Add(new AddedIceState
             {
                 _iceTong = ice.Tongs, _finger = finger, _movePlate = ice.Holder, _decors = [.. fruit.Props], _coctailMachinePlate = machine.Plate,
-                _baseCameraController = kit.CameraController, _camParamAceAdd = scene.AddShot("Ice", new(new(-7.2f, -2.4f), new(14.4f, 8.2f))),
+                _baseCameraController = kit.CameraController, _camParamAceAdd = scene.AddShot("Ice", new(new(-7.2f, -2.35f), new(14.4f, 8.1f))),
             }),
             scene.Add(new AddedMilkState { _milk = milk.Milk, _finger = finger, _moveMilk = milk.Holder, _cameraController = camera }),
             scene.Add(new CreateCoctailState

@@ -39,7 +39,7 @@ internal sealed class AddedIceState : BaseCafeState
     private void StartMainLogic()
     {
         _baseCameraController.MoveTo(_camParamAceAdd.Node.Position2D, _AceMoveTime)
-            .FitToSprite(_camParamAceAdd.FitToSprite, CameraController.FitType.Horizontal, _AceMoveTime);
+            .FitToSprite(_camParamAceAdd.FitToSprite, ShotFit, _AceMoveTime);
         _finger.PlayIceFinger();
         _iceTong.StartMove();
     }

@@ -50,7 +50,7 @@ internal sealed class AddedSecondIngredients : BaseCafeState
         foreach (var plate in _movePlates)
             plate.Show(EnableItems);
         _baseCameraController.MoveTo(_camParamSecondIngredients.Node.Position2D, _startMoveTime)
-            .FitToSprite(_camParamSecondIngredients.FitToSprite, CameraController.FitType.Horizontal, _startMoveTime);
+            .FitToSprite(_camParamSecondIngredients.FitToSprite, ShotFit, _startMoveTime);
     }
 
     private void EnableItems()

@@ -5,6 +5,12 @@ internal abstract class BaseCafeState : Component
 {
     static BaseCafeState() => GameLoop.WasReset += () => OnStateCompleted = null;
 
+    /// <summary>
+    /// How a step's shot fills the screen: its whole area shows, as wide as the area on screens up to its own shape and as high
+    /// on wider ones, so that nothing in it is cut at any screen's shape.
+    /// </summary>
+    protected const CameraController.FitType ShotFit = CameraController.FitType.Full;
+
     public static event Action<BaseCafeState>? OnStateCompleted;
 
     public void StartState() => StateStartedLogic();

@@ -53,7 +53,7 @@ internal sealed class GlassSelectionState : BaseCafeState
     private void MoveOnCocktailMachine()
     {
         _baseCameraController.MoveTo(_camParamGlassCoctailMachine.Node, _glassCoctailMachineMoveTime)
-            .FitToSprite(_camParamGlassCoctailMachine.FitToSprite, CameraController.FitType.Horizontal, _glassCoctailMachineMoveTime, () =>
+            .FitToSprite(_camParamGlassCoctailMachine.FitToSprite, ShotFit, _glassCoctailMachineMoveTime, () =>
             {
                 if (!_isSkipped)
                     _glassesPanel.Show();
@@ -64,7 +64,7 @@ internal sealed class GlassSelectionState : BaseCafeState
     {
         _glassesPanel.Hide();
         _baseCameraController.MoveTo(_camParamBack.Node, _backMoveTime)
-            .FitToSprite(_camParamBack.FitToSprite, CameraController.FitType.Horizontal, _backMoveTime, SetCompleteState);
+            .FitToSprite(_camParamBack.FitToSprite, ShotFit, _backMoveTime, SetCompleteState);
     }
 
     private void Release()

@@ -10,14 +10,17 @@ internal static class PhotoClips
     /// <summary>How far forward of the rider the jet ski sits, so that the rider is on its seat behind the handlebar.</summary>
     private const float SkiForward = 65;
 
-    /// <summary>Sitting on the jet ski's seat, leaning into the ride with both hands on the grips; a dip sinks into a wave.</summary>
+    /// <summary>
+    /// Astride the jet ski's seat, the legs down into the footwell behind the hull's side and both hands up on the bar ahead of
+    /// the knees, leaning into the ride; a dip sinks into a wave.
+    /// </summary>
     public static Choreography Riding(this Choreography c, float dip = 0) => c
-        .Sideways(30).Sit(60 - dip).Prop(SkiForward, 0).Lean(26 + dip / 2)
-        .HandR(128, 172 - dip).HandL(134, 176 - dip).Fingers(HandShape.Closed);
+        .Sideways(30).Sit(60 - dip).Prop(SkiForward, 0).Lean(12 + dip / 2)
+        .HandR(146, 212 - dip).HandL(152, 216 - dip).Fingers(HandShape.Closed);
 
     public static void AddTo(CastBook book)
     {
-        book.Skin(JetSki.ItemSkin).Set("prop_back", "/Beach/Photo/jet-ski");
+        book.Skin(JetSki.ItemSkin).Set("prop_back", "/Beach/Photo/jet-ski").Set("prop_front", "/Beach/Photo/jet-ski-front");
         // A hand shades the eyes and the head turns slowly along the sea.
         var watch = book.Loop(AnimType.BeachPhoto_Watch_For_Fishes, 3.2f, c => c
             .ArmR(150, 120).ArmL(-20, 20).Head(6, 4).Lean(2).Face(Mood.Content)

@@ -17,6 +17,13 @@ internal static class PhotoLayout
     public const float CoastTile = CoastLoop / CoastTiles;
     public const float CoastArtWidth = 12.84f;
 
+    /// <summary>Where the star bar's stars light: past two photos, three and six, at a tenth of the bar a photo.</summary>
+    public static readonly float[] StarThresholds = [0.1f, 0.21f, 0.51f];
+
+    /// <summary>The star bar's length and how far left of the middle it sits, in canvas units.</summary>
+    public const float StarBarWidth = 1100;
+    public const float StarBarShift = -130;
+
     public static readonly int[] PhotoPixels = [480, 360];
     public const float PhotoSize = 2.2f;
 }

@@ -68,9 +68,14 @@ internal sealed class PhotoScene : SceneDefinition
         return mover.Add(new BackgroundMover { _backgroundTransform = coast });
     }
 
-    private static ServiceUI AddInterface(RectNode canvas)
+    /// <summary>
+    /// The star bar, the stopwatch and the two choice panels. The first two stars light a tenth of the way apart, so the bar is
+    /// long and its stars a little small for three of them to stand clear of each other; it takes the room between the home
+    /// button and the stopwatch.
+    /// </summary>
+    internal static ServiceUI AddInterface(RectNode canvas)
     {
-        var bar = canvas.AddProgressBar([0.1f, 0.21f, 0.51f]);
+        var bar = canvas.AddProgressBar(StarThresholds, width: StarBarWidth, starSize: 96, x: StarBarShift);
         var stopwatch = canvas.AddStopwatchView(Anchor.TopRight, new(-230, -92));
         return canvas.Add(new ServiceUI
         {

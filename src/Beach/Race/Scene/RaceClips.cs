@@ -12,7 +12,7 @@ internal static class RaceClips
     public static void AddTo(CastBook book)
     {
         for (var i = 1; i < JetSkis.Length; i++)
-            book.Skin(JetSkis[i].ItemSkin).Set("prop_back", $"/{RaceLayout.Art}jet-ski-{i}");
+            book.Skin(JetSkis[i].ItemSkin).Set("prop_back", $"/{RaceLayout.Art}jet-ski-{i}").Set("prop_front", $"/{RaceLayout.Art}jet-ski-{i}-front");
 
         // Up off a crest, arms straight on the bar; the springboard's is higher, with a whoop and one hand free.
         book.Action(AnimType.JetSki_Jump, 0.6f, c => c

@@ -8,10 +8,13 @@ internal static class BarComposing
     /// <summary>Thresholds for three stars, the last of which lights when the bar is full.</summary>
     public static float[] ThreeStars => [0.33f, 0.66f, 0.99f];
 
-    /// <summary>A bar at the top of a canvas, with a star at each threshold. It is out of sight until it is shown.</summary>
-    public static UIProgressbar AddProgressBar(this INodeParent canvas, float[]? stars = null, Tone tone = Tone.Pink, float width = 600)
+    /// <summary>
+    /// A bar at the top of a canvas, so far right of the middle, with a star at each threshold. It is out of sight until it is shown.
+    /// </summary>
+    public static UIProgressbar AddProgressBar(
+        this INodeParent canvas, float[]? stars = null, Tone tone = Tone.Pink, float width = 600, float starSize = StarSize, float x = 0)
     {
-        var (root, fill) = canvas.AddFillBar(tone, Anchor.Top, new(0, -92), width);
+        var (root, fill) = canvas.AddFillBar(tone, Anchor.Top, new(x, -92), width);
         var bar = root.Named("Progress bar").AddSliding(new UIProgressbar { _mainImage = fill }, hideBy: new(0, 260));
         var (scaler, edge, sparkles) = fill.AddFillEdge();
         root.Add(new UIProgressbarParticle { _particle = sparkles, _particleScaler = scaler, _particlePosition = edge });
@@ -20,7 +23,7 @@ internal static class BarComposing
         return bar;
 
         UIStarsAnimation.StarsSetings GroupAt(float share) =>
-            new() { progressToOpen = share, stars = [fill.Node.AddAnimatedStar(StarSize, anchor: new(new Vector2(share, 0.5f), new Vector2(share, 0.5f)))] };
+            new() { progressToOpen = share, stars = [fill.Node.AddAnimatedStar(starSize, anchor: new(new Vector2(share, 0.5f), new Vector2(share, 0.5f)))] };
     }
 
     public static UIOneStarAnimation AddAnimatedStar(this INodeParent parent, float size, Vector2 at = default, Anchor anchor = default)
