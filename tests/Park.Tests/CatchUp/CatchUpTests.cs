@@ -4,6 +4,7 @@ using ZideridVelora.Park.CatchUp;
 using ZideridVelora.Park.CatchUp.Chase;
 using ZideridVelora.Park.CatchUp.Panels;
 using ZideridVelora.Park.CatchUp.View;
+using static ZideridVelora.Park.CatchUp.Scene.CatchUpLayout;
 
 namespace ZideridVelora.Park.Tests.CatchUp;
 
@@ -74,6 +75,34 @@ public sealed class CatchUpTests : EngineTest
         Assert.Equal(-1, compass.Node.Right.X, tolerance: 0.01);
         guest.GetCaught();
         Assert.False(IsShownWithGuestAt(-20));
+    }
+
+    /// <summary>The camera follows the catcher; a guest who has stopped right in front of them or right behind is still seen whole.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void A_guest_anywhere_ahead_or_behind_the_catcher_is_seen_whole(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var catcher = StartChase(guestCount: 1);
+        var guest = Stage.FindAll<CatchUpCharacterLogic>().Single(runner => !runner.Player);
+        guest.GetCaught();
+        var (left, middle, right) = (Walkable.Left, Walkable.Center.X, Walkable.Right);
+        foreach (var x in new[] { left, middle, right })
+        {
+            foreach (var (catcherY, guestY) in new[] { (Walkable.Top, Walkable.Bottom), (Walkable.Bottom, Walkable.Top), (Walkable.Center.Y, Walkable.Top) })
+            {
+                catcher.Node.Position2D = new(x, catcherY);
+                guest.Node.Position2D = new(x, guestY);
+                Run(2);
+
+                var box = guest.Node.GetAllInChildren<Renderer>().Where(part => part is not (ParticleEmitter or SpriteRenderer { Alpha: 0 }))
+                    .Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
+                var (from, to) = (Camera.Main!.WorldToViewport(box.Min.XY), Camera.Main.WorldToViewport(box.Max.XY));
+                Assert.True(from.X >= 0 && from.Y >= 0 && to.X <= 1 && to.Y <= 1, $"At x {x}, catcher at {catcherY}, the guest at {guestY} shows from {from} to {to}");
+            }
+        }
     }
 
     private static CatchUpCharacterLogic StartChase(int guestCount)

@@ -6,7 +6,7 @@ namespace ZideridVelora.Park.CatchUp.Scene;
 /// <summary>The playground: a hedged lawn with a path across it, and things to run round.</summary>
 internal static class CatchUpPlayground
 {
-    private const float Width = 64;
+    private const float Width = 72;
     private const float Bottom = -14;
     private const float StripLength = 12.8f;
     private const float PropScale = 1.25f;
@@ -46,7 +46,7 @@ internal static class CatchUpPlayground
 
     private static void AddDistance(SceneBuilder scene, Node camera)
     {
-        scene.AddSky(horizon: 0, width: 40).Add(new Parallax { camera = camera, length = Width, parallaxEffect = 0.9f });
+        scene.AddSky(horizon: 0, width: 44).Add(new Parallax { camera = camera, length = Width, parallaxEffect = 0.9f });
         var town = scene.AddStrip(SceneryArt.Town, 0.2f, Width, SceneryOrder.Far);
         town.Add(new Parallax { camera = camera, length = StripLength, parallaxEffect = 0.45f });
         town.AddScenery(SceneryArt.AirBalloon, new(-6, 3.4f), 0.55f, SceneryOrder.Far).Bobbing(0.6f, 0.2f, 11);
@@ -57,7 +57,7 @@ internal static class CatchUpPlayground
         scene.AddStrip(SceneryArt.Fence, 0.1f, Width);
         scene.AddStrip(SceneryArt.LawnEdge, 0, Width, SceneryOrder.Ground);
         scene.AddWash(Washes.Lawn, Bottom, 0, Width);
-        scene.AddScatter([SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft], new(-30, -11, 60, 10.2f), density: 0.25f);
+        scene.AddScatter([SceneryArt.Tuft, SceneryArt.Daisy, SceneryArt.Tuft], new(-34, -11, 68, 10.2f), density: 0.25f);
         scene.AddStrip("Park/CatchUp/path", -5, Width, SceneryOrder.GroundCover + 1);
 
         // The catcher runs wherever a finger holds the grass, so the grass is something to press.
@@ -92,7 +92,7 @@ internal static class CatchUpPlayground
             Stand(scene, bush, at);
             Stand(scene, bush, at with { X = -at.X });
         }
-        for (var i = -9; i <= 9; i++)
+        for (var i = -10; i <= 10; i++)
             Stand(scene, i % 2 == 0 ? SceneryArt.BushFlowers : SceneryArt.Bush, new(i * 3.3f, -11.5f - Math.Abs(i % 2) * 0.2f));
     }
 

@@ -13,6 +13,7 @@ internal sealed class CatchUpScene : SceneDefinition
     private const int ThreeStarSeconds = 25;
     private const float TileSpacing = 156;
     private const float CurtainWidth = 1400;
+    private const float HalfWidthFollowed = 20.6f;
 
     /// <summary>One for each guest.</summary>
     private static readonly string[] FlagPictures = ["Park/CatchUp/flag-star", "Park/CatchUp/flag-heart", "Park/CatchUp/flag-dots"];
@@ -50,16 +51,24 @@ internal sealed class CatchUpScene : SceneDefinition
         scene.Add(new CatchUpOpening { _objects = [AddCurtain(kit.Canvas, Anchor.Left, 1), AddCurtain(kit.Canvas, Anchor.Right, -1)] });
     }
 
+    /// <summary>
+    /// It follows the catcher across the park but not up and down it: from the nearest corner to the farthest the lawn is less
+    /// deep than the view, even zoomed in on a far catcher, so every guest is seen whole wherever they stop. The camera keeps
+    /// its middle as far inside the area as its size when the chase starts, so an area twice that tall holds it at one height.
+    /// Across, the view stops short of the scenery's ends on the widest screens.
+    /// </summary>
     private static CatchUpCameraFollow AddFollowing(Camera camera) => camera.Node.Add(new CatchUpCameraFollow
     {
         _mainCamera = camera,
-        _size = 6.6f,
-        _offset = new(0, 1.4f, Camera.UsualZ),
-        _allowedArea = new(-21.5f, -10.4f, 43, 17.4f),
-        _bannerSize = 7,
-        _bannerOffset = new(0, 0.8f, Camera.UsualZ),
-        _bannerAllowedArea = new(-21, -11.2f, 42, 18),
+        _size = 8,
+        _offset = new(0, 0, Camera.UsualZ),
+        _allowedArea = HeldAt(camera, -2.9f),
+        _bannerSize = 9.2f,
+        _bannerOffset = new(0, 0, Camera.UsualZ),
+        _bannerAllowedArea = HeldAt(camera, -3.8f),
     });
+
+    private static Rect HeldAt(Camera camera, float height) => new(-HalfWidthFollowed, height - camera.Size, 2 * HalfWidthFollowed, 2 * camera.Size);
 
     /// <summary>It waits in the pot under the arch. In a hand it trails behind the body, to keep clear of the face.</summary>
     private static CatchUpFlag AddFlag(SceneBuilder scene, string picture, int index) =>

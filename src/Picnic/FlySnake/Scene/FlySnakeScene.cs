@@ -17,6 +17,9 @@ internal sealed class FlySnakeScene : SceneDefinition
     public const float Floor = -4.6f;
     private const float KiteScale = 0.42f;
     private const float FinishX = 200;
+    private const float MeadowHorizon = -3.4f;
+    private const float SkyWidth = 30;
+    private const float SkyDepth = 20;
     // The camera keeps 3 units ahead of what it follows and this much more: the kite flies 5.5 units left of the middle, in
     // sight near the left edge of a 4:3 screen, with most of a wide one ahead of it.
     private static readonly Vector2 Follow = new(2.5f, 0);
@@ -29,6 +32,7 @@ internal sealed class FlySnakeScene : SceneDefinition
         var (kite, moving, hitbox) = AddKite(scene);
         scene.AddNode("Start", new(0, -2.2f)).AddSprite(SceneryArt.Cloud1, scale: 1.6f, order: -40);
         var follow = kit.Camera.Node.Add(new CameraFollow { _isMoveHorizontal = true, offset = Follow, _targer = kite });
+        AddSky(kit.Camera.Node);
         AddMeadow(scene, kite);
 
         var timeBar = kit.Canvas.AddFillBar(Tone.Teal, Anchor.Top, new(0, -215), width: 520, fill: 1);
@@ -95,6 +99,17 @@ internal sealed class FlySnakeScene : SceneDefinition
         return (kite, moving, kite.Add(new FlySnake { _flySnakeMoving = moving }));
     }
 
+    /// <summary>
+    /// The sky goes with the camera, which only moves sideways: its sun keeps its place at the upper right, clear of the bars,
+    /// as the meadow flies by, where the meadow's own would pass behind them.
+    /// </summary>
+    private static void AddSky(Node camera)
+    {
+        var sky = camera.AddNode("Sky");
+        sky.LocalPosition = new(0, 0, SkyDepth);
+        sky.AddPicnicSky(SkyWidth, MeadowHorizon);
+    }
+
     // Two stretches of meadow follow the kite along the bottom of the sky.
     private static void AddMeadow(SceneBuilder scene, Node kite)
     {
@@ -102,7 +117,7 @@ internal sealed class FlySnakeScene : SceneDefinition
         for (var i = 0; i < 2; i++)
         {
             var piece = scene.AddNode($"Meadow {i + 1}", new(i * Width, 0));
-            piece.AddPicnic(width: Width + 0.5f, horizon: -3.4f, bare: true);
+            piece.AddPicnic(width: Width + 0.5f, horizon: MeadowHorizon, bare: true).Children[0].Destroy();
             piece.Add(new FlySnakeLevelPieceFollower { _pieceSize = Width, _piecesCount = 2, _targetTransform = kite });
         }
     }

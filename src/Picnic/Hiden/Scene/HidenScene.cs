@@ -9,6 +9,7 @@ internal sealed class HidenScene : SceneDefinition
 {
     private const float ChoosingFieldOfView = 62;
     private const int FrontOrder = 40;
+    private const float CounterWidth = 340;
 
     protected override void Compose(SceneBuilder scene)
     {
@@ -185,9 +186,15 @@ internal sealed class HidenScene : SceneDefinition
         var counter = top.AddSliding(new DefaultMovePanel(), hideBy: new(0, 300));
         var progress = top.AddProgressBar(BarComposing.ThreeStars, Tone.Pink, width: 520);
         progress._autoShowOnStart = true;
-        var counterRoot = top.AddRect("Counter", Anchor.Top, new(-470, -92), new(230, 96));
-        var caught = counterRoot.AddCounter("Picnic/Hiden/icon", "0", width: 230);
-        var total = counterRoot.AddText("0", TextStyles.Caption, new(90, 50), at: new(150, -40));
+        // Found of how many to find, "3 / 19", as the pill's one large line; the found count ends at the slash and grows leftwards.
+        var counterRoot = top.AddRect("Counter", Anchor.Top, new(-500, -92), new(CounterWidth, 96));
+        var caught = counterRoot.AddCounter("Picnic/Hiden/icon", "0", width: CounterWidth);
+        caught.Label.RectNode.Size = new(100, 80);
+        caught.Label.RectNode.AnchoredPosition = new(-50, 0);
+        caught.Label.Alignment = TextAnchor.MiddleRight;
+        caught.Root.AddText("/", TextStyles.Number, new(50, 80), at: new(25, 0));
+        var total = caught.Root.AddText("0", TextStyles.Number, new(100, 80), at: new(100, 0));
+        total.Alignment = TextAnchor.MiddleLeft;
         var timerRoot = canvas.AddRect("Time", Anchor.TopRight, new(-230, -92), new(320, 96));
         var timer = timerRoot.AddSliding(new DefaultMovePanel(), hideBy: new(0, 260));
         var time = timerRoot.AddFillBar(Tone.Teal, width: 300, fill: 1);

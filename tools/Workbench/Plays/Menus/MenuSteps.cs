@@ -39,10 +39,14 @@ internal static class MenuSteps
             player.ExpectArcadeRowsFit();
         }
 
-        /// <summary>Every game's button of the open arcade lies whole on its location's shelf, and every shelf on the screen.</summary>
+        /// <summary>
+        /// Every game's button of the open arcade lies whole on its location's shelf, every shelf on the screen, and every
+        /// button is a small child's fingertip across at least, 110 pixels of a 1080-pixel screen, whatever the screen's shape.
+        /// </summary>
         public void ExpectArcadeRowsFit()
         {
             var screen = new Rect(Vector2.Zero, Screen.Size);
+            var fingertip = Screen.Height * 110f / 1080;
             foreach (var location in Enum.GetValues<LocationType>().Where(location => player.Sees($"{location} games")))
             {
                 var shelf = (RectNode)player.Find($"{location} games");
@@ -52,6 +56,8 @@ internal static class MenuSteps
                 {
                     var rect = ((RectNode)button.Node).WorldRect;
                     player.Expect(shelf.WorldRect.Contains(rect.Min) && shelf.WorldRect.Contains(rect.Max), $"{button.Node.Name} lies on the {location} shelf");
+                    var size = ((RectNode)button.Node).ScreenRect.Size;
+                    player.Expect(MathF.Min(size.X, size.Y) >= fingertip, $"{button.Node.Name} is a fingertip across, at {size} pixels");
                 }
             }
         }

@@ -94,6 +94,10 @@ internal static class Landscapes
         return picnic;
     }
 
+    /// <summary>The sky of <see cref="AddPicnic"/> alone, for a scene that carries it apart from its meadow, such as on its camera.</summary>
+    public static Node AddPicnicSky(this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, Sky time = Sky.Day) =>
+        parent.AddSky(horizon, Math.Max(width, ScreenWidth), time, MountainsLift + MountainsSolid);
+
     /// <summary>Sand with surf running up it, and the sea behind.</summary>
     public static Node AddBeach(
         this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, bool bare = false, Sky time = Sky.Day)

@@ -14,10 +14,19 @@ internal static class StartMenuPanels
     private const float ArcadeGap = 16;
     private const float ArcadeShelf = 186;
     private const float ArcadeFrame = ArcadeTop + 60 - ArcadeGap;
+    private const float ArcadeShelfMargin = 50;
     private const float ArcadeInset = 24;
-    private const float ArcadePlace = 170;
-    private const float ArcadeButtonGap = 14;
+    private const float ArcadePlace = 150;
+    private const float ArcadeButtonGap = 12;
     private const float LargestArcadeButton = 140;
+
+    /// <summary>
+    /// The arcade's canvas is laid out for a screen no narrower than this, room for the window and the trim that stands out at
+    /// its sides. On a wide screen it is as every other canvas; on a 4:3 one, where those are laid out to its width and shrink
+    /// to three quarters, the window keeps nine tenths of its size against the height, and a shelf of eight keeps its buttons
+    /// as large as a small child's fingertip.
+    /// </summary>
+    private static readonly Vector2 ArcadeScreen = new(1600, 1080);
 
     private static readonly string[] PartyTypes =
     [
@@ -36,7 +45,9 @@ internal static class StartMenuPanels
         panel.With(new UIPanelSound())
             .With(new MissionTypeSelectionTutorial { _uIPanelBase = panel, _rectTransformForTest = first, _rectTransformFingerPos = first });
 
-        var arcade = AddArcadeWindow(scene.AddCanvas("Arcade canvas", CanvasOrder.Win).RectNode);
+        var arcadeCanvas = scene.AddCanvas("Arcade canvas", CanvasOrder.Win);
+        arcadeCanvas.ReferenceSize = ArcadeScreen;
+        var arcade = AddArcadeWindow(arcadeCanvas.RectNode);
         var vending = canvas.AddTile(LivingRoom.ArcadeArt, 300, Anchor.Top, new(-220, -230), arcade.Show).Button;
         var next = canvas.AddRoundButton(Icons.Play, anchor: Anchor.Top, at: new(220, -230), size: 280);
         return scene.AddNode(new MissionTypeSelection
@@ -84,14 +95,14 @@ internal static class StartMenuPanels
     /// <summary>The largest button that lets a location's whole row of games fit on its shelf.</summary>
     internal static float ArcadeButtonSize(int games)
     {
-        var room = ArcadeWidth - 120 - 2 * ArcadeInset - ArcadePlace - games * ArcadeButtonGap;
+        var room = ArcadeWidth - 2 * ArcadeShelfMargin - 2 * ArcadeInset - ArcadePlace - games * ArcadeButtonGap;
         return MathF.Min(LargestArcadeButton, room / Math.Max(games, 1));
     }
 
     /// <summary>A shelf of one location's games, with the location's picture at its start.</summary>
     private static MinigameContainer AddGames(INodeParent rows, LocationType location)
     {
-        var shelf = rows.AddImage(UiArt.Strip, size: new(ArcadeWidth - 120, ArcadeShelf - ArcadeGap)).Named($"{location} games");
+        var shelf = rows.AddImage(UiArt.Strip, size: new(ArcadeWidth - 2 * ArcadeShelfMargin, ArcadeShelf - ArcadeGap)).Named($"{location} games");
         var row = shelf.Node.AddRow(ArcadeButtonGap, Anchor.Left, new(ArcadeInset, 0));
         row.Pivot = new(0, 0.5f);
         row.AddIcon(MapPlaces.PictureOf(location), new(ArcadePlace));
