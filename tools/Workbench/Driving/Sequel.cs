@@ -45,6 +45,7 @@ internal sealed record Sequel(string Method, string[] Values)
 [JsonSerializable(typeof(float))]
 [JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(ZideridVelora.Pool.IceCreamAndSalate.FoodCategory))]
+[JsonSerializable(typeof(Workbench.Plays.Pool.BonusesSeen))]
 [JsonSerializable(typeof(ValueTuple<int, int>))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 internal sealed partial class SequelJson : JsonSerializerContext;

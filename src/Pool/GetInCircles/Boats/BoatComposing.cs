@@ -69,7 +69,9 @@ internal static class BoatComposing
         body.Freeze = Freeze.Rotation;
         var node = rider.Node.AddNode("Boat");
         node.Layer = ObstacleLayers.BoatLayer;
-        node.AddBoxCollider(HullSize, new(0.2f, HullSize.Y / 2));
+        // The hull slides along what it meets, as on water: the boat's steady drive presses circles hard on its bow, and with
+        // any grip they would drag along with it and hold it from steering away.
+        node.AddBoxCollider(HullSize, new(0.2f, HullSize.Y / 2)).Friction = 0;
         var magnet = node.AddNode("Magnet", new(0, HullSize.Y / 2));
         magnet.Layer = MagnetLayer;
         magnet.AddCircleCollider(MagnetReach, trigger: true);

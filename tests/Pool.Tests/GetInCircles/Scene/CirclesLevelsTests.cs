@@ -1,3 +1,5 @@
+using ZideridVelora.Characters;
+using ZideridVelora.Characters.Profiles;
 using ZideridVelora.Pool.GetInCircles.Boats;
 using ZideridVelora.Pool.GetInCircles.Bonuses;
 using ZideridVelora.Pool.GetInCircles.Enemies;
@@ -123,6 +125,41 @@ public sealed class CirclesLevelsTests : WorldTest
 
         Assert.True(riding.Position.X > 8, "the camera went on");
         Assert.InRange(hindmost, CirclesLayout.BoatLeftLimit - 0.3f, CirclesLayout.BoatStart.X);
+    }
+
+    // The boat drives on at its own speed whatever pushes it, so a row of circles that reaches its bow is pressed hard against
+    // the hull; the boat must still steer away along it, down past the row and out of its way, as it would on open water.
+    [Fact]
+    public void A_row_of_circles_pressed_on_the_bow_does_not_keep_the_boat_from_steering_past_it()
+    {
+        var steering = new Steering();
+        var (runner, point) = (Spawn(new Runner()), Stage.ActiveScene.AddNode("Boat start", Vector2.Zero));
+        var rider = BoatComposing.Recipe.Spawn<BoatCharacter>(new RandomCharParam { characterType = CharacterType.Dorrik });
+        var scroll = new MoveProcessService();
+        scroll.Init([]);
+        var handler = new BoatMoveHandler(new BoatVerticalMoveHandler(steering), new BoatHorizontalMoveHandler(runner), new BoatCharacterVelocityAnimator(), scroll);
+        rider.Boat.Init(point, rider.CharacterAnimations, handler);
+        var moves = new PhysicalMoveService(runner);
+        moves.RegisterMovable(rider.Boat);
+        var template = Catalog.Require<EnemyCircle>(CirclesTemplates.PathOf(CircleKind.Linear));
+        var hull = rider.Boat.Node.Get<Collider>()!;
+        // Level with the hull's bottom, the height at which a row of them piles up on the bow when nothing shoots them.
+        var row = Enumerable.Range(0, 4).Select(i =>
+        {
+            var circle = Stage.ActiveScene.AddChild(template.Node.Copy().Inactive()).Get<EnemyCircle>()!;
+            circle.Init(null, new(3 + 1.15f * i, 0.05f), new(-1, 0));
+            moves.RegisterMovable(circle);
+            return circle;
+        }).ToList();
+        rider.Boat.Enable();
+        moves.StartMoving();
+        Run(1);
+        Assert.True(hull.Bounds.Rect.Max.X + 0.6f > row[0].Node.Position.X, "the row has reached the bow");
+
+        steering.Press(up: false);
+        Run(1.5f);
+        Assert.True(rider.Node.Position.Y < -1.5f, $"The boat went down only to {rider.Node.Position.Y:0.00}.");
+        Assert.All(row, circle => Assert.True(circle.Node.Position.X < hull.Bounds.Rect.Max.X, "the row has passed the bow"));
     }
 
     // Each tile is made switched off a wait before it comes on, so that its pictures are rasterised ahead under the curtain;

@@ -25,22 +25,30 @@ internal static class BonusSteps
 
     extension(Player player)
     {
-        /// <summary>In a level under way: a lasting bonus taken, its icon filling; a magnet taken, a coin pulled in; whichever comes first.</summary>
-        public void TakeALastingBonusAndAMagnet(BoatCharacter rider, float within = 60)
+        /// <summary>
+        /// In a level under way: a lasting bonus taken, its icon filling; a magnet taken, a coin pulled in; whichever comes first.
+        /// Which bonuses a level's circles drop is luck: unless it is the <paramref name="last"/> level to look in, one that ends
+        /// first gives what has been seen so far, and the next level goes on from there.
+        /// </summary>
+        public BonusesSeen TakeALastingBonusAndAMagnet(BoatCharacter rider, BonusesSeen seen = BonusesSeen.None, bool last = true, float within = 60)
         {
             var until = Clock.RealTime + within;
             var icons = player.Find<UIService>().BonusIconsDto;
-            var (filled, pulled) = (false, false);
             player.Step("Take a lasting bonus and a magnet by the arrow keys");
-            while (!filled || !pulled)
+            while (seen != BonusesSeen.Both)
             {
-                var taken = player.SteerToBonusUntilTaken(rider, bonus => (!pulled && bonus is Magnet) || (!filled && IsLasting(bonus)), until);
+                var (filled, pulled) = (seen.HasFlag(BonusesSeen.Filling), seen.HasFlag(BonusesSeen.Pulling));
+                var taken = player.SteerToBonusUntilTaken(rider, bonus => (!pulled && bonus is Magnet) || (!filled && IsLasting(bonus)), until, last);
+                if (taken is null)
+                    return seen;
                 if (taken is Magnet)
                 {
                     player.WaitUntil(() => icons.MagnetBonusIcon.IsShown, what: "the magnet's icon shows");
-                    pulled = player.SeeACoinPulledIn(rider, icons.MagnetBonusIcon, until);
-                    if (pulled)
+                    if (player.SeeACoinPulledIn(rider, icons.MagnetBonusIcon, until, last))
+                    {
+                        seen |= BonusesSeen.Pulling;
                         player.Shot("The magnet has pulled a coin in");
+                    }
                     continue;
                 }
                 var icon = IconOf(icons, taken);
@@ -49,19 +57,22 @@ internal static class BonusSteps
                 player.Wait(1);
                 player.Expect(icon.IsShown && icon._compilationFillImage.Fill > fill, "the bonus's icon fills as its time passes");
                 player.Shot("A lasting bonus filling its icon");
-                filled = true;
+                seen |= BonusesSeen.Filling;
             }
+            return seen;
         }
 
-        // Pops circles until a bonus that the filter wants floats ahead, and then steers into it; gives the one taken.
-        private Bonus SteerToBonusUntilTaken(BoatCharacter rider, Func<Bonus, bool> wanted, double until)
+        // Pops circles until a bonus that the filter wants floats ahead, and then steers into it; gives the one taken, or none
+        // when the level ends first and it is not the last to look in.
+        private Bonus? SteerToBonusUntilTaken(BoatCharacter rider, Func<Bonus, bool> wanted, double until, bool last)
         {
             Bonus? Ahead() => player.FindAll<Bonus>(bonus => bonus.IsPickable && wanted(bonus) && bonus.Node.Position.X > rider.Node.Position.X - 0.3f)
                 .OrderBy(bonus => bonus.Node.Position.X).FirstOrDefault();
             Bonus? chased = null;
             while (true)
             {
-                player.Expect(Clock.RealTime < until && !player.Find<UIPanelWin>().IsShown, "the bonus is taken while the level lasts");
+                if (player.LevelEnded(until, last, "the bonus is taken while the level lasts"))
+                    return null;
                 // Taken: hidden at once, while its object lasts out its puff; one that floated away is gone.
                 if (chased is { IsPickable: false, Node.Active: true })
                     return chased;
@@ -76,7 +87,7 @@ internal static class BonusSteps
         }
 
         // With the magnet on, a coin out of the boat's touch but in the magnet's reach is taken without steering at it.
-        private bool SeeACoinPulledIn(BoatCharacter rider, BonusIcon magnet, double until)
+        private bool SeeACoinPulledIn(BoatCharacter rider, BonusIcon magnet, double until, bool last)
         {
             Coin? InReach()
             {
@@ -85,7 +96,8 @@ internal static class BonusSteps
             }
             while (magnet.IsShown)
             {
-                player.Expect(Clock.RealTime < until && !player.Find<UIPanelWin>().IsShown, "a coin flies in while the level lasts");
+                if (player.LevelEnded(until, last, "a coin flies in while the level lasts"))
+                    return false;
                 if (InReach() is { } coin)
                 {
                     player.WaitUntil(() => !coin.IsPickable || !magnet.IsShown, within: 1.5f, what: "a coin near the boat flies in");
@@ -96,6 +108,15 @@ internal static class BonusSteps
                     player.SteerAtACircle(rider, () => InReach() is not null || !magnet.IsShown);
             }
             return false;
+        }
+
+        // Whether the level has ended, its result showing: a failure in the last level to look in, as is running out of time.
+        private bool LevelEnded(double until, bool last, string expected)
+        {
+            player.Expect(Clock.RealTime < until, expected);
+            var ended = player.Find<UIPanelWin>().IsShown;
+            player.Expect(!ended || !last, expected);
+            return ended;
         }
 
         private void SteerAtACircle(BoatCharacter rider, Func<bool> interrupt)
@@ -144,3 +165,7 @@ internal static class BonusSteps
         _ => icons.MagnetBonusIcon,
     };
 }
+
+/// <summary>What of the lasting bonuses a play has seen at work so far: one filling its icon, a magnet pulling a coin in.</summary>
+[Flags]
+internal enum BonusesSeen { None = 0, Filling = 1, Pulling = 2, Both = Filling | Pulling }

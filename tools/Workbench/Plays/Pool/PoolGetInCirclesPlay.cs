@@ -6,10 +6,11 @@ namespace Workbench.Plays.Pool;
 
 /// <summary>
 /// From the pool's boat button through the showroom into the boat game: the map opens with the first level, where a lasting
-/// bonus and a magnet are taken by the arrow keys, and which is then played by steering at the circles until it ends; its
-/// result is saved, the confirm brings the map back with the next level open, and home leads to the pool, where the button
-/// shows the game done. The return comes by the spot and plays the second level; begun in the arcade, the game leads home to
-/// the start menu, also after the pause's way back to the map and after a replay, which goes by the showroom again.
+/// bonus and a magnet are taken by the arrow keys (what its circles happen not to drop, the second level's do), and which is
+/// then played by steering at the circles until it ends; its result is saved, the confirm brings the map back with the next
+/// level open, and home leads to the pool, where the button shows the game done. The return comes by the spot and plays the
+/// second level; begun in the arcade, the game leads home to the start menu, also after the pause's way back to the map and
+/// after a replay, which goes by the showroom again.
 /// </summary>
 internal sealed class PoolGetInCirclesPlay : PlayThrough
 {
@@ -24,7 +25,8 @@ internal sealed class PoolGetInCirclesPlay : PlayThrough
         player.PassRateMe(Scenes.PoolGetInCircles);
 
         var coins = CoinsDataStore.LoadCoins();
-        player.PlayCirclesLevel("1", first: rider => player.TakeALastingBonusAndAMagnet(rider));
+        var seen = BonusesSeen.None;
+        player.PlayCirclesLevel("1", first: rider => seen = player.TakeALastingBonusAndAMagnet(rider, last: false));
         var first = Waiting("1");
         player.Expect(first is { Completed: true, Stars: > 0, Gems: > 0 }, "the first level's stars and score wait on the map");
         player.ConfirmWin(first?.Stars);
@@ -42,17 +44,17 @@ internal sealed class PoolGetInCirclesPlay : PlayThrough
         var button = player.Find<LevelButton>(each => each.Scene == Scenes.PoolGetInCirclesParamsSelection);
         player.Expect(button.isCompleted, "the boat button shows the game done");
         player.Shot("Done at the pool");
-        player.Restart(ComeBack);
+        player.Restart(ComeBack, seen);
     }
 
-    private void ComeBack(Player player)
+    private void ComeBack(Player player, BonusesSeen seen)
     {
         player.Open(Scenes.PoolMainLocation);
         player.StartGameBySpot(Scenes.PoolGetInCirclesParamsSelection);
         player.ChooseCharacter(place: 1);
         player.LeaveForTheGame();
         player.PassRateMe(Scenes.PoolGetInCircles);
-        player.PlayCirclesLevel("2");
+        player.PlayCirclesLevel("2", first: seen == BonusesSeen.Both ? null : rider => player.TakeALastingBonusAndAMagnet(rider, seen));
         player.ConfirmWin();
         player.PassRateMe(Scenes.PoolGetInCircles);
         player.ExpectOpenOnTheMap("3");
