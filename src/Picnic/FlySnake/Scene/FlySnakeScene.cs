@@ -117,7 +117,7 @@ internal sealed class FlySnakeScene : SceneDefinition
         for (var i = 0; i < 2; i++)
         {
             var piece = scene.AddNode($"Meadow {i + 1}", new(i * Width, 0));
-            piece.AddPicnic(width: Width + 0.5f, horizon: MeadowHorizon, bare: true).Children[0].Destroy();
+            piece.AddPicnic(width: Width + 0.5f, horizon: MeadowHorizon, bare: true, sky: false);
             piece.Add(new FlySnakeLevelPieceFollower { _pieceSize = Width, _piecesCount = 2, _targetTransform = kite });
         }
     }

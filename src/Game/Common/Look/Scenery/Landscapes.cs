@@ -68,11 +68,11 @@ internal static class Landscapes
         return park;
     }
 
-    /// <summary>A flowering meadow at the edge of a forest, under mountains.</summary>
+    /// <summary>A flowering meadow at the edge of a forest, under mountains; without its sky where a scene carries that apart.</summary>
     public static Node AddPicnic(
-        this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, bool bare = false, Sky time = Sky.Day)
+        this INodeParent parent, float width = ScreenWidth, float horizon = -1.4f, bool bare = false, Sky time = Sky.Day, bool sky = true)
     {
-        var picnic = parent.AddOutdoors("Picnic", ref width, horizon, time, hiddenUpTo: MountainsLift + MountainsSolid);
+        var picnic = parent.AddOutdoors("Picnic", ref width, horizon, time, hiddenUpTo: MountainsLift + MountainsSolid, sky: sky);
         picnic.AddStrip(SceneryArt.Mountains, horizon + MountainsLift, width, SceneryOrder.Far);
         picnic.AddStrip(SceneryArt.Forest, horizon + 0.1f, width);
         picnic.ClipStripsBehind(SolidFoot(width, horizon + 0.1f, ForestFoot, ForestSolid), SceneryArt.Mountains);
@@ -184,11 +184,12 @@ internal static class Landscapes
     }
 
     private static Node AddOutdoors(
-        this INodeParent parent, string name, ref float width, float skyline, Sky time, float hiddenUpTo = 0)
+        this INodeParent parent, string name, ref float width, float skyline, Sky time, float hiddenUpTo = 0, bool sky = true)
     {
         width = Math.Max(width, ScreenWidth);
         var place = parent.AddNode(name);
-        place.AddSky(skyline, width, time, hiddenUpTo);
+        if (sky)
+            place.AddSky(skyline, width, time, hiddenUpTo);
         return place;
     }
 
