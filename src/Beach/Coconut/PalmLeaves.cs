@@ -7,7 +7,5 @@ internal sealed class PalmLeaves : Component
 
     [Authored] internal Animator _anim;
 
-    public float Value => _anim.GetFloat(ParamVal);
-
     public void SetValue(float wind) => _anim.SetFloat(ParamVal, wind);
 }

@@ -16,8 +16,6 @@ internal sealed class SpawnerCoconut : Component
     private bool _isGame = true;
     private Routine? _corutine;
 
-    public bool IsSpawning => _corutine is { IsDone: false };
-
     /// <summary>Starts the drops again from the beginning.</summary>
     public void Spawn()
     {

@@ -11,8 +11,6 @@ internal sealed class Timer : Component
 
     public static event Action? OnTimeEnd;
 
-    public bool IsTimeEnd => _isTimeEnd;
-
     /// <summary>Stops the bar without telling anyone.</summary>
     public void StopTimer() => _isTimeEnd = true;
 

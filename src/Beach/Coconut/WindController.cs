@@ -19,8 +19,6 @@ internal sealed class WindController : Component
     private float _currentWind;
     private int dir = 1;
 
-    public float Wind => _wind;
-
     /// <summary>
     /// The pushes of a wind <paramref name="wind"/>: a wind to the right grows with its strength up to 1; any wind to the left
     /// blows at full strength.

@@ -27,8 +27,6 @@ internal sealed class Basket : Component, ITriggerListener
 
     public int PileCount => _indexCoconut;
 
-    public bool InCenter => _inCenter;
-
     public void MoveBasketToSide() => _inCenter = false;
 
     public void ChangePosition(Vector3 point)

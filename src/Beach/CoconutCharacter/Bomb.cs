@@ -14,8 +14,6 @@ internal sealed class Bomb : FallingObject
 
     public static event Action<Bomb>? OnReachTheGround;
 
-    public Camera? MainCamera => _mainCamera;
-
     public override void ReachTheGround(Vector3 point)
     {
         base.ReachTheGround(point);

@@ -11,9 +11,6 @@ internal sealed class CoconutMoves : Component
     [Authored] internal Animator _animator;
     private AnimSubState? _holding;
 
-    /// <summary>The hold now asked for; null while the catcher is not catching.</summary>
-    public AnimSubState? Holding => _holding;
-
     protected override int ExecutionOrder => ClipPlayer.Order - 2;
 
     protected override void OnLateUpdate()

@@ -10,8 +10,6 @@ internal sealed class FinalResultHandler
 
     private Result? _result;
 
-    public Result? Last => _result;
-
     public Result GetResult() => _result = Grade(CoconutCalculator.Percent);
 
     public static Result Grade(float percent) => percent switch

@@ -20,8 +20,6 @@ internal sealed class HardLevel : Component
     /// <summary>A new difficulty step, with its number.</summary>
     public static event Action<int>? OnIncreaseLevel;
 
-    public int Step => _hardLevel;
-
     public void SetLastGameWasWin() => Prefs.SetInt(LastLevelResult, WonGame);
 
     public void SetLastGameWasLost() => Prefs.SetInt(LastLevelResult, LostGame);

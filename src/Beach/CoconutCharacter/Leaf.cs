@@ -10,8 +10,6 @@ internal sealed class Leaf : Component, ITriggerListener
     private Tween? _rotationTween;
     private Vector3 _offsetRotation;
 
-    public bool IsWobbling => _rotationTween is { IsActive: true };
-
     public void OnTriggerEnter(Collider other)
     {
         if (other.Node.Get<FallingObject>() is null)

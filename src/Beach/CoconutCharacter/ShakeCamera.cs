@@ -12,8 +12,6 @@ internal sealed class ShakeCamera : Component
     private Vector3 originalPos;
     private bool _isShaking;
 
-    public bool IsShaking => _isShaking;
-
     public void EnableShake(Bomb bomb) => _isShaking = true;
 
     protected override void OnCreate() => camTransform ??= Node;

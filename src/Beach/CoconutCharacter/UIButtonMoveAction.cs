@@ -7,7 +7,5 @@ internal sealed class UIButtonMoveAction : UIButtonBase
 
     public event Action<SliderSide>? OnAction;
 
-    public SliderSide Side => _dirAction;
-
     public override void ButtonPressed() => OnAction?.Invoke(_dirAction);
 }

@@ -27,8 +27,6 @@ internal sealed class JetSkiSelectState : LevelStateBase
     private bool _buttonShow;
     private JetSki_Selection? _selected_JetSki;
 
-    public JetSki_Selection? Selected => _selected_JetSki;
-
     public void SetCharacter(Character character) => _character = character;
 
     public void OnSelected(JetSki_Selection button, bool selected)

@@ -110,9 +110,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>Done once the warm-up's workers have prepared the first frame's kinds of draw; null where there are none.</summary>
-    internal Task? FirstKindsAside => _aside?.FirstKinds;
-
     /// <summary>The frames shown by a swap of the window's buffers, rather than through its surface.</summary>
     internal int Swaps { get; private set; }
 

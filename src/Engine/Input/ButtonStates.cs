@@ -6,8 +6,6 @@ internal struct ButtonStates
     private ulong _held;
     private ulong _changed;
 
-    public readonly bool AnyHeld => _held != 0;
-
     public readonly bool AnyPressed => (_held & _changed) != 0;
 
     public readonly bool IsHeld(int button) => (_held >> button & 1) != 0;

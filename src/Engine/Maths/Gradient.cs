@@ -5,8 +5,6 @@ public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
     public Gradient(Color from, Color to) : this((0, from), (1, to)) { }
 
-    public IReadOnlyList<(float Time, Color Color)> Stops => stops;
-
     public Color Evaluate(float time)
     {
         for (var i = 1; i < stops.Length; i++)

@@ -75,9 +75,6 @@ public sealed class DrawContext
     /// <summary>Whether this draws through a graphics context of its own, beside the window's, and so leaves the window's pages alone.</summary>
     internal bool IsAside { get; init; }
 
-    /// <summary>The camera being drawn; null for overlays, whose world is the screen in pixels.</summary>
-    public Camera? Camera { get; private set; }
-
     /// <summary>The material of the draws that follow. Each renderer starts with its own.</summary>
     public Material? Material { get; set; }
 
@@ -411,7 +408,7 @@ public sealed class DrawContext
             RasterPages.TakeArrivals();
         }
 
-        (_batch.Canvas, _view, Camera) = (canvas, view, camera);
+        (_batch.Canvas, _view) = (canvas, view);
         Requests.ZoomShare = camera is null ? 1 : CameraZoom.ShareAhead(camera);
         _toDevice = ToDevice(toClip, view);
         canvas.Save();
@@ -424,7 +421,7 @@ public sealed class DrawContext
         _batch.Use(0, SKBlendMode.SrcOver);
         _batch.BeneathVeil(0, default);
         Canvas.RestoreToCount(1);
-        (Camera, Material) = (null, null);
+        Material = null;
         Requests.ZoomShare = 1;
     }
 

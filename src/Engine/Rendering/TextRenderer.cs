@@ -11,9 +11,6 @@ public sealed class TextRenderer : Renderer
     /// <summary>The rectangle's size in units.</summary>
     [Authored] public Vector2 Size { get; set; } = new(20, 2);
 
-    /// <summary>The size in units that the text itself takes.</summary>
-    public Vector2 TextSize => _block.LayOut(Size * Sprite.ArtPixelsPerUnit).Extent / Sprite.ArtPixelsPerUnit;
-
     /// <summary>Whether the text stays inside the rectangle, with no word broken across two lines.</summary>
     public bool TextFits => _block.FitsIn(Size * Sprite.ArtPixelsPerUnit);
 

@@ -31,9 +31,6 @@ public abstract class Tween : IWaitable
     /// <summary>The seconds of all loops, without the delay; infinite when endless.</summary>
     public float Duration => Loops == Endless ? float.PositiveInfinity : LoopDuration * Loops;
 
-    /// <summary>The seconds played so far, without the delay; 0 once killed.</summary>
-    public float Elapsed => IsActive ? (float)_time : 0;
-
     /// <summary>The share of the duration played so far (of the present loop when endless); 0 once killed.</summary>
     public float ElapsedFraction
     {

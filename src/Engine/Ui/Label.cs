@@ -28,9 +28,6 @@ public sealed class Label : Graphic
 
     public TextAnchor Alignment { get => Style.Anchor; set => Style = value == Style.Anchor ? Style : Style with { Anchor = value }; }
 
-    /// <summary>The size that the text takes at the rectangle's width.</summary>
-    public Vector2 PreferredSize => _block.Measure(Style.Wraps ? RectNode.Size.X : float.PositiveInfinity);
-
     /// <summary>Whether the text stays inside the rectangle, with no word broken across two lines.</summary>
     public bool TextFits => _block.FitsIn(RectNode.Rect.Size);
 

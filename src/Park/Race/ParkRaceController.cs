@@ -38,8 +38,6 @@ internal sealed class ParkRaceController : Component
 
     public Map? Map => _map;
 
-    public int StarsNum => _starsNum;
-
     public bool HasFinished => _playerHasFinished;
 
     public void ReadyToRace()

@@ -18,8 +18,6 @@ internal class SelecterItem : Component, IUsableParamsHandler
 
     public SelectlItemSO Item => _item;
 
-    public bool IsSelected => isSelected;
-
     public void Init(Action<SelecterItem> onSelect, Action<SelecterItem> onDeSelect, Action<SelecterItem> onSelectFail)
     {
         (_actionOnSelect, _actionOnDeSelect, _actionOnSelectFail) = (onSelect, onDeSelect, onSelectFail);

@@ -23,8 +23,6 @@ internal sealed class MatchTwoScene : BaseGameController
     private float _currentProgress;
     private Wait _delayForPhrase;
 
-    public int CurrentTreeIndex => _currentTreeIndex;
-
     public float CurrentProgress => _currentProgress;
 
     public void MoveToNextTree(Action onComplete) => StartRoutine(MoveToNextTreeRoutine(onComplete));

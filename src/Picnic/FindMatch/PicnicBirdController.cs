@@ -16,8 +16,6 @@ internal sealed class PicnicBirdController : BaseGameController
     private int _countToSpawnPairBird = 2;
     private int _currentCountFindMatch;
 
-    public int KindsInStage => _countToSpawnPairBird;
-
     public void TryToWin()
     {
         _currentCountFindMatch++;

@@ -24,8 +24,6 @@ internal sealed class SelectedBirdController : Component
 
     public event Action? OnFindMatch;
 
-    public IReadOnlyList<PicnicBird> Selected => _selectedBirds;
-
     public void OnBirdSelected(PicnicBird bird)
     {
         bird.Select();

@@ -13,10 +13,6 @@ internal sealed class FlySnakeBird : Barricade, ITriggerListener
     private bool _isMoving = true;
     private int _speed;
 
-    public int Speed => _speed;
-
-    public bool IsMoving => _isMoving;
-
     /// <summary>The kite is slowed each time, but the bird calls once a crossing and flies on.</summary>
     public override void Hit()
     {

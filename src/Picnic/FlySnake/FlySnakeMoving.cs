@@ -43,8 +43,6 @@ internal sealed class FlySnakeMoving : Component
 
     public bool IsMove => _isMove;
 
-    public float RightSpeed => _rightSpeed;
-
     public void StartMove()
     {
         _isMove = true;

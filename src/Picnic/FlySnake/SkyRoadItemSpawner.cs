@@ -13,8 +13,6 @@ internal sealed class SkyRoadItemSpawner : Component
     [Authored] internal float _timeBounusChance = 0.5f;
     private bool _isNeedSpawnTime;
 
-    public bool IsNeedSpawnTime => _isNeedSpawnTime;
-
     public void Spawn()
     {
         HideAllBarricads();

@@ -13,8 +13,6 @@ internal sealed class FlySnake : Component
     private Tween? _upTween;
     private Tween? _downTween;
 
-    public LoaderFlySnake Loader => _loader;
-
     public void UpSnake()
     {
         TweensKill();

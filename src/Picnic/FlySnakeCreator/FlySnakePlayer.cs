@@ -33,8 +33,6 @@ internal sealed class FlySnakePlayer : Character
 
     public FlySnake Flysnake => _flysnake;
 
-    public bool IsNeedMove => _isNeedMove;
-
     public float TweenTime => _tweenTime;
 
     public void StartMove() => _isNeedMove = true;

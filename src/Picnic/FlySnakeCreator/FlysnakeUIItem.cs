@@ -24,8 +24,6 @@ internal sealed class FlysnakeUIItem : Component, ITriggerListener
 
     public event Action? OnSetItem;
 
-    public FlysnakeItemType Type => _type;
-
     public int Index => _index;
 
     public void TryGetOverlappingTargetCollider()

@@ -16,8 +16,6 @@ internal sealed class CharacterFrisbee : Player
 
     public Character Player => this;
 
-    public Frisbee? Held => _frisbee;
-
     public void TakeFrisbee(Frisbee frisbee, PropsParams prop)
     {
         CharacterSkinController.EquipProps(prop);

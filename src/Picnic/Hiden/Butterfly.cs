@@ -40,8 +40,6 @@ internal sealed class Butterfly : PicnicHidenObject, IPointerDown
 
     public bool IsMoveble => _isMoveble;
 
-    public bool IsFlying => _isMove;
-
     public override void ShowItem()
     {
         if (!Node.IsActiveInHierarchy)

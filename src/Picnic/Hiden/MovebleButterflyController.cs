@@ -10,8 +10,6 @@ internal sealed class MovebleButterflyController : Component
     private List<Butterfly> _butterfly = [];
     private Routine? _routine;
 
-    public IReadOnlyList<Butterfly> Candidates => _butterfly;
-
     public void SetButterFly(List<Butterfly> butterflies)
     {
         foreach (var butterfly in butterflies.Where(butterfly => butterfly.IsMoveble))

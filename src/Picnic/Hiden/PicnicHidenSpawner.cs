@@ -10,8 +10,6 @@ internal sealed class PicnicHidenSpawner : Component
 
     public event Action<PicnicHidenPlayer>? OnSelectCharacter;
 
-    public PicnicHidenPlayer? Walker => _target;
-
     public void CreateCharacter(CharacterParamsSO profile, RandomCharParam record)
     {
         if (_target is not null)

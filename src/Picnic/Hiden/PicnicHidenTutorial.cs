@@ -16,8 +16,6 @@ internal sealed class PicnicHidenTutorial : Component, ITriggerListener
 
     public static event Action? OnShowFinger;
 
-    public bool IsShowing => _finger is not null;
-
     public void OnTriggerEnter(Collider other)
     {
         if (_isTakeButterFly || other.Node.Get<PicnicHidenPlayer>() is null)

@@ -23,8 +23,6 @@ internal sealed class TutorialService : Component, ITutorialService
     private FingerTutorial? _fingerTutorial;
     private Routine? _awaiter;
 
-    public bool IsShowing => _fingerTutorial is not null;
-
     public void CreateFingerWithDelayAt(Vector3 position)
     {
         StopRoutine(_awaiter);

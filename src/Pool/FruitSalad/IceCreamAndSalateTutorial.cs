@@ -22,8 +22,6 @@ internal sealed class IceCreamAndSalateTutorial : Component
     private Tween? _fingerTween;
     private FingerTutorial? _finger;
 
-    public bool IsShowing => _finger is { IsPlaying: true };
-
     public void PlayFingerFruite() => PlayLater(() =>
         new DragNDrop(_startFruitTransform.Position, _finishFruitTransform.Position, _duraction, PathType.CatmullRom).SetLoops(-1));
 

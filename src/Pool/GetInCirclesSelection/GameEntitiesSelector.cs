@@ -26,8 +26,6 @@ internal sealed class GameEntitiesSelector : Component
     private WeaponInfoSO? _selectedWeapon;
     private BoatInfoSO? _selectedBoat;
 
-    public RandomCharParam? SelectedCharacter => _selectedCharacter;
-
     public WeaponInfoSO? SelectedWeapon => _selectedWeapon;
 
     public BoatInfoSO? SelectedBoat => _selectedBoat;

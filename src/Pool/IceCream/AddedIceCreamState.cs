@@ -26,8 +26,6 @@ internal sealed class AddedIceCreamState : IceCreamState
 
     public int CountAddedIce => _countAddedIce;
 
-    public SpoonWithBallIceCream? ActiveSpoon => _activeSpoon;
-
     public override void StateStartedLogic()
     {
         AudioLauncher.PlayGoodActionPhrase();

@@ -14,8 +14,6 @@ internal abstract class BaseIceCreamItem : Component
 
     public event Action? OnNeedHideHelper;
 
-    public IngridientIceCreamSO? Ingredient => _ingridientSo;
-
     /// <summary>Whether the remote switch lets a tap stand in for a drag.</summary>
     protected static bool IsTapEnabled => FBRemoteConfig.IsOn(ConfigKey.AB_Pool_party_fix);
 

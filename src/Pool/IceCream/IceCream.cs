@@ -29,8 +29,6 @@ internal sealed class IceCream : Component
 
     public event Action? OnSetItem;
 
-    public IceCreamType Type => _iceCreamType;
-
     public IceCreamCreator IceGenerator => _iceCreamGenerator;
 
     public IceCreamSouceDrawConteiner Container => _conteiner;
@@ -44,10 +42,6 @@ internal sealed class IceCream : Component
     public IReadOnlyList<IceCreamBall> Balls => _balls;
 
     public IceCreamDecor Decor => _decor;
-
-    public IceCreamSpoon Spoon => _spoon;
-
-    public Cone Cone => _cone;
 
     /// <summary>The first chosen serving in the scene, if one is.</summary>
     public static IceCream? FirstActive() => Stage.FindAll<IceCream>().FirstOrDefault(serving => serving.IsActiveAndEnabled);

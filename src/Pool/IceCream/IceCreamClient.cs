@@ -86,10 +86,6 @@ internal sealed class IceCreamCloud : Component
     [Authored] internal SpriteRenderer _mainSprite;
     private Tween? _moveTween;
 
-    public bool IsShown => Node.LocalScale.X > 0.5f;
-
-    public Sprite? Picture => _mainSprite.Sprite;
-
     public void Show(Action? onComplete = null)
     {
         _moveTween?.Kill();

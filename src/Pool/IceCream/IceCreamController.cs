@@ -20,8 +20,6 @@ internal sealed class IceCreamController : Component
 
     public IceCreamState? CurrentState => _currentState;
 
-    public bool IsOver { get; private set; }
-
     /// <summary>The chosen serving stays the one being built for the rest of the game; the client's wish is drawn for it.</summary>
     public void InitIceCream(IceCream serving)
     {
@@ -31,7 +29,7 @@ internal sealed class IceCreamController : Component
 
     public void ShowWellDonePanel()
     {
-        (_currentState, IsOver) = (null, true);
+        _currentState = null;
         LevelDataStore.MarkCompleted(KitchenScene);
         UIPanelWin.Instance.ShowPanel(() => SceneLoader.SwitchToScene(Scenes.PoolMainLocation))
             .SetStarsAndCoinsAuto(Stars).SetResultText(ResultTextVariants.WellDone);

@@ -10,8 +10,6 @@ internal sealed class IceCreamFingerTutorial : Component
     private Routine? _coroutine;
     private Tween? _tween;
 
-    public bool IsShown => _finger is { Node.Active: true };
-
     public void ShowTapFinger(Vector3 position, Vector3 scale)
     {
         HideFinger();

@@ -8,8 +8,6 @@ internal sealed class IceCreamHelper : Component
     [Authored] internal List<DragObject> _conesObjects = [];
     [Authored] internal List<SpoonWithBallIceCream> _ballIceCreamSpoons = [];
 
-    public bool IsShown => _coneHelper is { Node.Active: true };
-
     public void SetSpriteRendererHelper(SpriteRenderer helper) => _coneHelper = helper;
 
     public void HideConeHelper() => _coneHelper?.Node.Active = false;

@@ -85,8 +85,6 @@ internal sealed class IceCreamSpoon : Component
     [Authored] internal SpriteRenderer _mySprite;
     [Authored] internal ParticleEmitter? _starParticles;
 
-    public Sprite? Sprite => _mySprite.Sprite;
-
     public void SetSpoon(Sprite? spoon)
     {
         _starParticles?.Play();

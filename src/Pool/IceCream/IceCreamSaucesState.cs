@@ -12,8 +12,6 @@ internal sealed class IceCreamSaucesState : IceCreamState
     private IceCreamSauce? _currentSauce;
     private IceCream? _serving;
 
-    public IceCreamSauce? CurrentSauce => _currentSauce;
-
     public override void StateStartedLogic()
     {
         AudioLauncher.PlayGoodActionPhrase();

@@ -9,8 +9,6 @@ internal sealed class IceCreamSpoonObject : BaseIceCreamItem
 
     public event Action? OnReturnItem;
 
-    public bool IsDragging => _mouseDrag.IsDraggingNow;
-
     /// <summary>The spoon may be carried, and follows the finger that is down now until it lets go.</summary>
     public void EnableDrag()
     {

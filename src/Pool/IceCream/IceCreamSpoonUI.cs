@@ -24,10 +24,6 @@ internal sealed class IceCreamSpoonUI : BaseIceCreamItem, IUsableParamsHandler, 
 
     public event Action? OnNeedHelper;
 
-    public IceCreamSpoonObject WorldSpoon => _iceCreamObject;
-
-    public bool IsClicked => _objectIsClicked;
-
     /// <summary>Whether a move from the press counts as a pull out of the list, leftwards only.</summary>
     public static bool IsPull(Vector2 press, Vector2 now) => press.X - now.X > PullDistance;
 

@@ -11,8 +11,6 @@ internal sealed class IceCreamStartState : IceCreamState
     [Authored] internal Node _showCharPos;
     private Routine? _coroutine;
 
-    public float WalkSeconds => _increaseSpeedOfCharacter ? QuickWalkSeconds : _durationOfCharacterMove;
-
     public override void StateStartedLogic() => _coroutine = StartRoutine(Arrive());
 
     public override void EndState() { }

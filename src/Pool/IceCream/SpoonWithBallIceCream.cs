@@ -42,11 +42,7 @@ internal sealed class SpoonWithBallIceCream : BaseIceCreamItem
 
     public bool NeedToInvokeReturnEvent { get; set; } = true;
 
-    public bool IsUsedSpoon => _isUsedSpoon;
-
     public bool CanBePickedUp => _itemMover.CanBeMoved && _myCollider is { Enabled: true } && _dragCollider.Enabled && !_isUsedSpoon;
-
-    public ItemMover Mover => _itemMover;
 
     public void Construct(IInputService inputService)
     {

@@ -17,8 +17,6 @@ internal sealed class IceCreamAndSalateCharacterController : Component
     /// <summary>The guest has reached the table.</summary>
     public static event Action? OnFinishedMove;
 
-    public Player? CurrentPlayer => _currentPlayer;
-
     public void InitCurrentPlayer()
     {
         var template = _players[Dice.Range(0, _players.Length)];

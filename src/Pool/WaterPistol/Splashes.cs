@@ -105,8 +105,6 @@ internal sealed class PauseHandler : IDisableable
 {
     private readonly List<IPause> _pauseObjects = [];
 
-    public IReadOnlyList<IPause> PauseObjects => _pauseObjects;
-
     public void RegisterForPauseHandle(IPause pause)
     {
         if (!_pauseObjects.Contains(pause))

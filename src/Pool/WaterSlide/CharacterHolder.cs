@@ -12,8 +12,6 @@ internal sealed class CharacterHolder : Component
 
     public Character? Character => _character;
 
-    public Animation LastPlayedAnimation => _lastPlayedAnimation;
-
     public void Init(Character character, AnimationProvider animationProvider)
     {
         _character = character;

@@ -25,10 +25,6 @@ internal static class SlideLayers
 {
     public static int Character => Layers.Named("Collision1");
 
-    public static int Bonus => Layers.Named("Collision2");
-
-    public static int Obstacle => Layers.Named("Collision2");
-
     /// <summary>The slide's walls, which only racers and floats meet.</summary>
     public static int Walls => Layers.Named("SlideWalls");
 

@@ -31,8 +31,6 @@ internal sealed class SceneInitializer : LevelStateBase
 
     public Enemy? Enemy => _enemy;
 
-    public Track? Track => _track;
-
     protected override void StateStartedLogic()
     {
         _ambientPlayer.PlayAmbient();

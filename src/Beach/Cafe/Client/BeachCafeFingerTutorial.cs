@@ -23,8 +23,6 @@ internal sealed class BeachCafeFingerTutorial : Component
     private FingerTutorial? _finger;
     private Tween? _pending;
 
-    public bool IsShowing => _finger?.IsPlaying == true;
-
     public void PlayGlassFinger(float delay)
     {
         StopFinger();

@@ -30,8 +30,6 @@ internal sealed class MainGlass : Component
 
     public Node ParentSecondIngridient => _parentSecondIngridient;
 
-    public int ToppingsAdded => _countSecondIngridient;
-
     public void SetGlass(int kind)
     {
         _shadow?.Active = true;

@@ -28,8 +28,6 @@ internal sealed class Syrup : GlassItem
 
     public event Action? OnFinishAddedSyrup;
 
-    public bool IsPouring => _isAction;
-
     public override void AddToCocktail(MainGlass glass)
     {
         if (_isAction)

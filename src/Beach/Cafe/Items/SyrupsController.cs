@@ -7,8 +7,6 @@ internal sealed class SyrupsController : Component
 
     public event Action? OnFinishAddedSyrup;
 
-    public IReadOnlyList<Syrup> Syrups => _syrups;
-
     public void EnableSyrups() => Array.ForEach(_syrups, syrup => syrup.EnableCollider());
 
     public void DisableSyrups() => Array.ForEach(_syrups, syrup => syrup.DisableCollider());

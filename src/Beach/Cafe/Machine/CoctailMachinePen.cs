@@ -20,9 +20,6 @@ internal sealed class CoctailMachinePen : Component, IBeginDrag, IDrag, IEndDrag
 
     public bool IsReady => _isRedy;
 
-    /// <summary>How far it has been turned, in degrees; clockwise is negative.</summary>
-    public float Angle => _angle;
-
     public void EnableCollider()
     {
         _isRedy = true;

@@ -15,8 +15,6 @@ internal sealed class CoctailMachinePlate : Component
     private readonly List<CoctailItemPrefab> _itemInPlate = [];
     private Tween? _moveTween;
 
-    public IReadOnlyList<CoctailItemPrefab> Items => _itemInPlate;
-
     public void PushMilk()
     {
         _moveTween?.Kill();

@@ -25,8 +25,6 @@ internal sealed class IceTong : Component
 
     public event Action? OnFinishAddIce;
 
-    public MoveSprite Mover => _move;
-
     public void MoveInPlate()
     {
         _moveTween?.Kill();

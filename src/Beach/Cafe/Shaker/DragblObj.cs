@@ -9,8 +9,6 @@ internal class DragblObj : Component, IBeginDrag, IDrag, IEndDrag
     private Action? actionOnDragEnd;
     private bool canDrag;
 
-    public bool CanDrag => canDrag;
-
     public void ReadyToDrag(Action onStartDrag, Action onDragEnd)
     {
         (actionOnStartDrag, actionOnDragEnd) = (onStartDrag, onDragEnd);

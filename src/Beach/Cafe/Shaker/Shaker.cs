@@ -12,10 +12,6 @@ internal sealed class Shaker : Component
 
     public Node FrutPos => _frutPosition;
 
-    public CupRes? Cup => _cupRes;
-
-    public IReadOnlyList<FrutRes> Fruit => _frutRes;
-
     public void SetCup(CupRes cup) => _cupRes = cup;
 
     public void AddFrut(FrutRes fruit) => _frutRes.Add(fruit);

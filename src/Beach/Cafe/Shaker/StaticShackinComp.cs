@@ -9,8 +9,6 @@ internal class StaticShackinComp : Component
     private Tween? _tweenOnSuccessDrag;
     private Tween? _tweenOnEndDrag;
 
-    public DragblObj Dragged => _dragObj;
-
     public virtual void Init() { }
 
     /// <summary>The callback is not kept: a stage never hears that its parts are done.</summary>

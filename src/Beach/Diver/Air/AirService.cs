@@ -37,8 +37,6 @@ internal sealed class AirService : IAirService, IServiceAddable, IAirServiceEven
 
     public float CurrentValue => _currentValue;
 
-    public bool IsLowAmount => _isLowAmount;
-
     public void SetUsingSpeed(float usingSpeed) => _usingSpeed = usingSpeed;
 
     public void StartUsingAir()

@@ -16,8 +16,6 @@ internal sealed class BonusFactory
         _parent = Node.Create(ParentNames.BonusParent);
     }
 
-    public ParticleEmitter ParticlePrefab => _particleSystemPrefab;
-
     /// <summary>Null when no template is of the kind.</summary>
     public BonusBase? GetBonus(BonusType type, Vector3 position) =>
         _bonusPrefabs.Find(prefab => prefab.BonusType == type)?.Copy(position, _parent, Quaternion.Identity);

@@ -19,8 +19,6 @@ internal sealed class BonusImitator : UiComponent
     private readonly Dictionary<BonusType, RectNode> _rectTransforms = [];
     private Tween? _flight;
 
-    public bool IsFlying => _flight?.IsActive == true;
-
     public void AnimatePickUpToViewPosition(BonusType type, Vector3 worldPosition, Action onArrived)
     {
         if (!_rectTransforms.TryGetValue(type, out var target))

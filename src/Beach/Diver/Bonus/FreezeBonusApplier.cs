@@ -13,8 +13,6 @@ internal sealed class FreezeBonusApplier(ICoroutineRunner coroutineRunner) : ISe
 
     public int FreezerCount => _freezers.Count;
 
-    public bool IsPending => _awaiter is not null;
-
     /// <summary>The flag is not read: a freeze only ever starts. A freeze during another lasts only as long as the first.</summary>
     public void ApplyBonus(float amount, bool addition)
     {

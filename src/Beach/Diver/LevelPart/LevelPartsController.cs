@@ -17,8 +17,6 @@ internal sealed class LevelPartsController : Component
 
     public IReadOnlyList<Jellyfish> Jellyfishes => _listForJellyfishes;
 
-    public IReadOnlyList<BonusSpawnPoint> BonusesPoints => _listForBonusesPoints;
-
     /// <summary>Called once, as the scene is made.</summary>
     public void Init()
     {

@@ -15,9 +15,6 @@ internal sealed class LevelProvider : Component
 
     public event Action? OnLevelWasCreated;
 
-    /// <summary>The level now in the sea, once one is.</summary>
-    public Level? CurrentLevel => _currentLevel;
-
     /// <summary>Starts loading a diver level; anything else is passed over.</summary>
     public void LoadLevel(LevelBaseSO? level)
     {

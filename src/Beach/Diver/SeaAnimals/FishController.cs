@@ -12,8 +12,6 @@ internal sealed class FishController : Component, IFishControllerService
     private IFreezeBonusApplier? _freezeBonusApplier;
     private RandomDataGenerator? _randomDataGenerator;
 
-    internal RandomDataGenerator? Generator => _randomDataGenerator;
-
     public void CreateFishFactory()
     {
         _randomDataGenerator = new RandomDataGenerator(_decorFishData);

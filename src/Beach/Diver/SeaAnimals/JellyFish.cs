@@ -32,8 +32,6 @@ internal sealed class JellyFish : Component, IStopEffectApplier, IFreezer
     private Action? _turnIce;
     private bool _isMovingDown;
 
-    internal bool IsFrozen => _isFreezed;
-
     public void SetToSpawnPoint(EntitySpawnPoint spawnPoint)
     {
         _spawnPoint = spawnPoint;

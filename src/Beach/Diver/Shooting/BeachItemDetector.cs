@@ -43,8 +43,6 @@ internal sealed class BeachItemDetector : Component, IUpdateListener, IItemDetec
     /// <summary>Whether the last test found an item behind the diver.</summary>
     public bool DiverNeedToRotate => _diverNeedToRotate;
 
-    public float TimeTillRayCast => _timeTillRayCastForGame;
-
     public void Init(IDiverRotationService diverRotation, Node diverTransform)
     {
         (_diverRotation, _diverTransform) = (diverRotation, diverTransform);

@@ -16,8 +16,6 @@ internal sealed class BeachItemPanel : UIPanelBase
 
     public IReadOnlyList<ItemUI> ItemsUI => _itemsUI;
 
-    public IReadOnlyList<ItemUI> FoundItems => _foundItems;
-
     public void Construct(List<BeachItemData> data)
     {
         _factory ??= new BeachItemUIFactory(_itemUIPrefab);

@@ -35,9 +35,6 @@ internal sealed class DiverHint
             ?? throw new ArgumentException("The diver must tell where it is as well as whether it moves.", nameof(moveAccessor));
     }
 
-    /// <summary>The hand last shown, if any.</summary>
-    public FingerTutorial? Finger => _fingerTutorial;
-
     /// <summary>Shows the hand at the diver's place and starts watching the diver.</summary>
     public void CreateFinger()
     {

@@ -45,8 +45,6 @@ internal sealed class TutorialService
         _subscribed = true;
     }
 
-    public FingerTutorial? Finger => _fingerTutorial;
-
     public Vector3 FingerScale => _scaleForFinger;
 
     public static bool CheckForTutorialCompleted() => Prefs.HasKey(TutorialKey);

@@ -41,8 +41,6 @@ internal sealed class Chest : UiComponent
 
     public bool IsOpened { get; private set; }
 
-    public bool HasItems => _chestWithItems;
-
     public void Init()
     {
         _image = Node.Require<Image>();

@@ -54,12 +54,6 @@ internal sealed class CharacterService : IDisableable
         _jetSkiParticle.Node.Active = false;
     }
 
-    public SceneCharacter BoatCharacter => _boatCharacter;
-
-    public SceneCharacter? BoatDriver => _boatDriverCharacter;
-
-    public SceneCharacter? JetSkiRider => _jetSkiRider;
-
     public void DressBoatCharacter()
     {
         _dressService.DressBoatCharacter(_boatCharacter);

@@ -40,10 +40,6 @@ internal sealed class SceneCharacter
 
     public CharacterGenderType GenderType => _character.CharacterGenderType;
 
-    public Characters.Character Character => _character;
-
-    public bool HasNextActivity => _completedAction is not null;
-
     public void Activate(bool active) => _character.Activate(active);
 
     public void AttachToBoat(Node boat, Vector3 localPosition, Vector3 localScale)

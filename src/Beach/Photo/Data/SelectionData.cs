@@ -38,8 +38,6 @@ internal sealed class SelectionPack
 
     public PhotoCameraData? CameraData { get; private set; }
 
-    public bool IsComplete => BoatData is not null && CameraData is not null;
-
     public SelectionPack SetData(SelectionData? data)
     {
         if (data is BoatData boat)

@@ -28,8 +28,6 @@ internal sealed class Dolphin : SeaAnimal, ICoroutineRunner, IService
 
     public event Action<Dolphin>? OnReadyToPhoto;
 
-    public bool IsTutorial => _tutorialHandler is not null;
-
     public bool IsGlowing => _dolphinEnableParticles.IsShowed;
 
     public override void SetIntoGame()

@@ -32,10 +32,7 @@ internal sealed class SeaAnimalsService : IDisableable
         }
         foreach (var spawner in _spawners)
             spawner.CreateSeaAnimals();
-        SplashPlayer = splashPlayer;
     }
-
-    public SplashPlayer SplashPlayer { get; }
 
     public DolphinSpawner Dolphins => _dolphinSpawner;
 

@@ -17,8 +17,6 @@ internal sealed class SplashPlayer
             _splashes.Add(factory.GetSplashFX(container));
     }
 
-    public IReadOnlyList<WaterSplash> Splashes => _splashes;
-
     public void PlaySplash(Vector3 position, float scale) => _splashes.Find(splash => splash.IsFree)?.Play(position, scale);
 }
 

@@ -96,8 +96,6 @@ internal sealed class Panel : UIPanelBase
 
     public event Action<SelectionData>? OnDataWasChosen;
 
-    public IReadOnlyList<PanelButton> Buttons => _buttons;
-
     public void HandleButtonClick(SelectionData data)
     {
         AudioLauncher.PlayConfirmationActionSound();

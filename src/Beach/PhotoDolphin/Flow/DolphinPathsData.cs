@@ -21,8 +21,6 @@ internal sealed class DolphinPathsData : Component
     private readonly List<DolphinPath> _sortedPath = [];
     private int _chance;
 
-    public int LastRoll => _chance;
-
     public IReadOnlyList<PointDolphin> GetRandomPaths()
     {
         if (_sortedPath.Count == 0)

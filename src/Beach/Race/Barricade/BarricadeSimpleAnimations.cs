@@ -33,10 +33,6 @@ internal sealed class BarricadeSimpleAnimations : Component
     private Tween? _currenRTween;
     private Routine? _pulses;
 
-    public int EnterExitCount => _enterExitCount;
-
-    public bool IsDown => !_isUpState;
-
     public void Play()
     {
         _enterExitCount++;

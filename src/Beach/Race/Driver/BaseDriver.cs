@@ -45,17 +45,11 @@ internal class BaseDriver : Component, ITriggerListener
 
     public JetSkiAnimator JetSkiAnimator => jetSkiAnimator;
 
-    public JetSkiMotionSettings Motion => _jsMotion;
-
-    public JetSkiStateType State => _currentJetSkiState;
-
     public float Speed => _speed;
 
     public bool IsDiving => _isDive;
 
     public bool IsUp => _isUpNow;
-
-    public bool IsOnWave => _onWave;
 
     public bool CanMove => _isCanMove;
 

@@ -71,21 +71,10 @@ internal sealed class JetSkiAnimator : Component
     private Routine? _dive;
     private bool _spinning;
 
-    public JetSkiStateType State => _currentJetSkiState;
-
-    public bool IsInClosedAnimation => _closedAnimationTimer > 0;
-
     /// <summary>Neither riding on nor in a hit that may be cut short: no jump may start.</summary>
     public bool InClosedAnimation => _closedAnimationTimer <= 0 && _currentJetSkiState != JetSkiStateType.Move;
 
     public bool OnPlatform => _currentPlatformHeight != 0;
-
-    public float PlatformHeight => _currentPlatformHeight;
-
-    public bool IsUnderwater => _isUnderwater;
-
-    /// <summary>The height of the jet ski above the track.</summary>
-    public float Height => _myTransform.LocalPosition.Y;
 
     public void InitAnimator()
     {

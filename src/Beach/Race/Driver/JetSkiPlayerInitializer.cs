@@ -25,8 +25,6 @@ internal sealed class JetSkiPlayerInitializer : Component
 
     public JetSkiAnimator jetSkiAnimator => _jetSkiAnimator;
 
-    public PlayerDriver Driver => _driver;
-
     public Node CameraPivot => _myTransform;
 
     public Node ShadowPivot => _jetSkiBoneTr;

@@ -22,8 +22,6 @@ internal sealed class CoinCollectionVisualizer : Component
 
     private List<Node> _pooledCoins = [];
 
-    public int PooledCount => _pooledCoins.Count;
-
     public void OnCoinAdded(Node pickup, Action? onComplete)
     {
         var coin = _pooledCoins.Find(pooled => !pooled.Active);

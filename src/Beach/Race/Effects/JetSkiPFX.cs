@@ -24,8 +24,6 @@ internal class JetSkiPFX : Component, IParticleFXAnimation
     private IParticleFXAnimation[] _iPFXAnimations = [];
     private float _lastEmision = -1;
 
-    public float LastEmision => _lastEmision;
-
     public void Init(int orderOffset)
     {
         foreach (var system in pfxs)

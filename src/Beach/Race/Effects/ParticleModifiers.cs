@@ -42,8 +42,6 @@ internal sealed class PFXA_VelocityOwerLifeTime : Component, IParticleFXAnimatio
 
     private Vector2 defaultCurve;
 
-    public Vector2 Drift => pfx.Wind;
-
     public static CurveAndEmision Choose(CurveAndEmision[] entries, float level)
     {
         var chosen = entries[0];

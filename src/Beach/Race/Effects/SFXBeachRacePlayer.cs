@@ -43,9 +43,6 @@ internal static class SFXBeachRacePlayer
 
     static SFXBeachRacePlayer() => GameLoop.WasReset += () => (_lastState, _lastPlayedSound) = (RacerPosition.onWaterLine, "");
 
-    /// <summary>The engine layer that loops now, empty for none.</summary>
-    public static string LastPlayedSound => _lastPlayedSound;
-
     public static void PlayOnStart()
     {
         Play(SFX_Engine_IDLE, IDLE_VOLUME, loop: true);

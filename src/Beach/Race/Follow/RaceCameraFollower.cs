@@ -28,8 +28,6 @@ internal sealed class RaceCameraFollower : Component
 
     public Vector2 StartPositionForTarget => _startPositionForTarget;
 
-    public Node? Target => _targer;
-
     public void SetFollowTarget(Node target) => SetTarget(target);
 
     public void SetTarget(Node target)

@@ -20,8 +20,6 @@ internal sealed class RaceTouch : Component
 
     public static event Action? OnTap;
 
-    public BarricadeLoadType LastBarricadeType => lastBarricadeType;
-
     public void ProcessAction()
     {
         switch (lastBarricadeType)

@@ -21,10 +21,6 @@ internal sealed class JetSki_Loader : Component
     private JetSki_Preference? _jetSki_Loaded;
     private JetSkiPlayerInitializer? _jspInitializer;
 
-    public JetSki_Preference? Loaded => _jetSki_Loaded;
-
-    public JetSkiPlayerInitializer? Racer => _jspInitializer;
-
     public void StartLoad(Node spawnPoint) => StartRoutine(Load(spawnPoint));
 
     public Node GetPlayerTransform() => _jspInitializer!.Node;

@@ -20,10 +20,6 @@ internal sealed class JetSki_Selection : Component, IUsableParamsHandler
 
     public JetSki_Preference JetSkiPreference => _jetSki;
 
-    public bool IsReadyToUse => _isReadyToUse;
-
-    public bool IsDefaultOpen => _isDefaulsOpen;
-
     public IUsableItem GetParams() => _jetSki.GetParams();
 
     public void InitUsable()

@@ -15,8 +15,6 @@ internal sealed class UITimePanel : Component
 
     public float Seconds => _lastTime;
 
-    public bool IsRunning => _timerStart;
-
     public static string TimeToText(float seconds) => $"{(int)(seconds / 60):00}:{(int)(seconds % 60):00}";
 
     public string TimeToText() => TimeToText(_lastTime);

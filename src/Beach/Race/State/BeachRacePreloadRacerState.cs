@@ -22,8 +22,6 @@ internal sealed class BeachRacePreloadRacerState : LevelStateBase
 
     private PlayerDriver? _playerDriver;
 
-    public PlayerDriver? Driver => _playerDriver;
-
     public void InitItemsToWaitPlayer(PlayerDriver driver)
     {
         _beachRaceStartRaceState.SetCurrentPlayer(driver);

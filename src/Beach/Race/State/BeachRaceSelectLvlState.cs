@@ -25,8 +25,6 @@ internal sealed class BeachRaceSelectLvlState : LevelStateBase
     private bool _lvlSelected;
     private bool _listening;
 
-    public bool IsSelected => _lvlSelected;
-
     public void OnPlayableLevelSelected(LevelBaseSO level)
     {
         Listen(false);

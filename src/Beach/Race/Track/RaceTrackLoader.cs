@@ -34,11 +34,7 @@ internal sealed class RaceTrackLoader : Component
     private RaceTrackSO? _raceTrackSO;
     private Road[] _spawnedBGRoads = [];
 
-    public IReadOnlyList<PieceOfTrack> Track => _lvl;
-
     public IReadOnlyList<Road> Roads => _spawnedBGRoads;
-
-    public RaceTrackSO? ChosenTrack => _raceTrackSO;
 
     public int LastLoadPiece => _lastLoadPiece;
 

@@ -42,8 +42,6 @@ internal sealed class BeachRaceTutorial : Component
 
     public IReadOnlyList<TutorialSimpleAction> Completed => _complitedTutorials;
 
-    public bool IsTapVariant => isABBeachPartyFixEnabled;
-
     public static bool LoadTutorial() => Prefs.GetInt(tutorialSave) > 0;
 
     public void ShowFinger(TutorialSimpleAction lesson)

@@ -48,13 +48,7 @@ internal sealed class WaveFollower : Component
 
     public float Lead => _currentTime;
 
-    public float Floor => _currentMinimalTime;
-
-    public float FullLead => _time;
-
     public bool HasOvertaken => _overtookTheCharacter;
-
-    public bool IsClosingIn => _inMove && !_waveFirsMoveToCharComplited;
 
     public void Init(Node racer)
     {

@@ -13,8 +13,6 @@ internal sealed class BallTimer : Component
 
     public static BallTimer Instance { get; private set; }
 
-    public float SecondsLeft => _timer;
-
     public BallTimer SetTimer(float seconds)
     {
         _timer = seconds;

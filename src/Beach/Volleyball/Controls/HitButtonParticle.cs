@@ -18,8 +18,6 @@ internal sealed class HitButtonParticle : Component
     private readonly Vector3[] _path = new Vector3[5];
     private PathTween? _doPath;
 
-    public bool IsRunning => _doPath is { IsPlaying: true };
-
     public void StartPlayingParticle()
     {
         if (_doPath is null)

@@ -33,8 +33,6 @@ internal sealed class VolleyBallObject : BallController
     /// <summary>The opponent begins its serve.</summary>
     public static event Action? OnMakeHit;
 
-    public bool IsServing => _enemyServe is { IsDone: false };
-
     public override void JumpTo(BallPosition position, float angle)
     {
         base.JumpTo(position, angle);

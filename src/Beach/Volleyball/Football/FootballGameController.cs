@@ -32,10 +32,6 @@ internal sealed class FootballGameController : Component
     /// <summary>While set, a ball that lands is left where it lies.</summary>
     public static bool gameIsFinished { get; set; }
 
-    public int PlayerScore => _playerScore;
-
-    public int EnemyScore => _enemyScore;
-
     public void SetToDefaultPoses(Node ballPosition)
     {
         _player.ResetFoDefault(_defaultPlayerPos, null);

@@ -36,14 +36,8 @@ internal sealed class VolleyballEnemyAI : EnemyAI
 
     public int CountOfHit => _countOfHit;
 
-    public bool IsStandingStill => _hitBall;
-
-    public BallPosition? Target => _ballPositions;
-
     /// <summary>Whether the player's last hit is one that the opponent will send back.</summary>
     public bool ReturnsThisHit => _upZone._hitBallSusessed;
-
-    public float Acceleration => _speedIncreasing;
 
     public override void ResetFoDefault(Node place, Action? onComplete)
     {

@@ -21,8 +21,6 @@ internal sealed class PlayerColliderEnabler : Component
 
     public static event Action<BallPosition>? OnHitColliderPos;
 
-    public bool IsArmed => _hitBall;
-
     public void EnableColliders()
     {
         if (_hitBall || VolleyBallController.gameWaitFirstHit)

@@ -37,10 +37,6 @@ internal sealed class PlayerVolleyBallController : BallGameCharacter, ICollision
 
     public VolleyBallObject Ball => _ball;
 
-    public bool CanJump => _canJump;
-
-    public bool IsSwinging => _hitBall;
-
     public override void ResetFoDefault(Node place, Action? onComplete)
     {
         _animator.SetBool(_moveAnimation, true);

@@ -15,8 +15,6 @@ internal sealed class SetterHitBallAnimator : Component
     private float _enteringPoint;
     private bool _isPlayingAnim;
 
-    public bool IsPlaying => _isPlayingAnim;
-
     /// <summary>The blend of the ready pose for an entry angle: straight down is 0.1, level and beyond is 1.</summary>
     public static float InputFor(float angle) => Math.Clamp(angle / 90 + InputLift, 0, 1);
 

@@ -23,8 +23,6 @@ internal sealed class VolleyballMoves : Component
     private string? _playing;
     private float _swingEnds;
 
-    public string? Playing => _playing;
-
     protected override int ExecutionOrder => ClipPlayer.Order - 2;
 
     protected override void OnLateUpdate()

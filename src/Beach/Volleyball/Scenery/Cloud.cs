@@ -15,8 +15,6 @@ internal sealed class Cloud : Component
     private float _speed;
     private float _velosity;
 
-    public float Speed => _speed;
-
     /// <summary>The step a frame: the cube of the height, times the holder's speed.</summary>
     public static float StepFor(float height, float velocity) => height * height * height * velocity / Slowness;
 

@@ -20,8 +20,6 @@ internal sealed class EnemySpawner : Component
 
     public static event Action<RandomCharParam, CharacterParamsSO>? OnSpawnPlayerEnemy;
 
-    public VolleyballEnemyAI? Enemy => _enemyAI;
-
     /// <summary>The candidates left once the player's own character is taken out.</summary>
     public static List<CharacterParamsSO> CandidatesBesides(IEnumerable<CharacterParamsSO> candidates, RandomCharParam player) =>
         [.. candidates.Where(profile => profile.Index != player.index)];

@@ -27,7 +27,6 @@ internal sealed class TextLayout : VectorPicture
 
     public Vector2 Room { get; }
     public float FontSize { get; private set; }
-    public int LineCount => _lines.Count;
 
     /// <summary>The size of the lines together.</summary>
     public Vector2 Extent { get; private set; }

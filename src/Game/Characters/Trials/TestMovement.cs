@@ -8,8 +8,6 @@ internal sealed class TestMovement : Component
     [Authored] internal Node _to;
     [Authored] internal float _durat = 2;
 
-    public float Distance => Vector3.Distance(_from.Position, _to.Position);
-
     protected override void OnUpdate()
     {
         if (!Keyboard.WasPressed(Key.A))

@@ -44,8 +44,6 @@ internal sealed class TutorialFingerControll : Component
 
     public bool IsEnded => _isTutorialEnd;
 
-    public bool IsHidden => _hided;
-
     /// <summary>A new, empty queue; the hint that plays stops.</summary>
     public void ClearPoints()
     {

@@ -12,8 +12,5 @@ internal sealed class Cart : Component
 
     public Node PlayerPos => _playerPos;
 
-    /// <summary>How far behind the cart its pusher stands.</summary>
-    public float DeltaX => deltaX;
-
     public void SetPlayer(CandlesCharacter player) => (Player, deltaX) = (player, MathF.Abs(Node.Position.X - _playerPos.Position.X));
 }

@@ -16,8 +16,6 @@ internal sealed class LocationCart : Component
         AudioController.PlaySound(Rattle, StreamGroup.FX, loop: true);
     }
 
-    public IReadOnlyList<LocationBox> LocationBoxes => _locationBoxes;
-
     public void ReadyToUse() => AudioController.StopSound(Rattle);
 
     protected override void OnUpdate()

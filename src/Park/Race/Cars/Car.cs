@@ -49,9 +49,6 @@ internal sealed class Car : Component, CarStateMashin
     public int CircleNum => _circleNum;
     public MapBase Map => _map;
 
-    /// <summary>True while the pedal, or the computer driver, holds the accelerator.</summary>
-    public bool IsAccelerating => _isAccelerating && _drive is { IsDone: false };
-
     public CarAIModule AIModule => _aiModule;
 
     /// <summary>It has driven all its laps.</summary>

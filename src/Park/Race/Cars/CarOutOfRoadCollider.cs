@@ -17,8 +17,6 @@ internal sealed class CarOutOfRoadCollider : Component, ITriggerListener
     private Action? _inRoad;
     private Action? _outRoad;
 
-    public ColliderState State => state;
-
     public void SetActionforRoadIn(Action action) => _inRoad = action;
 
     public void SetActionforRoadOut(Action action) => _outRoad = action;

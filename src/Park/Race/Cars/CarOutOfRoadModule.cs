@@ -14,8 +14,6 @@ internal sealed class CarOutOfRoadModule : CarModule
     private bool _outOfRoad;
     private float _currentOutOfRoad;
 
-    public bool IsOutOfRoad => _outOfRoad;
-
     public override void OnInit()
     {
         _collider.SetActionforRoadIn(InRoad);

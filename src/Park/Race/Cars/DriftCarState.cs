@@ -19,8 +19,6 @@ internal sealed class DriftCarState : CarState
     private int _trackId;
     private Routine? _check;
 
-    public bool IsDrift => _isDrift;
-
     public override void OnInit()
     {
         _carStateType = CarStateType.DRIFT;

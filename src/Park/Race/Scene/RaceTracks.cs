@@ -85,8 +85,6 @@ internal static class RaceTracks
         [new("Park/Race/flowerbed", -4, 0), new("Park/Race/flowerbed", 4, 0), new("Park/Race/bush", 0, 0)],
         TreeSeed: 5);
 
-    public static TrackPlan[] Racing => [Meadow, Bean, Twisty];
-
     /// <summary>What the track picker offers.</summary>
     public static (Sprite Picture, SelectlItemSO Item)[] Choices(TurningPoint turningPoint) =>
     [

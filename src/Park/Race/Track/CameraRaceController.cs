@@ -17,8 +17,6 @@ internal sealed class CameraRaceController : Component
 
     public Camera Camera => _camera!;
 
-    public bool IsFollowing => _isFollow;
-
     public void StartFollow(CarStateMashin car)
     {
         (_car, _cameraScaleSpeed) = (car, 0);

@@ -13,8 +13,6 @@ internal sealed class TurnPointSpawner : Component
     [Authored] internal Node turnPointParent;
     private readonly List<TurningPoint> _points = [];
 
-    public IReadOnlyList<TurningPoint> Points => _points;
-
     public void Spawn()
     {
         var t = 0f;

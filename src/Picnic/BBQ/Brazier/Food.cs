@@ -37,10 +37,6 @@ internal sealed class Food : Component, ITriggerListener, IColliderDrag
 
     public event Action<Food, Plate>? OnStartMoveToInPlate;
 
-    public BBQItemMealSO? Item => _item;
-
-    public int CookingLayersShown => _currentStateCook;
-
     public bool MovedToPlate => _movedToPlate;
 
     private Camera View => _camera.OrNull() ?? Camera.Main!;

@@ -10,8 +10,6 @@ internal sealed class SkewersShadows : Component
     private bool _isInit;
     private Vector3 _deltaShadow;
 
-    public bool IsInit => _isInit;
-
     public void Init(Vector3 offset)
     {
         if (_foodsSprite.Length == 0 || _foodsSprite[0].Sprite is null)

@@ -29,8 +29,6 @@ internal sealed class TimerBrizzer : Component
 
     public Image ProgressBar => _progressBar;
 
-    public bool IsWaiting => _isTimeEnd;
-
     public void ShowTimer() => _movePanel.Show(() => _isStartCooking = true);
 
     public void ResetTimer()

@@ -31,8 +31,6 @@ internal sealed class CoalsBug : Component
 
     public event Action? OnFinishAction;
 
-    public string PourClip => _animationSelectedTool;
-
     public void ShowBug(Action? onShown)
     {
         _moveTween?.Kill();

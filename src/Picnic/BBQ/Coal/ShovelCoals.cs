@@ -25,8 +25,6 @@ internal sealed class ShovelCoals : Component
     /// <summary>One stroke of the fan.</summary>
     public event Action? OnTupShower;
 
-    public static IReadOnlyList<string> BlowSounds => _sfxBlowns;
-
     public void Show(Action? onShown)
     {
         _tween?.Kill();

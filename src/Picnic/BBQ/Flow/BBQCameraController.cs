@@ -15,10 +15,6 @@ internal sealed class BBQCameraController : Component
     private Tween? _moveTween;
     private Tween? _cameraTween;
 
-    public Vector2 DefaultPosition => _defaultPosition;
-
-    public float DefaultSize => _defaultSize;
-
     public void MoveTo(Node target, float size, Action? action = null) => MoveTo(target.Position2D, size, _moveDuration, action);
 
     public void MoveTo(Vector3 point, float size, Action? action = null) => MoveTo(new Vector2(point.X, point.Y), size, _moveDuration, action);

@@ -21,8 +21,6 @@ internal sealed class BBQCookingFoodState : BaseBBQState, IWaitToToolSelect
     private bool _running;
     private bool _finished;
 
-    public BBQType SelectedTool => _selectedTool;
-
     public void OnToolSelect(BBQType type) => _selectedTool = type;
 
     public override void StateStartedLogic()

@@ -17,8 +17,6 @@ internal sealed class BBQSetCoalState : BaseBBQState, IWaitToToolSelect
     [Authored] internal BBQTutirialPointsLoader? _tutirialPointsLoader;
     private bool _running;
 
-    public Node InstrumentPosition => _instrumentPosition;
-
     public void OnToolSelect(BBQType type) => SetSelectedTool(type);
 
     public void SetSelectedTool(BBQType type)

@@ -44,8 +44,6 @@ internal sealed class BBQSouseState : BaseBBQState, IWaitToToolSelect
     /// <summary>The sauce step is over: the bottles go back.</summary>
     public static event Action? OnSouseStateEnd;
 
-    public float Poured => _currentsauseLeght;
-
     public float Threshold => _sauseLeghtToNext;
 
     /// <summary>Enough sauce, or the player pressed on: the bottles are going back.</summary>

@@ -32,8 +32,6 @@ internal sealed class DonenessIndicator : Component
         }
     }
 
-    public bool IsFull => _isTimeEnd;
-
     public void StartDenenss()
     {
         _frame.Sprite = _defaultSprite;

@@ -44,10 +44,6 @@ internal sealed class GrillFood : Component, ITriggerListener
     /// <summary>The piece still has to be turned.</summary>
     public bool IsRotate => _isRotate;
 
-    public BBQItemMealSO? Meal => _mealSO;
-
-    public int CookingLayersShown => _stateCooking;
-
     public void InitFood(BBQItemMealSO meal)
     {
         _mealSO = meal;

@@ -20,8 +20,6 @@ internal abstract class BaseBBQInstrumet : Component
 
     public ShovelCoals ShovelCoals => _shovel;
 
-    public CoalController CoalController => _coalController;
-
     public bool IsSetCoal => _isSetCoal;
 
     public abstract BBQType GetBBQType();

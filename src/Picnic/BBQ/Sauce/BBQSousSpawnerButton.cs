@@ -48,8 +48,6 @@ internal sealed class BBQSousSpawnerButton : Component, IColliderTap
 
     public bool IsOnPoint => _onPoint;
 
-    public bool IsPicked => _inMove;
-
     public void ButtonClick()
     {
         _bbqtap.SetTapOn(false);

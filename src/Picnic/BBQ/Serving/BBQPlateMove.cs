@@ -11,8 +11,6 @@ internal sealed class BBQPlateMove : Component
     private Tween? _tween;
     private Tween? _moveTween;
 
-    public bool IsOnTable => _onTable;
-
     public void ShowShadow(float seconds)
     {
         _shadow.Node.Active = true;

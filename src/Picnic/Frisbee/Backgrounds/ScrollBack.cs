@@ -8,8 +8,6 @@ internal sealed class ScrollBack : Component
     [Authored] internal BackGroundFrisbee _background2;
     private float _size;
 
-    public BackGroundFrisbee Left => _background1;
-
     public void SwapBackgroundWhenNeedIt()
     {
         var x = _target.Position.X;

@@ -15,8 +15,6 @@ internal sealed class PicnicFrisbeeObstacleController : Component
     private RoadObstacleObj? _last;
     private Camera? _mainCamera;
 
-    public IReadOnlyCollection<RoadObstacleObj> Laid => _activeObstacles;
-
     public float GetCurrentObstacleX(ObstacleGroup group) =>
         (_last?.Node ?? _pointCharacter).Position.X + group.GetDistance();
 

@@ -23,8 +23,6 @@ internal sealed class PicnicJumpBrige : Component
 
     public Node EndDragFingerPosition => _endDragFingerPosition;
 
-    public IReadOnlyList<PicnicJumpMissingBoard> Gaps => _boards;
-
     public void ShowBoards()
     {
         AudioController.PlayVoice(Voice);

@@ -17,8 +17,6 @@ internal class PicnicJumpPlatform : Component, ICollisionListener
     protected Vector2 _startPosition;
     protected Tween? _tween;
 
-    public Vector2 StartPosition => _startPosition;
-
     public void StartMove()
     {
         SetRandomDuraction();

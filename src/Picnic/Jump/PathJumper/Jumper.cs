@@ -26,10 +26,6 @@ internal sealed class Jumper : Component, ITriggerListener
     /// <summary>A good jump and its points: 2 for a big one, 1 for a small one.</summary>
     public static event Action<int>? OnGoodJump;
 
-    public bool IsJumping => _isJump;
-
-    public Vector3 StartJumpPos => _startJumpPos;
-
     public void SmallJump() => StartJump(_smallJumpPoints, big: false);
 
     public void BigJump() => StartJump(_bigJumpPoints, big: true);

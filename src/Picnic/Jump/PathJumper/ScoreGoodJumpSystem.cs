@@ -9,8 +9,6 @@ internal sealed class ScoreGoodJumpSystem : Component
     [Authored] internal Label _wellDoneText;
     private int _countGoodJump;
 
-    public int Count => _countGoodJump;
-
     public void AddCountGoodJump(int points)
     {
         _countGoodJump += points;

@@ -25,8 +25,6 @@ internal sealed class PicnicMoveJumper : Component, ICollisionListener
 
     public bool IsGround { get; private set; }
 
-    public float MaxMovementSpeed => maxMovementSpeed;
-
     /// <summary>Only the direction counts: half the top speed, left or right.</summary>
     public void Movement(float horizontal)
     {

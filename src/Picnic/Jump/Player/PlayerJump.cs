@@ -49,11 +49,6 @@ internal sealed class PlayerJump : Characters.Kinds.Player
 
     public PicnicJumpStateType StateType => _stateType;
 
-    /// <summary>Whether falls are watched.</summary>
-    public bool IsFallWatched => _isCanFallDown;
-
-    public bool IsMoveAllowed => _isMove;
-
     public void ChangeState(PicnicJumpStateType type)
     {
         StopRunRoutine();

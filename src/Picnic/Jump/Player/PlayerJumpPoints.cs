@@ -13,15 +13,11 @@ internal sealed class PlayerJumpPoints : Component
     /// <summary>The foot of the ladder to climb after a fall; the scene starts it at the first ladder.</summary>
     [Authored] internal Vector3 _downVerticalStairPoint;
 
-    public Node StartPointInTree => _startPointInTree;
-
     public Node JumpToRopePoint => _jumpToRopePoint;
 
     public Node PositionForForwardHorizontalStair => _positionForForwardHorizontalStair;
 
     public Node MovePositionAfterGetUpVerticalStairInTree => _movePositionAfterGetUpVerticalStairInTree;
-
-    public Vector3 FinishPointInTree => _finishPointInTree;
 
     public Vector3 RopeStartPoint => _ropeStartPoint;
 

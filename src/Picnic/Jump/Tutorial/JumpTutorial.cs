@@ -25,10 +25,6 @@ internal sealed class JumpTutorial : Component
     private Node? _endDragPos;
     private PlayerJump? _player;
 
-    public bool IsTapHintShown => _tapFinger is { IsPlaying: true };
-
-    public bool IsDragHintShown => _dragFinger is { IsPlaying: true };
-
     public void StartShowFinger()
     {
         StopRoutine(_tapFingerCorutine);

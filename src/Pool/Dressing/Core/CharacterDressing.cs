@@ -12,8 +12,6 @@ internal sealed class CharacterDressing : State
     private Character? _character;
     private List<UIDressingPanelItem> _panelItems = [];
 
-    public Character? Dressed => _character;
-
     public override void Enter(Character? character)
     {
         _poofParticle.Play();

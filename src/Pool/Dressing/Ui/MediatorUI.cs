@@ -27,8 +27,6 @@ internal sealed class MediatorUI : Component, IService
     private Action? _buttonOkClickAction;
     private bool _okButtonIsShowed;
 
-    public bool IsOkButtonShown => _okButtonIsShowed;
-
     public List<UIDressingPanelItem> InitializeDressingUI(Character character, ClothesGroupSO? group)
     {
         ShowCoinsPanel(true);

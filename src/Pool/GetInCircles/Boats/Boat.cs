@@ -36,8 +36,6 @@ internal sealed class Boat : Component, IMovable, IPushable, IMagnetHandler, ICo
     private BoatMoveHandler? _boatMoveHandler;
     private RigidBody? _rigidBody;
 
-    public BoatMoveHandler? MoveHandler => _boatMoveHandler;
-
     public void Init(Node boatDefaultPositionPoint, CharacterAnimations characterAnimations, BoatMoveHandler boatMoveHandler)
     {
         _rigidBody = Node.GetInParent<RigidBody>()

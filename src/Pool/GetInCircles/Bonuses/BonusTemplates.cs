@@ -66,8 +66,6 @@ internal static class BonusTemplates
         (Magnet, static () => new Magnet { _duration = LastingSeconds, _icon = Icon(Magnet) }, false),
     ];
 
-    public static IEnumerable<string> Names => Kinds.Select(static kind => kind.Name);
-
     /// <summary>The template of one kind, by its name above.</summary>
     public static Bonus Require(string name) => Catalog.Require<Bonus>(TemplateFolder + name);
 

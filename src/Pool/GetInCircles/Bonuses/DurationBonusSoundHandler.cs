@@ -11,8 +11,6 @@ internal sealed class DurationBonusSoundHandler
 
     private bool _hasPlayedSound;
 
-    public bool HasPlayedSound => _hasPlayedSound;
-
     public void CheckForPlayingEndingSound(float currentDurationPercent)
     {
         if (1 - currentDurationPercent >= EndingSoundActivationPercentLeft || _hasPlayedSound)

@@ -32,8 +32,6 @@ internal sealed class SquareWaveMoveCircle : EnemyCircle, ICoroutineRunner
 
     public bool IsMovingUp => _isMovingUp;
 
-    public float TargetY => _targetY;
-
     public Routine StartCoroutine(IEnumerator routine) => StartRoutine(routine);
 
     public void StopCoroutine(Routine? routine) => StopRoutine(routine);

@@ -20,8 +20,6 @@ internal sealed class PatrollingObstacle : Obstacle
     private RigidBody _rigidbody;
     private Vector2 _velocity;
 
-    public Vector2 Velocity => _velocity;
-
     public override void Init()
     {
         if (RandomExtensions.boolean)

@@ -35,9 +35,6 @@ internal sealed class Projectile : RoutineHost, ITriggerListener
     /// <summary>Whether a contact counts now: from <see cref="Enable"/> until the shot stops.</summary>
     public bool CanHit => _canHit;
 
-    /// <summary>The strategy of the current flight.</summary>
-    public IFlyStrategy? FlyStrategy => _flyStrategy;
-
     public void Enable()
     {
         Node.Active = true;

@@ -11,8 +11,6 @@ internal sealed class ShootingStrategyHandler(IShootingStrategy defaultShootingS
     private readonly DelayCounter _delayCounter = delayCounter;
     private IShootingStrategy _currentShootingStrategy = defaultShootingStrategy;
 
-    public IShootingStrategy CurrentShootingStrategy => _currentShootingStrategy;
-
     public void Enable() => _delayCounter.OnDelayEnd += SwitchToDefaultShootingStrategy;
 
     public void Disable() => _delayCounter.OnDelayEnd -= SwitchToDefaultShootingStrategy;

@@ -43,11 +43,6 @@ internal sealed class Weapon : RoutineHost, IBattleBonusesHandler
     private CommonPool? _bulletPool;
     private float _attackSpeedCoef = 1;
 
-    /// <summary>The delay's factor: 1, or less when the weapons fire faster.</summary>
-    public float AttackSpeedCoef => _attackSpeedCoef;
-
-    public EnemyCircle? AttackTarget => _attackTarget;
-
     public CommonPool? BulletPool => _bulletPool;
 
     public void Init(

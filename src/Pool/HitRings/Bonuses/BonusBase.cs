@@ -40,8 +40,6 @@ internal abstract class BonusBase : Component
 
     public bool InSelectMode => _inSelectMode;
 
-    public bool InGame => _inGame;
-
     private string SaveKey => SAVE_PREFIX + _bonusState;
 
     public void Init()

@@ -8,8 +8,6 @@ internal sealed class FadeOnBonusUse : Component
 
     private SpriteToFade[] _spritsToFadeColor = [];
 
-    public bool IsShown { get; private set; }
-
     public void Init(SpriteRenderer[] sprites)
     {
         _spritsToFadeColor = [.. sprites.Select(sprite => new SpriteToFade(sprite))];
@@ -18,7 +16,6 @@ internal sealed class FadeOnBonusUse : Component
 
     public void Show(bool on)
     {
-        IsShown = on;
         foreach (var record in _spritsToFadeColor)
         {
             if (on)

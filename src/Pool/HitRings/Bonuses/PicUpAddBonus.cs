@@ -15,8 +15,6 @@ internal sealed class PicUpAddBonus : Component, IReactable, ISaveble
 
     public event Action<BonusType, int>? OnGetBonus;
 
-    public BonusType Bonus => _bonus;
-
     public bool IsUsable => _isUsable;
 
     public void AddReactionOnMe(PoolRing ring)

@@ -15,8 +15,6 @@ internal sealed class PowerUpIce : Component, IReactable, ISaveble
 
     private bool _isUsable = true;
 
-    public bool IsUsable => _isUsable;
-
     public void AddReactionOnMe(PoolRing ring)
     {
         if (!_isUsable)

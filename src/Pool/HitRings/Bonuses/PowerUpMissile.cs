@@ -12,8 +12,6 @@ internal sealed class PowerUpMissile : Component, IReactable, ISaveble
 
     private bool _isUsable = true;
 
-    public bool IsUsable => _isUsable;
-
     public void AddReactionOnMe(PoolRing ring)
     {
         if (!_isUsable)

@@ -19,10 +19,6 @@ internal sealed class HitPFXPool : Component
     private List<HitPFX> _pooledHitPFX = [];
     private Dictionary<HitFXType, HitPFX> _hitPFXDictionary = [];
 
-    public int PooledCount => _pooledHitPFX.Count;
-
-    public int SoundsPlaying => _currentSoundsCount;
-
     public void Init()
     {
         _pooledHitPFX = [];

@@ -14,8 +14,6 @@ internal sealed class ParticleSpawnerAngleTolerance : Component
     private Node? _currentPFXTransform;
     private float _lastRotation;
 
-    public Node? Current => _currentPFXTransform;
-
     public void Initialize(ParticleTrailPool? pool) => _pool = pool;
 
     /// <summary>The course in degrees, turned by the fix and not wrapped.</summary>

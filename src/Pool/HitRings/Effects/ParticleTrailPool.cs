@@ -9,10 +9,6 @@ internal sealed class ParticleTrailPool : Component
 
     private readonly List<PooledElement> _pool = [];
 
-    public int Count => _pool.Count;
-
-    public int FreeCount => _pool.Count(element => element.free);
-
     public Node GetItem(Vector3 position, float angle)
     {
         var rotation = Rotations.Euler(new Vector3(0, 0, angle));

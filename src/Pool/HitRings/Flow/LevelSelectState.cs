@@ -24,8 +24,6 @@ internal sealed class LevelSelectState : LevelStateBase
     private bool _listens;
     private Routine? _autoSelect;
 
-    public bool LevelSelected => _levelSelected;
-
     public override void EndStateLogic()
     {
         _levelSelected = true;

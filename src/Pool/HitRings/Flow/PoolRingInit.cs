@@ -50,8 +50,6 @@ internal sealed class PoolRingInit : LevelStateBase
 
     public PoolRingLevelSO? CurrentLevelSO => _currentPoolRingLevelSO;
 
-    public IReadOnlyList<Character> Clients => _spawnedClients;
-
     public void OnLevelCompleted(int stars)
     {
         currentStars = stars;

@@ -50,8 +50,6 @@ internal sealed class GameTouchRingInput : Component
 
     public bool IsBlocked => _blockers.Count > 0;
 
-    public IInteractable? Current => _currentInteractable;
-
     public void Init()
     {
         _laucherController.OnAllRingsHited -= OnAllRingsHited;

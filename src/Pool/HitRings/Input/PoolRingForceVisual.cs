@@ -23,12 +23,6 @@ internal sealed class PoolRingForceVisual : Component
     private float _minimalPowerToLaunche = 0.2f;
     private PlayerRingSettingsSO? _settings;
 
-    public float MinimalPower => _minimalPowerToLaunche;
-
-    public bool IsLinked => _powerVisual is not null;
-
-    public PlayerRingSettingsSO? Settings => _settings;
-
     public void SetPower(float power)
     {
         if (_powerVisual is null)

@@ -13,10 +13,6 @@ internal sealed class TouchRingInput : Component
     private Vector2 _startPos;
     private bool _mouseDrag;
 
-    public bool IsPressed => _mouseDrag || _touchID != -1;
-
-    public Vector2 StartPosition => _startPos;
-
     public void SetInteractable(bool on)
     {
         _interactable = on;

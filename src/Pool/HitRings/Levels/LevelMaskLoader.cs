@@ -8,8 +8,6 @@ internal sealed class LevelMaskLoader : Component
 
     private readonly List<SpriteMask> _spawnedSpriteMasks = [];
 
-    public IReadOnlyList<SpriteMask> Masks => _spawnedSpriteMasks;
-
     public void SetLevelGo(PoolRingLevelGO level)
     {
         HideMask();

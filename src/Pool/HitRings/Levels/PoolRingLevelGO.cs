@@ -25,8 +25,6 @@ internal sealed class PoolRingLevelGO : Component
 
     public SpriteRenderer[] PoolMainSprite => _poolMainSprits;
 
-    public CamParam? CamParam => _camParam;
-
     public SpriteRenderer[] GetSpritsToFade() => _SpritsToFade;
 
     public int RingNedCharactersCount() => _poolRingsSE.Count(record => record.hasCharacter);

@@ -11,8 +11,6 @@ internal sealed class RotationController : Component
     private float _torque;
     private RigidBody? rb;
 
-    public float Torque => _torque;
-
     /// <summary>The torque of the next step, for a body turning at this speed.</summary>
     internal static float NextTorque(float torque, float angularSpeed, float target, float force, float maxForce)
     {

@@ -39,8 +39,6 @@ internal sealed class LaucherController : Component
 
     public IReadOnlyList<PoolRing> Rings => _poolRings;
 
-    public PoolRingLevelGO? CurrentLevel => _currentLevelGO;
-
     public void Init(PoolRingLevelGO level)
     {
         if (_poolRings.Count > 0)

@@ -67,8 +67,6 @@ internal sealed class PoolRing : Component, IHitable, ISaveble, ICollisionListen
 
     public bool LauchingEnabled => _lauchingEnabled;
 
-    public bool Interactable => _interactable;
-
     public RigidBody MyRigidbody2D => _rigidbody2D;
 
     public Collider MainCollider => _mainCollider;

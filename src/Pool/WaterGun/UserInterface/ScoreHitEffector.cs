@@ -7,8 +7,6 @@ internal sealed class ScoreHitEffector : Component
     [Authored] internal ScoreEffectElement _effectPrefab;
     private readonly List<ScoreEffectElement> _scoreEffectElements = [];
 
-    public int Made => _scoreEffectElements.Count;
-
     public void Play(bool isGood, Vector3 position, TargetType type)
     {
         var element = _scoreEffectElements.Find(each => each.IsReadyForUsage);

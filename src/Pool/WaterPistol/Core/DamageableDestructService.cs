@@ -59,8 +59,6 @@ internal sealed class Player : Component, IPlayer
 
     public Shooting.ShootingService ShootingService { get; private set; }
 
-    public int AmountOfHits => _amountOfHits;
-
     public void Construct(List<Shooting.Weapon> weapons)
     {
         ShootingService = new Shooting.ShootingService(weapons);

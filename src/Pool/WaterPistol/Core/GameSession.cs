@@ -89,11 +89,7 @@ internal sealed class GameSession
 
     public Stopwatch Stopwatch => _stopwatch;
 
-    public EnemyService EnemyService => _enemyService;
-
     public Player Player => _player;
-
-    public Disabler Disabler => _disabler;
 
     public GameConfig Config => _servicesContainer.Single<IGameConfigProvider>().GetGameConfig();
 

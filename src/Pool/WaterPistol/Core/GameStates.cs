@@ -91,8 +91,6 @@ internal sealed class InGame : IState
         _inputService = AllServices.Container.Single<IInputService>();
     }
 
-    public TutorialService TutorialService => _tutorialService;
-
     public void Enter()
     {
         if (_tutorialService.IsTutorialPassed())

@@ -30,8 +30,6 @@ internal sealed class StarCount : IStarCountVisitor, IService, IDisableable, ISt
         _starConverter = new StarConverter(_gameConfig.StarCountList);
     }
 
-    public float CurrentStarCount => _currentStarCount;
-
     public void Visit(IExitableState? state)
     {
         _currentStarCount = Math.Clamp(_currentStarCount + PointsFor(state), MinStarCount, MaxStarCount);

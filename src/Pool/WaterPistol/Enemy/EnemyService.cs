@@ -39,10 +39,6 @@ internal sealed class EnemyService : IDisableable, IEnemyService
         _charactersHandler = new AttachedCharactersHandler(obstacleEventHandler, poolCharacters);
     }
 
-    public float DelayBeforeEnemyShoot => _delayBeforeEnemyShoot;
-
-    public AttachedCharactersHandler CharactersHandler => _charactersHandler;
-
     public void Activate() => _enemyCoroutine = _coroutineRunner.StartCoroutine(Attack());
 
     public void Deactivate()

@@ -47,8 +47,6 @@ internal sealed class PoolCharacter
 
     public bool NotBusy => _stateMachine.GetCurrentState() is Idle;
 
-    public IExitableState? CurrentState => _stateMachine.GetCurrentState();
-
     public Vector3 GetCurrentPos() => _characterTransform.Position;
 
     public void PerformMove(Vector3 to, Action onArrived)

@@ -42,8 +42,6 @@ internal abstract class InputService : IInputService, IUpdateListener
 
     public Vector2 RecentTouchPosition { get; protected set; }
 
-    public bool IsEnabled => _enabled;
-
     public bool OnlyReadsPosition => _onlyReadOfTouchPositionAllowed;
 
     public void Enable(bool enable) => _enabled = enable;

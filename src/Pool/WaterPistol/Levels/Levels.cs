@@ -62,8 +62,6 @@ internal sealed class Obstacle : Component, IUpdateListener
     private bool _isVisible;
     private Bounds _bounds;
 
-    public bool IsVisible => _isVisible;
-
     public void Construct(Camera renderCamera, IObstacleService obstacleService)
     {
         _renderCamera = renderCamera;
@@ -121,8 +119,6 @@ internal sealed class LevelService : Component, IObstacleService, IObstacleEvent
     public event Action<Obstacle>? OnBecomeVisible;
 
     public event Action<Obstacle>? OnBecomeInvisible;
-
-    public Level CurrentLevel => _currentLevel!;
 
     public void Construct()
     {

@@ -17,8 +17,6 @@ internal sealed class ShootingService
 
     public Weapon? SelectedWeapon => _selectedWeapon;
 
-    public IReadOnlyDictionary<WeaponType, Weapon> Weapons => _weapons;
-
     public void DeactivateAllWeapons()
     {
         foreach (var weapon in _weapons.Values)
@@ -79,8 +77,6 @@ internal class Weapon : Component, IUpdateListener
     private WeaponData? _weaponData;
 
     public WeaponClip.Clip Clip { get; private set; }
-
-    public State? ActiveState => _stateMachine?.ActiveState;
 
     public void Tick(float deltaTime) => _stateMachine?.PerformUpdate();
 

@@ -28,8 +28,6 @@ internal sealed class WaterStream : Component
     private bool _particleIsPlaying;
     private float _distance;
 
-    public bool IsPlaying => _particleIsPlaying;
-
     public float StartLifetime => _distance * DistanceCoefficient;
 
     public void LaunchParticle(Vector3 lastPos)
@@ -148,8 +146,6 @@ internal sealed class InputOffset
 
     public Vector3 CurrentTouchOffset { get; private set; }
 
-    public Rotation CurrentRotation => _currentRotation;
-
     public void Reset()
     {
         _currentRotation = Rotation.Middle;
@@ -212,8 +208,6 @@ internal sealed class Damager
 
     public event Action<bool>? OnHitObstacle;
 
-    public IDamageable? CurrentDamageable => _currentDamageable;
-
     public void ProcessHitCollider(BoxVolume raycastCollider, float damage)
     {
         if (CheckForSameCollider(raycastCollider))
@@ -273,8 +267,6 @@ internal sealed class ParticleCollisionInterlayer : Component
     [Authored] internal Vector2 _size = new(0.8f);
     [Authored] internal ParticleEmitter? _splash;
     private bool _colliderEnabled;
-
-    public bool ColliderEnabled => _colliderEnabled;
 
     public void EnableCollider(bool enable) => _colliderEnabled = enable;
 

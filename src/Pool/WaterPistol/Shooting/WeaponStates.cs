@@ -129,8 +129,6 @@ internal sealed class Shooting : State
 
     public WeaponData WeaponData { get; set; }
 
-    public Vector3 CurrentInputPos => _currentInputPos;
-
     public override void Enter() => Damager!.OnHitObstacle += HandleHitOfObstacle;
 
     public override void Exit()

@@ -11,10 +11,6 @@ internal sealed class WeaponView : Component
     private WeaponRotation? _weaponRotation;
     private SpriteRotationChanger? _spriteRotationChanger;
 
-    public Node PistolTransform => _transform;
-
-    public Sprite? ShownSprite => _spriteRenderer.Sprite;
-
     public void Construct(WeaponData weaponData)
     {
         _weaponRotation = new WeaponRotation(_transform, weaponData);

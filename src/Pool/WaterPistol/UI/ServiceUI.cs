@@ -128,8 +128,6 @@ internal sealed class WeaponPanel : UIPanelBase
 
     public event Action<WeaponType>? OnCurrentButtonChanged;
 
-    public IReadOnlyList<WeaponButton> WeaponButtons => _weaponButtons;
-
     public void Construct(MoveButtonOnRope selectionButton)
     {
         _selectionButton = selectionButton;
@@ -305,10 +303,6 @@ internal sealed class ClipView : UIPanelBase
 
     [Authored] internal Slider _slider;
     [Authored] internal Image _bonusImage;
-
-    public float Value => _slider.Value;
-
-    public float MaxValue => _slider.Max;
 
     public void SetMaxValue(float maxValue) => _slider.Max = maxValue;
 

@@ -6,8 +6,6 @@ internal sealed class MovementDirectionSetter : Component
     [Authored] internal Rigidbody2DVelocityMovement _rigidbody2DVelocityMovement;
     private IMovementDirectionCalculation? _movementDirectionCalculation;
 
-    public IMovementDirectionCalculation? Calculation => _movementDirectionCalculation;
-
     public void SetMovementDirectionCalculation(IMovementDirectionCalculation calculation) => _movementDirectionCalculation = calculation;
 
     protected override void OnPhysicsStep()

@@ -12,8 +12,6 @@ internal sealed class PhysicsObstacle : Component, ICollisionListener
     [Authored] internal float _timeToDisable = 0.6f;
     private bool _isDisabling;
 
-    public bool IsDisabling => _isDisabling;
-
     public void OnCollisionEnter(Contact contact)
     {
         if (contact.Other.Node.Layer != SlideLayers.Character)

@@ -17,8 +17,6 @@ internal sealed class WhirlPool : Component, ITriggerListener
     [Authored] internal VisibleSoundPlayer? _soundPlayer;
     private readonly Dictionary<int, Routine> _objectSuctions = [];
 
-    public int Held => _objectSuctions.Count;
-
     public void OnTriggerEnter(Collider other)
     {
         if (RacerHold.Holdable(other) is not { } movement)

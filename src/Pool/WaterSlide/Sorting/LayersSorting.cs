@@ -7,8 +7,6 @@ internal sealed class LayersSorting : Component
     private readonly List<ILayerSortable> _layerSortables = [];
     private ILayerSortingRule? _layerSortingRule;
 
-    public IReadOnlyList<ILayerSortable> Sortables => _layerSortables;
-
     public void SetLayerSortingRule(ILayerSortingRule rule) => _layerSortingRule = rule;
 
     public void AddLayerSortable(ILayerSortable sortable) => _layerSortables.Add(sortable);

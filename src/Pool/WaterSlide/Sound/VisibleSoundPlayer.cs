@@ -8,8 +8,6 @@ internal sealed class VisibleSoundPlayer : Component
     [Authored] internal SoundData _soundData;
     private bool _isCanPlaySound;
 
-    public bool IsCanPlaySound => _isCanPlaySound;
-
     public void Enable()
     {
         _isCanPlaySound = true;

@@ -19,9 +19,6 @@ internal abstract class StateBase : IState, IDisableable
 
     public virtual void Disable() => _cancellationTokenSource?.Dispose();
 
-    /// <summary>Whether the last run has been left; a continuation that finds it so does nothing.</summary>
-    protected bool IsCancelled => _cancellationTokenSource?.IsCancellationRequested ?? false;
-
     protected CancellationToken CreateCancellationToken()
     {
         _cancellationTokenSource = new CancellationTokenSource();

@@ -9,8 +9,6 @@ internal sealed class UIBallGameControl : Component
     [Authored] internal List<UIBallGameCharacterButton> _uIBallGameCharacterButtons = [];
     private Routine? _showing;
 
-    public IReadOnlyList<UIBallGameCharacterButton> Buttons => _uIBallGameCharacterButtons;
-
     public void SetBallGameCharacter(BallGameCharacter character) =>
         _uIBallGameCharacterButtons.ForEach(button => button.SetCharacter(character));
 

@@ -3,8 +3,6 @@ namespace ZideridVelora.Common.Look.Interface;
 /// <summary>A tile of a long list of saved things, which stands for one of them at a time and can be given another.</summary>
 internal interface ISavedTile<TItem> where TItem : class
 {
-    Node Node { get; }
-
     /// <summary>What it stands for, if anything.</summary>
     TItem? Item { get; }
 

@@ -35,8 +35,6 @@ internal sealed class CookingPlateTool : Component, IColliderDown
     /// <summary>Set by a scene whose oven door also opens on the next tap.</summary>
     [Authored] public bool IsNeedOpenDoor { get; set; }
 
-    public bool IsTurnOn => _isTurnOn;
-
     private Renderer DoorRenderer => field ??= _skeletonDoor.Node.Require<SkeletonRenderer>();
 
     public void OnColliderDown()

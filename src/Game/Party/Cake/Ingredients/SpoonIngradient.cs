@@ -15,8 +15,6 @@ internal abstract class SpoonIngradient(string sackTag) : Ingradient, ITriggerLi
 
     public string SackTag => sackTag;
 
-    public bool IsFull => _isFull;
-
     public void ActivateSpoon() => Node.SetLocalScale(1);
 
     public void EnableCollider() => _collider2D.Enabled = true;

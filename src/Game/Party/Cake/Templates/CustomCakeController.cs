@@ -12,9 +12,6 @@ internal sealed class CustomCakeController : CakeInitControllerBase, ITutorialUs
     private TutorialService? _tutorialService;
     private Phase_3? _phase3;
 
-    /// <summary>The decorating table, once it is loaded.</summary>
-    public Phase_3? Phase3 => _phase3;
-
     public void InitTutorial(TutorialService tutorial) => _tutorialService = tutorial;
 
     /// <summary>Each step is created, switched off, as the sequence reaches it.</summary>

@@ -8,9 +8,6 @@ internal sealed class DecorStatesController : Component
     [Authored] internal LocationDecorationSaver _locationDecorationSaver;
     private DecorStateBase? _currentDecorState;
 
-    /// <summary>The state started last, which may have completed since.</summary>
-    public DecorStateBase? CurrentDecorState => _currentDecorState;
-
     public void Load() => _locationDecorationSaver.Load(_locationType.ToString(), allowEdit: false);
 
     public void Save() => _locationDecorationSaver.Save(_locationType.ToString());

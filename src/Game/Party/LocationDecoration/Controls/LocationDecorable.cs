@@ -6,8 +6,6 @@ internal sealed class LocationDecorable : Component
     [Authored] internal List<DecorationPanelItem> _locationDecorationPanelItems = [];
     private readonly List<DecorItemGameObject> _invitationDecorItems = [];
 
-    public IReadOnlyList<DecorItemGameObject> Items => _invitationDecorItems;
-
     public void E_OnDecorSelected(SelectionType type, DecorItemConfig config)
     {
         var item = config.SrcDecorItem.Copy(Node);

@@ -32,8 +32,6 @@ internal sealed class WaterStream : Component, ITriggerListener
 
     public float MaxPossibleYScale => _maxPossibleYScale;
 
-    public Vector2 PushForce => _pushForce;
-
     public void Init(float largestYScale, float smallestYScale)
     {
         _transform = Node;

@@ -29,8 +29,6 @@ internal sealed class RotatingObstacle : Obstacle
         Counterclockwise,
     }
 
-    public Direction TurningDirection => _direction;
-
     public bool IsRotating => _rotation is not null;
 
     public override void Init()

@@ -11,8 +11,6 @@ internal sealed class RingStateMissile : RingStateBase
     private Routine? _stop;
     private bool _inBonus;
 
-    public bool InBonus => _inBonus;
-
     public override void Enter()
     {
         _inBonus = true;

@@ -18,8 +18,6 @@ internal sealed class RingStateRainbow : PulledRingState
 
     public event Action<RingStateRainbow>? OnBonusMoveComplited;
 
-    public bool CanBeLaunched => _canBeLaubched;
-
     public override void Enter()
     {
         ResetPowerToZero();
