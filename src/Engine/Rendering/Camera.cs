@@ -94,24 +94,27 @@ public sealed class Camera : Component
         }
     }
 
-    public Matrix4x4 Projection
+    public Matrix4x4 Projection => ProjectionAt(Size);
+
+    /// <summary>Takes the world to the camera's own space, as <see cref="View"/> would with the camera's node standing here.</summary>
+    internal Matrix4x4 ViewFrom(Vector3 position) =>
+        Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+
+    /// <summary>The <see cref="Projection"/> that an orthographic camera of this size would have.</summary>
+    internal Matrix4x4 ProjectionAt(float size)
     {
-        get
-        {
-            var zoom = ZoomAt(Size, FieldOfView);
-            if (CustomProjection is { } custom)
-                return custom;
-            var projection = Matrix4x4.CreateScale(zoom / Aspect, zoom, 1) with { M34 = IsOrthographic ? 0 : 1, M44 = IsOrthographic ? 1 : 0 };
-            // In perspective the shift is made at every depth, so it grows with the distance as w does.
-            return IsOrthographic
-                ? projection with { M41 = LensShift.X, M42 = LensShift.Y }
-                : projection with { M31 = LensShift.X, M32 = LensShift.Y };
-        }
+        var zoom = ZoomAt(size, FieldOfView);
+        if (CustomProjection is { } custom)
+            return custom;
+        var projection = Matrix4x4.CreateScale(zoom / Aspect, zoom, 1) with { M34 = IsOrthographic ? 0 : 1, M44 = IsOrthographic ? 1 : 0 };
+        // In perspective the shift is made at every depth, so it grows with the distance as w does.
+        return IsOrthographic
+            ? projection with { M41 = LensShift.X, M42 = LensShift.Y }
+            : projection with { M31 = LensShift.X, M32 = LensShift.Y };
     }
 
     /// <summary>Takes the world to the camera's own space. The node's scale plays no part.</summary>
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+    public Matrix4x4 View => ViewFrom(Node.Position);
 
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -87,6 +87,12 @@ public sealed class DrawContext
     internal bool ForeseesSwitchedOff { get; set; }
 
     /// <summary>
+    /// While foreseeing, whether it keeps to what lies in or near the view: for a shot that the camera is yet to take, which
+    /// shows one part of a scene that may be far larger.
+    /// </summary>
+    internal bool ForeseesNearOnly { get; set; }
+
+    /// <summary>
     /// While set, nothing is drawn: what each draw of a view fills with opaque pixels is only noted, for the draws before it in
     /// the view's order to leave out when the view is drawn.
     /// </summary>
@@ -1059,7 +1065,11 @@ public sealed class DrawContext
         var reach = new Vector2(_view.Width, _view.Height) * ViewReach;
         var isNear = max.X > _view.Left - reach.X && min.X < _view.Right + reach.X && max.Y > _view.Top - reach.Y
             && min.Y < _view.Bottom + reach.Y;
-        Foresee(picture, scale, isNear || IsForeseeing);
+        if (isNear || !ForeseesNearOnly)
+        {
+            Foresee(picture, scale, isNear || IsForeseeing);
+        }
+
         return false;
     }
 

@@ -49,6 +49,7 @@ public sealed class FrameRenderer : IDisposable
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Camera> Rendering = [];
     private static readonly List<(Node Node, Scene Scene, int Until)> Asked = [];
+    private static readonly List<(Camera Camera, Vector3 Position, float Size, Scene Scene)> Shots = [];
 
     /// <summary>Calls the runtime's code over the list of nodes asked for once, on a list of its own, as the first frame would.</summary>
     internal static void CompileAhead() => DrawingCodeAhead.CallListOf((default(Node)!, default(Scene)!, 0));
@@ -72,7 +73,11 @@ public sealed class FrameRenderer : IDisposable
     private bool _retiresBatches;
     private SKSurface[]? _batchTargets;
 
-    static FrameRenderer() => GameLoop.WasReset += () => (_looksAhead, _framesAhead) = (false, 0);
+    static FrameRenderer() => GameLoop.WasReset += () =>
+    {
+        (_looksAhead, _framesAhead) = (false, 0);
+        Shots.Clear();
+    };
 
     private FrameRenderer(GRGlInterface gl, GRContext gpu, WindowReadBack? readBack)
     {
@@ -236,6 +241,26 @@ public sealed class FrameRenderer : IDisposable
             Asked.Add((node, Stage.ActiveScene, RasterCache.Frame + AskedFrames));
         }
     }
+
+    /// <summary>
+    /// Has what a camera would show from another place, at another orthographic size, rasterised on workers ahead of the cut
+    /// that takes it there, so that the frame of the cut finds those rasters made and draws no stand-ins: for a shot that a
+    /// scene will jump to once a step of it ends. What is switched on in or near that view is foreseen in the frames that look
+    /// ahead, and its rasters kept, until the camera stands there, another shot is asked of it, <see cref="ForgetShotAhead"/>
+    /// calls it off, or the scene is left. Meanwhile the camera's own view is drawn from the rasters it was drawn from, those
+    /// of the shot serving only where nothing else does. With no display nothing is drawn, and nothing is needed ahead.
+    /// </summary>
+    public static void PictureShotAhead(Camera camera, Vector3 position, float size)
+    {
+        if (LooksAhead)
+        {
+            ForgetShotAhead(camera);
+            Shots.Add((camera, position, size, Stage.ActiveScene));
+        }
+    }
+
+    /// <summary>Calls off the shot asked ahead of a camera, if any: its rasters go once nothing draws or foresees them.</summary>
+    public static void ForgetShotAhead(Camera camera) => Shots.RemoveAll(shot => shot.Camera == camera);
 
     /// <summary>
     /// Before the window's first frame: has what the loaded scenes show rasterised on workers now, at the sizes at which that
@@ -625,6 +650,7 @@ public sealed class FrameRenderer : IDisposable
     {
         (_looksAhead, _framesAhead) = (true, _framesAhead + 1);
         ForeseeAsked(screen);
+        ForeseeShots(screen);
         Context.Requests.StartAhead();
         var (rasters, pixels) = VectorPicture.TakeMadeCount();
         var (batches, filled, layers, plain) = Context.TakeBatchCount();
@@ -669,6 +695,84 @@ public sealed class FrameRenderer : IDisposable
         }
 
         (Context.IsForeseeing, Context.ForeseesSwitchedOff) = (false, false);
+    }
+
+    // Each shot asked for is foreseen, as its camera would draw it from there, in the frames that look ahead: those keep the
+    // rasters that they foresee. One that the camera has taken is done with, as its frames draw it now.
+    private static void ForeseeShots(SKRect whole)
+    {
+        Shots.RemoveAll(static shot => shot.Camera.IsDestroyed || shot.Scene != Stage.ActiveScene || IsTaken(shot.Camera, shot.Position, shot.Size));
+        if (Shots.Count == 0 || _framesAhead % RasterRequests.LookAheadEvery != 0)
+        {
+            return;
+        }
+
+        using var canvas = new SKNoDrawCanvas((int)whole.Right, (int)whole.Bottom);
+        (Context.IsForeseeing, Context.ForeseesNearOnly, Context.Requests.LooksAhead, Context.Requests.ForeseesShot) = (true, true, true, true);
+        foreach (var (camera, position, size, _) in Shots)
+        {
+            if (!camera.IsActiveAndEnabled || camera.Target is not null)
+            {
+                continue;
+            }
+
+            Context.Begin(canvas, ViewOf(whole, camera), camera.ViewFrom(position) * camera.ProjectionAt(size), camera);
+            Context.Requests.ZoomShare = 1;
+            for (var scene = 0; scene < Stage.LoadedScenes.Count; scene++)
+            {
+                ForeseeShown(Stage.LoadedScenes[scene].Roots, camera, hasHost: false);
+            }
+
+            ForeseeShown(Stage.Persistent.Roots, camera, hasHost: false);
+            Context.End();
+        }
+
+        (Context.IsForeseeing, Context.ForeseesNearOnly, Context.Requests.ForeseesShot) = (false, false, false);
+    }
+
+    private static bool IsTaken(Camera camera, Vector3 position, float size) =>
+        Vector3.DistanceSquared(camera.Node.Position, position) < 1e-6f && MathF.Abs(camera.Size - size) <= size * 1e-4f;
+
+    // As the draw list finds what a camera draws: what is switched on and seen by it in the world. Not what the camera holds
+    // below its own node, nor a canvas that fills its view, which both go with the camera and are drawn at the same size
+    // from anywhere: its frames foresee them as they are.
+    private static void ForeseeShown(IReadOnlyList<Node> nodes, Camera camera, bool hasHost)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is { IsActiveInHierarchy: true } node && node != camera.Node)
+            {
+                ForeseeShown(node, camera, hasHost);
+            }
+        }
+    }
+
+    private static void ForeseeShown(Node node, Camera camera, bool hasHost)
+    {
+        var components = node.Components;
+        var hosts = hasHost;
+        for (var i = 0; i < components.Length; i++)
+        {
+            if (components[i] is Renderer renderer)
+            {
+                if (renderer.IsOverlay || renderer is Canvas { Root.Mode: CanvasMode.Camera })
+                {
+                    return;
+                }
+
+                hosts |= renderer.HostsRenderers;
+            }
+        }
+
+        for (var i = 0; i < components.Length; i++)
+        {
+            if (components[i] is Renderer { IsActiveAndEnabled: true } renderer && !(hasHost && renderer.JoinsHost) && renderer.IsSeenBy(camera))
+            {
+                Context.Run(renderer);
+            }
+        }
+
+        ForeseeShown(node.Children, camera, hosts);
     }
 
     private static void Foresee(SKCanvas canvas, SKRect whole, Node node)

@@ -74,6 +74,73 @@ public sealed class PictureAheadTests : PictureTest
         Assert.Equal(1, Frame().Passes);
     }
 
+    // A disc of 80 pixels; and one that the shot shows at 600 pixels on a screen of 1000 by 500, more than half the screen, too
+    // large for a page, of which a window's frames would make only the part in view, and which they would leave its raster of
+    // the view before to stand in for.
+    [Theory]
+    [InlineData(200, 100, Scale)]
+    [InlineData(1000, 500, 21.5f)]
+    public void AShotAskedAheadIsReadyAtTheCutAndTheViewBeforeItIsDrawnAsItWas(int width, int height, float scale)
+    {
+        // The shot is 1.4 times as close. The red disc in it is switched off.
+        Screen.Resize(width, height);
+        World.AddSprite(Dot, scale: scale);
+        World.AddSprite(Disc(Color.Red), at: new(2, 0), scale: Scale).Node.Active = false;
+        var (at, size) = (new Vector3(1, 0, Eye.Node.Position.Z), Eye.Size / 1.4f);
+        Frame();
+        Frame();
+
+        FrameRenderer.PictureShotAhead(Eye, at, size);
+        var (made, end) = (0, DateTime.UtcNow.AddSeconds(10));
+        while (made == 0)
+        {
+            Assert.True(DateTime.UtcNow < end, "Nothing was made ahead.");
+            Thread.Sleep(1);
+            made += Frame().RastersMade;
+        }
+
+        // Past the frames in which a view's scale settles: the raster of the shot, which would serve the view too, leaves it
+        // to the one it was drawn from, and neither is made again.
+        for (var i = 0; i < 40; i++, Thread.Sleep(1))
+        {
+            made += Frame().RastersMade;
+        }
+
+        Assert.Equal(1, made);
+        (Eye.Node.Position, Eye.Size) = (at, size);
+        for (var i = 0; i < 4; i++)
+        {
+            var frame = Frame();
+            Assert.Equal((1, 0), (frame.Passes, frame.RastersMade));
+        }
+    }
+
+    [Theory]
+    [InlineData("called off")]
+    [InlineData("of a view away from it")]
+    [InlineData("of it switched off")]
+    public void AShotThatDoesNotShowAPictureMakesNoneAhead(string shot)
+    {
+        var dot = World.AddSprite(Dot, scale: Scale);
+        Frame();
+        Frame();
+        var at = shot == "of a view away from it" ? new Vector3(60, 0, Eye.Node.Position.Z) : Eye.Node.Position;
+        FrameRenderer.PictureShotAhead(Eye, at, Eye.Size / 1.4f);
+        if (shot == "called off")
+        {
+            FrameRenderer.ForgetShotAhead(Eye);
+        }
+
+        dot.Node.Active = shot != "of it switched off";
+        var made = 0;
+        for (var i = 0; i < 20; i++, Thread.Sleep(2))
+        {
+            made += Frame().RastersMade;
+        }
+
+        Assert.Equal(0, made);
+    }
+
     [Fact]
     public void WhatWasMadeAheadIsFreedWithTheScene()
     {
@@ -279,7 +346,7 @@ public sealed class PictureAheadTests : PictureTest
     private FrameStatistics Frame()
     {
         Step();
-        return FrameRenderer.DrawAsInWindow(_window.Canvas, SKRect.Create(200, 100));
+        return FrameRenderer.DrawAsInWindow(_window.Canvas, SKRect.Create(Screen.Width, Screen.Height));
     }
 
     private void RunUntilMadeAhead(long moreThan = 0)

@@ -91,6 +91,12 @@ internal sealed class Raster(SKImage image, Patch[] patches, bool mayShare = fal
     /// </summary>
     public bool IsRemadeOnWorker { get; set; }
 
+    /// <summary>
+    /// Whether it was made ahead for a shot that its camera is yet to take, and has not served a frame since: until it does, a
+    /// view that another raster of its picture serves is drawn from that one.
+    /// </summary>
+    public bool IsAheadOfShot { get; set; }
+
     /// <summary>The last frame that foresaw the raster, which frames that look ahead do only every so often.</summary>
     public int ForeseenFrame { get; set; } = int.MinValue;
 

@@ -18,6 +18,11 @@ internal sealed class RasterRequests
     private const int MostAhead = 16;
     private const long MostAheadPixels = 1_000_000;
 
+    // Those for a shot yet to be taken go fewer pixels at a time, half a screen's: a raster is taken in, and its pixels sent to
+    // the GPU, in the frame that it is done, and a room's worth at once cost that frame 10 ms. A shot is asked for ahead of its
+    // cut by far more frames than it then takes.
+    private const float MostShotShareOfScreen = 0.5f;
+
     // Rasters this small are made at once, in the middle of the frame, up to so many pixels a frame.
     private const long SmallPixels = 64 * 64;
     private const long SmallPixelsAFrame = 12 * SmallPixels;
@@ -50,6 +55,7 @@ internal sealed class RasterRequests
     private readonly List<(VectorPicture Picture, float Size, Scene Scene)> _asked = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseen = [];
     private readonly List<(VectorPicture Picture, float Scale)> _foreseenFar = [];
+    private readonly List<(VectorPicture Picture, float Scale)> _foreseenForShot = [];
     private readonly List<(VectorPicture Picture, Task Task, Scene Scene, long Pixels)> _ahead = [];
     private long _aheadPixels;
     private int _scenesFirstFrame = int.MinValue;
@@ -69,6 +75,12 @@ internal sealed class RasterRequests
     /// </summary>
     public float ZoomShare { get; set; } = 1;
 
+    /// <summary>
+    /// Whether what is foreseen now is for a shot that a camera is yet to take: its rasters are made after those near the view,
+    /// and serve the view drawn meanwhile only where nothing else does.
+    /// </summary>
+    public bool ForeseesShot { get; set; }
+
     /// <summary>The scale that most art is shown at. Raster sizes are steps up and down from it.</summary>
     public float UsualScale { get; set; } = 1;
 
@@ -84,7 +96,7 @@ internal sealed class RasterRequests
     public double WaitMilliseconds { get; set; }
 
     /// <summary>The pictures that this frame foresaw with no raster ready or on its way.</summary>
-    public int ForeseenCount => _foreseen.Count + _foreseenFar.Count;
+    public int ForeseenCount => _foreseen.Count + _foreseenFar.Count + _foreseenForShot.Count;
 
     /// <summary>Whether rasters foreseen or asked for are being made ahead.</summary>
     public bool IsMakingAhead => _ahead.Exists(ahead => !ahead.Task.IsCompleted);
@@ -219,7 +231,7 @@ internal sealed class RasterRequests
     {
         if (LooksAhead)
         {
-            (isNear ? _foreseen : _foreseenFar).Add((picture, scale));
+            (ForeseesShot ? _foreseenForShot : isNear ? _foreseen : _foreseenFar).Add((picture, scale));
         }
     }
 
@@ -277,6 +289,7 @@ internal sealed class RasterRequests
         // The frame is drawn again, and foresees them again.
         _foreseen.Clear();
         _foreseenFar.Clear();
+        _foreseenForShot.Clear();
         return true;
     }
 
@@ -312,19 +325,20 @@ internal sealed class RasterRequests
 
         _asked.RemoveRange(0, asked);
         BeginAll(_foreseen);
+        BeginAll(_foreseenForShot, forShot: true);
         BeginAll(_foreseenFar);
     }
 
-    private void BeginAll(List<(VectorPicture Picture, float Scale)> foreseen)
+    private void BeginAll(List<(VectorPicture Picture, float Scale)> foreseen, bool forShot = false)
     {
         foreach (var (picture, scale) in foreseen)
         {
-            if (!HasRoom())
+            if (!HasRoom() || (forShot && _aheadPixels >= ScreenPixels * MostShotShareOfScreen))
             {
                 break;
             }
 
-            Begin(picture, scale);
+            Begin(picture, scale, forShot);
         }
 
         foreseen.Clear();
@@ -333,9 +347,9 @@ internal sealed class RasterRequests
     private bool HasRoom() =>
         (_startsAll || (_ahead.Count < MostAhead && _aheadPixels < MostAheadPixels)) && RasterCache.HasRoomAhead;
 
-    private void Begin(VectorPicture picture, float scale)
+    private void Begin(VectorPicture picture, float scale, bool forShot = false)
     {
-        if (picture.BeginAhead(scale, this, out var pixels) is { } task)
+        if (picture.BeginAhead(scale, this, out var pixels, forShot) is { } task)
         {
             _ahead.Add((picture, task, Stage.ActiveScene, pixels));
             _aheadPixels += pixels;

@@ -77,6 +77,9 @@ internal abstract class VectorPicture : IPicture
 
     private readonly List<(float Scale, Raster Raster)> _sizes = [];
     private readonly List<(float Scale, Rect Part, Task<Raster> Task)> _coming = [];
+
+    // Those of the rasters on their way that were made ahead for a shot that a camera is yet to take.
+    private List<Task>? _forShot;
     private float _lastScale;
     private int _scaleSince;
 
@@ -149,15 +152,21 @@ internal abstract class VectorPicture : IPicture
         }
 
         scale = Limit(scale);
+        Raster? aheadOfShot = null;
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
             if (_sizes[i] is var (made, raster) && !raster.IsDisposed && Serves(made, scale) && Covers(raster.Part, viewed))
             {
-                return raster;
+                if (!raster.IsAheadOfShot)
+                {
+                    return raster;
+                }
+
+                aheadOfShot ??= raster;
             }
         }
 
-        return null;
+        return aheadOfShot;
     }
 
     /// <summary>
@@ -182,6 +191,7 @@ internal abstract class VectorPicture : IPicture
         var shown = Shown();
         (float Scale, Raster Raster)? serving = null;
         (float Scale, Raster Raster)? zoomedOut = null;
+        (float Scale, Raster Raster)? aheadOfShot = null;
         for (var i = _sizes.Count - 1; i >= 0; i--)
         {
             var (made, raster) = _sizes[i];
@@ -194,6 +204,14 @@ internal abstract class VectorPicture : IPicture
             if (raster.IsWhole && IsZoomOutWhole(made, scale, requests))
             {
                 zoomedOut ??= (made, raster);
+            }
+
+            // One made for a shot yet to be taken serves only where no other does: the view now goes on as it was drawn, at
+            // the sizes that it settled on, rather than draw from the shot's and then have its own made again leaner.
+            if (raster.IsAheadOfShot && Serves(made, scale) && Covers(raster.Part, viewed))
+            {
+                aheadOfShot ??= (made, raster);
+                continue;
             }
 
             if (Serves(made, scale) && Covers(raster.Part, viewed))
@@ -212,6 +230,12 @@ internal abstract class VectorPicture : IPicture
             {
                 (standIn, standInScale, standInError) = (raster, made, MathF.Abs(made - scale));
             }
+        }
+
+        if (serving is null && aheadOfShot is { Raster: var taken })
+        {
+            serving = aheadOfShot;
+            taken.IsAheadOfShot = false;
         }
 
         // Zooming out, the whole made for the rest of the zoom takes over from a part as soon as the view is about to outgrow it.
@@ -327,9 +351,11 @@ internal abstract class VectorPicture : IPicture
         // zoomed past, is not made whole at the scale beside it: a whole one of half that scale, a quarter of the pixels, stands
         // in wherever it comes into view, while the part in view is made. Nor is one that would outsize the screen, as a room
         // that the camera may go up to: whole at that scale it would hold several screens' worth, of which a view shows one.
+        // A shot that a camera is yet to take comes in at a cut, with no frames on the way for a stand-in to cover: there one no
+        // larger than the screen is made whole.
         var step = StepFor(scale, requests);
         var standsIn = IsCut(step, requests)
-            && (_sizes.Exists(size => !size.Raster.IsDisposed) || Size.X * Size.Y * step * step > requests.ScreenPixels);
+            && ((_sizes.Exists(size => !size.Raster.IsDisposed) && !requests.ForeseesShot) || Size.X * Size.Y * step * step > requests.ScreenPixels);
         var least = scale * (standsIn ? BlurriestStandIn : Blurriest);
         foreach (var (made, raster) in _sizes)
         {
@@ -354,14 +380,25 @@ internal abstract class VectorPicture : IPicture
     }
 
     /// <summary>Starts making the raster that was foreseen at this scale; null if one serves or is on its way by now.</summary>
-    public Task? BeginAhead(float scale, RasterRequests requests, out long pixels)
+    public Task? BeginAhead(float scale, RasterRequests requests, out long pixels, bool forShot = false)
     {
         CollectFinished();
         scale = Limit(scale);
         var wanted = StepFor(scale, requests);
         pixels = (long)(Size.X * Size.Y * wanted * wanted);
         var served = _sizes.Exists(size => !size.Raster.IsDisposed && Serves(size.Scale, scale) && size.Raster.IsWhole);
-        return served || IsComing(scale, Raster.Whole) ? null : Begin(wanted, Raster.Whole, requests);
+        if (served || IsComing(scale, Raster.Whole))
+        {
+            return null;
+        }
+
+        var task = Begin(wanted, Raster.Whole, requests);
+        if (forShot)
+        {
+            (_forShot ??= []).Add(task);
+        }
+
+        return task;
     }
 
     /// <summary>Takes in a raster made ahead, unless the scene that foresaw it has been left: then it is let go.</summary>
@@ -382,6 +419,7 @@ internal abstract class VectorPicture : IPicture
 
         _coming[index].Task.Result.Dispose();
         _coming.RemoveAt(index);
+        _forShot?.Remove(made);
     }
 
     /// <summary>
@@ -400,6 +438,7 @@ internal abstract class VectorPicture : IPicture
                     _coming[i].Task.Result.Dispose();
                 }
 
+                _forShot?.Remove(_coming[i].Task);
                 _coming.RemoveAt(i);
             }
         }
@@ -853,7 +892,7 @@ internal abstract class VectorPicture : IPicture
             if (task.IsCompleted)
             {
                 _coming.RemoveAt(i);
-                Keep(scale, task.Result);
+                Keep(scale, task.Result).IsAheadOfShot = _forShot?.Remove(task) == true;
                 OnRasterized();
             }
         }

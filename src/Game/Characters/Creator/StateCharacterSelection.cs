@@ -48,6 +48,7 @@ internal sealed class StateCharacterSelection : LevelStateBase
             CallLater(() => _scrollRectPanel.Enabled = true, FrozenSeconds);
         }
 
+        _stateIncomeClient.ComesNext();
         _panelCharacterSelection.Show(PointAtAddButtons);
         _panelCharacterSelection.PanelItems.ForEach(item => item.OnCharacterSelected += E_OnCharacterSelected);
         PanelCoinsSystem.Instance.SetCustomShownPos(_shown, _hidden, _achors).Show();
@@ -77,6 +78,7 @@ internal sealed class StateCharacterSelection : LevelStateBase
 
         SetCompleteState();
         EndStateLogic();
+        _stateIncomeClient.NoLongerNext();
         StartRoutine(StartingCreator());
     }
 

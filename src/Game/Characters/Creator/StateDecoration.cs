@@ -117,6 +117,7 @@ internal sealed class StateDecoration : LevelStateBase
         MoveButtonOnRope.Instance.HideButton();
         PanelCoinsSystem.Instance.Hide();
         Celebrate();
+        Node.Get<CharDecorCompleteAction>()?._nextState.ComesNext();
         CallLater(TakePortrait, PhotoDelay);
         Report("CharCreateProcess_BtnOK");
     }

@@ -54,6 +54,15 @@ internal sealed class CameraController : Component
         return this;
     }
 
+    /// <summary>
+    /// Has the shot that <see cref="FitToSpriteImmediate"/> would take made ready ahead of the cut, until the camera is there
+    /// or <see cref="ForgetFitAhead"/>.
+    /// </summary>
+    public void PictureFitAhead(SpriteRenderer sprite, FitType fitType) =>
+        FrameRenderer.PictureShotAhead(Camera, sprite.Node.Position, FittedSize(sprite, fitType));
+
+    public void ForgetFitAhead() => FrameRenderer.ForgetShotAhead(Camera);
+
     /// <summary>Stops the last move; a zoom goes on.</summary>
     public CameraController Stop()
     {

@@ -29,6 +29,15 @@ internal abstract class LevelStateBase : Component
         OnStateCompleted?.Invoke(this);
     }
 
+    /// <summary>
+    /// Told by a step before it that it may start at any moment now, so that what its first frame shows can be made ready
+    /// meanwhile, as the shot that it cuts to. Nothing by default.
+    /// </summary>
+    public virtual void ComesNext() { }
+
+    /// <summary>Told that it no longer comes next, after <see cref="ComesNext"/>: what it had made ready may go.</summary>
+    public virtual void NoLongerNext() { }
+
     /// <summary>The step's clean-up, called by the controller as it moves on.</summary>
     public abstract void EndStateLogic();
 

@@ -13,6 +13,11 @@ internal sealed class ClientIncomeState : LevelStateBase
 
     public override void EndStateLogic() { }
 
+    // The cut to the pair is the arrival's first frame: the room at that shot's size is made while the client is chosen.
+    public override void ComesNext() => CameraController.Instance.PictureFitAhead(_camParamLookOnPair.FitToSprite, CameraController.FitType.Full);
+
+    public override void NoLongerNext() => CameraController.Instance.ForgetFitAhead();
+
     protected override void StateStartedLogic() => StartRoutine(IeArrive());
 
     private IEnumerator IeArrive()
