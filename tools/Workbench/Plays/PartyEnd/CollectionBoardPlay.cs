@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ZideridVelora.Party.CollectionBoard;
 
 namespace Workbench.Plays.PartyEnd;
@@ -10,6 +11,7 @@ internal sealed class CollectionBoardPlay : PlayThrough
 {
     private const int EarlierPhotos = 4;
     private const int ManyPhotos = 200;
+    private static readonly TimeSpan DecodingTime = TimeSpan.FromSeconds(0.5);
 
     public override void Play(Player player)
     {
@@ -32,11 +34,14 @@ internal sealed class CollectionBoardPlay : PlayThrough
         player.Expect(pictures.Held < ManyPhotos / 4);
         player.Step("Pan back over a few sections");
         // The pictures are decoded on workers at the machine's own pace, and a run without a window steps the board far
-        // faster than that: on a busy machine a photo that has just come into sight may still be on its way for a few frames.
+        // faster than that: a photo that has just come into sight gets half a second of the machine's time to arrive, as a
+        // child at the game's pace would give it.
         for (var drags = 0; drags < 6; drags++)
         {
             player.Drag(Target.Screen(0.2f, 0.5f), Target.Screen(0.8f, 0.5f));
-            player.WaitUntil(() => pictures.IsSettled, within: 0.5f, what: "every photo in sight has its picture");
+            var decoding = Stopwatch.StartNew();
+            player.WaitUntil(() => pictures.IsSettled || decoding.Elapsed > DecodingTime, what: "half a second of decoding");
+            player.Expect(pictures.IsSettled, "every photo in sight has its picture within half a second");
         }
 
         player.Wait(1);
