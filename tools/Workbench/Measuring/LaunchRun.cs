@@ -23,6 +23,8 @@ internal static class LaunchRun
     private const int Width = 1280;
     private const int Height = 720;
     private const int SampleMilliseconds = 40;
+    private const int RemoveAttempts = 20;
+    private const int RemoveRetryMilliseconds = 25;
     // A screen at rest differs from the last one seen by less than this (of 255, on average over its points): an idle
     // animation moves little of it.
     private const double RestDistance = 4;
@@ -88,15 +90,25 @@ internal static class LaunchRun
         }
     }
 
-    // A signal's ends may have removed it first.
+    // A signal's ends and the usual way out may remove it at the same moment, each deleting what the other is about to: each
+    // goes on until it is gone.
     private static void Remove(DirectoryInfo folder)
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            folder.Delete(recursive: true);
-        }
-        catch (DirectoryNotFoundException)
-        {
+            try
+            {
+                folder.Delete(recursive: true);
+                return;
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return;
+            }
+            catch (IOException) when (attempt < RemoveAttempts)
+            {
+                Thread.Sleep(RemoveRetryMilliseconds);
+            }
         }
     }
 
